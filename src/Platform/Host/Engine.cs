@@ -1,0 +1,55 @@
+namespace Homeroom.Platform;
+
+/// <summary>Starts, steps and stops the one engine of this process. <see cref="Step"/> is the order of events that the rules rely on.</summary>
+public static class Engine
+{
+    /// <summary>Set once the game has asked to close; the host then calls <see cref="Quit"/>.</summary>
+    public static bool ExitRequested { get; private set; }
+
+    public static void Start(Device device)
+    {
+        Device.Current = device;
+        ExitRequested = false;
+        Rng.Seed(device.Seed);
+    }
+
+    /// <summary>Runs one game frame.</summary>
+    public static void Step()
+    {
+        Clock.BeginFrame();
+        // TODO: latch this frame's input.
+        Lifecycle.PrepareNewComponents();
+
+        while (Clock.NextPhysicsStep())
+        {
+            Lifecycle.PhysicsStep.Run();
+            // TODO: simulate and report contacts.
+            Lifecycle.PrepareNewComponents();
+        }
+
+        // TODO: deliver pointer events.
+        Lifecycle.PrepareNewComponents();
+        Lifecycle.Frame.Run();
+        DelayedCalls.RunDue();
+        Routine.ResumeDue();
+        Lifecycle.PrepareNewComponents();
+
+        // TODO: animate, with the IK pass.
+        Lifecycle.AfterFrame.Run();
+        Scene.EndFrame();
+
+        // TODO: move particles and send visibility notices.
+    }
+
+    public static void RequestExit() => ExitRequested = true;
+
+    /// <summary>Tells every component that the program is closing, while the scene is still whole.</summary>
+    public static void Quit() => Lifecycle.NotifyQuit();
+
+    /// <summary>Drops the scene and all static state, so that the engine can be started again in this process.</summary>
+    public static void Stop()
+    {
+        Scene.Unload(keepSurvivors: false);
+        ResetsStaticsAttribute.RunAll();
+    }
+}

@@ -1,0 +1,47 @@
+namespace Homeroom.Platform;
+
+/// <summary>A box along the axes.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    /// <summary>Holds nothing; including a point gives that point.</summary>
+    public static readonly Bounds Empty = new(new Vector3(float.MaxValue), new Vector3(float.MinValue));
+
+    public Vector3 Centre => (Min + Max) / 2;
+    public Vector3 Size => Max - Min;
+    public bool IsEmpty => Min.X > Max.X;
+
+    public static Bounds Around(Vector3 centre, Vector3 size) => new(centre - size / 2, centre + size / 2);
+
+    public static Bounds Of(ReadOnlySpan<Vector3> points)
+    {
+        Bounds bounds = Empty;
+        foreach (Vector3 point in points)
+            bounds = bounds.Including(point);
+        return bounds;
+    }
+
+    public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    public bool Contains(Vector3 point) => Overlaps(new Bounds(point, point));
+
+    public bool Overlaps(in Bounds other) =>
+        Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Z <= other.Max.Z && Max.Z >= other.Min.Z
+        && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
+
+    public Vector3 NearestPoint(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
+
+    /// <summary>The box that holds this one after it was transformed.</summary>
+    public Bounds Transformed(in Matrix4x4 matrix)
+    {
+        if (IsEmpty)
+            return this;
+        Vector3 size = Size;
+        Vector3 spread = Vector3.Abs(matrix.X.AsVector3()) * size.X + Vector3.Abs(matrix.Y.AsVector3()) * size.Y
+            + Vector3.Abs(matrix.Z.AsVector3()) * size.Z;
+        return Around(Vector3.Transform(Centre, matrix), spread);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Homeroom.Platform;
+
+/// <summary>Up to four bones that move one vertex; the weights add up to 1.</summary>
+public readonly record struct SkinWeights(byte Bone0, byte Bone1, byte Bone2, byte Bone3, Vector4 Weights)
+{
+    public static SkinWeights Rigid(int bone) => new((byte)bone, 0, 0, 0, Vector4.UnitX);
+
+    /// <summary>Shared between two bones; a share of 1 is all the second's.</summary>
+    public static SkinWeights Between(int first, int second, float share) => new((byte)first, (byte)second, 0, 0, new(1 - share, share, 0, 0));
+}
+
+/// <summary>An offset for every vertex, added by a weight.</summary>
+public sealed record BlendShape(string Name, Vector3[] Offsets);
+
+/// <summary>Triangles that never change once made. A triangle a, b, c faces along Cross(b - a, c - a).</summary>
+public sealed class Mesh
+{
+    Bounds? bounds;
+
+    public string Name { get; init; } = "";
+
+    public required Vector3[] Positions { get; init; }
+
+    public required Vector3[] Normals { get; init; }
+
+    /// <summary>(0, 0) is a texture's top left.</summary>
+    public Vector2[]? Uvs { get; init; }
+
+    /// <summary>Multiplied with the material's colour and texture; holds baked shade too.</summary>
+    public Colour[]? Colours { get; init; }
+
+    /// <summary>One list of triangle indices for each material slot.</summary>
+    public required int[][] Slots { get; init; }
+
+    public SkinWeights[]? Skin { get; init; }
+
+    /// <summary>For each bone, the matrix from mesh space to that bone's space in the rest pose.</summary>
+    public Matrix4x4[]? BindPoses { get; init; }
+
+    public BlendShape[] BlendShapes { get; init; } = [];
+
+    public Bounds Bounds => bounds ??= Bounds.Of(Positions);
+
+    public int TriangleCount => Slots.Sum(slot => slot.Length) / 3;
+}

@@ -1,0 +1,181 @@
+namespace Homeroom.Platform;
+
+/// <summary>Hears that an object's world pose has changed: once, and again only after the pose was read.</summary>
+public interface IMoveWatcher
+{
+    /// <summary>Called in the middle of the change: only take note, and read the pose later.</summary>
+    void OnMoved();
+}
+
+// Local values are stored; world values are worked out when they are asked for. A stale object's descendants are all stale too.
+public sealed partial class SceneObject
+{
+    Vector3 localPosition;
+    Quaternion localRotation = Quaternion.Identity;
+    Vector3 localScale = Vector3.One;
+    Matrix4x4 worldMatrix;
+    Quaternion worldRotation;
+    bool stale = true;
+    IMoveWatcher[] watchers = [];
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set => SetLocalPose(value, localRotation);
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set => SetLocalPose(localPosition, value);
+    }
+
+    public Vector3 LocalAngles
+    {
+        get => localRotation.Angles;
+        set => LocalRotation = Quaternion.Euler(value);
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            if (value == localScale || !Accepts(value.AllFinite))
+                return;
+            localScale = value;
+            MarkMoved();
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => WorldMatrix.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            Freshen();
+            return worldRotation;
+        }
+        set => LocalRotation = ToParentSpace(value);
+    }
+
+    /// <summary>World Euler angles; they read back in 0..360.</summary>
+    public Vector3 Angles
+    {
+        get => Rotation.Angles;
+        set => Rotation = Quaternion.Euler(value);
+    }
+
+    /// <summary>The world scale along the object's own axes; exact unless an unevenly scaled ancestor skews it.</summary>
+    public Vector3 WorldScale => Parent == null ? localScale : ScaleAlong(WorldMatrix, Rotation);
+
+    /// <summary>Local to world, for row vectors: <c>Vector3.Transform(local, WorldMatrix)</c>.</summary>
+    public ref readonly Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            Freshen();
+            return ref worldMatrix;
+        }
+    }
+
+    public Vector3 Forward => Rotation * Vector3.UnitZ;
+    public Vector3 Right => Rotation * Vector3.UnitX;
+    public Vector3 Up => Rotation * Vector3.UnitY;
+
+    public void SetLocalPose(Vector3 position, Quaternion rotation)
+    {
+        if (!Accepts(position.AllFinite && rotation.AllFinite) || (position == localPosition && rotation == localRotation))
+            return;
+        localPosition = position;
+        localRotation = rotation;
+        MarkMoved();
+    }
+
+    public void SetPose(Vector3 position, Quaternion rotation) => SetLocalPose(Parent?.ToLocal(position) ?? position, ToParentSpace(rotation));
+
+    /// <summary>Turns by Euler angles about the object's own axes.</summary>
+    public void Turn(float x, float y, float z) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(x, y, z));
+
+    /// <summary>Swings position and rotation about a world axis through a point.</summary>
+    public void Orbit(Vector3 centre, Vector3 axis, float degrees)
+    {
+        Quaternion turn = Quaternion.About(axis, degrees);
+        SetPose(centre + turn * (Position - centre), turn * Rotation);
+    }
+
+    /// <summary>Points +z at a world position; the object's own position leaves it as it is.</summary>
+    public void LookAt(Vector3 target)
+    {
+        Vector3 direction = (target - Position).Unit;
+        if (direction != Vector3.Zero)
+            Rotation = Quaternion.Looking(direction);
+    }
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
+
+    /// <summary>A world point in this object's space; the origin when a scale of zero has collapsed that space.</summary>
+    public Vector3 ToLocal(Vector3 worldPoint) =>
+        Matrix4x4.Invert(WorldMatrix, out Matrix4x4 inverse) ? Vector3.TransformNormal(worldPoint - Position, inverse) : Vector3.Zero;
+
+    public void Watch(IMoveWatcher watcher) => watchers = [.. watchers, watcher];
+
+    public void Unwatch(IMoveWatcher watcher) => watchers = Array.FindAll(watchers, other => other != watcher);
+
+    static Vector3 ScaleAlong(in Matrix4x4 matrix, Quaternion rotation) => new(
+        Vector3.Dot(matrix.X.AsVector3(), rotation * Vector3.UnitX),
+        Vector3.Dot(matrix.Y.AsVector3(), rotation * Vector3.UnitY),
+        Vector3.Dot(matrix.Z.AsVector3(), rotation * Vector3.UnitZ));
+
+    Quaternion ToParentSpace(Quaternion world) => Quaternion.Normalize(Parent == null ? world : Parent.Rotation.Inverted * world);
+
+    void AdoptWorldPose(in Matrix4x4 world, Quaternion rotation)
+    {
+        SetPose(world.Translation, rotation);
+        if (Matrix4x4.Invert(Parent?.WorldMatrix ?? Matrix4x4.Identity, out Matrix4x4 toParent))
+            localScale = ScaleAlong(world * toParent, localRotation);
+    }
+
+    bool Accepts(bool finite)
+    {
+        if (!finite)
+            Log.FaultHere($"{Path} was given a pose that is not finite");
+        return finite && CheckAlive();
+    }
+
+    void MarkMoved()
+    {
+        if (stale)
+            return;
+        stale = true;
+        foreach (IMoveWatcher watcher in watchers)
+            watcher.OnMoved();
+        for (int i = 0; i < children.Count; i++)
+            children[i].MarkMoved();
+    }
+
+    void Freshen()
+    {
+        if (stale | IsDestroyed)
+            WorkOutWorldPose();
+    }
+
+    void WorkOutWorldPose()
+    {
+        if (!CheckAlive())
+            return;
+        Matrix4x4 local = Matrix4x4.CreateFromQuaternion(localRotation);
+        local.X *= localScale.X;
+        local.Y *= localScale.Y;
+        local.Z *= localScale.Z;
+        local.Translation = localPosition;
+        worldMatrix = Parent == null ? local : local * Parent.WorldMatrix;
+        worldRotation = Parent == null ? localRotation : Parent.worldRotation * localRotation;
+        stale = false;
+    }
+}
