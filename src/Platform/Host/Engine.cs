@@ -17,7 +17,7 @@ public static class Engine
     public static void Step()
     {
         Clock.BeginFrame();
-        // TODO: latch this frame's input.
+        Input.BeginFrame();
         Lifecycle.PrepareNewComponents();
 
         while (Clock.NextPhysicsStep())
@@ -27,7 +27,7 @@ public static class Engine
             Lifecycle.PrepareNewComponents();
         }
 
-        // TODO: deliver pointer events.
+        UiEvents.Deliver();
         Lifecycle.PrepareNewComponents();
         Lifecycle.Frame.Run();
         DelayedCalls.RunDue();

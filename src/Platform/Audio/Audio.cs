@@ -1,0 +1,28 @@
+namespace Homeroom.Platform;
+
+/// <summary>What all speakers share.</summary>
+public static class Audio
+{
+    /// <summary>Raised whenever a speaker starts a sound, with or without a device.</summary>
+    public static event Action<Speaker, Sound>? Started;
+
+    /// <summary>The volume of all sound, from 0 to 1.</summary>
+    public static float Volume { get; set; } = 1;
+
+    /// <summary>Where sounds go. Without a mixer the game is silent and no sound is synthesised.</summary>
+    public static Mixer? Output { get; set; }
+
+    internal static void Start(Voice voice)
+    {
+        Output?.Add(voice);
+        Started?.Invoke(voice.Speaker, voice.Sound);
+    }
+
+    [ResetsStatics]
+    static void Reset()
+    {
+        Started = null;
+        Volume = 1;
+        Output = null;
+    }
+}

@@ -1,0 +1,66 @@
+namespace Homeroom.Platform;
+
+/// <summary>The controls as they are in this game frame. Reading consumes nothing. Devices and tests write to <see cref="Feed"/>.</summary>
+public static class Input
+{
+    /// <summary>Units of the mouse axes for one pixel of movement.</summary>
+    public const float MouseSensitivity = 0.025f;
+
+    static readonly List<Touch> touches = [];
+    static FlagSet<PadButton> held;
+    static FlagSet<PadButton> released;
+    static Vector2 keyStick;
+    static Vector2 mouseMove;
+
+    /// <summary>Where devices and tests report what happens between game frames.</summary>
+    public static InputFeed Feed { get; private set; } = new();
+
+    /// <summary>The mouse, or the latest finger, in pixels from the bottom left corner of the window.</summary>
+    public static Vector2 PointerPosition { get; internal set; }
+
+    public static bool IsRightMouseHeld => Feed.IsRightMouseHeld;
+
+    /// <summary>The fingers on the screen, oldest first. The mouse is a pointer but not a touch.</summary>
+    public static IReadOnlyList<Touch> Touches => touches;
+
+    public static bool IsGyroscopeOn { get; set; }
+
+    /// <summary>How the device is held. While the gyroscope is off, and where there is none, it is held upright.</summary>
+    public static Quaternion Attitude => IsGyroscopeOn ? Feed.Attitude : InputFeed.Upright;
+
+    /// <summary>Whether the button is down, on the pad or on the keyboard.</summary>
+    public static bool IsHeld(PadButton button) => held.Has(button);
+
+    /// <summary>True in the one frame in which the button was let go.</summary>
+    public static bool WasReleased(PadButton button) => released.Has(button);
+
+    public static float Axis(InputAxis axis) => axis switch
+    {
+        InputAxis.Horizontal when keyStick != Vector2.Zero => keyStick.X,
+        InputAxis.Vertical when keyStick != Vector2.Zero => keyStick.Y,
+        InputAxis.MouseX => mouseMove.X * MouseSensitivity,
+        InputAxis.MouseY => mouseMove.Y * MouseSensitivity,
+        _ => Feed.AxisValue(axis),
+    };
+
+    /// <summary>Takes over what was fed since the last frame, so that each press and movement is seen in exactly one.</summary>
+    internal static void BeginFrame()
+    {
+        if (UiField.Focused is not null)
+            Feed.DropKeys();
+        (held, released) = Feed.TakeButtons();
+        keyStick = Feed.KeyStick;
+        mouseMove = Feed.TakeMouseMove();
+        Feed.TakeTouches(touches);
+    }
+
+    [ResetsStatics]
+    static void Reset()
+    {
+        Feed = new InputFeed();
+        touches.Clear();
+        held = released = default;
+        keyStick = mouseMove = PointerPosition = Vector2.Zero;
+        IsGyroscopeOn = false;
+    }
+}

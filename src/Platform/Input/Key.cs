@@ -1,0 +1,21 @@
+namespace Homeroom.Platform;
+
+/// <summary>The keys that play the game.</summary>
+public enum Key
+{
+    W,
+    A,
+    S,
+    D,
+    Up,
+    Left,
+    Down,
+    Right,
+    E,
+    C,
+    F,
+    Q,
+    G,
+    R,
+    Space,
+}
