@@ -38,7 +38,7 @@ public static class Engine
         Lifecycle.AfterFrame.Run();
         Scene.EndFrame();
 
-        // TODO: move particles and send visibility notices.
+        Visibility.SendNotices();
     }
 
     public static void RequestExit() => ExitRequested = true;

@@ -3,6 +3,8 @@ namespace Homeroom.Platform;
 /// <summary>Draws a mesh that bones bend: a vertex lands at position x bind pose x the bone's world matrix.</summary>
 public sealed class SkinnedView : MeshView
 {
+    readonly Dictionary<int, float> shapeWeights = [];
+
     /// <summary>The objects that the mesh's bone numbers mean.</summary>
     public SceneObject[] Bones { get; set; } = [];
 
@@ -12,5 +14,23 @@ public sealed class SkinnedView : MeshView
     /// <summary>How far from <see cref="RootBone"/> any pose reaches, in metres.</summary>
     public float Reach { get; init; } = 1.3f;
 
+    /// <summary>The most bones that move one vertex: 1, 2 or 4. Fewer are cheaper.</summary>
+    public int BonesPerVertex { get; set; } = 4;
+
+    /// <summary>What <see cref="DecalPainter"/> has put on it. A change makes a new array.</summary>
+    public Decal[] Decals { get; internal set; } = [];
+
+    /// <summary>The weight, 0..100, of each blend shape that is in use, by its number.</summary>
+    public IReadOnlyDictionary<int, float> ShapeWeights => shapeWeights;
+
     public override Bounds WorldBounds => Bounds.Around((RootBone.OrNone() ?? Object).Position, new Vector3(2 * Reach));
+
+    /// <summary>Weighs a blend shape from 0 to 100. A number that the mesh lacks changes nothing.</summary>
+    public void SetShapeWeight(int shape, float weight)
+    {
+        if (weight == 0)
+            shapeWeights.Remove(shape);
+        else
+            shapeWeights[shape] = weight;
+    }
 }

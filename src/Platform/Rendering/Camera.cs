@@ -1,0 +1,63 @@
+namespace Homeroom.Platform;
+
+/// <summary>A part of the screen, as shares of its size from the bottom left corner.</summary>
+public readonly record struct Viewport(float X, float Y, float Width, float Height)
+{
+    public static readonly Viewport Whole = new(0, 0, 1, 1);
+}
+
+/// <summary>Shows the world along its object's +z. Screen points are window pixels from the bottom left corner.</summary>
+public sealed class Camera : Component
+{
+    public const string MainTag = "MainCamera";
+    public const float DefaultFieldOfView = 60;
+    public const float DefaultNear = 0.15f;
+    public const float DefaultFar = 600;
+
+    static readonly List<Camera> running = [];
+
+    /// <summary>The running camera whose object is tagged <see cref="MainTag"/>.</summary>
+    public static Camera? Main => running.Find(static camera => camera.Object.Tag == MainTag);
+
+    /// <summary>The cameras that are on, in the order they are drawn.</summary>
+    public static ReadOnlySpan<Camera> Running => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(running);
+
+    /// <inheritdoc cref="Lens.FieldOfView"/>
+    public float FieldOfView { get; set; } = DefaultFieldOfView;
+
+    public float Near { get; set; } = DefaultNear;
+
+    public float Far { get; set; } = DefaultFar;
+
+    public Viewport Viewport { get; set; } = Viewport.Whole;
+
+    /// <summary>A texture to draw into instead of the screen.</summary>
+    public RenderTarget? Target { get; init; }
+
+    public Lens Lens => new(Position, Rotation, FieldOfView, Size.X / Size.Y, Near, Far);
+
+    public Frustum Frustum => new(Lens.WorldToClip);
+
+    Vector2 Size => Target != null ? new(Target.Width, Target.Height) : Screen.Size * new Vector2(Viewport.Width, Viewport.Height);
+
+    Vector2 Middle => Screen.Size * new Vector2(Viewport.X, Viewport.Y) + Size / 2;
+
+    /// <summary>Where a world point shows; z is its depth in metres, negative behind the camera.</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        Vector3 local = Rotation.Inverted * (point - Position);
+        float depth = MathF.CopySign(MathF.Max(MathF.Abs(local.Z), 1e-5f), local.Z);
+        return new Vector3(Middle + new Vector2(local.X, local.Y) / (Lens.Spread * depth) * Size / 2, local.Z);
+    }
+
+    /// <summary>The ray through a screen point, from the near plane on.</summary>
+    public (Vector3 Origin, Vector3 Direction) ScreenRay(Vector2 point)
+    {
+        Vector3 ahead = Rotation * new Vector3((point - Middle) / (Size / 2) * Lens.Spread, 1);
+        return (Position + ahead * Near, ahead.Unit);
+    }
+
+    protected internal override void OnEnable() => running.Add(this);
+
+    protected internal override void OnDisable() => running.Remove(this);
+}
