@@ -6,6 +6,9 @@ public sealed class UiButton : UiPointerTarget
     Action? wired;
     Action? listeners;
 
+    /// <summary>Under the pointer the image blends towards this colour, as far as its alpha says.</summary>
+    public Colour Highlight { get; init; } = new(1, 1, 1, 0.2f);
+
     /// <summary>Whether a click would do anything.</summary>
     public bool HasAction => wired != null || listeners != null;
 

@@ -1,0 +1,131 @@
+using System.Text;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Homeroom.Desktop;
+
+/// <summary>A picture in the atlas, in pixels. <c>Left</c> and <c>Top</c> lead from the pen position to its top left corner, y down.</summary>
+public readonly record struct AtlasTile(int X, int Y, int Width, int Height, int Left, int Top);
+
+/// <summary>
+/// One texture with premultiplied alpha that collects glyphs (white) and other small pictures as they are first asked for.
+/// When it is full it starts afresh. Needs the open window.
+/// </summary>
+public sealed class GlyphAtlas : IDisposable
+{
+    /// <summary>The width and height of the texture.</summary>
+    public const int Side = 2048;
+
+    /// <summary>A glyph can be drawn at this many offsets within a pixel, which keeps small text evenly spaced.</summary>
+    internal const int Phases = 3;
+
+    /// <summary>The clear border around every tile: wide enough for two halvings of the texture.</summary>
+    const int Border = 4;
+
+    readonly Dictionary<TileKey, AtlasTile> tiles = [];
+    readonly bool mipmaps;
+    Texture2D texture;
+    bool changed = true;
+    int shelfX;
+    int shelfY;
+    int shelfHeight;
+
+    /// <param name="mipmaps">For text in the world, which is seen from any distance.</param>
+    public GlyphAtlas(bool mipmaps = false)
+    {
+        this.mipmaps = mipmaps;
+        var blank = Raylib.GenImageColor(Side, Side, Raylib_cs.Color.Blank);
+        texture = Raylib.LoadTextureFromImage(blank);
+        Raylib.UnloadImage(blank);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+    }
+
+    /// <summary>The texture. With mipmaps, ask for it after the tiles, so that they are up to date.</summary>
+    public Texture2D Texture
+    {
+        get
+        {
+            if (mipmaps && changed)
+            {
+                Raylib.GenTextureMipmaps(ref texture);
+                Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+                changed = false;
+            }
+            return texture;
+        }
+    }
+
+    /// <summary>Goes up whenever the atlas starts afresh: tiles kept from before are then void.</summary>
+    public int Generation { get; private set; }
+
+    /// <summary>A character at a font size in pixels; with an outline, the fattened shape that is drawn behind it.</summary>
+    public AtlasTile Glyph(Rune rune, float size, float outline = 0, int phase = 0)
+    {
+        var key = new TileKey(TileKind.Glyph, rune.Value * Phases + phase, size, outline);
+        return TryFind(key, out var tile) ? tile : AddGlyph(key, rune, (float)phase / Phases);
+    }
+
+    public void Dispose() => Raylib.UnloadTexture(texture);
+
+    internal bool TryFind(TileKey key, out AtlasTile tile) => tiles.TryGetValue(key, out tile);
+
+    /// <summary>Paints a new tile that covers <paramref name="bounds"/> of the painter's own coordinates.</summary>
+    internal unsafe AtlasTile Add(TileKey key, SKRectI bounds, Action<SKCanvas> paint)
+    {
+        int width = Math.Min(bounds.Width + 2 * Border, Side);
+        int height = Math.Min(bounds.Height + 2 * Border, Side);
+        var (x, y) = Reserve(width, height);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(Border - bounds.Left, Border - bounds.Top);
+        paint(canvas);
+        Raylib.UpdateTextureRec(texture, new Rectangle(x, y, width, height), (void*)bitmap.GetPixels());
+        changed = true;
+        return tiles[key] = new AtlasTile(x + Border, y + Border, width - 2 * Border, height - 2 * Border, bounds.Left, bounds.Top);
+    }
+
+    AtlasTile AddGlyph(TileKey key, Rune rune, float shift)
+    {
+        using var font = Typefaces.FontFor(rune, key.Size);
+        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        if (key.Detail > 0)
+        {
+            ink.Style = SKPaintStyle.StrokeAndFill;
+            ink.StrokeWidth = 2 * key.Detail;
+        }
+        string text = rune.ToString();
+        font.MeasureText(text, out var bounds, ink);
+        bounds.Inflate(2, 1);
+        return Add(key, SKRectI.Ceiling(bounds, outwards: true), canvas => canvas.DrawText(text, shift, 0, SKTextAlign.Left, font, ink));
+    }
+
+    (int X, int Y) Reserve(int width, int height)
+    {
+        if (shelfX + width > Side)
+            (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
+        if (shelfY + height > Side)
+        {
+            // What is waiting to be drawn still needs the old tiles.
+            Rlgl.DrawRenderBatchActive();
+            tiles.Clear();
+            (shelfX, shelfY, shelfHeight) = (0, 0, 0);
+            Generation++;
+        }
+        shelfX += width;
+        shelfHeight = Math.Max(shelfHeight, height);
+        return (shelfX - width, shelfY);
+    }
+}
+
+enum TileKind
+{
+    Glyph,
+    Disc,
+    Ring,
+    Shadow,
+    Picture,
+}
+
+/// <summary>What a tile shows. The meaning of the numbers is up to its kind.</summary>
+readonly record struct TileKey(TileKind Kind, int Code, float Size, float Detail, object? Source = null);

@@ -1,0 +1,114 @@
+namespace Homeroom.Desktop;
+
+/// <summary>Draws the canvases over the picture, all from one atlas. Needs the open window.</summary>
+public sealed class PanelRenderer : IDisposable
+{
+    const float PressedBrightness = 0.86f;
+    const float PressedDepth = 2;
+    const float BarWidth = 6;
+    const float ShortestBar = 28;
+    const float TrackAlpha = 0.2f;
+
+    static readonly CardStyle BarStyle = new(Radius: BarWidth);
+
+    readonly GlyphAtlas atlas = new();
+    readonly QuadBatch batch;
+    readonly ShapePainter shapes;
+    readonly TextPainter texts;
+    float scale;
+
+    public PanelRenderer()
+    {
+        batch = new QuadBatch(atlas);
+        shapes = new ShapePainter(atlas, batch);
+        texts = new TextPainter(atlas, batch, shapes);
+        if (!Typefaces.HasCjk)
+            Log.Warning(Typefaces.MissingFontAdvice);
+    }
+
+    /// <summary>Call last, outside any 3D mode, on a target of the screen's size.</summary>
+    public void Draw()
+    {
+        UiEvents.FindHovered();
+        batch.Begin();
+        for (int i = 0; i < Canvas.Shown.Count; i++)
+        {
+            Canvas canvas = Canvas.Shown[i];
+            canvas.Arrange();
+            scale = canvas.Scale;
+            DrawChildren(canvas.Object, Vector2.Zero);
+        }
+        if (!Typefaces.HasCjk)
+            texts.Notice(Typefaces.MissingFontAdvice);
+        QuadBatch.End();
+    }
+
+    public void Dispose() => atlas.Dispose();
+
+    static Colour LookOf(UiImage image, UiButton? button)
+    {
+        if (button == null || (UiEvents.Hovered != button && !button.IsPressed))
+            return image.Colour;
+        Colour lit = Colour.Blend(image.Colour, button.Highlight with { A = 1 }, button.Highlight.A);
+        return button.IsPressed ? lit * PressedBrightness : lit;
+    }
+
+    void DrawChildren(SceneObject parent, Vector2 shift)
+    {
+        for (int i = 0; i < parent.Children.Count; i++)
+        {
+            SceneObject child = parent.Children[i];
+            if (!child.Active)
+                continue;
+            if (child.Get<UiRect>() is not { } rect)
+                DrawChildren(child, shift);
+            else if (rect.PixelScale > 0)
+                Draw(child, rect, shift);
+        }
+    }
+
+    void Draw(SceneObject element, UiRect rect, Vector2 shift)
+    {
+        UiButton? button = element.Get<UiButton>();
+        if (button is { IsPressed: true })
+            shift.Y -= PressedDepth * scale;
+        ScreenRect area = ScreenRect.Around(rect.OnScreen.Centre + shift, rect.OnScreen.Size);
+        ScreenRect outer = batch.Clip;
+
+        if (element.Get<UiImage>() is { Enabled: true } image)
+            DrawImage(image, LookOf(image, button), rect, area);
+        batch.Clip = outer;
+        if (element.Get<UiText>() is { Enabled: true } label)
+            texts.Label(label, rect, area, scale);
+        if (element.Get<UiField>() is { } field)
+            texts.Field(field, area, scale);
+
+        batch.Clip = rect.Clips ? outer.Intersect(area) : outer;
+        DrawChildren(element, shift);
+        if (element.Get<UiScrollList>() is { } list)
+            DrawBar(list, area);
+        batch.Clip = outer;
+    }
+
+    void DrawImage(UiImage image, Colour colour, UiRect rect, ScreenRect area)
+    {
+        if (image.Fill < 1)
+            batch.Clip = batch.Clip.Intersect(area with { Max = area.Min + area.Size * new Vector2(image.Fill, 1) });
+        if (image.Sprite == null)
+            shapes.Card(area, colour, image.Style, rect.PixelScale);
+        else
+            shapes.Sprite(area, image.Sprite, colour, rect.Size * scale);
+    }
+
+    void DrawBar(UiScrollList list, ScreenRect view)
+    {
+        float total = list.ContentHeight * scale;
+        if (total <= view.Size.Y + 1)
+            return;
+        ScreenRect track = view with { Min = view.Min with { X = view.Max.X - BarWidth * scale } };
+        float length = MathF.Max(view.Size.Y * view.Size.Y / total, ShortestBar * scale);
+        float top = view.Max.Y - (view.Size.Y - length) * list.Offset * scale / (total - view.Size.Y);
+        shapes.Card(track, list.BarColour with { A = TrackAlpha }, BarStyle, scale);
+        shapes.Card(new ScreenRect(track.Min with { Y = top - length }, track.Max with { Y = top }), list.BarColour, BarStyle, scale);
+    }
+}

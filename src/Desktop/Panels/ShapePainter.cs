@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Homeroom.Desktop;
+
+/// <summary>Draws cards and sprites on whole pixels. A rounded card is a disc from the atlas, cut in four and pulled apart.</summary>
+sealed class ShapePainter(GlyphAtlas atlas, QuadBatch batch)
+{
+    /// <summary>The radius of the disc whose centre fills square cards.</summary>
+    const int PlainRadius = 4;
+
+    static readonly Colour ShadowColour = Colour.Hex(0x101830, 0.26f);
+
+    /// <param name="scale">Pixels for one unit of the style's lengths.</param>
+    public void Card(ScreenRect area, Colour colour, CardStyle style, float scale)
+    {
+        area = Snapped(area);
+        int radius = (int)MathF.Min(MathF.Round(style.Radius * scale), MathF.Min(area.Size.X, area.Size.Y) / 2);
+        if (area.IsEmpty)
+            return;
+        int reach = (int)MathF.Round(style.Shadow * scale);
+        if (reach > 0)
+            Slices(area.Grown(new(reach)), new TileKey(TileKind.Shadow, radius + reach, reach, 0), ShadowColour, ShadowColour);
+        if (colour.A > 0)
+            Slices(area, new TileKey(TileKind.Disc, radius, 0, 0), colour * (1 - style.Shading), colour);
+        float rim = MathF.Max(MathF.Round(style.BorderWidth * scale), 1);
+        if (style.BorderWidth > 0)
+            Slices(area, new TileKey(TileKind.Ring, Math.Max(radius, (int)rim + 1), rim, 0), style.Border, style.Border);
+    }
+
+    /// <param name="restingSize">Its size in pixels when nothing scales it: it is resampled for that once, to stay crisp.</param>
+    public void Sprite(ScreenRect area, Texture sprite, Colour tint, Vector2 restingSize)
+    {
+        Vector2 size = Vector2.Clamp(Vector2.Round(restingSize), Vector2.One, new(sprite.Width, sprite.Height));
+        var key = new TileKey(TileKind.Picture, 0, size.X, size.Y, sprite);
+        batch.Draw(Snapped(area), atlas.TryFind(key, out AtlasTile tile) ? tile : AddSprite(key, sprite), tint);
+    }
+
+    static ScreenRect Snapped(ScreenRect area)
+    {
+        Vector2 min = Vector2.Round(area.Min, MidpointRounding.AwayFromZero);
+        return new ScreenRect(min, min + Vector2.Round(area.Size));
+    }
+
+    static void PaintDisc(SKCanvas canvas, TileKey key, int radius)
+    {
+        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = key.Kind == TileKind.Ring, StrokeWidth = key.Size };
+        using SKShader? fade = key.Kind == TileKind.Shadow ? ShadowFade(radius, key.Size) : null;
+        ink.Shader = fade;
+        canvas.DrawCircle(0, 0, ink.IsStroke ? radius - key.Size / 2 : radius, ink);
+    }
+
+    /// <summary>Clear under the card, which may be translucent, and darkest at its edge.</summary>
+    static SKShader ShadowFade(float radius, float reach)
+    {
+        float edge = radius - reach;
+        SKColor white = SKColors.White;
+        return SKShader.CreateRadialGradient(
+            SKPoint.Empty,
+            radius,
+            [white.WithAlpha(0), white, white.WithAlpha(110), white.WithAlpha(30), white.WithAlpha(0)],
+            [MathF.Max(edge - 1, 0) / radius, edge / radius, (edge + reach * 0.3f) / radius, (edge + reach * 0.65f) / radius, 1],
+            SKShaderTileMode.Clamp);
+    }
+
+    /// <summary>The key's code is the corner radius.</summary>
+    void Slices(ScreenRect area, TileKey key, Colour bottom, Colour top)
+    {
+        int radius = key.Code;
+        if (!atlas.TryFind(key, out AtlasTile tile))
+            tile = AddDisc(key, radius > 0 ? radius : PlainRadius);
+        var centre = new Vector2(tile.X + tile.Width / 2, tile.Y + tile.Height / 2);
+        ReadOnlySpan<float> xs = [area.Min.X, area.Min.X + radius, area.Max.X - radius, area.Max.X];
+        ReadOnlySpan<float> ys = [area.Min.Y, area.Min.Y + radius, area.Max.Y - radius, area.Max.Y];
+        ReadOnlySpan<float> texels = [-radius, 0, 0, radius];
+        for (int row = 0; row < 3; row++)
+        {
+            Colour lower = Colour.Blend(bottom, top, (ys[row] - area.Min.Y) / area.Size.Y);
+            Colour upper = Colour.Blend(bottom, top, (ys[row + 1] - area.Min.Y) / area.Size.Y);
+            for (int column = 0; column < 3; column++)
+            {
+                if (row == 1 && column == 1 && key.Kind != TileKind.Disc)
+                    continue;
+                var slice = new ScreenRect(new(xs[column], ys[row]), new(xs[column + 1], ys[row + 1]));
+                Vector2 from = centre + new Vector2(texels[column], -texels[row]);
+                batch.Draw(slice, from, centre + new Vector2(texels[column + 1], -texels[row + 1]), lower, upper);
+            }
+        }
+    }
+
+    AtlasTile AddDisc(TileKey key, int radius) =>
+        atlas.Add(key, new SKRectI(-radius, -radius, radius, radius), canvas => PaintDisc(canvas, key, radius));
+
+    AtlasTile AddSprite(TileKey key, Texture sprite)
+    {
+        var format = new SKImageInfo(sprite.Width, sprite.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using SKImage image = SKImage.FromPixelCopy(format, sprite.Pixels);
+        var bounds = SKRectI.Create((int)key.Size, (int)key.Detail);
+        return atlas.Add(key, bounds, canvas => canvas.DrawImage(image, bounds, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+    }
+}

@@ -1,0 +1,104 @@
+using System.Runtime.CompilerServices;
+
+namespace Homeroom.Desktop;
+
+/// <summary>Draws labels and text fields, with glyphs made for the very size at which they show.</summary>
+sealed class TextPainter(GlyphAtlas atlas, QuadBatch batch, ShapePainter shapes)
+{
+    /// <summary>Larger letters are placed on whole pixels, which spares room in the atlas.</summary>
+    const float LargestPhasedSize = 28;
+    const float OutlineShare = 0.11f;
+    const float FieldPadding = 12;
+    const float NoticeSize = 16;
+    const float CaretWidth = 2;
+    const float PlaceholderAlpha = 0.45f;
+
+    static readonly CardStyle BackdropStyle = new(Radius: 12);
+    static readonly CardStyle CaretStyle = new();
+
+    readonly ConditionalWeakTable<Component, LayoutCache> layouts = [];
+    TextLayout? notice;
+
+    /// <param name="scale">The canvas's scale; the label's own may differ while it pulses.</param>
+    public void Label(UiText label, UiRect rect, ScreenRect area, float scale)
+    {
+        if (label.Text.Length == 0)
+            return;
+        TextLayout layout = layouts.GetOrCreateValue(label).Of(TextBox.Of(label, rect, scale));
+        float zoom = rect.PixelScale / scale;
+        Vector2 padding = TextBox.PaddingOf(label) * rect.PixelScale;
+        Vector2 size = new Vector2(layout.Width, layout.Height) * zoom;
+        Vector2 slack = area.Size - 2 * padding - size;
+        Vector2 min = area.Min + padding + slack * new Vector2(label.Align.Share, 1 - label.Vertical.Share);
+        if (label.Backdrop.A > 0)
+            shapes.Card(new ScreenRect(min, min + size).Grown(padding), label.Backdrop, BackdropStyle, rect.PixelScale);
+
+        var topLeft = new Vector2(min.X, min.Y + size.Y);
+        if (!label.Shrinks)
+            batch.Clip = batch.Clip.Intersect(area);
+        if (label.Outline.A > 0)
+            Glyphs(layout, topLeft, zoom, label.Outline, MathF.Max(layout.Size * OutlineShare, 1));
+        Glyphs(layout, topLeft, zoom, label.Colour, 0);
+    }
+
+    /// <summary>A text that is too long slides left, to keep the caret in view.</summary>
+    public void Field(UiField field, ScreenRect area, float scale)
+    {
+        bool focused = UiField.Focused == field;
+        bool empty = field.Text.Length == 0;
+        float size = MathF.Round(field.Size * scale);
+        if (focused && field.Object.Get<UiImage>() is { } card)
+            shapes.Card(area, Colour.Clear, new CardStyle(card.Style.Radius, field.FocusColour, CaretWidth), scale);
+
+        ScreenRect inner = area.Grown(new(-FieldPadding * scale, 0));
+        float caret = focused ? TextLayout.Measure(field.Text.AsSpan(0, field.Caret), size) : 0;
+        float left = inner.Min.X - MathF.Max(caret - inner.Size.X, 0);
+        var box = new TextBox(empty ? field.Placeholder : field.Text, size, new(float.PositiveInfinity), TextAlign.Left);
+        TextLayout layout = layouts.GetOrCreateValue(field).Of(box);
+        Colour ink = empty ? field.Colour with { A = PlaceholderAlpha } : field.Colour;
+        batch.Clip = batch.Clip.Intersect(inner.Grown(new(CaretWidth * scale, 0)));
+        Glyphs(layout, new(left, area.Centre.Y + layout.Height / 2), 1, ink, 0);
+        if (focused && Clock.Frame % Clock.FramesPerSecond < Clock.FramesPerSecond * 2 / 3)
+            shapes.Card(ScreenRect.Around(new(left + caret, area.Centre.Y), new(CaretWidth * scale, size)), field.FocusColour, CaretStyle, scale);
+    }
+
+    /// <summary>A line from the program itself, along the bottom of the window.</summary>
+    public void Notice(string text)
+    {
+        notice ??= TextLayout.Of(text, NoticeSize);
+        var topLeft = new Vector2(NoticeSize, notice.Height);
+        Glyphs(notice, topLeft, 1, Colour.Black, NoticeSize * OutlineShare);
+        Glyphs(notice, topLeft, 1, Colour.White, 0);
+    }
+
+    void Glyphs(TextLayout layout, Vector2 topLeft, float zoom, Colour colour, float outline)
+    {
+        ScreenRect reach = batch.Clip.Grown(new(layout.Size * UiText.LineSpacing * zoom));
+        for (int i = 0; i < layout.Glyphs.Count; i++)
+        {
+            PlacedGlyph glyph = layout.Glyphs[i];
+            Vector2 pen = topLeft + new Vector2(glyph.X, -glyph.Baseline) * zoom;
+            if (!reach.Contains(pen))
+                continue;
+            var pixel = new Vector2(MathF.Floor(pen.X), MathF.Round(pen.Y));
+            int phase = layout.Size <= LargestPhasedSize ? (int)((pen.X - pixel.X) * GlyphAtlas.Phases) : 0;
+            AtlasTile tile = atlas.Glyph(glyph.Rune, layout.Size, outline, phase);
+            Vector2 min = pixel + new Vector2(tile.Left, -tile.Top - tile.Height) * zoom;
+            batch.Draw(new ScreenRect(min, min + new Vector2(tile.Width, tile.Height) * zoom), tile, colour);
+        }
+    }
+
+    /// <summary>A text is laid out again only when it or its box changes.</summary>
+    sealed class LayoutCache
+    {
+        TextBox box;
+        TextLayout? layout;
+
+        public TextLayout Of(TextBox wanted)
+        {
+            if (layout == null || box != wanted)
+                (box, layout) = (wanted, wanted.LayOut());
+            return layout;
+        }
+    }
+}
