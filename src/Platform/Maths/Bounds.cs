@@ -26,6 +26,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
+    public Bounds Grown(float sideways, float down, float up) =>
+        new(Min - new Vector3(sideways, down, sideways), Max + new Vector3(sideways, up, sideways));
+
     public bool Contains(Vector3 point) => Overlaps(new Bounds(point, point));
 
     public bool Overlaps(in Bounds other) =>

@@ -70,6 +70,7 @@ public static partial class Scene
         while (RootList.FindLast(root => !(keepSurvivors && root.SurvivesSceneLoad)) is { } root)
             root.DestroyNow();
         IsUnloading = false;
+        Navigation.Forget();
     }
 
     static void RemoveNow(Component component)

@@ -1,0 +1,22 @@
+namespace Homeroom.Platform;
+
+public enum NavRole
+{
+    /// <summary>Walked on and walked round: what a static collider is without a marker.</summary>
+    Solid,
+
+    /// <summary>Left out of the bake, as a door leaf is.</summary>
+    Ignored,
+
+    /// <summary>Its top is walked on and it blocks nothing, as the water of a pool. Holds for triggers too.</summary>
+    FloorOnly,
+
+    /// <summary>Walked round, but its top is no floor. Holds for triggers and for colliders of bodies too.</summary>
+    ObstacleOnly,
+}
+
+/// <summary>Says what the colliders on and below its object are to the walkable surface. The nearest marker above a collider holds.</summary>
+public sealed class NavMarker(NavRole role) : Component
+{
+    public NavRole Role => role;
+}
