@@ -23,9 +23,10 @@ public static class Engine
         while (Clock.NextPhysicsStep())
         {
             Lifecycle.PhysicsStep.Run();
-            // TODO: simulate and report contacts.
+            Physics.Step();
             Lifecycle.PrepareNewComponents();
         }
+        Physics.ShowBodies();
 
         UiEvents.Deliver();
         Lifecycle.PrepareNewComponents();

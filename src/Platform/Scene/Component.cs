@@ -100,6 +100,7 @@ public abstract partial class Component
     {
         attachedTo = thing;
         Lifecycle.Register(this);
+        AnnounceHearing();
         Refresh();
     }
 

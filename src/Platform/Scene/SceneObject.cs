@@ -47,7 +47,17 @@ public sealed partial class SceneObject
     }
 
     /// <summary>One of <see cref="Layers"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Collider.InvalidateOn(this);
+        }
+    }
 
     public SceneObject? Parent { get; private set; }
 

@@ -1,0 +1,114 @@
+namespace Homeroom.Platform;
+
+// What a collider belongs to, and its place in the broad phase. Changes are only noted; the next query or step works them out.
+public abstract partial class Collider
+{
+    bool isQueued;
+    bool isClassified;
+    int leaf = BoxTree<Component>.None;
+
+    /// <summary><see cref="Body"/> as it was when last classified.</summary>
+    internal Body? Carrier { get; private set; }
+
+    /// <summary>The character or vehicle that this is a part of. Its parts do not report one another.</summary>
+    internal SceneObject? Figure { get; private set; }
+
+    /// <summary>The animated skeleton that stands for this collider in the broad phase.</summary>
+    internal Ragdoll? Bones { get; private set; }
+
+    internal Tags Tags { get; private set; }
+
+    internal Hearing Hearing { get; private set; }
+
+    /// <summary>Whether this is a solid part of a body that the simulation moves.</summary>
+    internal bool IsSimulated => (Tags & Tags.Simulated) != 0;
+
+    /// <summary>The simulation's copy of a solid that it does not move; there is one only near simulated bodies.</summary>
+    internal Obstacle? Obstacle { get; set; }
+
+    internal static void InvalidateOn(SceneObject thing)
+    {
+        for (int i = 0; i < thing.Components.Count; i++)
+            (thing.Components[i] as Collider)?.Invalidate();
+    }
+
+    internal static void InvalidateBelow(SceneObject thing)
+    {
+        InvalidateOn(thing);
+        for (int i = 0; i < thing.Children.Count; i++)
+            InvalidateBelow(thing.Children[i]);
+    }
+
+    internal void Invalidate()
+    {
+        (isClassified, isFormCurrent) = (false, false);
+        if (IsRunning)
+            Enqueue();
+    }
+
+    internal void CatchUp()
+    {
+        isQueued = false;
+        if (!IsRunning)
+            return;
+        bool isNew = !isClassified;
+        if (isNew)
+            Classify();
+        if (Bones != null)
+            return;
+        Place(Bounds, isNew ? Convex.SurfaceTolerance : Space.RoomToMove);
+        Contacts.NoteMoved(this);
+        if ((Tags & Tags.Obstacle) != 0)
+            Obstacles.NoteMoved(this, wakesBodies: !isNew);
+    }
+
+    /// <summary>Takes the place that the simulation gave it.</summary>
+    internal void MoveTo(in Convex simulated)
+    {
+        (form, isFormCurrent) = (simulated, true);
+        Place(Bounds, Space.RoomToMove);
+        Contacts.NoteMoved(this);
+    }
+
+    void Place(in Bounds needed, float margin) => Space.Place(this, ref leaf, needed, margin, Tags);
+
+    void Enqueue()
+    {
+        if (!isQueued)
+            Space.Enqueue(this);
+        isQueued = true;
+    }
+
+    void Classify()
+    {
+        Withdraw();
+        (isClassified, isFormCurrent) = (true, false);
+        Carrier = Body;
+        Hearing = HearingOn(Object) | (Carrier == null ? Hearing.None : HearingOn(Carrier.Object));
+        SceneObject? walking = Object.GetAbove<Walker>()?.Object;
+        Ragdoll? skeleton = Object.GetAbove<Ragdoll>();
+        if (walking != null && skeleton?.Object.IsInside(walking) == false)
+            skeleton = null;
+        Figure = walking ?? skeleton?.Object;
+
+        bool isDynamic = Carrier is { IsDynamic: true } && this is not Walker;
+        Tags role = IsTrigger ? Tags.Trigger : isDynamic ? Tags.Simulated : Figure == null ? Tags.Obstacle | Tags.Scenery : Tags.Obstacle;
+        Tags = (Tags)(1UL << Object.Layer) | role | (Hearing == Hearing.None ? 0 : Tags.Listener);
+        Bones = IsTrigger && !isDynamic && skeleton is { IsRunning: true } ? skeleton : null;
+        Bones?.Join(this);
+        if (IsSimulated)
+            Carrier?.Join(this);
+    }
+
+    void Withdraw()
+    {
+        if (IsSimulated || (Obstacle != null && this is not Walker))
+            Obstacles.WakeBodiesIn(form.Bounds);
+        if (IsSimulated)
+            Carrier?.Leave(this);
+        Obstacle?.Drop();
+        Bones?.Leave(this);
+        Space.Remove(ref leaf);
+        (Bones, Tags) = (null, 0);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Homeroom.Platform;
+
+public abstract partial class Collider
+{
+    /// <summary>The meetings that this collider is in; none until it has had one.</summary>
+    internal List<Meeting>? Meetings { get; set; }
+
+    internal bool AwaitsSearch { get; set; }
+
+    /// <summary>Where the volume's middle was when its surroundings were last searched.</summary>
+    internal Vector3? SearchedAt { get; set; }
+
+    // A projectile makes its first moves before its first physics step.
+    protected internal override void OnPrepare() => SearchedAt = Object.ToWorld(Centre);
+
+    internal Meeting? MeetingWith(Collider other)
+    {
+        for (int i = 0; i < Meetings?.Count; i++)
+        {
+            if (Meetings[i].First == other || Meetings[i].Second == other)
+                return Meetings[i];
+        }
+        return null;
+    }
+
+    internal void Tell(Action<Component, Collider> report, Collider other)
+    {
+        if (Hearing == Hearing.None)
+            return;
+        Tell(Object, report, other);
+        if (Carrier != null && Carrier.Object != Object)
+            Tell(Carrier.Object, report, other);
+    }
+
+    static void Tell(SceneObject thing, Action<Component, Collider> report, Collider other)
+    {
+        for (int i = 0; i < thing.Components.Count; i++)
+        {
+            if (thing.Components[i].IsRunning)
+                thing.Components[i].Call(report, other);
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Homeroom.Platform;
+
+/// <summary>Decides which solids push each other.</summary>
+sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
+{
+    /// <summary>What lies deeper in a walker was dropped or put there, and would be shot out.</summary>
+    const float DeepestInWalker = 0.15f;
+
+    /// <summary>A contact this close to a triangle's normal comes from a seam of the mesh, not from a real edge.</summary>
+    const float SeamCosine = 0.5f;
+
+    /// <summary>A walker passes through ragdolls and leaves sleeping things alone, unless they listen for being touched.</summary>
+    public static bool IsPushedByWalkers(Collider solid) =>
+        solid.Carrier is { Ragdoll: null, Rigid: { } rigid } && (rigid.IsActive || (solid.Hearing & Hearing.Contacts) != 0);
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        (Collider solid, Collider other) = (((SolidShape)proxyA).Collider, ((SolidShape)proxyB).Collider);
+        if (!solid.IsSimulated)
+            (solid, other) = (other, solid);
+        if (solid is not { IsSimulated: true, Carrier: { } body } || !Physics.LayersCollide(solid, other))
+            return false;
+        if (other is Walker)
+            return IsPushedByWalkers(solid) && !other.Object.IsInside(body.Object);
+        if (other.Carrier is not { } otherBody)
+            return true;
+        if (!other.IsSimulated)
+            return !other.Object.IsInside(body.Object) && (solid.Figure == null || solid.Figure != other.Figure);
+        return (body.Ragdoll == null || body.Ragdoll != otherBody.Ragdoll) && !AreJoined(body, otherBody);
+    }
+
+    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal,
+        ref float penetration)
+    {
+        (var first, var second) = ((SolidShape)shapeA, (SolidShape)shapeB);
+        if (first.Collider is Walker || second.Collider is Walker)
+            return penetration < DeepestInWalker;
+        if ((first.Form.IsTriangle ? first : second) is { Form.IsTriangle: true } triangle)
+        {
+            Vector3 face = (Quaternion)triangle.RigidBody.Orientation * triangle.Form.Normal;
+            float cosine = Vector3.Dot(face, normal);
+            if (MathF.Abs(cosine) > SeamCosine)
+                normal = face * MathF.Sign(cosine);
+        }
+        return true;
+    }
+
+    static bool AreJoined(Body one, Body other)
+    {
+        foreach (Joint joint in one.Joints)
+        {
+            if (joint.Connected == other || joint.Object == other.Object)
+                return true;
+        }
+        return false;
+    }
+}

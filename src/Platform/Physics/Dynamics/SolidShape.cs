@@ -1,0 +1,24 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Homeroom.Platform;
+
+/// <summary>A convex piece of a collider as the simulation sees it, in the space of its rigid body.</summary>
+sealed class SolidShape(Collider collider, Convex form) : RigidBodyShape
+{
+    readonly Convex form = form;
+
+    public Collider Collider => collider;
+
+    public ref readonly Convex Form => ref form;
+
+    public override void SupportMap(in JVector direction, out JVector result) => form.SupportMap(direction, out result);
+
+    public override void GetCenter(out JVector point) => form.GetCenter(out point);
+
+    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    {
+        Bounds bounds = form.Placed(position, orientation).Bounds;
+        box = new JBoundingBox(bounds.Min, bounds.Max);
+    }
+}

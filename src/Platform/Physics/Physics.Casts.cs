@@ -1,0 +1,83 @@
+namespace Homeroom.Platform;
+
+/// <summary>Where a cast ended.</summary>
+public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance)
+{
+    /// <summary>The collider's own object, not its body's or its root.</summary>
+    public SceneObject Object => Collider.Object;
+}
+
+// Casts hit triggers too, but never a collider that they start inside.
+public static partial class Physics
+{
+    const float LongestCast = 1e6f;
+
+    public static bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float distance = LongestCast, int mask = Layers.CastMask) =>
+        Cast(origin, direction, distance, (Tags)(uint)mask, null, out hit);
+
+    public static bool Linecast(Vector3 from, Vector3 to, out RayHit hit, int mask = Layers.CastMask) =>
+        Raycast(from, to - from, out hit, from.DistanceTo(to), mask);
+
+    public static bool Linecast(Vector3 from, Vector3 to, int mask = Layers.CastMask) => Linecast(from, to, out _, mask);
+
+    /// <summary>Every collider that reaches into the ball.</summary>
+    public static List<Collider> OverlapSphere(Vector3 centre, float radius, int mask = Layers.CastMask) =>
+        Overlap(new Convex(centre, Quaternion.Identity, Vector3.Zero, radius), mask);
+
+    /// <summary>Every collider that reaches into the box.</summary>
+    public static List<Collider> OverlapBox(Vector3 centre, Vector3 size, Quaternion rotation, int mask = Layers.CastMask) =>
+        Overlap(new Convex(centre, rotation, size / 2, 0), mask);
+
+    /// <summary>Finds the nearest collider with one of the tags that does not lie inside <paramref name="passed"/>.</summary>
+    internal static bool Cast(Vector3 origin, Vector3 direction, float distance, Tags tags, SceneObject? passed, out RayHit hit)
+    {
+        hit = default;
+        direction = direction.Unit;
+        if (direction == Vector3.Zero || !(origin + direction).AllFinite)
+            return false;
+        Space.CatchUp();
+        using Borrowed<Ragdoll> skeletons = new();
+        var search = new NearestHit(origin, direction, passed, skeletons.Items) { Reach = MathF.Min(distance, LongestCast) };
+        Space.Tree.Cast(origin, direction, search.Reach, (ulong)tags, ref search);
+
+        // Posing runs the game's code, which must not happen while the tree is being walked.
+        foreach (Ragdoll skeleton in skeletons.Items)
+        {
+            foreach (Collider bone in skeleton.Posed())
+            {
+                if ((bone.Tags & tags) != 0)
+                    search.Visit(bone, search.Reach);
+            }
+        }
+        hit = search.Hit;
+        return hit.Collider != null;
+    }
+
+    static List<Collider> Overlap(Convex volume, int mask)
+    {
+        Space.CatchUp();
+        var tags = (Tags)(uint)mask;
+        using Borrowed<Component> near = Space.Find(volume.Bounds, tags);
+        return
+        [
+            .. near.Items.SelectMany(entry => entry is Ragdoll skeleton ? skeleton.Posed() : [(Collider)entry])
+                .Where(collider => (collider.Tags & tags) != 0 && collider.Overlaps(volume)),
+        ];
+    }
+
+    struct NearestHit(Vector3 origin, Vector3 direction, SceneObject? passed, List<Ragdoll> skeletons) : IRayVisitor<Component>
+    {
+        public float Reach;
+        public RayHit Hit;
+
+        public float Visit(Component entry, float reach)
+        {
+            if (entry is Ragdoll skeleton)
+                skeletons.Add(skeleton);
+            else if (entry is Collider collider && collider.Raycast(origin, direction, reach, out float distance, out Vector3 normal)
+                && (passed == null || !collider.Object.IsInside(passed)))
+                (Reach, Hit) = (distance, new RayHit(collider, origin + direction * distance, normal, distance));
+            return Reach;
+        }
+    }
+}

@@ -1,0 +1,62 @@
+namespace Homeroom.Platform;
+
+public sealed partial class Ragdoll
+{
+    /// <summary>The hips of a standing body are no higher above its root.</summary>
+    const float HipsHeight = 1;
+
+    /// <summary>A held part that lags this far behind the hand has caught on something.</summary>
+    const float LongestGrip = 0.6f;
+
+    const int TrailingDirections = 8;
+    const float TrailingPitch = 5;
+    const float Clearance = 0.1f;
+
+    /// <summary>Puts the character's root on the ground under the hips, upright as it was.</summary>
+    internal void LeadFollower(Vector3 hips)
+    {
+        SceneObject? follower = null;
+        for (SceneObject? above = Object.Parent; above != null; above = above.Parent)
+        {
+            if (above.Get<Body>() is { IsFollower: true })
+                follower = above;
+        }
+        if (follower != null)
+            follower.Position = Ground(hips, follower);
+    }
+
+    /// <summary>Brings the body to the hand that holds it if it has been left behind.</summary>
+    internal void KeepUp(Body held, Vector3 hand)
+    {
+        if (held.SimulatedPose.Position.DistanceTo(hand) > LongestGrip)
+            Untangle(held, hand);
+    }
+
+    /// <summary>Puts the held part in the hand, and lays the rest out so that as little as possible is behind a floor or wall.</summary>
+    internal void Untangle(Body held, Vector3 hand)
+    {
+        List<Body> parts = Object.GetAllBelow<Body>().FindAll(part => part.Ragdoll == this);
+        Vector3 grip = held.SimulatedPose.Position;
+        Vector3 hanging = parts.Aggregate(Vector3.Zero, (sum, part) => sum + (part.SimulatedCentre - grip) * part.Mass);
+        Quaternion turn = Enumerable.Range(0, TrailingDirections)
+            .Select(i => Quaternion.Euler(TrailingPitch, 360f * i / TrailingDirections, 0) * Vector3.Forward)
+            .OrderByDescending(trailing => Vector3.Dot(trailing, hanging))
+            .Select(trailing => Quaternion.Between(hanging, trailing))
+            .Prepend(Quaternion.Identity)
+            .MinBy(candidate => parts.Count(part => Obstructed(Place(part, candidate)) != null));
+        foreach (Body part in parts)
+        {
+            Vector3 place = Place(part, turn);
+            part.Displace((Obstructed(place) ?? place) - part.SimulatedCentre, turn);
+            (part.Velocity, part.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        }
+
+        Vector3 Place(Body part, Quaternion by) => hand + by * (part.SimulatedCentre - grip);
+
+        Vector3? Obstructed(Vector3 place) =>
+            Physics.Cast(hand, place - hand, hand.DistanceTo(place), Tags.Scenery, null, out RayHit hit) ? hit.Point + hit.Normal * Clearance : null;
+    }
+
+    static Vector3 Ground(Vector3 hips, SceneObject passed) =>
+        Physics.Cast(hips, Vector3.Down, HipsHeight, Tags.Scenery, passed, out RayHit ground) ? ground.Point : hips + Vector3.Down * HipsHeight;
+}

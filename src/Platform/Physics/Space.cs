@@ -1,0 +1,91 @@
+namespace Homeroom.Platform;
+
+/// <summary>What an entry of the broad phase is. The low 32 bits are a layer mask.</summary>
+[Flags]
+enum Tags : ulong
+{
+    Trigger = 1UL << Layers.Count,
+
+    /// <summary>A solid that the simulation does not move.</summary>
+    Obstacle = Trigger << 1,
+
+    Simulated = Trigger << 2,
+
+    /// <summary>A collider whose contacts some component wants to hear of.</summary>
+    Listener = Trigger << 3,
+
+    /// <summary>All the triggers of one animated skeleton.</summary>
+    Bones = Trigger << 4,
+
+    ListeningBones = Trigger << 5,
+
+    /// <summary>An obstacle that is no part of a character or vehicle.</summary>
+    Scenery = Trigger << 6,
+
+    Anything = Trigger | Obstacle | Simulated | Bones,
+}
+
+/// <summary>The broad phase: every running <see cref="Collider"/>, with one <see cref="Ragdoll"/> in place of an animated body's bones.</summary>
+static class Space
+{
+    /// <summary>How far something that has moved can go on before the tree changes again.</summary>
+    public const float RoomToMove = 0.3f;
+
+    static readonly Queue<Body> movedBodies = [];
+    static readonly Queue<Collider> colliders = [];
+    static readonly Queue<Ragdoll> skeletons = [];
+
+    public static BoxTree<Component> Tree { get; private set; } = new();
+
+    public static void Enqueue(Body body) => movedBodies.Enqueue(body);
+
+    public static void Enqueue(Collider collider) => colliders.Enqueue(collider);
+
+    public static void Enqueue(Ragdoll skeleton) => skeletons.Enqueue(skeleton);
+
+    /// <summary>Works in everything that changed or moved since the last call.</summary>
+    public static void CatchUp()
+    {
+        while (colliders.TryDequeue(out Collider? collider))
+            collider.CatchUp();
+        while (movedBodies.TryDequeue(out Body? body))
+            body.CatchUp();
+        while (skeletons.TryDequeue(out Ragdoll? skeleton))
+            skeleton.CatchUp();
+    }
+
+    public static Borrowed<Component> Find(in Bounds within, Tags tags)
+    {
+        Borrowed<Component> found = new();
+        Tree.Query(within, (ulong)tags, found.Items);
+        return found;
+    }
+
+    /// <summary>Makes sure that the entry's box holds the needed one.</summary>
+    public static void Place(Component entry, ref int leaf, in Bounds needed, float margin, Tags tags)
+    {
+        if (leaf != BoxTree<Component>.None && Holds(Tree.BoundsOf(leaf), needed))
+            return;
+        Remove(ref leaf);
+        leaf = Tree.Add(entry, needed.Grown(margin), (ulong)tags);
+    }
+
+    public static void Remove(ref int leaf)
+    {
+        if (leaf != BoxTree<Component>.None)
+            Tree.Remove(leaf);
+        leaf = BoxTree<Component>.None;
+    }
+
+    public static bool Holds(in Bounds outer, in Bounds inner) =>
+        Vector3.LessThanOrEqualAll(outer.Min, inner.Min) && Vector3.GreaterThanOrEqualAll(outer.Max, inner.Max);
+
+    [ResetsStatics]
+    static void Reset()
+    {
+        movedBodies.Clear();
+        colliders.Clear();
+        skeletons.Clear();
+        Tree = new();
+    }
+}
