@@ -24,7 +24,7 @@ public abstract partial class Collider
     internal bool IsSimulated => (Tags & Tags.Simulated) != 0;
 
     /// <summary>The simulation's copy of a solid that it does not move; there is one only near simulated bodies.</summary>
-    internal Obstacle? Obstacle { get; set; }
+    internal ObstacleCopy? Obstacle { get; set; }
 
     internal static void InvalidateOn(SceneObject thing)
     {

@@ -19,7 +19,7 @@ static class Obstacles
         foreach (Collider collider in near.Items)
         {
             if (collider is not Walker || body.Ragdoll == null)
-                (collider.Obstacle ??= new Obstacle(collider)).Extend(within);
+                (collider.Obstacle ??= new ObstacleCopy(collider)).Extend(within);
         }
     }
 
@@ -58,7 +58,7 @@ static class Obstacles
                 || (collider is Walker && !ContactFilter.IsPushedByWalkers(solid)))
                 continue;
             isNeeded = true;
-            (collider.Obstacle ??= new Obstacle(collider)).Extend(body.Covered);
+            (collider.Obstacle ??= new ObstacleCopy(collider)).Extend(body.Covered);
             if (wakesBodies && Meeting.AreTogether(solid, collider))
                 body.Wake();
         }
