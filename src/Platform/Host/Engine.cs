@@ -35,7 +35,7 @@ public static class Engine
         Routine.ResumeDue();
         Lifecycle.PrepareNewComponents();
 
-        // TODO: animate, with the IK pass.
+        Animator.UpdateAll();
         Lifecycle.AfterFrame.Run();
         Scene.EndFrame();
 

@@ -1,0 +1,79 @@
+namespace Homeroom.Platform;
+
+public enum IkGoal { LeftFoot, RightFoot, LeftHand, RightHand }
+
+/// <summary>
+/// Where one wrist or ankle is to go, in the world. Each pass starts it at the animated pose with both weights 0. With no rotation,
+/// fingers or toes point along +z, palm or sole down.
+/// </summary>
+public sealed class IkTarget
+{
+    readonly IkPass pass;
+    readonly Limb limb;
+
+    /// <summary>From a goal's own axes to the way the hand or foot lies at rest.</summary>
+    readonly Quaternion restFacing;
+
+    Vector3? position;
+    Quaternion? rotation;
+
+    internal IkTarget(IkPass pass, HumanBone upper, Vector3 pole, float restYaw)
+    {
+        (this.pass, Upper, restFacing) = (pass, (int)upper, Quaternion.Yaw(restYaw));
+        var middle = pass.Rig.RestPosition(upper + 1);
+        limb = new Limb(middle - pass.Rig.RestPosition(upper), pass.Rig.RestPosition(upper + 2) - middle, pole);
+    }
+
+    public Vector3 Position
+    {
+        get => Model.ToWorld(position ?? pass.PositionOf(End));
+        set => position = Model.ToLocal(value);
+    }
+
+    public Quaternion Rotation
+    {
+        get => Model.Rotation * (rotation ?? pass.TurnOf(End) * restFacing);
+        set => rotation = Model.Rotation.Inverted * value;
+    }
+
+    public float PositionWeight { get; set; }
+
+    public float RotationWeight { get; set; }
+
+    int Upper { get; }
+
+    int End => Upper + 2;
+
+    SceneObject Model => pass.Rig.Model;
+
+    internal void Clear() => (position, rotation, PositionWeight, RotationWeight) = (null, null, 0, 0);
+
+    internal void Solve()
+    {
+        if (PositionWeight <= 0 && RotationWeight <= 0)
+            return;
+        var place = Vector3.Blend(pass.PositionOf(End), position ?? pass.PositionOf(End), PositionWeight);
+        var turn = rotation is { } wanted ? Quaternion.Blend(pass.TurnOf(End), wanted * restFacing.Inverted, RotationWeight) : pass.TurnOf(End);
+        Reach(place, turn);
+    }
+
+    /// <summary>Lifts a foot that would be under the floor, unless it has a goal of its own.</summary>
+    internal void KeepAboveFloor(float tolerance)
+    {
+        var lowest = pass.Rig.RestPosition((HumanBone)End).Y - tolerance;
+        if (PositionWeight <= 0 && pass.PositionOf(End).Y < lowest)
+            Reach(pass.PositionOf(End) with { Y = lowest }, pass.TurnOf(End));
+    }
+
+    void Reach(Vector3 place, Quaternion endTurn)
+    {
+        var root = pass.PositionOf(Upper);
+
+        // The elbow or knee stays on the side where the clip has it, carried along with the limb.
+        var pole = Quaternion.Between(pass.PositionOf(End) - root, place - root) * pass.TurnOf(Upper) * limb.Pole;
+        var (upper, lower) = limb.Solve(place - root, pole);
+        pass.SetTurn(Upper, upper);
+        pass.SetTurn(Upper + 1, lower);
+        pass.SetTurn(End, endTurn);
+    }
+}
