@@ -23,7 +23,7 @@ sealed class Patch
 
     public Patch(Vector2[] corners, Incline incline)
     {
-        Corners = corners;
+        Corners = Floor = corners;
         Incline = incline;
         foreach (var corner in corners)
         {
@@ -34,6 +34,9 @@ sealed class Patch
 
     public Vector2 Centre { get; }
 
+    /// <summary>The outline of the whole face that this was cut from.</summary>
+    public Vector2[] Floor { get; private init; }
+
     public List<Portal> Portals { get; } = new(0);
 
     /// <summary>Its place among the patches of the surface.</summary>
@@ -41,6 +44,8 @@ sealed class Patch
 
     /// <summary>Shared by all patches between which one can walk; 0 until the regions are known.</summary>
     public int Region { get; set; }
+
+    public Patch Part(Vector2[] corners) => new(corners, Incline) { Floor = Floor };
 
     public Vector3 Nearest(Vector3 point)
     {

@@ -6,7 +6,27 @@ static class SceneSolids
     public static List<NavSolid> Gather()
     {
         List<NavSolid> solids = [];
-        // TODO: read the colliders.
+        List<Vector3> corners = [];
+        // Asked of the scene rather than of the physics, which does not know the colliders of a scene that is still being built.
+        foreach (var collider in Scene.All<Collider>())
+        {
+            var role = RoleOf(collider);
+            if (role == NavRole.Ignored)
+                continue;
+            corners.Clear();
+            collider.AddTriangles(corners);
+            bool isRounded = collider is SphereShape or CapsuleShape;
+            bool carries = role != NavRole.ObstacleOnly && !isRounded;
+            solids.Add(new NavSolid([.. corners], IsConvex: collider is not MeshShape, carries, Blocks: role != NavRole.FloorOnly));
+        }
         return solids;
+    }
+
+    static NavRole RoleOf(Collider collider)
+    {
+        if (!collider.Enabled || collider is Walker)
+            return NavRole.Ignored;
+        var role = collider.Object.GetAbove<NavMarker>()?.Role ?? NavRole.Solid;
+        return role == NavRole.Solid && (collider.IsTrigger || collider.Object.GetAbove<Body>() != null) ? NavRole.Ignored : role;
     }
 }

@@ -24,6 +24,12 @@ static class SurfaceBaker
         Parallel.For(0, grid.Count, tile => tiles[tile] = new TileBaker(floors[tile], obstacles[tile]).Bake(grid, tile));
         Connect(tiles, grid);
         DropIslands(tiles);
+
+        // Only the portals tell a drop from a seam between floors, so what is trimmed has to be joined once more.
+        var ledges = grid.Distribute(tiles.SelectMany(Ledges.Find).ToList(), strip => strip.Extent);
+        Parallel.For(0, grid.Count, tile => tiles[tile] = Ledges.Trim(tiles[tile], ledges[tile]));
+        Connect(tiles, grid);
+        DropIslands(tiles);
         return new NavSurface(grid, tiles);
     }
 
