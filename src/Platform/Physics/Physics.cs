@@ -25,10 +25,6 @@ public static partial class Physics
 
     public static bool LayersCollide(int first, int second) => (ignored[first] & 1 << second) == 0;
 
-    /// <summary>The scenery: enabled solid colliders that belong to no body and no walker.</summary>
-    public static List<Collider> StaticSolids() =>
-        Scene.All<Collider>().FindAll(solid => solid is { Enabled: true, IsTrigger: false, Body: null } && solid.Object.GetAbove<Walker>() == null);
-
     internal static bool LayersCollide(Collider first, Collider second) => LayersCollide(first.Object.Layer, second.Object.Layer);
 
     /// <summary>Runs one physics step: the simulation, then the contact reports.</summary>

@@ -11,7 +11,11 @@ public class NavigationTests
     [Fact]
     public void PathsThroughThreeStoreysArriveKeepOffWallsAndStayOnTheGround()
     {
-        using var session = GameSession.Start(() => Build());
+        using var session = GameSession.Start(() =>
+        {
+            Build();
+            Navigation.Bake();
+        });
         session.Frames();
         var random = new Random(1);
         for (int i = 0; i < 150; i++)
@@ -34,7 +38,7 @@ public class NavigationTests
         for (int i = 0; i < 100; i++)
         {
             Navigation.FindPath(new(random.Next(-75, 75), 0, random.Next(-75, -1)), new(random.Next(-75, 75), 0, -1), path);
-            Assert.Equal(2, path.Corners.Count);
+            Assert.Equal(path.Corners[0].DistanceTo(path.Corners[^1]), path.Length, 0.001f);
         }
     }
 
@@ -63,6 +67,19 @@ public class NavigationTests
     {
         using var session = OnGround(() => Barrier(height).Add(new NavMarker(role)));
         Assert.Equal(passable, Navigation.IsReachable(West, East));
+    }
+
+    [Fact]
+    public void ACrackBetweenFloorsIsCrossedAndTheirOpenSidesAreShunned()
+    {
+        using var session = GameSession.Start(() =>
+        {
+            Block(new(-9, -1, -1), new(0, 0, 1));
+            Block(new(0.05f, -1, -1), new(9, 0, 1));
+        });
+        Assert.True(Navigation.IsReachable(West, East));
+        Assert.True(Navigation.Sample(new(5, 0, 1), 1, out var inside));
+        Assert.InRange(inside.Z, 0.7f, 0.9f);
     }
 
     [Fact]

@@ -6,6 +6,9 @@ static class PortalFinder
     const float WidestCrack = 0.008f;
     const float NarrowestPortal = 0.004f;
 
+    /// <summary>Puts a tile's patches in the order that <see cref="Find"/> relies on.</summary>
+    public static void Sort(List<Patch> tile) => tile.Sort(static (a, b) => a.Extent.Min.X.CompareTo(b.Extent.Min.X));
+
     /// <summary>The portals inside a tile and towards the next column and row, each in one direction only.</summary>
     public static List<Portal> Find(List<Patch>[] tiles, int tile, int columns)
     {
@@ -25,7 +28,7 @@ static class PortalFinder
     static void Join(Patch patch, List<Patch> others, int first, List<Portal> portals)
     {
         var reach = patch.Extent.Grown(WidestCrack, Navigation.StepHeight, Navigation.StepHeight);
-        for (int i = first; i < others.Count; i++)
+        for (int i = first; i < others.Count && others[i].Extent.Min.X <= reach.Max.X; i++)
             if (reach.Overlaps(others[i].Extent) && Between(patch, others[i]) is { } portal)
                 portals.Add(portal);
     }

@@ -7,7 +7,6 @@ static class SceneSolids
     {
         List<NavSolid> solids = [];
         List<Vector3> corners = [];
-        // Asked of the scene rather than of the physics, which does not know the colliders of a scene that is still being built.
         foreach (var collider in Scene.All<Collider>())
         {
             var role = RoleOf(collider);
@@ -24,7 +23,7 @@ static class SceneSolids
 
     static NavRole RoleOf(Collider collider)
     {
-        if (!collider.Enabled || collider is Walker)
+        if (!collider.Enabled || collider.Object.GetAbove<Walker>() != null)
             return NavRole.Ignored;
         var role = collider.Object.GetAbove<NavMarker>()?.Role ?? NavRole.Solid;
         return role == NavRole.Solid && (collider.IsTrigger || collider.Object.GetAbove<Body>() != null) ? NavRole.Ignored : role;

@@ -35,6 +35,7 @@ static class SurfaceBaker
 
     static void Connect(List<Patch>[] tiles, TileGrid grid)
     {
+        Parallel.ForEach(tiles, PortalFinder.Sort);
         var found = new List<Portal>[tiles.Length];
         Parallel.For(0, tiles.Length, tile => found[tile] = PortalFinder.Find(tiles, tile, grid.Columns));
         foreach (var portals in found)
