@@ -10,7 +10,7 @@ public static class Catalogue
     {
         // TODO: people.
 
-        // TODO: things.
+        Things.Props.Register();
 
         // TODO: panels.
 

@@ -12,5 +12,5 @@ static class Centimetres
     });
 
     /// <summary>A solid box between two corners.</summary>
-    public static BoxShape Box(Vector3 from, Vector3 to) => new() { Center = (from + to) / 2 * InMetres, Size = (to - from) * InMetres };
+    public static BoxShape Box(Vector3 from, Vector3 to) => new() { Centre = (from + to) / 2 * InMetres, Size = (to - from) * InMetres };
 }

@@ -24,6 +24,10 @@ public static class Props
         Templates.Register("desk01", SchoolFurniture.FurnishLectern);
         Templates.Register("desk02", SchoolFurniture.FurnishDesk);
         Templates.Register("bus", Bus.Furnish);
+        Projectiles.Register();
+        Blasts.Register();
+        Weather.Register();
+        Templates.Register("Blood", BloodPool.Furnish);
     }
 
     /// <summary>A loose thing as it rests on y = 0, centred, for dressing shelves.</summary>
@@ -77,7 +81,7 @@ public static class Props
         Model model = ModelOf(path);
         SceneObject display = model.Place(name, parent, point, new(0, yaw, 0));
         display.Layer = Layers.IgnoreRaycast;
-        display.Add(new BoxShape { Center = model.Mesh.Bounds.Centre, Size = model.Mesh.Bounds.Grown(0.03f).Size, IsTrigger = true });
+        display.Add(new BoxShape { Centre = model.Mesh.Bounds.Centre, Size = model.Mesh.Bounds.Grown(0.03f).Size, IsTrigger = true });
         return display;
     }
 }

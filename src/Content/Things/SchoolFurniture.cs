@@ -91,6 +91,6 @@ public static class SchoolFurniture
     internal static void FurnishLectern(SceneObject root)
     {
         Lectern.AddTo(root);
-        root.Add(new BoxShape { Center = Lectern.Mesh.Bounds.Centre, Size = Lectern.Mesh.Bounds.Size });
+        root.Add(new BoxShape { Centre = Lectern.Mesh.Bounds.Centre, Size = Lectern.Mesh.Bounds.Size });
     }
 }

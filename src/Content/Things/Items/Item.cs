@@ -79,8 +79,8 @@ sealed class Item(string path, float mass, Action<MeshBuilder> shape)
         Vector3 size = Solid.Grown(margin).Size;
         Collider collider = Rolls
             ? new SphereShape { Radius = size.Y / 2 }
-            : new BoxShape { Size = size, Rotation = Quaternion.CreateFromRotationMatrix(Pivot) };
-        collider.Center = Vector3.Transform(Solid.Centre, Pivot);
+            : new BoxShape { Size = size, Turn = Quaternion.CreateFromRotationMatrix(Pivot) };
+        collider.Centre = Vector3.Transform(Solid.Centre, Pivot);
         collider.IsTrigger = margin > 0;
         return collider;
     }

@@ -80,9 +80,13 @@ static class SportsGear
         b.Paint(Charcoal).Mirror(() => b.Box(new(7.5f, 0, 2), new(11, 1, 26), 0.4f).Box(new(7.5f, 3, -10), new(10, 6, 1.4f), 0.5f));
     }
 
-    static void AddTrack(SceneObject board)
+    static void AddTrack(SceneObject board) => new SceneObject("SkiTrail", board).Add(new TrailView
     {
-        // TODO: the track.
-        _ = new SceneObject("SkiTrail", board);
-    }
+        Enabled = false,
+        LiesFlat = true,
+        StartWidth = 0.3f,
+        EndWidth = 0.45f,
+        StartColour = Glass with { A = 0.8f },
+        EndColour = White with { A = 0 },
+    });
 }

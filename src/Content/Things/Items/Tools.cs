@@ -151,7 +151,7 @@ public static class Tools
     static void FitTrolley(SceneObject cart)
     {
         var middle = new SceneObject("center", cart) { LocalPosition = new(0, 0.74f, -0.03f) };
-        cart.Add(new BoxShape { Center = middle.LocalPosition + new Vector3(0, 0.2f, 0), Size = new(0.6f, 0.8f, 0.9f), IsTrigger = true });
+        cart.Add(new BoxShape { Centre = middle.LocalPosition + new Vector3(0, 0.2f, 0), Size = new(0.6f, 0.8f, 0.9f), IsTrigger = true });
         _ = new SceneObject("RightGrip", cart);
         _ = new SceneObject("LeftGrip", cart);
     }

@@ -44,7 +44,7 @@ sealed class Vehicle(string name, Action<MeshBuilder> shape)
         {
             Radius = Capsule.Radius / RootScale,
             Height = (Capsule.Top - Capsule.Bottom) / RootScale,
-            Center = Vector3.Up * ((Capsule.Top + Capsule.Bottom) / 2 - Origin.Y) / RootScale,
+            Centre = Vector3.Up * ((Capsule.Top + Capsule.Bottom) / 2 - Origin.Y) / RootScale,
         });
         SceneObject hull = Hull.Place("Hull", root, -Origin / RootScale);
         hull.LocalScale = new(1 / RootScale);

@@ -11,7 +11,11 @@ public sealed class BoxShape : Collider
 {
     public Vector3 Size { get; set => Change(ref field, value); } = Vector3.One;
 
-    private protected override Convex MakeForm() => new(Object.ToWorld(Centre), Rotation, Vector3.Abs(Size * Object.WorldScale) / 2, 0);
+    /// <summary>How the box is turned about its centre, for an evenly scaled object whose model lies askew.</summary>
+    public Quaternion Turn { get; set => Change(ref field, value); } = Quaternion.Identity;
+
+    private protected override Convex MakeForm() =>
+        new(Object.ToWorld(Centre), Rotation * Turn, Vector3.Abs(Size * Object.WorldScale) / 2, 0);
 }
 
 /// <summary>A ball. Under an uneven scale the largest factor counts.</summary>

@@ -1,0 +1,63 @@
+using static Homeroom.Content.Palette;
+
+namespace Homeroom.Content.Things;
+
+/// <summary>Rain, snow and lightning. Each is made as a child of the player, so it only has to fill the air nearby.</summary>
+static class Weather
+{
+    static readonly ParticleStyle Rain = new()
+    {
+        Rate = 420, Loops = true, Lifetime = (0.9f, 0.9f), Volume = new(12, 2, 12), Direction = Vector3.Down, Spread = 2, Speed = (13, 15),
+        Size = (0.016f, 0.016f), Colour = (Glass with { A = 0.6f }, Glass with { A = 0.6f }), Streak = 0.035f, Lit = true, Collides = true,
+    };
+
+    static readonly ParticleStyle Snow = new()
+    {
+        Rate = 130, Loops = true, Lifetime = (5, 6), Volume = new(14, 3, 14), Direction = Vector3.Down, Spread = 18, Speed = (1.6f, 2.4f),
+        Size = (0.06f, 0.05f), Texture = Sprites.Dot, Lit = true, Collides = true,
+    };
+
+    static Model Bolts => field ??= Model.Of(b =>
+    {
+        var random = new Random(7);
+        float Jag() => random.NextSingle() * 12 - 6;
+        b.Use(Materials.Glowing).Paint(Cream).Around(3, _ =>
+        {
+            Vector3[] bolt = [.. Enumerable.Range(0, 11).Select(i => new Vector3(Jag(), 80 - 8 * i, 70))];
+            b.Tube(bolt, along => 0.9f - 0.6f * along, 4);
+            b.Tube([.. bolt[4..9].Select((point, i) => point + new Vector3(5, 1, 0) * i)], along => 0.5f - 0.4f * along, 4);
+        });
+    });
+
+    public static void Register()
+    {
+        Templates.Register("Rain Storm Parent Mobile", root =>
+        {
+            // TODO: add ParticleCollision to RainInner.
+            Cloud("RainInner", root, Rain);
+            Cloud("RainOuter", root, Rain with { Rate = 500, Volume = new(44, 2, 44), Size = (0.035f, 0.035f), Streak = 0.06f });
+            root.Add(new Speaker { Volume = 0.5f });
+            root.Add<Patter>();
+        });
+        Templates.Register("Snow Blizzard Parent Mobile", root =>
+        {
+            Cloud("SnowInner", root, Snow);
+            Cloud("SnowOuter", root, Snow with { Volume = new(48, 3, 48), Size = (0.13f, 0.11f) });
+        });
+        Templates.Register("Lightning Parent Mobile", root =>
+        {
+            root.Add<Speaker>();
+            // TODO: add Lightning, with this flash and the thunder sounds.
+            Bolts.Place("Flash", root).Active = false;
+        });
+    }
+
+    /// <summary>Above the highest roof over a player on the ground floor, so that nothing falls indoors.</summary>
+    static void Cloud(string name, SceneObject root, ParticleStyle style) =>
+        new SceneObject(name, root) { LocalPosition = new(0, 11, 0) }.Add(new Emitter(style));
+
+    sealed class Patter : Component
+    {
+        protected override void OnPrepare() => Object.Require<Speaker>().PlayLoop(Sounds.Effects.Rain);
+    }
+}
