@@ -24,6 +24,8 @@ public static class Props
         Templates.Register("desk01", SchoolFurniture.FurnishLectern);
         Templates.Register("desk02", SchoolFurniture.FurnishDesk);
         Templates.Register("bus", Bus.Furnish);
+        Templates.Register("cat", HouseCat.Furnish);
+        Templates.Register("goat", FarmGoat.Furnish);
         Projectiles.Register();
         Blasts.Register();
         Weather.Register();

@@ -37,7 +37,7 @@ public static class SchoolFurniture
     static Model Lectern => field ??= Centimetres.Build(b =>
     {
         // It is put down a little to the teacher's right.
-        using (b.At(new(-6.4f, 0, 25)))
+        using (b.At(new Vector3(-6.4f, 0, 25)))
         {
             b.Paint(Wood).Box(new(0, 88, 0), new(100, 4, 52), 1.2f).Box(new(0, 48, 22), new(72, 56, 2), 0.8f);
             b.Paint(DarkWood).Box(new(0, 44, 20), new(90, 84, 3)).Box(new(0, 66, 0), new(88, 2, 40));

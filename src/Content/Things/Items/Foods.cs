@@ -38,7 +38,7 @@ static class Foods
 
     static void WaterBottle(MeshBuilder b)
     {
-        b.Paint(Sky, 0, Glass.Shaded(1.4f), 20).Lathe(Of(0, 0, 3.2, 0, 3.9, 1.2, 3.9, 5, 3.5, 6, 3.9, 7, 3.9, 16, 3, 18.5, 1.5, 20.5, 1.5, 21.5), 10);
+        b.Paint(Palette.Sky, 0, Glass.Shaded(1.4f), 20).Lathe(Of(0, 0, 3.2, 0, 3.9, 1.2, 3.9, 5, 3.5, 6, 3.9, 7, 3.9, 16, 3, 18.5, 1.5, 20.5, 1.5, 21.5), 10);
         b.Paint(Blue).Lathe(Of(4, 9, 4, 15), 10).Lathe(Of(1.9, 21.2, 1.9, 23.2, 0, 23.2), 10);
         b.Paint(White).Lathe(Of(4.08, 11, 4.08, 13), 10);
     }
@@ -46,7 +46,7 @@ static class Foods
     static void Plate(MeshBuilder b, float radius)
     {
         b.Paint(White).Lathe(Of(0, 0, radius * 0.7, 0, radius, 1.6), 16).Lathe(Of(radius * 0.9, 1.5, radius * 0.72, 0.8, 0, 0.8), 16);
-        b.Paint(Sky).Lathe(Of(radius, 1.6, radius * 0.9, 1.5), 16);
+        b.Paint(Palette.Sky).Lathe(Of(radius, 1.6, radius * 0.9, 1.5), 16);
     }
 
     static void Cake(MeshBuilder b)
@@ -64,7 +64,7 @@ static class Foods
     {
         b.Paint(Crust).Torus(new(0, 2.6f, 0), Vector3.Up, 5, 2.6f, 14, 8);
         b.Paint(Pink).Lathe(Arc(new(5, 2.6f), 2.8f, 5, 175, 4), 14);
-        Colour[] sprinkles = [White, Yellow, Sky];
+        Colour[] sprinkles = [White, Yellow, Palette.Sky];
         b.Around(13, i => b.Paint(sprinkles[i % 3]).Beam(new(4.2f + i % 2, 5.4f, 0), new(4.4f + i % 3 * 0.7f, 5.3f, 1), new(0.45f)));
     }
 

@@ -104,7 +104,7 @@ static class Guns
         b.Paint(Steel).Cylinder(new(0, 8, 20), new(0, 8, 42), 1.8f, 8).Cylinder(new(0, -1, 21), new(0, -1, 23), 5.2f, caps: false);
         Barrel(b, 8, 40, 54, 3.4f);
         b.Paint(Black).Repeat(4, new(0, 0, 3), _ => b.Cylinder(new(-3.3f, 8, 42.5f), new(3.3f, 8, 42.5f), 0.8f, 6));
-        b.Use(Materials.Glowing).Paint(Sky).Cone(new(0, 4.5f, 54), new(0, 7, 58), 1, 6);
+        b.Use(Materials.Glowing).Paint(Palette.Sky).Cone(new(0, 4.5f, 54), new(0, 7, 58), 1, 6);
     }
 
     static void Launcher(MeshBuilder b)
@@ -113,7 +113,7 @@ static class Guns
         b.Block(new(-1.3f, -3, 20), new(1.3f, 9, 24), 0.5f).Block(new(-1.3f, 3, -3), new(1.3f, 9, 8)).Box(new(-5, 17, 14), new(3, 4, 9), 0.6f);
         b.Paint(Iron).Lathe(new(0, 12, 0), Vector3.Forward, Of(0, -38, 5.4, -48, 6.4, -48, 3.6, -36, 3.6, 36, 4.4, 37, 4.4, 40, 0, 40), 10);
         b.Paint(Wood).Cylinder(new(0, 12, -26), new(0, 12, 2), 4.6f);
-        using (b.At(new(0, 12, 72)))
+        using (b.At(new Vector3(0, 12, 72)))
             Warhead(b);
     }
 

@@ -51,7 +51,7 @@ public static class Tools
         b.Paint(Silver).Block(new(-1, 5, -0.4f), new(1, 7.4f, 2), 0.3f);
         b.Paint(Iron).Cylinder(new(-0.7f, 6.6f, -0.7f), new(0.7f, 6.6f, -0.7f), 0.9f, 8);
         b.Paint(Red).Box(new(0, 5.4f, -1.3f), new(1.6f, 0.8f, 1.4f));
-        b.Use(Materials.Glowing).Paint(Sky, 7, Yellow, 8.5f).Lathe(new(0, 0, 1), Vector3.Up, Of(0.3, 7.4, 0.9, 8.6, 0, 11), 6);
+        b.Use(Materials.Glowing).Paint(Palette.Sky, 7, Yellow, 8.5f).Lathe(new(0, 0, 1), Vector3.Up, Of(0.3, 7.4, 0.9, 8.6, 0, 11), 6);
     }
 
     static void Syringe(MeshBuilder b)
@@ -66,7 +66,7 @@ public static class Tools
     /// <summary>Drawn where it sits on the head bone.</summary>
     static void FoxMask(MeshBuilder b)
     {
-        using (b.At(new(0, 9.5f, 10)))
+        using (b.At(new Vector3(0, 9.5f, 10)))
         {
             b.Paint(White).Ellipsoid(Vector3.Zero, new(10, 11, 5), 14).Cylinder(new(0, -3.6f, 2), new(0, -4.6f, 8.5f), 4, 8, 1.4f);
             b.Paint(Black).Sphere(new(0, -4.4f, 8.6f), 1.2f, 6);
@@ -96,7 +96,7 @@ public static class Tools
     static void Bin(MeshBuilder b)
     {
         b.Paint(Blue.Shaded(0.8f), 0, Blue.Shaded(1.2f), 50).Lathe(Of(0, 0, 15, 0, 18, 46));
-        b.Paint(Sky).Lathe(Of(18, 45, 19.8, 45, 19.8, 49, 14, 53, 0, 54));
+        b.Paint(Palette.Sky).Lathe(Of(18, 45, 19.8, 45, 19.8, 49, 14, 53, 0, 54));
         b.Paint(White).Tube([new(-6, 53, 0), new(-5, 57, 0), new(5, 57, 0), new(6, 53, 0)], 1, 4);
         b.Around(2, _ => b.Paint(White).Box(new(0, 28, 16), new(16, 11, 2.4f)).Paint(Navy).Print(Lettering.Rubbish, new(0, 28, 17.3f), 9, Vector3.Forward));
     }
@@ -110,7 +110,7 @@ public static class Tools
         using (b.At(new(14, 1.5f, 19.5f), new Vector3(14, 0, 0)))
         {
             b.Paint(Silver).Box(new(0, 11, 0), new(34, 22, 1), 0.4f);
-            b.Use(Materials.Glowing).Paint(Sky, 2, Blue, 20).Quad(new(0, 11.2f, -0.55f), new(31, 18.5f), Vector3.Back);
+            b.Use(Materials.Glowing).Paint(Palette.Sky, 2, Blue, 20).Quad(new(0, 11.2f, -0.55f), new(31, 18.5f), Vector3.Back);
             b.Paint(White).Quad(new(3, 11, -0.65f), new(16, 10), Vector3.Back).Paint(Pink).Quad(new(3, 16.8f, -0.65f), new(16, 1.8f), Vector3.Back);
         }
     }

@@ -60,7 +60,7 @@ static class Bicycle
         b.Paint(Silver).Tube([seat, new(0, 78, -19)], 1.3f);
         b.Paint(Black).ExtrudeY(Outlines.Of(-8, -30, 8, -30, 8, -22, 2.4, -14, 2, -5, -2, -5, -2.4, -14, -8, -22), 76, 80.5f, 1.4f);
         b.Paint(Iron).Tube([new(4, 38, -4), new(4, 36, -48), new(4, 28, -48), new(4, 20, -4)], 0.6f, 4);
-        b.Paint(Sky).Capsule(new(0, 46, 6), new(0, 56, 16), 3, 6);
+        b.Paint(Palette.Sky).Capsule(new(0, 46, 6), new(0, 56, 16), 3, 6);
     }
 
     static void Wheel(MeshBuilder b)

@@ -27,7 +27,7 @@ static class Bus
         b.Paint(Red).Mirror(() => b.Box(new(88, 96, -HalfLength), new(18, 28, 5), 2));
         b.Paint(Charcoal).Mirror(() => b.Tube([new(110, 232, 366), new(134, 228, 388)], 1.6f, 4).Box(new(134, 212, 388), new(14, 32, 5), 2));
         b.Use(Materials.Lamp).Paint(Cream).Mirror(() => b.Ellipsoid(new(82, 88, HalfLength), new(14, 14, 6)));
-        b.Use(Materials.Glass).Paint(Sky).Block(new(3 - HalfWidth, Sill, 3 - HalfLength), new(HalfWidth - 3, Eaves, HalfLength - 3), faces: Faces.Sides);
+        b.Use(Materials.Glass).Paint(Palette.Sky).Block(new(3 - HalfWidth, Sill, 3 - HalfLength), new(HalfWidth - 3, Eaves, HalfLength - 3), faces: Faces.Sides);
     });
 
     public static void Furnish(SceneObject root)

@@ -47,7 +47,7 @@ static class Helicopter
         Vector3[][] cabin = [Frame(90, 162, 96, 96), Frame(160, 158, 92, 90), Frame(220, 146, 72, 70), Frame(258, 132, 42, 42), Frame(272, 126, 0, 0)];
         b.Paint(White, 110, Red, 125).Loft([Frame(-130, 196, 26, 30), Frame(-70, 176, 66, 70), Frame(10, 164, 92, 94), cabin[0]]);
         b.Paint(Red).Loft([Frame(-450, 226, 9, 11), Frame(-130, 196, 26, 30)]);
-        Vector3[][] belly = [.. cabin.Select(frame => (Vector3[])[.. frame[^4..], .. frame[..4]][1..^1])];
+        Vector3[][] belly = [.. cabin.Select(frame => (Vector3[])[.. frame[^3..], .. frame[..3]])];
         Vector3[][] bubble = [.. cabin.Select(frame => frame[2..^2])];
         b.Paint(White).Sheet(belly, bothSides: true).Tube([.. cabin.Select(frame => (frame[5] + frame[6]) / 2)], 3, 4);
         b.Tube(bubble[0], 4, 4).Tube(bubble[2], 3, 4).Box(new(0, 258, 0), new(64, 44, 150), 18);
@@ -57,7 +57,7 @@ static class Helicopter
         b.Paint(Charcoal).Block(new(-62, 94, 90), new(62, 100, 215)).Box(new(0, 128, 218), new(84, 36, 22), 8);
         b.Tube([new(-32, 100, 172), new(-32, 164, 180)], 2);
         b.Mirror(() => Side(b));
-        b.Use(Materials.Glass).Paint(Sky).Sheet(bubble);
+        b.Use(Materials.Glass).Paint(Palette.Sky).Sheet(bubble);
     }
 
     static void Side(MeshBuilder b)

@@ -1,0 +1,65 @@
+using Homeroom.Content.Things;
+
+namespace Homeroom.Content.Tests;
+
+public class ThingTests
+{
+    [Fact]
+    public void EveryTemplateCanBeCreatedTickedAndDestroyed()
+    {
+        using GameSession game = GameSession.Start(AddFloor);
+
+        foreach (string path in Templates.Paths)
+        {
+            SceneObject copy = Templates.Load(path).Create();
+            game.Frames(3);
+            if (copy.Exists())
+                copy.Destroy();
+            game.Frames();
+            Assert.False(copy.Exists(), path);
+        }
+    }
+
+    [Fact]
+    public void LooseThingsLieOnTheFloorAndStayThereWhenWoken()
+    {
+        using GameSession game = GameSession.Start(AddFloor);
+        SceneObject[] things = [.. Props.ItemPaths.Select((path, i) => Props.Lay(path, null, new(i % 8 * 5, 0, i / 8 * 5), yaw: 40))];
+        Vector3[] laid = [.. things.Select(thing => thing.Position)];
+        game.Frames(2);
+
+        foreach (SceneObject thing in things)
+            thing.Require<Body>().AddVelocity(Vector3.Down * 0.1f);
+        game.Seconds(2);
+
+        Assert.All(things.Index(), entry => Assert.True(entry.Item.Position.DistanceTo(laid[entry.Index]) < 0.03f, entry.Item.Name));
+    }
+
+    [Theory]
+    [InlineData("Pistol", -11.385f, 94.729f, 92.856f)]
+    [InlineData("Revolver", 0.133f, 2.19f, 194.79f)]
+    [InlineData("RocketLauncher", 9.98f, 285, -86)]
+    public void AGunInTheHandPointsAlongTheFingersWithItsSightsAtTheThumb(string name, float x, float y, float z)
+    {
+        using GameSession game = GameSession.Start();
+
+        SceneObject? muzzle = Templates.Load(name).Place(null, default, new(x, y, z)).Child("gunFire");
+
+        Assert.InRange(muzzle?.Forward.X ?? 0, 0.999f, 1.001f);
+        Assert.InRange(muzzle?.Up.Z ?? 0, 0.999f, 1.001f);
+    }
+
+    [Fact]
+    public void ABloodPoolFindsTheFloorAndLiesLevel()
+    {
+        using GameSession game = GameSession.Start(AddFloor);
+
+        SceneObject pool = Templates.Load("Blood").Create(new(0, 0.8f, 0), Quaternion.Euler(70, 20, 40));
+        game.Frames(2);
+
+        Assert.InRange(pool.Position.Y, 0.001f, 0.03f);
+        Assert.True(pool.Up.AngleTo(Vector3.Up) < 0.1f);
+    }
+
+    static void AddFloor() => new SceneObject("Floor").Add(new BoxShape { Centre = Vector3.Down, Size = new(200, 2, 200) });
+}
