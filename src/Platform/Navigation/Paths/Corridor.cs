@@ -6,14 +6,18 @@ readonly record struct Bend(Vector2 Point, int Passed);
 /// <summary>The portals between two footings, and the taut line through them.</summary>
 sealed class Corridor(int patchCount)
 {
-    const int MostShortcutRounds = 4;
+    const int MostShortcutRounds = 16;
+    const float SamePost = 10 * Outline.Tolerance;
 
     readonly CorridorSearch search = new(patchCount);
     readonly List<Portal> traced = [];
-    List<Portal> spare = [];
+
+    /// <summary>For each patch, where the corridor being relaid leaves it. Stale entries are told by looking at that portal.</summary>
+    readonly int[] leftAt = new int[patchCount];
+    readonly List<Portal> spare = [];
     Patch? first;
 
-    public List<Portal> Portals { get; private set; } = [];
+    public List<Portal> Portals { get; } = [];
 
     /// <summary>The start, every turn, and the goal.</summary>
     public List<Bend> Bends { get; } = [];
@@ -25,8 +29,25 @@ sealed class Corridor(int patchCount)
         first = start.Patch;
         search.Find(start, goal, Portals);
         PullTaut(start.Plan, goal.Plan);
-        for (int round = 0; round < MostShortcutRounds && TakeShortcuts(); round++)
+        for (int round = 0; round < MostShortcutRounds && (TakeShortcuts() || PassOpenPosts()); round++)
+        {
+            AdoptSpare();
             PullTaut(start.Plan, goal.Plan);
+        }
+    }
+
+    /// <summary>Takes over the rerouted corridor, less any stretch that comes back to a patch it has left.</summary>
+    void AdoptSpare()
+    {
+        Portals.Clear();
+        foreach (var portal in spare)
+        {
+            leftAt[portal.From.Index] = Portals.Count;
+            Portals.Add(portal);
+            int earlier = leftAt[portal.To.Index];
+            if (earlier < Portals.Count && Portals[earlier].From == portal.To)
+                Portals.RemoveRange(earlier, Portals.Count - earlier);
+        }
     }
 
     void PullTaut(Vector2 start, Vector2 goal)
@@ -63,7 +84,7 @@ sealed class Corridor(int patchCount)
     }
 
     static bool StandsIn(Portal portal, Vector2 point) =>
-        Vector2.Distance(Outline.NearestOnSegment(portal.Left, portal.Right, point), point) < 10 * Outline.Tolerance;
+        Vector2.Distance(Outline.NearestOnSegment(portal.Left, portal.Right, point), point) < SamePost;
 
     /// <summary>The search may lead round a corner of a patch where nothing stands. Reroutes wherever a bend can be skipped.</summary>
     bool TakeShortcuts()
@@ -73,8 +94,7 @@ sealed class Corridor(int patchCount)
         for (int from = 0, to; from < Bends.Count - 1; from = to)
         {
             int kept = spare.Count;
-            for (int i = Bends[from].Passed; i < Bends[from + 1].Passed; i++)
-                spare.Add(Portals[i]);
+            Keep(Bends[from].Passed, Bends[from + 1].Passed);
             for (to = from + 1; to + 1 < Bends.Count && Sees(Bends[from], Bends[to + 1]); to++)
             {
                 spare.RemoveRange(kept, spare.Count - kept);
@@ -82,8 +102,57 @@ sealed class Corridor(int patchCount)
                 shortened = true;
             }
         }
-        (Portals, spare) = (spare, Portals);
         return shortened;
+    }
+
+    /// <summary>Where a bend wraps round a post with ground all about it, leads the corridor past the post's other side.</summary>
+    bool PassOpenPosts()
+    {
+        int done = 0;
+        spare.Clear();
+        for (int i = 1; i < Bends.Count - 1; i++)
+        {
+            int begin = Bends[i].Passed - 1, end = Bends[i].Passed;
+            var post = Bends[i].Point;
+            bool onLeft = Portals[begin].Left == post;
+            while (begin > done && HangsOn(Portals[begin - 1], post, onLeft))
+                begin--;
+            while (end < Portals.Count && HangsOn(Portals[end], post, onLeft))
+                end++;
+            if (begin < done || !Circle(post, !onLeft, Portals[begin].From, Portals[end - 1].To))
+                continue;
+            Keep(done, begin);
+            spare.AddRange(traced);
+            done = end;
+        }
+        Keep(done, Portals.Count);
+        return done > 0;
+    }
+
+    /// <summary>Traces the way from one patch to another that keeps a post on one hand, if nothing stands in it.</summary>
+    bool Circle(Vector2 post, bool onLeft, Patch from, Patch to)
+    {
+        const int mostPatchesAtAPost = 8;
+        traced.Clear();
+        while (from != to && traced.Count < mostPatchesAtAPost)
+        {
+            int next = 0;
+            while (next < from.Portals.Count && !HangsOn(from.Portals[next], post, onLeft))
+                next++;
+            if (next == from.Portals.Count)
+                return false;
+            traced.Add(from.Portals[next]);
+            from = traced[^1].To;
+        }
+        return from == to;
+    }
+
+    static bool HangsOn(Portal portal, Vector2 post, bool onLeft) => Vector2.Distance(onLeft ? portal.Left : portal.Right, post) < SamePost;
+
+    void Keep(int begin, int end)
+    {
+        for (int i = begin; i < end; i++)
+            spare.Add(Portals[i]);
     }
 
     bool Sees(Bend from, Bend to) => NavSurface.Trace(PatchAt(from), JustInside(from), JustInside(to), traced) == PatchAt(to);
