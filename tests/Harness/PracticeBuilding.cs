@@ -39,8 +39,8 @@ public static class PracticeBuilding
 
     public static SceneObject Box(Vector3 centre, Vector3 size, Vector3 angles = default)
     {
-        var box = new SceneObject("box") { Position = centre, Angles = angles };
-        box.Add(new BoxShape { Size = size });
+        var box = Blocks.Box(centre, size).Object;
+        box.Angles = angles;
         return box;
     }
 

@@ -19,7 +19,8 @@ public static partial class Effects
         .Master(0.55f));
 
     public static Sound Flame { get; } = new("Flame", () => new Track(1.5f)
-        .Add(Noise(1.5f, Pass.Low, Through(1.5f, 400, 1800, 1100, 900, 500), Through(1.5f, 0, 1, 0.9f, 0.8f, 0.7f, 0.4f, 0).Wobbling(17, 0.2f)))
+        .Add(Noise(1.5f, Pass.Low, Through(1.5f, 400, 1800, 1100, 900, 500),
+            Through(1.5f, 0, 1, 0.9f, 0.8f, 0.7f, 0.4f, 0).Wobbling(17, 0.2f)))
         .Add(Thump(130, 60, 0.09f), 0.5f)
         .Add(Patter(1.4f, count: 30, pitch: 3200), 0.35f)
         .Master(0.65f));

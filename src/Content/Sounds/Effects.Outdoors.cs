@@ -51,7 +51,8 @@ public static partial class Effects
     public static Sound ThunderRoll { get; } = new("Thunder roll", () => Rumble(5.5f, seed: 8).Saturate(1.5f).Master(0.7f));
 
     static Track Rumble(float seconds, int seed) => new Track(seconds)
-        .Add(Noise(seconds, Pass.Low, Through(seconds, 420, 220, 260, 130, 90), Struck(seconds / 3, 0.3f).Wobbling(1.3f, 0.4f), seed: seed))
+        .Add(Noise(seconds, Pass.Low, Through(seconds, 420, 220, 260, 130, 90),
+            Struck(seconds / 3, 0.3f).Wobbling(1.3f, 0.4f), seed: seed))
         .Echo(0.43f, 0.6f);
 
     /// <summary>Small ticks at random moments: drops, sparks or falling grit.</summary>

@@ -12,12 +12,14 @@ public static partial class Effects
     public static Sound BoyYelp { get; } = new("Boy's yelp", () => Cry(0.5f, Vowel.Ah, Vowel.Oo, 240, 340, 290, 180));
 
     public static Sound Meow { get; } = new("Meow", () => new Track(0.75f)
-        .Add(Voice(0.75f, Through(0.75f, 560, 790, 810, 700, 520), Through(0.75f, 0, 0.6f, 1, 0.9f, 0.5f, 0), new(1300, 3400), new(650, 1100)))
+        .Add(Voice(0.75f, Through(0.75f, 560, 790, 810, 700, 520), Through(0.75f, 0, 0.6f, 1, 0.9f, 0.5f, 0),
+            from: new(1300, 3400), to: new(650, 1100)))
         .Master(0.5f));
 
     public static Sound ZombieGroan { get; } = new("Zombie groan", () => Growl(0.8f, Vowel.Eh, Vowel.Oo, 130, 115, 90, 62).Master(0.65f));
 
-    public static Sound ZombieRoar { get; } = new("Zombie roar", () => Growl(1.3f, Vowel.Oh, Vowel.Ah, 70, 105, 125, 118, 80).Master(0.7f));
+    public static Sound ZombieRoar { get; } = new("Zombie roar", () =>
+        Growl(1.3f, Vowel.Oh, Vowel.Ah, 70, 105, 125, 118, 80).Master(0.7f));
 
     public static Sound ZombieBite { get; } = new("Zombie bite", () => Chewing(bites: 4, pace: 0.22f, crispness: 1200)
         .Add(Growl(0.55f, Vowel.Ah, Vowel.Oo, 120, 140, 85).Master(1))

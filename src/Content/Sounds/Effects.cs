@@ -44,7 +44,8 @@ public static partial class Effects
         const float seconds = 2.6f;
         var track = new Track(seconds)
             .Add(Tap(900, 0.02f), 0.6f)
-            .Add(Noise(seconds, Pass.Band, Through(seconds, 700, 1900, 1300, 500).Wobbling(5, 0.2f), Through(seconds, 0, 1, 1, 0.6f, 0.3f, 0)));
+            .Add(Noise(seconds, Pass.Band, Through(seconds, 700, 1900, 1300, 500).Wobbling(5, 0.2f),
+                Through(seconds, 0, 1, 1, 0.6f, 0.3f, 0)));
         var random = new Random(3);
         for (float at = 0.9f; at < 2.3f; at += 0.04f + 0.1f * random.NextSingle())
             track.Add(Bubble(220 + 380 * random.NextSingle()), 0.3f, at);
@@ -87,12 +88,16 @@ public static partial class Effects
         {
             track.Add(Thump(190, 110, 0.03f), 0.5f, bite * pace);
             for (int crumb = 0; crumb < crumbs; crumb++)
-                track.Add(Tap(crispness * (1 - 0.12f * crumb), 0.012f, bite * crumbs + crumb), 1 - 0.15f * crumb, bite * pace + crumb * 0.021f);
+            {
+                var crunch = Tap(crispness * (1 - 0.12f * crumb), 0.012f, seed: bite * crumbs + crumb);
+                track.Add(crunch, 1 - 0.15f * crumb, at: bite * pace + crumb * 0.021f);
+            }
         }
         return track;
     }
 
-    static float[] Tap(float pitch, float decay, int seed = 1) => Noise(decay * 7, Pass.Band, Steady(pitch), Struck(decay, 0.0005f), 1.5f, seed);
+    static float[] Tap(float pitch, float decay, int seed = 1) =>
+        Noise(decay * 7, Pass.Band, Steady(pitch), Struck(decay, 0.0005f), 1.5f, seed);
 
     static float[] Thump(float from, float to, float decay) => Tone(decay * 7, Sweep(from, to, decay), Struck(decay));
 

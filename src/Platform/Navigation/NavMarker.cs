@@ -15,7 +15,7 @@ public enum NavRole
     ObstacleOnly,
 }
 
-/// <summary>Says what the colliders on and below its object are to the walkable surface. The nearest marker above a collider holds.</summary>
+/// <summary>Gives the colliders on and below its object a role in the bake. The nearest marker above a collider holds.</summary>
 public sealed class NavMarker(NavRole role) : Component
 {
     public NavRole Role => role;

@@ -50,7 +50,7 @@ sealed class NavSurface
         return Nearest(goal, limit, start.Patch.Region) ?? start;
     }
 
-    /// <summary>Follows a straight line over the ground until it ends or meets a rim, and gives the last patch and the portals passed.</summary>
+    /// <summary>Follows a straight line until it ends or meets a rim, and gives the last patch and the portals passed.</summary>
     public static Patch Trace(Patch patch, Vector2 from, Vector2 to, List<Portal> passed)
     {
         // Far more than any line crosses; it only keeps rounding errors among slivers from making the walk endless.

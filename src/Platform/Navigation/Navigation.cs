@@ -30,7 +30,8 @@ public static class Navigation
     static PathFinder? current;
 
     /// <summary>The outlines of the surface's convex patches, for pictures.</summary>
-    public static IEnumerable<Vector3[]> Patches => Finder.Surface.Patches.Select(patch => Array.ConvertAll(patch.Corners, patch.Incline.Lift));
+    public static IEnumerable<Vector3[]> Patches =>
+        Finder.Surface.Patches.Select(patch => Array.ConvertAll(patch.Corners, patch.Incline.Lift));
 
     static PathFinder Finder => current ??= BakeScene();
 
@@ -72,7 +73,7 @@ public static class Navigation
     static PathFinder BakeScene()
     {
         var solids = SceneSolids.Gather();
-        if (lastBake is not { } bake || bake.Solids.Count != solids.Count || !bake.Solids.Zip(solids).All(pair => pair.First.SameAs(pair.Second)))
+        if (lastBake is not { } bake || !bake.Solids.SequenceEqual(solids))
             lastBake = bake = (solids, new PathFinder(SurfaceBaker.Bake(solids)));
         return bake.Finder;
     }

@@ -4,7 +4,8 @@ namespace Homeroom.Content.Tests;
 
 public class SoundTests
 {
-    static readonly Sound[] Loops = [.. SoundsOf(typeof(Tunes)), Effects.Walking, Effects.Running, Effects.Motor, Effects.Rotor, Effects.Rain];
+    static readonly Sound[] Loops =
+        [.. SoundsOf(typeof(Tunes)), Effects.Walking, Effects.Running, Effects.Motor, Effects.Rotor, Effects.Rain];
     static readonly Sound[] All = [.. SoundsOf(typeof(Effects)), .. SoundsOf(typeof(Tunes))];
 
     [Fact]

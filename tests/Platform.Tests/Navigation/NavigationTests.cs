@@ -42,6 +42,15 @@ public class NavigationTests
         }
     }
 
+    [Fact]
+    public void AWalkAwayFromTheGoalMakesNoDetourTowardsIt()
+    {
+        using var session = GameSession.Start(() => Build());
+        Navigation.FindPath(new(12, 0, -3), new(11, FloorHeight(2), 0.7f), path);
+        var atTheStairs = path.Corners.Skip(1).TakeWhile(corner => corner.Y < FloorHeight(1));
+        Assert.All(atTheStairs, corner => Assert.InRange(corner.X, Length - 1, Length + 4));
+    }
+
     [Theory]
     [InlineData(0.45f, 3, false)]
     [InlineData(0.6f, 3, true)]
@@ -129,7 +138,8 @@ public class NavigationTests
     [InlineData(5, false)]
     public void TerrainIsClimbedUnlessTooSteep(float ridgeHeight, bool passable)
     {
-        Vector3[] ridge = [new(-3, 0, -20), new(-3, 0, 20), new(0, ridgeHeight, -20), new(0, ridgeHeight, 20), new(3, 0, -20), new(3, 0, 20)];
+        Vector3[] ridge =
+            [new(-3, 0, -20), new(-3, 0, 20), new(0, ridgeHeight, -20), new(0, ridgeHeight, 20), new(3, 0, -20), new(3, 0, 20)];
         var mesh = new Mesh { Positions = ridge, Normals = new Vector3[ridge.Length], Slots = [[0, 1, 2, 2, 1, 3, 2, 3, 4, 4, 3, 5]] };
         using var session = OnGround(() => new SceneObject("ridge").Add(new MeshShape { Mesh = mesh }));
         session.Frames();

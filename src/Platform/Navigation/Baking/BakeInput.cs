@@ -3,7 +3,9 @@ namespace Homeroom.Platform;
 /// <summary>One collider as the bake sees it: world-space corners, three to a triangle, wound either way.</summary>
 readonly record struct NavSolid(Vector3[] Triangles, bool IsConvex, bool Carries = true, bool Blocks = true)
 {
-    public bool SameAs(NavSolid other) =>
+    public override int GetHashCode() => Triangles.Length;
+
+    public bool Equals(NavSolid other) =>
         (IsConvex, Carries, Blocks) == (other.IsConvex, other.Carries, other.Blocks) && Triangles.AsSpan().SequenceEqual(other.Triangles);
 }
 

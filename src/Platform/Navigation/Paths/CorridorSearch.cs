@@ -3,8 +3,8 @@ namespace Homeroom.Platform;
 /// <summary>A* over the patches: finds the portals through which a walk leads.</summary>
 sealed class CorridorSearch(int patchCount)
 {
-    /// <summary>Overrating the distance still to go spares most of the search and costs a few per cent of length at worst.</summary>
-    const float Haste = 1.15f;
+    /// <summary>Overrating the distance still to go a little spares much of the search on open ground.</summary>
+    const float Haste = 1.05f;
 
     readonly Visit[] visits = new Visit[patchCount];
     readonly PriorityQueue<Patch, float> open = new();
