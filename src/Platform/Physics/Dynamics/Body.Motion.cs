@@ -7,6 +7,9 @@ public sealed partial class Body
     const float FastestSpeed = 100;
     const float FastestTurn = 50;
 
+    /// <summary>The share of its thickness at which a stopped body is left from the wall, so that it is surely in contact.</summary>
+    const float Sunk = 0.9f;
+
     /// <summary>Objects are not told apart from where they were shown by less than this.</summary>
     const float Unmoved = 1e-4f;
 
@@ -78,7 +81,6 @@ public sealed partial class Body
             rigid.Velocity = ((Vector3)rigid.Velocity).Unit * FastestSpeed;
         if (rigid.AngularVelocity.LengthSquared() > FastestTurn * FastestTurn)
             rigid.AngularVelocity = ((Vector3)rigid.AngularVelocity).Unit * FastestTurn;
-        rigid.EnableCcd = rigid.Velocity.Length() * seconds > thickness;
         Cover(rigid, seconds);
     }
 
@@ -94,6 +96,8 @@ public sealed partial class Body
             IsKinematic = true;
             return;
         }
+        if (StopAtScenery(next.Position) is { } stop)
+            (rigid.Position, next) = (stop, next with { Position = stop });
         (previous, current) = (rigid.IsActive ? current : next, next);
         isAwake &= rigid.IsActive;
         isShowing = true;
@@ -117,6 +121,15 @@ public sealed partial class Body
         else
             Object.SetPose(position, rotation);
         shown = new RigidPose(Position, Rotation);
+    }
+
+    /// <summary>Where a body that was fast enough to jump into or over a wall first touches it. The next step makes it bounce.</summary>
+    Vector3? StopAtScenery(Vector3 reached)
+    {
+        Vector3 way = reached - current.Position;
+        float length = way.Length();
+        return length > thickness && solids is [var solid, ..] && Physics.Cast(current.Position, way, length, Tags.Scenery, Object, out RayHit hit)
+            && Physics.LayersCollide(solid, hit.Collider) ? hit.Point + hit.Normal * (thickness * Sunk) : null;
     }
 
     void MoveSolids()

@@ -101,13 +101,11 @@ public sealed partial class Body : Component, IMoveWatcher
     }
 
     /// <summary>How fast the part of it at a world point moves.</summary>
-    internal Vector3 VelocityAt(Vector3 point) => Velocity + Vector3.Cross(AngularVelocity, point - current.Position);
+    internal Vector3 VelocityAt(Vector3 point) => Velocity + Vector3.Cross(AngularVelocity, point - shown.ToWorld(massOffset));
 
-    internal void AddForceAt(Vector3 force, Vector3 point)
-    {
-        AddForce(force);
-        AddTorque(Vector3.Cross(point - current.Position, force));
-    }
+    /// <summary>Pushes at a world point throughout the next step, so that several wheels all see the same velocity.</summary>
+    internal void AddForceAt(Vector3 force, Vector3 point) =>
+        Moved()?.Rigid?.AddForce(force, point + SimulatedPose.Position - Position);
 
     void SetVelocities(Vector3 linear, Vector3 angular)
     {

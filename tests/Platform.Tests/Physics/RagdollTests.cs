@@ -1,0 +1,124 @@
+namespace Homeroom.Platform.Tests;
+
+public class RagdollTests : PhysicsTest
+{
+    [Theory]
+    [InlineData(0, 0, 0, 0.03f)]
+    [InlineData(5, 0, 0, 0.03f)]
+    [InlineData(5, 10, 0, 0.04f)]
+    [InlineData(0, 150, 60, 0.03f)]
+    [InlineData(0, 160, -160, 0.04f)]
+    public void DroppedOrStruckItComesToRestWhole(float height, float forward, float up, float step)
+    {
+        Clock.PhysicsStep = step;
+        Blocks.Floor();
+        var body = new Mannequin(Vector3.Up * height, limp: true);
+        body.Strike(new Vector3(0, up, forward));
+
+        AssertSettles(body);
+        Assert.True(body[HumanBone.Head].Position.Y < 0.5f, "It does not lie down");
+        AssertNear(body[HumanBone.Hips].Position.Flat, body.Root.Position);
+    }
+
+    [Theory]
+    [InlineData(40, 0)]
+    [InlineData(80, 100)]
+    [InlineData(150, 180)]
+    public void ThrownDownStairsItComesToRestWhole(float push, float yaw)
+    {
+        Blocks.Floor();
+        var body = new Mannequin(Blocks.Stairs(14) + Vector3.Back * 1.4f, limp: true, yaw);
+        body.Strike(new Vector3(0, push * 0.4f, -push));
+
+        AssertSettles(body);
+        Assert.True(body.Root.Position.Y < 2.3f);
+    }
+
+    [Theory]
+    [InlineData(HumanBone.LeftFoot, 0)]
+    [InlineData(HumanBone.Spine, 0)]
+    [InlineData(HumanBone.RightFoot, 0.45f)]
+    public void DraggedItFollowsARunningHandThroughADoor(HumanBone handle, float offCentre)
+    {
+        Blocks.Floor();
+        Blocks.Box(new Vector3(-2.6f, 1, 4), new Vector3(4, 2, 0.15f));
+        Blocks.Box(new Vector3(2.6f, 1, 4), new Vector3(4, 2, 0.15f));
+        var body = new Mannequin(Vector3.Zero, limp: true);
+        Body hand = new SceneObject("hand") { Position = new Vector3(offCentre, 0.6f, 0) }.Add(new Body { IsKinematic = true });
+        RagdollJoint grip = hand.Object.Add(new RagdollJoint { Swing = 0 });
+        Session.Frames(2);
+
+        // Picked up as the game does it: upside down, which leaves most of the body under the floor.
+        body[handle].Require<Collider>().IsTrigger = true;
+        body.Root.Angles = new Vector3(0, 0, 180);
+        body.Root.Position += hand.Position - body[handle].Position;
+        grip.Connected = body[handle].Require<Body>();
+        Repeat(180, () =>
+        {
+            hand.Position += Vector3.Forward * 4.5f * Clock.FrameSeconds;
+            Assert.All(body.Parts, part => Assert.True(part.Velocity.Length() < 25 && part.Position.DistanceTo(hand.Position) < 2.2f));
+        });
+        AssertNear(hand.Position, body[handle].Position, 0.35f);
+
+        body[handle].Require<Collider>().IsTrigger = false;
+        grip.Connected = null;
+        AssertSettles(body);
+    }
+
+    [Fact]
+    public void ItCanBeSwitchedInPlaceAndBack()
+    {
+        Blocks.Floor();
+        var body = new Mannequin(Vector3.Zero, limp: false);
+        body[HumanBone.LeftShin].LocalAngles = new Vector3(90, 0, 0);
+        Session.Frames(5);
+
+        Switch(animated: false);
+        body.Strike(Vector3.Forward * 20);
+        AssertSettles(body);
+
+        Switch(animated: true);
+        Vector3 hips = body[HumanBone.Hips].Position;
+        body.Root.Position += Vector3.Up * 3;
+        Session.Seconds(1);
+        AssertNear(hips + Vector3.Up * 3, body[HumanBone.Hips].Position);
+        Assert.Equal(new Vector3(0, 0.47f - 0.788f, 0), body[HumanBone.LeftShin].LocalPosition);
+
+        void Switch(bool animated)
+        {
+            body.Root.Require<Body>().IsKinematic = animated;
+            body.Parts.ForEach(part => (part.IsKinematic, part.Object.Require<Collider>().IsTrigger) = (animated, animated));
+        }
+    }
+
+    [Fact]
+    public void APileFallsTheSameWayEveryTime()
+    {
+        List<Vector3> first = Pile();
+        Restart();
+        Assert.Equal(first, Pile());
+
+        List<Vector3> Pile()
+        {
+            Blocks.Terrain(20, (x, z) => MathF.Sin(x) * MathF.Cos(z) / 3);
+            List<Mannequin> bodies = [.. Enumerable.Range(0, 6).Select(i => new Mannequin(new Vector3(i * 0.1f, 1 + i * 1.7f, 0), true, i * 50))];
+            Session.Seconds(4);
+            return [.. bodies.SelectMany(body => body.Parts).Select(part => part.Position)];
+        }
+    }
+
+    // Limbs are shown only turned, so a stretched joint appears as a collider that has left its bone.
+    void AssertSettles(Mannequin body)
+    {
+        Session.Frames(2);
+        Session.Until(() => body.Parts.TrueForAll(part => part.IsAsleep), 5);
+        Session.Frames(2);
+        foreach (Collider part in body[HumanBone.Hips].GetAllBelow<Collider>())
+        {
+            AssertNear(part.Object.ToWorld(part.Centre), part.Bounds.Centre, 0.03f);
+            Assert.True(part.Bounds.Min.Y > -0.03f, $"{part} is in the floor");
+        }
+        foreach (HumanBone shin in new[] { HumanBone.LeftShin, HumanBone.RightShin })
+            Assert.True((body[shin].LocalRotation * Vector3.Down).Z < 0.15f, "A knee bends forwards");
+    }
+}
