@@ -3,6 +3,11 @@ namespace Homeroom.Platform;
 /// <summary>Casts, overlap queries and the table of which layers meet.</summary>
 public static partial class Physics
 {
+    /// <summary>The solver splits every step into so many.</summary>
+    public const int Substeps = 3;
+
+    public static readonly (int Solving, int Relaxing) SolverIterations = (6, 2);
+
     public static readonly Vector3 Gravity = new(0, -9.81f, 0);
 
     // For each layer, the mask of the layers that it passes through.

@@ -6,10 +6,6 @@ namespace Homeroom.Platform;
 /// <summary>The rigid-body world. It holds the simulated bodies, their joints, and only those obstacles that are near them.</summary>
 static class Simulation
 {
-    public const int Substeps = 3;
-    public const int SolverIterations = 6;
-    public const int RelaxationIterations = 2;
-
     static readonly Queue<Body> unbuilt = [];
     static readonly Queue<Joint> unlinked = [];
     static readonly List<Body> bodies = [];
@@ -79,8 +75,8 @@ static class Simulation
         {
             SolveMode = SolveMode.Deterministic,
             Gravity = Physics.Gravity,
-            SubstepCount = Substeps,
-            SolverIterations = (SolverIterations, RelaxationIterations),
+            SubstepCount = Physics.Substeps,
+            SolverIterations = Physics.SolverIterations,
             BroadPhaseFilter = filter,
             NarrowPhaseFilter = filter,
         };
