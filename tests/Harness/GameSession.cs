@@ -26,6 +26,7 @@ public sealed partial class GameSession : IDisposable
         Log.Written += Record;
         Engine.Start(new Device { DataFolder = DataFolder, Language = options.Language, Kind = options.Kind, Seed = options.Seed });
         Catalogue.Install();
+        window = options.Window ? Window : null;
     }
 
     public SessionOptions Options { get; }
@@ -104,6 +105,7 @@ public sealed partial class GameSession : IDisposable
     void Close()
     {
         open = null;
+        window?.Dispose();
         Engine.Stop();
         Log.Written -= Record;
         ownFolder?.Dispose();

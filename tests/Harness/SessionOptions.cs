@@ -12,6 +12,6 @@ public sealed record SessionOptions
     /// <summary>A folder that outlives the run, to test what a restart finds. Without one the data folder starts empty.</summary>
     public string? DataFolder { get; init; }
 
-    /// <summary>Opens the real window, which pictures need.</summary>
+    /// <summary>Opens the real window at the start, rather than for the first picture.</summary>
     public bool Window { get; init; }
 }

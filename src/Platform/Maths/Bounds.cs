@@ -31,6 +31,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Overlaps(new Bounds(point, point));
 
+    public bool Holds(in Bounds other) => Contains(other.Min) && Contains(other.Max);
+
     public bool Overlaps(in Bounds other) =>
         Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Z <= other.Max.Z && Max.Z >= other.Min.Z
         && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;

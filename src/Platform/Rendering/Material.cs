@@ -52,6 +52,8 @@ public sealed class Material
 
     public Transparency Transparency { get; init; }
 
+    public bool IsSeeThrough => Transparency is Transparency.Blended or Transparency.Additive;
+
     public bool TwoSided { get; init; }
 
     /// <summary>The light that the surface gives off after dark: windows and lamps.</summary>

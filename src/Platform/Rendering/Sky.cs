@@ -31,8 +31,8 @@ public sealed record Sky
         Clouds = Colour.Hex(0x38467A),
         CloudCover = 0.25f,
         Stars = true,
-        Sunlight = new(0.8f, 0.88f, 1.05f),
-        Shade = new(0.6f, 0.67f, 0.92f),
+        Sunlight = new(0.68f, 0.76f, 0.98f),
+        Shade = new(0.52f, 0.58f, 0.82f),
         Darkness = 1,
     };
 

@@ -1,0 +1,56 @@
+namespace Homeroom.Desktop;
+
+/// <summary>Turns the meshes that move into draw calls: like ones as instances, skinned ones with their bones.</summary>
+sealed class MeshCollector(GpuStore store, DrawList list)
+{
+    public void Collect(MeshView view, in Sight sight)
+    {
+        if (view.Mesh is not { } mesh || (sight.ForShadows && !view.CastsShadows))
+            return;
+        Bounds bounds = view.WorldBounds;
+        // What moves may be a part of something larger, like hair, and must not vanish before it.
+        float reach = view.DrawDistance ?? 2 * Sight.ReachOf(view, bounds);
+        if (!sight.Shows(bounds, reach))
+            return;
+        Interior? room = Interior.At(bounds.Centre);
+        if (!sight.LooksInto(room))
+            return;
+
+        Geometry[][] slots = store.SlotsOf(view, mesh);
+        ReadOnlySpan<Material> materials = view.SlotMaterials;
+        Features features = view.ReceivesShadows && room == null ? Features.Shadowed : Features.None;
+        bool mirrored = view.Object.WorldMatrix.GetDeterminant() < 0;
+        for (int slot = 0; slot < slots.Length && slot < materials.Length; slot++)
+        {
+            if (!sight.Draws(materials[slot]))
+                continue;
+            foreach (Geometry piece in slots[slot])
+                Add(view, mesh, new Surface(piece, materials[slot], features, room != null, mirrored), sight.DistanceTo(bounds));
+        }
+    }
+
+    void Add(MeshView view, Mesh mesh, Surface surface, float distance)
+    {
+        if (view is SkinnedView { Bones.Length: > 0 } skin && mesh.BindPoses is { } bindPoses)
+            AddSkinned(skin, bindPoses, surface, distance);
+        else
+            list.AddInstance(surface with { Features = surface.Features | Features.Instanced }, view.Object.WorldMatrix, distance);
+    }
+
+    void AddSkinned(SkinnedView skin, Matrix4x4[] bindPoses, Surface surface, float distance)
+    {
+        Features features = surface.Features | Features.Skinned;
+        if (surface.Geometry.HasFourBones && skin.BonesPerVertex > 2)
+            features |= Features.FourBones;
+        if (skin.Decals.Length > 0)
+            features |= Features.Stained;
+
+        DrawCall call = list.Add(surface with { Features = features }, distance);
+        call.Stains = skin.Decals.Length > 0 ? store.IdOf(skin.Decals) : 0;
+        for (int i = 0; i < bindPoses.Length && i < DrawCall.MostTransforms; i++)
+        {
+            bool bound = i < skin.Bones.Length && skin.Bones[i].Exists();
+            call.Add(bound ? bindPoses[i] * skin.Bones[i].WorldMatrix : skin.Object.WorldMatrix);
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Homeroom.Desktop;
+
+/// <summary>Seamless noise for the shaders: clouds and snow in red, ripples in green, and the red again, a little shifted, in blue.</summary>
+static class NoiseTexture
+{
+    const int Side = 256;
+    const int Shift = 2;
+
+    public static uint Upload()
+    {
+        var dice = new Random(7);
+        float[] clouds = Field(dice, (7, 0.5f), (13, 0.27f), (29, 0.15f), (61, 0.08f));
+        float[] ripples = Field(dice, (12, 0.7f), (26, 0.3f));
+        byte[] pixels = new byte[Side * Side * 4];
+        for (int i = 0; i < clouds.Length; i++)
+        {
+            pixels[4 * i] = (byte)(clouds[i] * byte.MaxValue);
+            pixels[4 * i + 1] = (byte)(ripples[i] * byte.MaxValue);
+            pixels[4 * i + 2] = (byte)(clouds[(i + Shift * Side + Shift) % clouds.Length] * byte.MaxValue);
+        }
+        return GpuTexture.Upload(pixels, Side, Side, repeats: true);
+    }
+
+    static float[] Field(Random dice, params (int Cells, float Weight)[] octaves)
+    {
+        float[] field = new float[Side * Side];
+        foreach ((int cells, float weight) in octaves)
+        {
+            float[] lattice = [.. Enumerable.Range(0, cells * cells).Select(_ => dice.NextSingle())];
+            for (int i = 0; i < field.Length; i++)
+                field[i] += weight * Between(lattice, cells, (float)(i % Side) * cells / Side, (float)(i / Side) * cells / Side);
+        }
+        return field;
+    }
+
+    static float Between(float[] lattice, int cells, float x, float y)
+    {
+        float Row(int row) =>
+            float.Lerp(lattice[row % cells * cells + (int)x], lattice[row % cells * cells + ((int)x + 1) % cells], Maths.Ease(x % 1));
+        return float.Lerp(Row((int)y), Row((int)y + 1), Maths.Ease(y % 1));
+    }
+}

@@ -1,0 +1,80 @@
+namespace Homeroom.Desktop;
+
+/// <summary>What still meshes must share to be merged: a room or a square of the map, and the way they are culled and shadowed.</summary>
+readonly record struct SceneryKey(Interior? Room, int X, int Z, float Reach, bool CastsShadows, bool ReceivesShadows);
+
+/// <summary>Still meshes of one area, merged into one piece for each material. It is merged anew when next seen after a change.</summary>
+sealed class SceneryBatch(SceneryKey key) : IDisposable
+{
+    readonly List<(MeshView View, int Revision)> members = [];
+    readonly List<(Geometry Geometry, Material Material)> pieces = [];
+    Bounds bounds = Bounds.Empty;
+    bool merged;
+
+    public bool IsEmpty => members.Count == 0;
+
+    public void Add(MeshView view)
+    {
+        members.Add((view, view.Revision));
+        bounds = bounds.Including(view.WorldBounds);
+        merged = false;
+    }
+
+    /// <summary>Hands over the views that have changed since they came.</summary>
+    public void Evict(Action<MeshView> evicted)
+    {
+        for (int i = members.Count - 1; i >= 0; i--)
+        {
+            if (members[i].View.Revision == members[i].Revision)
+                continue;
+            evicted(members[i].View);
+            members.RemoveAt(i);
+            merged = false;
+        }
+    }
+
+    public void Collect(in Sight sight, DrawList list, GeometryBuilder builder)
+    {
+        if ((sight.ForShadows && !key.CastsShadows) || !sight.LooksInto(key.Room) || !sight.Shows(bounds, key.Reach))
+            return;
+        if (!merged)
+            Merge(builder);
+        Features features = key.ReceivesShadows && key.Room == null ? Features.Shadowed : Features.None;
+        foreach ((Geometry geometry, Material material) in pieces)
+        {
+            if (sight.Draws(material) && sight.Shows(geometry.Bounds, key.Reach))
+                list.Add(new Surface(geometry, material, features), SortingDistance(sight, geometry.Bounds));
+        }
+    }
+
+    public void Dispose()
+    {
+        pieces.ForEach(static piece => piece.Geometry.Dispose());
+        pieces.Clear();
+    }
+
+    /// <summary>Wide things go later than their nearest point suggests, and the ground, which hides nothing, last.</summary>
+    static float SortingDistance(in Sight sight, in Bounds box)
+    {
+        Vector3 size = box.Size;
+        return sight.DistanceTo(box) + size.Flat.Length() / (size.Y < 1 ? 1 : 8);
+    }
+
+    void Merge(GeometryBuilder builder)
+    {
+        Dispose();
+        var slots =
+            from member in members
+            let mesh = member.View.Mesh
+            where mesh != null
+            from slot in Enumerable.Range(0, Math.Min(mesh.Slots.Length, member.View.SlotMaterials.Length))
+            group (mesh, slot, member.View.Object) by member.View.SlotMaterials[slot];
+        foreach (var sameMaterial in slots)
+        {
+            foreach ((Mesh mesh, int slot, SceneObject place) in sameMaterial)
+                builder.AddPlaced(mesh, slot, place.WorldMatrix);
+            pieces.AddRange(builder.Finish().Select(geometry => (geometry, sameMaterial.Key)));
+        }
+        merged = true;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Homeroom.Desktop;
+
+/// <summary>Decides what one pass draws.</summary>
+/// <param name="Eye">Distances count from here, also when the frustum is the sun's.</param>
+/// <param name="Only">When set, just this object and those below it are drawn, however far away.</param>
+readonly record struct Sight(Vector3 Eye, Frustum Frustum, SceneObject? Only = null, bool ForShadows = false)
+{
+    /// <summary>From how far a thing is drawn, by the diagonal of its box: about as long as it covers ten pixels.</summary>
+    static readonly (float Size, float Distance)[] reaches = [(0.6f, 30), (2.2f, 65), (5, 130)];
+
+    public static float ReachOf(MeshView view, in Bounds bounds)
+    {
+        if (view.DrawDistance is { } distance)
+            return distance;
+        float size = bounds.Size.Length();
+        foreach (var reach in reaches)
+        {
+            if (size < reach.Size)
+                return reach.Distance;
+        }
+        return float.PositiveInfinity;
+    }
+
+    public float DistanceTo(in Bounds bounds) => Eye.DistanceTo(bounds.NearestPoint(Eye));
+
+    public bool Shows(in Bounds bounds, float reach) => (Only != null || DistanceTo(bounds) <= reach) && Frustum.Touches(bounds);
+
+    /// <summary>Whether the contents of a room are drawn. Lamps cast no shadows.</summary>
+    public bool LooksInto(Interior? room) => room == null || Only != null || (!ForShadows && room.ShowsTo(Eye));
+
+    public bool Draws(Material material) => !ForShadows || !material.IsSeeThrough;
+
+    public bool Includes(View view) => Only == null || view.Object.IsInside(Only);
+}

@@ -1,0 +1,176 @@
+using System.Text.RegularExpressions;
+using Raylib_cs;
+
+namespace Homeroom.Desktop;
+
+/// <summary>What all the calls of one pass share.</summary>
+/// <param name="ShadowProjection">Maps the world into the shadow map, when there is one.</param>
+readonly record struct Pass(Matrix4x4 WorldToClip, Vector3 Eye, Vector2 Pixels, Lighting Light, Matrix4x4? ShadowProjection = null);
+
+/// <summary>Carries out draw calls, each with a shader that does no more than its material needs.</summary>
+sealed class SurfacePainter(GpuStore store) : IDisposable
+{
+    const float OutlineReach = 25;
+
+    /// <summary>As a share of the picture's height.</summary>
+    const float OutlineWidth = 0.0024f;
+
+    // Raylib's numbers for the faces to cull. Our fronts wind clockwise, so they are what it calls backs.
+    const int CullOurBacks = 0;
+    const int CullOurFronts = 1;
+
+    static readonly Dictionary<string, (Features Features, float Softness)> looks = new()
+    {
+        [Shaders.ToonOutline] = (Features.Outline, 0),
+        [Shaders.Face] = (Features.None, 1),
+        [Shaders.FaceOutline] = (Features.Outline, 1),
+        [Shaders.Hair] = (Features.None, 0.6f),
+        [Shaders.HairOutline] = (Features.Outline, 0.6f),
+        [Shaders.Snow] = (Features.Snow, 0),
+        [Shaders.Unlit] = (Features.Unlit, 0),
+        [Shaders.Water] = (Features.Water, 0),
+    };
+
+    readonly Dictionary<Features, ShaderProgram> programs = [];
+    ShaderProgram? current;
+    Pass pass;
+    int passNumber;
+
+    public DrawStats Stats { get; set; }
+
+    public void Begin(in Pass next)
+    {
+        (pass, current) = (next, null);
+        passNumber++;
+    }
+
+    public void DrawDepth(List<DrawCall> calls)
+    {
+        Rlgl.DisableColorBlend();
+        foreach (DrawCall call in calls)
+            Draw(call, FeaturesOf(call) & Features.Shape | Features.DepthOnly);
+    }
+
+    public void DrawSolid(List<DrawCall> calls)
+    {
+        Rlgl.DisableColorBlend();
+        foreach (DrawCall call in calls)
+        {
+            Features features = FeaturesOf(call);
+            Draw(call, features & ~Features.Outline);
+            if (features.HasFlag(Features.Outline) && call.Distance < OutlineReach)
+                Draw(call, features & (Features.Shape | Features.Textured | Features.Outline));
+        }
+    }
+
+    public void DrawSeeThrough(List<DrawCall> calls)
+    {
+        current = null;
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        foreach (DrawCall call in calls)
+        {
+            Features features = FeaturesOf(call) & ~Features.Outline;
+            BlendMode blend = features.HasFlag(Features.Additive) ? BlendMode.Additive : BlendMode.Alpha;
+            Rlgl.SetBlendMode(blend);
+            current = null;
+            Draw(call, features);
+        }
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.EnableDepthMask();
+    }
+
+    public void Dispose()
+    {
+        foreach (ShaderProgram program in programs.Values)
+            program.Dispose();
+    }
+
+    static ShaderProgram Compile(Features features) => new("surface.vert", "surface.frag",
+    [
+        $"MAX_TRANSFORMS {DrawCall.MostTransforms}",
+        $"SHADOW_SIZE {ShadowMap.Side}.0",
+        .. features.ToString().Split(", ").Select(name => Regex.Replace(name, @"\B[A-Z]", "_$0").ToUpperInvariant()),
+    ]);
+
+    static void Cull(in Surface surface, Features features)
+    {
+        bool outline = features.HasFlag(Features.Outline);
+        if (features.HasFlag(Features.DepthOnly) || (surface.Material.TwoSided && !outline))
+        {
+            Rlgl.DisableBackfaceCulling();
+            return;
+        }
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(outline != surface.Mirrored ? CullOurFronts : CullOurBacks);
+    }
+
+    /// <summary>A camera's picture is stored bottom row first.</summary>
+    static Vector4 UvTransformOf(Texture? texture) =>
+        texture is RenderTarget target ? target.Mirrored ? new(-1, -1, 1, 1) : new(1, -1, 0, 1) : new(1, 1, 0, 0);
+
+    Features FeaturesOf(DrawCall call)
+    {
+        Material material = call.Surface.Material;
+        Features features = call.Surface.Features | looks.GetValueOrDefault(material.Shader).Features;
+        if (material.Texture != null)
+            features |= Features.Textured;
+        if (material.Transparency == Transparency.Cutout)
+            features |= Features.Cutout;
+        if (material.Transparency == Transparency.Additive)
+            features |= Features.Additive;
+        bool shadeless = features.HasFlag(Features.Unlit) || material.Indoors || pass.ShadowProjection == null;
+        return shadeless ? features & ~Features.Shadowed : features;
+    }
+
+    void Draw(DrawCall call, Features features)
+    {
+        Surface surface = call.Surface;
+        Material material = surface.Material;
+        uint picture = call.Picture != 0 ? call.Picture : material.Texture is { } texture ? store.IdOf(texture) : 0;
+        ShaderProgram program = Use(features);
+        if (picture != 0)
+            Rlgl.EnableTexture(picture);
+        if (features.HasFlag(Features.Stained))
+            GpuTexture.Bind(TextureSlot.Stains, call.Stains);
+
+        float indoors = surface.Indoors || material.Indoors ? 1 : 0;
+        float snow = features.HasFlag(Features.Snow) ? material.GetFloat(Shaders.SnowAmount) : 0;
+        program.Set(Uniform.Rows, call.Rows);
+        program.Set(Uniform.Tint, material.Colour.ToVector());
+        program.Set(Uniform.Glow, material.NightGlow.ToVector() with { W = material.NightGlow.A * pass.Light.Darkness });
+        program.Set(Uniform.Traits, new Vector4(indoors, snow, looks.GetValueOrDefault(material.Shader).Softness, 0));
+        program.Set(Uniform.UvTransform, UvTransformOf(material.Texture));
+        Cull(surface, features);
+        surface.Geometry.Draw(call.Indices.First, call.Indices.Count, call.Instances);
+        Stats = new(Stats.Calls + 1, Stats.Triangles + call.Indices.Count / 3 * call.Instances);
+    }
+
+    ShaderProgram Use(Features features)
+    {
+        if (!programs.TryGetValue(features, out ShaderProgram? program))
+            programs[features] = program = Compile(features);
+        if (program != current)
+            program.Use();
+        if (program.Pass != passNumber)
+            SetShared(program);
+        return current = program;
+    }
+
+    void SetShared(ShaderProgram program)
+    {
+        Lighting light = pass.Light;
+        float hazeRate = 1 / (light.Sky.HazeEnd - light.Sky.HazeStart);
+        program.Pass = passNumber;
+        program.Set(Uniform.ViewProjection, pass.WorldToClip);
+        program.Set(Uniform.ShadowProjection, pass.ShadowProjection ?? default);
+        program.Set(Uniform.Eye, pass.Eye);
+        program.Set(Uniform.ToSun, light.ToSun);
+        program.Set(Uniform.SunColour, light.Sunlight);
+        program.Set(Uniform.ShadeColour, light.Shade);
+        program.Set(Uniform.HazeColour, light.Haze);
+        program.Set(Uniform.HazeRange, new Vector3(hazeRate, -light.Sky.HazeStart * hazeRate, Clock.Time));
+        program.Set(Uniform.OutlineWidth, new Vector2(pass.Pixels.Y / pass.Pixels.X, 1) * (2 * OutlineWidth));
+        program.Set(Uniform.StainTransform, StainSheet.Transform);
+    }
+}

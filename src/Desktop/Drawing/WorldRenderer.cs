@@ -1,0 +1,184 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Homeroom.Desktop;
+
+/// <summary>Draws the scene in 3D: the shadow map, then for each camera the solids, the sky and the see-through.</summary>
+sealed class WorldRenderer : IDisposable
+{
+    readonly GpuStore store;
+    readonly Scenery scenery = new();
+    readonly DrawList list = new();
+    readonly ScreenTriangle triangle = new();
+    readonly ShaderProgram smoothing = new("screen.vert", "present.frag");
+    readonly uint noise = NoiseTexture.Upload();
+    readonly QuadBatch quads;
+    readonly MeshCollector meshes;
+    readonly EffectCollector effects;
+    readonly FlatCollector flats;
+    readonly SurfacePainter surfaces;
+    readonly SkyPainter sky;
+    ShadowMap? shadowMap;
+    Matrix4x4? shadowProjection;
+    Lighting light;
+    SceneObject? only;
+
+    public WorldRenderer(GpuStore store)
+    {
+        this.store = store;
+        quads = new(list);
+        meshes = new(store, list);
+        effects = new(store, quads);
+        flats = new(store, quads);
+        surfaces = new(store);
+        sky = new(triangle);
+    }
+
+    public DrawStats Stats => surfaces.Stats;
+
+    /// <summary>Draws what the scene's cameras see.</summary>
+    public void DrawCameras(FrameBuffer view)
+    {
+        Begin(Camera.Main?.Lens, null);
+        view.Begin();
+        Clear();
+        foreach (Camera camera in Camera.Running)
+        {
+            if (camera.Target == null)
+                DrawView(camera.Lens, view, camera.Viewport);
+        }
+        End();
+    }
+
+    /// <summary>Draws the scene, or one object of it, through any lens.</summary>
+    public void DrawThrough(in Lens lens, FrameBuffer view, SceneObject? subject)
+    {
+        Begin(lens, subject);
+        view.Begin();
+        Clear();
+        DrawView(lens, view, Viewport.Whole);
+        End();
+    }
+
+    /// <summary>Stretches a drawn view over whatever is being drawn to, smoothing its edges.</summary>
+    public void Present(FrameBuffer view)
+    {
+        Rlgl.DisableColorBlend();
+        smoothing.Use();
+        smoothing.Set(Uniform.Texel, new Vector2(1f / view.Width, 1f / view.Height));
+        GpuTexture.Bind(TextureSlot.Picture, view.TextureId);
+        triangle.Draw();
+        RestoreRaylibState();
+    }
+
+    public void Dispose()
+    {
+        foreach (IDisposable? part in (IDisposable?[])[scenery, triangle, smoothing, quads, flats, surfaces, sky, shadowMap])
+            part?.Dispose();
+        Rlgl.UnloadTexture(noise);
+    }
+
+    static void Clear() => Raylib.ClearBackground(Color.Black);
+
+    static void End()
+    {
+        RestoreRaylibState();
+        FrameBuffer.End();
+    }
+
+    static void RestoreRaylibState()
+    {
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableColorBlend();
+    }
+
+    void Begin(Lens? main, SceneObject? subject)
+    {
+        (only, light, shadowProjection, surfaces.Stats) = (subject, new Lighting(Sky.Current, Sun.Current), null, default);
+        if (only == null)
+            scenery.Update();
+        GpuTexture.Bind(TextureSlot.Noise, noise);
+        if (light.CastsShadows && main is { } lens)
+            DrawShadows(lens);
+        foreach (Camera camera in Camera.Running)
+        {
+            if (camera.Target is { } target)
+                DrawTarget(camera.Lens, target);
+        }
+    }
+
+    void DrawShadows(in Lens lens)
+    {
+        Matrix4x4 projection = ShadowMap.Projection(lens, light.ToSun);
+        Collect(new Sight(lens.Eye, new Frustum(projection), only, ForShadows: true), lens);
+        shadowMap ??= new ShadowMap();
+        shadowMap.Begin();
+        Rlgl.EnableDepthTest();
+        surfaces.Begin(new Pass(projection, lens.Eye, Vector2.One, light));
+        surfaces.DrawDepth(list.Solid);
+        shadowMap.End();
+        shadowProjection = projection;
+    }
+
+    void DrawTarget(in Lens lens, RenderTarget target)
+    {
+        FrameBuffer buffer = store.BufferOf(target);
+        buffer.Begin();
+        Clear();
+        DrawView(lens, buffer, Viewport.Whole);
+        store.MarkDrawn(target);
+    }
+
+    void DrawView(in Lens lens, FrameBuffer buffer, Viewport viewport)
+    {
+        Matrix4x4 worldToClip = lens.WorldToClip;
+        Collect(new Sight(lens.Eye, new Frustum(worldToClip), only), lens);
+
+        Vector2 pixels = Vector2.Round(new Vector2(viewport.Width * buffer.Width, viewport.Height * buffer.Height));
+        Rlgl.Viewport((int)(viewport.X * buffer.Width), (int)(viewport.Y * buffer.Height), (int)pixels.X, (int)pixels.Y);
+        Rlgl.EnableDepthTest();
+        surfaces.Begin(new Pass(worldToClip, lens.Eye, pixels, light, shadowProjection));
+        surfaces.DrawSolid(list.Solid);
+        sky.Draw(lens, light);
+        surfaces.DrawSeeThrough(list.SeeThrough);
+    }
+
+    void Collect(in Sight sight, in Lens lens)
+    {
+        list.Clear();
+        if (only == null)
+            scenery.Collect(sight, list, store.Builder);
+        foreach (View view in only == null ? CollectionsMarshal.AsSpan(scenery.Loose) : View.Running)
+        {
+            if (!sight.Includes(view))
+                continue;
+            if (view is MeshView mesh)
+                meshes.Collect(mesh, sight);
+            else if (!sight.ForShadows && sight.Frustum.Touches(view.WorldBounds))
+                CollectQuads(view, sight, lens);
+        }
+        quads.Upload();
+        list.Sort();
+    }
+
+    void CollectQuads(View view, in Sight sight, in Lens lens)
+    {
+        switch (view)
+        {
+            case Emitter emitter:
+                effects.Collect(emitter, lens, light);
+                break;
+            case LineView line:
+                effects.Collect(line, lens);
+                break;
+            case SpriteView sprite when sight.LooksInto(Interior.At(view.Position)):
+                flats.Collect(sprite, lens);
+                break;
+            case TextView text when sight.LooksInto(Interior.At(view.Position)):
+                flats.Collect(text, lens);
+                break;
+        }
+    }
+}

@@ -1,0 +1,88 @@
+using Raylib_cs;
+
+namespace Homeroom.Desktop;
+
+/// <summary>The window with all that draws into it. One can be open at a time, and only the thread that opened it may use it.</summary>
+public sealed class GameWindow : IDisposable
+{
+    const int LeastWidth = 640;
+    const int LeastHeight = 360;
+
+    readonly GpuStore store;
+    readonly WorldRenderer world;
+    // PANELS-FIELD
+
+    /// <summary>Opens a window of the <see cref="Screen"/>'s size.</summary>
+    /// <param name="paced">Whether showing a picture waits for the monitor.</param>
+    /// <exception cref="NoDisplayException">There is nowhere to open it.</exception>
+    public GameWindow(bool paced)
+    {
+        DisplayCheck.Arm();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (paced ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(Screen.Width, Screen.Height, Device.Product);
+        Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        store = new GpuStore();
+        world = new WorldRenderer(store);
+        // PANELS-NEW
+    }
+
+    /// <summary>The counts of the latest picture.</summary>
+    public DrawStats Stats => world.Stats;
+
+    /// <summary>Draws the cameras' view and the panels, shows them, and takes in the system's events.</summary>
+    public void Show()
+    {
+        FrameBuffer view = DrawCameras();
+        Raylib.BeginDrawing();
+        Compose(view);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>What <see cref="Show"/> would show, as RGBA bytes from the top row on.</summary>
+    public byte[] Capture()
+    {
+        FrameBuffer view = DrawCameras();
+        return Read(Screen.Width, Screen.Height, () => Compose(view));
+    }
+
+    /// <summary>The world without panels through any lens; with a subject, nothing but that object before the sky.</summary>
+    public byte[] Capture(Lens lens, int width, int height, SceneObject? subject = null)
+    {
+        store.BeginPicture();
+        FrameBuffer view = store.ScreenBuffer(width, height);
+        world.DrawThrough(lens, view, subject);
+        return Read(width, height, () => world.Present(view));
+    }
+
+    public void Dispose()
+    {
+        // PANELS-DISPOSE
+        world.Dispose();
+        store.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    FrameBuffer DrawCameras()
+    {
+        store.BeginPicture();
+        FrameBuffer view = store.ScreenBuffer(Screen.Resolution.Width, Screen.Resolution.Height);
+        world.DrawCameras(view);
+        return view;
+    }
+
+    void Compose(FrameBuffer view)
+    {
+        world.Present(view);
+        // PANELS-DRAW
+    }
+
+    byte[] Read(int width, int height, Action draw)
+    {
+        FrameBuffer picture = store.ScreenBuffer(width, height, final: true);
+        picture.Begin();
+        draw();
+        FrameBuffer.End();
+        return picture.Read();
+    }
+}

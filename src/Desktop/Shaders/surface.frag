@@ -1,0 +1,101 @@
+uniform sampler2D picture;
+uniform sampler2D noise;
+uniform sampler2D shadowMap;
+uniform sampler2D stains;
+uniform vec3 hazeColour;
+uniform vec3 sunColour;
+uniform vec3 shadeColour;
+uniform vec3 eye;
+
+in vec4 vShade;
+in vec4 vLight;
+in vec3 vUvHaze;
+#if defined(SNOW) || defined(WATER)
+in vec4 vWorld;
+#endif
+#ifdef SNOW
+in vec3 vSnow;
+#endif
+#ifdef STAINED
+in vec3 vStain;
+#endif
+
+out vec4 result;
+
+#ifdef SHADOWED
+in vec4 vShadow;
+
+// Four comparisons blended by the place within the texel, then sharpened: a clean edge without steps.
+float sunlit()
+{
+    vec2 texel = vShadow.xy * SHADOW_SIZE - 0.5;
+    vec2 within = fract(texel);
+    ivec2 corner = ivec2(clamp(texel, 0.0, SHADOW_SIZE - 2.0));
+    vec4 depths = vec4(
+        texelFetch(shadowMap, corner, 0).r, texelFetch(shadowMap, corner + ivec2(1, 0), 0).r,
+        texelFetch(shadowMap, corner + ivec2(0, 1), 0).r, texelFetch(shadowMap, corner + ivec2(1, 1), 0).r);
+    vec4 open = step(vShadow.z - 0.0003, depths);
+    vec2 pair = mix(open.xy, open.zw, within.y);
+    float lit = clamp(mix(pair.x, pair.y, within.x) * 1.6 - 0.3, 0.0, 1.0);
+    vec2 fromMiddle = abs(vShadow.xy - 0.5);
+    float beyond = clamp(max(fromMiddle.x, fromMiddle.y) * 16.0 - 7.0, 0.0, 1.0);
+    return max(lit, max(beyond, vShadow.w));
+}
+#endif
+
+void main()
+{
+    vec4 surface = vShade;
+    float band = 1.0;
+#if !defined(UNLIT) && !defined(OUTLINE) && !defined(DEPTH_ONLY)
+    band = clamp(vLight.w * 24.0 - 0.5, 0.0, 1.0) * 0.68 + clamp(vLight.w * 24.0 - 10.0, 0.0, 1.0) * 0.32;
+  #ifdef SHADOWED
+    band *= sunlit();
+  #endif
+    surface.rgb += vLight.rgb * band;
+#endif
+
+#ifdef TEXTURED
+    surface *= texture(picture, vUvHaze.xy, -0.4);
+#endif
+#ifdef GLYPHS
+    surface.a *= texture(picture, vUvHaze.xy, -0.6).a;
+#endif
+#ifdef CUTOUT
+  #ifdef DEPTH_ONLY
+    if (texture(picture, vUvHaze.xy).a < 0.5) discard;
+  #else
+    if (surface.a < 0.5) discard;
+  #endif
+#endif
+
+#ifdef STAINED
+    vec4 stain = texture(stains, vec2(clamp(vStain.x, 0.0, 1.0) * 0.5 + step(vStain.z, 0.0) * 0.5, vStain.y));
+    surface.rgb = mix(surface.rgb, stain.rgb * (0.8 + 0.2 * band), stain.a);
+#endif
+
+#ifdef SNOW
+    float drift = textureLod(noise, vWorld.xz * 0.09, 0.0).r;
+    float cover = clamp((vWorld.w * 1.25 + 0.12 - drift) * 7.0, 0.0, 1.0) * min(vWorld.w * 6.0, 0.94);
+    surface.rgb = mix(surface.rgb, (vSnow + sunColour * band) * (1.0 - 0.08 * drift), cover);
+#endif
+
+#ifdef WATER
+    float ripple = textureLod(noise, vWorld.xz * 0.16 + vWorld.w * vec2(0.021, 0.013), 0.0).g
+        - textureLod(noise, vWorld.zx * 0.13 - vWorld.w * vec2(0.012, 0.019), 0.0).g;
+    vec3 toEye = eye - vWorld.xyz;
+    float nearness = inversesqrt(dot(toEye, toEye));
+    float grazing = 1.0 - min(abs(toEye.y) * nearness * 2.2, 1.0);
+    float glint = clamp(1.5 - abs(ripple) * 70.0, 0.0, 1.0) * min(nearness * 5.0, 0.45);
+    surface.rgb *= 1.0 + ripple * 0.25;
+    surface = mix(surface, vec4(hazeColour, 1.0), grazing * grazing * 0.35);
+    surface = mix(surface, vec4(shadeColour + sunColour, 1.0), glint);
+#endif
+
+    float haze = clamp(vUvHaze.z, 0.0, 1.0);
+#ifdef ADDITIVE
+    result = vec4(surface.rgb, surface.a * (1.0 - haze));
+#else
+    result = vec4(mix(surface.rgb, hazeColour, haze), surface.a);
+#endif
+}
