@@ -1,6 +1,40 @@
+using Homeroom.Content;
+
 namespace Homeroom.Desktop;
 
 static class Program
 {
-    static int Main() => 0; // TODO: open the window and run the game.
+    const int FatalError = 1;
+
+    static int Main()
+    {
+        Device device = ThisMachine.Describe();
+        using var journal = new Journal(device.DataFolder);
+        try
+        {
+            Play(device);
+            return 0;
+        }
+        catch (NoDisplayException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return DisplayCheck.ExitCode;
+        }
+        catch (Exception error)
+        {
+            Console.Error.WriteLine(journal.ReportFatal(error));
+            return FatalError;
+        }
+    }
+
+    static void Play(Device device)
+    {
+        Engine.Start(device);
+        using var window = new GameWindow(paced: true);
+        if (!Typefaces.HasCjk)
+            Console.Error.WriteLine(Typefaces.MissingFontAdvice);
+        Catalogue.Install();
+        Scene.LoadNow(Catalogue.GameScene);
+        GameLoop.Run(window);
+    }
 }

@@ -3,7 +3,7 @@ using Homeroom.Content;
 namespace Homeroom.Desktop;
 
 /// <summary>Turns particles and lines into quads that face the eye.</summary>
-sealed class EffectCollector(GpuStore store, QuadBatch quads)
+sealed class EffectCollector(GpuStore store, WorldQuads quads)
 {
     /// <summary>A particle this near would fill the picture, slowly and to no purpose.</summary>
     const float NearestParticle = 0.5f;

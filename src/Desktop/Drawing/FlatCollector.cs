@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Homeroom.Desktop;
 
 /// <summary>Turns the world's sprites and texts into quads.</summary>
-sealed class FlatCollector(GpuStore store, QuadBatch quads) : IDisposable
+sealed class FlatCollector(GpuStore store, WorldQuads quads) : IDisposable
 {
     /// <summary>The size in the atlas of all letters in the world, and of their outlines, in pixels.</summary>
     const float LetterPixels = 40;

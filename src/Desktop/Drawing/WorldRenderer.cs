@@ -12,7 +12,7 @@ sealed class WorldRenderer : IDisposable
     readonly ScreenTriangle triangle = new();
     readonly ShaderProgram smoothing = new("screen.vert", "present.frag");
     readonly uint noise = NoiseTexture.Upload();
-    readonly QuadBatch quads;
+    readonly WorldQuads quads;
     readonly MeshCollector meshes;
     readonly EffectCollector effects;
     readonly FlatCollector flats;

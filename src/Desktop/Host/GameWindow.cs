@@ -10,7 +10,7 @@ public sealed class GameWindow : IDisposable
 
     readonly GpuStore store;
     readonly WorldRenderer world;
-    // PANELS-FIELD
+    readonly PanelRenderer panels;
 
     /// <summary>Opens a window of the <see cref="Screen"/>'s size.</summary>
     /// <param name="paced">Whether showing a picture waits for the monitor.</param>
@@ -24,7 +24,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         store = new GpuStore();
         world = new WorldRenderer(store);
-        // PANELS-NEW
+        panels = new PanelRenderer();
     }
 
     /// <summary>The counts of the latest picture.</summary>
@@ -57,7 +57,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
-        // PANELS-DISPOSE
+        panels.Dispose();
         world.Dispose();
         store.Dispose();
         Raylib.CloseWindow();
@@ -74,7 +74,7 @@ public sealed class GameWindow : IDisposable
     void Compose(FrameBuffer view)
     {
         world.Present(view);
-        // PANELS-DRAW
+        panels.Draw();
     }
 
     byte[] Read(int width, int height, Action draw)

@@ -114,7 +114,8 @@ public sealed class Emitter(ParticleStyle style) : View
     {
         float seconds = particle.Lifetime;
         Vector3 flight = (particle.Velocity + Vector3.Down * (style.Gravity * particle.Scale * seconds / 2)) * seconds;
-        // TODO: cast along the flight.
+        if (Physics.Linecast(particle.Position, particle.Position + flight, out RayHit hit, Layers.DefaultMask))
+            (particle.End, particle.Obstacle) = (seconds * hit.Distance / flight.Length(), hit.Object);
     }
 
     void Move(ref Particle particle)

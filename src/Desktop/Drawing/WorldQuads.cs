@@ -1,7 +1,7 @@
 namespace Homeroom.Desktop;
 
 /// <summary>The unlit quads of one pass, made afresh each time: particles, lines, sprites and letters.</summary>
-sealed class QuadBatch : IDisposable
+sealed class WorldQuads : IDisposable
 {
     const int MostQuads = Geometry.MostVertices / 4;
     const int IndicesPerQuad = 6;
@@ -16,7 +16,7 @@ sealed class QuadBatch : IDisposable
     int count;
     int issued;
 
-    public QuadBatch(DrawList list)
+    public WorldQuads(DrawList list)
     {
         this.list = list;
         int[] corners = [0, 1, 2, 0, 2, 3];

@@ -1,0 +1,22 @@
+namespace Homeroom.Desktop;
+
+/// <summary>Says how many fixed game frames the next picture stands for.</summary>
+public sealed class FramePacer
+{
+    /// <summary>Beyond this the game slows down instead, and a long stall is not caught up with.</summary>
+    public const int MostFrames = 4;
+
+    /// <summary>A frame may run this share of its length early, so that the jitter of a 60 Hz monitor skips and doubles none.</summary>
+    const double Slack = 0.25;
+
+    double framesRun;
+
+    /// <param name="seconds">Real time since the game began.</param>
+    public int FramesDue(double seconds)
+    {
+        double owed = seconds * Clock.FramesPerSecond - framesRun;
+        int frames = owed < 1 - Slack ? 0 : Math.Max(1, (int)(owed - Slack));
+        framesRun += frames;
+        return Math.Min(frames, MostFrames);
+    }
+}

@@ -1,0 +1,44 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Homeroom.Desktop;
+
+/// <summary>Runs the loaded scene in the window until the player, the game or the system ends it.</summary>
+public static class GameLoop
+{
+    public static void Run(GameWindow window)
+    {
+        var input = new InputDevices();
+        using var audio = new AudioOutput();
+        // Ctrl+C and a log-out end the game as the close button does, so that it saves.
+        using var ended = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
+        var pacer = new FramePacer();
+        var time = Stopwatch.StartNew();
+
+        while (!Raylib.WindowShouldClose() && !Engine.ExitRequested && !ended.IsCancellationRequested)
+        {
+            int frames;
+            while ((frames = pacer.FramesDue(time.Elapsed.TotalSeconds)) == 0)
+                Thread.Sleep(1);
+            if (!Raylib.IsWindowMinimized())
+                Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            input.Poll();
+            for (int i = 0; i < frames && !Engine.ExitRequested; i++)
+                Engine.Step();
+            Camera? listener = Camera.Main;
+            audio.Update(listener?.Position ?? default, listener?.Right ?? Vector3.Right);
+            window.Show();
+        }
+        Engine.Quit();
+
+        void End(PosixSignalContext signal)
+        {
+            // A second signal is not held back: the game may be stuck.
+            signal.Cancel = !ended.IsCancellationRequested;
+            ended.Cancel();
+        }
+    }
+}
