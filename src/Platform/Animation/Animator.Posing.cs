@@ -24,9 +24,6 @@ public partial class Animator
 
     public Rig? Rig => poser?.Rig;
 
-    /// <summary>Whether the object is one of the bones that this animator poses.</summary>
-    public bool Moves(SceneObject thing) => Rig?.Contains(thing) == true;
-
     /// <summary>Brings the bones of an unseen body up to date. No game code is called: the last IK goals still hold.</summary>
     public void PoseNow()
     {

@@ -56,8 +56,6 @@ public sealed class Rig
         Write(pose);
     }
 
-    internal bool Contains(SceneObject thing) => Array.IndexOf(bones, thing) >= 0;
-
     internal Vector3 RestPosition(HumanBone role) => rest[(int)role].Position;
 
     /// <summary>Converts a pose's shift to this body's size. A seat stays as high as it is, whoever sits on it.</summary>
