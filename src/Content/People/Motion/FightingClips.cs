@@ -83,9 +83,9 @@ static class FightingClips
         (0, Stand),
         (0.24f, WoundUp.Trunk(-4, 34, 4).Head(2, -54).Arm(Left, 0, -0.05f, 0.36f).Arm(Right, 0.26f, 0.08f, 0.06f).Blade(Right, -0.2f, 0.7f, -1)),
         (0.34f, Stepping.Trunk(2, 14).Head(0, -14).Hand(Right, 0.36f, 1.2f, 0.24f).Blade(Right, 1, 0.5f, -0.2f)),
-        (0.42f, Lunging.Trunk(6, -10).Head(-10, 20).Arm(Left, 0.16f, -0.26f, -0.05f).Hand(Right, 0.08f, 1.08f, 0.6f).Blade(Right, 0.25f, 0.15f, 1)),
-        (0.56f, FollowThrough(0.69f).Hand(Right, -0.3f, 0.98f, 0.46f, 30).Blade(Right, -1, 0, 0.35f)),
-        (0.78f, FollowThrough(0.7f).Hand(Right, -0.3f, 0.92f, 0.38f, 30).Blade(Right, -1, -0.1f, 0)), (1.02f, Stepping), (1.25f, Stand));
+        (0.42f, Lunging.Trunk(6, -10).Head(-10, 20).Arm(Left, 0.16f, -0.26f, -0.05f).Hand(Right, 0.02f, 1.04f, 0.58f).Blade(Right, 0.7f, 0.35f, 1)),
+        (0.56f, FollowThrough(0.69f).Hand(Right, -0.27f, 0.96f, 0.46f).Blade(Right, -0.4f, 0.5f, 1)),
+        (0.78f, FollowThrough(0.7f).Hand(Right, -0.28f, 0.93f, 0.38f).Blade(Right, -0.8f, 0.8f, 0.7f)), (1.02f, Stepping), (1.25f, Stand));
 
     /// <summary>A scuffle with someone half a metre ahead and a little to the right; the blow comes at the end.</summary>
     public static Clip Stabbing { get; } = Once(

@@ -57,7 +57,7 @@ static class ZombieClips
     {
         var pull = Wave(phase);
         var body = Stand.Hips(0, 0.13f, -0.2f).Pelvis(80, 0, 6 * pull).Trunk(-24, 0, 7 * pull).Head(-38, 0, -8 * pull)
-            .Ankle(Right, 0.13f, 0.09f, -0.885f - 0.02f * pull, 150, 0).Ankle(Left, 0.13f, 0.09f, -0.885f + 0.02f * pull, 150, 0);
+            .Ankle(Right, 0.13f, 0.09f, -0.885f - 0.02f * pull, 150, 0, 85).Ankle(Left, 0.13f, 0.09f, -0.885f + 0.02f * pull, 150, 0, 85);
         return body.Claw(Right, phase).Claw(Left, (phase + 0.5f) % 1);
     }
 
