@@ -12,7 +12,7 @@ public static class Catalogue
 
         Things.Props.Register();
 
-        // TODO: panels.
+        Panels.ListPanels.RegisterRows();
 
         // TODO: places.
     }

@@ -32,7 +32,13 @@ sealed class ShapePainter(GlyphAtlas atlas, QuadBatch batch)
     {
         Vector2 size = Vector2.Clamp(Vector2.Round(restingSize), Vector2.One, new(sprite.Width, sprite.Height));
         var key = new TileKey(TileKind.Picture, 0, size.X, size.Y, sprite);
-        batch.Draw(Snapped(area), atlas.TryFind(key, out AtlasTile tile) ? tile : AddSprite(key, sprite), tint);
+        if (!atlas.TryFind(key, out AtlasTile tile))
+            tile = AddSprite(key, sprite);
+
+        // A stretched sprite is sampled from the middle of its outer texels, or its edges would fade into the tile's border.
+        Vector2 inset = (Vector2.One - Vector2.Min(size / Vector2.Round(restingSize), Vector2.One)) / 2;
+        var from = new Vector2(tile.X + inset.X, tile.Y + tile.Height - inset.Y);
+        batch.Draw(Snapped(area), from, new(tile.X + tile.Width - inset.X, tile.Y + inset.Y), tint, tint);
     }
 
     static ScreenRect Snapped(ScreenRect area)

@@ -1,0 +1,59 @@
+namespace Homeroom.Content.Panels;
+
+/// <summary>"Game": the status and the bar of menu buttons along the top, the prompts at the bottom, and the on-screen controls.</summary>
+static class HudPanel
+{
+    const float Edge = 12;
+    const float ButtonWidth = 68;
+    const float PromptWidth = 600;
+
+    /// <summary>From the right. The chat button is often hidden, so it comes last and leaves no gap.</summary>
+    static readonly (int Number, string Caption, Texture Icon)[] Bar =
+    [
+        (2, "Title", Icons.Exit),
+        (1, "Settings", Icons.Sliders),
+        (6, "HELP", Icons.Question),
+        (10, "Travel", Icons.Pin),
+        (4, "Missions", Icons.Flag),
+        (7, "Phone", Icons.Phone),
+        (5, "Wash", Icons.Drop),
+        (9, "Ghosts", Icons.Ghost),
+        (8, "Chat", Icons.Speech),
+    ];
+
+    public static (TouchControls Controls, SceneObject GameOver) Build(SceneObject canvas)
+    {
+        SceneObject hud = canvas.Group("Game");
+        hud.Active = false;
+        SceneObject gameOver = hud.Picture("GameOver", Placement.Full, Sprites.RisingFade, Colour.Hex(0x3A0A1C, 0.85f)).Object;
+        gameOver.Active = false;
+        hud.Picture("Panel", new Placement(default, Vector2.UnitX, default, new(0, 380)), Sprites.RisingFade, Theme.Glass).Enabled = false;
+        hud.Picture("crosshair", Placement.Centre(0, 0, 56, 56), Sprites.TargetCrosshair).Enabled = false;
+        hud.Picture("crosshair2", Placement.Centre(0, 0, 44, 44), Sprites.PlainCrosshair).Enabled = false;
+        TouchControls controls = TouchControls.Build(hud);
+        AddTexts(hud);
+        foreach ((int index, (int number, string caption, Texture icon)) in Bar.Index())
+        {
+            var place = Placement.TopRight(Edge + index * (ButtonWidth + 6), Edge, ButtonWidth, 58);
+            hud.Tile($"Button{number}", place, caption, icon, Theme.OverWorld, iconSize: 26, size: 13);
+        }
+        return (controls, gameOver);
+    }
+
+    static void AddTexts(SceneObject hud)
+    {
+        Readout(hud, "StatusText", Placement.TopLeft(Edge, Edge, 420, 62), 18, TextAlign.Left, VerticalAlign.Top);
+        Readout(hud, "StatusText2", Placement.TopLeft(Edge, 78, 390, 36), 16, TextAlign.Left, VerticalAlign.Top).Colour = Theme.Prompt;
+        Readout(hud, "Timer", Placement.TopLeft(440, Edge, 150, 36), 16, TextAlign.Right, VerticalAlign.Top).Colour = Colour.Hex(0x9CF0B0);
+        Readout(hud, "Text", Placement.TopLeft(Edge, 120, 390, 370), 16, TextAlign.Left, VerticalAlign.Top);
+        Readout(hud, "Message", Placement.Top(0, Theme.BarHeight + 6, 460, 130), 19, TextAlign.Centre, VerticalAlign.Top);
+        Readout(hud, "ActionText", Placement.Bottom(0, 254, PromptWidth, 68), 20, TextAlign.Centre, VerticalAlign.Bottom);
+        Readout(hud, "ActionText (1)", Placement.Bottom(0, 80, PromptWidth, 170), 20, TextAlign.Centre, VerticalAlign.Bottom).Colour = Theme.Prompt;
+        Readout(hud, "ActionText (2)", Placement.Bottom(0, Edge, PromptWidth, 64), 18, TextAlign.Centre, VerticalAlign.Top);
+        Readout(hud, "ActionStatic", Placement.BottomRight(Edge, 246, 260, 108), 15, TextAlign.Right, VerticalAlign.Bottom);
+    }
+
+    /// <summary>A text over the world, on a piece of dark glass that fits it.</summary>
+    static UiText Readout(SceneObject hud, string name, Placement placement, float size, TextAlign align, VerticalAlign vertical) =>
+        hud.Element(name, placement).Add(new UiText { Size = size, Align = align, Vertical = vertical, Backdrop = Theme.Glass, Outline = Theme.Rim with { A = 0.35f } });
+}

@@ -1,0 +1,42 @@
+namespace Homeroom.Content.Panels;
+
+/// <summary>"Chat" and "Ghost". The game goes on while they are open, so they keep to the corner above the on-screen buttons.</summary>
+static class SharingPanels
+{
+    const float Width = 392;
+    const float Inner = 12;
+    const float RowHeight = 34;
+    const int NameLength = 20;
+    const int MessageLength = 120;
+
+    public static void BuildChat(SceneObject canvas)
+    {
+        SceneObject card = Card(canvas, "Chat", 276, room: "Button (2)", close: "Button (1)");
+        card.Shape("Well", Placement.Inset(Inner, 52, Inner, 52), Theme.Well, Theme.Row);
+
+        // The newest lines come last, so a long log loses its oldest.
+        UiText log = card.Label("Text", Placement.Inset(Inner + 8, 56, Inner + 8, 57), "", 14);
+        (log.Vertical, log.Shrinks) = (VerticalAlign.Bottom, false);
+
+        UiField message = card.Field("TextField", Placement.BottomLeft(Inner, Inner, 262, RowHeight), "Say something", MessageLength);
+        UiButton send = card.Button("Button", Placement.BottomRight(Inner, Inner, 100, RowHeight), "Send", Theme.Primary, Icons.Send);
+        message.Submitted += () => send.OnPointerClick(default);
+    }
+
+    public static void BuildGhosts(SceneObject canvas)
+    {
+        SceneObject card = Card(canvas, "Ghost", 148, room: "Button (1)", close: "Button (2)");
+        card.Note("Note", Placement.Band(52, 44, Inner + 4), "Other players in this room appear as ghosts, where they last sent their position.");
+        card.Button("Button", Placement.Bottom(0, Inner, Width - 2 * Inner, RowHeight), "Position Update", Theme.Primary, Icons.Pin);
+    }
+
+    static SceneObject Card(SceneObject canvas, string name, float height, string room, string close)
+    {
+        SceneObject card = canvas.Card(name, Placement.TopRight(Inner, Theme.BarHeight, Width, height), Theme.Paper, Theme.Card).Object;
+        card.Active = false;
+        card.Field("NameField", Placement.TopLeft(Inner, Inner, 146, RowHeight), "Your name", NameLength);
+        card.Button(room, Placement.TopLeft(Inner + 152, Inner, 116, RowHeight), "World", icon: Icons.Globe, size: 15);
+        card.Button(close, Placement.TopRight(Inner, Inner, 94, RowHeight), "Close", icon: Icons.Close, size: 15);
+        return card;
+    }
+}

@@ -1,0 +1,129 @@
+namespace Homeroom.Content.Panels;
+
+/// <summary>Two arrows with a value between them.</summary>
+public sealed record Stepper(UiButton Back, UiText Value, UiButton Next);
+
+/// <summary>The pieces that panels are made of. Each adds a named child to the object that it is called on.</summary>
+public static class Widgets
+{
+    const float IconSize = 22;
+    const float ArrowWidth = 38;
+
+    extension(SceneObject parent)
+    {
+        /// <summary>The object at a path below this one. Missing steps are made, as large as their parent, so they share its coordinates.</summary>
+        public SceneObject Group(string path) =>
+            path.Split('/').Aggregate(parent, (above, step) => above.Child(step) ?? UiRect.Create(step, above, Placement.Full));
+
+        public SceneObject Element(string name, Placement placement) => UiRect.Create(name, parent, placement);
+
+        /// <summary>A card that stops the pointer.</summary>
+        public UiImage Card(string name, Placement placement, Colour colour, CardStyle style) =>
+            parent.Element(name, placement).Add(new UiImage { Colour = colour, Style = style });
+
+        /// <summary>A card that is only for the eye.</summary>
+        public UiImage Shape(string name, Placement placement, Colour colour, CardStyle style) =>
+            parent.Element(name, placement).Add(new UiImage { Colour = colour, Style = style, CatchesPointer = false });
+
+        public UiImage Picture(string name, Placement placement, Texture sprite, Colour? tint = null) =>
+            parent.Element(name, placement).Add(new UiImage { Sprite = sprite, Colour = tint ?? Colour.White, CatchesPointer = false });
+
+        public UiText Label(string name, Placement placement, string text, float size = Theme.BodySize, TextAlign align = TextAlign.Left,
+            Colour? colour = null) =>
+            parent.Element(name, placement).Add(new UiText { Text = text, Size = size, Align = align, Colour = colour ?? Theme.Ink });
+
+        public UiText Note(string name, Placement placement, string text, TextAlign align = TextAlign.Left) =>
+            parent.Label(name, placement, text, Theme.NoteSize, align, Theme.FaintInk);
+
+        public UiText Heading(string name, Placement placement, string text) =>
+            parent.Label(name, placement, text, Theme.HeadingSize, colour: Theme.Accent);
+
+        /// <summary>A button whose caption is its child "Text".</summary>
+        public UiButton Button(string name, Placement placement, string caption, ButtonLook? look = null, Texture? icon = null,
+            float size = Theme.BodySize)
+        {
+            look ??= Theme.Soft;
+            UiButton button = parent.BlankButton(name, placement, look);
+            if (icon != null)
+                button.Object.Picture("Icon", Placement.Left(12, IconSize, IconSize), icon, look == Theme.Soft ? Theme.Accent : look.Ink);
+            button.Object.Label("Text", Placement.Inset(icon == null ? 8 : IconSize + 16, 2, 8, 2), caption, size, TextAlign.Centre, look.Ink);
+            return button;
+        }
+
+        /// <summary>A button with a picture above a small caption.</summary>
+        public UiButton Tile(string name, Placement placement, string caption, Texture icon, ButtonLook look, float iconSize, float size)
+        {
+            UiButton button = parent.BlankButton(name, placement, look);
+            button.Object.Picture("Icon", Placement.Top(0, 7, iconSize, iconSize), icon, look == Theme.Soft ? Theme.Accent : look.Ink);
+            button.Object.Label("Text", Placement.Inset(3, iconSize + 8, 3, 3), caption, size, TextAlign.Centre, look.Ink);
+            return button;
+        }
+
+        public UiButton IconButton(string name, Placement placement, Texture icon, ButtonLook? look = null)
+        {
+            look ??= Theme.Soft;
+            UiButton button = parent.BlankButton(name, placement, look);
+            button.Object.Picture("Icon", Placement.Centre(0, 0, IconSize, IconSize), icon, look.Ink);
+            return button;
+        }
+
+        public UiButton BlankButton(string name, Placement placement, ButtonLook look) =>
+            parent.Card(name, placement, look.Face, look.Style).Object.Add(new UiButton { Highlight = look.Highlight });
+
+        public UiField Field(string name, Placement placement, string placeholder, int maxLength) =>
+            parent.Card(name, placement, Colour.White, Theme.Field).Object.Add(new UiField
+            {
+                Placeholder = placeholder,
+                MaxLength = maxLength,
+                Size = Theme.BodySize,
+                Colour = Theme.Ink,
+                FocusColour = Theme.Accent,
+            });
+
+        /// <summary>The list "ScrollView", whose rows go under its child "Content".</summary>
+        public UiScrollList List(Placement placement, float rowHeight, int columns = 1)
+        {
+            SceneObject view = parent.Card("ScrollView", placement, Colour.Clear, Theme.Row).Object;
+            return view.Add(new UiScrollList(UiScrollList.AddContent(view)) { RowHeight = rowHeight, Columns = columns, BarColour = Theme.Accent });
+        }
+
+        /// <summary>A row of two arrows and a value, from the top left corner. The three names may be paths.</summary>
+        public Stepper Stepper(float x, float y, float width, string back, string value, string next, string text)
+        {
+            (SceneObject Parent, string Name) At(string path) =>
+                path.LastIndexOf('/') is >= 0 and int slash ? (parent.Group(path[..slash]), path[(slash + 1)..]) : (parent, path);
+
+            UiButton Arrow(string path, float left, Texture icon) =>
+                At(path).Parent.IconButton(At(path).Name, Placement.TopLeft(left, y, ArrowWidth, Theme.RowHeight), icon);
+
+            var between = Placement.TopLeft(x + ArrowWidth + 4, y, width - 2 * ArrowWidth - 8, Theme.RowHeight);
+            return new Stepper(
+                Arrow(back, x, Icons.Back),
+                At(value).Parent.Label(At(value).Name, between, text, align: TextAlign.Centre),
+                Arrow(next, x + width - ArrowWidth, Icons.Next));
+        }
+
+        /// <summary>A hidden paper card below the HUD's bar, with an icon and a title.</summary>
+        public SceneObject Window(string name, float width, float height, string title, Texture icon)
+        {
+            SceneObject window = parent.Card(name, Placement.Centre(0, -Theme.BarHeight / 2 + 4, width, height), Theme.Paper, Theme.Card).Object;
+            window.Badge(Placement.TopLeft(Theme.Margin, 15, 38, 38), icon, IconSize);
+            window.Label("Title", Placement.TopLeft(Theme.Margin + 50, 15, width / 2 - Theme.Margin, 38), title, Theme.TitleSize);
+            window.Active = false;
+            return window;
+        }
+
+        /// <summary>The button in a window's top right corner.</summary>
+        public UiButton CloseButton(string name, string caption = "Close", float width = 120) =>
+            parent.Button(name, Placement.TopRight(Theme.Margin, 15, width, Theme.RowHeight), caption, Theme.Primary, Icons.Close);
+
+        /// <summary>A white icon on a disc of the accent colour.</summary>
+        public void Badge(Placement placement, Texture icon, float iconSize) =>
+            parent.Shape("Badge", placement, Theme.Accent, Theme.Pill).Object.Picture("Icon", Placement.Centre(0, 0, iconSize, iconSize), icon);
+
+        /// <summary>The picture of a keyboard key.</summary>
+        public void KeyCap(Placement placement, string key) =>
+            parent.Shape("Key", placement, Colour.White, new CardStyle(Radius: 6, Colour.Hex(0x9AA4C4), BorderWidth: 1, Shading: 0.12f)).Object
+                .Label("Name", Placement.Inset(2), key, 13, TextAlign.Centre);
+    }
+}
