@@ -12,8 +12,11 @@ public static partial class Physics
 {
     const float LongestCast = 1e6f;
 
-    public static bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float distance = LongestCast, int mask = Layers.CastMask) =>
-        Cast(origin, direction, distance, (Tags)(uint)mask, null, out hit);
+    public static bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float distance = LongestCast, int mask = Layers.CastMask)
+    {
+        Space.CatchUp();
+        return Cast(origin, direction, distance, (Tags)(uint)mask, null, out hit);
+    }
 
     public static bool Linecast(Vector3 from, Vector3 to, out RayHit hit, int mask = Layers.CastMask) =>
         Raycast(from, to - from, out hit, from.DistanceTo(to), mask);
@@ -29,13 +32,13 @@ public static partial class Physics
         Overlap(new Convex(centre, rotation, size / 2, 0), mask);
 
     /// <summary>Finds the nearest collider with one of the tags that does not lie inside <paramref name="passed"/>.</summary>
+    /// <remarks>It does not catch up first: a ragdoll that is only half shown would seem to have been teleported.</remarks>
     internal static bool Cast(Vector3 origin, Vector3 direction, float distance, Tags tags, SceneObject? passed, out RayHit hit)
     {
         hit = default;
         direction = direction.Unit;
         if (direction == Vector3.Zero || !(origin + direction).AllFinite)
             return false;
-        Space.CatchUp();
         using Borrowed<Ragdoll> skeletons = new();
         var search = new NearestHit(origin, direction, passed, skeletons.Items) { Reach = MathF.Min(distance, LongestCast) };
         Space.Tree.Cast(origin, direction, search.Reach, (ulong)tags, ref search);

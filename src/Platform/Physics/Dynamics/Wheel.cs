@@ -38,6 +38,7 @@ public sealed class Wheel : Component
     protected internal override void OnPhysicsStep()
     {
         GroundPoint = null;
+        Space.CatchUp();
         if (Object.GetAbove<Body>() is not { IsDynamic: true } body
             || !Physics.Cast(Position, -Up, Travel + Radius, Tags.Obstacle | Tags.Simulated, body.Object, out RayHit ground))
             return;
