@@ -78,6 +78,20 @@ public class ContactTests : PhysicsTest
         }
     }
 
+    [Fact]
+    public void AThrownThingReachesTheBonesInsideAWalkerAtFullSpeed()
+    {
+        _ = new Mannequin(Vector3.Zero, limp: false);
+        for (float lead = 1; lead < 1.3f; lead += 0.04f)
+        {
+            Body stone = Blocks.Ball(new Vector3(0, 0.9f, -lead), 0.04f).Object.Add(new Body { Velocity = Vector3.Forward * 8 });
+            Counter hits = stone.Object.Add<Counter>();
+            Session.Until(() => hits.Begun > 0, 1);
+            Assert.True(stone.Velocity.Z > 7);
+            stone.Object.Destroy();
+        }
+    }
+
     [Theory]
     [InlineData(false, "+near +far")]
     [InlineData(true, "+near")]
@@ -146,6 +160,10 @@ public class ContactTests : PhysicsTest
         public List<Collider> Stays { get; } = [];
 
         public float Delta { get; private set; }
+
+        public int Begun { get; private set; }
+
+        protected override void OnOverlapBegin(Collider other) => Begun++;
 
         protected override void OnOverlapStay(Collider other)
         {

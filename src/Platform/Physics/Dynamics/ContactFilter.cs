@@ -13,9 +13,12 @@ sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
     /// <summary>A contact this close to a triangle's normal comes from a seam of the mesh, not from a real edge.</summary>
     const float SeamCosine = 0.5f;
 
-    /// <summary>A walker passes through ragdolls and leaves sleeping things alone, unless they listen for being touched.</summary>
-    public static bool IsPushedByWalkers(Collider solid) =>
-        solid.Carrier is { Ragdoll: null, Rigid: { } rigid } && (rigid.IsActive || (solid.Hearing & Hearing.Contacts) != 0);
+    /// <summary>What is thrown faster has to get through a walker to the bones inside it.</summary>
+    const float ThrownSpeed = 4;
+
+    /// <summary>A walker passes through ragdolls, and through sleeping and thrown things unless they listen for being touched.</summary>
+    public static bool IsPushedByWalkers(Collider solid) => solid.Carrier is { Ragdoll: null, Rigid: { } rigid }
+        && ((solid.Hearing & Hearing.Contacts) != 0 || (rigid.IsActive && rigid.Velocity.Length() < ThrownSpeed));
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
