@@ -7,7 +7,7 @@ public class ThingTests
     [Fact]
     public void EveryTemplateCanBeCreatedTickedAndDestroyed()
     {
-        using GameSession game = GameSession.Start(AddFloor);
+        using GameSession game = GameSession.Start(() => Blocks.Floor());
 
         foreach (string path in Templates.Paths)
         {
@@ -23,7 +23,7 @@ public class ThingTests
     [Fact]
     public void LooseThingsLieOnTheFloorAndStayThereWhenWoken()
     {
-        using GameSession game = GameSession.Start(AddFloor);
+        using GameSession game = GameSession.Start(() => Blocks.Floor());
         SceneObject[] things = [.. Props.ItemPaths.Select((path, i) => Props.Lay(path, null, new(i % 8 * 5, 0, i / 8 * 5), yaw: 40))];
         Vector3[] laid = [.. things.Select(thing => thing.Position)];
         game.Frames(2);
@@ -52,7 +52,7 @@ public class ThingTests
     [Fact]
     public void ABloodPoolFindsTheFloorAndLiesLevel()
     {
-        using GameSession game = GameSession.Start(AddFloor);
+        using GameSession game = GameSession.Start(() => Blocks.Floor());
 
         SceneObject pool = Templates.Load("Blood").Create(new(0, 0.8f, 0), Quaternion.Euler(70, 20, 40));
         game.Frames(2);
@@ -60,6 +60,4 @@ public class ThingTests
         Assert.InRange(pool.Position.Y, 0.001f, 0.03f);
         Assert.True(pool.Up.AngleTo(Vector3.Up) < 0.1f);
     }
-
-    static void AddFloor() => new SceneObject("Floor").Add(new BoxShape { Centre = Vector3.Down, Size = new(200, 2, 200) });
 }
