@@ -1,6 +1,9 @@
 namespace Homeroom.Content.Things;
 
-/// <summary>Registers the things, and sets them down in a place. Points are in the parent's space, on the surface that bears the thing.</summary>
+/// <summary>
+/// Registers the things, and sets them down in a place. Points are in the parent's space, on the surface that bears the
+/// thing.
+/// </summary>
 public static class Props
 {
     static readonly Dictionary<string, Item> Items =

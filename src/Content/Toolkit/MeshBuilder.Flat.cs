@@ -49,7 +49,9 @@ public sealed partial class MeshBuilder
         return Polygon([.. Outlines.Circle(radius, sides).Select(point => centre + right * point.X - up * point.Y)]);
     }
 
-    /// <summary>A box of 12 triangles, or of 44 with softly bevelled edges. Leave out <paramref name="faces"/> that nobody can see.</summary>
+    /// <summary>
+    /// A box of 12 triangles, or of 44 with softly bevelled edges. Leave out <paramref name="faces"/> that nobody can see.
+    /// </summary>
     public MeshBuilder Box(Vector3 centre, Vector3 size, float bevel = 0, Faces faces = Faces.All)
     {
         Vector3 half = Vector3.Abs(size) / 2;

@@ -14,7 +14,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Ellipsoid(Vector3 centre, Vector3 radii, int sides = 10)
     {
         Vector2[] profile = Outlines.Arc(Vector2.Zero, 1, -90, 90, Math.Max(3, sides * 2 / 3));
-        Surface([.. profile.Select(point => Outlines.Ring(centre + new Vector3(0, point.Y * radii.Y, 0), point.X * radii.X, point.X * radii.Z, sides))],
+        Surface([.. profile.Select(point =>
+            Outlines.Ring(centre + new Vector3(0, point.Y * radii.Y, 0), point.X * radii.X, point.X * radii.Z, sides))],
             closed: true, flip: false, Crease > 0 ? 180 : 0);
         return this;
     }
@@ -55,7 +56,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A pipe along a path. <see cref="Curves"/> rounds a path's corners.</summary>
-    public MeshBuilder Tube(ReadOnlySpan<Vector3> path, float radius, int sides = 6, bool caps = true) => Tube(path, _ => radius, sides, caps);
+    public MeshBuilder Tube(ReadOnlySpan<Vector3> path, float radius, int sides = 6, bool caps = true) =>
+        Tube(path, _ => radius, sides, caps);
 
     /// <summary>A pipe whose radius is given for each share of the way, from 0 at the first point to 1 at the last.</summary>
     public MeshBuilder Tube(ReadOnlySpan<Vector3> path, Func<float, float> radius, int sides = 6, bool caps = true)
@@ -78,7 +80,9 @@ public sealed partial class MeshBuilder
         return caps ? CapEnds(rings) : this;
     }
 
-    /// <summary>A skin over rings of equally many points, facing outwards whichever way they run. See <see cref="Outlines.Ring"/>.</summary>
+    /// <summary>
+    /// A skin over rings of equally many points, facing outwards whichever way they run. See <see cref="Outlines.Ring"/>.
+    /// </summary>
     public MeshBuilder Loft(IReadOnlyList<Vector3[]> rings, bool caps = true)
     {
         float outwards = 0;

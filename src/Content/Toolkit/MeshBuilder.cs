@@ -144,7 +144,9 @@ public sealed partial class MeshBuilder
         return Use(current, tile);
     }
 
-    /// <summary>Multiplies the colour of everything so far by a brightness worked out from position and normal in the model's space.</summary>
+    /// <summary>
+    /// Multiplies the colour of everything so far by a brightness worked out from position and normal in the model's space.
+    /// </summary>
     public MeshBuilder Shade(Func<Vector3, Vector3, float> brightness)
     {
         for (int i = 0; i < positions.Count; i++)
@@ -154,7 +156,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Darkens everything so far towards the floor at <paramref name="floor"/>, fading out <paramref name="reach"/> above it.</summary>
+    /// <summary>
+    /// Darkens everything so far towards the floor at <paramref name="floor"/>, fading out <paramref name="reach"/> above it.
+    /// </summary>
     public MeshBuilder ShadeFromFloor(float reach, float strength = 0.25f, float floor = 0) =>
         Shade((point, _) => 1 - strength * (1 - Math.Clamp((point.Y - floor) / reach, 0, 1)));
 

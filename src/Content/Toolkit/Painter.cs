@@ -42,14 +42,17 @@ public sealed class Painter
 
     public Painter Fill(Colour colour) => Rect(0, 0, Width, Height, colour);
 
-    /// <summary>A rectangle, with corners rounded by <paramref name="radius"/>; with a <paramref name="stroke"/> width only its edge.</summary>
+    /// <summary>
+    /// A rectangle, with corners rounded by <paramref name="radius"/>; with a <paramref name="stroke"/> width only its edge.
+    /// </summary>
     public Painter Rect(float x, float y, float width, float height, Colour colour, float radius = 0, float stroke = 0)
     {
         Canvas.DrawRoundRect(x, y, width, height, radius, radius, Brush(colour, stroke));
         return this;
     }
 
-    public Painter Circle(float x, float y, float radius, Colour colour, float stroke = 0) => Ellipse(x, y, radius, radius, colour, stroke);
+    public Painter Circle(float x, float y, float radius, Colour colour, float stroke = 0) =>
+        Ellipse(x, y, radius, radius, colour, stroke);
 
     public Painter Ellipse(float x, float y, float radiusX, float radiusY, Colour colour, float stroke = 0)
     {
@@ -90,7 +93,10 @@ public sealed class Painter
             SKShader.CreateRadialGradient(new(x, y), radius, stops, [core, 1], SKShaderTileMode.Clamp));
     }
 
-    /// <summary>Clouds the picture with patches of a colour, so many across and down, and tiles without a seam. Unequal counts give grain.</summary>
+    /// <summary>
+    /// Clouds the picture with patches of a colour, so many across and down, and tiles without a seam. Unequal counts give
+    /// grain.
+    /// </summary>
     public Painter Noise(Colour colour, int across = 8, int? down = null)
     {
         using var cells = new SKBitmap(new SKImageInfo(across, down ?? across, SKColorType.Rgba8888, SKAlphaType.Unpremul));
@@ -118,7 +124,9 @@ public sealed class Painter
         return this;
     }
 
-    /// <summary>One line of text in any script, centred on a point and made smaller if it is wider than <paramref name="maxWidth"/>.</summary>
+    /// <summary>
+    /// One line of text in any script, centred on a point and made smaller if it is wider than <paramref name="maxWidth"/>.
+    /// </summary>
     public Painter Text(string text, float x, float y, float size, Colour colour, float? maxWidth = null, bool bold = true)
     {
         SKFontStyle style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;

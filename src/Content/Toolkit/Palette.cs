@@ -45,7 +45,9 @@ public static class Palette
     public static readonly Colour Pink = Colour.Hex(0xF783AC);
     public static readonly Colour Lamplight = Colour.Hex(0xFFE9AE);
 
-    /// <summary>The colour made darker (below 1) or lighter (above 1). Darker shades lean towards blue, as the game's shadows do.</summary>
+    /// <summary>
+    /// The colour made darker (below 1) or lighter (above 1). Darker shades lean towards blue, as the game's shadows do.
+    /// </summary>
     public static Colour Shaded(this Colour colour, float brightness) => brightness >= 1
         ? Colour.Blend(colour, new Colour(1, 1, 1, colour.A), brightness - 1)
         : new Colour(colour.R * brightness, colour.G * brightness, colour.B * float.Lerp(brightness, 1, 0.2f), colour.A);

@@ -12,7 +12,9 @@ public static class Poses
             * Matrix4x4.CreateTranslation(position);
     }
 
-    /// <summary>Undoes a pose: what is modelled in its parent's space under this lands in place once the object is given that pose.</summary>
+    /// <summary>
+    /// Undoes a pose: what is modelled in its parent's space under this lands in place once the object is given that pose.
+    /// </summary>
     public static Matrix4x4 Inverse(Vector3 position, Vector3 euler = default, Vector3? scale = null)
     {
         Matrix4x4.Invert(Of(position, euler, scale), out Matrix4x4 inverse);

@@ -31,10 +31,12 @@ static class FarmGoat
     static void Body(MeshBuilder b)
     {
         Vector2[] girths = Of(-46, 0, -42, 11, -32, 17, -12, 20, 10, 20, 28, 18, 38, 12, 43, 0);
-        b.Paint(Sand, 34, White, 56).Loft([.. girths.Select(girth => RingZ(new(0, Back - 20, girth.X), girth.Y * 0.95f, girth.Y, 10))]);
+        b.Paint(point => point is { Y: > 58, Z: -32 or -12 } ? Sand.Shaded(0.9f) : White);
+        b.Loft([.. girths.Select(girth => RingZ(new(0, Back - 20, girth.X), girth.Y * 0.95f, girth.Y, 10))]);
         b.Weigh(Tail).Paint(White).Tube([new(0, 63, -38), new(0, 70, -47), new(0, 79, -50)], along => 4.4f * (1 - along * along));
         b.Weigh(Head).Cylinder(new(0, 56, 28), new(0, 88, 46), 12, 8, 7);
-        b.Paint(Blue).Torus(new(0, 74, 38), new(0, 1, 0.55f), 9.2f, 1.5f, 10, 4).Paint(Gold).Lathe(new(0, 61, 48), Vector3.Up, Of(0, 0, 3.6, 0, 2.4, 6, 0, 8), 6);
+        b.Paint(Blue).Torus(new(0, 74, 38), new(0, 1, 0.55f), 9.2f, 1.5f, 10, 4);
+        b.Paint(Gold).Lathe(new(0, 61, 48), Vector3.Up, Of(0, 0, 3.6, 0, 2.4, 6, 0, 8), 6);
         using (b.At(new(0, 89, 48), new Vector3(22, 0, 0)))
             Face(b);
     }
@@ -46,10 +48,12 @@ static class FarmGoat
         b.Paint(Blossom).Ellipsoid(new(0, 1.6f, 21), new(2.6f, 1.8f, 1.4f), 6);
         b.Mirror(() =>
         {
-            b.Paint(Soil).Tube(Curves.Smooth([new(3.6f, 7, 1), new(5, 17, -1), new(7, 22, -9), new(9, 19, -17)], 2), along => 2.6f - 2.3f * along);
+            b.Paint(Soil).Tube(Curves.Smooth([new(3.6f, 7, 1), new(5, 17, -1), new(7, 22, -9), new(9, 19, -17)], 2), along =>
+                2.6f - 2.3f * along);
             b.Paint(Black).Ellipsoid(new(7.2f, 3.2f, 5.4f), new(1.1f, 1.7f, 1.7f), 6);
             using (b.At(new(13, 2, -4), new Vector3(0, 0, -20)))
-                b.Paint(White).Ellipsoid(Vector3.Zero, new(7.4f, 3, 1.6f), 8).Paint(Blossom).Ellipsoid(new(0.5f, 0, 0.8f), new(5, 1.8f, 1), 6);
+                b.Paint(White).Ellipsoid(Vector3.Zero, new(7.4f, 3, 1.6f), 8)
+                    .Paint(Blossom).Ellipsoid(new(0.5f, 0, 0.8f), new(5, 1.8f, 1), 6);
         });
     }
 

@@ -10,7 +10,8 @@ static class HouseCat
     static readonly Colour Ginger = Colour.Hex(0xF2A54E);
     static readonly Colour Stripe = Colour.Hex(0xCF772E);
 
-    static readonly Quadruped Frame = new(shoulder: new(4.4f, 19, 10), hip: new(4.8f, 19, -12), neck: new(0, 24, 13), tail: new(0, 24, -17));
+    static readonly Quadruped Frame =
+        new(shoulder: new(4.4f, 19, 10), hip: new(4.8f, 19, -12), neck: new(0, 24, 13), tail: new(0, 24, -17));
 
     static readonly Clip Idle = new(4, loops: true, time => Standing()
         .Turn(Head, 0, 18 * Maths.Sin(time * 90), 6 * Maths.Sin(time * 90))
@@ -48,7 +49,8 @@ static class HouseCat
         b.Loft([.. girths.Select(girth => RingZ(new(0, 20, girth.X), girth.Y * 0.95f, girth.Y, 10))]);
         b.Paint(Red).Torus(new(0, 24.4f, 14.4f), new(0, 1, 0.7f), 5.4f, 1, 10, 4).Paint(Gold).Sphere(new(0, 20.4f, 19.6f), 1.5f, 6);
         b.Weigh(Tail).Paint(Ginger, 38, White, 43);
-        b.Tube(Curves.Smooth([new(0, 23, -16), new(0, 28, -24), new(0, 37, -25), new(0, 43, -23), new(0, 46, -27)], 2), along => along < 1 ? 2 : 1);
+        b.Tube(Curves.Smooth([new(0, 23, -16), new(0, 28, -24), new(0, 37, -25), new(0, 43, -23), new(0, 46, -27)], 2), along =>
+            along < 1 ? 2 : 1);
         using (b.At(new Vector3(0, 31, 18)))
             Face(b.Weigh(Head));
     }
@@ -60,12 +62,14 @@ static class HouseCat
         b.Paint(Stripe).Repeat(3, new(2, 0, 0), _ => b.Tube([new(-2, 4, 6.2f), new(-2, 6, 4.2f), new(-2, 7.1f, 1.5f)], 0.5f, 4));
         b.Mirror(() =>
         {
-            b.Paint(Ginger).Extrude(Of(2, 6, 7.4, 13, 8.4, 2.5), -1.4f, 1.2f, 0.6f).Paint(Pink).Extrude(Of(4.2, 6.8, 6.9, 10.8, 7.4, 5), 1.2f, 1.4f);
+            b.Paint(Ginger).Cone(new(4.4f, 4, 0), new(7.2f, 12, 0.4f), 3.8f, 6);
+            b.Paint(Pink).Cone(new(4.7f, 4.6f, 1.5f), new(6.9f, 10.8f, 1), 2.3f, 6);
             b.Paint(White).Ellipsoid(new(1.5f, -2.5f, 6.7f), new(2.1f, 1.6f, 1.6f), 8);
             b.Repeat(3, new(0, -0.4f, 0), i => b.Cylinder(new(3, -2, 7.2f), new(11, -0.6f - i * 1.2f, 7), 0.12f, 3, caps: false));
             using (b.At(new(3.9f, 1, 6.5f), 24))
             {
-                b.Paint(Grass).Ellipsoid(Vector3.Zero, new(1.9f, 2.1f, 0.6f), 8).Paint(Black).Ellipsoid(new(0, 0, 0.3f), new(1.1f, 1.7f, 0.5f), 8);
+                b.Paint(Grass).Ellipsoid(Vector3.Zero, new(1.9f, 2.1f, 0.6f), 8);
+                b.Paint(Black).Ellipsoid(new(0, 0, 0.3f), new(1.1f, 1.7f, 0.5f), 8);
                 b.Paint(White).Sphere(new(0.4f, 0.8f, 0.7f), 0.4f, 4);
             }
         });

@@ -20,7 +20,8 @@ sealed class Quadruped(Vector3 shoulder, Vector3 hip, Vector3 neck, Vector3 tail
 
     Vector3[] LegTops => [shoulder, shoulder with { X = -shoulder.X }, hip, hip with { X = -hip.X }];
 
-    Vector3[] Joints => [(shoulder + hip) / 2 * new Vector3(0, 1, 1), neck, tail, .. LegTops.SelectMany(top => new[] { top, top with { Y = top.Y / 2 } })];
+    Vector3[] Joints => [(shoulder + hip) / 2 * new Vector3(0, 1, 1), neck, tail,
+        .. LegTops.SelectMany(top => new[] { top, top with { Y = top.Y / 2 } })];
 
     public static Pose Standing() => new(BoneCount);
 
@@ -38,7 +39,10 @@ sealed class Quadruped(Vector3 shoulder, Vector3 hip, Vector3 neck, Vector3 tail
         return pose.Turn(Head, 4 * Maths.Sin(2 * turn)).Turn(Tail, -swing / 2, 0, 10 * Maths.Sin(turn));
     });
 
-    /// <summary>Builds the skin: <paramref name="body"/> weighs its own shapes, and <paramref name="leg"/> is drawn under each leg's top.</summary>
+    /// <summary>
+    /// Builds the skin: <paramref name="body"/> weighs its own shapes, and <paramref name="leg"/> is drawn under each leg's
+    /// top.
+    /// </summary>
     public Model Skin(Action<MeshBuilder> body, Action<MeshBuilder, Vector3> leg)
     {
         var b = new MeshBuilder();
@@ -68,7 +72,8 @@ sealed class Quadruped(Vector3 shoulder, Vector3 hip, Vector3 neck, Vector3 tail
                 LocalPosition = (joints[bone] - (bone == Trunk ? Vector3.Zero : joints[parent])) * Centimetres.InMetres,
             };
         }
-        new SceneObject(skinName, root).Add(new SkinnedView { Mesh = skin.Mesh, Materials = skin.Materials, Bones = bones, RootBone = bones[Trunk] });
+        new SceneObject(skinName, root)
+            .Add(new SkinnedView { Mesh = skin.Mesh, Materials = skin.Materials, Bones = bones, RootBone = bones[Trunk] });
         return new Rig(root, bones);
     }
 }

@@ -12,7 +12,8 @@ sealed class BloodPool : Component
 
     static Model Splash => field ??= Model.Of(b =>
     {
-        Vector2[] edge = [.. Outlines.Circle(1, 30).Select((spoke, i) => spoke * (0.4f + 0.05f * Maths.Sin(i * 60) + 0.04f * Maths.Cos(i * 36)))];
+        Vector2[] edge = [.. Outlines.Circle(1, 30)
+            .Select((spoke, i) => spoke * (0.4f + 0.05f * Maths.Sin(i * 60) + 0.04f * Maths.Cos(i * 36)))];
         b.Paint(Palette.Red.Shaded(0.75f)).Cap(Outlines.AtY(edge, 0), Vector3.Up);
         b.Around(5, i => b.Disc(new(0.5f + 0.02f * i, 0, 0.1f), 0.05f - 0.007f * i, Vector3.Up, 8));
     });
@@ -29,6 +30,7 @@ sealed class BloodPool : Component
     protected override void OnPrepare()
     {
         if (Physics.Raycast(Position + Vector3.Up * SearchAbove, Vector3.Down, out RayHit floor, SearchBelow, Layers.DefaultMask))
-            Object.SetPose(floor.Point + floor.Normal * Lift, Quaternion.Between(Vector3.Up, floor.Normal) * Quaternion.Yaw(Rotation.Angles.Y));
+            Object.SetPose(floor.Point + floor.Normal * Lift,
+                Quaternion.Between(Vector3.Up, floor.Normal) * Quaternion.Yaw(Rotation.Angles.Y));
     }
 }

@@ -39,7 +39,7 @@ static class Projectiles
         Templates.Register("Rocket", root =>
         {
             Rocket.AddTo(Shot(root, 0.08f));
-            root.Add(new Emitter(Exhaust));
+            new SceneObject("Exhaust", root) { LocalPosition = new(0, 0, -0.7f) }.Add(new Emitter(Exhaust));
         });
         Templates.Register("cartridge", root =>
         {

@@ -18,12 +18,16 @@ static class Sprites
     });
 
     public static readonly Texture Flame = Paint(p => p
-        .Path("M34 2 C36 18 54 26 52 43 C50 56 41 62 32 62 C20 62 11 54 12 41 C12 33 17 28 19 21 L25 29 C27 20 26 11 34 2Z", new(1, 0.72f, 0.6f))
+        .Path("M34 2 C36 18 54 26 52 43 C50 56 41 62 32 62 C20 62 11 54 12 41 C12 33 17 28 19 21 L25 29 C27 20 26 11 34 2Z",
+            new(1, 0.72f, 0.6f))
         .Path("M33 26 C36 35 44 39 43 48 C42 55 37 58 32 58 C26 58 21 54 21 47 C22 39 31 36 33 26Z", Colour.White));
 
     public static readonly Texture Star = Paint(p => p
-        .Glow(Middle, Middle, 26, Colour.White)
-        .Polygon(Outlines.Circle(1, 14).Select((spoke, i) => new Vector2(Middle) + spoke * (i % 2 == 0 ? 31 - i % 3 * 5 : 10)), Colour.White));
+        .Polygon(Spikes(1), new(1, 0.7f, 0.25f))
+        .Polygon(Spikes(0.62f), Colour.White));
+
+    static IEnumerable<Vector2> Spikes(float size) =>
+        Outlines.Circle(size, 14).Select((spoke, i) => new Vector2(Middle) + spoke * (i % 2 == 0 ? 31 - i % 3 * 5 : 12));
 
     static Texture Paint(Action<Painter> draw) => Painter.Texture(Size, Size, draw, repeats: false);
 }

@@ -5,15 +5,17 @@ namespace Homeroom.Content.Things;
 /// <summary>Rain, snow and lightning. Each is made as a child of the player, so it only has to fill the air nearby.</summary>
 static class Weather
 {
+    static readonly Colour Drop = Glass with { A = 0.7f };
+
     static readonly ParticleStyle Rain = new()
     {
-        Rate = 420, Loops = true, Lifetime = (0.9f, 0.9f), Volume = new(12, 2, 12), Direction = Vector3.Down, Spread = 2, Speed = (13, 15),
-        Size = (0.016f, 0.016f), Colour = (Glass with { A = 0.6f }, Glass with { A = 0.6f }), Streak = 0.035f, Lit = true, Collides = true,
+        Rate = 600, Loops = true, Lifetime = (0.9f, 0.9f), Volume = new(12, 2, 12), Direction = Vector3.Down, Spread = 2, Speed = (13, 15),
+        Size = (0.022f, 0.022f), Colour = (Drop, Drop), Texture = Sprites.Dot, Streak = 0.04f, Lit = true, Collides = true,
     };
 
     static readonly ParticleStyle Snow = new()
     {
-        Rate = 130, Loops = true, Lifetime = (5, 6), Volume = new(14, 3, 14), Direction = Vector3.Down, Spread = 18, Speed = (1.6f, 2.4f),
+        Rate = 200, Loops = true, Lifetime = (5, 6), Volume = new(12, 3, 12), Direction = Vector3.Down, Spread = 18, Speed = (2.1f, 2.8f),
         Size = (0.06f, 0.05f), Texture = Sprites.Dot, Lit = true, Collides = true,
     };
 

@@ -38,12 +38,15 @@ static class Explosives
         {
             int count = rows + 1 - row;
             Vector3 first = new(0, Stick * (0.5f + 0.86f * row), -Stick * (count - 1) / 2);
-            b.Repeat(count, new(0, 0, Stick), _ => b.Paint(Red).Cylinder(first with { X = -length }, first with { X = length }, Stick / 2, 8));
+            b.Repeat(count, new(0, 0, Stick), _ =>
+                b.Paint(Red).Cylinder(first with { X = -length }, first with { X = length }, Stick / 2, 8));
         }
         float foot = Stick * (rows + 1) / 2 + 0.3f;
-        b.Paint(Black).Mirror(() => b.ExtrudeX(Of(-foot, 0, -foot, 4, -4.6, top + 0.1, 4.6, top + 0.1, foot, 4, foot, 0), length - 6, length - 3.5f));
+        b.Paint(Black).Mirror(() =>
+            b.ExtrudeX(Of(-foot, 0, -foot, 4, -4.6, top + 0.1, 4.6, top + 0.1, foot, 4, foot, 0), length - 6, length - 3.5f));
         b.Paint(Charcoal).Box(new(0, top + 1, 0), new(13, 3.4f, 8), 0.6f);
-        b.Paint(Yellow).Tube(Curves.Smooth([new(6, top + 1, 1), new(length, top + 2, 2), new(length + 2, top - 1, 2), new(length, top - 2.5f, 2.5f)]), 0.4f, 4);
+        b.Paint(Yellow).Tube(Curves.Smooth([new(6, top + 1, 1), new(length, top + 2, 2),
+            new(length + 2, top - 1, 2), new(length, top - 2.5f, 2.5f)]), 0.4f, 4);
         b.Paint(Grass.Shaded(1.3f)).Print(Lettering.Countdown, new(0, top + 2.8f, 0), 6, Vector3.Up);
     }
 }

@@ -19,7 +19,8 @@ static class Fishes
         using (b.At(Vector3.Zero, scale: new(0.26f, 0.36f, 0.22f)))
         {
             Trunk(b, Colour.Hex(0xF0655A), Cream, eyeSize: 6);
-            b.Paint(Orange).ExtrudeX(Of(40, 18, 22, 33, -10, 31, -42, 20, -45, 9), -1, 1).ExtrudeX(Of(-15, -17, -38, -26, -42, -10), -1, 1);
+            b.Paint(Orange).ExtrudeX(Of(40, 18, 22, 33, -10, 31, -42, 20, -45, 9), -1, 1);
+            b.ExtrudeX(Of(-15, -17, -38, -26, -42, -10), -1, 1);
             b.ExtrudeX(Of(-66, 0, -104, 24, -94, 0, -104, -24), -1, 1);
             SideFins(b, 0.6f);
         }
@@ -28,7 +29,8 @@ static class Fishes
     static void Tuna(MeshBuilder b)
     {
         Trunk(b, Colour.Hex(0x27509B), Silver, eyeSize: 3.6f);
-        b.Paint(Navy).ExtrudeX(Of(34, 19, 20, 32, 4, 20), -1, 1).ExtrudeX(Of(-66, 0, -80, 20, -100, 32, -86, 0, -100, -32, -80, -20), -1, 1);
+        b.Paint(Navy).ExtrudeX(Of(34, 19, 20, 32, 4, 20), -1, 1);
+        b.ExtrudeX(Of(-66, 0, -80, 20, -100, 32, -86, 0, -100, -32, -80, -20), -1, 1);
         SideFins(b, 1);
         b.Paint(Yellow).ExtrudeX(Of(-4, 19, -24, 33, -18, 16), -1, 1).ExtrudeX(Of(-8, -18, -26, -31, -22, -15), -1, 1);
         b.Repeat(4, new(0, -2.6f, -9), _ => b.ExtrudeX(Of(-28, 14, -35, 19, -34, 12), -0.6f, 0.6f));

@@ -32,13 +32,15 @@ static class Foods
         b.Paint(Silver).Lathe(Of(0, 0, 3.2, 0, 4, 1)).Lathe(Of(4, 12.5, 3.3, 14, 3.3, 14.4, 2.9, 13.9, 0, 13.9));
         b.Paint(Iron).Box(new(0, 14, 0.8f), new(1.2f, 0.3f, 2.6f));
         b.Paint(Red).Lathe(Of(4, 1, 4, 12.5));
-        Vector3[] wave = [.. Ring(Vector3.Zero, 4.08f, 4.08f, 12).Select((point, i) => point with { Y = 5.5f + 1.5f * Maths.Sin(i * 60) })];
+        Vector3[] wave =
+            [.. Ring(Vector3.Zero, 4.08f, 4.08f, 12).Select((point, i) => point with { Y = 5.5f + 1.5f * Maths.Sin(i * 60) })];
         b.Paint(White).Loft([wave, [.. wave.Select(point => point + new Vector3(0, 2.2f, 0))]], caps: false);
     }
 
     static void WaterBottle(MeshBuilder b)
     {
-        b.Paint(Palette.Sky, 0, Glass.Shaded(1.4f), 20).Lathe(Of(0, 0, 3.2, 0, 3.9, 1.2, 3.9, 5, 3.5, 6, 3.9, 7, 3.9, 16, 3, 18.5, 1.5, 20.5, 1.5, 21.5), 10);
+        b.Paint(Palette.Sky, 0, Glass.Shaded(1.4f), 20);
+        b.Lathe(Of(0, 0, 3.2, 0, 3.9, 1.2, 3.9, 5, 3.5, 6, 3.9, 7, 3.9, 16, 3, 18.5, 1.5, 20.5, 1.5, 21.5), 10);
         b.Paint(Blue).Lathe(Of(4, 9, 4, 15), 10).Lathe(Of(1.9, 21.2, 1.9, 23.2, 0, 23.2), 10);
         b.Paint(White).Lathe(Of(4.08, 11, 4.08, 13), 10);
     }

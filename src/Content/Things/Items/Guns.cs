@@ -45,7 +45,7 @@ static class Guns
     static void Revolver(MeshBuilder b)
     {
         Handle(b, DarkWood);
-        b.Paint(Silver).ExtrudeX(Of(-2.5, 3, -2, 6.5, -4, 9, -0.5, 8, 1, 9, 9, 9, 9, 3), -1, 1, 0.3f);
+        b.Paint(Steel).ExtrudeX(Of(-2.5, 3, -2, 6.5, -4, 9, -0.5, 8, 1, 9, 9, 9, 9, 3), -1, 1, 0.3f);
         b.ExtrudeX(Of(19, 8, 21.5, 9.8, 22, 8), -0.3f, 0.3f);
         Barrel(b, 7.2f, 9, 23, 1.3f);
         b.Paint(Steel).Cylinder(new(0, 5, 9), new(0, 5, 16), 0.7f, 6);
@@ -66,7 +66,8 @@ static class Guns
     static void Carbine(MeshBuilder b)
     {
         Handle(b, Sand.Shaded(0.85f));
-        b.ExtrudeX(Of(-12, 10, -26, 10, -26, -2, -23, -2, -19, 4, -12, 6), -1.8f, 1.8f, 0.6f).Cylinder(new(0, 8, 17), new(0, 8, 38), 2.9f, 8);
+        b.ExtrudeX(Of(-12, 10, -26, 10, -26, -2, -23, -2, -19, 4, -12, 6), -1.8f, 1.8f, 0.6f);
+        b.Cylinder(new(0, 8, 17), new(0, 8, 38), 2.9f, 8);
         b.Paint(Charcoal).Block(new(-1.8f, 3, -5), new(1.8f, 10.5f, 17), 0.5f).Cylinder(new(0, 8, -13), new(0, 8, -4), 1.5f, 6);
         b.Tube([new(0, 10, -3), new(0, 14, -2), new(0, 13.4f, 12), new(0, 10, 14)], 0.9f, 4);
         b.ExtrudeX(Of(39, 8, 42, 15, 43, 15, 44, 8), -0.5f, 0.5f);
@@ -81,7 +82,8 @@ static class Guns
         b.ExtrudeX(Of(-5, 8.5, -14, 6, -28, 6.5, -28, -4, -5, 3.5), -1.7f, 1.7f, 0.6f).Block(new(-2.1f, 4, 19), new(2.1f, 11, 35), 1.2f);
         b.Paint(Iron).Block(new(-1.8f, 3, -5), new(1.8f, 10, 19), 0.8f).Tube([new(0, 10, 35), new(0, 10, 43), new(0, 7, 46)], 0.9f);
         b.ExtrudeX(Of(53, 7, 55, 12.5, 56, 12.5, 56.5, 7), -0.5f, 0.5f);
-        b.Paint(Orange.Shaded(0.8f)).ExtrudeX(Of(9, 3, 15.5, 3, 16.6, -3, 19.5, -8.5, 23, -12, 18, -16.5, 13.4, -11.5, 10.2, -4.5), -1.2f, 1.2f);
+        b.Paint(Orange.Shaded(0.8f));
+        b.ExtrudeX(Of(9, 3, 15.5, 3, 16.6, -3, 19.5, -8.5, 23, -12, 18, -16.5, 13.4, -11.5, 10.2, -4.5), -1.2f, 1.2f);
         Barrel(b.Paint(Charcoal), 7, 35, 60, 1);
     }
 
@@ -89,7 +91,8 @@ static class Guns
     {
         Handle(b, DarkWood);
         b.ExtrudeX(Of(-2, 8, -10, 5, -28, 5, -28, -6, -2, 2.5), -1.8f, 1.8f, 0.7f);
-        b.Paint(Wood).Repeat(5, new(0, 0, 3.4f), _ => b.Lathe(new(0, 4, 24), Vector3.Forward, Of(1.3, 0, 2.5, 0.5, 2.5, 2.9, 1.3, 3.4), 6));
+        b.Paint(Wood);
+        b.Repeat(5, new(0, 0, 3.4f), _ => b.Lathe(new(0, 4, 24), Vector3.Forward, Of(1.3, 0, 2.5, 0.5, 2.5, 2.9, 1.3, 3.4), 6));
         b.Paint(Iron).Block(new(-1.9f, 2.6f, -2), new(1.9f, 9, 17), 0.7f).Cylinder(new(0, 4, 17), new(0, 4, 55), 1.3f, 6);
         b.Paint(Red).Repeat(3, new(0, 0, 2.4f), _ => b.Cylinder(new(-2.4f, 3, 5), new(-2.4f, 8, 5), 0.9f, 6));
         Barrel(b.Paint(Charcoal), 7.2f, 17, 64, 1.5f);
@@ -110,8 +113,10 @@ static class Guns
     static void Launcher(MeshBuilder b)
     {
         Handle(b, Charcoal);
-        b.Block(new(-1.3f, -3, 20), new(1.3f, 9, 24), 0.5f).Block(new(-1.3f, 3, -3), new(1.3f, 9, 8)).Box(new(-5, 17, 14), new(3, 4, 9), 0.6f);
-        b.Paint(Iron).Lathe(new(0, 12, 0), Vector3.Forward, Of(0, -38, 5.4, -48, 6.4, -48, 3.6, -36, 3.6, 36, 4.4, 37, 4.4, 40, 0, 40), 10);
+        b.Block(new(-1.3f, -3, 20), new(1.3f, 9, 24), 0.5f);
+        b.Block(new(-1.3f, 3, -3), new(1.3f, 9, 8)).Box(new(-5, 17, 14), new(3, 4, 9), 0.6f);
+        b.Paint(Iron);
+        b.Lathe(new(0, 12, 0), Vector3.Forward, Of(0, -38, 5.4, -48, 6.4, -48, 3.6, -36, 3.6, 36, 4.4, 37, 4.4, 40, 0, 40), 10);
         b.Paint(Wood).Cylinder(new(0, 12, -26), new(0, 12, 2), 4.6f);
         using (b.At(new Vector3(0, 12, 72)))
             Warhead(b);

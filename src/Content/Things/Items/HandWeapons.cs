@@ -24,7 +24,7 @@ static class HandWeapons
     {
         Vector3[] Section(float y, float half) => AtY(Of(0, half, half * 0.3, 0, 0, -half, -half * 0.3, 0), y);
         b.Crease = 20;
-        b.Paint(Steel, 8, White, 80).Loft([Section(9, 3.8f), Section(74, 3.2f), Section(86, 0)]);
+        b.Paint(Steel, 8, Silver, 80).Loft([Section(9, 3.8f), Section(74, 3.2f), Section(86, 0)]);
         b.Crease = 62;
         b.Paint(Gold).ExtrudeX(Of(0, 5.5, 9, 7, 13, 11, 8, 10, 0, 12.5, -8, 10, -13, 11, -9, 7), -1.6f, 1.6f, 0.5f);
         b.Sphere(new(0, -10, 0), 2.6f, 8);
@@ -34,7 +34,7 @@ static class HandWeapons
 
     static void Katana(MeshBuilder b)
     {
-        b.Paint(Silver).ExtrudeX(Of(-1.5, 7, -1.9, 30, -3.4, 55, -6.4, 80, -3.6, 76, -0.8, 55, 0.7, 30, 1, 7), -0.45f, 0.45f);
+        b.Paint(Steel).ExtrudeX(Of(-1.5, 7, -1.9, 30, -3.4, 55, -6.4, 80, -3.6, 76, -0.8, 55, 0.7, 30, 1, 7), -0.45f, 0.45f);
         b.Paint(Colour.White).ExtrudeX(Of(1, 7, 0.7, 30, -0.8, 55, -3.6, 76, -6.4, 80, -2.6, 76.5, 0.4, 55, 1.9, 30, 2.1, 7), -0.2f, 0.2f);
         b.Paint(Gold).Cylinder(new(0, 6, 0), new(0, 7, 0), 4.2f).Box(new(0, 8.4f, 0.3f), new(1.4f, 2.8f, 4));
         b.Box(new(0, -19.5f, 0), new(3, 2, 4), 0.6f);
@@ -59,7 +59,8 @@ static class HandWeapons
 
     static void KitchenKnife(MeshBuilder b)
     {
-        b.Paint(Silver).ExtrudeX(Of(-1.4, 6, -1.4, 22, -0.4, 29, 2.4, 23, 3.8, 15, 4, 6), -0.35f, 0.35f, 0.3f);
+        b.Paint(point => point.Z > 2 ? White : Steel);
+        b.ExtrudeX(Of(-1.4, 6, -1.4, 22, -0.4, 29, 2.4, 23, 3.8, 15, 4, 6), -0.35f, 0.35f, 0.3f);
         b.Paint(DarkWood).Box(new(0, -0.5f, 0), new(2, 12, 3), 0.7f);
         b.Paint(Steel).Box(new(0, 5.8f, 0), new(2.1f, 1.2f, 3.1f));
         b.Repeat(3, new(0, 3.4f, 0), _ => b.Cylinder(new(-1.1f, -4, 0), new(1.1f, -4, 0), 0.45f, 6));

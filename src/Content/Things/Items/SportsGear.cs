@@ -44,7 +44,8 @@ static class SportsGear
     {
         const float Radius = 7;
         b.Paint(Colour.Hex(0xD5EE3F)).Sphere(Vector3.Zero, Radius, 12);
-        Vector3 Seam(float t) => new Vector3(3 * Maths.Cos(t) + Maths.Cos(3 * t), 3.4f * Maths.Sin(2 * t), 3 * Maths.Sin(t) - Maths.Sin(3 * t)).Unit;
+        Vector3 Seam(float t) =>
+            new Vector3(3 * Maths.Cos(t) + Maths.Cos(3 * t), 3.4f * Maths.Sin(2 * t), 3 * Maths.Sin(t) - Maths.Sin(3 * t)).Unit;
         b.Paint(White).Tube([.. Enumerable.Range(0, 33).Select(i => Seam(i * 360f / 32) * (Radius - 0.2f))], 0.4f, 4);
     }
 
@@ -76,7 +77,8 @@ static class SportsGear
         Vector3[] Section(Vector2 at) => [.. RingZ(new(0, MathF.Pow(Math.Abs(at.X) / 75, 6) * 6 - 1.5f, at.X), at.Y * 1.41f, 2, 4)];
         b.Paint(point => Colour.Blend(Pink, Teal, (point.Z + 50) / 100));
         b.Loft([.. Of(-75, 6, -70, 13, -58, 17, -30, 15.5, 0, 14.5, 30, 15.5, 58, 17, 70, 13, 75, 6).Select(Section)]);
-        b.Paint(White).MirrorZ(() => b.Repeat(2, new(0, 0.3f, 9), _ => b.ExtrudeY(Of(-11, 30, 0, 38, 11, 30, 11, 34, 0, 42, -11, 34), -0.5f, 0.4f)));
+        b.Paint(White).MirrorZ(() =>
+            b.Repeat(2, new(0, 0.3f, 9), _ => b.ExtrudeY(Of(-11, 30, 0, 38, 11, 30, 11, 34, 0, 42, -11, 34), -0.5f, 0.4f)));
         b.Paint(Charcoal).Mirror(() => b.Box(new(7.5f, 0, 2), new(11, 1, 26), 0.4f).Box(new(7.5f, 3, -10), new(10, 6, 1.4f), 0.5f));
     }
 

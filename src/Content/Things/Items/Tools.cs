@@ -15,7 +15,8 @@ public static class Tools
 
     internal static readonly Item[] All =
     [
-        new("Broom", 1, Broom) { Pivot = Grips.Swung(new(0.257f, -0.036f, -0.248f), new(0, -29, 0)), RestAngles = Item.OnItsSide, Senses = true },
+        new("Broom", 1, Broom) { Pivot =
+            Grips.Swung(new(0.257f, -0.036f, -0.248f), new(0, -29, 0)), RestAngles = Item.OnItsSide, Senses = true },
         new("Lighter", 0.6f, Lighter) { Layer = Layers.Weapon, Pivot = Grips.Swung(new(0.052f, -0.03f, -0.109f), new(33, -60, -100)) },
         // TODO: add Syringe.
         new("syringe", 0.6f, Syringe)
@@ -28,7 +29,8 @@ public static class Tools
         new("shield", 2, Shield) { RestAngles = new(-90, 0, 0) },
         // TODO: add attack to the next four.
         new("trashbox", 1.5f, Bin) { Senses = true },
-        new("notepc", 1.2f, Laptop) { Pivot = Grips.Swung(new(0.442f, 0.003f, 0.217f), new(-43.558f, -456.829f, -37.477f)), Senses = true },
+        new("notepc", 1.2f, Laptop) { Pivot =
+            Grips.Swung(new(0.442f, 0.003f, 0.217f), new(-43.558f, -456.829f, -37.477f)), Senses = true },
         new("chair", 1.5f, SchoolFurniture.FoldingChair) { Senses = true },
         // It is carried a metre above the head bone, and has to come down to the crown from there.
         new("Rock", 2, Rock) { Pivot = Matrix4x4.CreateTranslation(0, -0.78f, 0), Senses = true },
@@ -41,7 +43,8 @@ public static class Tools
         b.Paint(Wood).Cylinder(new(0, -45, 0), new(0, 52, 0), 1.4f, 6);
         b.Paint(Gold.Shaded(0.85f), 50, Yellow.Shaded(1.3f), 88);
         for (int tuft = -3; tuft <= 3; tuft++)
-            b.Tube([new(0, 48, tuft * 0.5f), new(0, 62, tuft * 1.9f), new(0, 88 - tuft * tuft * 0.3f, tuft * 4.2f)], along => 1.8f + along, 5);
+            b.Tube([new(0, 48, tuft * 0.5f), new(0, 62, tuft * 1.9f), new(0, 88 - tuft * tuft * 0.3f, tuft * 4.2f)], along =>
+                1.8f + along, 5);
         b.Paint(Red).Box(new(0, 51, 0), new(4.6f, 2.4f, 8), 1).Box(new(0, 61, 0), new(5.2f, 1.6f, 16), 0.7f);
     }
 
@@ -98,7 +101,8 @@ public static class Tools
         b.Paint(Blue.Shaded(0.8f), 0, Blue.Shaded(1.2f), 50).Lathe(Of(0, 0, 15, 0, 18, 46));
         b.Paint(Palette.Sky).Lathe(Of(18, 45, 19.8, 45, 19.8, 49, 14, 53, 0, 54));
         b.Paint(White).Tube([new(-6, 53, 0), new(-5, 57, 0), new(5, 57, 0), new(6, 53, 0)], 1, 4);
-        b.Around(2, _ => b.Paint(White).Box(new(0, 28, 16), new(16, 11, 2.4f)).Paint(Navy).Print(Lettering.Rubbish, new(0, 28, 17.3f), 9, Vector3.Forward));
+        b.Around(2, _ => b.Paint(White).Box(new(0, 28, 16), new(16, 11, 2.4f))
+            .Paint(Navy).Print(Lettering.Rubbish, new(0, 28, 17.3f), 9, Vector3.Forward));
     }
 
     /// <summary>Open, and held by the front corner.</summary>
@@ -106,12 +110,14 @@ public static class Tools
     {
         b.Paint(Silver).Block(new(-3, 0, -3), new(31, 1.8f, 20), 0.6f);
         b.Paint(Steel).Quad(new(14, 1.85f, 1.4f), new(9, 5.5f), Vector3.Up);
-        b.Paint(Charcoal).Repeat(4, new(0, 0, 3), _ => b.Repeat(10, new(3, 0, 0), _ => b.Quad(new(0.5f, 1.85f, 7.5f), new(2.5f), Vector3.Up)));
+        b.Paint(Charcoal);
+        b.Repeat(4, new(0, 0, 3), _ => b.Repeat(10, new(3, 0, 0), _ => b.Quad(new(0.5f, 1.85f, 7.5f), new(2.5f), Vector3.Up)));
         using (b.At(new(14, 1.5f, 19.5f), new Vector3(14, 0, 0)))
         {
-            b.Paint(Silver).Box(new(0, 11, 0), new(34, 22, 1), 0.4f);
+            b.Paint(Silver).Box(new(0, 11, 0), new(34, 22, 1), 0.4f).Paint(Pink).Disc(new(0, 11, 0.56f), 3.4f, Vector3.Forward, 5);
             b.Use(Materials.Glowing).Paint(Palette.Sky, 2, Blue, 20).Quad(new(0, 11.2f, -0.55f), new(31, 18.5f), Vector3.Back);
-            b.Paint(White).Quad(new(3, 11, -0.65f), new(16, 10), Vector3.Back).Paint(Pink).Quad(new(3, 16.8f, -0.65f), new(16, 1.8f), Vector3.Back);
+            b.Paint(White).Quad(new(3, 11, -0.65f), new(16, 10), Vector3.Back);
+            b.Paint(Pink).Quad(new(3, 16.8f, -0.65f), new(16, 1.8f), Vector3.Back);
         }
     }
 
@@ -137,13 +143,15 @@ public static class Tools
         for (int wire = 0; wire < 24; wire++)
         {
             Vector3 On(Vector3[] rim) => Vector3.Lerp(rim[wire / 6], rim[(wire / 6 + 1) % 4], wire % 6 / 6f);
-            b.Cylinder(On(low), On(high), 0.5f, 3, caps: false);
+            b.Cylinder(On(low), On(high), 0.7f, 3, caps: false);
         }
         b.Paint(Steel).Block(new(-21, 51, -42), new(21, 52, 32)).Block(new(-19, 15, -38), new(19, 16, 30));
         b.Mirror(() =>
         {
-            b.Paint(Steel).Tube(Curves.Bent([new(18, 14, 38), new(24, 14, -46), new(24, 55, -38), new(24, 95, -43), new(24, 108, -52)], 8), 1.3f);
-            b.Paint(Charcoal).Repeat(2, new(-5, 0, 72), _ => b.Cylinder(new(21.5f, 6, -38), new(24.5f, 6, -38), 6).Box(new(23, 11, -38), new(4.4f, 7, 4)));
+            b.Paint(Steel).Tube(Curves.Bent([new(18, 14, 38), new(24, 14, -46), new(24, 55, -38), new(24, 95, -43), new(24, 108, -52)],
+                8), 1.3f);
+            b.Paint(Charcoal).Repeat(2, new(-5, 0, 72), _ =>
+                b.Cylinder(new(21.5f, 6, -38), new(24.5f, 6, -38), 6).Box(new(23, 11, -38), new(4.4f, 7, 4)));
         });
         b.Paint(Red).Tube([.. high, high[0]], 1.4f, 4).Cylinder(new(-27, 108, -50), new(27, 108, -50), 2, 8);
     }

@@ -49,11 +49,13 @@ static class Bicycle
     static void Frame(MeshBuilder b)
     {
         Vector3 seat = new(0, 68, -16);
-        b.Paint(Red).Tube([Bracket, seat], 2).Tube([seat - new Vector3(0, 4, -1), new(0, 82, 38)], 2).Tube([Bracket, new(0, 75, 41)], 2.5f);
+        b.Paint(Red).Tube([Bracket, seat], 2);
+        b.Tube([seat - new Vector3(0, 4, -1), new(0, 82, 38)], 2).Tube([Bracket, new(0, 75, 41)], 2.5f);
         b.Tube([new(0, 70, 42), new(0, 87, 37)], 2.4f);
         b.Mirror(() =>
         {
-            b.Paint(Red).Tube([seat with { X = 1, Y = 63 }, Rear with { X = 5 }], 1.1f).Tube([Rear with { X = 5 }, Bracket with { X = 2 }], 1.2f);
+            b.Paint(Red).Tube([seat with { X = 1, Y = 63 }, Rear with { X = 5 }], 1.1f);
+            b.Tube([Rear with { X = 5 }, Bracket with { X = 2 }], 1.2f);
             b.Paint(White).Tube([new(0, 71, 42), new(5, 67, 43), Front with { X = 5 }], 1.6f);
             b.Paint(Steel).Cylinder(Rear, Rear with { X = 15 }, 1.8f, 6);
         });

@@ -59,7 +59,8 @@ static class Boat
         b.Paint(Silver).Cylinder(new(45, 130, -19), new(45, 116, 0), 2.4f, 6).Beam(new(30, 130, -19), new(60, 130, -19), new(2, 3));
         b.Cylinder(new(45, Deck, -60), new(45, 86, -60), 5, 8).Cylinder(new(-70, Gunwale, -228), new(-70, 190, -245), 1.4f, 4);
         b.Mirror(() => Rail(b));
-        b.Paint(Palette.Sky).Box(new(45, 90, -60), new(44, 10, 40), 4).Box(new(45, 112, -84), new(42, 36, 8), 4).Box(new(0, 66, -200), new(156, 32, 46), 7);
+        b.Paint(Palette.Sky).Box(new(45, 90, -60), new(44, 10, 40), 4);
+        b.Box(new(45, 112, -84), new(42, 36, 8), 4).Box(new(0, 66, -200), new(156, 32, 46), 7);
         b.Paint(Charcoal).Box(new(0, 92, -250), new(38, 46, 52), 12).Box(new(0, 20, -252), new(12, 110, 22), 4);
         b.Paint(Red).ExtrudeX(Of(-245, 188, -241, 160, -290, 168), -70.5f, -69.5f);
         b.Paint(Orange).Mirror(() => b.Torus(new(103, 58, -130), new(1, -0.2f, 0), 16, 5.5f));

@@ -22,7 +22,8 @@ static class Helicopter
         Anchors =
         [
             new(RiderAnchor.RightHand, new(-25, 158, 172), new(0.25f, 1.52f, -0.92f), new(-79, 111, -5.6f)) { Angles = new(0, 0, -80) },
-            new(RiderAnchor.LeftHand, new(-39, 158, 172), new(0.305f, 1.49f, -0.95f), new(-104, -103.9f, -7.12f)) { Angles = new(0, 0, 80) },
+            new(RiderAnchor.LeftHand, new(-39, 158, 172), new(0.305f, 1.49f, -0.95f), new(-104, -103.9f, -7.12f)) { Angles =
+                new(0, 0, 80) },
             new(RiderAnchor.Trunk, new(-32, 153, 132), new(0.26f, 1.139f, -1.041f)),
             new(RiderAnchor.Gaze, new(-32, 185, 500), new(0.39f, 2.95f, -0.73f)),
             new(RiderAnchor.RightFoot, new(-22, 108, 190), new(0.127f, 1.77f, -1.21f)),
@@ -44,14 +45,16 @@ static class Helicopter
 
     static void Body(MeshBuilder b)
     {
-        Vector3[][] cabin = [Frame(90, 162, 96, 96), Frame(160, 158, 92, 90), Frame(220, 146, 72, 70), Frame(258, 132, 42, 42), Frame(272, 126, 0, 0)];
+        Vector3[][] cabin = [Frame(90, 162, 96, 96), Frame(160, 158, 92, 90),
+            Frame(220, 146, 72, 70), Frame(258, 132, 42, 42), Frame(272, 126, 0, 0)];
         b.Paint(White, 110, Red, 125).Loft([Frame(-130, 196, 26, 30), Frame(-70, 176, 66, 70), Frame(10, 164, 92, 94), cabin[0]]);
         b.Paint(Red).Loft([Frame(-450, 226, 9, 11), Frame(-130, 196, 26, 30)]);
         Vector3[][] belly = [.. cabin.Select(frame => (Vector3[])[.. frame[^3..], .. frame[..3]])];
         Vector3[][] bubble = [.. cabin.Select(frame => frame[2..^2])];
         b.Paint(White).Sheet(belly, bothSides: true).Tube([.. cabin.Select(frame => (frame[5] + frame[6]) / 2)], 3, 4);
         b.Tube(bubble[0], 4, 4).Tube(bubble[2], 3, 4).Box(new(0, 258, 0), new(64, 44, 150), 18);
-        b.ExtrudeX(Of(-400, 224, -452, 320, -482, 320, -456, 224, -474, 168, -452, 168), -3, 3, 2).Box(new(0, 218, -350), new(130, 4, 34), 2);
+        b.ExtrudeX(Of(-400, 224, -452, 320, -482, 320, -456, 224, -474, 168, -452, 168), -3, 3, 2);
+        b.Box(new(0, 218, -350), new(130, 4, 34), 2);
         b.Paint(Iron).Cylinder(Hub with { Y = 270 }, Hub, 8, 8).Cylinder(new(0, 256, -70), new(0, 262, -105), 13, 8);
         b.Cylinder(new(0, 232, -440), new(-18, 232, -440), 5, 6).Cylinder(new(0, 84, 200), new(0, 84, 285), 4, 6);
         b.Paint(Charcoal).Block(new(-62, 94, 90), new(62, 100, 215)).Box(new(0, 128, 218), new(84, 36, 22), 8);

@@ -13,7 +13,8 @@ static class Scooter
         Origin = new(0, 0.62f, 0),
         RootScale = 0.3f,
         Capsule = (0.4f, 0, 1.2f),
-        Parts = [new("TireFront", new(0, 22, 66), SpinningPart.AxleAlongZ, Wheel), new("TireBack", new(0, 22, -54), SpinningPart.AxleAlongZ, Wheel)],
+        Parts = [new("TireFront", new(0, 22, 66), SpinningPart.AxleAlongZ, Wheel),
+            new("TireBack", new(0, 22, -54), SpinningPart.AxleAlongZ, Wheel)],
         Anchors =
         [
             new(RiderAnchor.RightHand, new(23, 103, 27), new(1.065f, 2.55f, 1.37f), new(4.7f, 26.18f, 0)),
