@@ -82,7 +82,7 @@ public partial class Animator : Component, IPosedOnDemand
     {
         foreach (var layer in layers)
         {
-            if (layer.Request(state, seconds))
+            if (layer.Request(this, state, seconds))
                 return;
         }
     }
@@ -162,5 +162,6 @@ public partial class Animator : Component, IPosedOnDemand
         gaitStep = new GaitStep(clipPace, phase, Maths.Clamp01(Math.Min(pace, GroundSpeed) / TakeOverSpeed));
     }
 
-    static float Smooth(float speed, float target) => Math.Abs(target - speed) < 0.001f ? target : float.Lerp(speed, target, SpeedSmoothing);
+    static float Smooth(float speed, float target) => Math.Abs(target - speed) < 0.001f ? target
+        : float.Lerp(speed, target, SpeedSmoothing);
 }

@@ -23,7 +23,9 @@ public sealed record AnimatorState
     /// <summary>What keeps a held or pinned state, or lets an action start; none means always.</summary>
     public Func<Animator, bool>? When { get; init; }
 
-    /// <summary>A transition takes the longer of its source's fade-out and its target's fade-in; an action cuts in at its own speed.</summary>
+    /// <summary>
+    /// A transition takes the longer of its source's fade-out and its target's fade-in; an action cuts in at its own speed.
+    /// </summary>
     public float FadeIn { get; init; } = UsualFade;
 
     public float FadeOut { get; init; } = UsualFade;

@@ -1,6 +1,8 @@
 namespace Homeroom.Platform;
 
-/// <summary>The roles that a bone can have in a humanoid rig. Parents come first, and the three bones of a limb follow each other.</summary>
+/// <summary>
+/// The roles that a bone can have in a humanoid rig. Parents come first, and the three bones of a limb follow each other.
+/// </summary>
 public enum HumanBone
 {
     Hips, Spine, Chest, Neck, Head,
@@ -10,7 +12,9 @@ public enum HumanBone
     RightThigh, RightShin, RightFoot,
 }
 
-/// <summary>The proportions for which humanoid clips are written, in metres. Other rigs are fitted by the height of their hip joints.</summary>
+/// <summary>
+/// The proportions for which humanoid clips are written, in metres. Other rigs are fitted by the height of their hip joints.
+/// </summary>
 public static class HumanFigure
 {
     public const int BoneCount = (int)HumanBone.RightFoot + 1;

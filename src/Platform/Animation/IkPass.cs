@@ -1,6 +1,8 @@
 namespace Homeroom.Platform;
 
-/// <summary>What components may ask of a humanoid's pose in <see cref="Component.OnPoseIk"/>. Nothing carries over to the next pass.</summary>
+/// <summary>
+/// What components may ask of a humanoid's pose in <see cref="Component.OnPoseIk"/>. Nothing carries over to the next pass.
+/// </summary>
 public sealed class IkPass
 {
     /// <summary>A body moved less than this is taken to be still on its floor.</summary>
@@ -50,7 +52,9 @@ public sealed class IkPass
 
     public IkTarget this[IkGoal goal] => targets[(int)goal];
 
-    /// <summary>How much the body looks at <see cref="LookAtPosition"/>, with what, and how tightly the turn is limited; each 0 to 1.</summary>
+    /// <summary>
+    /// How much the body looks at <see cref="LookAtPosition"/>, with what, and how tightly the turn is limited; each 0 to 1.
+    /// </summary>
     public void SetLookAtWeights(float overall, float body, float head, float eyes, float clamp) =>
         look = (Maths.Clamp01(overall), Maths.Clamp01(body), Maths.Clamp01(head + eyes * HeadForEyes), clamp);
 

@@ -52,9 +52,9 @@ public sealed class IkTarget
     {
         if (PositionWeight <= 0 && RotationWeight <= 0)
             return;
-        var place = Vector3.Blend(pass.PositionOf(End), position ?? pass.PositionOf(End), PositionWeight);
-        var turn = rotation is { } wanted ? Quaternion.Blend(pass.TurnOf(End), wanted * restFacing.Inverted, RotationWeight) : pass.TurnOf(End);
-        Reach(place, turn);
+        Reach(Vector3.Blend(pass.PositionOf(End), position ?? pass.PositionOf(End), PositionWeight));
+        if (rotation is { } wanted)
+            pass.SetTurn(End, Quaternion.Blend(pass.TurnOf(End), wanted * restFacing.Inverted, RotationWeight));
     }
 
     /// <summary>Lifts a foot that would be under the floor, unless it has a goal of its own.</summary>
@@ -62,18 +62,20 @@ public sealed class IkTarget
     {
         var lowest = pass.Rig.RestPosition((HumanBone)End).Y - tolerance;
         if (PositionWeight <= 0 && pass.PositionOf(End).Y < lowest)
-            Reach(pass.PositionOf(End) with { Y = lowest }, pass.TurnOf(End));
+            Reach(pass.PositionOf(End) with { Y = lowest });
     }
 
-    void Reach(Vector3 place, Quaternion endTurn)
+    /// <summary>A hand goes with its forearm; a foot keeps its angle to the floor.</summary>
+    void Reach(Vector3 place)
     {
-        var root = pass.PositionOf(Upper);
+        var (root, endTurn) = (pass.PositionOf(Upper), pass.TurnOf(End));
 
         // The elbow or knee stays on the side where the clip has it, carried along with the limb.
         var pole = Quaternion.Between(pass.PositionOf(End) - root, place - root) * pass.TurnOf(Upper) * limb.Pole;
         var (upper, lower) = limb.Solve(place - root, pole);
         pass.SetTurn(Upper, upper);
         pass.SetTurn(Upper + 1, lower);
-        pass.SetTurn(End, endTurn);
+        if ((HumanBone)End is HumanBone.LeftFoot or HumanBone.RightFoot)
+            pass.SetTurn(End, endTurn);
     }
 }

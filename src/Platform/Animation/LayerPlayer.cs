@@ -50,17 +50,22 @@ sealed class LayerPlayer
 
     ref Playhead Source => ref playing[Math.Max(0, count - 2)];
 
-    /// <summary>Asks for a cross-fade at the next update; false when the layer has no such state.</summary>
-    public bool Request(string name, float fade)
+    /// <summary>
+    /// Asks for a cross-fade at the next update; false when the layer has no such state. Of several states with one name, the first
+    /// whose condition holds is meant, or else the last.
+    /// </summary>
+    public bool Request(Animator animator, string name, float fade)
     {
+        var found = false;
         for (var index = 0; index < layer.States.Count; index++)
         {
             if (layer.States[index].Name != name)
                 continue;
-            requested = (layer.States[index], fade);
-            return true;
+            (requested, found) = ((layer.States[index], fade), true);
+            if (layer.States[index].Holds(animator))
+                break;
         }
-        return false;
+        return found;
     }
 
     /// <summary>Moves time on and starts the transition that is due. Returns whether the layer has just settled in a new state.</summary>

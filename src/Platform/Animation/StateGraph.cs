@@ -2,7 +2,9 @@ using System.Collections.Frozen;
 
 namespace Homeroom.Platform;
 
-/// <summary>What an animator can do: its parameters and its layers of states, the base layer first. Shared by any number of animators.</summary>
+/// <summary>
+/// What an animator can do: its parameters and its layers of states, the base layer first. Shared by any number of animators.
+/// </summary>
 public sealed class StateGraph
 {
     readonly FrozenDictionary<string, int> slots;
@@ -32,7 +34,9 @@ public sealed class StateLayer(params AnimatorState[] states)
     /// <summary>The bones that the layer moves; none means all.</summary>
     public BoneRange? Mask { get; init; }
 
-    /// <summary>Keeps the masked part facing as its clip has it, however the layers below swing the hips: a gun stays level in a run.</summary>
+    /// <summary>
+    /// Keeps the masked part facing as its clip has it, however the layers below swing the hips: a gun stays level in a run.
+    /// </summary>
     public bool Steady { get; init; }
 
     internal AnimatorState[] Held { get; } = [.. states.Where(state => state.Kind == StateKind.Held)];

@@ -33,7 +33,8 @@ public sealed class MotionTests : IDisposable
 
     [Theory]
     [InlineData("SitDown"), InlineData("SitDown2"), InlineData("Sleep"), InlineData("Bath"), InlineData("BlackBoard"), InlineData("Piano")]
-    [InlineData("APPREHENDED"), InlineData("Swim"), InlineData("Zombie"), InlineData("ZomWalk"), InlineData("ZomCrawl"), InlineData("ZomEat")]
+    [InlineData("APPREHENDED"), InlineData("Swim"), InlineData("Zombie"), InlineData("ZomWalk"), InlineData("ZomCrawl")]
+    [InlineData("ZomEat")]
     [InlineData("Crouch", "CrouchIdle"), InlineData("CrouchAim", "CrouchIdle")]
     public void ABoolHoldsItsStateUntilItIsCleared(string parameter, string? state = null)
     {
@@ -58,6 +59,25 @@ public sealed class MotionTests : IDisposable
         session.Seconds(1);
         Assert.True(animator.State().Is("SitDown"));
         Assert.True(At(HumanBone.RightHand).Y > At(HumanBone.Head).Y);
+    }
+
+    [Fact]
+    public void ARiderAndItsCarrierTakeThePiggybackPosesUnderTheUsualNames()
+    {
+        Rig carrier = Puppet.Build();
+        Animator carrying = carrier.Animate(HumanMotion.Graph);
+        carrying.SetBool("Crouch", true);
+        carrier.Model.SetParent(rig.Bone(HumanBone.Hips));
+        carrier.Model.SetLocalPose(new Vector3(0, -0.72f, 0.11f), Quaternion.Identity);
+        animator.SetBool("SitDown", true);
+        animator.CrossFade("Seiza", 0);
+        session.Seconds(1);
+        Assert.Equal(("Seiza", "CrouchIdle"), (animator.State().Name, carrying.State().Name));
+        Assert.True(At(HumanBone.Hips).Y > carrier.Bone(HumanBone.Hips).Position.Y + 0.2f);
+
+        carrier.Model.SetParent(null);
+        animator.SetBool("SitDown", false);
+        session.Until(() => animator.State().Is("idle"), within: 1);
     }
 
     [Theory]
@@ -129,8 +149,11 @@ public sealed class MotionTests : IDisposable
     public void NoClipSnapsOrGoesThroughTheFloor()
     {
         IEnumerable<(string Name, Clip Clip)> clips = HumanMotion.Graph.Layers.SelectMany(layer => layer.States).SelectMany(state =>
-            state.Clip is { } clip ? [(state.Name, clip)] : state.Gait?.Cycles.Select(cycle => ($"{state.Name} {cycle.Speed}", cycle.Clip)) ?? []);
-        string[] flaws = [.. clips.DistinctBy(entry => entry.Clip).SelectMany(entry => FlawsOf(entry.Clip).Take(1).Select(flaw => $"{entry.Name}: {flaw}"))];
+            state.Clip is { } clip ? [(state.Name, clip)]
+                : state.Gait?.Cycles.Select(cycle => ($"{state.Name} {cycle.Speed}", cycle.Clip)) ?? []);
+        string[] flaws =
+            [.. clips.DistinctBy(entry => entry.Clip)
+                .SelectMany(entry => FlawsOf(entry.Clip).Take(1).Select(flaw => $"{entry.Name}: {flaw}"))];
         Assert.True(flaws.Length == 0, string.Join("\n", flaws));
     }
 

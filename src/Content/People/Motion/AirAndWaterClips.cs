@@ -7,7 +7,8 @@ namespace Homeroom.Content.People;
 static class AirAndWaterClips
 {
     static readonly Stance Hovering = Stand.Ankle(Right, 0.06f, 0.1f, -0.04f, 50).Ankle(Left, 0.07f, 0.27f, -0.12f, 60);
-    static readonly Stance Soaring = Hovering.Trunk(-12).Head(-42).Arm(Both, 0.3f, -0.27f, -0.1f).Wrist(Both, 30, -15);
+    static readonly Stance Soaring = Stand.Ankle(Right, 0.06f, 0.075f, -0.06f, 70).Ankle(Left, 0.07f, 0.12f, -0.17f, 80)
+        .Trunk(-12).Head(-42).Arm(Both, 0.3f, -0.27f, -0.1f).Wrist(Both, 30, -15);
     static readonly Stance Pushing = Stand.Pelvis(45).Trunk(18).Head(-45).Hips(0, 0.62f, -0.1f)
         .Hand(Both, 0.09f, 0.42f, 0.3f).Palm(Both, Ahead, Down);
 
@@ -21,7 +22,7 @@ static class AirAndWaterClips
         (0.65f, Hovering.Ankle(Left, 0.08f, 0.2f, -0.06f, 45).Trunk(6, 0, 2).Head(16).Arm(Both, 0.38f, -0.09f, 0.08f).Wrist(Both, 0, 5)));
 
     public static Clip Fly { get; } = Loop(2,
-        (0, Soaring.Tilt(62, 0, 3)), (1, Soaring.Ankle(Left, 0.07f, 0.19f, -0.1f, 60).Arm(Both, 0.34f, -0.21f, -0.11f).Tilt(65, 0, -3).Lift(0.04f)));
+        (0, Soaring.Tilt(62, 0, 3)), (1, Soaring.Mirrored().Arm(Both, 0.34f, -0.21f, -0.11f).Tilt(65, 0, -3).Lift(0.04f)));
 
     /// <summary>Breaststroke arms over a flutter kick, the head above water.</summary>
     public static Clip Swim { get; } = Loop(1.3f,

@@ -15,7 +15,8 @@ static class Choreography
     public static Clip Once(params (float Time, Stance Stance)[] keys) => Through(keys, loops: false);
 
     /// <summary>A clip that is back at its first key after <paramref name="length"/> seconds.</summary>
-    public static Clip Loop(float length, params (float Time, Stance Stance)[] keys) => Through([.. keys, (length, keys[0].Stance)], loops: true);
+    public static Clip Loop(float length, params (float Time, Stance Stance)[] keys) =>
+        Through([.. keys, (length, keys[0].Stance)], loops: true);
 
     /// <summary>A looping clip worked out from its phase, 0 to 1.</summary>
     public static Clip Cycle(float length, Func<float, Stance> stanceAt) => new(length, true, time => stanceAt(time / length).ToPose());

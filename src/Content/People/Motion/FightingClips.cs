@@ -21,7 +21,8 @@ static class FightingClips
         .Hand(Right, 0.06f, 1.1f, 0.62f).Wrist(Right, 60).Arm(Left, 0.03f, -0.24f, 0.05f);
     static readonly Stance KnifeDrawn = WoundUp.Trunk(6, 14).Head(0, -30).Hand(Left, -0.04f, 1.14f, 0.3f)
         .Hand(Right, 0.24f, 0.93f, -0.08f).Blade(Right, 0.1f, 0.4f, 1);
-    static readonly Stance KnifeThrust = Stand.Hips(0.02f, 0.73f, 0.04f).Pelvis(6, -2).Trunk(8, -4).Head(-6, 20).Foot(Right, 0.12f, -0.22f, 22, 25)
+    static readonly Stance KnifeThrust = Stand.Hips(0.02f, 0.73f, 0.04f).Pelvis(6, -2).Trunk(8, -4).Head(-6, 20)
+        .Foot(Right, 0.12f, -0.22f, 22, 25)
         .Hand(Left, -0.04f, 1.14f, 0.36f).Hand(Right, 0.19f, 0.95f, 0.3f).Blade(Right, 0, 0.4f, 1);
     static readonly Stance Reeling = Stand.Hips(0, 0.74f, -0.1f).Foot(Right, 0.1f, -0.22f, 0, 20);
 
@@ -54,7 +55,8 @@ static class FightingClips
     /// <summary>A shoulder throw, practised on the air.</summary>
     public static Clip Nage { get; } = Once(
         (0, Stand), (0.35f, Guard), (0.7f, Guard.Trunk(8, -10).Arm(Both, -0.05f, 0, 0.4f)),
-        (1.1f, WoundUp.Hips(0.02f, 0.62f, -0.09f).Trunk(-6, 38).Head(0, -25).Arm(Right, 0.02f, 0.16f, 0.12f).Arm(Left, -0.22f, 0.1f, 0.18f)),
+        (1.1f, WoundUp.Hips(0.02f, 0.62f, -0.09f).Trunk(-6, 38).Head(0, -25).Arm(Right, 0.02f, 0.16f, 0.12f)
+            .Arm(Left, -0.22f, 0.1f, 0.18f)),
         (1.28f, Stepping.Trunk(8).Arm(Both, -0.06f, 0.3f, 0.2f)),
         (1.48f, Lunging.Hips(0, 0.6f, 0.06f).Pelvis(32, -18).Trunk(30, -24).Head(-15).Arm(Both, -0.08f, -0.12f, 0.38f)),
         (1.95f, Lunging.Hips(0, 0.62f, 0.06f).Pelvis(28, -18).Trunk(26, -22).Head(-12).Arm(Both, -0.08f, -0.18f, 0.33f)),
@@ -63,9 +65,11 @@ static class FightingClips
     /// <summary>A chop from overhead.</summary>
     public static Clip Swing { get; } = Once(
         (0, Stand), (0.15f, Stand.Trunk(-2, 10).Arm(Right, 0.1f, -0.02f, 0.24f).Blade(Right, 0.1f, 1, -0.2f)),
-        (0.32f, WoundUp.Trunk(-12, 14).Head(6, -32).Arm(Left, 0.05f, -0.1f, 0.33f).Arm(Right, 0.09f, 0.31f, 0.04f).Blade(Right, 0, -0.1f, -1)),
+        (0.32f, WoundUp.Trunk(-12, 14).Head(6, -32).Arm(Left, 0.05f, -0.1f, 0.33f).Arm(Right, 0.09f, 0.31f, 0.04f)
+            .Blade(Right, 0, -0.1f, -1)),
         (0.42f, Stepping.Trunk(2).Hand(Right, 0.14f, 1.48f, 0.3f).Blade(Right, 0, 1, -0.1f)),
-        (0.5f, Lunging.Trunk(12, -12).Head(-14, 20).Arm(Left, 0.14f, -0.3f, -0.1f).Hand(Right, 0.04f, 1.04f, 0.62f).Blade(Right, -0.05f, 0.25f, 1)),
+        (0.5f, Lunging.Trunk(12, -12).Head(-14, 20).Arm(Left, 0.14f, -0.3f, -0.1f).Hand(Right, 0.04f, 1.04f, 0.62f)
+            .Blade(Right, -0.05f, 0.25f, 1)),
         (0.62f, FollowThrough(0.66f).Hand(Right, -0.04f, 0.68f, 0.46f).Blade(Right, -0.2f, -0.45f, 1)),
         (0.8f, FollowThrough(0.68f).Hand(Right, -0.03f, 0.68f, 0.42f).Blade(Right, -0.2f, -0.4f, 1)), (1.05f, Stepping), (1.3f, Stand));
 
@@ -81,9 +85,11 @@ static class FightingClips
     /// <summary>A wide level swing, which is also the throw.</summary>
     public static Clip Swing3 { get; } = Once(
         (0, Stand),
-        (0.24f, WoundUp.Trunk(-4, 34, 4).Head(2, -54).Arm(Left, 0, -0.05f, 0.36f).Arm(Right, 0.26f, 0.08f, 0.06f).Blade(Right, -0.2f, 0.7f, -1)),
+        (0.24f, WoundUp.Trunk(-4, 34, 4).Head(2, -54).Arm(Left, 0, -0.05f, 0.36f).Arm(Right, 0.26f, 0.08f, 0.06f)
+            .Blade(Right, -0.2f, 0.7f, -1)),
         (0.34f, Stepping.Trunk(2, 14).Head(0, -14).Hand(Right, 0.36f, 1.2f, 0.24f).Blade(Right, 1, 0.5f, -0.2f)),
-        (0.42f, Lunging.Trunk(6, -10).Head(-10, 20).Arm(Left, 0.16f, -0.26f, -0.05f).Hand(Right, 0.02f, 1.04f, 0.58f).Blade(Right, 0.7f, 0.35f, 1)),
+        (0.42f, Lunging.Trunk(6, -10).Head(-10, 20).Arm(Left, 0.16f, -0.26f, -0.05f).Hand(Right, 0.02f, 1.04f, 0.58f)
+            .Blade(Right, 0.7f, 0.35f, 1)),
         (0.56f, FollowThrough(0.69f).Hand(Right, -0.27f, 0.96f, 0.46f).Blade(Right, -0.4f, 0.5f, 1)),
         (0.78f, FollowThrough(0.7f).Hand(Right, -0.28f, 0.93f, 0.38f).Blade(Right, -0.8f, 0.8f, 0.7f)), (1.02f, Stepping), (1.25f, Stand));
 
@@ -95,7 +101,8 @@ static class FightingClips
     ]);
 
     public static Clip Damage { get; } = Once(
-        (0, Stand), (0.1f, Stand.Hips(0, 0.77f, -0.06f).Trunk(-14, 8).Head(-16).Ankle(Right, 0.09f, 0.13f, -0.1f, 20).Arm(Both, 0.16f, -0.24f, 0.24f)),
+        (0, Stand),
+        (0.1f, Stand.Hips(0, 0.77f, -0.06f).Trunk(-14, 8).Head(-16).Ankle(Right, 0.09f, 0.13f, -0.1f, 20).Arm(Both, 0.16f, -0.24f, 0.24f)),
         (0.32f, Reeling.Pelvis(12).Trunk(22).Head(8).Arm(Both, -0.08f, -0.25f, 0.12f, 35)),
         (0.55f, Reeling.Pelvis(9).Trunk(18).Head(0, 8).Arm(Both, -0.08f, -0.25f, 0.13f, 35)), (0.95f, Stand));
 

@@ -7,7 +7,8 @@ namespace Homeroom.Content.People;
 static class GestureClips
 {
     static readonly Stance Attention = Stand.Trunk(-2).Hand(Both, 0.13f, 0.82f, 0.09f, 15).Wrist(Both, 50);
-    static readonly Stance Bow = Stand.Hips(0, 0.78f, -0.06f).Pelvis(24).Trunk(16).Head(8).Hand(Both, 0.09f, 0.71f, 0.085f, 20).Wrist(Both, 70);
+    static readonly Stance Bow = Stand.Hips(0, 0.78f, -0.06f).Pelvis(24).Trunk(16).Head(8).Hand(Both, 0.09f, 0.71f, 0.085f, 20)
+        .Wrist(Both, 70);
     static readonly Stance Waving = Stand.Hips(-0.02f, 0.78f, 0).Pelvis(0, 0, -2).Trunk(-2, 4, 7).Head(-2, -4, -10);
     static readonly Stance Akimbo = Stand.Hips(0.025f, 0.776f, 0).Pelvis(0, 0, 3).Trunk(-4, -8, -6).Head(-3, 8, 8)
         .Hand(Left, 0.16f, 0.92f, 0.02f, 60).Wrist(Left, 40, -35);
@@ -30,7 +31,8 @@ static class GestureClips
         .Head(-5).Arm(Both, 0.33f, -0.22f, 0.06f).Wrist(Both, 0, -25);
 
     /// <summary>A bow.</summary>
-    public static Clip Greet { get; } = Once((0, Stand), (0.3f, Attention), (0.8f, Bow), (1.2f, Bow.Head(11)), (1.75f, Attention), (2, Stand));
+    public static Clip Greet { get; } = Once(
+        (0, Stand), (0.3f, Attention), (0.8f, Bow), (1.2f, Bow.Head(11)), (1.75f, Attention), (2, Stand));
 
     /// <summary>A wave.</summary>
     public static Clip Greet2 { get; } = Once(
@@ -47,7 +49,8 @@ static class GestureClips
         (1.5f, Akimbo.Arm(Right, 0.23f, 0.19f, 0.22f, 20)), (2, Stand));
 
     public static Clip Joy { get; } = Once(
-        (0, Stand), (0.25f, Coiled), (0.38f, TakingOff), (0.55f, Leaping), (0.72f, TakingOff), (0.86f, Coiled.Arm(Both, 0.08f, 0.06f, 0.18f)),
+        (0, Stand), (0.25f, Coiled), (0.38f, TakingOff), (0.55f, Leaping), (0.72f, TakingOff),
+        (0.86f, Coiled.Arm(Both, 0.08f, 0.06f, 0.18f)),
         (0.99f, TakingOff), (1.15f, Leaping.Mirrored()), (1.31f, TakingOff), (1.46f, Coiled), (1.9f, Stand));
 
     public static Clip Sad { get; } = Once(
@@ -59,7 +62,8 @@ static class GestureClips
 
     public static Clip Surprised { get; } = Once(
         (0, Stand), (0.14f, Startled.Hips(0, 0.79f, -0.05f).Ankle(Right, 0.1f, 0.16f, -0.12f, 25).Arm(Both, 0.14f, 0.1f, 0.18f)),
-        (0.32f, Startled), (0.9f, Startled.Trunk(-5).Head(4, -4)), (1.18f, Stand.Hips(0, 0.775f, -0.04f).Ankle(Right, 0.09f, 0.12f, -0.1f, 15)),
+        (0.32f, Startled), (0.9f, Startled.Trunk(-5).Head(4, -4)),
+        (1.18f, Stand.Hips(0, 0.775f, -0.04f).Ankle(Right, 0.09f, 0.12f, -0.1f, 15)),
         (1.45f, Stand));
 
     /// <summary>The maid's charm: a heart made with the hands, swung from side to side and sent off.</summary>
@@ -70,7 +74,8 @@ static class GestureClips
     /// <summary>A brief peck; for the rest of the time the two stand and look bashfully aside.</summary>
     public static Clip Kiss { get; } = Once(
         (0, Stand), (0.45f, HandsBehind), (0.9f, Peck), (1.2f, Peck), (1.7f, HandsBehind.Hips(0, 0.78f, -0.04f).Trunk(-3)),
-        (2.5f, HandsBehind.Hips(0, 0.78f, -0.04f).Trunk(-2, 8).Head(12, 22)), (4, HandsBehind.Hips(0, 0.78f, -0.03f).Trunk(-2, -4).Head(6, 6, 5)),
+        (2.5f, HandsBehind.Hips(0, 0.78f, -0.04f).Trunk(-2, 8).Head(12, 22)),
+        (4, HandsBehind.Hips(0, 0.78f, -0.03f).Trunk(-2, -4).Head(6, 6, 5)),
         (4.9f, Stand));
 
     public static Clip Hug { get; } = Loop(3, (0, Hugging), (1.5f, Hugging.Trunk(5, 0, 3)));

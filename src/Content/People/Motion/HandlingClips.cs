@@ -14,7 +14,8 @@ static class HandlingClips
     /// <summary>Bites at 1.5 s and again later, with chewing between; the first lasts long enough to be a sip at 2 s.</summary>
     public static Clip Eat { get; } = Once(
     [
-        (0, Stand), (0.6f, Holding), (0.9f, Holding.Head(13)), (1.45f, Biting), (2.05f, Biting.Trunk(-1).Head(-8).Arm(Right, -0.075f, 0.07f, 0.19f, 25)),
+        (0, Stand), (0.6f, Holding), (0.9f, Holding.Head(13)), (1.45f, Biting),
+        (2.05f, Biting.Trunk(-1).Head(-8).Arm(Right, -0.075f, 0.07f, 0.19f, 25)),
         .. ToAndFro(2.5f, 0.2f, 4, Holding.Head(1), Holding.Head(6)),
         (3.6f, Biting), (3.9f, Biting.Head(5)),
         .. ToAndFro(4.3f, 0.2f, 4, Holding.Head(1, 0, 4), Holding.Head(6, 0, 5)),

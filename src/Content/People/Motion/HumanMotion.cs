@@ -2,7 +2,9 @@ using static Homeroom.Platform.AnimatorState;
 
 namespace Homeroom.Content.People;
 
-/// <summary>The state graph of every human body, whatever its rig. Its layers: whole body, aim, gestures of the upper body, swings.</summary>
+/// <summary>
+/// The state graph of every human body, whatever its rig. Its layers: whole body, aim, gestures of the upper body, swings.
+/// </summary>
 public static class HumanMotion
 {
     const float SlowestWalk = 0.1f;
@@ -17,11 +19,13 @@ public static class HumanMotion
 
     static readonly Gait OnFoot = new(PaceOnFoot, MovingClips.Upright);
     static readonly Gait Crouched = new(PaceOnFoot, MovingClips.Crouched);
+    static readonly Gait Waddle = new(PaceOnFoot, PiggybackClips.Waddle);
     static readonly Gait Shamble = new(body => Math.Max(body.GroundSpeed, 0.3f), ZombieClips.Shamble);
     static readonly Gait Crawl = new(body => body.GroundSpeed, ZombieClips.Crawl);
 
     /// <summary>The bools that take a body off its feet.</summary>
-    static readonly string[] Postures = ["SitDown", "SitDown2", "Piano", "Sleep", "Bath", "Crouch", "CrouchAim", "APPREHENDED", "Swim", "ZomCrawl"];
+    static readonly string[] Postures =
+        ["SitDown", "SitDown2", "Piano", "Sleep", "Bath", "Crouch", "CrouchAim", "APPREHENDED", "Swim", "ZomCrawl"];
 
     /// <summary>Done with the whole body when standing, and with trunk and arms alone in any other posture.</summary>
     static readonly (string Trigger, Clip Clip)[] Gestures =
@@ -59,6 +63,7 @@ public static class HumanMotion
 
     static AnimatorState[] PinnedStates() =>
     [
+        Pinned("Seiza", PiggybackClips.Rider, IsCarried),
         Pinned("Seiza", RestingClips.Seiza, body => !body.GetBool("Sleep") && !body.GetBool("Swim") && body.GetInteger("FlyMove") == 0),
         Pinned("Kiss", GestureClips.Kiss, body => !IsMoving(body)),
         Pinned("Hug", GestureClips.Hug, body => !IsMoving(body)),
@@ -73,6 +78,7 @@ public static class HumanMotion
         WhileSet("Zombie", ZombieClips.Idle),
         WhileSet("Sleep", RestingClips.Sleep, SitFade),
         WhileSet("APPREHENDED", RestingClips.Apprehended, FloorFade),
+        Held("SitDown", PiggybackClips.Rider, body => body.GetBool("SitDown") && IsCarried(body)),
         WhileSet("SitDown", RestingClips.SitDown, SitFade),
         WhileSet("SitDown2", RestingClips.SitDown2, SitFade),
         WhileSet("Piano", RestingClips.Piano, SitFade),
@@ -81,7 +87,9 @@ public static class HumanMotion
         InTheAir("Climb", AirAndWaterClips.Climb, Climbing),
         InTheAir("Sink", AirAndWaterClips.Sink, Sinking),
         InTheAir("Fly", AirAndWaterClips.Fly, Flying),
-        Moving("CrouchWalk", Crouched, body => IsCrouching(body) && IsMoving(body) && !IsHalted(body)),
+        Moving("CrouchWalk", Waddle, body => IsCreeping(body) && IsCarrying(body)),
+        Moving("CrouchWalk", Crouched, IsCreeping),
+        Held("CrouchIdle", PiggybackClips.Carrier, body => IsCrouching(body) && IsCarrying(body)),
         Held("CrouchIdle", MovingClips.CrouchIdle, IsCrouching),
         WhileSet("BlackBoard", RestingClips.BlackBoard, FloorFade),
         Moving("Run", OnFoot, body => body.GetFloat("speed") >= SlowestRun),
@@ -129,10 +137,19 @@ public static class HumanMotion
 
     static bool IsMoving(Animator body) => body.GetFloat("speed") > SlowestWalk;
 
-    /// <summary>Someone who carries the player keeps a "speed" when they stop; only "AnimSpeed" drops, and others never have it set.</summary>
+    /// <summary>
+    /// Someone who carries the player keeps a "speed" when they stop; only "AnimSpeed" drops, and others never have it set.
+    /// </summary>
     static bool IsHalted(Animator body) => body.GetFloat("AnimSpeed") == 0 && body.GroundSpeed < SlowestWalk;
 
     static bool IsCrouching(Animator body) => body.GetBool("Crouch") || body.GetBool("CrouchAim");
+
+    static bool IsCreeping(Animator body) => IsCrouching(body) && IsMoving(body) && !IsHalted(body);
+
+    /// <summary>No parameter tells of a piggyback ride: the rules hang the carrier's body under the rider's hips.</summary>
+    static bool IsCarried(Animator body) => body.Rig?[HumanBone.Hips]?.Children[^1].GetBelow<Animator>() is not null;
+
+    static bool IsCarrying(Animator body) => body.Object.Parent?.GetAbove<Animator>() is { Rig.IsHumanoid: true };
 
     static bool IsOnFeet(Animator body)
     {

@@ -6,7 +6,7 @@ namespace Homeroom.Content.People;
 /// <summary>Standing about, walking, running and creeping.</summary>
 static class MovingClips
 {
-    static readonly Stance OnLeftLeg = Stand.Hips(-0.018f, 0.781f, 0).Pelvis(0, 2, -2).Trunk(0, -2, 3);
+    static readonly Stance OnLeftLeg = Stand.Hips(-0.018f, 0.7845f, 0).Pelvis(0, 2, -2).Trunk(0, -2, 3);
     static readonly Stance BreathingIn = OnLeftLeg.Trunk(-2.5f, -2, 3).Head(1).Arm(Both, 0.1f, -0.405f, 0.015f);
 
     /// <summary>A squat with the back leant forward, low enough to tend someone on the floor or to take a rider.</summary>
@@ -69,7 +69,9 @@ static class MovingClips
             .SwingArm(Right, 62 - 18 * rightLead, 0.33f).SwingArm(Left, 62 + 18 * rightLead, 0.33f);
     }
 
-    /// <summary>Swings an arm forward from hanging by <paramref name="degrees"/>; the shorter the reach, the more the elbow bends.</summary>
+    /// <summary>
+    /// Swings an arm forward from hanging by <paramref name="degrees"/>; the shorter the reach, the more the elbow bends.
+    /// </summary>
     static Stance SwingArm(this Stance stance, Side side, float degrees, float reach)
     {
         var (forward, down) = MathF.SinCos(float.DegreesToRadians(degrees));

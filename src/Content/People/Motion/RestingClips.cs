@@ -45,7 +45,8 @@ static class RestingClips
     ]);
 
     /// <summary>Sunk to the knees with the head in the hands: arrested, or in despair.</summary>
-    public static Clip Apprehended { get; } = Loop(2.4f, (0, Cowering(20, 0)), (0.6f, Cowering(24, 9)), (1.2f, Cowering(21, 0)), (1.8f, Cowering(25, -9)));
+    public static Clip Apprehended { get; } = Loop(2.4f,
+        (0, Cowering(20, 0)), (0.6f, Cowering(24, 9)), (1.2f, Cowering(21, 0)), (1.8f, Cowering(25, -9)));
 
     static Stance HandsOnLap(float lean) =>
         Seated.Trunk(lean).Hand(Both, 0.085f, 0.595f, 0.01f, 12).Palm(Both, new(-0.35f, -0.15f, 1), Down);
@@ -69,6 +70,7 @@ static class RestingClips
     static Stance Chalking(float x, float y) => Stand.Foot(Right, 0.09f, 0.07f).Hips(x * 0.1f, 0.78f, 0.02f).Trunk(0, x * 30 - 12, 3)
         .Head(-7, 8 + x * 40).Hand(Right, x, y - 0.05f, 0.33f, 10).Palm(Right, new(-0.1f, 0.8f, 0.7f), new(-0.7f, -0.4f, 0.6f));
 
-    static Stance Cowering(float slump, float shake) => Kneeling.Ankle(Both, 0.09f, 0.055f, -0.2f, 160, 0).Pelvis(8).Trunk(slump).Head(16, shake)
+    static Stance Cowering(float slump, float shake) =>
+        Kneeling.Ankle(Both, 0.09f, 0.055f, -0.2f, 160, 0).Pelvis(8).Trunk(slump).Head(16, shake)
         .Arm(Both, 0.02f, 0.17f, 0.13f, 15).Wrist(Both, 0, 25);
 }

@@ -39,7 +39,8 @@ sealed partial class Stance
             TurnAt(TiltSlot) * TurnAt(PelvisSlot), SpineTurn, Against(SpineTurn, TurnAt(TrunkSlot)), neck, Against(neck, TurnAt(HeadSlot)),
         ];
         var left = Mirrored();
-        Quaternion[] turns = [.. trunk, .. left.ArmTurns().Select(Mirror), .. ArmTurns(), .. left.LegTurns().Select(Mirror), .. LegTurns()];
+        Quaternion[] turns =
+            [.. trunk, .. left.ArmTurns().Select(Mirror), .. ArmTurns(), .. left.LegTurns().Select(Mirror), .. LegTurns()];
         turns.CopyTo(pose.Turns, 0);
         return pose;
     }

@@ -21,7 +21,7 @@ sealed partial class Stance(float[] channels)
 
     /// <summary>Standing at ease; every other stance starts from this one.</summary>
     public static Stance Stand { get; } = new Stance(new float[AnkleSlot + 2 * SideSize])
-        .Hips(0, HumanFigure.HipHeight - 0.003f, 0).Foot(Side.Both, 0.08f, 0).Arm(Side.Both, 0.085f, -0.41f, 0.025f).Wrist(Side.Both);
+        .Hips(0, HumanFigure.HipHeight - 0.001f, 0).Foot(Side.Both, 0.08f, 0).Arm(Side.Both, 0.085f, -0.41f, 0.025f).Wrist(Side.Both);
 
     /// <summary>Every number of the stance, for curves to run through.</summary>
     public float[] Channels => channels;
@@ -56,7 +56,9 @@ sealed partial class Stance(float[] channels)
     public Stance Ankle(Side side, float x, float y, float z, float pitch = 0, float yaw = 7, float knee = 0) =>
         For(side, stance => stance.With(AnkleSlot, x, y, z, pitch, yaw, 0, knee));
 
-    /// <summary>Places a wrist from its shoulder, so that it goes with the chest; <paramref name="elbow"/> lifts the elbow outward.</summary>
+    /// <summary>
+    /// Places a wrist from its shoulder, so that it goes with the chest; <paramref name="elbow"/> lifts the elbow outward.
+    /// </summary>
     public Stance Arm(Side side, float x, float y, float z, float elbow = 0)
     {
         var reach = new Vector3(x, y, z).Length();
@@ -70,7 +72,9 @@ sealed partial class Stance(float[] channels)
         return stance.Arm(Side.Right, reach.X, reach.Y, reach.Z, elbow);
     });
 
-    /// <summary>Turns a hand on its forearm: <paramref name="twist"/> rolls the thumb inward, <paramref name="bend"/> folds to the palm.</summary>
+    /// <summary>
+    /// Turns a hand on its forearm: <paramref name="twist"/> rolls the thumb inward, <paramref name="bend"/> folds to the palm.
+    /// </summary>
     public Stance Wrist(Side side, float twist = 0, float bend = 0) =>
         For(side, stance => stance.WithWrist(Quaternion.Euler(twist, 0, 0) * Quaternion.Euler(0, 0, -bend)));
 
@@ -88,7 +92,8 @@ sealed partial class Stance(float[] channels)
     /// <summary>The same stance with left and right exchanged.</summary>
     public Stance Mirrored()
     {
-        float[] mirrored = [.. channels[..AnkleSlot], .. channels[(AnkleSlot + SideSize)..], .. channels[AnkleSlot..(AnkleSlot + SideSize)]];
+        float[] mirrored =
+            [.. channels[..AnkleSlot], .. channels[(AnkleSlot + SideSize)..], .. channels[AnkleSlot..(AnkleSlot + SideSize)]];
         mirrored[HipsSlot] *= -1;
         foreach (var turn in (int[])[PelvisSlot, TrunkSlot, HeadSlot, TiltSlot])
             (mirrored[turn + 1], mirrored[turn + 2]) = (-mirrored[turn + 1], -mirrored[turn + 2]);

@@ -7,13 +7,15 @@ namespace Homeroom.Content.People;
 static class ZombieClips
 {
     static readonly Stance Slack = Stand.Foot(Left, 0.1f, 0.06f, 0, -14).Foot(Right, 0.11f, -0.08f, 8, 20);
-    static readonly Stance Rearing = Slack.Hips(0, 0.76f, -0.06f).Trunk(-14).Head(-12, 0, 10).Arm(Both, 0.2f, 0.26f, 0.14f).Wrist(Both, 50, 45);
+    static readonly Stance Rearing = Slack.Hips(0, 0.76f, -0.06f).Trunk(-14).Head(-12, 0, 10).Arm(Both, 0.2f, 0.26f, 0.14f)
+        .Wrist(Both, 50, 45);
     static readonly Stance Seizing = Slack.Hips(0, 0.7f, 0.13f).Pelvis(12).Foot(Left, 0.1f, 0.28f).Foot(Right, 0.11f, -0.12f, 30)
         .Trunk(16).Head(-18).Hand(Both, 0.12f, 1.1f, 0.68f, 30).Wrist(Both, 30, 35);
     static readonly Stance Gnawing = Seizing.Trunk(22).Hand(Both, 0.13f, 1.06f, 0.56f, 45);
     static readonly Stance Kneeling = Stand.Hips(0, 0.3f, -0.22f).Pelvis(42).Ankle(Both, 0.1f, 0.055f, -0.42f, 160, 0, 10);
 
-    public static Clip Idle { get; } = Loop(4.4f, (0, Swaying(1)), (1.5f, Swaying(0.2f).Head(18, 10, -10)), (2.4f, Swaying(-1)), (3.5f, Swaying(0)));
+    public static Clip Idle { get; } = Loop(4.4f,
+        (0, Swaying(1)), (1.5f, Swaying(0.2f).Head(18, 10, -10)), (2.4f, Swaying(-1)), (3.5f, Swaying(0)));
 
     public static (float, Clip)[] Shamble { get; } =
     [
@@ -26,14 +28,16 @@ static class ZombieClips
 
     public static Clip Attack { get; } = Once(
     [
-        (0, Swaying(0)), (0.35f, Rearing), (0.6f, Seizing), .. ToAndFro(0.8f, 0.15f, 4, Gnawing.Head(-8, 14, 14), Gnawing.Head(-14, -8, -6)),
+        (0, Swaying(0)), (0.35f, Rearing), (0.6f, Seizing),
+        .. ToAndFro(0.8f, 0.15f, 4, Gnawing.Head(-8, 14, 14), Gnawing.Head(-14, -8, -6)),
         (1.8f, Swaying(0)),
     ]);
 
     public static Clip Eat { get; } = Loop(2.5f,
     [
         .. ToAndFro(0, 0.22f, 5, Feeding(38).Head(8, 10), Feeding(42).Head(12, -10)),
-        .. ToAndFro(1.4f, 0.22f, 4, Feeding(8).Head(-22).Arm(Right, -0.08f, 0.04f, 0.2f), Feeding(10).Head(-14).Arm(Right, -0.08f, 0.02f, 0.21f)),
+        .. ToAndFro(1.4f, 0.22f, 4, Feeding(8).Head(-22).Arm(Right, -0.08f, 0.04f, 0.2f), Feeding(10).Head(-14)
+            .Arm(Right, -0.08f, 0.02f, 0.21f)),
     ]);
 
     static Footwork Shuffle(float speed, float seconds, float contact, float lift) =>
