@@ -1,0 +1,78 @@
+namespace Homeroom.Content.Places;
+
+/// <summary>
+/// Doors that open for whoever comes near. Each fills an opening centred on the origin, in the plane z = 0.
+/// Their leaves have no colliders: they never trap a walker, and never hold their own door open.
+/// </summary>
+public static class Doors
+{
+    /// <summary>How far a sliding leaf travels in its parent's units. The parent is stretched to fit the opening.</summary>
+    const float Travel = 0.8f;
+
+    const float SeenWithin = 45;
+    const float Reach = 1.1f;
+
+    static readonly Dictionary<(OpeningKind, Colour, int), Model> Leaves = [];
+
+    public static void SlidingDoor(this Site site, float width, float height, Colour colour, OpeningKind kind = OpeningKind.SlidingDoor)
+    {
+        SceneObject door = Sensor(site, "SlidingDoor", width, Reach);
+        SceneObject track = site.Put(new SceneObject("track", door) { LocalScale = new(width / 2 / Travel, height, 1) });
+        Site.Part("doorL", track, Leaf(kind, colour, 1), SeenWithin);
+        Site.Part("doorR", track, Leaf(kind, colour, -1), SeenWithin);
+        // TODO: attach DoorOpen to the door, with these two leaves.
+    }
+
+    /// <summary>Hinged at its -x edge; it swings away from +z, into the room.</summary>
+    public static void HingedDoor(this Site site, float width, float height, Colour colour)
+    {
+        SceneObject door = Sensor(site, "HingedDoor", width, Reach * 0.7f);
+        SceneObject hinge = site.Put(new SceneObject("hinge", door), new(-width / 2, 0, 0));
+        Site.Part("door", hinge, Leaf(OpeningKind.HingedDoor, colour, 1), SeenWithin).LocalScale = new(width / Travel, height, 1);
+        // TODO: attach DoorOpen2 to the door, with this leaf, shut at 0 and open at 90.
+    }
+
+    /// <summary>The trigger starts above the floor, so that things dropped in a doorway do not hold the door open.</summary>
+    static SceneObject Sensor(Site site, string name, float width, float reach) =>
+        site.Volume(name, Site.Group("Doors"), Plot.Around(0, 0, width, 2 * reach), 0.5f, 0.9f);
+
+    /// <summary>A leaf one unit high that reaches from x = 0 to one side.</summary>
+    static Model Leaf(OpeningKind kind, Colour colour, int side)
+    {
+        if (!Leaves.TryGetValue((kind, colour, side), out Model? leaf))
+        {
+            Leaves[(kind, colour, side)] = leaf = Model.Of(mesh =>
+            {
+                using (mesh.At(Vector3.Zero, Vector3.Zero, new Vector3(side, 1, 1)))
+                {
+                    Panel(mesh, kind, colour);
+                }
+            });
+        }
+        return leaf;
+    }
+
+    static void Panel(MeshBuilder mesh, OpeningKind kind, Colour colour)
+    {
+        const float Face = 0.02f;
+        var whole = new Plot(0.003f, 0, Travel, 1);
+        var light = new Plot(0.2f, 0.5f, Travel - 0.2f, 0.86f);
+        if (kind == OpeningKind.GlassDoor)
+        {
+            light = new Plot(0.05f, 0.1f, Travel - 0.05f, 0.96f);
+            foreach (Plot bar in whole.Without(light))
+            {
+                mesh.Paint(colour).Block(new(bar.West, bar.South, -Face), new(bar.East, bar.North, Face));
+            }
+            mesh.Use(Finishes.Glass.Material).Paint(Colour.White);
+        }
+        else
+        {
+            float handle = kind == OpeningKind.HingedDoor ? Travel - 0.08f : 0.08f;
+            mesh.Paint(colour.Shaded(0.88f), 0, colour, 1).Block(new(whole.West, 0, -Face), new(Travel, 1, Face));
+            mesh.Paint(Palette.Iron).Box(new(handle, 0.42f, 0), new(0.035f, 0.07f, 0.07f));
+            mesh.Paint(kind == OpeningKind.HingedDoor ? colour.Shaded(1.2f) : Palette.Glass);
+        }
+        mesh.MirrorZ(() => mesh.Quad(new(light.MiddleX, light.MiddleZ, Face + 0.006f), new(light.Width, light.Depth), Vector3.UnitZ));
+    }
+}

@@ -1,0 +1,87 @@
+namespace Homeroom.Content.Places;
+
+/// <summary>The fenced roof of the main building and the head of the stairs.</summary>
+static class Rooftop
+{
+    const int FirstSeat = 27;
+
+    static readonly Plot Building = Map.School.Building;
+    static readonly Finish Deck = Finishes.Paving.Tinted(Colour.Hex(0xC3D2C4)) with { Tile = 4 };
+
+    public static void Build(Site shell, Room stairs)
+    {
+        var level = new Vector3(0, 2 * Map.School.Storey, 0);
+        Plot well;
+        using (shell.At(stairs.Middle with { Y = level.Y }, stairs.Wing.Yaw()))
+        {
+            well = shell.ToWorld(Staircase.Well);
+            StairHead(shell);
+        }
+        using (shell.At(level))
+        {
+            foreach (Plot piece in Building.Without(well))
+            {
+                shell.Floor(piece, Deck, name: Roofs.Name);
+            }
+            Parapet(shell, well);
+        }
+        using var site = new Site("Rooftop", 70);
+        using (site.At(level))
+        {
+            Furnish(site);
+        }
+    }
+
+    static void StairHead(Site site)
+    {
+        const float Height = 3.2f;
+        Plot plot = Staircase.Well with { South = -Room.Depth / 2 };
+        var style = new WallStyle(Height, [new(Finishes.Plaster)], MainBuilding.Facade[..2]);
+        site.Enclose(plot, style, Opening.Arch(Side.South, Staircase.UpperFlight, 2.8f), Opening.Window(Side.North, plot.MiddleX, 4.6f));
+        site.Ceiling(plot, Height - 0.02f);
+        site.FlatRoof(plot.Grown(0.4f), Height, Finishes.Plain.Tinted(Palette.Navy));
+        site.Fence(FenceStyle.Railing, new(plot.West, 0, Staircase.Well.South), new(plot.MiddleX, 0, Staircase.Well.South));
+    }
+
+    static void Parapet(Site site, Plot well)
+    {
+        var gap = Opening.Arch(Side.East, well.MiddleZ, well.Depth);
+        site.Fence(FenceStyle.Railing with { Height = 1.7f, PostPitch = 2.5f }, Building, gap);
+        foreach (Plot piece in Building.Grown(0.2f).Without(Building.Grown(-0.15f), well with { East = well.East + 1 }))
+        {
+            site.Use(Finishes.Plaster.Tinted(Palette.White)).Box(piece.MiddleX, -0.1f, piece.MiddleZ, piece.Width, 0.55f, piece.Depth);
+        }
+    }
+
+    static void Furnish(Site site)
+    {
+        site.Anchor("WayPoint/way2", -27, 4, -90);
+        for (int bench = 0; bench < 2; bench++)
+        {
+            using (site.At(new(-32, 0, bench == 0 ? 2 : 26), -90))
+            {
+                site.Bench();
+                FreeSeats.Mark(site, FirstSeat + bench * 2, -0.45f, 0);
+                FreeSeats.Mark(site, FirstSeat + bench * 2 + 1, 0.45f, 0);
+                site.FlowerBed(new Plot(-4.2f, -0.6f, -1.4f, 0.2f));
+                site.FlowerBed(new Plot(1.4f, -0.6f, 4.2f, 0.2f));
+            }
+        }
+        using (site.At(new(-20.5f, 0, 34)))
+        {
+            site.Paint(Palette.Iron).Solid(0, 0, 0, 3.2f, 0.5f, 3.2f).Barrier(0, 0.5f, 0, 2.8f, 2.6f, 2.8f).Shadow(0, 0, 5.5f, 5.5f);
+            site.Paint(Palette.Cream).Mesh.Lathe(Outlines.Of(1.5, 0.5, 1.5, 2.7, 0.4, 3.1, 0, 3.1));
+            site.Paint(Palette.Steel).Mesh.Torus(new(0, 1.6f, 0), Vector3.UnitY, 1.5f, 0.05f, 12, 3);
+            site.Item("Cauldron", 2.6f, 0, 3);
+        }
+        for (int unit = 0; unit < 3; unit++)
+        {
+            using (site.At(new(-18, 0, -8 + unit * 2.4f), -90))
+            {
+                site.Paint(Palette.Silver).Solid(0, 0, 0, 1.6f, 1.1f, 0.7f).Shadow(0, 0, 2.4f, 1.6f);
+                site.Paint(Palette.Iron).Mesh.Disc(new(-0.25f, 0.55f, 0.36f), 0.42f, Vector3.UnitZ);
+            }
+        }
+        site.Medicine(SyringeKind.Sleeping, -19, 0, -9.5f);
+    }
+}
