@@ -14,6 +14,6 @@ public static class Catalogue
 
         Panels.ListPanels.RegisterRows();
 
-        // TODO: places.
+        Scene.Register(GameScene, Places.GameScene.Build);
     }
 }

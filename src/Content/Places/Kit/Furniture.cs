@@ -9,7 +9,7 @@ public static class Furniture
     /// <summary>The middle of a seat lies this far behind the root of whoever sits on it.</summary>
     public const float SeatSetback = 0.07f;
 
-    static readonly Picture Spines = new(256, 64, Palette.Brown, painter =>
+    static readonly Artwork Spines = new(256, 64, Palette.Brown, painter =>
     {
         Colour[] covers = [Palette.Red, Palette.Navy, Palette.Teal, Palette.Cream, Palette.Gold, Palette.DarkLeaf, Palette.Sky, Palette.Brick];
         for (int x = 0; x < 256;)
@@ -52,7 +52,7 @@ public static class Furniture
     }
 
     /// <summary>Shelves with their back at z = 0, each row showing a picture of what stands on it: books, unless told otherwise.</summary>
-    public static void Shelves(this Site site, float width, int rows, Colour colour, Picture? goods = null)
+    public static void Shelves(this Site site, float width, int rows, Colour colour, Artwork? goods = null)
     {
         const float RowHeight = 0.38f;
         const float Depth = 0.36f;

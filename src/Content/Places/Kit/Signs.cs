@@ -6,12 +6,12 @@ public static class Signs
     const float BoardDepth = 0.04f;
 
     /// <summary>A bare picture, as wide as given, just in front of <paramref name="z"/>.</summary>
-    public static void Poster(this Site site, Picture picture, float x, float y, float width, float z = 0) =>
+    public static void Poster(this Site site, Artwork picture, float x, float y, float width, float z = 0) =>
         site.Mesh.Use(picture.Material).Paint(Colour.White)
             .Quad(new(x, y, z + 0.012f), new(width, width / picture.Aspect), Vector3.UnitZ, picture.Area);
 
     /// <summary>A picture on a board with a rim.</summary>
-    public static void Framed(this Site site, Picture picture, float x, float y, float width, Colour frame, float rim = 0.05f)
+    public static void Framed(this Site site, Artwork picture, float x, float y, float width, Colour frame, float rim = 0.05f)
     {
         site.Paint(frame).Mesh.Box(new(x, y, BoardDepth / 2), new(width + 2 * rim, width / picture.Aspect + 2 * rim, BoardDepth));
         site.Poster(picture, x, y, width, BoardDepth);
@@ -20,7 +20,7 @@ public static class Signs
     /// <summary>A board with one line of text, white on navy unless told otherwise.</summary>
     public static void Sign(this Site site, string text, float x, float y, float width, float height, Colour? ground = null, Colour? ink = null)
     {
-        Picture label = Picture.Label(text, ink ?? Palette.White, ground ?? Palette.Navy, width / height);
+        Artwork label = Artwork.Label(text, ink ?? Palette.White, ground ?? Palette.Navy, width / height);
         site.Framed(label, x, y, width, ground ?? Palette.Navy, height * 0.06f);
     }
 

@@ -13,15 +13,15 @@ static class Canteen
         FreeSeats.Table(site, 2.3f, 1.9f, 15, Palette.Orange);
         using (site.At(new(Room.End, 0, 0), -90))
         {
-            site.Framed(SchoolPictures.Menu, 0, 2, 2.6f, Palette.DarkWood);
-            site.Poster(SchoolPictures.Posters[2], 2.5f, 1.9f, 0.7f);
-            site.Poster(SchoolPictures.Posters[3], -2.5f, 1.9f, 0.7f);
+            site.Framed(SchoolArt.Menu, 0, 2, 2.6f, Palette.DarkWood);
+            site.Poster(SchoolArt.Posters[2], 2.5f, 1.9f, 0.7f);
+            site.Poster(SchoolArt.Posters[3], -2.5f, 1.9f, 0.7f);
             site.PottedPlant(3.4f, 0.45f);
         }
         using (site.At(new(-Room.End, 0, 0), 90))
         {
             Toilets.Basins(site, 2);
-            site.Framed(SchoolPictures.Paintings[2], 0, 2, 1.6f, Palette.Wood);
+            site.Framed(SchoolArt.Paintings[2], 0, 2, 1.6f, Palette.Wood);
             site.PottedPlant(-3.4f, 0.45f);
             site.Item("trashbox", 1.5f, 0, 0.35f);
         }
@@ -56,7 +56,7 @@ static class Canteen
     public static void VendingMachine(this Site site, Colour colour)
     {
         site.Paint(colour).Solid(0, 0, 0, 1.05f, 1.85f, 0.7f).Shadow(0, 0, 1.7f, 1.4f);
-        site.Poster(SchoolPictures.Drinks, 0, 1.28f, 0.9f, 0.35f);
+        site.Poster(SchoolArt.Drinks, 0, 1.28f, 0.9f, 0.35f);
         site.Paint(Palette.Black).Box(-0.08f, 0.2f, 0.35f, 0.65f, 0.2f, 0.03f).Paint(Palette.Silver).Box(0.36f, 0.52f, 0.35f, 0.14f, 0.2f, 0.03f);
     }
 
@@ -67,7 +67,7 @@ static class Canteen
         {
             using (site.At(new(unit * 1.65f, 0, 0)))
             {
-                site.Shelves(1.6f, 5, Palette.White, unit == 0 ? SchoolPictures.Bottles : SchoolPictures.Snacks);
+                site.Shelves(1.6f, 5, Palette.White, unit == 0 ? SchoolArt.Bottles : SchoolArt.Snacks);
             }
         }
         site.Sign("売店 SHOP ¥120", 0, 2.5f, 3.6f, 0.6f, Palette.Orange);

@@ -30,7 +30,7 @@ static class ChangingRooms
         }
         using (site.At(new(-2.2f, 0, -Room.Flank)))
         {
-            site.Framed(SchoolPictures.Mirror, 0, 1.5f, 1.8f, Palette.White);
+            site.Framed(SchoolArt.Mirror, 0, 1.5f, 1.8f, Palette.White);
         }
     }
 
@@ -39,8 +39,8 @@ static class ChangingRooms
         Row(site, "SCHOOL_ALL/Menslockers", [.. Enumerable.Range(1, 7)], -2.4f + Front, 90, BoysLeaf);
         using (site.At(new(2.4f, 0, 1), -90))
         {
-            site.Framed(SchoolPictures.Mirror, 0, 1.6f, 1.8f, Palette.White);
-            site.Poster(SchoolPictures.Posters[1], -2.2f, 1.7f, 0.7f);
+            site.Framed(SchoolArt.Mirror, 0, 1.6f, 1.8f, Palette.White);
+            site.Poster(SchoolArt.Posters[1], -2.2f, 1.7f, 0.7f);
             using (site.At(new(0, 0, 0.45f)))
             {
                 site.Bench(2.6f, Palette.Sky);
@@ -59,7 +59,7 @@ static class ChangingRooms
         {
             using (site.At(new(x, 0, Room.Flank - (i + 0.5f) * Pitch), yaw))
             {
-                site.Poster(SchoolPictures.LockerInside, 0, Height / 2 + 0.03f, Pitch - 0.06f, Front - 0.025f);
+                site.Poster(SchoolArt.LockerInside, 0, Height / 2 + 0.03f, Pitch - 0.06f, Front - 0.025f);
                 Site.Part("door", site.Anchor($"{group}/locker{numbers[i]}", 0, 0), leaf, DoorsSeenWithin);
             }
         }

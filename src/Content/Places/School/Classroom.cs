@@ -34,7 +34,7 @@ static class Classroom
     }
 
     /// <summary>A blackboard with its chalk tray, on a wall at z = 0.</summary>
-    public static void Blackboard(Site site, Picture lesson)
+    public static void Blackboard(Site site, Artwork lesson)
     {
         site.Framed(lesson, 0, 1.6f, 4.2f, Palette.Wood, 0.06f);
         site.Paint(Palette.Wood).Box(0, 0.82f, 0.06f, 4.3f, 0.03f, 0.12f).Paint(Palette.Navy).Box(1.3f, 0.85f, 0.08f, 0.14f, 0.04f, 0.06f);
@@ -58,9 +58,9 @@ static class Classroom
 
     static void Front(Site site, int index)
     {
-        Blackboard(site, SchoolPictures.Lessons[index % SchoolPictures.Lessons.Length]);
-        site.Framed(SchoolPictures.Timetable, -2.95f, 1.7f, 0.9f, Palette.White, 0.02f);
-        site.Poster(SchoolPictures.Posters[index % SchoolPictures.Posters.Length], 2.95f, 1.75f, 0.7f);
+        Blackboard(site, SchoolArt.Lessons[index % SchoolArt.Lessons.Length]);
+        site.Framed(SchoolArt.Timetable, -2.95f, 1.7f, 0.9f, Palette.White, 0.02f);
+        site.Poster(SchoolArt.Posters[index % SchoolArt.Posters.Length], 2.95f, 1.75f, 0.7f);
         site.Paint(Palette.Concrete).Box(-1.2f, 2.7f, 0.07f, 0.4f, 0.3f, 0.14f);
         site.PottedPlant(3.35f, 0.5f);
         using (site.At(new(0, 2.85f, 0)))
@@ -71,8 +71,8 @@ static class Classroom
 
     static void Back(Site site, int index)
     {
-        site.Framed(SchoolPictures.Notices, -1.6f, 1.95f, 2.6f, Palette.Wood);
-        site.Poster(SchoolPictures.Calligraphy, 1.2f, 1.95f, 2.2f);
+        site.Framed(SchoolArt.Notices, -1.6f, 1.95f, 2.6f, Palette.Wood);
+        site.Poster(SchoolArt.Calligraphy, 1.2f, 1.95f, 2.2f);
         using (site.At(new(-0.6f, 0, 0.22f)))
         {
             site.Cabinet(5.4f, 0.95f, 0.42f, Palette.PaleWood, Palette.Wood);

@@ -19,7 +19,7 @@ static class ComputerRoom
                 site.Box(0.52f, Top, -0.08f, 0.18f, 0.4f, 0.4f);
                 using (site.At(new(0, 0, -0.13f)))
                 {
-                    site.Framed(SchoolPictures.Screens[i % SchoolPictures.Screens.Length], 0, Top + 0.32f, 0.56f, Palette.Charcoal, 0.02f);
+                    site.Framed(SchoolArt.Screens[i % SchoolArt.Screens.Length], 0, Top + 0.32f, 0.56f, Palette.Charcoal, 0.02f);
                 }
                 FreeSeats.Chair(site, FirstComputerSeat + i, 0, 0.58f, 180, Palette.Purple);
             }
@@ -28,7 +28,7 @@ static class ComputerRoom
         site.Anchor("WayPoint/game", -1, -0.4f);
         using (site.At(new(-Room.End, 0, 0), 90))
         {
-            site.Framed(SchoolPictures.Screens[0], 0, 1.8f, 2.6f, Palette.Black);
+            site.Framed(SchoolArt.Screens[0], 0, 1.8f, 2.6f, Palette.Black);
             site.Sign("ゲーム部 Game Club", 0, 2.95f, 2.6f, 0.4f, Palette.Purple);
             using (site.At(new(0, 0, 0.23f)))
             {
@@ -39,8 +39,8 @@ static class ComputerRoom
         }
         using (site.At(new(Room.End, 0, -0.5f), -90))
         {
-            site.Poster(SchoolPictures.Posters[0], -0.6f, 1.8f, 0.8f);
-            site.Poster(SchoolPictures.Posters[3], 0.6f, 1.8f, 0.8f);
+            site.Poster(SchoolArt.Posters[0], -0.6f, 1.8f, 0.8f);
+            site.Poster(SchoolArt.Posters[3], 0.6f, 1.8f, 0.8f);
         }
         site.Curtains(Palette.Navy.Shaded(1.3f));
     }

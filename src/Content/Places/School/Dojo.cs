@@ -18,9 +18,9 @@ static class Dojo
         site.Anchor("WayPoint/karate", Hall.MiddleX, Hall.MiddleZ);
         using (site.At(Hall.Grown(-0.1f).Edge(Side.North), 180))
         {
-            site.Framed(Picture.Label("心 技 体", Palette.Black, Palette.Cream, 3.2f), 0, 2.55f, 3, Palette.Brown, 0.08f);
-            site.Poster(SchoolPictures.Calligraphy, -4, 1.9f, 2);
-            site.Framed(SchoolPictures.Crest, 4, 1.9f, 0.9f, Palette.Brown);
+            site.Framed(Artwork.Label("心 技 体", Palette.Black, Palette.Cream, 3.2f), 0, 2.55f, 3, Palette.Brown, 0.08f);
+            site.Poster(SchoolArt.Calligraphy, -4, 1.9f, 2);
+            site.Framed(SchoolArt.Crest, 4, 1.9f, 0.9f, Palette.Brown);
             using (site.At(new(0, 0, 0.32f)))
             {
                 site.Cabinet(3.4f, 0.55f, 0.6f, Palette.Brown, Palette.Black);

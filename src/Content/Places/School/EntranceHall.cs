@@ -35,9 +35,9 @@ static class EntranceHall
         }
         using (site.At(new(-Room.End, 0, 0), 90))
         {
-            site.Framed(SchoolPictures.Crest, 0, 2.55f, 1, Palette.Gold);
-            site.Framed(SchoolPictures.Paintings[0], -2.2f, 2.5f, 1.2f, Palette.DarkWood);
-            site.Framed(SchoolPictures.Paintings[1], 2.2f, 2.5f, 1.2f, Palette.DarkWood);
+            site.Framed(SchoolArt.Crest, 0, 2.55f, 1, Palette.Gold);
+            site.Framed(SchoolArt.Paintings[0], -2.2f, 2.5f, 1.2f, Palette.DarkWood);
+            site.Framed(SchoolArt.Paintings[1], 2.2f, 2.5f, 1.2f, Palette.DarkWood);
         }
         Umbrellas(site, -2.7f, 3.6f);
     }
@@ -45,7 +45,7 @@ static class EntranceHall
     static void Locker(Site site, int number)
     {
         site.Paint(Palette.DarkWood).Solid(0, 0, -0.02f, Columns * LeafWidth + 0.08f, Height, 2 * Front - 0.06f).Shadow(0, 0, 1.9f, 1.1f);
-        site.Poster(SchoolPictures.ShoeShelves, 0, 0.2f + LeafHeight, Columns * LeafWidth, Front - 0.05f);
+        site.Poster(SchoolArt.ShoeShelves, 0, 0.2f + LeafHeight, Columns * LeafWidth, Front - 0.05f);
         if (number is < ClassCount or StaffLocker)
         {
             site.Sign(number == StaffLocker ? "職員 Staff" : Classroom.NameOf(number), 0, Height + 0.11f, 1, 0.2f, Palette.Teal);

@@ -31,7 +31,7 @@ static class Exterior
             {
                 site.Paint(Palette.Navy).Box(0, 2.75f, 0.7f, 4, 0.14f, 1.4f);
                 site.Mesh.Mirror(() => site.Paint(Palette.Concrete).Leg(8.6f, 0.08f, Eaves, 0.14f));
-                site.Framed(SchoolPictures.Crest, 5.5f, 5.8f, 2, Palette.White);
+                site.Framed(SchoolArt.Crest, 5.5f, 5.8f, 2, Palette.White);
             }
         }
         using (site.At(Building.Edge(Side.West), Side.West.Yaw()))

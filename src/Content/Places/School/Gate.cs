@@ -23,7 +23,7 @@ static class Gate
             using (site.At(new(0, 0, 0.3f)))
             {
                 site.Sign(Exterior.SchoolName, -Width / 2 - 2.6f, 1.15f, 2.4f, 0.6f, Palette.White, Palette.Navy);
-                site.Framed(SchoolPictures.Crest, Width / 2 + 2.6f, 1.1f, 0.85f, Palette.White);
+                site.Framed(SchoolArt.Crest, Width / 2 + 2.6f, 1.1f, 0.85f, Palette.White);
             }
             site.Anchor("WayPoint/SpawnP", 0, 2, 180);
         }

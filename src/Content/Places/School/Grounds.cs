@@ -82,7 +82,7 @@ static class Grounds
         }
         using (site.At(new(-57.5f, 0, 21.5f), 135))
         {
-            site.Framed(SchoolPictures.Notices, 0, 1.45f, 2, Palette.DarkWood, 0.08f);
+            site.Framed(SchoolArt.Notices, 0, 1.45f, 2, Palette.DarkWood, 0.08f);
             site.Paint(Palette.DarkWood).Leg(-0.9f, -0.04f, 2, 0.08f).Leg(0.9f, -0.04f, 2, 0.08f).Box(0, 2, 0, 2.4f, 0.06f, 0.5f);
             site.Barrier(0, 0, 0, 2.1f, 2, 0.15f);
         }
@@ -99,7 +99,7 @@ static class Grounds
         {
             using (site.At(new(x, 0, z + 0.75f), facing * 90))
             {
-                site.Poster(SchoolPictures.Crest, 0, 8.2f, 1.4f);
+                site.Poster(SchoolArt.Crest, 0, 8.2f, 1.4f);
             }
         }
     }

@@ -115,7 +115,7 @@ static class Gym
             .Beam(new(0.5f, 3.6f, z), new(0.5f, Height, z + 1.5f), new(0.07f)));
         using (site.At(new(0, 0, z), 180))
         {
-            site.Framed(SchoolPictures.Backboard, 0, 3.3f, 1.7f, Palette.Red, 0.04f);
+            site.Framed(SchoolArt.Backboard, 0, 3.3f, 1.7f, Palette.Red, 0.04f);
         }
         site.Paint(Palette.Orange).Mesh.Torus(ring, Vector3.UnitY, 0.25f, 0.02f, 10, 3);
         site.Use(Finishes.Netting with { Tile = 0.1f }).Mesh.Cylinder(ring, ring - new Vector3(0, 0.4f, 0), 0.25f, 8, 0.14f, caps: false);
@@ -139,7 +139,7 @@ static class Gym
         using (site.At(new(Platform.MiddleX, StageHeight, Platform.North), 180))
         {
             site.Use(Finishes.Boards.Tinted(Palette.Navy.Shaded(1.15f))).Box(0, 0, 0, 12, 5, 0.02f);
-            site.Framed(SchoolPictures.Crest, 0, 3.1f, 2.2f, Palette.Gold);
+            site.Framed(SchoolArt.Crest, 0, 3.1f, 2.2f, Palette.Gold);
             site.Anchor("WayPoint/Gym0", 0, 2.3f);
             site.Paint(Palette.Wood).Solid(0, 0, 3, 1.1f, 0.85f, 0.5f).Paint(Palette.DarkWood).Box(0, 0.85f, 3, 1.25f, 0.05f, 0.6f);
             site.Paint(Palette.Black).Mesh.Beam(new(0, 0.9f, 3), new(0, 1.15f, 2.8f), new(0.025f));

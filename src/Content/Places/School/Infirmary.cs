@@ -35,7 +35,7 @@ static class Infirmary
         }
         using (site.At(new(Room.End, 0, -0.4f), -90))
         {
-            site.Framed(SchoolPictures.EyeChart, -1.9f, 1.7f, 0.55f, Palette.Silver, 0.02f);
+            site.Framed(SchoolArt.EyeChart, -1.9f, 1.7f, 0.55f, Palette.Silver, 0.02f);
             site.Sign("＋", 0.3f, 2.5f, 0.5f, 0.5f, Palette.Green);
             using (site.At(new(0.3f, 0, 0.26f)))
             {
@@ -44,7 +44,7 @@ static class Infirmary
                 site.Medicine(SyringeKind.Reviving, 0.1f, 0.8f, 0.1f);
                 site.Medicine(SyringeKind.AntiZombie, 0.8f, 0.8f, 0.1f);
             }
-            site.Framed(SchoolPictures.Bottles, 0.3f, 1.65f, 2.2f, Palette.White);
+            site.Framed(SchoolArt.Bottles, 0.3f, 1.65f, 2.2f, Palette.White);
         }
         using (site.At(new(0, 0, -3.45f)))
         {

@@ -167,7 +167,7 @@ static class MainBuilding
             {
                 using (site.At(Corridor.Grown(-0.1f).Edge(side) with { Y = storey * Map.School.Storey, Z = z }, side.Yaw() + 180))
                 {
-                    site.Poster(SchoolPictures.Posters[poster++ % SchoolPictures.Posters.Length], 0, 1.75f, 0.7f);
+                    site.Poster(SchoolArt.Posters[poster++ % SchoolArt.Posters.Length], 0, 1.75f, 0.7f);
                     site.Paint(Palette.Red).Mesh.Cylinder(new(0, 0, 0.12f), new(0, 0.5f, 0.12f), 0.08f, 6);
                     site.Paint(Palette.Black).Box(0, 0.5f, 0.12f, 0.12f, 0.08f, 0.04f);
                 }

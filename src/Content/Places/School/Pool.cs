@@ -60,7 +60,7 @@ static class Pool
             using (site.At(new(Basin.West - 0.45f, 0, z), 90))
             {
                 site.Paint(Palette.White).Solid(0, 0, 0, 0.55f, 0.45f, 0.55f).Paint(Palette.Blue).Box(0, 0.45f, 0, 0.62f, 0.04f, 0.62f);
-                site.Poster(Picture.Label($"{lane + 1}", Palette.Navy, Palette.White, 1), 0, 0.24f, 0.32f, 0.275f);
+                site.Poster(Artwork.Label($"{lane + 1}", Palette.Navy, Palette.White, 1), 0, 0.24f, 0.32f, 0.275f);
             }
             for (int buoy = 0; lane > 0 && buoy < Basin.Width; buoy++)
             {
@@ -107,5 +107,6 @@ static class Pool
         site.Anchor("WayPoint/pool", Basin.MiddleX, Basin.MiddleZ);
         SceneObject ball = site.Thing("ball2", Basin.MiddleX + 3, 0, Basin.MiddleZ);
         BallPen.Keep(ball, Basin.Grown(-0.5f));
+        Afloat.Show(ball, 0.06f - WaterLevel);
     }
 }

@@ -34,7 +34,7 @@ static class StaffRoom
         site.Anchor("WayPoint/teachers", -2.1f, -1.4f, -40);
         using (site.At(new(-Room.End, 0, 0.7f), 90))
         {
-            site.Framed(SchoolPictures.Crest, 0, 2.1f, 1.1f, Palette.Gold);
+            site.Framed(SchoolArt.Crest, 0, 2.1f, 1.1f, Palette.Gold);
             using (site.At(new(-2.2f, 0, 0)))
             {
                 site.Shelves(1.6f, 5, Palette.DarkWood);
@@ -43,8 +43,8 @@ static class StaffRoom
         }
         using (site.At(new(Room.End, 0, 0.7f), -90))
         {
-            site.Framed(SchoolPictures.Timetable, -1, 1.95f, 1.3f, Palette.Silver);
-            site.Framed(SchoolPictures.Notices, 1.3f, 1.95f, 2.2f, Palette.Silver);
+            site.Framed(SchoolArt.Timetable, -1, 1.95f, 1.3f, Palette.Silver);
+            site.Framed(SchoolArt.Notices, 1.3f, 1.95f, 2.2f, Palette.Silver);
             using (site.At(new(0, 0, 0.26f)))
             {
                 site.Cabinet(4.8f, 0.9f, 0.5f, Palette.Steel, Palette.Silver);

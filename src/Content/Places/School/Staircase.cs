@@ -44,7 +44,7 @@ static class Staircase
         }
         using (site.At(new(Room.End, 0, 0), -90))
         {
-            site.Framed(SchoolPictures.Notices, 0, 1.7f, 2.4f, Palette.DarkWood);
+            site.Framed(SchoolArt.Notices, 0, 1.7f, 2.4f, Palette.DarkWood);
         }
         if (storey == 0)
         {

@@ -49,11 +49,11 @@ static class SubjectRooms
         site.Item("syringe", -2, 0.8f, 1.75f, 90);
         using (site.At(new(Room.End, 0, 0), -90))
         {
-            Classroom.Blackboard(site, SchoolPictures.Lessons[2]);
+            Classroom.Blackboard(site, SchoolArt.Lessons[2]);
         }
         using (site.At(new(-Room.End, 0, 0.5f), 90))
         {
-            site.Shelves(3.6f, 5, Palette.White, SchoolPictures.Bottles);
+            site.Shelves(3.6f, 5, Palette.White, SchoolArt.Bottles);
             site.Item("Cauldron", -2.6f, 0, 0.5f);
         }
         site.Curtains(Palette.Charcoal.Shaded(1.3f));
@@ -76,11 +76,11 @@ static class SubjectRooms
         }
         using (site.At(new(Room.End, 0, 0), -90))
         {
-            Classroom.Blackboard(site, SchoolPictures.Score);
+            Classroom.Blackboard(site, SchoolArt.Score);
         }
         using (site.At(new(-Room.End, 0, 0), 90))
         {
-            site.Framed(SchoolPictures.Posters[0], 0, 2, 0.9f, Palette.Gold);
+            site.Framed(SchoolArt.Posters[0], 0, 2, 0.9f, Palette.Gold);
             foreach (float x in (float[])[-2.6f, -1.8f])
             {
                 site.Paint(Palette.Red).Barrier(x, 0, 0.5f, 0.6f, 0.7f, 0.6f).Mesh.Cylinder(new(x, 0, 0.5f), new(x, 0.68f, 0.5f), 0.25f, 10, 0.35f);
@@ -103,7 +103,7 @@ static class SubjectRooms
                 using (site.At(Vector3.Zero, i * 50 - 100))
                 using (site.At(new(0, 0, 2.2f), 180))
                 {
-                    Easel(site, SchoolPictures.Paintings[i % SchoolPictures.Paintings.Length]);
+                    Easel(site, SchoolArt.Paintings[i % SchoolArt.Paintings.Length]);
                 }
             }
         }
@@ -111,9 +111,9 @@ static class SubjectRooms
         {
             using (site.At(new(end * Room.End, 0, 0.5f), end * -90))
             {
-                for (int i = 0; i < SchoolPictures.Paintings.Length; i++)
+                for (int i = 0; i < SchoolArt.Paintings.Length; i++)
                 {
-                    site.Framed(SchoolPictures.Paintings[i], (i - 1) * end * 1.8f, 2.05f, 1.3f, end < 0 ? Palette.Gold : Palette.DarkWood);
+                    site.Framed(SchoolArt.Paintings[i], (i - 1) * end * 1.8f, 2.05f, 1.3f, end < 0 ? Palette.Gold : Palette.DarkWood);
                 }
                 using (site.At(new(0, 0, 0.26f)))
                 {
@@ -139,7 +139,7 @@ static class SubjectRooms
         site.Barrier(0, 0, -0.35f, 1.5f, 0.95f, 2.1f).Shadow(0, -0.3f, 2.6f, 3.2f);
     }
 
-    static void Easel(Site site, Picture painting)
+    static void Easel(Site site, Artwork painting)
     {
         site.Paint(Palette.Wood).Mesh
             .Mirror(() => site.Mesh.Beam(new(0.35f, 0, 0), new(0.05f, 1.7f, -0.03f), new(0.04f)))

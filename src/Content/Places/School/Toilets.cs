@@ -30,7 +30,7 @@ static class Toilets
         site.Anchor("School/Toilet/Toilet03", -1.1f, -1.4f, -90);
         using (site.At(new(-Wall, 0, -1.4f), 90))
         {
-            site.Framed(SchoolPictures.Mirror, 0, 1.6f, 2.4f, Palette.Silver, 0.03f);
+            site.Framed(SchoolArt.Mirror, 0, 1.6f, 2.4f, Palette.Silver, 0.03f);
             site.Anchor("School/Toilet/MirrorCamera", 0, 0.05f, y: 1.6f);
             Basins(site, 3);
         }

@@ -1,16 +1,16 @@
 namespace Homeroom.Content.Places;
 
-/// <summary>A painted sign, poster or screen. Pictures share large sheets, so that a room full of them is one draw call.</summary>
-public sealed class Picture
+/// <summary>A painted sign, poster or screen. They share large sheets, so that a room full of them is one draw call.</summary>
+public sealed class Artwork
 {
     const int SheetSize = 2048;
     const int Margin = 4;
 
-    static readonly Dictionary<(string, Colour, Colour, int), Picture> Labels = [];
+    static readonly Dictionary<(string, Colour, Colour, int), Artwork> Labels = [];
     static Sheet sheet = new();
 
     /// <summary>Keep the result in a static field. <paramref name="draw"/> paints from (0, 0) to the given size, over the background.</summary>
-    public Picture(int width, int height, Colour background, Action<Painter> draw)
+    public Artwork(int width, int height, Colour background, Action<Painter> draw)
     {
         if (!sheet.TryPlace(width, height, out Vector2 corner))
         {
@@ -39,13 +39,13 @@ public sealed class Picture
     public float Aspect { get; }
 
     /// <summary>One line of text on a plain ground.</summary>
-    public static Picture Label(string text, Colour ink, Colour ground, float aspect)
+    public static Artwork Label(string text, Colour ink, Colour ground, float aspect)
     {
         const int Height = 64;
         int width = (int)(Height * aspect);
-        if (!Labels.TryGetValue((text, ink, ground, width), out Picture? label))
+        if (!Labels.TryGetValue((text, ink, ground, width), out Artwork? label))
         {
-            label = new Picture(width, Height, ground, painter => painter.Text(text, width / 2f, Height / 2f, 42, ink, width - 16));
+            label = new Artwork(width, Height, ground, painter => painter.Text(text, width / 2f, Height / 2f, 42, ink, width - 16));
             Labels[(text, ink, ground, width)] = label;
         }
         return label;

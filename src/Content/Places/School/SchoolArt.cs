@@ -1,21 +1,21 @@
 namespace Homeroom.Content.Places;
 
 /// <summary>What is painted on the school's boards, posters and shelves.</summary>
-public static class SchoolPictures
+public static class SchoolArt
 {
     static readonly Colour Chalk = Colour.Hex(0xF4F6EE, 0.9f);
     static readonly Colour[] Bright = [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Teal, Palette.Blue, Palette.Pink];
 
-    public static readonly Picture Crest = new(192, 192, Palette.Navy, p => Blossom(p.Circle(96, 96, 82, Palette.Gold, 5), 96, 96, 66));
+    public static readonly Artwork Crest = new(192, 192, Palette.Navy, p => Blossom(p.Circle(96, 96, 82, Palette.Gold, 5), 96, 96, 66));
 
-    public static readonly Picture[] Lessons =
+    public static readonly Artwork[] Lessons =
     [
         Lesson("数学 Maths", "a² + b² = c²", "3² + 4² = 25", "M380 140H500V50ZM486 140V126H500"),
         Lesson("英語 English", "Spring has come.", "春が来た。", "M440 65A30 30 0 1 0 441 65M440 38V52M440 138V152M384 95H398M482 95H496"),
         Lesson("理科 Science", "2H₂ + O₂ → 2H₂O", "F = m × a", "M425 45H455M430 45V85L400 145H480L450 85V45M414 118H466"),
     ];
 
-    public static readonly Picture Score = new(576, 192, Palette.Blackboard, p =>
+    public static readonly Artwork Score = new(576, 192, Palette.Blackboard, p =>
     {
         for (int line = 0; line < 5; line++)
         {
@@ -28,7 +28,7 @@ public static class SchoolPictures
         }
     });
 
-    public static readonly Picture Notices = new(384, 160, Colour.Hex(0x7FB08A), p =>
+    public static readonly Artwork Notices = new(384, 160, Colour.Hex(0x7FB08A), p =>
     {
         for (int note = 0; note < 6; note++)
         {
@@ -39,7 +39,7 @@ public static class SchoolPictures
         }
     });
 
-    public static readonly Picture Timetable = new(160, 176, Palette.White, p =>
+    public static readonly Artwork Timetable = new(160, 176, Palette.White, p =>
     {
         p.Rect(0, 0, 160, 32, Palette.Teal).Text("時間割 Timetable", 80, 16, 16, Palette.White, 150);
         for (int cell = 0; cell < 30; cell++)
@@ -48,7 +48,7 @@ public static class SchoolPictures
         }
     });
 
-    public static readonly Picture Calligraphy = new(320, 112, Palette.PaleWood, p =>
+    public static readonly Artwork Calligraphy = new(320, 112, Palette.PaleWood, p =>
     {
         string[] words = ["希望", "友情", "青空", "未来", "元気"];
         for (int i = 0; i < words.Length; i++)
@@ -58,7 +58,7 @@ public static class SchoolPictures
         }
     });
 
-    public static readonly Picture[] Posters =
+    public static readonly Artwork[] Posters =
     [
         Poster("文化祭", "Festival", Palette.Purple, p => Blossom(p, 64, 92, 42)),
         Poster("部員募集", "Join a club!", Palette.Blue, p => p.Circle(64, 92, 36, Palette.Orange).Path("M28 92H100M64 56V128", Palette.Brown, 3)),
@@ -67,7 +67,7 @@ public static class SchoolPictures
         Poster("走らない", "Walk, please", Palette.Orange, p => p.Circle(64, 92, 36, Palette.White).Text("!", 64, 92, 60, Palette.Red)),
     ];
 
-    public static readonly Picture[] Paintings =
+    public static readonly Artwork[] Paintings =
     [
         new(192, 144, Palette.Sky, p => p.Circle(156, 34, 16, Palette.Red).Path("M10 125L80 38H108L182 125Z", Palette.Blue)
             .Path("M60 63L80 38H108L129 63L110 56L95 68L80 56Z", Palette.White).Rect(0, 118, 192, 26, Palette.Leaf)),
@@ -76,7 +76,7 @@ public static class SchoolPictures
             .Gradient(0, 90, 192, 54, Palette.Water, Palette.Navy).Path("M40 108H76L58 66Z", Palette.White)),
     ];
 
-    public static readonly Picture[] Screens =
+    public static readonly Artwork[] Screens =
     [
         new(192, 112, Palette.Navy, p => p.Path("M96 80L110 102H82ZM96 50V70", Palette.Teal, 4)
             .Text("★ ● ★ ● ★", 96, 34, 22, Palette.Yellow).Text("1200", 24, 10, 13, Palette.White)),
@@ -84,10 +84,10 @@ public static class SchoolPictures
             .Rect(0, 102, 192, 10, Palette.Navy).Path("M34 78L60 56L84 68L132 36", Palette.Pink, 4)),
     ];
 
-    public static readonly Picture Menu = new(320, 160, Palette.Blackboard, p => p.Text("本日のメニュー Menu", 160, 26, 26, Palette.Yellow, 300)
+    public static readonly Artwork Menu = new(320, 160, Palette.Blackboard, p => p.Text("本日のメニュー Menu", 160, 26, 26, Palette.Yellow, 300)
         .Text("ハンバーガー Burger ¥120", 160, 70, 20, Chalk).Text("ワッフル Waffle ¥120", 160, 100, 20, Chalk).Text("ミルク Milk ¥120", 160, 130, 20, Chalk));
 
-    public static readonly Picture EyeChart = new(96, 192, Palette.White, p =>
+    public static readonly Artwork EyeChart = new(96, 192, Palette.White, p =>
     {
         string[] rows = ["C", "E O", "U C E", "O E C U", "C U O E C"];
         for (int row = 0; row < rows.Length; row++)
@@ -96,14 +96,14 @@ public static class SchoolPictures
         }
     });
 
-    public static readonly Picture Mirror = new(192, 80, Palette.Glass, p => p.Gradient(0, 0, 192, 80, Palette.White, Palette.Sky)
+    public static readonly Artwork Mirror = new(192, 80, Palette.Glass, p => p.Gradient(0, 0, 192, 80, Palette.White, Palette.Sky)
         .Path("M30 80L70 0H92L52 80ZM64 80L104 0H110L70 80Z", Colour.White with { A = 0.5f }));
 
-    public static readonly Picture Backboard = new(128, 80, Palette.White, p => p.Rect(42, 36, 44, 34, Palette.Red, stroke: 4));
+    public static readonly Artwork Backboard = new(128, 80, Palette.White, p => p.Rect(42, 36, 44, 34, Palette.Red, stroke: 4));
 
-    public static readonly Picture Bottles = new(256, 64, Palette.Silver, p => BottleRow(p, 14, 62));
+    public static readonly Artwork Bottles = new(256, 64, Palette.Silver, p => BottleRow(p, 14, 62));
 
-    public static readonly Picture Snacks = new(256, 64, Palette.Cream, p =>
+    public static readonly Artwork Snacks = new(256, 64, Palette.Cream, p =>
     {
         for (int pack = 0; pack < 10; pack++)
         {
@@ -111,7 +111,7 @@ public static class SchoolPictures
         }
     });
 
-    public static readonly Picture Drinks = new(128, 144, Palette.White, p =>
+    public static readonly Artwork Drinks = new(128, 144, Palette.White, p =>
     {
         for (int row = 1; row <= 3; row++)
         {
@@ -119,7 +119,7 @@ public static class SchoolPictures
         }
     });
 
-    public static readonly Picture ShoeShelves = new(120, 104, Palette.Brown, p =>
+    public static readonly Artwork ShoeShelves = new(120, 104, Palette.Brown, p =>
     {
         for (int shoe = 0; shoe < 16; shoe++)
         {
@@ -129,10 +129,10 @@ public static class SchoolPictures
         }
     });
 
-    public static readonly Picture LockerInside = new(48, 168, Palette.Iron, p => p.Rect(0, 30, 48, 3, Palette.Silver)
+    public static readonly Artwork LockerInside = new(48, 168, Palette.Iron, p => p.Rect(0, 30, 48, 3, Palette.Silver)
         .Rect(8, 16, 30, 14, Palette.Yellow, 3).Path("M24 38L44 50V104H4V50Z", Palette.Navy).Rect(8, 150, 30, 16, Palette.White, 5));
 
-    static Picture Lesson(string subject, string first, string second, string sketch) => new(576, 192, Palette.Blackboard, p => p
+    static Artwork Lesson(string subject, string first, string second, string sketch) => new(576, 192, Palette.Blackboard, p => p
         .Glow(200, 110, 150, Chalk with { A = 0.06f })
         .Text(subject, 120, 32, 26, Palette.Yellow, bold: false)
         .Text(first, 190, 90, 32, Chalk, bold: false)
@@ -140,7 +140,7 @@ public static class SchoolPictures
         .Path(sketch, Chalk, 2.5f)
         .Text("4月", 548, 30, 18, Chalk, bold: false));
 
-    static Picture Poster(string title, string caption, Colour ground, Action<Painter> emblem) => new(128, 176, ground,
+    static Artwork Poster(string title, string caption, Colour ground, Action<Painter> emblem) => new(128, 176, ground,
         p => emblem(p.Text(title, 64, 26, 27, Palette.White, 116).Text(caption, 64, 154, 18, Palette.White, 116)));
 
     static Painter Blossom(Painter painter, float x, float y, float radius)
