@@ -1,4 +1,4 @@
-namespace Homeroom.Content.Tests.Places;
+namespace Homeroom.Content.Tests;
 
 /// <summary>Somewhere that a character walks or is put: on the walkable surface within <paramref name="Slack"/>, and reachable from the gate.</summary>
 /// <param name="Room">Walkable floor so far along each horizontal axis.</param>

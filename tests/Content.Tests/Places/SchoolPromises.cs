@@ -1,6 +1,6 @@
-using static Homeroom.Content.Tests.Places.Promises;
+using static Homeroom.Content.Tests.Promises;
 
-namespace Homeroom.Content.Tests.Places;
+namespace Homeroom.Content.Tests;
 
 static class SchoolPromises
 {

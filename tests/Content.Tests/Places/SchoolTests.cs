@@ -1,6 +1,6 @@
 using Homeroom.Content.Places;
 
-namespace Homeroom.Content.Tests.Places;
+namespace Homeroom.Content.Tests;
 
 /// <summary>The school's geometry that the rules' own offsets and poses depend on.</summary>
 public class SchoolTests

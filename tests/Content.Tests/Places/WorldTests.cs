@@ -1,4 +1,4 @@
-namespace Homeroom.Content.Tests.Places;
+namespace Homeroom.Content.Tests;
 
 /// <summary>Holds every part of the world to its table of promises.</summary>
 public class WorldTests

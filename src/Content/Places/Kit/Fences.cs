@@ -20,7 +20,7 @@ public static class Fences
     }
 
     /// <summary>A fence round a plot, broken by the gaps.</summary>
-    public static void Fence(this Site site, FenceStyle style, Plot plot, params Opening[] gaps)
+    public static void FenceAround(this Site site, FenceStyle style, Plot plot, params Opening[] gaps)
     {
         foreach (Side side in Enum.GetValues<Side>())
         {

@@ -64,6 +64,6 @@ static class Dojo
             site.Sign("空手道場 Karate", 0, 2.78f, 2.6f, 0.45f, Palette.PaleWood, Palette.Black);
             site.Use(Finishes.Lantern.Tinted(Palette.Orange)).Mesh.Mirror(() => site.Mesh.Ellipsoid(new(2.1f, 2.4f, 0.3f), new(0.22f, 0.32f, 0.22f), 8));
         }
-        site.Item("Pumpkin", Hall.MiddleX, 0, Hall.North + 1.2f);
+        site.Item("foods/Pumpkin", Hall.MiddleX, 0, Hall.North + 1.2f);
     }
 }

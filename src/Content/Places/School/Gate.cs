@@ -11,7 +11,7 @@ static class Gate
     public static void Build()
     {
         using var site = new Site("Gate");
-        site.Fence(Ironwork, Map.Campus, Opening.Arch(Side.West, Map.Gate.Z, Width), Opening.Arch(Side.South, Map.BackGate.X, BackWidth));
+        site.FenceAround(Ironwork, Map.Campus, Opening.Arch(Side.West, Map.Gate.Z, Width), Opening.Arch(Side.South, Map.BackGate.X, BackWidth));
         using (site.At(Map.Gate, Side.West.Yaw()))
         {
             foreach (int side in (int[])[-1, 1])

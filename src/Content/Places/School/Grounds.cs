@@ -89,7 +89,7 @@ static class Grounds
         Flagpole(site, -42.5f, 22.5f);
         Rocks(site);
         site.Medicine(SyringeKind.Sleeping, -43.2f, 0, -13);
-        site.Item("Pumpkin", 40.5f, 0, 58);
+        site.Item("foods/Pumpkin", 40.5f, 0, 58);
     }
 
     static void Flagpole(Site site, float x, float z)
@@ -136,7 +136,7 @@ static class Grounds
             }
         }
         site.Shadow(BicycleShed.MiddleX, BicycleShed.MiddleZ, 7, 18);
-        site.Item("Cauldron", BicycleShed.West - 0.9f, 0, BicycleShed.North + 1);
+        site.Item("foods/Cauldron", BicycleShed.West - 0.9f, 0, BicycleShed.North + 1);
     }
 
     static void ParkedBicycle(Site site, Colour colour)

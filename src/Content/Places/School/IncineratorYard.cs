@@ -58,6 +58,6 @@ static class IncineratorYard
         site.Barrier(0.55f, 0, -3.65f, 1.45f, 0.65f, 1.1f).Shadow(0.55f, -3.65f, 2.4f, 2);
         site.Item("Axe", 2.2f, 0, -3.2f, 40);
         site.Item("trashbox", 0.2f, 0, 2.2f);
-        site.Item("Cauldron", -2.2f, 0, 0);
+        site.Item("foods/Cauldron", -2.2f, 0, 0);
     }
 }

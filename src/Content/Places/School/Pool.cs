@@ -33,7 +33,7 @@ static class Pool
                 site.Barrier(piece.MiddleX, -Level, piece.MiddleZ, piece.Width, Level, piece.Depth);
                 site.Surface(piece, Finishes.Paving.Tinted(Colour.Hex(0xF3E6D2)));
             }
-            site.Fence(FenceStyle.ChainLink with { Height = 1.8f }, Deck.Grown(-0.1f), Opening.Arch(Side.North, EntranceX, 3.2f));
+            site.FenceAround(FenceStyle.ChainLink with { Height = 1.8f }, Deck.Grown(-0.1f), Opening.Arch(Side.North, EntranceX, 3.2f));
             Tank(site);
             Poolside(site);
             Volumes(site);

@@ -46,7 +46,7 @@ static class Rooftop
     static void Parapet(Site site, Plot well)
     {
         var gap = Opening.Arch(Side.East, well.MiddleZ, well.Depth);
-        site.Fence(FenceStyle.Railing with { Height = 1.7f, PostPitch = 2.5f }, Building, gap);
+        site.FenceAround(FenceStyle.Railing with { Height = 1.7f, PostPitch = 2.5f }, Building, gap);
         foreach (Plot piece in Building.Grown(0.2f).Without(Building.Grown(-0.15f), well with { East = well.East + 1 }))
         {
             site.Use(Finishes.Plaster.Tinted(Palette.White)).Box(piece.MiddleX, -0.1f, piece.MiddleZ, piece.Width, 0.55f, piece.Depth);
@@ -72,7 +72,7 @@ static class Rooftop
             site.Paint(Palette.Iron).Solid(0, 0, 0, 3.2f, 0.5f, 3.2f).Barrier(0, 0.5f, 0, 2.8f, 2.6f, 2.8f).Shadow(0, 0, 5.5f, 5.5f);
             site.Paint(Palette.Cream).Mesh.Lathe(Outlines.Of(1.5, 0.5, 1.5, 2.7, 0.4, 3.1, 0, 3.1));
             site.Paint(Palette.Steel).Mesh.Torus(new(0, 1.6f, 0), Vector3.UnitY, 1.5f, 0.05f, 12, 3);
-            site.Item("Cauldron", 2.6f, 0, 3);
+            site.Item("foods/Cauldron", 2.6f, 0, 3);
         }
         for (int unit = 0; unit < 3; unit++)
         {

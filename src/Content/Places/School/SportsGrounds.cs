@@ -18,7 +18,7 @@ static class SportsGrounds
     static void Tennis(Site site)
     {
         Plot enclosure = Map.School.TennisCourt;
-        site.Fence(FenceStyle.ChainLink with { Height = 3, PostPitch = 4 }, enclosure,
+        site.FenceAround(FenceStyle.ChainLink with { Height = 3, PostPitch = 4 }, enclosure,
             Opening.Arch(Side.West, enclosure.MiddleZ, 3.6f), Opening.Arch(Side.North, enclosure.West + 5, 3.6f));
         using (site.At(enclosure.Edge(Side.West), -90))
         {

@@ -49,7 +49,7 @@ static class Staircase
         if (storey == 0)
         {
             site.Paint(Palette.Soil).Solid(-0.2f, 0, 3.3f, 0.8f, 0.6f, 0.7f).Box(-0.15f, 0.6f, 3.3f, 0.55f, 0.4f, 0.5f);
-            site.Item("Pumpkin", 0.8f, 0, 3.3f);
+            site.Item("foods/Pumpkin", 0.8f, 0, 3.3f);
         }
         else
         {

@@ -54,7 +54,7 @@ static class SubjectRooms
         using (site.At(new(-Room.End, 0, 0.5f), 90))
         {
             site.Shelves(3.6f, 5, Palette.White, SchoolArt.Bottles);
-            site.Item("Cauldron", -2.6f, 0, 0.5f);
+            site.Item("foods/Cauldron", -2.6f, 0, 0.5f);
         }
         site.Curtains(Palette.Charcoal.Shaded(1.3f));
     }
