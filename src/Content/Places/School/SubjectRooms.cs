@@ -86,7 +86,7 @@ static class SubjectRooms
                 site.Paint(Palette.Red).Barrier(x, 0, 0.5f, 0.6f, 0.7f, 0.6f).Mesh.Cylinder(new(x, 0, 0.5f), new(x, 0.68f, 0.5f), 0.25f, 10, 0.35f);
                 site.Paint(Palette.Cream).Mesh.Cylinder(new(x, 0.68f, 0.5f), new(x, 0.72f, 0.5f), 0.36f);
             }
-            site.Item("Neko02", 2, 0, 0.5f);
+            // TODO: site.Item("Neko02", 2, 0, 0.5f);
         }
         site.Curtains(Palette.Brick);
     }

@@ -1,0 +1,47 @@
+using Homeroom.Content.Places;
+
+namespace Homeroom.Dev;
+
+/// <summary>A viewpoint of the tour, by day unless a sky and the sun's intensity are given.</summary>
+sealed record Stop(string Name, Vector3 Eye, Vector3 Target, Sky? Sky = null, float Sun = 1);
+
+/// <summary>Photographs places in the world without its cast, and prints what each view costs.</summary>
+static class PlaceTour
+{
+    const int TriangleBudget = 80_000;
+    const int CallBudget = 300;
+
+    public static void Visit(string folder, IEnumerable<Stop> stops)
+    {
+        using var game = GameSession.Start(() =>
+        {
+            GameScene.BuildWorld();
+            FurnishClassrooms();
+        });
+        game.Seconds(3);
+        foreach (Stop stop in stops)
+        {
+            Sky.Current = stop.Sky ?? Sky.Day;
+            Sun.Current?.Intensity = stop.Sun;
+            game.PictureFrom(stop.Eye, stop.Target).Save(folder, stop.Name);
+            (int calls, int triangles) = game.Window.Stats;
+            string verdict = triangles > TriangleBudget || calls > CallBudget ? " OVER BUDGET" : "";
+            Console.WriteLine($"{stop.Name}: {triangles} triangles, {calls} calls{verdict}");
+        }
+    }
+
+    /// <summary>In the game the desks come with the cast.</summary>
+    static void FurnishClassrooms()
+    {
+        foreach (SceneObject anchor in Scene.Require("/School").Subtree().Where(thing => thing.Parent?.Name.StartsWith("ClassRoom") == true))
+        {
+            (string, Vector3)[] pieces = anchor.Name == "Teacher"
+                ? [("desk01", new(0.32f, 0, 2.22f))]
+                : [("Chair", new(0, 0, -1.4f)), ("desk02", new(0, 0.02f, -0.5f))];
+            foreach ((string template, Vector3 offset) in pieces)
+            {
+                Templates.Load(template).Create(anchor.ToWorld(offset), anchor.Rotation);
+            }
+        }
+    }
+}
