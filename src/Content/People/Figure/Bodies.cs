@@ -1,0 +1,46 @@
+namespace Homeroom.Content.People;
+
+/// <summary>Puts whole bodies together: a costume in the first slot, and the head in the second.</summary>
+static class Bodies
+{
+    static readonly Dictionary<(Cut, Detail), Mesh> students = [];
+    static readonly Dictionary<Mesh, Mesh> swapped = [];
+
+    public static Mesh Girl(Cut cut, Detail detail, bool faceFirst) => Ordered(Student(cut, detail, null), faceFirst);
+
+    public static Mesh Boy(Cut cut, bool faceFirst) => Ordered(Student(cut with { Build = Build.Broad }, Detail.Near, HairStyles.Boy), faceFirst);
+
+    /// <param name="hair">Hair that is part of the body, and is painted in the face's texture.</param>
+    public static Mesh Sculpted(Skeleton skeleton, Cut cut, Detail detail, HairStyle? hair)
+    {
+        var sculpt = new Sculpt();
+        new Tailor(sculpt, cut, detail).Sew();
+        // Any other material starts the second slot; the wearer chooses the real ones.
+        sculpt.Mesh.Use(Materials.TwoSided).Weigh(Skinning.Head);
+        using (sculpt.Mesh.At(Anatomy.Head))
+        {
+            HeadShape.AddTo(sculpt.Mesh, detail);
+            if (hair != null)
+            {
+                var hairdresser = new Hairdresser(sculpt, Face.HairArea);
+                hairdresser.Underlayer(hair);
+                hairdresser.Outerlayer(hair);
+            }
+        }
+        return sculpt.Build(skeleton.BindPoses).Mesh;
+    }
+
+    static Mesh Student(Cut cut, Detail detail, HairStyle? hair) =>
+        students.GetValueOrDefault((cut, detail)) ?? (students[(cut, detail)] = Sculpted(Skeleton.School, cut, detail, hair));
+
+    static Mesh Ordered(Mesh mesh, bool faceFirst) => !faceFirst ? mesh : swapped.GetValueOrDefault(mesh) ?? (swapped[mesh] = new()
+    {
+        Positions = mesh.Positions,
+        Normals = mesh.Normals,
+        Uvs = mesh.Uvs,
+        Colours = mesh.Colours,
+        Skin = mesh.Skin,
+        BindPoses = mesh.BindPoses,
+        Slots = [mesh.Slots[1], mesh.Slots[0]],
+    });
+}

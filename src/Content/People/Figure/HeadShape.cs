@@ -1,0 +1,54 @@
+namespace Homeroom.Content.People;
+
+/// <summary>The head and ears, in the head bone's space, mapped for a <see cref="Face"/>.</summary>
+static class HeadShape
+{
+    const float NoseY = 0.034f;
+    const float Squareness = 2.25f;
+
+    static readonly Section[] Profile =
+    [
+        new(0.222f, 0, -0.003f, -0.003f),
+        new(0.205f, 0.056f, 0.054f, -0.062f),
+        new(0.175f, 0.083f, 0.083f, -0.090f),
+        new(0.135f, 0.095f, 0.096f, -0.101f),
+        new(0.095f, 0.094f, 0.095f, -0.097f),
+        new(0.055f, 0.090f, 0.094f, -0.080f),
+        new(NoseY, 0.083f, 0.095f, -0.062f),
+        new(0.017f, 0.072f, 0.093f, -0.045f),
+        new(-0.002f, 0.052f, 0.088f, -0.018f),
+        new(-0.018f, 0.027f, 0.081f, 0.022f),
+        new(-0.027f, 0, 0.068f, 0.068f),
+    ];
+
+    public static void AddTo(MeshBuilder mesh, Detail detail)
+    {
+        Vector2 skin = Face.Area.Uv(-10, 10);
+        IEnumerable<Section> slices = detail.Thin(Profile);
+        new Surface(slices.Select(slice => Ring(slice, detail))) { Lighting = Flatten }.AddTo(
+            mesh, (point, _) => Face.Area.Uv(point.X * 100, (Face.EyeLevel - point.Y) * 100), (_, _) => skin);
+        if (detail == Detail.Near)
+        {
+            mesh.Mirror(() => new Surface(Ear()).AddTo(mesh, (_, _) => skin));
+        }
+    }
+
+    static Vector3[] Ring(Section slice, Detail detail)
+    {
+        int sides = detail.Pick(20, 12, 8);
+        Vector3[] ring = slice.Ring(sides, Squareness);
+        if (detail == Detail.Near && slice.Y == NoseY)
+        {
+            ring[sides / 4].Z += 0.009f;
+        }
+        return ring;
+    }
+
+    /// <summary>Lights the face nearly as one plane, so that no band of shade cuts across it.</summary>
+    static Vector3 Flatten(Vector3 point, Vector3 normal) =>
+        Vector3.Lerp(normal, new(point.X * 4, 0.25f, 1), Math.Clamp(point.Z * 14, 0, 0.8f));
+
+    static IEnumerable<Vector3[]> Ear() =>
+        ((Section[])[new(0.078f, 0), new(0.071f, 0.008f, 0.010f, -0.013f), new(0.048f, 0.007f, 0.010f, -0.009f), new(0.036f, 0, 0.005f)])
+        .Select(slice => slice.Ring(4).Select(point => point + new Vector3(0.079f + point.Y * 0.25f - point.Z * 0.4f, 0, 0)).ToArray());
+}

@@ -1,0 +1,108 @@
+namespace Homeroom.Content.People;
+
+/// <summary>Models a <see cref="HairStyle"/> in the head bone's space.</summary>
+/// <param name="area">Where the strands are in the hair's texture.</param>
+sealed partial class Hairdresser(Sculpt sculpt, Region area)
+{
+    /// <summary>The distance over the scalp from the crown to its widest part, below which hair hangs.</summary>
+    const float Dome = 0.175f;
+
+    const float Thickness = 0.011f;
+
+    static readonly Vector3 Centre = new(0, 0.118f, -0.003f);
+    static readonly Vector3 Radii = new(0.103f, 0.112f, 0.109f);
+
+    readonly MeshBuilder mesh = sculpt.Mesh;
+    readonly Random random = new(7);
+
+    /// <summary>The layer underneath, which keeps the scalp from showing between the clumps.</summary>
+    public void Underlayer(HairStyle style)
+    {
+        const int sides = 16;
+        float[] shares = [0, 0.2f, 0.4f, 0.6f, 0.8f, 1];
+        Fall fall = style.Back;
+        mesh.Paint(Colour.White.Shaded(0.86f));
+        new Surface(Enumerable.Range(0, shares.Length + 2).Select(row => Enumerable.Range(0, sides + 1).Select(column =>
+        {
+            float bearing = Maths.AngleBetween(0, 360f * (column % sides) / sides);
+            float end = DistanceTo(MathF.Abs(bearing) switch
+            {
+                < 50 => 0.15f,
+                < 80 => 0.11f,
+                < 100 => Math.Max(fall.End + 0.03f, fall.End > 0 ? 0.085f : -0.02f),
+                _ => fall.End + 0.022f,
+            });
+            float dome = Math.Min(end, Dome);
+            float distance = row <= 4 ? dome * row / 4 : float.Lerp(dome, end, (row - 4) / 3f) + row * 1e-4f;
+            return OnScalp(bearing, distance, fall, 0);
+        }).ToArray())).AddTo(mesh, (point, _) => area.Uv(12, 20));
+        mesh.Paint(Colour.White);
+    }
+
+    public void Outerlayer(HairStyle style)
+    {
+        foreach (Clump clump in style.Fringe)
+            Grow(clump, new(clump.End, Curl: -0.05f, Blunt: style.BluntFringe), 0.005f + Jitter(0.0015f));
+        Fall back = style.Back;
+        foreach (int side in (int[])[-1, 1])
+        {
+            Grow(new(side * 68, style.Sides, side * -5, 0.044f), new(style.Sides, Curl: -0.16f, Blunt: style.BluntFringe), 0.007f);
+            float overEar = back.End > 0 ? Math.Max(0.066f, back.End) : Math.Max(back.End, -0.052f);
+            Grow(new(side * 88, overEar, side * 4, 0.056f), back with { End = Math.Min(back.End, overEar), Wave = 0 }, 0.005f);
+        }
+        for (int i = 0; i < 9; i++)
+        {
+            float bearing = 106 + 18.5f * i;
+            float rise = MathF.Abs(i - 4) * (back.End > 0 ? 0.009f : back.Blunt ? 0 : -0.025f * back.End);
+            float end = back.End + rise + Jitter(back.Ragged);
+            Grow(new(bearing, end, Jitter(back.Ragged * 300), 0.058f), back, i % 2 == 0 ? 0.004f : 0.008f);
+        }
+        style.Dress?.Invoke(this);
+    }
+
+    float Jitter(float most) => most * (2 * random.NextSingle() - 1);
+
+    static float DistanceTo(float y) =>
+        y < Centre.Y ? Dome + Centre.Y - y : Dome * MathF.Acos((y - Centre.Y) / Radii.Y) * 2 / MathF.PI;
+
+    static Vector3 OnScalp(float bearing, float distance, Fall fall, float lift)
+    {
+        float polar = 90 * Math.Min(1, distance / Dome);
+        float drop = Math.Max(0, distance - Dome);
+        float share = Math.Min(1.1f, drop / Math.Max(0.02f, Centre.Y - fall.End));
+        float spread = 1 + fall.Flare * MathF.Sqrt(share) + fall.Curl * MathF.Pow(share, 2.5f) + fall.Wave * MathF.Sin(drop * 42) * share;
+        Vector3 direction = new(Maths.Sin(polar) * Maths.Sin(bearing) * spread, Maths.Cos(polar), Maths.Sin(polar) * Maths.Cos(bearing) * spread);
+        Vector3 point = Centre + direction * (Radii + new Vector3(lift)) - Vector3.UnitY * drop;
+        // Long hair passes behind the shoulders.
+        float behind = fall.End < -0.09f && direction.Z < -0.1f ? Maths.Progress(0.05f, -0.07f, point.Y) : 0;
+        return point with { Z = float.Lerp(point.Z, -0.078f + point.Z * 0.36f, behind) };
+    }
+
+    void Grow(Clump clump, Fall fall, float lift)
+    {
+        float length = DistanceTo(clump.End);
+        float taper = fall.Blunt ? 0.008f : Math.Min(0.075f, length * 0.26f);
+        List<float> stops = [.. ((float[])[0.004f, 0.05f, 0.095f, 0.14f]).Where(stop => stop < length - taper - 0.012f)];
+        int more = (int)MathF.Ceiling((length - taper - stops[^1]) / (fall.Wave > 0 ? 0.04f : 0.065f));
+        float from = stops[^1];
+        stops.AddRange(Enumerable.Range(1, more).Select(step => float.Lerp(from, length - taper, (float)step / more)));
+        stops.AddRange(fall.Blunt ? [length] : [length - taper * 0.45f, length]);
+
+        Vector3 At(float distance) => OnScalp(clump.Bearing + clump.Sweep * MathF.Pow(distance / length, 2), distance, fall, lift);
+        Vector3[] Slice(float distance)
+        {
+            Vector3 middle = At(distance);
+            Vector3 outwards = Outwards(middle);
+            Vector3 across = Vector3.Normalize(Vector3.Cross(At(distance + 0.004f) - middle, outwards));
+            float tip = MathF.Pow(Maths.Clamp01((length - distance) / taper), 0.62f);
+            float fullness = Math.Min(1, 0.14f + distance * 7.5f) * (fall.Blunt ? 0.72f + 0.28f * tip : tip);
+            Vector3 half = across * (clump.Width / 2 * fullness);
+            Vector3 edge = middle - outwards * (0.003f * fullness);
+            return [edge - half, middle + outwards * (Thickness * fullness * (0.4f + 0.6f * tip)), edge + half];
+        }
+        new Surface(stops.Select(Slice)) { Lighting = (point, normal) => Vector3.Lerp(normal, Outwards(point), 0.7f) }
+            .AddTo(mesh, (_, share) => area.Uv(share.X * 100, stops[(int)MathF.Round(share.Y * (stops.Count - 1))] * 100));
+    }
+
+    static Vector3 Outwards(Vector3 point) => Vector3.Normalize(point - Centre with { Y = Math.Min(point.Y - 0.01f, Centre.Y) });
+}

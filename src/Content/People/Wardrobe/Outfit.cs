@@ -1,0 +1,37 @@
+namespace Homeroom.Content.People;
+
+enum Top { Blazer, Suit, Sailor, Vest, Cardigan, Swim, Track, Gym, Pyjama, Nurse, Karate, Hoodie, Coat, Buttoned, Police, Maid }
+
+enum Weave { Plain, Tartan, Banded, SideStripe, Creased, Dotted, Apron }
+
+enum Shoes { Loafers, Trainers, Bare }
+
+/// <summary>The colours and painted details of a costume.</summary>
+/// <param name="Cloth">The top's main colour.</param>
+/// <param name="Accent">The tie, or whatever stands out on a top that has none.</param>
+/// <param name="Lower">The skirt or trousers.</param>
+sealed record Outfit(Top Top, Colour Cloth, Colour Accent, Colour Lower, Weave Weave)
+{
+    /// <summary>The colour of piping, stripes and checks.</summary>
+    public Colour Trim { get; init; } = Palette.White;
+
+    public Colour Socks { get; init; } = Colour.Hex(0x2A3050);
+
+    /// <summary>How far up the leg the socks reach, in metres.</summary>
+    public float SockHeight { get; init; } = 0.37f;
+
+    public Shoes Shoes { get; init; }
+
+    public Colour Leather { get; init; } = Colour.Hex(0x6A412D);
+
+    public Colour Skin { get; init; } = Face.Fair;
+
+    public bool Pinstriped { get; init; }
+
+    public bool Necktie { get; init; }
+
+    public bool Shabby { get; init; }
+
+    public Material Material() =>
+        Materials.Textured(Top.ToString(), Region.TextureSize, Region.TextureSize, painter => new OutfitPainter(painter, this).Paint());
+}
