@@ -8,7 +8,7 @@ public static class Catalogue
     /// <summary>Registers the recipes with a freshly started engine. Nothing is made until it is asked for.</summary>
     public static void Install()
     {
-        // TODO: people.
+        People.Cast.Register();
 
         Things.Props.Register();
 

@@ -50,7 +50,7 @@ static class HairStyles
             .Band(new(0, 0.174f, -0.114f), new(0, 0.5f, -1), 0.024f, Red)),
         new(Swept, 0, Fall.TiedBack, hair => hair
             .Tail(0.036f, new(0.085f, 0.16f, -0.04f), new(0.145f, 0.17f, -0.055f), new(0.17f, 0.08f, -0.06f), new(0.15f, -0.07f, -0.06f))
-            .Band(new(0.108f, 0.165f, -0.046f), new(1, 0.3f, -0.3f), 0.024f, Sky).Slides(Sky)),
+            .Band(new(0.108f, 0.165f, -0.046f), new(1, 0.3f, -0.3f), 0.024f, Palette.Sky).Slides(Palette.Sky)),
         new(Wispy, 0.005f, Fall.TiedBack, hair => hair.Twice(() => hair
             .Tail(0.03f, new(0.08f, 0.165f, -0.05f), new(0.135f, 0.17f, -0.07f), new(0.16f, 0.07f, -0.085f), new(0.15f, -0.07f, -0.1f),
                 new(0.165f, -0.2f, -0.11f))

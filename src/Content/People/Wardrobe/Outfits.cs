@@ -19,7 +19,7 @@ static class Outfits
     static readonly Colour Pale = Colour.Hex(0xBBD7F5);
 
     static readonly Outfit Sailor = new(Top.Sailor, White, Red, SchoolNavy, Weave.Banded) { Socks = White, SockHeight = 0.3f };
-    static readonly Outfit Swim = new(Top.Swim, SchoolNavy, Sky, SchoolNavy, Weave.SideStripe) { SockHeight = 0, Shoes = Shoes.Bare, Trim = Sky };
+    static readonly Outfit Swim = new(Top.Swim, SchoolNavy, Palette.Sky, SchoolNavy, Weave.SideStripe) { SockHeight = 0, Shoes = Shoes.Bare, Trim = Palette.Sky };
     static readonly Outfit Gym = Sporty(Top.Gym, White, SchoolNavy, SchoolNavy);
     static readonly Outfit Karate = new(Top.Karate, White, Soot, White, Weave.Creased) { SockHeight = 0, Shoes = Shoes.Bare };
 
@@ -40,6 +40,8 @@ static class Outfits
 
     public static readonly Outfit Gunman = new(Top.Suit, Black, Yellow, Black, Weave.Creased) { Necktie = true, Pinstriped = true, Trim = Iron };
 
+    public static readonly Outfit Ghost = Sporty(Top.Hoodie, White, Palette.Sky, Pale);
+
     public static readonly Outfit[] Girls =
     [
         Sailor,
@@ -50,7 +52,7 @@ static class Outfits
         Gym,
         Pyjamas(Pale),
         Town(Colour.Hex(0xF7CD5C), Colour.Hex(0x4FA6A0)),
-        new(Top.Vest, SchoolNavy, Sky, Slate, Weave.Tartan),
+        new(Top.Vest, SchoolNavy, Palette.Sky, Slate, Weave.Tartan),
         new(Top.Cardigan, Colour.Hex(0xE9D6B8), Wine, Wine, Weave.Tartan) { Trim = Cream },
         new(Top.Vest, Colour.Hex(0xF1DDB0), Red, SchoolNavy, Weave.Banded) { Trim = Pale },
         Karate,
@@ -66,7 +68,7 @@ static class Outfits
         Blazer(Wine, Cream, Soot),
         Blazer(Denim, Navy, SchoolNavy) with { Pinstriped = true, Trim = Pale },
         Blazer(Soot, Red, Soot) with { Pinstriped = true },
-        Blazer(Sky, SchoolNavy, Slate) with { Socks = White },
+        Blazer(Palette.Sky, SchoolNavy, Slate) with { Socks = White },
         Sailor with { Cloth = Soot, Lower = Soot, Accent = Cream },
         Blazer(Camel, Red, Brown),
         Suit(Slate),

@@ -10,7 +10,7 @@ static class Grips
     static readonly Vector3 DefaultPosition = new(0.086f, -0.048f, 0.007f);
 
     // In the hand's space the fingers point along +x and the thumb along +z.
-    static readonly Matrix4x4 Fist = Poses.Of(new(0.07f, -0.025f, 0), new(0, 90, 90));
+    public static readonly Matrix4x4 Fist = Poses.Of(new(0.07f, -0.025f, 0), new(0, 90, 90));
 
     /// <summary>Held round its middle like a can, its top at the thumb.</summary>
     public static Matrix4x4 Drink(float gripHeight) =>

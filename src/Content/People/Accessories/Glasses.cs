@@ -1,0 +1,45 @@
+namespace Homeroom.Content.People;
+
+/// <summary>The three pairs of glasses: modelled on the face, then moved by the inverse of the pose that the rules give them.</summary>
+static class Glasses
+{
+    static readonly Vector3 Position = new(0, -1.19f, 0.0254f);
+    static readonly Vector3 Scale = new(0.34f, 0.35f, 0.39f);
+
+    static readonly (string Path, Lazy<Model> Model)[] Pairs =
+    [
+        ("hairs/megane", new(() => Frame(Palette.Red, new(0.031f, 0.021f), squareness: 3, wire: 0.0021f, fromAngle: 80))),
+        ("hairs/megane2", new(() => Frame(Palette.Black, new(0.031f, 0.023f), squareness: 5, wire: 0.0026f))),
+        ("hairs/megane3", new(() => Frame(Palette.Gold.Shaded(0.8f), new(0.03f, 0.029f), squareness: 2, wire: 0.0017f))),
+    ];
+
+    public static void Register()
+    {
+        foreach ((string path, Lazy<Model> model) in Pairs)
+        {
+            Templates.Register(path, root =>
+            {
+                (root.LocalPosition, root.LocalScale) = (Position, Scale);
+                model.Value.AddTo(root).DrawDistance = Figures.AccessoryDistance / 2;
+            });
+        }
+    }
+
+    /// <param name="fromAngle">Leaves the rim open this many degrees to either side of its top.</param>
+    static Model Frame(Colour colour, Vector2 lens, float squareness, float wire, float fromAngle = 0) => Model.Of(b =>
+    {
+        const int steps = 14;
+        const float centre = 0.045f;
+        const float level = Face.EyeLevel - 0.002f;
+        static Vector3 OnFace(float x, float y) => new(x, level + y, 0.106f - x * x * 2.9f);
+        var outline = new Section(0, lens.X, lens.Y, -lens.Y);
+        Vector3[] rim = [.. Enumerable.Range(0, steps + 1)
+            .Select(i => outline.Edge(float.Lerp(fromAngle, 360 - fromAngle, (float)i / steps), squareness))
+            .Select(point => OnFace(centre + point.X, point.Z))];
+        Vector3 hinge = OnFace(centre + lens.X, 0.005f);
+        using MeshBuilder.Scope posed = b.At(Poses.Inverse(Position, default, Scale));
+        b.Paint(colour).Mirror(() => b.Tube(rim, wire, 3, caps: false)
+            .Tube([hinge, new(0.093f, level + 0.007f, 0.066f), new(0.098f, level + 0.009f, 0)], wire, 3, caps: false));
+        b.Tube([OnFace(lens.X - centre, 0.004f), OnFace(0, 0.008f), OnFace(centre - lens.X, 0.004f)], wire, 3, caps: false);
+    });
+}

@@ -1,0 +1,34 @@
+namespace Homeroom.Content.People;
+
+/// <summary>Something worn on a bone, and modelled there: about the bone, with y up and z forward.</summary>
+sealed class Wearable(string path, HumanBone bone, Action<MeshBuilder> shape)
+{
+    public string Path => path;
+
+    public HumanBone Bone => bone;
+
+    /// <summary>Adds what shows only while it is worn.</summary>
+    public Action<MeshBuilder>? Straps { get; init; }
+
+    /// <summary>The mass of one that can be dropped and picked up.</summary>
+    public float? Mass { get; init; }
+
+    public bool StopsBullets { get; init; }
+
+    /// <summary>Modelled about the point where the rules put it, instead of about the bone.</summary>
+    public bool KeepsItsPlace { get; init; }
+
+    public Model Model => field ??= Model.Of(shape);
+
+    public Model Worn => field ??= Straps == null ? Model : Model.Of(b => Straps(b.Add(Model)));
+
+    public void Furnish(SceneObject root)
+    {
+        root.Layer = Layers.IgnoreRaycast;
+        if (Mass is { } mass)
+            root.Add(new Body { Mass = mass, AngularDrag = 0.5f });
+        if (Mass != null || StopsBullets)
+            root.Add(new BoxShape { Size = Model.Mesh.Bounds.Size, IsTrigger = StopsBullets });
+        root.Add(new Fitting(this));
+    }
+}

@@ -1,0 +1,58 @@
+namespace Homeroom.Content.People;
+
+/// <summary>A kind of body: its bones, and the mesh on them under the name that the rules look for.</summary>
+sealed class Figure(Skeleton skeleton, string meshName, Func<Model> dress)
+{
+    /// <summary>Whether it has a pen and chalk, which the rules hide until they are needed.</summary>
+    public bool Writes { get; init; }
+
+    Model Model => field ??= dress();
+
+    /// <summary>Builds the figure on an object with its animator, and with bones that are triggers until the rules let it fall.</summary>
+    public Rig Animate(SceneObject model)
+    {
+        Rig rig = Build(model, limp: false);
+        model.Add<Animator>().Bind(HumanMotion.Graph, rig);
+        return rig;
+    }
+
+    /// <summary>Builds the figure as a ragdoll. The model's own body follows the hips.</summary>
+    public void Drop(SceneObject model)
+    {
+        model.Add<Body>();
+        Build(model, limp: true);
+    }
+
+    /// <summary>Builds a figure that nothing can touch.</summary>
+    public Rig Show(SceneObject model)
+    {
+        model.Layer = Layers.IgnoreRaycast;
+        SceneObject[] bones = skeleton.Raise(model);
+        // TODO: add IsRendered beside the view.
+        new SceneObject(meshName, model).Add(new SkinnedView
+        {
+            Mesh = Model.Mesh,
+            Materials = Model.Materials,
+            Bones = bones,
+            RootBone = bones[(int)HumanBone.Hips],
+            DrawDistance = Figures.DrawDistance,
+        });
+        return Rig.Humanoid(model, role => bones[(int)role]);
+    }
+
+    Rig Build(SceneObject model, bool limp)
+    {
+        Rig rig = Show(model);
+        // The rules switch no ankles in the town skeleton, so there they must not be bodies.
+        bool withFeet = skeleton != Skeleton.Town;
+        Ragdoll.Build(model, role => rig[role], limp, withFeet);
+        if (!withFeet && !limp)
+            rig[HumanBone.RightFoot]?.Add(new SphereShape { Radius = 0.09f, Centre = new(0, -0.02f, 0.05f), IsTrigger = true });
+        if (Writes)
+        {
+            Belongings.Pen.Place("writing_implements01_pen", rig[HumanBone.RightHand]);
+            Belongings.Chalk.Place("chalk01_white", rig[HumanBone.RightHand]);
+        }
+        return rig;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Homeroom.Content.People;
+
+/// <summary>The bodies of the cast. Students' are dressed by the rules; the others always look the same.</summary>
+static class Figures
+{
+    /// <summary>Beyond this many metres nobody is drawn.</summary>
+    public const float DrawDistance = 120;
+
+    public const float AccessoryDistance = 50;
+
+    const string GirlMesh = "f02_h_Merged";
+
+    public static readonly Figure Girl =
+        new(Skeleton.School, GirlMesh, () => new(Looks.Girl(1), [Looks.Costumes[1], Looks.Faces[0]])) { Writes = true };
+
+    public static readonly Figure SecondGirl =
+        new(Skeleton.School, GirlMesh, () => new(Looks.SecondGirl(1), [Looks.Faces[0], Looks.Costumes[1]])) { Writes = true };
+
+    public static readonly Figure Boy =
+        new(Skeleton.School, "m01_schoolwear_000_h", () => new(Looks.Boy(0), [Looks.BoyHeads[0], Looks.BoyCostumes[0]])) { Writes = true };
+
+    public static readonly Figure Officer = Adult(Skeleton.Town, "Officer", Cut.Police, Outfits.Police, HairStyles.Officer,
+        new(Palette.Blue) { Openness = 0.8f });
+
+    public static readonly Figure Maid = Adult(Skeleton.Town, "Maid", Cut.Maid, Outfits.Maid,
+        HairStyles.Maid with { Dress = hair => HairStyles.Maid.Dress?.Invoke(hair.Frill()) }, new(Palette.Purple) { Openness = 0.88f });
+
+    public static readonly Figure Zombie = Adult(Skeleton.Zombie, "U_Char", Cut.TrouserSuit with { Build = Build.Stout }, Outfits.Zombie,
+        HairStyles.Thinning with { OwnColour = Palette.Stone },
+        Face.Man(Palette.Red, Palette.Iron) with { Undead = true, Skin = Outfits.Zombie.Skin });
+
+    public static readonly Figure ZombieWoman = Adult(Skeleton.Town, "U_Char", Cut.Dress, Outfits.ZombieWoman, HairStyles.Zombie,
+        new(Palette.Red) { Undead = true, Skin = Outfits.ZombieWoman.Skin });
+
+    public static readonly Figure Gunman = Adult(Skeleton.School, "Gunman", Cut.TrouserSuit with { Build = Build.Broad }, Outfits.Gunman,
+        HairStyles.Boy with { OwnColour = Palette.Gold }, Face.Man(Palette.Iron, Palette.Brown) with { Openness = 0.52f });
+
+    /// <summary>Another player, seen through.</summary>
+    public static readonly Figure Ghost = new(Skeleton.School, "Ghost", () => new(
+        Bodies.Sculpted(Skeleton.School, Cut.Hoodie, Detail.Middle, HairStyles.Girls[1]),
+        [Spectral(Outfits.Ghost.Material()), Spectral(new Face(Palette.Blue).Material(Palette.White))]));
+
+    static Figure Adult(Skeleton skeleton, string meshName, Cut cut, Outfit outfit, HairStyle hair, Face face) => new(skeleton, meshName, () =>
+        new(Bodies.Sculpted(skeleton, cut, Detail.Near, hair), [outfit.Material(), face.Material(hair.OwnColour)]));
+
+    static Material Spectral(Material solid) =>
+        new() { Name = nameof(Ghost), Texture = solid.Texture, Colour = Colour.Hex(0xB5E6FF, 0.7f), Transparency = Transparency.Blended };
+}

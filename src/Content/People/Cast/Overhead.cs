@@ -1,0 +1,69 @@
+using static Homeroom.Content.Palette;
+
+namespace Homeroom.Content.People;
+
+/// <summary>What floats above a character: name tag, speech balloon, emotion marks and hearts.</summary>
+static class Overhead
+{
+    public const float Height = 1.7f;
+
+    /// <summary>The marks bounce by two of their own units.</summary>
+    const float MarkScale = 0.03f;
+
+    const string HeartOutline = "M32 57 C8 40 3 28 5 20 C8 6 26 5 32 19 C38 5 56 6 59 20 C61 28 56 40 32 57Z";
+
+    static readonly Texture Balloon = Painter.Texture(512, 208, painter => painter.Piece(
+        "M52 4 H460 Q508 4 508 52 V130 Q508 178 460 178 H276 L256 203 L236 178 H52 Q4 178 4 130 V52 Q4 4 52 4Z", White.Faint(0.94f), Navy, 4),
+        repeats: false);
+
+    static readonly Texture Smile = Mark(painter => painter.Circle(32, 32, 28, Yellow).Circle(32, 32, 28, Orange, 3)
+        .Path("M16 28 Q21 18 27 28 M37 28 Q43 18 48 28", Brown, 3.5f).Path("M19 37 H45 Q43 51 32 51 Q21 51 19 37Z", Brick));
+
+    static readonly Texture Tears = Mark(painter => painter
+        .Piece("M24 4 Q42 30 42 42 A18 18 0 0 1 6 42 Q6 30 24 4Z M52 8 Q60 20 60 25 A8 8 0 0 1 44 25 Q44 20 52 8Z", Palette.Sky, Blue, 2.5f)
+        .Path("M14 41 Q14 50 22 52", White, 3.5f));
+
+    static readonly Texture Alarm = Mark(painter => painter.Piece("M32 5 L60 57 H4Z", Red, White, 4).Line(32, 22, 32, 39, White, 6)
+        .Circle(32, 49, 3.6f, White));
+
+    static readonly ParticleStyle Hearts = new()
+    {
+        Rate = 7,
+        Loops = true,
+        Lifetime = (0.9f, 1.4f),
+        Volume = new(0.35f, 0.15f, 0.35f),
+        Spread = 35,
+        Speed = (0.25f, 0.5f),
+        Size = (0.07f, 0.15f),
+        Colour = (Colour.White, Colour.White.Faint(0)),
+        Texture = Mark(painter => painter.Piece(HeartOutline, Pink, White, 3)),
+    };
+
+    /// <summary>Every object is active, so that it can be found, but nothing shows until the rules ask.</summary>
+    public static void AddTo(SceneObject character)
+    {
+        var display = new SceneObject("characterUI", character) { LocalPosition = new(0, Height, 0) };
+        var balloon = new SceneObject("FukidasiImage", display) { LocalPosition = new(0, 0.25f, 0) };
+        balloon.Add(new SpriteView { Texture = Balloon, Size = new(0.84f, 0.34f), Enabled = false });
+        new SceneObject("FukidasiText", balloon) { LocalPosition = new(0, 0.021f, -0.005f) }
+            .Add(new TextView { Size = 0.062f, MaxWidth = 0.76f, Colour = Black });
+        var marks = new SceneObject("Marks", display) { LocalScale = new(MarkScale) };
+        foreach ((string name, Texture picture) in ((string, Texture)[])[("SmileImage", Smile), ("NamidaImage", Tears), ("WarnImage", Alarm)])
+        {
+            new SceneObject(name, marks) { LocalPosition = new(8, -5, 0) }
+                .Add(new SpriteView { Texture = picture, Size = new(6), Order = 1, Enabled = false });
+        }
+        AddNameTag(display, facesCamera: false);
+        new SceneObject("HeartParticle", character) { LocalPosition = new(0, 1.35f, 0.15f) }.Add(new Emitter(Hearts) { PlaysAtOnce = false });
+    }
+
+    /// <summary>The rules write the name twice; the first copy has an outline of its own, so the second is not drawn.</summary>
+    public static void AddNameTag(SceneObject display, bool facesCamera)
+    {
+        new SceneObject("StatusText", display) { LocalPosition = new(0, -0.075f, 0) }
+            .Add(new TextView { Size = 0.058f, Outline = Navy, Pivot = new(0.5f, 0), FacesCamera = facesCamera });
+        new SceneObject("StatusTextOutline", display).Add(new TextView { Enabled = false });
+    }
+
+    static Texture Mark(Action<Painter> draw) => Painter.Texture(128, 128, painter => painter.Scaled(2, 2, () => draw(painter)), repeats: false);
+}
