@@ -55,9 +55,9 @@ public sealed class Showroom
 
     static void Yard(MeshBuilder b)
     {
-        b.Use(lawn, 4).Quad(default, new(1000), Vector3.Up);
+        b.Use(lawn).Quad(default, new(1000), Vector3.Up, new(0, 0, 250, 250));
         b.Use(water).Disc(new(3.4f, 0.03f, -0.6f), 2, Vector3.Up, 24);
-        b.Use(lattice, 0.3f).Quad(new(-5, 0.6f, 2.5f), new(4, 1.2f), Vector3.Back);
+        b.Use(lattice).Quad(new(-5, 0.6f, 2.5f), new(4, 1.2f), Vector3.Back, new(0, 0, 10, 3));
         b.Use(Materials.Lamp).Sphere(new(-2.4f, 3, 2), 0.25f);
         b.Use(Materials.Painted).Paint(navy).Cylinder(new(-2.4f, 0, 2), new(-2.4f, 2.8f, 2), 0.05f);
         b.Paint(wall).Torus(new(3.4f, 0, -0.6f), Vector3.Up, 2, 0.15f, 24);

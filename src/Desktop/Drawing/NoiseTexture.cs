@@ -11,14 +11,9 @@ static class NoiseTexture
         var dice = new Random(7);
         float[] clouds = Field(dice, (7, 0.5f), (13, 0.27f), (29, 0.15f), (61, 0.08f));
         float[] ripples = Field(dice, (12, 0.7f), (26, 0.3f));
-        byte[] pixels = new byte[Side * Side * 4];
-        for (int i = 0; i < clouds.Length; i++)
-        {
-            pixels[4 * i] = (byte)(clouds[i] * byte.MaxValue);
-            pixels[4 * i + 1] = (byte)(ripples[i] * byte.MaxValue);
-            pixels[4 * i + 2] = (byte)(clouds[(i + Shift * Side + Shift) % clouds.Length] * byte.MaxValue);
-        }
-        return GpuTexture.Upload(pixels, Side, Side, repeats: true);
+        // Bytes would show as terraces where the shaders cut a sharp edge out of the noise.
+        Vector4[] texels = [.. clouds.Select((cloud, i) => new Vector4(cloud, ripples[i], clouds[(i + Shift * (Side + 1)) % clouds.Length], 0))];
+        return GpuTexture.Upload(texels, Side);
     }
 
     static float[] Field(Random dice, params (int Cells, float Weight)[] octaves)

@@ -13,7 +13,7 @@ sealed class SurfacePainter(GpuStore store) : IDisposable
     const float OutlineReach = 25;
 
     /// <summary>As a share of the picture's height.</summary>
-    const float OutlineWidth = 0.0024f;
+    const float OutlineWidth = 0.003f;
 
     // Raylib's numbers for the faces to cull. Our fronts wind clockwise, so they are what it calls backs.
     const int CullOurBacks = 0;

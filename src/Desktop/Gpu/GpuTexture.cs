@@ -19,6 +19,16 @@ static unsafe class GpuTexture
         return id;
     }
 
+    /// <summary>A repeating square of full-precision values, without mipmaps.</summary>
+    public static uint Upload(Vector4[] texels, int side)
+    {
+        uint id;
+        fixed (Vector4* first = texels)
+            id = Rlgl.LoadTexture(first, side, side, PixelFormat.UncompressedR32G32B32A32, 1);
+        Sample(id, Rlgl.TEXTURE_FILTER_LINEAR, repeats: true);
+        return id;
+    }
+
     public static uint Upload(Texture texture) =>
         Upload(Bled(texture.Pixels, texture.Width), texture.Width, texture.Height, texture.Repeats);
 

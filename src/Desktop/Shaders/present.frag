@@ -23,6 +23,13 @@ void main()
     float downRight = brightness(at(vec2(0.5, -0.5)));
     vec2 along = vec2(downLeft + downRight - upLeft - upRight, upRight + downRight - upLeft - downLeft);
     vec2 size = abs(along);
-    along *= 0.5 / max(min(size.x, size.y) + 0.02, max(size.x, size.y) * 0.3);
-    result = vec4((at(along * 0.6) + at(along * -0.6)) * 0.5, 1.0);
+    along /= max(min(size.x, size.y) * 1.5 + 0.03, max(size.x, size.y) * 0.7);
+    vec3 near = (at(along * 0.45) + at(along * -0.45)) * 0.5;
+    vec3 far = (at(along * 1.75) + at(along * -1.75)) * 0.5;
+
+    // The long reach smooths shallow steps; it is dropped where it has run off the edge into something else.
+    float darkest = min(min(upLeft, upRight), min(downLeft, downRight));
+    float lightest = max(max(upLeft, upRight), max(downLeft, downRight));
+    float stray = abs(brightness(far - near));
+    result = vec4(mix(near, far, 0.45 * step(stray, (lightest - darkest) * 1.1)), 1.0);
 }

@@ -30,9 +30,9 @@ void main()
     sky = mix(sky, vec3(1.0, 0.98, 0.9), (halo * halo * 0.22 + clamp((sunward - 0.9992) * 9000.0, 0.0, 0.78)) * weather.y);
 
     // Blue holds the same clouds as red, shifted, which shades one side of each.
-    vec4 clouds = textureLod(noise, ray.xz / (height + 0.28) * 0.2 + weather.z * vec2(0.0012, 0.0005), 0.0);
+    vec4 clouds = textureLod(noise, ray.xz / (height + 0.28) * 0.24 + weather.z * vec2(0.0012, 0.0005), 0.0);
     float density = clouds.r + weather.x * 0.6 - 0.8;
-    float underside = clamp((clouds.b - clouds.r) * 14.0 + density * 2.0, 0.0, 1.0);
+    float underside = clamp((clouds.b - clouds.r) * 9.0 + min(density, 0.2) * 3.0, 0.0, 1.0);
     vec3 cloud = mix(cloudColour, mix(cloudColour, zenith, 0.3) * 0.94, underside);
     result = vec4(mix(sky, cloud, clamp(density * 45.0, 0.0, 0.95) * min(height * 7.0, 1.0)), 1.0);
 }

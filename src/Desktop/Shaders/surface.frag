@@ -76,8 +76,8 @@ void main()
 
 #ifdef SNOW
     float drift = textureLod(noise, vWorld.xz * 0.09, 0.0).r;
-    float cover = clamp((vWorld.w * 1.25 + 0.12 - drift) * 7.0, 0.0, 1.0) * min(vWorld.w * 6.0, 0.94);
-    surface.rgb = mix(surface.rgb, (vSnow + sunColour * band) * (1.0 - 0.08 * drift), cover);
+    float cover = clamp((vWorld.w * 1.25 + 0.12 - drift) * 7.0, 0.0, 1.0) * min(vWorld.w * 4.0, 0.97);
+    surface.rgb = mix(surface.rgb, (vSnow + sunColour * band) * (1.03 - 0.12 * drift), cover);
 #endif
 
 #ifdef WATER

@@ -20,8 +20,8 @@ uniform vec2 outlineWidth;
 uniform mat4 shadowProjection;
 
 const vec3 TO_LAMP = vec3(0.42, 0.82, -0.39);
-const vec3 LAMP_SHADE = vec3(0.83, 0.81, 0.86);
-const vec3 LAMP_LIGHT = vec3(0.19, 0.19, 0.09);
+const vec3 LAMP_SHADE = vec3(0.92, 0.90, 0.92);
+const vec3 LAMP_LIGHT = vec3(0.09, 0.10, 0.05);
 const float OUTLINE_FADE_DISTANCE = 4.0;
 
 out vec4 vShade;
@@ -98,7 +98,7 @@ void main()
   #endif
   #ifdef SNOW
     vWorld = vec4(world, traits.y * smoothstep(0.3, 0.8, facing.y) * (1.0 - indoors));
-    vSnow = shade * vec3(1.02, 1.02, 1.0);
+    vSnow = shade * vec3(0.88, 0.91, 0.97);
   #endif
   #ifdef WATER
     vWorld = vec4(world, hazeRange.z);

@@ -19,9 +19,9 @@ public sealed record Sky
         Zenith = Colour.Hex(0x5F6FC0),
         Haze = Colour.Hex(0xFFB987),
         Clouds = Colour.Hex(0xFFCDB4),
-        Sunlight = new(1.12f, 0.88f, 0.68f),
+        Sunlight = new(1.12f, 0.95f, 0.8f),
         Shade = new(0.76f, 0.66f, 0.78f),
-        Darkness = 0.55f,
+        Darkness = 0.85f,
     };
 
     public static readonly Sky Night = new()
@@ -41,7 +41,7 @@ public sealed record Sky
         Zenith = Colour.Hex(0x7E8A9C),
         Haze = Colour.Hex(0xB6BFCA),
         Clouds = Colour.Hex(0xA6AFBC),
-        CloudCover = 0.75f,
+        CloudCover = 1,
         Sunlight = new(0.85f, 0.87f, 0.91f),
         Shade = new(0.72f, 0.75f, 0.82f),
         IsClear = false,

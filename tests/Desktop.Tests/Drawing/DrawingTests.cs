@@ -1,0 +1,128 @@
+using Homeroom.Content;
+
+namespace Homeroom.Desktop.Tests;
+
+/// <summary>These open the real window and look at what it draws.</summary>
+public sealed class DrawingTests : IDisposable
+{
+    static readonly Model redBox = Model.Of(b => b.Paint(Colour.Red).Box(default, Vector3.One));
+
+    readonly GameSession game = GameSession.Start();
+
+    public DrawingTests() => Screen.Resize(320, 180);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ThingsShowWhereTheCameraSaysTheyAre()
+    {
+        var room = new Showroom();
+        SceneObject box = redBox.Place("Box", null, new(3, 3.5f, 0));
+        Screen.CapResolution(200);
+        game.Seconds(1);
+        Picture picture = game.Picture();
+        Colour At(Vector3 point) => room.Camera.WorldToScreen(point) is var spot ? picture[(int)spot.X, Screen.Height - (int)spot.Y] : default;
+
+        Assert.True(IsRed(At(box.Position)));
+        Assert.True(At(new(0.6f, 0, -2.5f)) is { G: > 0.6f, R: < 0.65f, B: < 0.5f }, "the lawn");
+        Assert.True(At(new(3.4f, 0, -1.5f)) is { B: > 0.65f, R: < 0.6f }, "the pond");
+        Assert.True(At(room.Figure.Bones[1].ToWorld(new(0, 0.6f, 0))) is { R: > 0.7f, B: > 0.55f and < 0.85f }, "the bent figure's head");
+        Assert.True(picture[20, 2].B > 0.85f, "the sky");
+    }
+
+    [Fact]
+    public void StillMeshesAreMergedYetFollowEveryChange()
+    {
+        SceneObject[] boxes = [.. Enumerable.Range(0, 50).Select(i => redBox.Place("Box", null, new(2 + i * 0.2f, 0, 5)))];
+        Assert.True(RedShare() > 0);
+        Assert.Equal(1, game.Window.Stats.Calls);
+
+        Action<SceneObject>[] changes =
+        [
+            box => box.Position += Vector3.Down * 100,
+            box => box.Active = false,
+            box => box.Require<MeshView>().Enabled = false,
+            box => box.Require<MeshView>().Material = new() { Colour = Colour.Black },
+            box => box.Destroy(),
+        ];
+        foreach ((int index, SceneObject box) in boxes.Index())
+            changes[index % changes.Length](box);
+        game.Frames();
+        Assert.Equal(0, RedShare());
+
+        boxes[1].Active = true;
+        Assert.True(RedShare() > 0);
+    }
+
+    [Fact]
+    public void MovingCopiesShareACallAndMirroredOnesKeepTheirFronts()
+    {
+        Model card = Model.Of(b => b.Paint(Colour.Red).Quad(default, Vector2.One, Vector3.Back));
+        SceneObject[] cards = [.. Enumerable.Range(0, 20).Select(_ => card.Place("Card", null))];
+        game.Frames();
+        foreach (SceneObject moved in cards)
+            (moved.Position, moved.LocalScale) = (new(0, 0, 5), new(-1, 1, 1));
+        Assert.True(RedShare() > 0);
+        Assert.Equal(new DrawStats(1, 40), game.Window.Stats);
+
+        Array.ForEach(cards, turned => turned.Turn(0, 180, 0));
+        Assert.Equal(0, RedShare());
+    }
+
+    [Fact]
+    public void AMeshOfMoreVerticesThanAnIndexCanCountIsDrawnWhole()
+    {
+        Model.Of(b => b.Repeat(17_000, default, _ => b.Quad(new(0, -50, 0), Vector2.One, Vector3.Up)).Add(redBox)).Place("Big", null, new(0, 0, 5));
+        Assert.True(RedShare() > 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0, 10, true)]
+    [InlineData(0, 25, false)]
+    [InlineData(3.5f, 10, false)]
+    public void FurnitureIsDrawnOnlyNearItsRoomAndStorey(float height, float distance, bool drawn)
+    {
+        var room = new SceneObject("Room") { LocalPosition = new(0, height, distance) };
+        room.Add(new Interior { Box = Bounds.Around(default, new(4, 3, 4)) });
+        redBox.Place("Desk", room);
+        Assert.Equal(drawn, RedShare() > 0);
+    }
+
+    [Fact]
+    public void MidnightLeavesTheYardReadableAndTheRoomAsBrightAsByDay()
+    {
+        var room = new Showroom();
+        float BrightnessAt(Vector3 point) => game.PictureFrom(new(2.5f, 1.5f, -3), point, 16, 16, fieldOfView: 1)[8, 8].G;
+        (Vector3 indoors, Vector3 outdoors) = (new(2.5f, 2, 8), new(4.5f, 0.6f, 3.8f));
+        float byDay = BrightnessAt(indoors);
+
+        (Sky.Current, room.Sun.Intensity) = (Sky.Night, 0.12f);
+        Assert.Equal(byDay, BrightnessAt(indoors), 0.01f);
+        Assert.InRange(BrightnessAt(outdoors), 0.35f, 0.6f);
+    }
+
+    [Fact]
+    public void EverySettingChangesThePicture()
+    {
+        var room = new Showroom();
+        Picture Take() => game.PictureFrom(new(0.4f, 1.4f, -4.7f), new(-0.6f, 1.1f, -2.5f), 640, 360);
+        Picture clean = Take();
+        room.Splash();
+        Assert.NotEqual(clean.Pixels, Take().Pixels);
+        DecalPainter.Restore(room.Figure.Object);
+        Assert.Equal(clean.Pixels, Take().Pixels);
+
+        Action[] settings =
+            [() => room.Sun.CastsShadows = true, Showroom.ShowOutlines, () => Showroom.LetItSnow(0.3f), () => room.Figure.SetShapeWeight(0, 100)];
+        foreach (Action setting in settings)
+        {
+            Picture before = Take();
+            setting();
+            Assert.NotEqual(before.Pixels, Take().Pixels);
+        }
+    }
+
+    static bool IsRed(Colour colour) => colour is { R: > 0.6f, G: < 0.3f, B: < 0.3f };
+
+    float RedShare() => game.PictureFrom(default, Vector3.Forward, 320, 180).ShareOf(IsRed);
+}
