@@ -16,6 +16,9 @@ static unsafe class DisplayCheck
 
     const string NoOpenGl = "Homeroom cannot open its window: it needs OpenGL 3.3. Please install or update the graphics driver.";
 
+    /// <summary>Raylib's own words, and the windowing library's codes for a missing graphics API and a missing version of it.</summary>
+    static readonly string[] signsOfNoOpenGl = ["Failed to initialize Window", "Cannot load OpenGL", "Error: 65542", "Error: 65543"];
+
     /// <summary>Call before opening a window.</summary>
     public static void Arm()
     {
@@ -31,7 +34,7 @@ static unsafe class DisplayCheck
         string text = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (text.Contains("Failed to initialize GLFW"))
             Leave(NoDisplay);
-        else if (text.Contains("Failed to initialize Window") || text.Contains("Cannot load OpenGL extensions"))
+        else if (Array.Exists(signsOfNoOpenGl, text.Contains))
             Leave(NoOpenGl);
         else
             Log.Warning(text);
