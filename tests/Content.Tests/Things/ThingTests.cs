@@ -49,6 +49,43 @@ public class ThingTests
         Assert.InRange(muzzle?.Up.Z ?? 0, 0.999f, 1.001f);
     }
 
+    [Theory]
+    [InlineData("mountine_bike2", 1.2f)]
+    [InlineData("Vespa", 1.2f)]
+    [InlineData("Jeep", 2)]
+    [InlineData("Heli", 2)]
+    public void AVehicleDrivesOnItsWheelsAndCanBeReachedFromBesideIt(string name, float reach)
+    {
+        using GameSession game = GameSession.Start(() => Blocks.Floor());
+        SceneObject vehicle = Props.Lay($"Mobiles/{name}", null, Vector3.Zero);
+        Walker walker = vehicle.Require<Walker>();
+        Vector3 parked = vehicle.Position;
+        Vector3 standingRoom = new(walker.Bounds.Max.X + 0.3f, 0, 0);
+
+        for (int frame = 0; frame < 30; frame++)
+        {
+            walker.Move(new(0, -0.05f, 0.1f));
+            game.Frames();
+        }
+
+        Assert.True(parked.DistanceTo(standingRoom) < reach);
+        Assert.True(vehicle.Position.DistanceTo(parked + 3 * Vector3.Forward) < 0.04f);
+    }
+
+    [Fact]
+    public void TheBusIsUnderItsSeatAndOverIt()
+    {
+        using GameSession game = GameSession.Start(() => Blocks.Floor());
+        SceneObject bus = Props.Lay("bus", null, Vector3.Zero, yaw: 30);
+        game.Frames();
+
+        foreach (Vector3 direction in (Vector3[])[Vector3.Down, Vector3.Up])
+        {
+            Assert.True(Physics.Raycast(bus.Child("seat")?.Position ?? default, direction, out RayHit hit, 10, Layers.DefaultMask));
+            Assert.Same(bus, hit.Object);
+        }
+    }
+
     [Fact]
     public void ABloodPoolFindsTheFloorAndLiesLevel()
     {

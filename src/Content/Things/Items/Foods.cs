@@ -21,8 +21,8 @@ static class Foods
         new("foods/Milk", 0.7f, Milk) { Pivot = Grips.Drink(0.06f) },
         new("foods/Waffle", 0.6f, Waffle) { Pivot = Grips.Dish(0.04f) },
         new("foods/conserv", 0.7f, Tin) { Pivot = Grips.Dish(0.07f) },
-        new("foods/Cauldron", 2, Cauldron),
-        new("foods/Pumpkin", 1.5f, Pumpkin),
+        new("foods/Cauldron", 2, Cauldron) { Pivot = Grips.Hanging(0.3f, 0.3f) },
+        new("foods/Pumpkin", 1.5f, Pumpkin) { Pivot = Grips.Hanging(0.27f, 0.17f) },
         // TODO: add Medicine.
         new("medicine", 0.6f, Medicine) { Pivot = Grips.Drink(0.05f) },
     ];

@@ -6,8 +6,8 @@ namespace Homeroom.Content.Things;
 /// </summary>
 static class Grips
 {
-    /// <summary>Where the right hand puts everything that has no pose of its own.</summary>
-    static readonly Vector3 DefaultPosition = new(0.086f, -0.048f, 0.007f);
+    /// <summary>How far a dish reaches beyond the fingers that hold its rim.</summary>
+    const float DishOverhang = 0.04f;
 
     // In the hand's space the fingers point along +x and the thumb along +z.
     public static readonly Matrix4x4 Fist = Poses.Of(new(0.07f, -0.025f, 0), new(0, 90, 90));
@@ -17,7 +17,11 @@ static class Grips
         Matrix4x4.CreateTranslation(0, -gripHeight, 0) * (Fist with { Translation = Vector3.Zero });
 
     /// <summary>Held at its rim, under the fingers.</summary>
-    public static Matrix4x4 Dish(float height) => Matrix4x4.CreateTranslation(DefaultPosition.X / 2, -height / 2, 0);
+    public static Matrix4x4 Dish(float height) => Matrix4x4.CreateTranslation(DishOverhang, -height / 2, 0);
+
+    /// <summary>Hanging upright from a lowered hand like a bucket, pushed out far enough to clear the leg.</summary>
+    public static Matrix4x4 Hanging(float height, float radius) =>
+        Matrix4x4.CreateTranslation(0, -height, 0) * Poses.Of(new(0, radius / 2, 0), new(0, 0, 90));
 
     /// <summary>Exactly along the fingers, so that a gun shoots where the arm points.</summary>
     public static Matrix4x4 Aimed(Vector3 position, Vector3 euler) => Fist * Poses.Inverse(position, euler);

@@ -13,10 +13,13 @@ public static class Tools
         new() { Name = "Filled syringe", Colour = Green },
     ];
 
+    /// <summary>Held near the top, with the bristles trailing behind.</summary>
+    static readonly Matrix4x4 BroomPivot =
+        Poses.Of(new(0, -0.2f, 0), new(180, 0, 0)) * Grips.Swung(new(0.257f, -0.036f, -0.248f), new(0, -29, 0));
+
     internal static readonly Item[] All =
     [
-        new("Broom", 1, Broom) { Pivot =
-            Grips.Swung(new(0.257f, -0.036f, -0.248f), new(0, -29, 0)), RestAngles = Item.OnItsSide, Senses = true },
+        new("Broom", 1, Broom) { Pivot = BroomPivot, RestAngles = Item.OnItsSide, Extras = AddSweep },
         new("Lighter", 0.6f, Lighter) { Layer = Layers.Weapon, Pivot = Grips.Swung(new(0.052f, -0.03f, -0.109f), new(33, -60, -100)) },
         // TODO: add Syringe.
         new("syringe", 0.6f, Syringe)
@@ -28,7 +31,7 @@ public static class Tools
         new("Anbumask", 0.6f, FoxMask) { RestAngles = new(-90, 0, 0) },
         new("shield", 2, Shield) { RestAngles = new(-90, 0, 0) },
         // TODO: add attack to the next four.
-        new("trashbox", 1.5f, Bin) { Senses = true },
+        new("trashbox", 1.5f, Bin) { Pivot = Grips.Hanging(0.56f, 0.2f), Senses = true },
         new("notepc", 1.2f, Laptop) { Pivot =
             Grips.Swung(new(0.442f, 0.003f, 0.217f), new(-43.558f, -456.829f, -37.477f)), Senses = true },
         new("chair", 1.5f, SchoolFurniture.FoldingChair) { Senses = true },
@@ -47,6 +50,10 @@ public static class Tools
                 1.8f + along, 5);
         b.Paint(Red).Box(new(0, 51, 0), new(4.6f, 2.4f, 8), 1).Box(new(0, 61, 0), new(5.2f, 1.6f, 16), 0.7f);
     }
+
+    /// <summary>A volume round the bristles that reaches the floor however the arm swings.</summary>
+    static void AddSweep(SceneObject broom) =>
+        broom.Add(new SphereShape { Centre = Vector3.Transform(new(0, 0.7f, 0), BroomPivot), Radius = 0.45f, IsTrigger = true });
 
     static void Lighter(MeshBuilder b)
     {
@@ -124,13 +131,12 @@ public static class Tools
     static void Rock(MeshBuilder b)
     {
         var random = new Random(4);
+        float Jitter(float share) => 1 + share * (random.NextSingle() - 0.5f);
         Vector3[] Rough(Vector2 level) =>
-        [
-            .. Ring(Vector3.Zero, level.X, level.X * 0.85f, 8)
-                .Select(point => point * (0.85f + random.NextSingle() * 0.25f) + Vector3.Up * (level.Y + random.NextSingle() * level.Y * 0.16f)),
-        ];
+            [.. Ring(Vector3.Zero, level.X, level.X * 0.85f, 8)
+                .Select(point => (point * Jitter(0.25f)) with { Y = level.Y * Jitter(0.16f) })];
         b.Crease = 0;
-        b.Paint(Stone.Shaded(0.75f), 0, Concrete, 75).Loft([.. Of(34, 0, 54, 18, 52, 44, 34, 66, 12, 74).Select(Rough)]);
+        b.Paint(Stone.Shaded(0.75f), 0, Concrete, 75).Loft([.. Of(34, 0, 53, 20, 50, 48, 33, 70, 12, 80).Select(Rough)]);
     }
 
     static void Trolley(MeshBuilder b)

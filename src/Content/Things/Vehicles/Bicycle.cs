@@ -26,7 +26,7 @@ static class Bicycle
         [
             new(RiderAnchor.RightHand, new(21, 103, 29), new(0.43f, 1.07f, 1.409f), new(4.996f, 0, 0)),
             new(RiderAnchor.LeftHand, new(-21, 103, 29), new(-0.56f, 1.032f, 1.444f)),
-            new(RiderAnchor.Trunk, new(0, 107, -12), new(-0.85f, 3.39f, -0.25f)),
+            new(RiderAnchor.Trunk, new(0, 107, -14), new(-0.85f, 3.39f, -0.25f)),
             new(RiderAnchor.Gaze, new(0, 70, 300), new(-0.042f, 1.021f, 3.409f)),
             new(RiderAnchor.RightFoot, Bracket + new Vector3(13, CrankArm, 0), new(0.217f, -0.236f, 0.117f)) { Carrier = Crank },
             new(RiderAnchor.LeftFoot, Bracket - new Vector3(13, CrankArm, 0), new(0.773f, -0.204f, -0.547f)) { Carrier = Crank },
@@ -60,7 +60,7 @@ static class Bicycle
             b.Paint(Steel).Cylinder(Rear, Rear with { X = 15 }, 1.8f, 6);
         });
         b.Paint(Silver).Tube([seat, new(0, 78, -19)], 1.3f);
-        b.Paint(Black).ExtrudeY(Outlines.Of(-8, -30, 8, -30, 8, -22, 2.4, -14, 2, -5, -2, -5, -2.4, -14, -8, -22), 76, 80.5f, 1.4f);
+        b.Paint(Black).ExtrudeY(Outlines.Of(-8, -26, 8, -26, 8, -18, 2.4, -10, 2, -1, -2, -1, -2.4, -10, -8, -18), 76, 80.5f, 1.4f);
         b.Paint(Iron).Tube([new(4, 38, -4), new(4, 36, -48), new(4, 28, -48), new(4, 20, -4)], 0.6f, 4);
         b.Paint(Palette.Sky).Capsule(new(0, 46, 6), new(0, 56, 16), 3, 6);
     }
