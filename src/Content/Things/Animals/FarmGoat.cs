@@ -48,8 +48,8 @@ static class FarmGoat
         b.Paint(Blossom).Ellipsoid(new(0, 1.6f, 21), new(2.6f, 1.8f, 1.4f), 6);
         b.Mirror(() =>
         {
-            b.Paint(Soil).Tube(Curves.Smooth([new(3.6f, 7, 1), new(5, 17, -1), new(7, 22, -9), new(9, 19, -17)], 2), along =>
-                2.6f - 2.3f * along);
+            b.Paint(Soil).Tube(Curves.Smooth([new(3.6f, 7, 1), new(5, 17, -1), new(7, 22, -9), new(9, 19, -17)], 2),
+                along => 2.6f - 2.3f * along);
             b.Paint(Black).Ellipsoid(new(7.2f, 3.2f, 5.4f), new(1.1f, 1.7f, 1.7f), 6);
             using (b.At(new(13, 2, -4), new Vector3(0, 0, -20)))
                 b.Paint(White).Ellipsoid(Vector3.Zero, new(7.4f, 3, 1.6f), 8)

@@ -49,8 +49,8 @@ static class HouseCat
         b.Loft([.. girths.Select(girth => RingZ(new(0, 20, girth.X), girth.Y * 0.95f, girth.Y, 10))]);
         b.Paint(Red).Torus(new(0, 24.4f, 14.4f), new(0, 1, 0.7f), 5.4f, 1, 10, 4).Paint(Gold).Sphere(new(0, 20.4f, 19.6f), 1.5f, 6);
         b.Weigh(Tail).Paint(Ginger, 38, White, 43);
-        b.Tube(Curves.Smooth([new(0, 23, -16), new(0, 28, -24), new(0, 37, -25), new(0, 43, -23), new(0, 46, -27)], 2), along =>
-            along < 1 ? 2 : 1);
+        b.Tube(Curves.Smooth([new(0, 23, -16), new(0, 28, -24), new(0, 37, -25), new(0, 43, -23), new(0, 46, -27)], 2),
+            along => along < 1 ? 2 : 1);
         using (b.At(new Vector3(0, 31, 18)))
             Face(b.Weigh(Head));
     }

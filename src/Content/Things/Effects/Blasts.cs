@@ -8,8 +8,8 @@ public static class Blasts
     /// <summary>A fire about as big as a person's trunk.</summary>
     public static readonly ParticleStyle Fire = new()
     {
-        Rate = 36, Loops = true, Lifetime = (0.4f, 0.75f), Volume =
-            new(0.35f, 0.4f, 0.35f), Speed = (0, 0.2f), Spread = 180, Gravity = -3.5f,
+        Rate = 36, Loops = true, Lifetime = (0.4f, 0.75f),
+        Volume = new(0.35f, 0.4f, 0.35f), Speed = (0, 0.2f), Spread = 180, Gravity = -3.5f,
         Size = (0.55f, 0.15f), Colour = (Yellow, Red with { A = 0.4f }), Texture = Sprites.Flame,
     };
 
@@ -33,8 +33,8 @@ public static class Blasts
 
     static readonly ParticleStyle Smoke = new()
     {
-        Rate = 9, Burst = 4, Duration = 2.5f, Lifetime = (2, 3.2f), Volume =
-            new(1.2f, 0.4f, 1.2f), Spread = 25, Speed = (0.8f, 1.6f), Spin = 30,
+        Rate = 9, Burst = 4, Duration = 2.5f, Lifetime = (2, 3.2f),
+        Volume = new(1.2f, 0.4f, 1.2f), Spread = 25, Speed = (0.8f, 1.6f), Spin = 30,
         Size = (1, 2.6f), Colour = (Iron with { A = 0.8f }, Concrete with { A = 0 }), Texture = Sprites.Puff, Lit = true,
     };
 

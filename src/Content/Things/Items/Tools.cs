@@ -32,8 +32,8 @@ public static class Tools
         new("shield", 2, Shield) { RestAngles = new(-90, 0, 0) },
         // TODO: add attack to the next four.
         new("trashbox", 1.5f, Bin) { Pivot = Grips.Hanging(0.56f, 0.2f), Senses = true },
-        new("notepc", 1.2f, Laptop) { Pivot =
-            Grips.Swung(new(0.442f, 0.003f, 0.217f), new(-43.558f, -456.829f, -37.477f)), Senses = true },
+        new("notepc", 1.2f, Laptop)
+            { Pivot = Grips.Swung(new(0.442f, 0.003f, 0.217f), new(-43.558f, -456.829f, -37.477f)), Senses = true },
         new("chair", 1.5f, SchoolFurniture.FoldingChair) { Senses = true },
         // It is carried a metre above the head bone, and has to come down to the crown from there.
         new("Rock", 2, Rock) { Pivot = Matrix4x4.CreateTranslation(0, -0.78f, 0), Senses = true },
@@ -46,8 +46,8 @@ public static class Tools
         b.Paint(Wood).Cylinder(new(0, -45, 0), new(0, 52, 0), 1.4f, 6);
         b.Paint(Gold.Shaded(0.85f), 50, Yellow.Shaded(1.3f), 88);
         for (int tuft = -3; tuft <= 3; tuft++)
-            b.Tube([new(0, 48, tuft * 0.5f), new(0, 62, tuft * 1.9f), new(0, 88 - tuft * tuft * 0.3f, tuft * 4.2f)], along =>
-                1.8f + along, 5);
+            b.Tube([new(0, 48, tuft * 0.5f), new(0, 62, tuft * 1.9f), new(0, 88 - tuft * tuft * 0.3f, tuft * 4.2f)],
+                along => 1.8f + along, 5);
         b.Paint(Red).Box(new(0, 51, 0), new(4.6f, 2.4f, 8), 1).Box(new(0, 61, 0), new(5.2f, 1.6f, 16), 0.7f);
     }
 

@@ -58,7 +58,7 @@ static class Boat
         b.Paint(DarkWood).Torus(new(45, 130, -19), new(0, 0.45f, -1), 15, 1.8f, 12, 4);
         b.Paint(Silver).Cylinder(new(45, 130, -19), new(45, 116, 0), 2.4f, 6).Beam(new(30, 130, -19), new(60, 130, -19), new(2, 3));
         b.Cylinder(new(45, Deck, -60), new(45, 86, -60), 5, 8).Cylinder(new(-70, Gunwale, -228), new(-70, 190, -245), 1.4f, 4);
-        b.Mirror(() => Rail(b));
+        b.Tube([new(45, 84, -60), new(45, 84, -88), new(45, 112, -89)], 2.4f, 4).Mirror(() => Rail(b));
         b.Paint(Palette.Sky).Box(new(45, 90, -60), new(44, 10, 40), 4);
         b.Box(new(45, 112, -84), new(42, 36, 8), 4).Box(new(0, 66, -200), new(156, 32, 46), 7);
         b.Paint(Charcoal).Box(new(0, 92, -250), new(38, 46, 52), 12).Box(new(0, 20, -252), new(12, 110, 22), 4);

@@ -19,10 +19,10 @@ static class Car
         ],
         Anchors =
         [
-            new(RiderAnchor.RightHand, new(-17, 110, 20), new(-0.176f, 0.414f, -0.128f), new(-21, 24.81f, -38.98f)) { Angles =
-                new(-25, 0, -60) },
-            new(RiderAnchor.LeftHand, new(-49, 110, 20), new(-0.49f, 0.448f, -0.0559f), new(-9.897f, 34.65f, 41.9f)) { Angles =
-                new(-25, 0, 60) },
+            new(RiderAnchor.RightHand, new(-17, 110, 20), new(-0.176f, 0.414f, -0.128f), new(-21, 24.81f, -38.98f))
+                { Angles = new(-25, 0, -60) },
+            new(RiderAnchor.LeftHand, new(-49, 110, 20), new(-0.49f, 0.448f, -0.0559f), new(-9.897f, 34.65f, 41.9f))
+                { Angles = new(-25, 0, 60) },
             new(RiderAnchor.Trunk, new(-33, 100, -16), new(-0.33f, 0.219f, -0.365f)),
             new(RiderAnchor.Gaze, new(-33, 140, 300), new(-0.357f, 0.85f, 1.083f)),
             new(RiderAnchor.RightFoot, new(-23, 53, 40), new(-0.279f, -0.303f, 0.218f)),

@@ -22,8 +22,8 @@ static class Helicopter
         Anchors =
         [
             new(RiderAnchor.RightHand, new(-25, 158, 172), new(0.25f, 1.52f, -0.92f), new(-79, 111, -5.6f)) { Angles = new(0, 0, -80) },
-            new(RiderAnchor.LeftHand, new(-39, 158, 172), new(0.305f, 1.49f, -0.95f), new(-104, -103.9f, -7.12f)) { Angles =
-                new(0, 0, 80) },
+            new(RiderAnchor.LeftHand, new(-39, 158, 172), new(0.305f, 1.49f, -0.95f), new(-104, -103.9f, -7.12f))
+                { Angles = new(0, 0, 80) },
             new(RiderAnchor.Trunk, new(-32, 153, 132), new(0.26f, 1.139f, -1.041f)),
             new(RiderAnchor.Gaze, new(-32, 185, 500), new(0.39f, 2.95f, -0.73f)),
             new(RiderAnchor.RightFoot, new(-22, 108, 190), new(0.127f, 1.77f, -1.21f)),
