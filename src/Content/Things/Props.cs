@@ -63,7 +63,7 @@ public static class Props
     }
 
     /// <summary>A bottle of one kind of medicine.</summary>
-    public static SceneObject Medicine(int kind, SceneObject? parent, Vector3 point)
+    public static SceneObject Medicine(SyringeKind kind, SceneObject? parent, Vector3 point)
     {
         // TODO: set the bottle's kind.
         return Lay("medicine", parent, point);

@@ -152,7 +152,7 @@ public sealed class Site : IDisposable
         Props.Lay(template, null, ToWorld(new Vector3(x, y, z)), heading + yaw);
 
     public SceneObject Medicine(SyringeKind kind, float x, float y, float z) =>
-        Props.Medicine((int)kind, Group(ItemGroup), ToWorld(new Vector3(x, y, z)));
+        Props.Medicine(kind, Group(ItemGroup), ToWorld(new Vector3(x, y, z)));
 
     public void Dispose()
     {
