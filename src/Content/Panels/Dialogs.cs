@@ -16,9 +16,9 @@ static class Dialogs
     {
         SceneObject panel = canvas.Group("Kakunin");
         panel.Active = false;
-        panel.Shape("Veil", Placement.Full, Theme.Glass with { A = 0.5f }, new CardStyle());
+        panel.Veil();
         panel.Card("Guard", Placement.Inset(0, Theme.BarHeight - 8, 0, 0), Colour.Clear, new CardStyle());
-        panel.Card("Card", Placement.Centre(0, 0, Width, 270), Theme.Paper with { A = 1 }, Theme.Card);
+        panel.Card("Card", Placement.Centre(0, 0, Width, 270), Theme.SolidPaper, Theme.Card);
         panel.Badge(Placement.Centre(0, 86, 56, 56), Icons.Question, 34);
         panel.Label("Text", Placement.Centre(0, 4, Width - 40, 88), "Are you sure?", 23, TextAlign.Centre);
         panel.Button("Button1", Placement.Centre(-110, -88, ButtonWidth, 50), "Yes", Theme.Primary, Icons.Tick, 20);
@@ -43,7 +43,7 @@ static class Dialogs
 
     static SceneObject Card(SceneObject canvas, string name, Texture icon, string title)
     {
-        SceneObject card = canvas.Card(name, Placement.Centre(0, 40, Width, 276), Theme.Paper with { A = 1 }, Theme.Card).Object;
+        SceneObject card = canvas.Card(name, Placement.Centre(0, 40, Width, 276), Theme.SolidPaper, Theme.Card).Object;
         card.Active = false;
         card.Badge(Placement.Top(0, 22, 68, 68), icon, 42);
         card.Label("Title", Placement.Band(98, 36, Theme.Margin), title, Theme.TitleSize, TextAlign.Centre);

@@ -25,8 +25,7 @@ static class HudPanel
     {
         SceneObject hud = canvas.Group("Game");
         hud.Active = false;
-        SceneObject gameOver = hud.Picture("GameOver", Placement.Full, Sprites.RisingFade, Colour.Hex(0x3A0A1C, 0.85f)).Object;
-        gameOver.Active = false;
+        SceneObject gameOver = AddGameOver(hud);
         hud.Picture("Panel", new Placement(default, Vector2.UnitX, default, new(0, 380)), Sprites.RisingFade, Theme.Glass).Enabled = false;
         hud.Picture("crosshair", Placement.Centre(0, 0, 56, 56), Sprites.TargetCrosshair).Enabled = false;
         hud.Picture("crosshair2", Placement.Centre(0, 0, 44, 44), Sprites.PlainCrosshair).Enabled = false;
@@ -38,6 +37,15 @@ static class HudPanel
             hud.Tile($"Button{number}", place, caption, icon, Theme.OverWorld, iconSize: 26, size: 13);
         }
         return (controls, gameOver);
+    }
+
+    /// <summary>The game writes the choices into a prompt line, which lies over this.</summary>
+    static SceneObject AddGameOver(SceneObject hud)
+    {
+        SceneObject veil = hud.Shape("GameOver", Placement.Full, Colour.Hex(0x2A0F24, 0.45f), new CardStyle()).Object;
+        veil.Label("Title", Placement.Centre(0, 110, 600, 110), "Game Over", 76, TextAlign.Centre, Colour.White).Outline = Theme.Accent;
+        veil.Active = false;
+        return veil;
     }
 
     static void AddTexts(SceneObject hud)

@@ -25,7 +25,7 @@ static class LoadingPanel
         panel.Picture("Dawn", Placement.Full, Sprites.RisingFade, Colour.Hex(0xFFE6EF));
         ScatterBlossoms(panel);
         TitlePanel.Logo(panel, Placement.Centre(10, 130, 400, 150));
-        panel.Label("Text", Placement.Centre(0, 0, 300, 40), "Getting ready for school…", 22, TextAlign.Centre);
+        panel.Label("Text", Placement.Centre(0, 0, 300, 40), "Getting ready for school...", 22, TextAlign.Centre);
 
         SceneObject card = panel.Shape("Keys", Placement.Centre(0, -150, 4 * ColumnWidth + 40, 150), Theme.Paper, Theme.Card).Object;
         foreach ((int index, (string key, string meaning)) in Keys.Index())

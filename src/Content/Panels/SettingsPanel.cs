@@ -21,8 +21,10 @@ sealed class SettingsPanel
     SettingsPanel(SceneObject canvas, Action<string> send)
     {
         this.send = send;
-        window = canvas.Window("SetupMenu", Width, 616, "Settings", Icons.Sliders);
+        window = canvas.Window("SetupMenu", Width, 566, "Settings", Icons.Sliders);
     }
+
+    Placement CaptionPlace => Placement.TopLeft(x, y, ColumnWidth - ControlWidth - 6, Theme.RowHeight);
 
     public static void Build(SceneObject canvas, Action<string> send)
     {
@@ -47,15 +49,13 @@ sealed class SettingsPanel
     {
         BeginColumn("Player");
         window.Field("UserName", Row("Your name"), "Name", NameLength);
-        window.Field("LoverName", Row("Sweetheart's name"), "Name", NameLength);
+        window.Field("LoverName", Row("Sweetheart"), "Name", NameLength);
         Pair((6, "Costume"), (11, "Glasses"));
         Pair((8, "<< HairStyle"), (9, "HairStyle >>"));
         Pair((7, "HairColor"), (10, "EyeColor"));
         Switch("Who plays", 12, "ManualMode");
-        Switch("Language", 23, "English");
-        Switch("Chat button", 51, "聊天 Off");
-        Switch("Online ghosts", 50, "5");
-        window.Note("Text (3)", Placement.TopLeft(x, y, ColumnWidth - ControlWidth - 6, Theme.RowHeight), "Halves the wait between talks");
+        Switch("First person", 38, "View Off");
+        window.Note("Text (3)", CaptionPlace, "Halves the wait between talks");
         window.Button("Button39", Control(), "Talk waiting\nhalf time(30min)", icon: Icons.Bolt);
         window.Note("Text (5)", Placement.TopLeft(x, y, ColumnWidth, Theme.RowHeight), "Place and time are changed under Travel.");
     }
@@ -70,9 +70,9 @@ sealed class SettingsPanel
         Ornament("Outlines", 53, "Outline", "关");
         Steps("Camera speed", 36, "CamerRotate/Buttons/CamerRotateNum", "1.0");
         Steps("Camera follows", 45, "Automatic Identification/Buttons/Automatic Identification Name", "关");
-        Switch("First person", 38, "View Off");
         Switch("Stereo view", 26, "VR Off");
         Switch("Pad's right stick", 25, "RightPad\nAxis 3,4");
+        Switch("Language", 23, "English");
     }
 
     void AddWorldColumn()
@@ -87,6 +87,8 @@ sealed class SettingsPanel
         Steps("Others start talks", 42, "Automatic Crosstell/Buttons/Automatic Crosstell Name", "关");
         Switch("Blood", 13, "关闭出血");
         Switch("Blood on clothes", 37, "Off");
+        Switch("Chat button", 51, "聊天 Off");
+        Switch("Online ghosts", 50, "5");
         window.Button("Button44", Row("Revive everyone"), "All\nsurvive", icon: Icons.Heart);
     }
 
@@ -98,7 +100,7 @@ sealed class SettingsPanel
         y = Theme.HeaderHeight + 42;
     }
 
-    void Caption(string text) => window.Label($"{text} caption", Placement.TopLeft(x, y, ColumnWidth - ControlWidth - 6, Theme.RowHeight), text, 16);
+    void Caption(string text) => window.Label($"{text} caption", CaptionPlace, text, 16);
 
     /// <summary>The place of the current row's control; the next row then becomes the current one.</summary>
     Placement Control()

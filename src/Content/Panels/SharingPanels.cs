@@ -32,7 +32,7 @@ static class SharingPanels
 
     static SceneObject Card(SceneObject canvas, string name, float height, string room, string close)
     {
-        SceneObject card = canvas.Card(name, Placement.TopRight(Inner, Theme.BarHeight, Width, height), Theme.Paper, Theme.Card).Object;
+        SceneObject card = canvas.Card(name, Placement.TopRight(Inner, Theme.BarHeight, Width, height), Theme.SolidPaper, Theme.Card).Object;
         card.Active = false;
         card.Field("NameField", Placement.TopLeft(Inner, Inner, 146, RowHeight), "Your name", NameLength);
         card.Button(room, Placement.TopLeft(Inner + 152, Inner, 116, RowHeight), "World", icon: Icons.Globe, size: 15);

@@ -97,7 +97,7 @@ static class TitlePanel
     static TitlePickers AddOptions(SceneObject title, UiButton open)
     {
         const float half = (InnerWidth - 8) / 2;
-        SceneObject card = title.Card("Options", Placement.BottomLeft(Edge, Edge, CardWidth, 494), Theme.Paper with { A = 1 }, Theme.Card).Object;
+        SceneObject card = title.Card("Options", Placement.BottomLeft(Edge, Edge, CardWidth, 494), Theme.SolidPaper, Theme.Card).Object;
         card.Active = false;
         open.Wire(() => card.Active = true);
         card.Heading("Heading", Placement.TopLeft(Inner, 15, 180, Theme.RowHeight), "More options");

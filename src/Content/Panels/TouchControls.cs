@@ -4,7 +4,7 @@ namespace Homeroom.Content.Panels;
 public sealed record StickParts(SceneObject Area, SceneObject Base, SceneObject Cursor);
 
 /// <summary>The HUD's child "Joypad". Every button has an image and a <see cref="UiPointerSource"/>, and shows its key.</summary>
-/// <param name="Reward">Unlocks flight; it lies over the flight button, hidden at first, and so does its mark <paramref name="RewardMark"/>.</param>
+/// <param name="Reward">Unlocks flight. It is hidden at first, and so is its mark.</param>
 public sealed record TouchControls(
     IReadOnlyDictionary<PadButton, SceneObject> Buttons, SceneObject Reward, UiImage RewardMark, StickParts LeftStick, StickParts RightStick)
 {
@@ -44,9 +44,9 @@ public sealed record TouchControls(
             buttons[button] = face;
         }
 
-        SceneObject reward = AddButton(pad, "REWARD", buttons[PadButton.HeldR].Require<UiRect>().Placement, Palette.Orange);
-        reward.Label("Text", Placement.Inset(6, 6, 6, 10), "Unlock\nflight", 13, TextAlign.Centre, Colour.White);
-        UiImage mark = pad.Picture("RewardMark", Placement.BottomRight(238, 68, 22, 22), Sprites.Locked);
+        SceneObject reward = AddButton(pad, "REWARD", Placement.BottomRight(243, 98, 66, 66), Palette.Orange);
+        reward.Label("Text", Placement.Inset(6), "Unlock\nflight", 13, TextAlign.Centre, Colour.White);
+        UiImage mark = pad.Picture("RewardMark", Placement.BottomRight(238, 146, 22, 22), Sprites.Locked);
         reward.Active = mark.Object.Active = false;
         return new TouchControls(buttons, reward, mark, left, right);
     }

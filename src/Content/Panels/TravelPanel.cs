@@ -59,7 +59,7 @@ static class TravelPanel
         foreach ((int index, (int number, string caption, Texture icon)) in Places.Index())
         {
             var place = Placement.TopLeft(Theme.Margin + index % columns * (width + Gap), 114 + index / columns * (height + Gap), width, height);
-            places.Button($"Button{number}", place, caption, icon: icon, size: 18);
+            places.Button($"Button{number}", place, caption, icon: icon, size: 18, iconSize: 32);
         }
     }
 
@@ -70,7 +70,7 @@ static class TravelPanel
         foreach ((int index, (int number, string caption, Texture icon)) in tiles.Index())
         {
             var place = Placement.TopLeft(RightColumn + index * (width + Gap), y + 48, width, 100);
-            window.Tile($"Button{number}", place, caption, icon, Theme.Soft, iconSize: 44, size: 15);
+            window.Tile($"Button{number}", place, caption, icon, Theme.Soft, iconSize: 50, size: 15);
         }
     }
 

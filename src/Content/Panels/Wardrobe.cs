@@ -5,6 +5,7 @@ static class Wardrobe
 {
     const int Columns = 4;
 
+    static readonly ButtonLook Look = Theme.Soft with { IconTint = Colour.White };
     static readonly Colour Dark = Palette.Black;
     static readonly Colour Skin = Colour.Hex(0xFFDFC8);
     static readonly Colour Rose = Colour.Hex(0xB83A5E);
@@ -55,8 +56,7 @@ static class Wardrobe
 
     static UiImage AddItem(SceneObject cell, string caption, Texture picture)
     {
-        SceneObject button = cell.Tile("Button", Placement.Full, caption, picture, Theme.Soft, iconSize: 44, size: 12).Object;
-        button.Child("Icon")!.Require<UiImage>().Colour = Colour.White;
+        SceneObject button = cell.Tile("Button", Placement.Full, caption, picture, Look, iconSize: 44, size: 12).Object;
         return button.Picture("Lock", Placement.TopRight(4, 4, 18, 18), Sprites.Locked);
     }
 

@@ -8,6 +8,7 @@ public static class Widgets
 {
     const float IconSize = 22;
     const float ArrowWidth = 38;
+    const float VeilReach = 4000;
 
     extension(SceneObject parent)
     {
@@ -40,22 +41,23 @@ public static class Widgets
 
         /// <summary>A button whose caption is its child "Text".</summary>
         public UiButton Button(string name, Placement placement, string caption, ButtonLook? look = null, Texture? icon = null,
-            float size = Theme.BodySize)
+            float size = Theme.BodySize, float iconSize = IconSize)
         {
             look ??= Theme.Soft;
             UiButton button = parent.BlankButton(name, placement, look);
             if (icon != null)
-                button.Object.Picture("Icon", Placement.Left(12, IconSize, IconSize), icon, look == Theme.Soft ? Theme.Accent : look.Ink);
-            button.Object.Label("Text", Placement.Inset(icon == null ? 8 : IconSize + 16, 2, 8, 2), caption, size, TextAlign.Centre, look.Ink);
+                button.Object.Picture("Icon", Placement.Left(iconSize / 2, iconSize, iconSize), icon, look.IconTint);
+            button.Object.Label("Text", Placement.Inset(icon == null ? 8 : iconSize * 1.5f + 4, 2, 8, 2), caption, size, TextAlign.Centre, look.Ink);
             return button;
         }
 
         /// <summary>A button with a picture above a small caption.</summary>
         public UiButton Tile(string name, Placement placement, string caption, Texture icon, ButtonLook look, float iconSize, float size)
         {
+            float top = MathF.Round(size * 0.6f);
             UiButton button = parent.BlankButton(name, placement, look);
-            button.Object.Picture("Icon", Placement.Top(0, 7, iconSize, iconSize), icon, look == Theme.Soft ? Theme.Accent : look.Ink);
-            button.Object.Label("Text", Placement.Inset(3, iconSize + 8, 3, 3), caption, size, TextAlign.Centre, look.Ink);
+            button.Object.Picture("Icon", Placement.Top(0, top, iconSize, iconSize), icon, look.IconTint);
+            button.Object.Label("Text", Placement.Inset(4, top + iconSize, 4, 3), caption, size, TextAlign.Centre, look.Ink);
             return button;
         }
 
@@ -106,12 +108,17 @@ public static class Widgets
         /// <summary>A hidden paper card below the HUD's bar, with an icon and a title.</summary>
         public SceneObject Window(string name, float width, float height, string title, Texture icon)
         {
-            SceneObject window = parent.Card(name, Placement.Centre(0, -Theme.BarHeight / 2 + 4, width, height), Theme.Paper, Theme.Card).Object;
+            SceneObject window = parent.Element(name, Placement.Centre(0, -Theme.BarHeight / 2 + 4, width, height));
+            window.Veil();
+            window.Card("Card", Placement.Full, Theme.SolidPaper, Theme.Card);
             window.Badge(Placement.TopLeft(Theme.Margin, 15, 38, 38), icon, IconSize);
             window.Label("Title", Placement.TopLeft(Theme.Margin + 50, 15, width / 2 - Theme.Margin, 38), title, Theme.TitleSize);
             window.Active = false;
             return window;
         }
+
+        /// <summary>Dims all that was drawn before, out to the edges of any screen, and lets the pointer through.</summary>
+        public void Veil() => parent.Shape("Veil", Placement.Inset(-VeilReach), Theme.Glass with { A = 0.42f }, new CardStyle());
 
         /// <summary>The button in a window's top right corner.</summary>
         public UiButton CloseButton(string name, string caption = "Close", float width = 120) =>

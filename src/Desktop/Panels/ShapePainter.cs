@@ -99,8 +99,14 @@ sealed class ShapePainter(GlyphAtlas atlas, QuadBatch batch)
     AtlasTile AddSprite(TileKey key, Texture sprite)
     {
         var format = new SKImageInfo(sprite.Width, sprite.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using SKImage image = SKImage.FromPixelCopy(format, sprite.Pixels);
+        using SKImage straight = SKImage.FromPixelCopy(format, sprite.Pixels);
+
+        // Shrinking averages texels, which darkens the edges unless they are premultiplied first.
+        using var surface = SKSurface.Create(format.WithAlphaType(SKAlphaType.Premul));
+        surface.Canvas.DrawImage(straight, 0, 0, SKSamplingOptions.Default);
+        using SKImage image = surface.Snapshot();
         var bounds = SKRectI.Create((int)key.Size, (int)key.Detail);
-        return atlas.Add(key, bounds, canvas => canvas.DrawImage(image, bounds, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        return atlas.Add(key, bounds, canvas => canvas.DrawImage(image, bounds, sampling));
     }
 }
