@@ -50,7 +50,9 @@ public sealed partial class GameSession
         Input.Feed.SetAxis(InputAxis.Vertical2, y);
     }
 
-    /// <summary>Clicks a button or a field with the mouse, and fails if it is hidden or covered. The last frame run saw the click.</summary>
+    /// <summary>
+    /// Clicks a button or a field with the mouse, and fails if it is hidden or covered. The last frame run saw the click.
+    /// </summary>
     public void Click(string path) => Click(Scene.Find(path) ?? throw new InvalidOperationException($"{path} is missing or hidden"));
 
     /// <inheritdoc cref="Click(string)"/>
@@ -61,7 +63,9 @@ public sealed partial class GameSession
         Mouse(down: false);
     }
 
-    /// <summary>Moves the mouse onto an element, turning the wheel until its list shows it, and fails if it is hidden or covered.</summary>
+    /// <summary>
+    /// Moves the mouse onto an element, turning the wheel until its list shows it, and fails if it is hidden or covered.
+    /// </summary>
     public void PointAt(SceneObject element)
     {
         if (!element.IsActiveInScene)
@@ -72,7 +76,8 @@ public sealed partial class GameSession
         if (!new ScreenRect(Vector2.Zero, new(Screen.Width, Screen.Height)).Contains(centre))
             throw new InvalidOperationException($"{element} is off the screen");
         if (UiEvents.TargetAt(centre)?.Object != element)
-            throw new InvalidOperationException($"{element} takes no click: the pointer meets {Canvas.HitTest(centre)?.Path ?? "nothing"}");
+            throw new InvalidOperationException(
+                $"{element} takes no click: the pointer meets {Canvas.HitTest(centre)?.Path ?? "nothing"}");
         Input.Feed.MoveMouse(centre);
     }
 

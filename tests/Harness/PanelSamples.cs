@@ -114,7 +114,8 @@ public static class PanelSamples
     {
         SceneObject card = Playing(canvas, "Chat");
         card.Child("NameField")!.Require<UiField>().Text = "さくら";
-        Write(card, "Text", string.Join('\n', Enumerable.Repeat("Ana: ¿Quién viene al café después de las clases de mañana?\nさくら: <b>行く！</b>", 8)));
+        const string exchange = "Ana: ¿Quién viene al café después de las clases de mañana?\nさくら: <b>行く！</b>\n";
+        Write(card, "Text", string.Concat(Enumerable.Repeat(exchange, 8)));
     }
 
     static void Fill(SceneObject window, string template, int rows, Func<int, string> text)

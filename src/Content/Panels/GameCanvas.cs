@@ -12,9 +12,12 @@ public sealed class GameCanvas
         SharingPanels.BuildChat(Root);
         SharingPanels.BuildGhosts(Root);
 
-        FlyOffer = Dialogs.Offer(Root, "FlyOffer", Icons.Wing, "Keep flying", "Your free flight is used up.\nUnlock flight for good?", "Unlock");
-        GiftOffer = Dialogs.Offer(Root, "GiftOffer", Icons.Gift, "A present", "A sky-blue uniform, headphones and a police cap.", "Take it");
-        WeaponOffer = Dialogs.Offer(Root, "WeaponOffer", Icons.Sword, "A mystery weapon", "Something to keep the zombies away.", "Take it");
+        FlyOffer =
+            Dialogs.Offer(Root, "FlyOffer", Icons.Wing, "Keep flying", "Your free flight is used up.\nUnlock flight for good?", "Unlock");
+        GiftOffer =
+            Dialogs.Offer(Root, "GiftOffer", Icons.Gift, "A present", "A sky-blue uniform, headphones and a police cap.", "Take it");
+        WeaponOffer =
+            Dialogs.Offer(Root, "WeaponOffer", Icons.Sword, "A mystery weapon", "Something to keep the zombies away.", "Take it");
         HeliOffer = Dialogs.Offer(Root, "HeliOffer", Icons.Helicopter, "The helicopter", "Open the fence and take to the air?", "Unlock");
         JeepOffer = Dialogs.Offer(Root, "JeepOffer", Icons.Car, "The jeep", "Open the fence and go for a drive?", "Unlock");
         FlyOffer.Accept.Wire(() => FlyOffer.Panel.Active = false);

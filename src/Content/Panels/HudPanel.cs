@@ -56,12 +56,20 @@ static class HudPanel
         Readout(hud, "Text", Placement.TopLeft(Edge, 120, 390, 370), 16, TextAlign.Left, VerticalAlign.Top);
         Readout(hud, "Message", Placement.Top(0, Theme.BarHeight + 6, 460, 130), 19, TextAlign.Centre, VerticalAlign.Top);
         Readout(hud, "ActionText", Placement.Bottom(0, 254, PromptWidth, 68), 20, TextAlign.Centre, VerticalAlign.Bottom);
-        Readout(hud, "ActionText (1)", Placement.Bottom(0, 80, PromptWidth, 170), 20, TextAlign.Centre, VerticalAlign.Bottom).Colour = Theme.Prompt;
+        Readout(hud, "ActionText (1)", Placement.Bottom(0, 80, PromptWidth, 170), 20, TextAlign.Centre, VerticalAlign.Bottom)
+            .Colour = Theme.Prompt;
         Readout(hud, "ActionText (2)", Placement.Bottom(0, Edge, PromptWidth, 64), 18, TextAlign.Centre, VerticalAlign.Top);
         Readout(hud, "ActionStatic", Placement.BottomRight(Edge, 246, 260, 108), 15, TextAlign.Right, VerticalAlign.Bottom);
     }
 
     /// <summary>A text over the world, on a piece of dark glass that fits it.</summary>
     static UiText Readout(SceneObject hud, string name, Placement placement, float size, TextAlign align, VerticalAlign vertical) =>
-        hud.Element(name, placement).Add(new UiText { Size = size, Align = align, Vertical = vertical, Backdrop = Theme.Glass, Outline = Theme.Rim with { A = 0.35f } });
+        hud.Element(name, placement).Add(new UiText
+        {
+            Size = size,
+            Align = align,
+            Vertical = vertical,
+            Backdrop = Theme.Glass,
+            Outline = Theme.Rim with { A = 0.35f },
+        });
 }

@@ -75,7 +75,8 @@ public static class Icons
     public static readonly Texture Sunset = Draw("M7 16 a5 5 0 0 1 10 0 M2 16 H22 M7 20 H17 M12 4.5 V7 M4 8 L5.7 9.7 M20 8 L18.3 9.7");
     public static readonly Texture Moon = Draw("M20.5 14.5 A9 9 0 1 1 9.5 3.5 A7.5 7.5 0 0 0 20.5 14.5 Z");
     public static readonly Texture Sun =
-        Draw(Ring(12, 12, 4.2f) + "M12 2 V4 M12 20 V22 M2 12 H4 M20 12 H22 M5 5 l1.3 1.3 M19 19 l-1.3 -1.3 M5 19 l1.3 -1.3 M19 5 l-1.3 1.3");
+        Draw(Ring(12, 12, 4.2f) + "M12 2 V4 M12 20 V22 M2 12 H4 M20 12 H22"
+            + " M5 5 l1.3 1.3 M19 19 l-1.3 -1.3 M5 19 l1.3 -1.3 M19 5 l-1.3 1.3");
     public static readonly Texture Rain = Draw(Cloud + " Z M8 18.5 l-1 3 M12.5 18.5 l-1 3 M17 18.5 l-1 3");
     public static readonly Texture Storm = Draw(Cloud + " M13 11 L10 16.5 H14 L11 22");
     public static readonly Texture Umbrella = Draw("M2.5 12.5 a9.5 9.5 0 0 1 19 0 Z M12 13 V19 a2.2 2.2 0 0 1 -4.4 0");

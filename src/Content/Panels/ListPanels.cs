@@ -5,7 +5,8 @@ public static class ListPanels
 {
     const float ActionWidth = 74;
 
-    static readonly (string Name, Texture Icon)[] ContactActions = [("Call", Icons.Phone), ("Timeline", Icons.Clock), ("Delete", Icons.Bin)];
+    static readonly (string Name, Texture Icon)[] ContactActions =
+        [("Call", Icons.Phone), ("Timeline", Icons.Clock), ("Delete", Icons.Bin)];
 
     public static void RegisterRows()
     {
@@ -38,7 +39,7 @@ public static class ListPanels
         window.Button("Button2", Placement.TopLeft(Theme.Margin, Theme.HeaderHeight + 2, half, 44), "Contacts", icon: Icons.Person);
         window.Button("Button3", Placement.TopRight(Theme.Margin, Theme.HeaderHeight + 2, half, 44), "My timeline", icon: Icons.Clock);
         window.List(Placement.Inset(Theme.Margin, 124, 14, 44), rowHeight: 56);
-        window.Note("Note", Placement.Bottom(0, 12, width - 40, 24), "Swap contacts while you talk to someone, and they appear here.", TextAlign.Centre);
+        window.Note("Note", Placement.Bottom(0, 12, width - 40, 24), "Swap contacts while you talk to someone.", TextAlign.Centre);
     }
 
     static void Furnish(SceneObject row, float rightMargin)

@@ -30,7 +30,8 @@ static class LoadingPanel
         SceneObject card = panel.Shape("Keys", Placement.Centre(0, -150, 4 * ColumnWidth + 40, 150), Theme.Paper, Theme.Card).Object;
         foreach ((int index, (string key, string meaning)) in Keys.Index())
         {
-            SceneObject entry = card.Element(meaning, Placement.TopLeft(20 + index % 4 * ColumnWidth, 16 + index / 4 * 62, ColumnWidth, 56));
+            SceneObject entry =
+                card.Element(meaning, Placement.TopLeft(20 + index % 4 * ColumnWidth, 16 + index / 4 * 62, ColumnWidth, 56));
             entry.KeyCap(Placement.Top(0, 2, 20 + 8 * key.Length, 24), key);
             entry.Label("Meaning", Placement.Band(28, 26), meaning, align: TextAlign.Centre);
         }

@@ -124,7 +124,8 @@ sealed class SettingsPanel
         y += Theme.RowStep;
     }
 
-    void Ornament(string caption, int number, string name, string value) => Steps(caption, number, $"OrnamentPanel/{name}/Buttons/{name}Name", value);
+    void Ornament(string caption, int number, string name, string value) =>
+        Steps(caption, number, $"OrnamentPanel/{name}/Buttons/{name}Name", value);
 
     void Steps(string caption, int number, string valuePath, string value)
     {

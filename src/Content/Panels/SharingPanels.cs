@@ -26,13 +26,14 @@ static class SharingPanels
     public static void BuildGhosts(SceneObject canvas)
     {
         SceneObject card = Card(canvas, "Ghost", 148, room: "Button (1)", close: "Button (2)");
-        card.Note("Note", Placement.Band(52, 44, Inner + 4), "Other players in this room appear as ghosts, where they last sent their position.");
+        card.Note("Note", Placement.Band(52, 44, Inner + 4), "Players in this room appear as ghosts, where they last reported.");
         card.Button("Button", Placement.Bottom(0, Inner, Width - 2 * Inner, RowHeight), "Position Update", Theme.Primary, Icons.Pin);
     }
 
     static SceneObject Card(SceneObject canvas, string name, float height, string room, string close)
     {
-        SceneObject card = canvas.Card(name, Placement.TopRight(Inner, Theme.BarHeight, Width, height), Theme.SolidPaper, Theme.Card).Object;
+        SceneObject card =
+            canvas.Card(name, Placement.TopRight(Inner, Theme.BarHeight, Width, height), Theme.SolidPaper, Theme.Card).Object;
         card.Active = false;
         card.Field("NameField", Placement.TopLeft(Inner, Inner, 146, RowHeight), "Your name", NameLength);
         card.Button(room, Placement.TopLeft(Inner + 152, Inner, 116, RowHeight), "World", icon: Icons.Globe, size: 15);

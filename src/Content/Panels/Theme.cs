@@ -6,7 +6,9 @@ public sealed record ButtonLook(Colour Face, Colour Ink, Colour Highlight, CardS
     public Colour IconTint { get; init; } = Ink;
 }
 
-/// <summary>The one look of all panels: paper cards with navy ink for windows, dark glass over the world, and cherry as the accent.</summary>
+/// <summary>
+/// The one look of all panels: paper cards with navy ink for windows, dark glass over the world, and cherry as the accent.
+/// </summary>
 public static class Theme
 {
     public const float TitleSize = 26;

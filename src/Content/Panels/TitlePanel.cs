@@ -7,7 +7,9 @@ namespace Homeroom.Content.Panels;
 public sealed record TitlePickers(
     IReadOnlyDictionary<string, Stepper> Looks, Stepper Mode, UiButton Play, Stepper Population, UiButton Fewer, UiButton More);
 
-/// <summary>"TopMenu": the name and the ways to start on the left, the look and the wardrobe on the right, the character between them.</summary>
+/// <summary>
+/// "TopMenu": the name and the ways to start on the left, the look and the wardrobe on the right, the character between them.
+/// </summary>
 static class TitlePanel
 {
     const float Edge = 28;
@@ -63,14 +65,16 @@ static class TitlePanel
         const float left = Edge + Inner;
         const float half = (InnerWidth - 8) / 2;
         title.Card("StartCard", Placement.BottomLeft(Edge, Edge, CardWidth, 284), Theme.Paper, Theme.Card);
-        StartButton(title.Button("Button1", Placement.BottomLeft(left, 226, InnerWidth, 68), "New Game", Theme.Primary, Icons.Play, 26), PadButton.A);
-        StartButton(title.Button("Button12", Placement.BottomLeft(left, 158, InnerWidth, 58), "New Game\n(no zombies)", icon: Icons.Sun), PadButton.B);
+        title.Button("Button1", Placement.BottomLeft(left, 226, InnerWidth, 68), "New Game", Theme.Primary, Icons.Play, 26)
+            .ShowKey(PadButton.A);
+        title.Button("Button12", Placement.BottomLeft(left, 158, InnerWidth, 58), "New Game\n(no zombies)", icon: Icons.Sun)
+            .ShowKey(PadButton.B);
         title.Button("Button2", Placement.BottomLeft(left, 100, half, 48), "Load 1", icon: Icons.Folder);
         title.Button("Button16", Placement.BottomLeft(left + half + 8, 100, half, 48), "Load 2", icon: Icons.Folder);
         return title.Button("OpenOptions", Placement.BottomLeft(left, 46, InnerWidth, 44), "More options", icon: Icons.Sliders);
     }
 
-    static void StartButton(UiButton button, PadButton shortcut)
+    static void ShowKey(this UiButton button, PadButton shortcut)
     {
         button.Object.Child("Text")!.Require<UiRect>().Placement = Placement.Inset(44, 2, 44, 2);
         button.Object.KeyCap(Placement.Right(14, 24, 24), $"{KeyBindings.KeyOf(shortcut)}");
@@ -89,7 +93,8 @@ static class TitlePanel
         foreach ((int index, (int number, string caption)) in LookButtons.Index())
         {
             float fromRight = Edge + Inner + (1 - index % 2) * (half + 8);
-            title.Button($"Button{number}", Placement.TopRight(fromRight, Edge + 96 + index / 2 * Theme.RowStep, half, Theme.RowHeight), caption);
+            title.Button(
+                $"Button{number}", Placement.TopRight(fromRight, Edge + 96 + index / 2 * Theme.RowStep, half, Theme.RowHeight), caption);
         }
     }
 
@@ -101,7 +106,8 @@ static class TitlePanel
         card.Active = false;
         open.Wire(() => card.Active = true);
         card.Heading("Heading", Placement.TopLeft(Inner, 15, 180, Theme.RowHeight), "More options");
-        card.Button("Close", Placement.TopRight(Inner, 15, 110, Theme.RowHeight), "Close", icon: Icons.Close).Wire(() => card.Active = false);
+        card.Button("Close", Placement.TopRight(Inner, 15, 110, Theme.RowHeight), "Close", icon: Icons.Close)
+            .Wire(() => card.Active = false);
 
         float y = Theme.HeaderHeight - 4 - Theme.RowStep;
         Stepper Picker(string name, string caption, string value)
@@ -111,7 +117,8 @@ static class TitlePanel
             return card.Group(name).Stepper(Inner + LabelWidth, y, InnerWidth - LabelWidth, "Left", "Value", "Right", value);
         }
 
-        Dictionary<string, Stepper> looks = LookPickers.ToDictionary(look => look.Ornament, look => Picker(look.Ornament, look.Caption, look.Value));
+        Dictionary<string, Stepper> looks =
+            LookPickers.ToDictionary(look => look.Ornament, look => Picker(look.Ornament, look.Caption, look.Value));
         Stepper mode = Picker("Mode", "Game mode", "标准");
         Stepper population = Picker("Population", "Population", "60人");
         y += Theme.RowStep - 2;

@@ -1,12 +1,15 @@
 namespace Homeroom.Content.Panels;
 
-/// <summary>A floating stick: the invisible area that takes the press, the base with its child "Stick", and the mark that follows the pointer.</summary>
+/// <summary>
+/// A floating stick: the invisible area that takes the press, the base with its child "Stick", and the mark that follows the pointer.
+/// </summary>
 public sealed record StickParts(SceneObject Area, SceneObject Base, SceneObject Cursor);
 
 /// <summary>The HUD's child "Joypad". Every button has an image and a <see cref="UiPointerSource"/>, and shows its key.</summary>
 /// <param name="Reward">Unlocks flight. It is hidden at first, and so is its mark.</param>
 public sealed record TouchControls(
-    IReadOnlyDictionary<PadButton, SceneObject> Buttons, SceneObject Reward, UiImage RewardMark, StickParts LeftStick, StickParts RightStick)
+    IReadOnlyDictionary<PadButton, SceneObject> Buttons, SceneObject Reward, UiImage RewardMark, StickParts LeftStick,
+    StickParts RightStick)
 {
     /// <summary>The left stick's share of the screen's width.</summary>
     const float Split = 0.4f;
@@ -38,7 +41,8 @@ public sealed record TouchControls(
         foreach ((PadButton button, string caption, float x, float y, float size, Colour colour) in Layout)
         {
             SceneObject face = AddButton(pad, $"{button}", Placement.BottomRight(x - size / 2, y - size / 2, size, size), colour);
-            face.Label("Text", Placement.Inset(6, 2, 6, 8), caption, size * (caption.Length == 1 ? 0.44f : 0.32f), TextAlign.Centre, Colour.White);
+            float letterSize = size * (caption.Length == 1 ? 0.44f : 0.32f);
+            face.Label("Text", Placement.Inset(6, 2, 6, 8), caption, letterSize, TextAlign.Centre, Colour.White);
             string key = $"{KeyBindings.KeyOf(button)}";
             face.KeyCap(Placement.Bottom(0, -7, 13 + 8 * key.Length, 20), key);
             buttons[button] = face;

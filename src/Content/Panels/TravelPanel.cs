@@ -1,6 +1,8 @@
 namespace Homeroom.Content.Panels;
 
-/// <summary>The travel panel's controls that components of their own work: the weather picker and the offers that need no pickup.</summary>
+/// <summary>
+/// The travel panel's controls that components of their own work: the weather picker and the offers that need no pickup.
+/// </summary>
 public sealed record TravelExtras(Stepper Weather, UiButton Weapon, UiButton SmartLook, UiButton Sea, UiButton Room);
 
 /// <summary>"Move": places on the left; time, weather and offers on the right.</summary>
@@ -24,7 +26,8 @@ static class TravelPanel
 
     static readonly (int Number, string Caption, Texture Icon)[] Weathers =
     [
-        (52, "Sunny", Icons.Sun), (53, "Storm", Icons.Storm), (54, "Rain", Icons.Rain), (55, "Showers", Icons.Umbrella), (57, "Snow", Icons.Snow),
+        (52, "Sunny", Icons.Sun), (53, "Storm", Icons.Storm), (54, "Rain", Icons.Rain), (55, "Showers", Icons.Umbrella),
+        (57, "Snow", Icons.Snow),
     ];
 
     public static TravelExtras Build(SceneObject canvas)
@@ -58,7 +61,8 @@ static class TravelPanel
         SceneObject places = window.Group("ToolPanel/MovePanel");
         foreach ((int index, (int number, string caption, Texture icon)) in Places.Index())
         {
-            var place = Placement.TopLeft(Theme.Margin + index % columns * (width + Gap), 114 + index / columns * (height + Gap), width, height);
+            var place =
+                Placement.TopLeft(Theme.Margin + index % columns * (width + Gap), 114 + index / columns * (height + Gap), width, height);
             places.Button($"Button{number}", place, caption, icon: icon, size: 18, iconSize: 32);
         }
     }
@@ -77,6 +81,7 @@ static class TravelPanel
     static UiButton Extra(SceneObject extras, int index, string name, string caption, Texture icon)
     {
         const float width = (RightWidth - Gap) / 2;
-        return extras.Button(name, Placement.TopLeft(RightColumn + index % 2 * (width + Gap), 452 + index / 2 * 62, width, 54), caption, icon: icon);
+        return extras.Button(
+            name, Placement.TopLeft(RightColumn + index % 2 * (width + Gap), 452 + index / 2 * 62, width, 54), caption, icon: icon);
     }
 }

@@ -12,7 +12,9 @@ public static class Widgets
 
     extension(SceneObject parent)
     {
-        /// <summary>The object at a path below this one. Missing steps are made, as large as their parent, so they share its coordinates.</summary>
+        /// <summary>
+        /// The object at a path below this one. Missing steps are made, as large as their parent, so they share its coordinates.
+        /// </summary>
         public SceneObject Group(string path) =>
             path.Split('/').Aggregate(parent, (above, step) => above.Child(step) ?? UiRect.Create(step, above, Placement.Full));
 
@@ -47,7 +49,8 @@ public static class Widgets
             UiButton button = parent.BlankButton(name, placement, look);
             if (icon != null)
                 button.Object.Picture("Icon", Placement.Left(iconSize / 2, iconSize, iconSize), icon, look.IconTint);
-            button.Object.Label("Text", Placement.Inset(icon == null ? 8 : iconSize * 1.5f + 4, 2, 8, 2), caption, size, TextAlign.Centre, look.Ink);
+            button.Object.Label(
+                "Text", Placement.Inset(icon == null ? 8 : iconSize * 1.5f + 4, 2, 8, 2), caption, size, TextAlign.Centre, look.Ink);
             return button;
         }
 
@@ -86,7 +89,8 @@ public static class Widgets
         public UiScrollList List(Placement placement, float rowHeight, int columns = 1)
         {
             SceneObject view = parent.Card("ScrollView", placement, Colour.Clear, Theme.Row).Object;
-            return view.Add(new UiScrollList(UiScrollList.AddContent(view)) { RowHeight = rowHeight, Columns = columns, BarColour = Theme.Accent });
+            return view.Add(
+                new UiScrollList(UiScrollList.AddContent(view)) { RowHeight = rowHeight, Columns = columns, BarColour = Theme.Accent });
         }
 
         /// <summary>A row of two arrows and a value, from the top left corner. The three names may be paths.</summary>
@@ -126,11 +130,13 @@ public static class Widgets
 
         /// <summary>A white icon on a disc of the accent colour.</summary>
         public void Badge(Placement placement, Texture icon, float iconSize) =>
-            parent.Shape("Badge", placement, Theme.Accent, Theme.Pill).Object.Picture("Icon", Placement.Centre(0, 0, iconSize, iconSize), icon);
+            parent.Shape("Badge", placement, Theme.Accent, Theme.Pill).Object
+                .Picture("Icon", Placement.Centre(0, 0, iconSize, iconSize), icon);
 
         /// <summary>The picture of a keyboard key.</summary>
         public void KeyCap(Placement placement, string key) =>
-            parent.Shape("Key", placement, Colour.White, new CardStyle(Radius: 6, Colour.Hex(0x9AA4C4), BorderWidth: 1, Shading: 0.12f)).Object
+            parent.Shape(
+                "Key", placement, Colour.White, new CardStyle(Radius: 6, Colour.Hex(0x9AA4C4), BorderWidth: 1, Shading: 0.12f)).Object
                 .Label("Name", Placement.Inset(2), key, 13, TextAlign.Centre);
     }
 }

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Homeroom.Desktop;
 
-/// <summary>A picture in the atlas, in pixels. <c>Left</c> and <c>Top</c> lead from the pen position to its top left corner, y down.</summary>
+/// <summary>
+/// A picture in the atlas, in pixels. <c>Left</c> and <c>Top</c> lead from the pen position to its top left corner, y down.
+/// </summary>
 public readonly record struct AtlasTile(int X, int Y, int Width, int Height, int Left, int Top);
 
 /// <summary>

@@ -49,7 +49,8 @@ sealed class ShapePainter(GlyphAtlas atlas, QuadBatch batch)
 
     static void PaintDisc(SKCanvas canvas, TileKey key, int radius)
     {
-        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = key.Kind == TileKind.Ring, StrokeWidth = key.Size };
+        using var ink =
+            new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = key.Kind == TileKind.Ring, StrokeWidth = key.Size };
         using SKShader? fade = key.Kind == TileKind.Shadow ? ShadowFade(radius, key.Size) : null;
         ink.Shader = fade;
         canvas.DrawCircle(0, 0, ink.IsStroke ? radius - key.Size / 2 : radius, ink);

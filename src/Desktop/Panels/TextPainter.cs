@@ -59,7 +59,8 @@ sealed class TextPainter(GlyphAtlas atlas, QuadBatch batch, ShapePainter shapes)
         batch.Clip = batch.Clip.Intersect(inner.Grown(new(CaretWidth * scale, 0)));
         Glyphs(layout, new(left, area.Centre.Y + layout.Height / 2), 1, ink, 0);
         if (focused && Clock.Frame % Clock.FramesPerSecond < Clock.FramesPerSecond * 2 / 3)
-            shapes.Card(ScreenRect.Around(new(left + caret, area.Centre.Y), new(CaretWidth * scale, size)), field.FocusColour, CaretStyle, scale);
+            shapes.Card(
+                ScreenRect.Around(new(left + caret, area.Centre.Y), new(CaretWidth * scale, size)), field.FocusColour, CaretStyle, scale);
     }
 
     /// <summary>A line from the program itself, along the bottom of the window.</summary>

@@ -10,7 +10,17 @@ public static class Audio
     public static float Volume { get; set; } = 1;
 
     /// <summary>Where sounds go. Without a mixer the game is silent and no sound is synthesised.</summary>
-    public static Mixer? Output { get; set; }
+    public static Mixer? Output
+    {
+        get;
+        set
+        {
+            field = value;
+            // The first scene may have started its loops before the device was open.
+            if (value != null)
+                Scene.All<Speaker>().ForEach(speaker => speaker.PlayLoop(speaker.Looping));
+        }
+    }
 
     internal static void Start(Voice voice)
     {

@@ -1,6 +1,8 @@
 namespace Homeroom.Platform;
 
-/// <summary>A source of sound: it loops one clip and mixes any number of one-shots over it. An empty clip is silence, not an error.</summary>
+/// <summary>
+/// A source of sound: it loops one clip and mixes any number of one-shots over it. An empty clip is silence, not an error.
+/// </summary>
 public sealed class Speaker : Component
 {
     Voice? loop;

@@ -1,6 +1,8 @@
 namespace Homeroom.Platform;
 
-/// <summary>The controls as they are in this game frame. Reading consumes nothing. Devices and tests write to <see cref="Feed"/>.</summary>
+/// <summary>
+/// The controls as they are in this game frame. Reading consumes nothing. Devices and tests write to <see cref="Feed"/>.
+/// </summary>
 public static class Input
 {
     /// <summary>Units of the mouse axes for one pixel of movement.</summary>

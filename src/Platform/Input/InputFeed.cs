@@ -1,6 +1,8 @@
 namespace Homeroom.Platform;
 
-/// <summary>Collects what the devices report until the next game frame takes it. Positions are pixels from the bottom left corner.</summary>
+/// <summary>
+/// Collects what the devices report until the next game frame takes it. Positions are pixels from the bottom left corner.
+/// </summary>
 public sealed class InputFeed
 {
     /// <summary>The pointer number of the mouse; fingers count from 0.</summary>

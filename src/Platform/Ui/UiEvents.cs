@@ -12,9 +12,8 @@ public static class UiEvents
     public static UiPointerTarget? Hovered { get; private set; }
 
     /// <summary>The target that a press at a screen point would go to.</summary>
-    public static UiPointerTarget? TargetAt(Vector2 point) => Canvas.HitTest(point)?.GetAbove<UiPointerTarget>() is { IsRunning: true } target
-        ? target
-        : null;
+    public static UiPointerTarget? TargetAt(Vector2 point) =>
+        Canvas.HitTest(point)?.GetAbove<UiPointerTarget>() is { IsRunning: true } target ? target : null;
 
     /// <summary>For whoever draws, before each picture: hovering changes only how things look.</summary>
     public static void FindHovered() => Hovered = TargetAt(Input.PointerPosition);

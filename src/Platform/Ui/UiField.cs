@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Homeroom.Platform;
 
-/// <summary>One line of text that the player can edit. A click gives it the focus; Enter, Escape, hiding it or a click elsewhere takes it away.</summary>
+/// <summary>
+/// One line of text that the player can edit. A click gives it the focus; Enter, Escape, hiding it or a click elsewhere takes it away.
+/// </summary>
 public sealed class UiField : UiPointerTarget
 {
     string text = "";

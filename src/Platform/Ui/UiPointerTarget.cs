@@ -4,12 +4,15 @@ namespace Homeroom.Platform;
 public readonly record struct PointerEvent(int Id, Vector2 Position, Vector2 Delta);
 
 /// <summary>
-/// Receives the pointer events of its object's image and of the images below it. All the events of one press go to the target that took it,
+/// Receives the pointer events of its object's image and of the images below it. All the events of one press go to the
+/// target that took it,
 /// in the order down, begin drag, drag, up, click, end drag.
 /// </summary>
 public abstract class UiPointerTarget : Component
 {
-    /// <summary>Whether it wants drags. Otherwise they go to a target above it, such as a scroll list, and the press is called off.</summary>
+    /// <summary>
+    /// Whether it wants drags. Otherwise they go to a target above it, such as a scroll list, and the press is called off.
+    /// </summary>
     public virtual bool TakesDrags => false;
 
     /// <summary>Whether a pointer is holding it down.</summary>

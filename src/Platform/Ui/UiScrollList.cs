@@ -48,7 +48,8 @@ public sealed class UiScrollList(SceneObject content) : UiPointerTarget
         ScrollBy(holdsBar ? -moved * ContentHeight / View.Size.Y : moved);
     }
 
-    public override void OnPointerDown(PointerEvent pointer) => holdsBar = View.ScreenToLocal(pointer.Position).X > View.Size.X / 2 - BarRoom;
+    public override void OnPointerDown(PointerEvent pointer) =>
+        holdsBar = View.ScreenToLocal(pointer.Position).X > View.Size.X / 2 - BarRoom;
 
     public override void OnEndDrag(PointerEvent pointer) => holdsBar = false;
 

@@ -14,7 +14,9 @@ public enum VerticalAlign
     Bottom,
 }
 
-/// <summary>A text that wraps in its rectangle and shrinks until it fits. Line feeds break lines; there is no markup. It catches no pointer.</summary>
+/// <summary>
+/// A text that wraps in its rectangle and shrinks until it fits. Line feeds break lines; there is no markup. It catches no pointer.
+/// </summary>
 public sealed class UiText : Component
 {
     /// <summary>From one line to the next, in font sizes.</summary>

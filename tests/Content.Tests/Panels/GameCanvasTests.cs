@@ -47,7 +47,8 @@ public sealed class GameCanvasTests : IDisposable
         foreach (string option in "Crosstell Identification".Split(' '))
             Expect<UiText>($"SetupMenu/{Values}", $"Automatic {option}/Buttons/Automatic {option} Name");
         Expect<UiField>("", "SetupMenu/UserName", "SetupMenu/LoverName", "Chat/NameField", "Chat/TextField", "Ghost/NameField");
-        Expect<UiText>("", "Kakunin/Text", "Mission/Text", "Chat/Text", "Chat/Button (2)/Text", "Ghost/Button/Text", "Ghost/Button (1)/Text");
+        Expect<UiText>(
+            "", "Kakunin/Text", "Mission/Text", "Chat/Text", "Chat/Button (2)/Text", "Ghost/Button/Text", "Ghost/Button (1)/Text");
         Expect<UiButton>("Chat/Button", "", " (1)", " (2)");
         Expect<UiButton>("Ghost/Button", "", " (1)", " (2)");
         Expect<UiRect>("", "Mission/ScrollView/Content", "SmartPhone/ScrollView/Content");
@@ -59,8 +60,9 @@ public sealed class GameCanvasTests : IDisposable
     {
         string[] items =
         [
-            "NekoMimi01", "NekoMimi02", "SatomiHair01", "BlackBlue", "Black", "BlackPink", "BlackWhite", "PinkBlue", "Pink", "Green", "Rose",
-            "Stripe_B", "Stripe_B&W", "SkyBlue", "Headphone", .. Enumerable.Range(1, 5).Select(number => $"Headphone ({number})"), "AmberHair",
+            "NekoMimi01", "NekoMimi02", "SatomiHair01", "BlackBlue", "Black", "BlackPink", "BlackWhite", "PinkBlue", "Pink", "Green",
+            "Rose", "Stripe_B", "Stripe_B&W", "SkyBlue", "Headphone",
+            .. Enumerable.Range(1, 5).Select(number => $"Headphone ({number})"), "AmberHair",
             "helmet", "HairBand", "RuzavuHair", "VedirHair", "LongSkirt", "zHair1", "zHair2", "PoliceCap",
         ];
         Assert.Equal(
@@ -95,7 +97,7 @@ public sealed class GameCanvasTests : IDisposable
 
         SceneObject hud = canvas.Root.Child("Game")!;
         hud.Active = true;
-        foreach (SceneObject panel in canvas.Root.Children.Where(panel => !panel.Active && panel.Name != "TopMenu" && panel != canvas.Loading))
+        foreach (SceneObject panel in canvas.Root.Children.Where(panel => panel.Name is not ("Game" or "TopMenu" or "LoadingPanel")))
         {
             panel.Active = true;
             ReachAll(panel);
@@ -110,7 +112,8 @@ public sealed class GameCanvasTests : IDisposable
 
     static T Find<T>(string path) where T : Component => Scene.Require($"/Canvas/{path}").Require<T>();
 
-    static void Expect<T>(string prefix, params string[] paths) where T : Component => Array.ForEach(paths, path => Find<T>(prefix + path));
+    static void Expect<T>(string prefix, params string[] paths) where T : Component =>
+        Array.ForEach(paths, path => Find<T>(prefix + path));
 
     void ShowAllPanels()
     {

@@ -63,7 +63,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void WithoutADeviceNothingIsSynthesised()
+    public void WithoutADeviceNothingIsSynthesisedAndLoopsWaitForOne()
     {
         Audio.Output = null;
         bool made = false;
@@ -75,6 +75,10 @@ public sealed class MixerTests : IDisposable
         speaker.PlayLoop(tune);
         game.Seconds(1);
         Assert.Equal((tune, false), (speaker.Looping, made));
+
+        speaker.PlayLoop(Level(0.5f));
+        Audio.Output = mixer;
+        Assert.Equal(0.5f, Listen()[0].X);
     }
 
     static Sound Level(float level, int length = Block) => Made(new Sound("level", () => [.. Enumerable.Repeat(level, length)]));

@@ -1,6 +1,6 @@
 using Homeroom.Content;
 using Homeroom.Content.Panels;
-using Homeroom.Harness;
+using Homeroom.Content.Places;
 
 namespace Homeroom.Dev;
 
@@ -9,11 +9,15 @@ static class PanelGallery
 {
     const string Mixed = "¿Qué tal, señor? 放課後に会いましょう。我们放学后见！";
 
-    [Gallery("panels")]
     [Tour("panels")]
     static void Panels(string folder)
     {
-        using var game = GameSession.Start(AddBackdrop);
+        using var game = GameSession.Start(() =>
+        {
+            GameScene.BuildWorld();
+            Templates.Load("Tavimor/p_Ruzavu").Place(null, Map.TitlePlayer, new(0, -100, 0));
+        });
+        game.Seconds(1);
         foreach (string name in PanelSamples.Names)
         {
             GameCanvas canvas = PanelSamples.Build(name);
@@ -51,7 +55,8 @@ static class PanelGallery
     static void AddTexts(SceneObject canvas)
     {
         canvas.Label("Outlined", Placement.TopLeft(20, 20, 600, 50), Mixed, 26, colour: Colour.White).Outline = Theme.Rim;
-        canvas.Label("Backdrop", Placement.TopLeft(20, 80, 600, 80), "On a backdrop\nthat fits", 20, colour: Colour.White).Backdrop = Theme.Glass;
+        canvas.Label("Backdrop", Placement.TopLeft(20, 80, 600, 80), "On a backdrop\nthat fits", 20, colour: Colour.White)
+            .Backdrop = Theme.Glass;
         foreach (TextAlign align in Enum.GetValues<TextAlign>())
         {
             int step = (int)align;
@@ -80,6 +85,7 @@ static class PanelGallery
 
         SceneObject content = card.List(Placement.Inset(20, 296, 12, 20), rowHeight: 40).Content;
         for (int i = 0; i < 12; i++)
-            Templates.Load("Node").Create(content).GetBelow<UiText>()!.Text = i % 4 == 3 ? "A row\nthat grows\nwith its lines" : $"Row {i}";
+            Templates.Load("Node").Create(content).GetBelow<UiText>()!.Text =
+                i % 4 == 3 ? "A row\nthat grows\nwith its lines" : $"Row {i}";
     }
 }
