@@ -30,6 +30,10 @@ public sealed record AnimatorState
 
     public float FadeOut { get; init; } = UsualFade;
 
+    /// <summary>The clip that the state plays, or else the cycles of its gait, each under a name that tells it apart.</summary>
+    public IEnumerable<(string Name, Clip Clip)> Clips =>
+        Clip is null ? Gait?.Cycles.Select(cycle => ($"{Name} {cycle.Speed} m/s", cycle.Clip)) ?? [] : [(Name, Clip)];
+
     internal StateKind Kind { get; private init; }
 
     public static AnimatorState Held(string name, Clip? clip, Func<Animator, bool>? when = null) => new(name, clip) { When = when };

@@ -8,7 +8,7 @@ namespace Homeroom.Platform;
 /// <param name="cycles">Each clip and the speed at which its feet do not slip.</param>
 public sealed class Gait(Func<Animator, float> paceOf, params (float Speed, Clip Clip)[] cycles)
 {
-    public IReadOnlyList<(float Speed, Clip Clip)> Cycles => cycles;
+    internal IReadOnlyList<(float Speed, Clip Clip)> Cycles => cycles;
 
     internal float PaceOf(Animator animator) => paceOf(animator);
 

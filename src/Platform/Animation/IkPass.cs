@@ -8,8 +8,6 @@ public sealed class IkPass
     /// <summary>A body moved less than this is taken to be still on its floor.</summary>
     const float SmallShift = 0.15f;
 
-    const float FloorTolerance = 0.02f;
-
     /// <summary>How far a look may turn from straight ahead, in degrees, at clamp weights 0 and 1.</summary>
     const float FreeLook = 130, ClampedLook = 70;
 
@@ -77,10 +75,10 @@ public sealed class IkPass
             Look();
 
         // Clips keep their feet above the floor; blends of two, seats and nudges of the body do not.
-        if ((isBetweenStates || pose.Seated > 0 || bodyShift.Y < 0) && bodyShift.Y > -SmallShift)
+        if ((isBetweenStates || pose.Seated > 0 || bodyShift.Y < 0) && Math.Abs(bodyShift.Y) < SmallShift)
         {
-            this[IkGoal.LeftFoot].KeepAboveFloor(FloorTolerance);
-            this[IkGoal.RightFoot].KeepAboveFloor(FloorTolerance);
+            this[IkGoal.LeftFoot].KeepOnFloor(drop: bodyShift.Y * pose.Seated);
+            this[IkGoal.RightFoot].KeepOnFloor(drop: bodyShift.Y * pose.Seated);
         }
         foreach (var target in targets)
             target.Solve();

@@ -8,6 +8,8 @@ public enum IkGoal { LeftFoot, RightFoot, LeftHand, RightHand }
 /// </summary>
 public sealed class IkTarget
 {
+    const float FloorTolerance = 0.015f;
+
     readonly IkPass pass;
     readonly Limb limb;
 
@@ -57,12 +59,13 @@ public sealed class IkTarget
             pass.SetTurn(End, Quaternion.Blend(pass.TurnOf(End), wanted * restFacing.Inverted, RotationWeight));
     }
 
-    /// <summary>Lifts a foot that would be under the floor, unless it has a goal of its own.</summary>
-    internal void KeepAboveFloor(float tolerance)
+    /// <summary>Lowers a foot by <paramref name="drop"/> but never into the floor, unless it has a goal of its own.</summary>
+    internal void KeepOnFloor(float drop)
     {
-        var lowest = pass.Rig.RestPosition((HumanBone)End).Y - tolerance;
-        if (PositionWeight <= 0 && pass.PositionOf(End).Y < lowest)
-            Reach(pass.PositionOf(End) with { Y = lowest });
+        var lowest = pass.Rig.RestPosition((HumanBone)End).Y - FloorTolerance;
+        var ankle = pass.PositionOf(End);
+        if (PositionWeight <= 0 && (drop != 0 || ankle.Y < lowest))
+            Reach(ankle with { Y = Math.Max(ankle.Y - drop, lowest) });
     }
 
     /// <summary>A hand goes with its forearm; a foot keeps its angle to the floor.</summary>
@@ -70,9 +73,10 @@ public sealed class IkTarget
     {
         var (root, endTurn) = (pass.PositionOf(Upper), pass.TurnOf(End));
 
-        // The elbow or knee stays on the side where the clip has it, carried along with the limb.
-        var pole = Quaternion.Between(pass.PositionOf(End) - root, place - root) * pass.TurnOf(Upper) * limb.Pole;
-        var (upper, lower) = limb.Solve(place - root, pole);
+        // The joint goes on bending about the hinge that the clip gives it, carried along with the limb.
+        var carried = Quaternion.Between(pass.PositionOf(End) - root, place - root);
+        var hinge = carried * pass.TurnOf(Upper) * Vector3.Cross(limb.Upper, limb.Pole);
+        var (upper, lower) = limb.Solve(place - root, Vector3.Cross(hinge, place - root));
         pass.SetTurn(Upper, upper);
         pass.SetTurn(Upper + 1, lower);
         if ((HumanBone)End is HumanBone.LeftFoot or HumanBone.RightFoot)

@@ -42,6 +42,12 @@ public sealed class MotionTests : IDisposable
         animator.SetBool(parameter, true);
         session.Frames();
         Assert.True(animator.Transition().Is($"idle -> {state}"));
+        for (int frame = 0; frame < 40; frame++)
+        {
+            Vector3 knee = At(HumanBone.RightShin);
+            session.Frames();
+            Assert.InRange(At(HumanBone.RightShin).DistanceTo(knee), 0, 0.12f);
+        }
         session.Seconds(10);
         Assert.Equal(state, animator.State().Name);
 
@@ -148,9 +154,7 @@ public sealed class MotionTests : IDisposable
     [Fact]
     public void NoClipSnapsOrGoesThroughTheFloor()
     {
-        IEnumerable<(string Name, Clip Clip)> clips = HumanMotion.Graph.Layers.SelectMany(layer => layer.States).SelectMany(state =>
-            state.Clip is { } clip ? [(state.Name, clip)]
-                : state.Gait?.Cycles.Select(cycle => ($"{state.Name} {cycle.Speed}", cycle.Clip)) ?? []);
+        var clips = HumanMotion.Graph.Layers.SelectMany(layer => layer.States).SelectMany(state => state.Clips);
         string[] flaws =
             [.. clips.DistinctBy(entry => entry.Clip)
                 .SelectMany(entry => FlawsOf(entry.Clip).Take(1).Select(flaw => $"{entry.Name}: {flaw}"))];
@@ -168,8 +172,9 @@ public sealed class MotionTests : IDisposable
             rig.Strike(clip, time + Clock.FrameSeconds);
             foreach ((SceneObject bone, Quaternion turn) in bones.Zip(before))
             {
-                if (bone.Position.Y < 0.02f || bone.LocalRotation.AngleTo(turn) > MostDegreesPerFrame)
-                    yield return $"{bone.Name} at {time:0.00} s is {bone.Position.Y:0.00} m high and turns {bone.LocalRotation.AngleTo(turn):0}";
+                float degrees = bone.LocalRotation.AngleTo(turn);
+                if (bone.Position.Y < 0.02f || degrees > MostDegreesPerFrame)
+                    yield return $"{bone.Name} at {time:0.00} s: {bone.Position.Y:0.00} m high, turning {degrees:0}";
             }
         }
     }

@@ -18,8 +18,9 @@ static class AirAndWaterClips
         (0.75f, Hovering.Mirrored().Trunk(2).Head(-12).Arm(Both, 0.26f, -0.32f, -0.03f).Wrist(Both, 0, -30).Lift(0.03f)));
 
     public static Clip Sink { get; } = Loop(1.3f,
-        (0, Hovering.Trunk(5).Head(14).Arm(Both, 0.39f, -0.02f, 0.06f).Wrist(Both, 0, -20)),
-        (0.65f, Hovering.Ankle(Left, 0.08f, 0.2f, -0.06f, 45).Trunk(6, 0, 2).Head(16).Arm(Both, 0.38f, -0.09f, 0.08f).Wrist(Both, 0, 5)));
+        (0, Hovering.Trunk(5).Head(14).Arm(Both, 0.31f, -0.14f, 0.14f, 15).Wrist(Both, 0, -25)),
+        (0.65f, Hovering.Ankle(Left, 0.08f, 0.2f, -0.06f, 45).Trunk(6, 0, 2).Head(16).Arm(Both, 0.29f, -0.22f, 0.13f, 15)
+            .Wrist(Both, 0, 5)));
 
     public static Clip Fly { get; } = Loop(2,
         (0, Soaring.Tilt(62, 0, 3)), (1, Soaring.Mirrored().Arm(Both, 0.34f, -0.21f, -0.11f).Tilt(65, 0, -3).Lift(0.04f)));

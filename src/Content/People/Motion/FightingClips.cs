@@ -13,6 +13,9 @@ static class FightingClips
     static readonly Stance WoundUp = Stand.Hips(0.02f, 0.74f, -0.09f).Pelvis(-2, 25).Foot(Right, 0.12f, -0.22f, 0, 35);
     static readonly Stance Lunging = Stand.Hips(0, 0.7f, 0.1f).Pelvis(10, -12).Foot(Left, 0.1f, 0.27f).Foot(Right, 0.12f, -0.22f, 32, 15);
     static readonly Stance Stepping = Stand.Hips(0, 0.755f, 0).Ankle(Left, 0.09f, 0.13f, 0.14f, -5).Foot(Right, 0.12f, -0.22f, 10, 25);
+
+    // A blade is raised out to the side; straight up, it would touch whoever is in front before the blow.
+    static readonly Stance Unsheathing = Stand.Trunk(-2, 22).Head(0, -20).Hand(Right, 0.33f, 0.98f, 0.06f).Blade(Right, 0.9f, 0.8f, -0.3f);
     static readonly Stance Kicking = Stand.Hips(-0.03f, 0.765f, 0.09f).Pelvis(-14, -12).Trunk(4, 22).Head(12, -10)
         .Arm(Right, 0.18f, -0.32f, -0.18f).Arm(Left, 0, -0.08f, 0.26f);
     static readonly Stance Wheeling = Stand.Hips(-0.04f, 0.79f, 0.1f).Pelvis(-10, -62, 32).Trunk(8, 22, -6).Head(4, 38, -16)
@@ -21,6 +24,8 @@ static class FightingClips
         .Hand(Right, 0.06f, 1.1f, 0.62f).Wrist(Right, 60).Arm(Left, 0.03f, -0.24f, 0.05f);
     static readonly Stance KnifeDrawn = WoundUp.Trunk(6, 14).Head(0, -30).Hand(Left, -0.04f, 1.14f, 0.3f)
         .Hand(Right, 0.24f, 0.93f, -0.08f).Blade(Right, 0.1f, 0.4f, 1);
+    static readonly Stance Grappling = KnifeDrawn.Hips(-0.05f, 0.7f, 0).Pelvis(6, 10).Trunk(12, -6, 9).Head(-4, 6, -6)
+        .Hand(Left, -0.02f, 1.1f, 0.38f).Hand(Right, 0.3f, 1, 0.1f).Blade(Right, 0.1f, 0.8f, 1);
     static readonly Stance KnifeThrust = Stand.Hips(0.02f, 0.73f, 0.04f).Pelvis(6, -2).Trunk(8, -4).Head(-6, 20)
         .Foot(Right, 0.12f, -0.22f, 22, 25)
         .Hand(Left, -0.04f, 1.14f, 0.36f).Hand(Right, 0.19f, 0.95f, 0.3f).Blade(Right, 0, 0.4f, 1);
@@ -41,8 +46,8 @@ static class FightingClips
     public static Clip Kick2 { get; } = Once(
         (0, Stand), (0.18f, Guard.Hips(0, 0.7f, 0).Trunk(8, 15)),
         (0.31f, Wheeling.Pelvis(-4, -25, 12).Hips(-0.04f, 0.75f, 0.06f).Ankle(Right, 0.2f, 0.24f, 0.3f, 40, 0, -20)),
-        (0.42f, Wheeling.Ankle(Right, 0.04f, 0.78f, 0.86f, -15, -20, -55)),
-        (0.54f, Wheeling.Pelvis(-10, -75, 36).Ankle(Right, -0.2f, 0.88f, 0.82f, -20, -35, -55)),
+        (0.42f, Wheeling.Ankle(Right, 0.04f, 0.78f, 0.88f, -15, -20, -45)),
+        (0.54f, Wheeling.Pelvis(-10, -75, 36).Ankle(Right, -0.2f, 0.88f, 0.9f, -20, -35, -40)),
         (0.78f, Wheeling.Pelvis(-4, -35, 14).Hips(-0.04f, 0.77f, 0.04f).Ankle(Right, 0.08f, 0.42f, 0.18f, 50, 0, -20)),
         (1.02f, Guard.Hips(0, 0.72f, 0)), (1.35f, Stand));
 
@@ -64,7 +69,7 @@ static class FightingClips
 
     /// <summary>A chop from overhead.</summary>
     public static Clip Swing { get; } = Once(
-        (0, Stand), (0.15f, Stand.Trunk(-2, 10).Arm(Right, 0.1f, -0.02f, 0.24f).Blade(Right, 0.1f, 1, -0.2f)),
+        (0, Stand), (0.13f, Unsheathing),
         (0.32f, WoundUp.Trunk(-12, 14).Head(6, -32).Arm(Left, 0.05f, -0.1f, 0.33f).Arm(Right, 0.09f, 0.31f, 0.04f)
             .Blade(Right, 0, -0.1f, -1)),
         (0.42f, Stepping.Trunk(2).Hand(Right, 0.14f, 1.48f, 0.3f).Blade(Right, 0, 1, -0.1f)),
@@ -75,7 +80,7 @@ static class FightingClips
 
     /// <summary>A two-handed cut, from over the right shoulder to the left hip.</summary>
     public static Clip Swing2 { get; } = Once(
-        (0, Stand), (0.14f, Stand.TwoHanded(0.05f, 1.05f, 0.26f, new(0.2f, 1, 0.2f))),
+        (0, Stand), (0.13f, Unsheathing.Arm(Left, -0.14f, -0.2f, 0.2f)),
         (0.3f, WoundUp.Trunk(-6, 22).Head(4, -42).TwoHanded(0.22f, 1.3f, 0.02f, new(0.3f, 0.6f, -1))),
         (0.39f, Stepping.Trunk(4, 8).TwoHanded(0.14f, 1.27f, 0.32f, new(0.6f, 1, 0.15f))),
         (0.46f, Lunging.Trunk(10, -4).Head(-12, 14).TwoHanded(0, 1.02f, 0.55f, new(0, 0.25f, 1))),
@@ -96,7 +101,7 @@ static class FightingClips
     /// <summary>A scuffle with someone half a metre ahead and a little to the right; the blow comes at the end.</summary>
     public static Clip Stabbing { get; } = Once(
     [
-        (0, Stand), .. ToAndFro(0.5f, 0.4f, 5, KnifeDrawn, KnifeDrawn.Hips(-0.02f, 0.72f, -0.04f).Trunk(10, 4, 4).Head(2, -18)),
+        (0, Stand), .. ToAndFro(0.5f, 0.4f, 5, KnifeDrawn, Grappling),
         (2.65f, KnifeDrawn.Trunk(0, 26).Head(0, -40)), (2.85f, KnifeThrust), (3.1f, KnifeThrust), (3.4f, Stand),
     ]);
 

@@ -24,7 +24,7 @@ static class GestureClips
     static readonly Stance HeartSent = Stand.Hips(0, 0.775f, 0.02f).Pelvis(5).Trunk(7).Head(-10, 0, -10)
         .Hand(Both, 0.07f, 1.15f, 0.45f, 25).Palm(Both, new(-0.6f, 1, 0.2f), new(-1, -0.6f, 0));
     static readonly Stance HandsBehind = Stand.Hand(Both, 0.09f, 0.85f, -0.13f, 35);
-    static readonly Stance Peck = HandsBehind.Hips(0, 0.785f, 0.01f).Trunk(5).Head(-4, 0, 10);
+    static readonly Stance Peck = HandsBehind.Hips(0, 0.785f, 0.015f).Trunk(7).Head(-4, 0, 10);
     static readonly Stance Hugging = Stand.Trunk(4).Head(2, 25, -6)
         .Hand(Right, 0.13f, 1.2f, 0.38f, 60).Hand(Left, 0.14f, 1.08f, 0.37f, 60).Wrist(Both, -40, 45);
     static readonly Stance Twirling = Stand.Hips(0, 0.82f, 0).Foot(Left, 0.02f, -0.08f, 30).Ankle(Right, 0.05f, 0.2f, -0.1f, 55)
@@ -38,15 +38,15 @@ static class GestureClips
     public static Clip Greet2 { get; } = Once(
     [
         (0, Stand), (0.22f, Stand.Arm(Right, 0.1f, -0.1f, 0.24f)),
-        .. ToAndFro(0.45f, 0.21f, 6, WaveAt(0.25f, 0.2f, 0.5f), WaveAt(0.11f, 0.27f, -0.35f)),
+        .. ToAndFro(0.45f, 0.21f, 6, WaveAt(0.29f, 0.18f, 0.65f), WaveAt(0.17f, 0.27f, -0.2f)),
         (1.75f, Stand.Arm(Right, 0.12f, -0.2f, 0.22f)), (2, Stand),
     ]);
 
     /// <summary>A cheerful salute, one hand on the hip.</summary>
     public static Clip Greet4 { get; } = Once(
-        (0, Stand), (0.45f, Akimbo.Arm(Right, 0.03f, 0.19f, 0.13f, 45).Wrist(Right, 20, 10)),
-        (0.9f, Akimbo.Arm(Right, 0.02f, 0.2f, 0.13f, 45).Wrist(Right, 20, 10)), (1.1f, Akimbo.Arm(Right, 0.22f, 0.22f, 0.22f, 20)),
-        (1.5f, Akimbo.Arm(Right, 0.23f, 0.19f, 0.22f, 20)), (2, Stand));
+        (0, Stand), (0.45f, Akimbo.Arm(Right, 0.12f, 0.19f, 0.1f, 25).Wrist(Right, 20, 10)),
+        (0.9f, Akimbo.Arm(Right, 0.11f, 0.2f, 0.1f, 25).Wrist(Right, 20, 10)), (1.1f, Akimbo.Arm(Right, 0.28f, 0.22f, 0.18f, 10)),
+        (1.5f, Akimbo.Arm(Right, 0.29f, 0.19f, 0.18f, 10)), (2, Stand));
 
     public static Clip Joy { get; } = Once(
         (0, Stand), (0.25f, Coiled), (0.38f, TakingOff), (0.55f, Leaping), (0.72f, TakingOff),

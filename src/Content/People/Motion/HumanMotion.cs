@@ -15,6 +15,10 @@ public static class HumanMotion
 
     const float SitFade = 0.5f;
     const float FloorFade = 0.4f;
+
+    /// <summary>Only hits in a swing's state count; it begins once the weapon is drawn back, clear of whoever is in front.</summary>
+    const float SwingFade = 0.18f;
+
     const int Climbing = 1, Sinking = 2, Flying = 3;
 
     static readonly Gait OnFoot = new(PaceOnFoot, MovingClips.Upright);
@@ -115,7 +119,7 @@ public static class HumanMotion
 
     static StateLayer SwingLayer() => new(
     [
-        .. Swings.Select(swing => Action(swing.Trigger, swing.Clip)),
+        .. Swings.Select(swing => Action(swing.Trigger, swing.Clip) with { FadeIn = SwingFade }),
         Action("Punch", FightingClips.Punch),
         Held("rest", null),
     ]) { Mask = BoneRange.UpperBody, Steady = true };

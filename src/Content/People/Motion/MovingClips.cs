@@ -9,16 +9,16 @@ static class MovingClips
     static readonly Stance OnLeftLeg = Stand.Hips(-0.018f, 0.7845f, 0).Pelvis(0, 2, -2).Trunk(0, -2, 3);
     static readonly Stance BreathingIn = OnLeftLeg.Trunk(-2.5f, -2, 3).Head(1).Arm(Both, 0.1f, -0.405f, 0.015f);
 
-    /// <summary>A squat with the back leant forward, low enough to tend someone on the floor or to take a rider.</summary>
-    static readonly Stance Squat = Stand.Hips(0, 0.3f, -0.1f).Pelvis(22).Trunk(22).Head(-30)
-        .Foot(Left, 0.09f, 0.07f).Foot(Right, 0.09f, -0.14f, 38).Hand(Left, 0.1f, 0.46f, 0.27f, 20).Hand(Right, 0.11f, 0.37f, 0.23f, 15)
+    /// <summary>A squat on the toes and with the knees together.</summary>
+    static readonly Stance Squat = Stand.Hips(0, 0.35f, -0.1f).Pelvis(16).Trunk(18).Head(-24)
+        .Foot(Left, 0.07f, -0.2f, 42, 0).Foot(Right, 0.07f, -0.26f, 50, 0).Hand(Both, 0.09f, 0.39f, 0.16f, 20)
         .Wrist(Both, 60, 15);
 
     public static Clip Idle { get; } = Loop(8,
         (0, OnLeftLeg), (1.6f, BreathingIn.Head(0, 5, -1)), (3.2f, OnLeftLeg.Head(2, 4)),
         (4.6f, OnLeftLeg.Mirrored()), (5.8f, BreathingIn.Mirrored().Head(0, -6, 1)), (7, OnLeftLeg.Mirrored().Head(1, -2)));
 
-    public static Clip CrouchIdle { get; } = Loop(3.2f, (0, Squat), (1.5f, Squat.Hips(0, 0.308f, -0.1f).Trunk(19).Head(-28, 4)));
+    public static Clip CrouchIdle { get; } = Loop(3.2f, (0, Squat), (1.5f, Squat.Hips(0, 0.356f, -0.1f).Trunk(15).Head(-22, 4)));
 
     public static (float, Clip)[] Upright { get; } =
     [

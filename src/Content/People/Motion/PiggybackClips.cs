@@ -13,11 +13,11 @@ static class PiggybackClips
 
     public static (float, Clip)[] Waddle { get; } =
     [
-        new Footwork(0.7f, 0.8f, 0.6f, 0.15f) { Width = 0.12f, Splay = 14, HeelStrike = -5, Lead = 0.55f }.Under(Trudging),
-        new Footwork(3, 0.42f, 0.42f, 0.19f) { Width = 0.12f, Splay = 14, HeelStrike = -5, Lead = 0.55f }.Under(Trudging),
+        new Footwork(0.7f, 0.8f, 0.6f, 0.15f) { Width = 0.08f, Splay = 2, HeelStrike = -5, Lead = 0.55f }.Under(Trudging),
+        new Footwork(3, 0.42f, 0.42f, 0.19f) { Width = 0.08f, Splay = 2, HeelStrike = -5, Lead = 0.55f }.Under(Trudging),
     ];
 
-    static Stance Waiting(float breath) => Laden(0, breath).Foot(Left, 0.12f, 0.1f, yaw: 14).Foot(Right, 0.12f, -0.06f, 25, 14);
+    static Stance Waiting(float breath) => Laden(0, breath).Foot(Left, 0.08f, -0.08f, 30, 2).Foot(Right, 0.08f, -0.15f, 40, 2);
 
     static Stance Trudging(float phase) => Laden(0.012f * Wave(phase), 0.02f + 0.008f * Wave(2 * phase));
 

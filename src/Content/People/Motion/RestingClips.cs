@@ -10,9 +10,9 @@ static class RestingClips
     const float ThighRadius = 0.07f;
 
     // The pelvis stays level on a seat and on the knees: whoever carries a rider hangs from it.
-    static readonly Stance Seated = Stand.OnSeat().Hips(0, SeatHeight + ThighRadius, -0.14f).Foot(Both, 0.065f, 0.19f, yaw: 3, knee: -4);
+    static readonly Stance Seated = Stand.OnSeat().Hips(0, SeatHeight + ThighRadius, -0.14f).Foot(Both, 0.065f, 0.19f, yaw: 3, knee: -5);
     static readonly Stance Kneeling = Stand.Hips(0, 0.21f, -0.08f).Ankle(Both, 0.06f, 0.055f, -0.2f, 160, 0);
-    static readonly Stance OnFloor = Stand.Hips(0, 0.1f, -0.15f).Pelvis(-18).Foot(Both, 0.07f, 0.42f, -12, knee: -3);
+    static readonly Stance OnFloor = Stand.Hips(0, 0.1f, -0.15f).Pelvis(-18).Foot(Both, 0.07f, 0.42f, -12, knee: -7);
     static readonly Stance Lying = Stand.Hips(0, HumanFigure.HipHeight, 0).Ankle(Both, 0.07f, 0.075f, -0.03f, 28, 12)
         .Tilt(-90).Lift(0.1f - HumanFigure.HipHeight, 0.02f);
 
@@ -72,5 +72,5 @@ static class RestingClips
 
     static Stance Cowering(float slump, float shake) =>
         Kneeling.Ankle(Both, 0.09f, 0.055f, -0.2f, 160, 0).Pelvis(8).Trunk(slump).Head(16, shake)
-        .Arm(Both, 0.02f, 0.17f, 0.13f, 15).Wrist(Both, 0, 25);
+        .Arm(Both, 0.01f, 0.15f, 0.13f, -25).Wrist(Both, 0, -5);
 }

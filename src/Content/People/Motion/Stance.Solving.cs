@@ -71,7 +71,7 @@ sealed partial class Stance
         var pelvis = TurnAt(PelvisSlot);
         var reach = VectorAt(AnkleSlot) - VectorAt(HipsSlot) - pelvis * HipJoint;
         var along = Vector3.Normalize(reach);
-        var kneeYaw = channels[FootSlot + 1] / 2 + channels[KneeSlot];
+        var kneeYaw = channels[FootSlot + 1] + channels[KneeSlot];
         var pole = (Quaternion.Between(-Vector3.UnitY, along) * Quaternion.About(Vector3.UnitY, kneeYaw)) * Vector3.UnitZ;
         var (thigh, shin) = LegBones.Solve(reach, pole);
         return [Against(pelvis, thigh), Against(thigh, shin), Against(shin, TurnAt(FootSlot))];
