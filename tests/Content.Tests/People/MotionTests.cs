@@ -57,6 +57,17 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
+    public void KneelingLastsUntilAnotherPostureIsTaken()
+    {
+        animator.CrossFade("Seiza", 0);
+        animator.SetTrigger("Greet");
+        session.Seconds(5);
+        Assert.True(animator.State().Is("Seiza"));
+        animator.SetBool("SitDown", true);
+        session.Until(() => animator.State().Is("SitDown"), within: 1);
+    }
+
+    [Fact]
     public void SomeoneSeatedWavesWithoutGettingUp()
     {
         animator.SetBool("SitDown", true);

@@ -68,7 +68,7 @@ public static class HumanMotion
     static AnimatorState[] PinnedStates() =>
     [
         Pinned("Seiza", PiggybackClips.Rider, IsCarried),
-        Pinned("Seiza", RestingClips.Seiza, body => !body.GetBool("Sleep") && !body.GetBool("Swim") && body.GetInteger("FlyMove") == 0),
+        Pinned("Seiza", RestingClips.Seiza, body => !HasPosture(body) && !body.GetBool("Zombie")),
         Pinned("Kiss", GestureClips.Kiss, body => !IsMoving(body)),
         Pinned("Hug", GestureClips.Hug, body => !IsMoving(body)),
     ];
@@ -155,14 +155,16 @@ public static class HumanMotion
 
     static bool IsCarrying(Animator body) => body.Object.Parent?.GetAbove<Animator>() is { Rig.IsHumanoid: true };
 
-    static bool IsOnFeet(Animator body)
+    static bool IsOnFeet(Animator body) => !HasPosture(body) && !body.State(0).Is("Seiza");
+
+    static bool HasPosture(Animator body)
     {
         foreach (var posture in Postures)
         {
             if (body.GetBool(posture))
-                return false;
+                return true;
         }
-        return body.GetInteger("FlyMove") == 0 && !body.State(0).Is("Seiza");
+        return body.GetInteger("FlyMove") != 0;
     }
 
     static bool CanAim(Animator body) => !body.GetBool("Sleep") && !body.GetBool("Swim") && !body.GetBool("Zombie");
