@@ -1,0 +1,116 @@
+using Homeroom.Content.People;
+using static Homeroom.Dev.FittingRoom;
+
+namespace Homeroom.Dev;
+
+/// <summary>Every costume, hair style, face and accessory, and the whole cast.</summary>
+static class PeopleGallery
+{
+    static readonly Framing Whole = new(0.82f, 1.75f, 170, 440);
+    static readonly Framing Large = Whole with { Width = 330, Height = 760 };
+    static readonly Framing Bust = new(1.32f, 0.68f, 190, 270);
+    static readonly Framing Head = new(1.44f, 0.5f, 210, 230);
+    static readonly Framing Portrait = new(1.39f, 0.46f, 400, 460);
+
+    static readonly float[] AllRound = [15, 90, 165];
+
+    [Gallery("people-costumes")]
+    static void Costumes(string folder)
+    {
+        using var game = GameSession.Start();
+        foreach ((int page, int[] costumes) in Enumerable.Range(0, Looks.Costumes.Length).Chunk(12).Index())
+        {
+            Sheet(game, Whole, 12, AllRound, costumes.Select(i => ($"{i}", Girl(i, 2 + i % 6, i % 8, i % 7))))
+                .Save(folder, $"people-costumes-{page + 1}");
+        }
+        Sheet(game, Whole, 12, AllRound, Looks.BoyCostumes.Select((_, i) => ($"{i}", Boy(i, i % 5)))).Save(folder, "people-costumes-boys");
+    }
+
+    [Gallery("people-hair")]
+    static void Hair(string folder)
+    {
+        using var game = GameSession.Start();
+        foreach ((int page, int[] styles) in Enumerable.Range(1, 25).Chunk(15).Index())
+            Sheet(game, Bust, 9, AllRound, styles.Select(i => ($"{i}", Girl(1, i, i % 8, i % 7)))).Save(folder, $"people-hair-{page + 1}");
+    }
+
+    [Gallery("people-faces")]
+    static void Faces(string folder)
+    {
+        using var game = GameSession.Start();
+        IEnumerable<(string, SceneObject)> faces =
+        [
+            .. Looks.Faces.Select((_, i) => ($"eyes {i}", Girl(13 + i, 1 + i, i, i))),
+            .. Looks.BoyHeads.Select((_, i) => ($"boy {i}", Boy(i, i))),
+        ];
+        Sheet(game, Portrait, 4, [12], faces).Save(folder, "people-faces");
+    }
+
+    [Gallery("people-accessories")]
+    static void Accessories(string folder)
+    {
+        using var game = GameSession.Start();
+        string[] paths = [.. Templates.Paths.Where(path => path.StartsWith("hats/") || path.Contains("megane")),
+            "Soldier_helmet", "Hairband", "Neko01", "Neko02", "Headphone", "Headphone2"];
+        Sheet(game, Head, 9, AllRound, paths.Select((path, i) => (path, (i % 3 == 2 ? Boy() : Girl(hair: 2 + i)).Wearing(path))))
+            .Save(folder, "people-accessories");
+        (string, SceneObject)[] carried =
+        [
+            ("bag, arm band", Girl(hair: 3).Wearing("bag", "Spine").Wearing("Tavimor/ArmBand", "LeftArm")),
+            ("boy", Boy().Wearing("bag", "Spine").Wearing("Tavimor/ArmBand", "LeftArm")),
+            ("maid", Figure("p_Vedir").Wearing("bag", "Spine").Wearing("hats/CapHat")),
+            ("umbrella", Girl().Wearing("Umbrella2", "Spine")),
+        ];
+        carried[^1].Item2.FindContaining("Umbrella")?.LocalPosition = new(-0.13f, 0.774f, 0.296f);
+        Sheet(game, new(1.05f, 2.2f, 310, 640), 6, [-30, -90, 165], carried).Save(folder, "people-carried");
+    }
+
+    [Gallery("people-cast")]
+    static void WholeCast(string folder)
+    {
+        using var game = GameSession.Start();
+        string[] names = ["ruzavu", "vedir", "ZomOyaji_noRag", "zgirl_noRag", "Mob", "netGhost"];
+        Sheet(game, Large, 6, [20, 160], names.Select(name => (name, Figure(name)))).Save(folder, "people-cast");
+        Sheet(game, Large, 6, [20, 160], [.. Enum.GetValues<Detail>().Select(detail =>
+            ($"{detail}: {Looks.Girl(1, detail).TriangleCount}", Girl(hair: 3, detail: detail)))]).Save(folder, "people-detail");
+    }
+
+    [Gallery("people-skirts")]
+    static void Skirts(string folder)
+    {
+        using var game = GameSession.Start();
+        List<(string, SceneObject)> figures = [];
+        foreach ((string parameter, float value) in ((string, float)[])[("speed", 1), ("speed", 3), ("SitDown", 1), ("Crouch", 1)])
+        {
+            foreach (SceneObject figure in (SceneObject[])[Girl(), Girl(2), Girl(25), Boy()])
+            {
+                figure.Require<Animator>().SetFloat(parameter, value);
+                figures.Add(($"{parameter} {value}", figure));
+            }
+        }
+        Sheet(game, Whole with { Width = 235 }, 8, [25, 110], figures).Save(folder, "people-skirts");
+    }
+
+    static ContactSheet Sheet(GameSession game, Framing framing, int columns, float[] yaws, IEnumerable<(string, SceneObject)> figures)
+    {
+        const float distance = 3;
+        var sheet = new ContactSheet(columns);
+        List<(string Caption, SceneObject Figure)> all = [.. figures];
+        game.Seconds(1.45f);
+        Vector3 target = Vector3.UnitY * framing.Centre;
+        float fieldOfView = 2 * MathF.Atan(framing.Span / 2 / distance) * Maths.RadiansToDegrees;
+        foreach ((string caption, SceneObject figure) in all)
+        {
+            foreach (float yaw in yaws)
+            {
+                Vector3 eye = target + Quaternion.Euler(-5, yaw, 0) * Vector3.Forward * distance;
+                sheet.Add(caption, game.PictureFrom(eye, target, framing.Width, framing.Height, fieldOfView, figure));
+            }
+            figure.Destroy();
+        }
+        return sheet;
+    }
+
+    /// <summary>The height looked at and the metres shown from top to bottom, and the picture's size.</summary>
+    sealed record Framing(float Centre, float Span, int Width, int Height);
+}
