@@ -35,7 +35,7 @@ static class FittingRoom
 
     public static SceneObject Wearing(this SceneObject figure, string path, string bone = "Head")
     {
-        Templates.Load(path).Create(figure.FindContaining(bone));
+        Templates.Load(path).Create(figure.FindContaining(bone)).Get<Body>()?.IsKinematic = true;
         return figure;
     }
 

@@ -17,7 +17,7 @@ static class PeopleGallery
     [Gallery("people-costumes")]
     static void Costumes(string folder)
     {
-        using var game = GameSession.Start();
+        using var game = GameSession.Start(Light);
         foreach ((int page, int[] costumes) in Enumerable.Range(0, Looks.Costumes.Length).Chunk(12).Index())
         {
             Sheet(game, Whole, 12, AllRound, costumes.Select(i => ($"{i}", Girl(i, 2 + i % 6, i % 8, i % 7))))
@@ -29,7 +29,7 @@ static class PeopleGallery
     [Gallery("people-hair")]
     static void Hair(string folder)
     {
-        using var game = GameSession.Start();
+        using var game = GameSession.Start(Light);
         foreach ((int page, int[] styles) in Enumerable.Range(1, 25).Chunk(15).Index())
             Sheet(game, Bust, 9, AllRound, styles.Select(i => ($"{i}", Girl(1, i, i % 8, i % 7)))).Save(folder, $"people-hair-{page + 1}");
     }
@@ -37,7 +37,7 @@ static class PeopleGallery
     [Gallery("people-faces")]
     static void Faces(string folder)
     {
-        using var game = GameSession.Start();
+        using var game = GameSession.Start(Light);
         IEnumerable<(string, SceneObject)> faces =
         [
             .. Looks.Faces.Select((_, i) => ($"eyes {i}", Girl(13 + i, 1 + i, i, i))),
@@ -49,7 +49,7 @@ static class PeopleGallery
     [Gallery("people-accessories")]
     static void Accessories(string folder)
     {
-        using var game = GameSession.Start();
+        using var game = GameSession.Start(Light);
         string[] paths = [.. Templates.Paths.Where(path => path.StartsWith("hats/") || path.Contains("megane")),
             "Soldier_helmet", "Hairband", "Neko01", "Neko02", "Headphone", "Headphone2"];
         Sheet(game, Head, 9, AllRound, paths.Select((path, i) => (path, (i % 3 == 2 ? Boy() : Girl(hair: 2 + i)).Wearing(path))))
@@ -68,7 +68,7 @@ static class PeopleGallery
     [Gallery("people-cast")]
     static void WholeCast(string folder)
     {
-        using var game = GameSession.Start();
+        using var game = GameSession.Start(Light);
         string[] names = ["ruzavu", "vedir", "ZomOyaji_noRag", "zgirl_noRag", "Mob", "netGhost"];
         Sheet(game, Large, 6, [20, 160], names.Select(name => (name, Figure(name)))).Save(folder, "people-cast");
         Sheet(game, Large, 6, [20, 160], [.. Enum.GetValues<Detail>().Select(detail =>
@@ -78,7 +78,7 @@ static class PeopleGallery
     [Gallery("people-skirts")]
     static void Skirts(string folder)
     {
-        using var game = GameSession.Start();
+        using var game = GameSession.Start(Light);
         List<(string, SceneObject)> figures = [];
         foreach ((string parameter, float value) in ((string, float)[])[("speed", 1), ("speed", 3), ("SitDown", 1), ("Crouch", 1)])
         {
@@ -90,6 +90,8 @@ static class PeopleGallery
         }
         Sheet(game, Whole with { Width = 235 }, 8, [25, 110], figures).Save(folder, "people-skirts");
     }
+
+    static void Light() => new SceneObject("Sun") { LocalAngles = new(35, 215, 0) }.Add<Sun>();
 
     static ContactSheet Sheet(GameSession game, Framing framing, int columns, float[] yaws, IEnumerable<(string, SceneObject)> figures)
     {

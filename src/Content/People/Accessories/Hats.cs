@@ -28,9 +28,19 @@ static class Hats
             new Wearable(i == 0 ? "Headphone" : $"Headphone{i + 1}", HumanBone.Head, OverCrown(b => Headphones(b, colour)))),
     ];
 
+    /// <summary>The frill that maids wear at work.</summary>
+    public static Model Frill => field ??= Model.Of(OverCrown(b =>
+    {
+        for (int angle = -60; angle <= 60; angle += 15)
+        {
+            using (b.At(new Vector3(0, 0, 2), new Vector3(10, 0, angle)))
+                b.Paint(White).Ellipsoid(new(0, 13, 0), new(2.1f, 2.6f, 0.7f), 6);
+        }
+    }));
+
     static Wearable Hat(string path, Action<MeshBuilder> shape) => new(path, HumanBone.Head, OnRim(shape));
 
-    static Action<MeshBuilder> OnRim(Action<MeshBuilder> shape) => Placed(Poses.Of(new(0, 0.15f, -0.003f), new(-9, 0, 0), new(0.01f, 0.01f, 0.0106f)), shape);
+    static Action<MeshBuilder> OnRim(Action<MeshBuilder> shape) => Placed(Poses.Of(new(0, 0.15f, -0.003f), new(-9, 0, 0), new(0.0103f, 0.0102f, 0.0108f)), shape);
 
     /// <summary>For bands: centimetres about the middle of the skull.</summary>
     static Action<MeshBuilder> OverCrown(Action<MeshBuilder> shape) => Placed(Poses.Of(new(0, 0.118f, 0.005f), default, new(0.01f)), shape);

@@ -72,15 +72,13 @@ public static class Cast
     {
         Rig rig = Figures.Officer.Animate(root);
         Arm(rig, Skeleton.Town, "Pistol");
-        SceneObject cap = Hats.PoliceCap.Model.Place("Cap", rig[HumanBone.Head]);
-        cap.LocalRotation = Skeleton.Town.AxesOf(HumanBone.Head).Inverted;
-        cap.Require<MeshView>().DrawDistance = Figures.DrawDistance;
+        Crown(rig, Hats.PoliceCap.Model);
         FurnishCharacter(root, isPlayer: false);
     }
 
     static void FurnishMaid(SceneObject root)
     {
-        Figures.Maid.Animate(root);
+        Crown(Figures.Maid.Animate(root), Hats.Frill);
         FurnishCharacter(root, isPlayer: false);
     }
 
@@ -97,6 +95,14 @@ public static class Cast
     {
         root.Add<Animator>().Bind(HumanMotion.Graph, Figures.Ghost.Show(root));
         Overhead.AddNameTag(new SceneObject("Label", root) { LocalPosition = new(0, Overhead.Height, 0) }, facesCamera: true);
+    }
+
+    /// <summary>Gives a figure on the town skeleton the headwear of its trade.</summary>
+    static void Crown(Rig rig, Model headwear)
+    {
+        SceneObject worn = headwear.Place("Cap", rig[HumanBone.Head]);
+        worn.LocalRotation = Skeleton.Town.AxesOf(HumanBone.Head).Inverted;
+        worn.Require<MeshView>().DrawDistance = Figures.DrawDistance;
     }
 
     /// <summary>Puts a gun that cannot be taken into the right hand.</summary>

@@ -29,7 +29,9 @@ sealed class Figure(Skeleton skeleton, string meshName, Func<Model> dress)
         model.Layer = Layers.IgnoreRaycast;
         SceneObject[] bones = skeleton.Raise(model);
         // TODO: add IsRendered beside the view.
-        new SceneObject(meshName, model).Add(new SkinnedView
+        var body = new SceneObject(meshName, model);
+        body.Add(new Eyelids(bones[Eyelids.Bone], bones[(int)HumanBone.Hips]));
+        body.Add(new SkinnedView
         {
             Mesh = Model.Mesh,
             Materials = Model.Materials,

@@ -22,8 +22,8 @@ static class Figures
     public static readonly Figure Officer = Adult(Skeleton.Town, "Officer", Cut.Police, Outfits.Police, HairStyles.Officer,
         new(Palette.Blue) { Openness = 0.8f });
 
-    public static readonly Figure Maid = Adult(Skeleton.Town, "Maid", Cut.Maid, Outfits.Maid,
-        HairStyles.Maid with { Dress = hair => HairStyles.Maid.Dress?.Invoke(hair.Frill()) }, new(Palette.Purple) { Openness = 0.88f });
+    public static readonly Figure Maid = Adult(Skeleton.Town, "Maid", Cut.Maid, Outfits.Maid, HairStyles.Maid,
+        new(Palette.Purple) { Openness = 0.88f });
 
     public static readonly Figure Zombie = Adult(Skeleton.Zombie, "U_Char", Cut.TrouserSuit with { Build = Build.Stout }, Outfits.Zombie,
         HairStyles.Thinning with { OwnColour = Palette.Stone },
@@ -44,5 +44,5 @@ static class Figures
         new(Bodies.Sculpted(skeleton, cut, Detail.Near, hair), [outfit.Material(), face.Material(hair.OwnColour)]));
 
     static Material Spectral(Material solid) =>
-        new() { Name = nameof(Ghost), Texture = solid.Texture, Colour = Colour.Hex(0xB5E6FF, 0.7f), Transparency = Transparency.Blended };
+        new() { Name = nameof(Ghost), Texture = solid.Texture, Colour = Colour.Hex(0xB5E6FF, 0.8f), Transparency = Transparency.Blended };
 }

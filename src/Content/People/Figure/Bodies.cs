@@ -16,10 +16,13 @@ static class Bodies
         var sculpt = new Sculpt();
         new Tailor(sculpt, cut, detail).Sew();
         // Any other material starts the second slot; the wearer chooses the real ones.
-        sculpt.Mesh.Use(Materials.TwoSided).Weigh(Skinning.Head);
+        sculpt.Mesh.Use(Materials.TwoSided).Weigh((int)HumanBone.Head);
         using (sculpt.Mesh.At(Anatomy.Head))
         {
             HeadShape.AddTo(sculpt.Mesh, detail);
+            if (detail != Detail.Far)
+                HeadShape.AddEyelids(sculpt.Mesh.Weigh(Eyelids.Bone), detail);
+            sculpt.Mesh.Weigh((int)HumanBone.Head);
             if (hair != null)
             {
                 var hairdresser = new Hairdresser(sculpt, Face.HairArea);

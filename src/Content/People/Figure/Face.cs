@@ -5,8 +5,9 @@ sealed record Face(Colour Iris)
 {
     public const float EyeLevel = 0.066f;
 
-    public static readonly Colour Fair = Colour.Hex(0xFFE3CF);
-    public static readonly Region Area = new(Vector2.Zero, new(448, 512), new(-10, -11), new(10, 10));
+    public static readonly Colour Fair = Colour.Hex(0xFFE2C8);
+    public static readonly Region Area = new(Vector2.Zero, new(448, 380), new(-10, -7.5f), new(10, 10));
+    public static readonly Region ShutEyes = new(new Vector2(0, 380), new(448, 132), new(-10, -3), new(10, 3.3f));
 
     /// <summary>Where a face's texture keeps the hair that is part of the same mesh.</summary>
     public static readonly Region HairArea = new(448, 0, 64, 512);
@@ -14,6 +15,10 @@ sealed record Face(Colour Iris)
     const string EyeShape = "M2.25 .3 C2.3 -1.4 3.3 -2.1 4.6 -2.1 C5.8 -2.1 6.7 -1.4 6.9 -.4 C6.8 1.1 6.1 2.1 4.6 2.1 C3.3 2.1 2.4 1.6 2.25 .3Z";
     const string UpperLash = "M2 0 C2.2 -1.8 3.3 -2.55 4.7 -2.55 C5.8 -2.55 6.7 -2 7.3 -1 L7.1 -.3 L6.6 .9 L6.55 -.5 "
         + "C6.1 -1.4 5.4 -1.8 4.6 -1.8 C3.4 -1.8 2.6 -1.3 2 0Z";
+
+    const string ShutLash = "M2.1 .3 Q4.5 2 7.3 -.1 Q4.8 3.1 2.1 .3Z";
+    const string BoyBrow = "M2.1 -3.3 Q4.8 -4.1 7 -3.05 Q4.8 -3.4 2.15 -2.85Z";
+    const string GirlBrow = "M2.4 -3.95 Q4.6 -4.8 6.8 -3.5 Q4.6 -4.3 2.4 -3.7Z";
 
     static readonly Colour Ink = Colour.Hex(0x35222B);
     static readonly Colour Rose = Colour.Hex(0xFF8E92);
@@ -30,7 +35,7 @@ sealed record Face(Colour Iris)
 
     public bool Undead { get; init; }
 
-    public static Face Man(Colour iris, Colour hair) => new(iris) { Boyish = true, Openness = 0.74f, Brows = hair.Shaded(0.55f) };
+    public static Face Man(Colour iris, Colour hair) => new(iris) { Boyish = true, Openness = 0.8f, Brows = hair.Shaded(0.55f) };
 
     /// <param name="hair">The colour of hair that is part of the same mesh.</param>
     public Material Material(Colour? hair = null) => new()
@@ -40,21 +45,22 @@ sealed record Face(Colour Iris)
         TwoSided = hair != null,
         Texture = Painter.Texture(Region.TextureSize, Region.TextureSize, painter =>
         {
-            Area.Paint(painter.Fill(Skin), Skin, () => Paint(painter));
+            Area.Paint(painter.Fill(Skin), Skin, () => Paint(painter, shut: false));
+            ShutEyes.Paint(painter, Skin, () => Paint(painter, shut: true));
             if (hair is { } colour)
                 HairArea.Paint(painter, colour, () => HairColours.PaintStrands(painter, colour));
         }),
     };
 
-    void Paint(Painter painter)
+    void Paint(Painter painter, bool shut)
     {
         Colour shade = Colour.Blend(Skin, Undead ? Palette.Purple : Lip, 0.3f);
         painter.Gradient(-11, -6.5f, 22, 5, shade, shade.Faint(0)).Rect(-11, -12, 22, 5.6f, shade);
         painter.BothSides(() =>
         {
             painter.Scaled(1, 0.6f, () => painter.Glow(5.4f, Undead ? 2 : 5.3f, Undead ? 3.6f : 2.4f, Cheeks, 0.15f));
-            painter.Scaled(1, Openness, () => PaintEye(painter));
-            painter.Path(Boyish ? "M2 -2.9 L5.2 -3.75 L7 -3.2 L5.2 -3.2 L2.1 -2.45Z" : "M2.3 -3.7 Q4.6 -4.9 6.8 -3.6 Q4.6 -4.35 2.3 -3.45Z", Brows);
+            painter.Scaled(1, Openness, shut ? () => painter.Path(ShutLash, Ink) : () => PaintEye(painter));
+            painter.Path(Boyish ? BoyBrow : GirlBrow, Brows);
         });
         if (Undead)
         {
@@ -63,7 +69,8 @@ sealed record Face(Colour Iris)
         }
         else
         {
-            painter.Scaled(1, Openness, () => PaintHighlights(painter));
+            if (!shut)
+                painter.Scaled(1, Openness, () => PaintHighlights(painter));
             painter.Path(Boyish ? "M-1.1 5.45 Q.2 5.85 1.25 5.3" : "M-1.05 5.25 Q0 6.1 1.05 5.25", Lip, 0.19f);
             painter.Ellipse(0, 6.2f, 0.5f, 0.16f, Rose.Faint(0.35f));
         }

@@ -21,17 +21,26 @@ static class HeadShape
         new(-0.027f, 0, 0.068f, 0.068f),
     ];
 
+    /// <summary>The mask of shut eyes. It is cut from the same rings as the face, and so fits it exactly.</summary>
+    public static void AddEyelids(MeshBuilder mesh, Detail detail)
+    {
+        using MeshBuilder.Scope hidden = mesh.At(Matrix4x4.CreateScale(Eyelids.Hidden));
+        Vector3[][] rings = [.. detail.Thin(Profile).Where(slice => slice.Y is >= NoseY and < 0.1f).Select(slice => Ring(slice, detail))];
+        new Surface(rings.Select(ring => ring[..(ring.Length / 2 + 1)])) { Lighting = Flatten }.AddTo(mesh, OnFace(Face.ShutEyes));
+    }
+
     public static void AddTo(MeshBuilder mesh, Detail detail)
     {
         Vector2 skin = Face.Area.Uv(-10, 10);
         IEnumerable<Section> slices = detail.Thin(Profile);
-        new Surface(slices.Select(slice => Ring(slice, detail))) { Lighting = Flatten }.AddTo(
-            mesh, (point, _) => Face.Area.Uv(point.X * 100, (Face.EyeLevel - point.Y) * 100), (_, _) => skin);
+        new Surface(slices.Select(slice => Ring(slice, detail))) { Lighting = Flatten }.AddTo(mesh, OnFace(Face.Area), (_, _) => skin);
         if (detail == Detail.Near)
         {
             mesh.Mirror(() => new Surface(Ear()).AddTo(mesh, (_, _) => skin));
         }
     }
+
+    static Surface.Mapping OnFace(Region area) => (point, _) => area.Uv(point.X * 100, (Face.EyeLevel - point.Y) * 100);
 
     static Vector3[] Ring(Section slice, Detail detail)
     {

@@ -1,6 +1,6 @@
 namespace Homeroom.Content.People;
 
-/// <summary>A rectangle of a square texture, in pixels, and the area in centimetres (y down) that is painted and mapped into it.</summary>
+/// <summary>A rectangle of a texture, in pixels, and the area in centimetres (y down) that is painted and mapped into it.</summary>
 readonly record struct Region(Vector2 Corner, Vector2 Size, Vector2 From, Vector2 To)
 {
     public const int TextureSize = 512;
@@ -14,14 +14,14 @@ readonly record struct Region(Vector2 Corner, Vector2 Size, Vector2 From, Vector
     }
 
     /// <summary>The width and height of the whole texture.</summary>
-    public int Side { get; init; } = TextureSize;
+    public Vector2 Whole { get; init; } = new(TextureSize);
 
-    public Vector2 Centre => (Corner + Size / 2) / Side;
+    public Vector2 Centre => (Corner + Size / 2) / Whole;
 
     Vector2 Scale => (Size - new Vector2(2 * Margin)) / (To - From);
 
     /// <summary>The texture coordinate of a point of the area.</summary>
-    public Vector2 Uv(float x, float y) => (Corner + new Vector2(Margin) + (Vector2.Clamp(new(x, y), From, To) - From) * Scale) / Side;
+    public Vector2 Uv(float x, float y) => (Corner + new Vector2(Margin) + (Vector2.Clamp(new(x, y), From, To) - From) * Scale) / Whole;
 
     /// <summary>Fills the region, then draws in it with the area's coordinates.</summary>
     public void Paint(Painter painter, Colour ground, Action? draw = null)

@@ -32,6 +32,7 @@ public sealed class Skeleton
     [
         .. Anatomy.Joints.Select(joint =>
             Matrix4x4.CreateTranslation(-joint.Position) * Matrix4x4.CreateFromQuaternion(AxesOf(joint.Bone).Inverted)),
+        Matrix4x4.CreateTranslation(-Anatomy.Head) * Matrix4x4.CreateFromQuaternion(AxesOf(HumanBone.Head).Inverted),
     ];
 
     /// <summary>The skeleton in which a bone of this name has this role, if any.</summary>
@@ -42,7 +43,7 @@ public sealed class Skeleton
     /// <summary>A bone's rotation in the T-pose, in the figure's space.</summary>
     public Quaternion AxesOf(HumanBone role) => axes.GetValueOrDefault(role, Quaternion.Identity);
 
-    /// <summary>Makes the bones under a figure, and returns them in the order of <see cref="HumanBone"/>.</summary>
+    /// <summary>Makes the bones under a figure, and returns them in the order of <see cref="HumanBone"/>, then the eyelids.</summary>
     public SceneObject[] Raise(SceneObject figure)
     {
         var bones = new SceneObject[names.Length];
@@ -54,6 +55,6 @@ public sealed class Skeleton
             bones[(int)role] = new SceneObject(NameOf(role), holder) { Layer = Layers.IgnoreRaycast };
             bones[(int)role].SetLocalPose(undo * (position - origin), undo * AxesOf(role));
         }
-        return bones;
+        return [.. bones, new SceneObject(nameof(Eyelids), bones[(int)HumanBone.Head])];
     }
 }

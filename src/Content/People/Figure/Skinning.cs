@@ -5,8 +5,6 @@ namespace Homeroom.Content.People;
 /// <summary>Which bones move a point of the T-pose. Bones are numbered as <see cref="HumanBone"/>.</summary>
 static class Skinning
 {
-    public static SkinWeights Head(Vector3 point) => SkinWeights.Rigid((int)HumanBone.Head);
-
     public static SkinWeights Neck(Vector3 point) => point.Y > 1.30f
         ? Across(HumanBone.Neck, HumanBone.Head, 1.29f, 1.35f, point.Y)
         : Across(HumanBone.Chest, HumanBone.Neck, 1.26f, 1.30f, point.Y);
@@ -24,7 +22,7 @@ static class Skinning
         float reach = MathF.Abs(point.X);
         return reach switch
         {
-            < 0.25f => Across(HumanBone.Chest, upper, ShoulderX - 0.05f, ShoulderX + 0.04f, reach),
+            < 0.25f => Across(HumanBone.Chest, upper, ShoulderX - 0.11f, ShoulderX, reach),
             < 0.48f => Across(upper, upper + 1, ElbowX - 0.035f, ElbowX + 0.035f, reach),
             _ => Across(upper + 1, upper + 2, WristX - 0.015f, WristX + 0.02f, reach),
         };
@@ -35,28 +33,33 @@ static class Skinning
         HumanBone thigh = point.X > 0 ? HumanBone.RightThigh : HumanBone.LeftThigh;
         return point.Y switch
         {
+            > 0.7f => OnThighs(Lift(point), Rightness(point)),
             > 0.6f => SkinWeights.Between((int)HumanBone.Hips, (int)thigh, Lift(point)),
             > 0.25f => Across(thigh, thigh + 1, KneeY + 0.04f, KneeY - 0.04f, point.Y),
             _ => Across(thigh + 1, thigh + 2, AnkleY + 0.06f, AnkleY + 0.005f, point.Y),
         };
     }
 
-    /// <summary>Cloth that hangs round both legs: each side goes with its thigh, so that neither leg can come through.</summary>
+    /// <summary>
+    /// Cloth that hangs round both legs. Each side goes with its leg, so that neither can come through, and the hem partly with the shins,
+    /// so that it falls over bent knees.
+    /// </summary>
     public static SkinWeights Skirt(Vector3 point)
     {
-        (float lift, float right) = (Lift(point), Rightness(point));
-        return new((byte)HumanBone.Hips, (byte)HumanBone.LeftThigh, (byte)HumanBone.RightThigh, 0,
-            new(1 - lift, lift * (1 - right), lift * right, 0));
-    }
-
-    public static SkinWeights LongSkirt(Vector3 point)
-    {
-        if (point.Y > 0.55f)
-            return Skirt(point);
-        (float shin, float right) = (Maths.Progress(0.52f, 0.36f, point.Y), Rightness(point));
+        float right = Rightness(point);
+        if (point.Y > KneeY + 0.05f)
+        {
+            // The front lags behind the thighs, which lays it flat on a lap.
+            float slack = Maths.Progress(0.06f, 0.15f, point.Z) * 0.17f;
+            return OnThighs(Lift(point) * (1 - slack), right);
+        }
+        float shin = Maths.Progress(KneeY + 0.05f, KneeY - 0.04f, point.Y);
         return new((byte)HumanBone.LeftThigh, (byte)HumanBone.RightThigh, (byte)HumanBone.LeftShin, (byte)HumanBone.RightShin,
             new((1 - shin) * (1 - right), (1 - shin) * right, shin * (1 - right), shin * right));
     }
+
+    static SkinWeights OnThighs(float lift, float right) =>
+        new((byte)HumanBone.Hips, (byte)HumanBone.LeftThigh, (byte)HumanBone.RightThigh, 0, new(1 - lift, lift * (1 - right), lift * right, 0));
 
     /// <summary>How far a point follows the thighs. The seat stays with the hips longer than the lap, and so keeps its shape on a chair.</summary>
     static float Lift(Vector3 point)
@@ -65,7 +68,7 @@ static class Skinning
         return Maths.Progress(float.Lerp(0.87f, 0.82f, behind), float.Lerp(0.72f, 0.63f, behind), point.Y);
     }
 
-    static float Rightness(Vector3 point) => Maths.Ease(Maths.Progress(-0.11f, 0.11f, point.X));
+    static float Rightness(Vector3 point) => Maths.Ease(Maths.Progress(-0.065f, 0.065f, point.X));
 
     static SkinWeights Across(HumanBone first, HumanBone second, float from, float to, float value) =>
         SkinWeights.Between((int)first, (int)second, Maths.Progress(from, to, value));

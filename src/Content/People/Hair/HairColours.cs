@@ -5,7 +5,10 @@ static class HairColours
 {
     public const float Longest = 88;
 
-    public static readonly Region Area = new(0, 0, 256, 256) { Side = 256 };
+    const int Width = 64;
+    const int Height = 512;
+
+    public static readonly Region Area = new(0, 0, Width, Height) { Whole = new(Width, Height) };
 
     /// <summary>Black, dark brown, chestnut, honey, blonde, rose, blue, auburn, and the silver and green that only the player can pick.</summary>
     public static readonly Colour[] Girls =
@@ -20,13 +23,13 @@ static class HairColours
     {
         Name = "Hair",
         TwoSided = true,
-        Texture = Painter.Texture(Area.Side, Area.Side, painter => Area.Paint(painter, colour, () => PaintStrands(painter, colour))),
+        Texture = Painter.Texture(Width, Height, painter => Area.Paint(painter, colour, () => PaintStrands(painter, colour))),
     };
 
     public static void PaintStrands(Painter painter, Colour colour)
     {
         Colour dark = colour.Shaded(0.62f);
-        Colour shine = Colour.Blend(colour, Palette.Cream, 0.2f + 0.3f * colour.G);
+        Colour shine = Colour.Blend(colour * 1.15f, Palette.White, 0.08f + 0.3f * colour.G);
         painter.Gradient(-20, 13, 140, 16, dark.Faint(0), dark.Faint(0.22f)).Rect(-20, 29, 140, 70, dark.Faint(0.22f));
         painter.Path("M4 10.2 L20 9.5 L28 8.4 L36 9.4 L52 8.9 L62 8 L70 9.3 L96 10 L78 10.9 L70 12.4 L60 11 L44 11.2 L34 12.8 L26 11Z", shine);
         painter.Path("M30 13.5 L32 40 L30 90 L28 40Z M68 2 L69.5 6 L68 8 L66.5 6Z M72 14 L74 30 L72 90 L70 30Z", dark.Faint(0.4f));

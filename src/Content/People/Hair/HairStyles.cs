@@ -46,8 +46,8 @@ static class HairStyles
         HalfUp,
         new(Swept, -0.012f, new(-0.022f, Curl: -0.34f, Flare: 0.2f, Ragged: 0.003f)),
         new(Wispy, -0.01f, Fall.TiedBack, hair => hair
-            .Tail(0.04f, new(0, 0.165f, -0.095f), new(0, 0.185f, -0.155f), new(0, 0.1f, -0.19f), new(0, -0.02f, -0.17f), new(0, -0.14f, -0.175f))
-            .Band(new(0, 0.174f, -0.114f), new(0, 0.5f, -1), 0.024f, Red)),
+            .Tail(0.04f, new(0, 0.16f, -0.095f), new(0, 0.17f, -0.15f), new(0, 0.1f, -0.182f), new(0, -0.02f, -0.17f), new(0, -0.14f, -0.175f))
+            .Bow(new(0, 0.208f, -0.105f), new(-35, 180, 0), 1.3f, Red)),
         new(Swept, 0, Fall.TiedBack, hair => hair
             .Tail(0.036f, new(0.085f, 0.16f, -0.04f), new(0.145f, 0.17f, -0.055f), new(0.17f, 0.08f, -0.06f), new(0.15f, -0.07f, -0.06f))
             .Band(new(0.108f, 0.165f, -0.046f), new(1, 0.3f, -0.3f), 0.024f, Palette.Sky).Slides(Palette.Sky)),
@@ -56,7 +56,7 @@ static class HairStyles
                 new(0.165f, -0.2f, -0.11f))
             .Bow(new(0.104f, 0.185f, -0.042f), new(-10, 35, -40), 0.85f, Pink))),
         new(Parted, 0, Fall.TiedBack, hair => hair.Bun(new(0, 0.065f, -0.135f), 0.052f).Band(new(0, 0.075f, -0.112f), new(0, -0.35f, -1), 0.045f, Cream)),
-        new(Cropped, 0.04f, new(0.022f, Curl: -0.14f, Ragged: 0.012f), hair => hair.Spikes(0.012f, (150, 0.06f), (205, 0.07f))),
+        new(Cropped, 0.04f, new(0, Curl: -0.24f, Ragged: 0.012f), hair => hair.Tufts(0.014f, (80, 0.09f), (135, 0.08f), (225, 0.08f), (280, 0.09f))),
         new(Straight, -0.05f, new(-0.34f, Flare: 0.08f, Ragged: 0.002f, Blunt: true)) { BluntFringe = true },
         new(Swept, 0.01f, Fall.TiedBack, hair => hair
             .Braid(0.027f, Green, new(0, 0.07f, -0.09f), new(0, -0.04f, -0.115f), new(0, -0.16f, -0.11f), new(0, -0.28f, -0.1f))),
@@ -81,7 +81,7 @@ static class HairStyles
         },
         LowTail,
         Layered,
-        new(Swept, -0.055f, new(0.016f, Curl: -0.22f, Flare: 0.14f, Ragged: 0.004f)) { OwnColour = Colour.Hex(0xB9C6E4) },
+        new(Swept, -0.055f, new(-0.006f, Curl: -0.42f, Flare: 0.16f, Ragged: 0.004f)) { OwnColour = Colour.Hex(0xB9C6E4) },
         new(Straight, -0.02f, Fall.TiedBack, hair => hair.Twice(() => hair
             .Tail(0.031f, new(0.06f, 0.05f, -0.06f), new(0.095f, 0, -0.095f), new(0.1f, -0.12f, -0.115f), new(0.085f, -0.26f, -0.11f))
             .Bow(new(0.094f, 0.04f, -0.092f), new(0, 135, 0), 0.8f, White)))
@@ -89,7 +89,7 @@ static class HairStyles
             OwnColour = Colour.Hex(0xC79BE0), BluntFringe = true,
         },
         new(Unkempt, 0, new(-0.02f, Curl: 0.25f, Flare: 0.1f, Ragged: 0.03f), hair => hair
-            .Spikes(0.04f, (60, 0.05f), (120, 0.09f), (180, 0.04f), (250, 0.08f), (300, 0.06f)))
+            .Tufts(0.045f, (65, 0.14f), (100, 0.08f), (140, 0.17f), (185, 0.11f), (250, 0.19f), (275, 0.1f)))
         {
             OwnColour = Colour.Hex(0x7D9079),
         },
@@ -98,12 +98,13 @@ static class HairStyles
 
     public static readonly HairStyle Boy = new(
         [new(-50, 0.088f, -6), new(-32, 0.1f, -8), new(-12, 0.094f, -6), new(6, 0.084f, -4, 0.04f), new(22, 0.102f, 8), new(44, 0.092f, 10)],
-        0.045f, new(0.018f, Curl: -0.2f, Flare: 0.04f, Ragged: 0.012f), hair => hair
-            .Spikes(0.014f, (70, 0.09f), (110, 0.12f), (150, 0.02f), (165, 0.11f), (205, 0.04f), (235, 0.12f), (275, 0.09f)));
+        0.045f, new(-0.004f, Curl: -0.4f, Ragged: 0.012f), hair => hair
+            .Tufts(0.018f, (62, 0.13f), (92, 0.1f), (125, 0.08f), (162, 0.07f), (198, 0.075f), (235, 0.08f), (268, 0.1f), (298, 0.135f))
+            .Tufts(0.022f, (110, 0.18f), (170, 0.185f), (235, 0.175f)));
 
     /// <summary>An old man's, receding.</summary>
     public static readonly HairStyle Thinning = new([new(-48, 0.13f, -10), new(-20, 0.15f, 30), new(10, 0.148f, 30), new(48, 0.13f, 10)],
-        0.06f, new(0.03f, Curl: -0.1f, Ragged: 0.016f), hair => hair.Spikes(0.03f, (85, 0.12f), (190, 0.06f), (265, 0.12f)));
+        0.06f, new(0.005f, Curl: -0.36f, Ragged: 0.016f), hair => hair.Tufts(0.035f, (85, 0.11f), (190, 0.18f), (265, 0.12f)));
 
     public static HairStyle Officer => Girls[21];
 

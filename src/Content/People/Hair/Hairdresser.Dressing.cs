@@ -55,20 +55,16 @@ sealed partial class Hairdresser
             - Vector3.UnitY * (length * i / 21))],
         share => 0.03f * Swell(0.15f + share * 0.85f), 5);
 
-    /// <summary>Tufts that stand out from the crown, each given by its bearing and distance from it.</summary>
-    public Hairdresser Spikes(float length, params (float Bearing, float Distance)[] tufts)
+    /// <summary>A second layer of short clumps all round, whose tips stand off the head.</summary>
+    public Hairdresser Tufts(float flick, params (float Bearing, float End)[] tufts)
     {
-        foreach ((float bearing, float distance) in tufts)
-        {
-            Vector3 Along(float further, float lift) => OnScalp(bearing + further * 120, distance + further, new(0), lift);
-            Rope([Along(0, -0.004f), Along(0.025f, 0.008f), Along(0.05f, 0.012f + length * 0.4f), Along(0.07f, 0.012f + length)],
-                share => 0.021f * Swell(0.1f + share * 0.9f), 4);
-        }
+        foreach ((float bearing, float end) in tufts)
+            Grow(new(bearing, end, Jitter(14), 0.052f, flick), new(end), 0.009f);
         return this;
     }
 
     public Hairdresser Band(Vector3 centre, Vector3 axis, float radius, Colour colour) =>
-        Ornament(colour, () => mesh.Torus(centre, axis, radius, 0.008f, 6, 4));
+        Ornament(colour, () => mesh.Torus(centre, axis, radius, 0.008f, 8, 4));
 
     public Hairdresser Bow(Vector3 knot, Vector3 angles, float size, Colour colour) => Ornament(colour, () =>
     {
@@ -81,16 +77,6 @@ sealed partial class Hairdresser
     {
         foreach (float distance in (float[])[0.15f, 0.166f])
             mesh.Beam(OnScalp(-38, distance - 0.006f, new(0), 0.018f), OnScalp(-58, distance + 0.006f, new(0), 0.019f), new(0.006f));
-    });
-
-    /// <summary>A maid's frill.</summary>
-    public Hairdresser Frill() => Ornament(Palette.White, () =>
-    {
-        for (int angle = -60; angle <= 60; angle += 15)
-        {
-            using (mesh.At(Centre + new Vector3(0, 0, 0.03f), new Vector3(10, 0, angle)))
-                mesh.Ellipsoid(new(0, 0.13f, 0), new(0.021f, 0.026f, 0.007f), 6);
-        }
     });
 
     Hairdresser Ornament(Colour colour, Action shapes)

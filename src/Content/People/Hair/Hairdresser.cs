@@ -18,19 +18,19 @@ sealed partial class Hairdresser(Sculpt sculpt, Region area)
     /// <summary>The layer underneath, which keeps the scalp from showing between the clumps.</summary>
     public void Underlayer(HairStyle style)
     {
-        const int sides = 16;
-        float[] shares = [0, 0.2f, 0.4f, 0.6f, 0.8f, 1];
+        const int sides = 14;
+        const int rows = 8;
         Fall fall = style.Back;
         mesh.Paint(Colour.White.Shaded(0.86f));
-        new Surface(Enumerable.Range(0, shares.Length + 2).Select(row => Enumerable.Range(0, sides + 1).Select(column =>
+        new Surface(Enumerable.Range(0, rows).Select(row => Enumerable.Range(0, sides + 1).Select(column =>
         {
             float bearing = Maths.AngleBetween(0, 360f * (column % sides) / sides);
             float end = DistanceTo(MathF.Abs(bearing) switch
             {
                 < 50 => 0.15f,
                 < 80 => 0.11f,
-                < 100 => Math.Max(fall.End + 0.03f, fall.End > 0 ? 0.085f : -0.02f),
-                _ => fall.End + 0.022f,
+                < 100 => fall.IsShort ? 0.08f : Math.Max(fall.End + 0.035f, -0.02f),
+                _ => fall.IsShort ? fall.End + 0.012f + (180 - MathF.Abs(bearing)) * 0.0004f : fall.End * (fall.Blunt ? 1 : 0.72f) + 0.025f,
             });
             float dome = Math.Min(end, Dome);
             float distance = row <= 4 ? dome * row / 4 : float.Lerp(dome, end, (row - 4) / 3f) + row * 1e-4f;
@@ -47,13 +47,13 @@ sealed partial class Hairdresser(Sculpt sculpt, Region area)
         foreach (int side in (int[])[-1, 1])
         {
             Grow(new(side * 68, style.Sides, side * -5, 0.044f), new(style.Sides, Curl: -0.16f, Blunt: style.BluntFringe), 0.007f);
-            float overEar = back.End > 0 ? Math.Max(0.066f, back.End) : Math.Max(back.End, -0.052f);
+            float overEar = back.IsShort ? 0.062f : Math.Max(back.End, -0.052f);
             Grow(new(side * 88, overEar, side * 4, 0.056f), back with { End = Math.Min(back.End, overEar), Wave = 0 }, 0.005f);
         }
         for (int i = 0; i < 9; i++)
         {
             float bearing = 106 + 18.5f * i;
-            float rise = MathF.Abs(i - 4) * (back.End > 0 ? 0.009f : back.Blunt ? 0 : -0.025f * back.End);
+            float rise = MathF.Abs(i - 4) * (back.IsShort ? MathF.Abs(i - 4) * 0.0019f : back.Blunt ? 0 : -0.025f * back.End);
             float end = back.End + rise + Jitter(back.Ragged);
             Grow(new(bearing, end, Jitter(back.Ragged * 300), 0.058f), back, i % 2 == 0 ? 0.004f : 0.008f);
         }
@@ -81,14 +81,15 @@ sealed partial class Hairdresser(Sculpt sculpt, Region area)
     void Grow(Clump clump, Fall fall, float lift)
     {
         float length = DistanceTo(clump.End);
-        float taper = fall.Blunt ? 0.008f : Math.Min(0.075f, length * 0.26f);
-        List<float> stops = [.. ((float[])[0.004f, 0.05f, 0.095f, 0.14f]).Where(stop => stop < length - taper - 0.012f)];
+        float taper = fall.Blunt ? 0.008f : Math.Min(0.11f, length * 0.26f);
+        List<float> stops = [.. ((float[])[0.004f, 0.042f, 0.08f, 0.118f, 0.155f]).Where(stop => stop < length - taper - 0.012f)];
         int more = (int)MathF.Ceiling((length - taper - stops[^1]) / (fall.Wave > 0 ? 0.04f : 0.065f));
         float from = stops[^1];
         stops.AddRange(Enumerable.Range(1, more).Select(step => float.Lerp(from, length - taper, (float)step / more)));
         stops.AddRange(fall.Blunt ? [length] : [length - taper * 0.45f, length]);
 
-        Vector3 At(float distance) => OnScalp(clump.Bearing + clump.Sweep * MathF.Pow(distance / length, 2), distance, fall, lift);
+        Vector3 At(float distance) => OnScalp(clump.Bearing + clump.Sweep * MathF.Pow(distance / length, 2), distance, fall,
+            lift + clump.Flick * MathF.Pow(distance / length, 4));
         Vector3[] Slice(float distance)
         {
             Vector3 middle = At(distance);
@@ -100,7 +101,7 @@ sealed partial class Hairdresser(Sculpt sculpt, Region area)
             Vector3 edge = middle - outwards * (0.003f * fullness);
             return [edge - half, middle + outwards * (Thickness * fullness * (0.4f + 0.6f * tip)), edge + half];
         }
-        new Surface(stops.Select(Slice)) { Lighting = (point, normal) => Vector3.Lerp(normal, Outwards(point), 0.7f) }
+        new Surface(stops.Select(Slice)) { Lighting = (point, normal) => Vector3.Lerp(normal, Outwards(point), 0.6f) }
             .AddTo(mesh, (_, share) => area.Uv(share.X * 100, stops[(int)MathF.Round(share.Y * (stops.Count - 1))] * 100));
     }
 

@@ -38,5 +38,8 @@ sealed record Cut(Sleeves Sleeves, float Hem, Legwear Legwear, Neckline Neckline
 
     public bool Barefoot { get; init; }
 
+    /// <summary>Plain white, whatever outfit it is given.</summary>
+    public bool Undyed { get; init; }
+
     public bool HasSkirt => Legwear <= Legwear.FlaredSkirt;
 }

@@ -35,7 +35,7 @@ public static class Looks
     public static Mesh Girl(int index, Detail detail = Detail.Near) => Bodies.Girl(GirlCuts[index], detail, faceFirst: index == 7);
 
     /// <summary>The second girl player's bodies, whose slots are in an order of their own.</summary>
-    public static Mesh SecondGirl(int index) => Bodies.Girl(GirlCuts[index], Detail.Near, faceFirst: index is 1 or 3 or >= 8);
+    public static Mesh SecondGirl(int index) => Bodies.Girl(SecondCut(index), Detail.Near, faceFirst: index is 1 or 3 or >= 8);
 
     /// <summary>The uniform in the middle distance: face, then costume.</summary>
     public static Mesh ReducedGirl => Bodies.Girl(Cut.Uniform, Detail.Middle, faceFirst: true);
@@ -45,4 +45,12 @@ public static class Looks
     public static Mesh[] GirlSet(Func<int, Mesh> mesh) => [.. Enumerable.Range(0, GirlCuts.Length).Select(mesh)];
 
     public static Mesh[] BoySet() => [.. Enumerable.Range(0, BoyCuts.Length).Select(Boy)];
+
+    /// <summary>She wears trousers with her uniform and suit, and the rules give her karate suit the uniform's material.</summary>
+    static Cut SecondCut(int index) => index switch
+    {
+        1 or 2 => GirlCuts[index] with { Legwear = Legwear.Trousers },
+        8 => Cut.Karate with { Undyed = true },
+        _ => GirlCuts[index],
+    };
 }

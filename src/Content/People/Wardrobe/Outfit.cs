@@ -2,7 +2,7 @@ namespace Homeroom.Content.People;
 
 enum Top { Blazer, Suit, Sailor, Vest, Cardigan, Swim, Track, Gym, Pyjama, Nurse, Karate, Hoodie, Coat, Buttoned, Police, Maid }
 
-enum Weave { Plain, Tartan, Banded, SideStripe, Creased, Dotted, Apron }
+enum Weave { Plain, Tartan, Banded, SideStripe, Creased, Dotted, Spotted, Apron }
 
 enum Shoes { Loafers, Trainers, Bare }
 

@@ -21,6 +21,8 @@ sealed partial class OutfitPainter
             _ => ButtonedTop,
         };
         details();
+        if (outfit.Top is Top.Blazer or Top.Suit or Top.Vest or Top.Cardigan or Top.Pyjama or Top.Nurse or Top.Police)
+            painter.BothSides(() => painter.Path("M0 1 V3.9 L3.1 7.7 L5.8 4.6 V1Z", Shadow.Faint(0.3f)));
         if (outfit.Necktie)
         {
             painter.Piece("M-1.3 3.4 H1.3 L.8 6.2 L1.9 17 L0 20.5 L-1.9 17 L-.8 6.2Z", outfit.Accent).Line(-0.8f, 6.2f, 0.8f, 6.2f, Shadow, 0.4f);
@@ -80,7 +82,7 @@ sealed partial class OutfitPainter
     void Jacket()
     {
         bool school = outfit.Top == Top.Blazer;
-        Colour edge = school ? Colour.Blend(cloth, outfit.Trim, 0.6f) : seam;
+        Colour edge = school ? Colour.Blend(cloth, outfit.Trim, 0.5f) : seam;
         painter.Path("M-6 0 H6 L4.6 10 L0 24 L-4.6 10Z", Shirt).Line(0, 4, 0, 23, Palette.Steel, 0.2f);
         painter.Path("M0 24 L.8 26 V37 L5 52 H-4 L.8 37", seam, 0.3f).Path("M.8 37 L5 52 H-4Z", outfit.Lower.Shaded(0.75f));
         painter.BothSides(() =>

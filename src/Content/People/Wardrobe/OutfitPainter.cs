@@ -3,7 +3,7 @@ namespace Homeroom.Content.People;
 /// <summary>Paints an <see cref="Outfit"/> into the regions of the <see cref="ClothMap"/>.</summary>
 sealed partial class OutfitPainter(Painter painter, Outfit outfit)
 {
-    static readonly Colour Shirt = Palette.White;
+    static readonly Colour Shirt = Colour.Hex(0xEDEFF7);
     static readonly Colour Shadow = Colour.Hex(0x1A1A40).Faint(0.2f);
 
     readonly Colour cloth = outfit.Cloth;
@@ -13,7 +13,7 @@ sealed partial class OutfitPainter(Painter painter, Outfit outfit)
     {
         Top.Swim or Top.Track or Top.Buttoned or Top.Police => cloth,
         Top.Nurse => outfit.Accent,
-        _ => Shirt,
+        _ => Palette.White,
     };
 
     public void Paint()
@@ -126,6 +126,10 @@ sealed partial class OutfitPainter(Painter painter, Outfit outfit)
             case Weave.Dotted:
                 Dots(new(0, 8), new(100, 92), new(6.25f, 9), new(0.9f, 1.7f));
                 Band(95, 20, trim);
+                break;
+            case Weave.Spotted:
+                Dots(new(0, 4), new(100, 94), new(16.67f, 6), new(1.9f, 0.95f));
+                Band(96, 20, trim);
                 break;
             case Weave.Apron:
                 Apron();

@@ -9,6 +9,7 @@ static class Outfits
     const float Tights = 1;
 
     static readonly Colour SchoolNavy = Colour.Hex(0x34467F);
+    static readonly Colour Linen = Colour.Hex(0xEEF0F6);
     static readonly Colour Soot = Colour.Hex(0x383A48);
     static readonly Colour Slate = Colour.Hex(0x66718F);
     static readonly Colour Wine = Colour.Hex(0x9E3350);
@@ -18,10 +19,10 @@ static class Outfits
     static readonly Colour Mint = Colour.Hex(0xA6DFCB);
     static readonly Colour Pale = Colour.Hex(0xBBD7F5);
 
-    static readonly Outfit Sailor = new(Top.Sailor, White, Red, SchoolNavy, Weave.Banded) { Socks = White, SockHeight = 0.3f };
+    static readonly Outfit Sailor = new(Top.Sailor, Linen, Red, SchoolNavy, Weave.Banded) { Socks = White, SockHeight = 0.3f };
     static readonly Outfit Swim = new(Top.Swim, SchoolNavy, Palette.Sky, SchoolNavy, Weave.SideStripe) { SockHeight = 0, Shoes = Shoes.Bare, Trim = Palette.Sky };
-    static readonly Outfit Gym = Sporty(Top.Gym, White, SchoolNavy, SchoolNavy);
-    static readonly Outfit Karate = new(Top.Karate, White, Soot, White, Weave.Creased) { SockHeight = 0, Shoes = Shoes.Bare };
+    static readonly Outfit Gym = Sporty(Top.Gym, Linen, SchoolNavy, SchoolNavy);
+    static readonly Outfit Karate = new(Top.Karate, Linen, Soot, Linen, Weave.Creased) { SockHeight = 0, Shoes = Shoes.Bare };
 
     public static readonly Outfit Police =
         new(Top.Police, Colour.Hex(0x8FB9EE), Navy, Navy, Weave.SideStripe) { Leather = Black, Necktie = true, Trim = Blue };
@@ -56,12 +57,12 @@ static class Outfits
         new(Top.Cardigan, Colour.Hex(0xE9D6B8), Wine, Wine, Weave.Tartan) { Trim = Cream },
         new(Top.Vest, Colour.Hex(0xF1DDB0), Red, SchoolNavy, Weave.Banded) { Trim = Pale },
         Karate,
-        new(Top.Nurse, White, Pink, White, Weave.Banded) { Trim = Pink, Socks = White, SockHeight = Tights, Leather = Shell },
+        new(Top.Nurse, Linen, Pink, Linen, Weave.Banded) { Trim = Pink, Socks = White, SockHeight = Tights, Leather = Shell },
         Blazer(SchoolNavy, Green, Colour.Hex(0x3F6B5E)) with { Socks = White },
         Blazer(Soot, Blue, Denim),
         Blazer(Soot, Wine, Soot) with { Trim = Stone },
         Blazer(Soot, Pink, Colour.Hex(0xB8688A)),
-        Blazer(Soot, White, Steel) with { Socks = White },
+        Blazer(Soot, Steel, Silver) with { Socks = White },
         Blazer(Shell, Blue, Denim),
         Blazer(Shell, Wine, Colour.Hex(0x8D5A72)) with { Socks = White },
         Blazer(DarkLeaf, Gold, Colour.Hex(0x4C5F4E)),
@@ -97,7 +98,7 @@ static class Outfits
     static Outfit Sporty(Top top, Colour cloth, Colour accent, Colour lower) =>
         new(top, cloth, accent, lower, Weave.SideStripe) { Socks = White, SockHeight = Ankle, Shoes = Shoes.Trainers, Leather = Red };
 
-    static Outfit Pyjamas(Colour cloth) => new(Top.Pyjama, cloth, White, cloth, Weave.Dotted) { Socks = White, Leather = Cream };
+    static Outfit Pyjamas(Colour cloth) => new(Top.Pyjama, cloth, White, cloth, Weave.Spotted) { Socks = White, Leather = Cream };
 
     static Outfit Town(Colour cardigan, Colour skirt) =>
         new(Top.Cardigan, cardigan, skirt, skirt, Weave.Dotted) { Socks = White, SockHeight = Ankle, Leather = DarkWood };

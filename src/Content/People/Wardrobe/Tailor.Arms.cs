@@ -16,21 +16,20 @@ sealed partial class Tailor
         new(-0.575f, 0.015f, 0.023f, -0.022f), new(-0.605f, 0.014f, 0.031f, -0.029f), new(-0.636f, 0.009f, 0.031f, -0.029f),
     ];
 
+    /// <summary>A ball about the joint, which keeps the shoulder round however the arm is held.</summary>
+    static readonly Section[] Shoulder = [new(-0.106f, 0), new(-0.117f, 0.027f), new(-0.14f, 0.037f)];
+
+    /// <summary>From below the shoulder to the cuff.</summary>
     Section[] SleeveProfile => cut.Sleeves switch
     {
-        Sleeves.Short => [new(-0.09f, 0.036f), new(-0.135f, 0.043f), new(-0.18f, 0.042f), new(-0.29f, 0.039f)],
-        Sleeves.Wide =>
-            [new(-0.09f, 0.036f), new(-0.135f, 0.045f), new(-0.18f, 0.045f), new(-0.32f, 0.044f), new(-0.39f, 0.045f), new(-0.49f, 0.047f)],
+        Sleeves.Short => [new(-0.18f, 0.040f), new(-0.29f, 0.039f)],
+        Sleeves.Wide => [new(-0.18f, 0.042f), new(-0.32f, 0.043f), new(-0.39f, 0.045f), new(-0.49f, 0.047f)],
         Sleeves.Puffed =>
         [
-            new(-0.09f, 0.036f), new(-0.135f, 0.054f), new(-0.19f, 0.058f), new(-0.245f, 0.035f), new(-0.325f, 0.032f),
-            new(-0.385f, 0.031f), new(-0.51f, 0.025f), new(-0.552f, 0.031f),
+            new(-0.165f, 0.052f), new(-0.21f, 0.054f), new(-0.25f, 0.034f), new(-0.325f, 0.032f), new(-0.385f, 0.031f),
+            new(-0.51f, 0.025f), new(-0.552f, 0.029f),
         ],
-        _ =>
-        [
-            new(-0.09f, 0.036f), new(-0.135f, 0.043f), new(-0.18f, 0.041f), new(-0.32f, 0.036f), new(-0.355f, 0.035f),
-            new(-0.39f, 0.035f), new(-0.52f, 0.031f), new(-0.556f, 0.030f),
-        ],
+        _ => [new(-0.18f, 0.039f), new(-0.32f, 0.035f), new(-0.355f, 0.035f), new(-0.39f, 0.035f), new(-0.556f, 0.029f)],
     };
 
     int ArmSides => detail.Pick(8, 6, 4);
@@ -38,14 +37,14 @@ sealed partial class Tailor
     void Sleeve()
     {
         using MeshBuilder.Scope turned = mesh.At(RightArm);
-        Section[] slices = [.. SleeveProfile.Select(slice => slice.Scaled(Girth, Girth))];
+        Section[] whole = detail == Detail.Far
+            ? [Shoulder[0], Shoulder[^1], SleeveProfile[SleeveProfile.Length / 2], SleeveProfile[^1]]
+            : [.. Shoulder, .. SleeveProfile];
+        Section[] slices = [.. whole.Distinct().Select(slice => slice.Scaled(Girth, Girth))];
         (float shoulder, float cuff) = (slices[0].Y, slices[^1].Y);
-        Shell(detail == Detail.Middle ? [slices[0], .. detail.Thin(slices[1..])] : detail.Thin(slices), ArmSides)
-            .AddTo(mesh, (point, share) => ClothMap.Sleeve.Uv(share.X * 100, (point.Y - shoulder) / (cuff - shoulder) * 100));
+        Shell(slices, ArmSides).AddTo(mesh, (point, share) => ClothMap.Sleeve.Uv(share.X * 100, (point.Y - shoulder) / (cuff - shoulder) * 100));
         if (detail != Detail.Far)
-        {
-            Close(slices[^1].Ring(ArmSides), new(0, cuff + 0.01f, 0), ClothMap.Lining);
-        }
+            Close(slices[^1].Ring(ArmSides), new(0, cuff + 0.01f, 0), ClothMap.Cloth);
     }
 
     void BareArm()

@@ -21,8 +21,8 @@ sealed partial class Tailor
                 ShirtCollar();
                 break;
             case Neckline.Standing:
-                Section top = new Section(1.305f, 0.036f, -0.006f).Scaled(Girth, Girth);
-                Shell([top.Grown(-0.008f), top, top.Grown(0.009f) with { Y = 1.262f }], detail.Pick(12, 6, 4)).AddTo(mesh, Unmapped);
+                Section top = new Section(1.303f, 0.038f, -0.006f).Scaled(Girth, Girth);
+                Shell([top.Grown(-0.008f), top, top.Grown(0.006f) with { Y = 1.262f }], detail.Pick(12, 6, 4)).AddTo(mesh, Unmapped);
                 break;
             case Neckline.Hood:
                 Vector3[] rim = [new(0.008f, 1.235f, 0.056f), new(0.058f, 1.275f, 0.01f), new(0.052f, 1.28f, -0.055f), new(0, 1.27f, -0.078f)];
@@ -38,8 +38,8 @@ sealed partial class Tailor
         Vector3[] top = [new(0.002f, 1.268f, 0.043f), fold.Edge(48) with { Y = 1.29f }, fold.Edge(90), fold.Edge(135), fold.Edge(180)];
         Vector3[] edge =
         [
-            new(0.032f, 1.232f, 0.069f), new(0.058f, 1.259f, 0.046f), new(0.064f, 1.272f, -0.006f), new(0.046f, 1.268f, -0.052f),
-            new(0, 1.266f, -0.063f),
+            new(0.03f, 1.234f, 0.064f), new(0.052f, 1.258f, 0.043f), new(0.058f, 1.27f, -0.006f), new(0.043f, 1.266f, -0.05f),
+            new(0, 1.264f, -0.06f),
         ];
         mesh.Mirror(() => new Surface([top, edge]).AddTo(mesh, Unmapped));
     }
@@ -49,7 +49,7 @@ sealed partial class Tailor
         switch (cut.Knot)
         {
             case Knot.Bow or Knot.BowAndApron:
-                Bow(Poses.Of(new(0, 1.236f, 0.068f), new(-22, 0, 0)), 0.052f);
+                Bow(Poses.Of(new(0, 1.238f, 0.062f), new(-24, 0, 0), new(0.9f)), 0.052f);
                 break;
             case Knot.Scarf:
                 Bow(Poses.Of(new(0, 1.15f, 0.09f), new(-3, 0, 0), new(0.9f, 1, 1)), 0.095f);

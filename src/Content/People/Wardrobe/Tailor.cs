@@ -8,9 +8,9 @@ sealed partial class Tailor(Sculpt sculpt, Cut cut, Detail detail)
     static readonly Section[] SlightTrunk =
     [
         new(1.284f, 0.031f, 0.022f, -0.038f),
-        new(1.266f, 0.072f, 0.042f, -0.054f),
-        new(1.243f, 0.128f, 0.055f, -0.063f),
-        new(1.195f, 0.132f, 0.075f, -0.073f),
+        new(1.264f, 0.066f, 0.040f, -0.053f),
+        new(1.243f, 0.137f, 0.050f, -0.058f),
+        new(1.195f, 0.131f, 0.074f, -0.073f),
         new(1.130f, 0.119f, 0.085f, -0.075f),
         new(1.060f, 0.111f, 0.084f, -0.070f),
         new(0.990f, 0.108f, 0.081f, -0.068f),
@@ -25,11 +25,14 @@ sealed partial class Tailor(Sculpt sculpt, Cut cut, Detail detail)
     /// <summary>How much thicker than a slight figure's the limbs are.</summary>
     float Girth => cut.Build == Build.Slight ? 1 : 1.13f;
 
+    /// <summary>The swatch that stands in for the painted cloth, if any.</summary>
+    Region? Dye => cut.Undyed ? ClothMap.White : null;
+
     public void Sew()
     {
-        sculpt.Part(Skinning.Trunk, Trunk);
+        sculpt.Part(Skinning.Trunk, Trunk, Dye);
         sculpt.Part(Skinning.Neck, Neck, ClothMap.Skin);
-        sculpt.Part(Skinning.Arm, () => mesh.Mirror(Sleeve));
+        sculpt.Part(Skinning.Arm, () => mesh.Mirror(Sleeve), Dye);
         sculpt.Part(Skinning.Arm, () => mesh.Mirror(BareArm), ClothMap.Skin);
         sculpt.Part(Skinning.Leg, () => mesh.Mirror(Leg));
         if (cut.HasSkirt)
@@ -53,7 +56,7 @@ sealed partial class Tailor(Sculpt sculpt, Cut cut, Detail detail)
             return slice;
         }
         float belly = build == Build.Stout ? Math.Max(0, 1 - MathF.Abs(slice.Y - 0.98f) / 0.24f) : 0;
-        return new(slice.Y, Math.Max(slice.HalfWidth * (slice.Y > 1 ? 1.12f : 1.02f), slice.Y < 1.2f ? 0.126f : 0) + belly * 0.025f,
+        return new(slice.Y, Math.Max(slice.HalfWidth * (slice.Y > 1 ? 1.08f : 1.02f), slice.Y < 1.2f ? 0.126f : 0) + belly * 0.025f,
             slice.Front * 1.04f + belly * 0.055f, slice.Back * 1.08f);
     }
 
@@ -68,7 +71,7 @@ sealed partial class Tailor(Sculpt sculpt, Cut cut, Detail detail)
         if (detail == Detail.Near)
         {
             Vector3[] hem = slices[^1].Ring(16, TrunkSquareness);
-            Close(hem, new(0, cut.Hem + 0.02f, 0), ClothMap.Lining);
+            Close(hem, new(0, cut.Hem + 0.02f, 0), ClothMap.Cloth);
         }
     }
 
@@ -76,8 +79,8 @@ sealed partial class Tailor(Sculpt sculpt, Cut cut, Detail detail)
 
     void Neck()
     {
-        mesh.Paint(Colour.White, 1.27f, Colour.Hex(0xE6BFB8), 1.31f);
-        Section[] slices = [new(1.36f, 0.030f, -0.004f), new(1.31f, 0.027f, -0.006f), new(1.27f, 0.031f, -0.008f)];
+        mesh.Paint(Colour.White, 1.265f, Colour.Hex(0xE8C6C2), 1.31f);
+        Section[] slices = [new(1.37f, 0.040f, -0.012f), new(1.31f, 0.028f, -0.006f), new(1.27f, 0.031f, -0.008f)];
         Shell(detail.Thin([.. slices.Select(slice => slice.Scaled(Girth, Girth))]), detail.Pick(8, 6, 4)).AddTo(mesh, Unmapped);
     }
 
