@@ -15,13 +15,6 @@ public sealed record Picture(int Width, int Height, byte[] Pixels)
         }
     }
 
-    public static Picture Load(string path)
-    {
-        using SKBitmap stored = SKBitmap.Decode(path);
-        using SKBitmap bitmap = stored.Copy(SKColorType.Rgba8888);
-        return new(bitmap.Width, bitmap.Height, bitmap.Bytes);
-    }
-
     /// <summary>The share of the pixels, 0..1, for which the test holds.</summary>
     public float ShareOf(Func<Colour, bool> test) =>
         (float)Enumerable.Range(0, Width * Height).Count(i => test(this[i % Width, i / Width])) / (Width * Height);

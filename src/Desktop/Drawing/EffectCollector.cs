@@ -2,7 +2,7 @@ using Homeroom.Content;
 
 namespace Homeroom.Desktop;
 
-/// <summary>Turns particles and lines into quads that face the eye.</summary>
+/// <summary>Turns particles, lines and blob shadows into quads.</summary>
 sealed class EffectCollector(GpuStore store, WorldQuads quads)
 {
     /// <summary>A particle this near would fill the picture, slowly and to no purpose.</summary>
@@ -11,6 +11,9 @@ sealed class EffectCollector(GpuStore store, WorldQuads quads)
     /// <summary>Lines and streaks are never narrower than this share of their distance: about a pixel.</summary>
     const float Hairline = 0.002f;
 
+    const float BlobReach = 45;
+
+    static readonly Colour blobColour = Colour.Hex(0x1C2148, 0.27f);
     static readonly Texture dot = Painter.Texture(32, 32, painter => painter.Glow(16, 16, 16, Colour.White, core: 0.45f), repeats: false);
 
     public void Collect(Emitter emitter, in Lens lens, in Lighting light)
@@ -38,6 +41,22 @@ sealed class EffectCollector(GpuStore store, WorldQuads quads)
         }
         Features features = Features.Textured | (style.Additive ? Features.Additive : Features.None);
         quads.Issue(features, store.IdOf(style.Texture ?? dot), lens.Eye.DistanceTo(emitter.WorldBounds.Centre));
+    }
+
+    /// <summary>All blobs go in one call, before anything else that is see-through.</summary>
+    public void CollectBlobs(ReadOnlySpan<View> views, in Sight sight, in Lighting light)
+    {
+        foreach (View view in views)
+        {
+            if (view is not BlobShadow blob || !sight.Includes(blob) || !sight.Shows(blob.WorldBounds, BlobReach))
+                continue;
+            Interior? room = Interior.At(blob.Position + Vector3.Up);
+            if (room == null ? light.CastsShadows : !sight.LooksInto(room))
+                continue;
+            Bounds box = blob.WorldBounds;
+            quads.Add(box.Min, Vector3.Right * box.Size.X, Vector3.Forward * box.Size.Z, blobColour);
+        }
+        quads.Issue(Features.Textured, store.IdOf(dot), float.MaxValue);
     }
 
     public void Collect(LineView line, in Lens lens)

@@ -3,6 +3,9 @@ namespace Homeroom.Desktop;
 /// <summary>Turns the meshes that move into draw calls: like ones as instances, skinned ones with their bones.</summary>
 sealed class MeshCollector(GpuStore store, DrawList list)
 {
+    /// <summary>A door, and whoever passes through it, is in no room, but is still lit by the lamps.</summary>
+    const float Doorway = 0.2f;
+
     public void Collect(MeshView view, in Sight sight)
     {
         if (view.Mesh is not { } mesh || (sight.ForShadows && !view.CastsShadows))
@@ -12,20 +15,21 @@ sealed class MeshCollector(GpuStore store, DrawList list)
         float reach = view.DrawDistance ?? 2 * Sight.ReachOf(view, bounds);
         if (!sight.Shows(bounds, reach))
             return;
-        Interior? room = Interior.At(bounds.Centre);
-        if (!sight.LooksInto(room))
+        bool indoors = Interior.At(bounds.Centre, Doorway) != null;
+        if (indoors && !sight.LooksInto(Interior.At(bounds.Centre)))
             return;
 
+        mesh = mesh.SeenFrom(sight.Eye.DistanceTo(bounds.Centre));
         Geometry[][] slots = store.SlotsOf(view, mesh);
         ReadOnlySpan<Material> materials = view.SlotMaterials;
-        Features features = view.ReceivesShadows && room == null ? Features.Shadowed : Features.None;
+        Features features = view.ReceivesShadows && !indoors ? Features.Shadowed : Features.None;
         bool mirrored = view.Object.WorldMatrix.GetDeterminant() < 0;
         for (int slot = 0; slot < slots.Length && slot < materials.Length; slot++)
         {
             if (!sight.Draws(materials[slot]))
                 continue;
             foreach (Geometry piece in slots[slot])
-                Add(view, mesh, new Surface(piece, materials[slot], features, room != null, mirrored), sight.DistanceTo(bounds));
+                Add(view, mesh, new Surface(piece, materials[slot], features, indoors, mirrored), sight.DistanceTo(bounds));
         }
     }
 

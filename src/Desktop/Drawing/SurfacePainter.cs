@@ -13,7 +13,7 @@ sealed class SurfacePainter(GpuStore store) : IDisposable
     const float OutlineReach = 25;
 
     /// <summary>As a share of the picture's height.</summary>
-    const float OutlineWidth = 0.003f;
+    const float OutlineWidth = 0.0026f;
 
     // Raylib's numbers for the faces to cull. Our fronts wind clockwise, so they are what it calls backs.
     const int CullOurBacks = 0;
@@ -65,14 +65,13 @@ sealed class SurfacePainter(GpuStore store) : IDisposable
 
     public void DrawSeeThrough(List<DrawCall> calls)
     {
-        current = null;
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
         foreach (DrawCall call in calls)
         {
             Features features = FeaturesOf(call) & ~Features.Outline;
-            BlendMode blend = features.HasFlag(Features.Additive) ? BlendMode.Additive : BlendMode.Alpha;
-            Rlgl.SetBlendMode(blend);
+            Rlgl.SetBlendMode(features.HasFlag(Features.Additive) ? BlendMode.Additive : BlendMode.Alpha);
+            // Raylib puts our shader away whenever the mode changes.
             current = null;
             Draw(call, features);
         }

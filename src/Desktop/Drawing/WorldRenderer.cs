@@ -10,7 +10,6 @@ sealed class WorldRenderer : IDisposable
     readonly Scenery scenery = new();
     readonly DrawList list = new();
     readonly ScreenTriangle triangle = new();
-    readonly ShaderProgram smoothing = new("screen.vert", "present.frag");
     readonly uint noise = NoiseTexture.Upload();
     readonly WorldQuads quads;
     readonly MeshCollector meshes;
@@ -60,20 +59,9 @@ sealed class WorldRenderer : IDisposable
         End();
     }
 
-    /// <summary>Stretches a drawn view over whatever is being drawn to, smoothing its edges.</summary>
-    public void Present(FrameBuffer view)
-    {
-        Rlgl.DisableColorBlend();
-        smoothing.Use();
-        smoothing.Set(Uniform.Texel, new Vector2(1f / view.Width, 1f / view.Height));
-        GpuTexture.Bind(TextureSlot.Picture, view.TextureId);
-        triangle.Draw();
-        RestoreRaylibState();
-    }
-
     public void Dispose()
     {
-        foreach (IDisposable? part in (IDisposable?[])[scenery, triangle, smoothing, quads, flats, surfaces, sky, shadowMap])
+        foreach (IDisposable? part in (IDisposable?[])[scenery, triangle, quads, flats, surfaces, sky, shadowMap])
             part?.Dispose();
         Rlgl.UnloadTexture(noise);
     }
@@ -82,16 +70,8 @@ sealed class WorldRenderer : IDisposable
 
     static void End()
     {
-        RestoreRaylibState();
-        FrameBuffer.End();
-    }
-
-    static void RestoreRaylibState()
-    {
-        Rlgl.DisableVertexArray();
         Rlgl.DisableDepthTest();
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.EnableColorBlend();
+        FrameBuffer.End();
     }
 
     void Begin(Lens? main, SceneObject? subject)
@@ -150,7 +130,10 @@ sealed class WorldRenderer : IDisposable
         list.Clear();
         if (only == null)
             scenery.Collect(sight, list, store.Builder);
-        foreach (View view in only == null ? CollectionsMarshal.AsSpan(scenery.Loose) : View.Running)
+        ReadOnlySpan<View> views = only == null ? CollectionsMarshal.AsSpan(scenery.Loose) : View.Running;
+        if (!sight.ForShadows)
+            effects.CollectBlobs(views, sight, light);
+        foreach (View view in views)
         {
             if (!sight.Includes(view))
                 continue;

@@ -10,6 +10,7 @@ public sealed class GameWindow : IDisposable
 
     readonly GpuStore store;
     readonly WorldRenderer world;
+    readonly Presenter presenter;
     readonly PanelRenderer panels;
 
     /// <summary>Opens a window of the <see cref="Screen"/>'s size.</summary>
@@ -24,6 +25,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         store = new GpuStore();
         world = new WorldRenderer(store);
+        presenter = new Presenter();
         panels = new PanelRenderer();
     }
 
@@ -52,12 +54,13 @@ public sealed class GameWindow : IDisposable
         store.BeginPicture();
         FrameBuffer view = store.ScreenBuffer(width, height);
         world.DrawThrough(lens, view, subject);
-        return Read(width, height, () => world.Present(view));
+        return Read(width, height, () => presenter.Present(view));
     }
 
     public void Dispose()
     {
         panels.Dispose();
+        presenter.Dispose();
         world.Dispose();
         store.Dispose();
         Raylib.CloseWindow();
@@ -73,7 +76,7 @@ public sealed class GameWindow : IDisposable
 
     void Compose(FrameBuffer view)
     {
-        world.Present(view);
+        presenter.Present(view);
         panels.Draw();
     }
 

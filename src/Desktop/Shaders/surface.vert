@@ -20,8 +20,8 @@ uniform vec2 outlineWidth;
 uniform mat4 shadowProjection;
 
 const vec3 TO_LAMP = vec3(0.42, 0.82, -0.39);
-const vec3 LAMP_SHADE = vec3(0.92, 0.90, 0.92);
-const vec3 LAMP_LIGHT = vec3(0.09, 0.10, 0.05);
+const vec3 LAMP_SHADE = vec3(0.98, 0.955, 0.94);
+const vec3 LAMP_LIGHT = vec3(0.07, 0.085, 0.06);
 const float OUTLINE_FADE_DISTANCE = 4.0;
 
 out vec4 vShade;
@@ -76,7 +76,7 @@ void main()
     vec4 albedo = colour * tint;
     float indoors = max(normal.w, traits.x);
     // Light from the sky above and a lean to one side keep the faces of a shaded box apart.
-    float skyward = 0.955 + (0.075 * facing.y + 0.035 * facing.x) * (1.0 - traits.z);
+    float skyward = 0.955 + (mix(0.075, 0.015, indoors) * facing.y + 0.035 * facing.x) * (1.0 - traits.z);
     vec3 shade = mix(shadeColour, LAMP_SHADE, indoors) * skyward;
     vec3 light = mix(sunColour, LAMP_LIGHT, indoors);
     shade += light * traits.z * 0.6;

@@ -22,11 +22,13 @@ public sealed class Interior : Component
     /// <summary>The box in the world, where the room was when it was switched on.</summary>
     public Bounds WorldBox { get; private set; }
 
-    public static Interior? At(Vector3 point)
+    /// <summary>The room that holds a point, or comes within a margin of it.</summary>
+    public static Interior? At(Vector3 point, float margin = 0)
     {
+        Bounds around = new Bounds(point, point).Grown(margin);
         foreach (Interior room in running)
         {
-            if (room.WorldBox.Contains(point))
+            if (room.WorldBox.Overlaps(around))
                 return room;
         }
         return null;

@@ -39,7 +39,13 @@ public sealed class Mesh
 
     public BlendShape[] BlendShapes { get; init; } = [];
 
+    /// <summary>A simpler mesh with the same slots and bones, which is drawn instead of this one on a moving object from so far away.</summary>
+    public (float From, Lazy<Mesh> Mesh)? Distant { get; set; }
+
     public Bounds Bounds => bounds ??= Bounds.Of(Positions);
 
     public int TriangleCount => Slots.Sum(slot => slot.Length) / 3;
+
+    /// <summary>The mesh to draw at a distance.</summary>
+    public Mesh SeenFrom(float distance) => Distant is { } simpler && distance >= simpler.From ? simpler.Mesh.Value.SeenFrom(distance) : this;
 }

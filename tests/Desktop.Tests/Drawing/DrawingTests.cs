@@ -77,6 +77,20 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(5, 12)]
+    [InlineData(20, 2)]
+    public void AMovingMeshGivesWayToItsSimplerFormAtADistance(float distance, int triangles)
+    {
+        Model box = Model.Of(b => b.Add(redBox));
+        box.Mesh.Distant = (10, new(Model.Of(b => b.Quad(default, Vector2.One, Vector3.Back)).Mesh));
+        SceneObject mover = box.Place("Box", null);
+        game.Frames();
+        mover.Position = new(0, 0, distance);
+        RedShare();
+        Assert.Equal(triangles, game.Window.Stats.Triangles);
+    }
+
+    [Theory]
     [InlineData(0, 10, true)]
     [InlineData(0, 25, false)]
     [InlineData(3.5f, 10, false)]

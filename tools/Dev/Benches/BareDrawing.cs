@@ -28,7 +28,7 @@ sealed class BareDrawing : IDisposable
             Bounds bounds = view.WorldBounds;
             if (view.Mesh is { Positions.Length: <= ushort.MaxValue } mesh && sight.Shows(bounds, Sight.ReachOf(view, bounds))
                 && sight.LooksInto(view.Object.GetAbove<Interior>()))
-                Add(view, mesh);
+                Add(view, mesh.SeenFrom(lens.Eye.DistanceTo(bounds.Centre)));
         }
     }
 

@@ -13,6 +13,9 @@ sealed class Figure(Skeleton skeleton, string meshName, Func<Model> dress)
     {
         Rig rig = Build(model, limp: false);
         model.Add<Animator>().Bind(HumanMotion.Graph, rig);
+        // The player has the scene's own shadow, which stays on the ground in a jump.
+        if (model.Tag != "Player")
+            model.Add<BlobShadow>();
         return rig;
     }
 

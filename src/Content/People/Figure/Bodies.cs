@@ -3,6 +3,9 @@ namespace Homeroom.Content.People;
 /// <summary>Puts whole bodies together: a costume in the first slot, and the head in the second.</summary>
 static class Bodies
 {
+    const float MiddleDistance = 10;
+    const float FarDistance = 28;
+
     static readonly Dictionary<(Cut, Detail), Mesh> students = [];
     static readonly Dictionary<Mesh, Mesh> swapped = [];
 
@@ -30,7 +33,10 @@ static class Bodies
                 hairdresser.Outerlayer(hair);
             }
         }
-        return sculpt.Build(skeleton.BindPoses).Mesh;
+        Mesh mesh = sculpt.Build(skeleton.BindPoses).Mesh;
+        if (detail != Detail.Far)
+            mesh.Distant = (detail == Detail.Near ? MiddleDistance : FarDistance, new(() => Sculpted(skeleton, cut, detail + 1, hair)));
+        return mesh;
     }
 
     static Mesh Student(Cut cut, Detail detail, HairStyle? hair) =>
@@ -45,5 +51,6 @@ static class Bodies
         Skin = mesh.Skin,
         BindPoses = mesh.BindPoses,
         Slots = [mesh.Slots[1], mesh.Slots[0]],
+        Distant = mesh.Distant is { } simpler ? (simpler.From, new(() => Ordered(simpler.Mesh.Value, faceFirst))) : null,
     });
 }
