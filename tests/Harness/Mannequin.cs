@@ -1,23 +1,21 @@
 namespace Homeroom.Harness;
 
-/// <summary>A bare skeleton with a ragdoll and no skin, under a root that is fitted out like a character's.</summary>
+/// <summary>A <see cref="Puppet"/> with a ragdoll, under a root that is fitted out like a character's.</summary>
 public sealed class Mannequin
 {
-    const float RootHeight = 1.2f;
+    const float WalkerHeight = 1.2f;
 
     public Mannequin(Vector3 position, bool limp, float yaw = 0)
     {
-        Rig = Puppet.Build();
-        Root.Name = "mannequin";
         Root.Subtree().ForEach(thing => thing.Layer = Layers.IgnoreRaycast);
         Root.Add(new Body { IsKinematic = !limp });
-        Root.Add(new Walker { Height = RootHeight, Centre = Vector3.Up * RootHeight / 2, Enabled = !limp });
+        Root.Add(new Walker { Height = WalkerHeight, Centre = Vector3.Up * WalkerHeight / 2, Enabled = !limp });
         Ragdoll.Build(Root, role => this[role], limp);
         Root.SetPose(position, Quaternion.Yaw(yaw));
         Parts = this[HumanBone.Hips].GetAllBelow<Body>();
     }
 
-    public Rig Rig { get; }
+    public Rig Rig { get; } = Puppet.Build();
 
     public SceneObject Root => Rig.Model;
 

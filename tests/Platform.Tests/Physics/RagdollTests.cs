@@ -66,11 +66,13 @@ public class RagdollTests : PhysicsTest
     }
 
     [Fact]
-    public void ItCanBeSwitchedInPlaceAndBack()
+    public void ItCanBeSwitchedInPlaceEvenBeyondItsLimitsAndBack()
     {
         Blocks.Floor();
         var body = new Mannequin(Vector3.Zero, limp: false);
-        body[HumanBone.LeftShin].LocalAngles = new Vector3(90, 0, 0);
+        body[HumanBone.LeftThigh].LocalAngles = new Vector3(-100, 0, 0);
+        body[HumanBone.LeftShin].LocalAngles = new Vector3(140, 0, 0);
+        body[HumanBone.RightUpperArm].LocalAngles = new Vector3(0, 0, 100);
         Session.Frames(5);
 
         Switch(animated: false);

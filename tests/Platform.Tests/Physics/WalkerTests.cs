@@ -98,5 +98,31 @@ public class WalkerTests : PhysicsTest
         AssertNear(new Vector3(0, 0, 3), walker.Position);
     }
 
+    [Fact]
+    public void RunningAboutInAClutteredRoomItNeverLeavesItOrSinksIntoAnything()
+    {
+        var random = new Random(1);
+        Blocks.Terrain(24, (x, z) => MathF.Sin(x) * MathF.Cos(z) / 4 - 0.3f);
+        for (int side = 0; side < 3; side++)
+            Blocks.Box(Vector3.Forward * 4, new Vector3(30, 20, 0.05f)).Object.Orbit(Vector3.Zero, Vector3.Up, side * 120);
+        for (int i = 0; i < 25; i++)
+        {
+            SceneObject clutter = Blocks.Box(Vector3.Forward * (2 + random.NextSingle() * 4), Vector3.One * (0.2f + random.NextSingle())).Object;
+            clutter.Angles = new Vector3(random.Next(90), random.Next(90), 0);
+            clutter.Orbit(Vector3.Zero, Vector3.Up, random.Next(360));
+        }
+
+        float walked = 0;
+        for (int run = 0; run < 300; run++)
+        {
+            Vector3 from = walker.Position;
+            Walk(Quaternion.Yaw(random.Next(360)) * Vector3.Forward * 10, 20);
+            walked += from.DistanceTo(walker.Position);
+            Assert.True(walker.Position.Length() < 8 && walker.Position.Y > -0.6f, $"It got out to {walker.Position}");
+            Assert.Empty(Physics.OverlapSphere(walker.Position + Vector3.Up * 0.25f, 0.24f));
+        }
+        Assert.True(walked > 300, $"It got stuck: {walked} m");
+    }
+
     void Walk(Vector3 velocity, int frames) => Repeat(frames, () => walker.Move((velocity + Vector3.Down * 2) * Clock.FrameSeconds));
 }

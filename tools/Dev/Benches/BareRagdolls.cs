@@ -76,7 +76,16 @@ sealed class BareRagdolls : IBroadPhaseFilter, IDisposable
             world.CreateConstraint<HingeAngle>(parent, child).Initialize(joint.Axis, twist);
             return;
         }
-        world.CreateConstraint<ConeLimit>(parent, child).Initialize(cone.Unit, joint.Axis, AngularLimit.FromDegree(0, joint.Swing));
+        var swing = AngularLimit.FromDegree(0, joint.Swing);
+        if (joint.SideSwing is { } side)
+        {
+            world.CreateConstraint<EllipticalConeLimit>(parent, child)
+                .Initialize(cone.Unit, joint.Axis, cone.Unit - joint.Axis, swing, AngularLimit.FromDegree(0, side));
+        }
+        else
+        {
+            world.CreateConstraint<ConeLimit>(parent, child).Initialize(cone.Unit, joint.Axis, swing);
+        }
         world.CreateConstraint<TwistAngle>(parent, child).Initialize(cone.Unit, joint.Axis, twist);
     }
 }

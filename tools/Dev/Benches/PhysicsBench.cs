@@ -123,7 +123,7 @@ static class PhysicsBench
         var sensor = new SceneObject("sensor", body.Root) { Layer = Layers.IgnoreRaycast };
         sensor.Add(new SphereShape { IsTrigger = true, Radius = 0.2f });
         sensor.Add<Listener>();
-        Animator animator = body.Root.Add<Animator>().Bind(HumanMotion.Graph, Rig.Humanoid(body.Root, role => body[role]));
+        Animator animator = body.Root.Add<Animator>().Bind(HumanMotion.Graph, body.Rig);
         animator.SetFloat("speed", 1.5f);
         body.Root.SetPose(position, Quaternion.Yaw(yaw));
         return animator;

@@ -19,6 +19,9 @@ public sealed class RagdollJoint : Joint
     /// <summary>The middle of that cone in the object's space at rest, if it is not the axis itself.</summary>
     public Vector3? ConeAxis { get; init; }
 
+    /// <summary>How far the axis may tilt across the direction in which the cone leans, if that differs from <see cref="Swing"/>.</summary>
+    public float? SideSwing { get; init; }
+
     private protected override void LimitTurning(RigidBody first, RigidBody second, Quaternion rest)
     {
         Vector3 axis = (rest * Axis).Unit;
@@ -32,7 +35,11 @@ public sealed class RagdollJoint : Joint
         // Twist is measured with the limb in the middle of its cone, where it is best defined.
         Vector3 middle = (rest * (ConeAxis ?? Axis)).Unit;
         second.Data.Orientation = Quaternion.Between(axis, middle) * rest;
-        Add<ConeLimit>(first, second).Initialize(middle, AngularLimit.FromDegree(0, Swing));
+        var swing = AngularLimit.FromDegree(0, Swing);
+        if (SideSwing is { } side && ConeAxis != null)
+            Add<EllipticalConeLimit>(first, second).Initialize(middle, middle - axis, swing, AngularLimit.FromDegree(0, side));
+        else
+            Add<ConeLimit>(first, second).Initialize(middle, swing);
         Add<TwistAngle>(first, second).Initialize(middle, middle, twist);
     }
 }

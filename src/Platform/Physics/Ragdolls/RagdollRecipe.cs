@@ -61,7 +61,7 @@ sealed class RagdollRecipe(SceneObject model, Func<HumanBone, SceneObject?> bone
     {
         (SceneObject thigh, SceneObject shin, SceneObject foot) = (Bone(top), Bone(top + 1), Bone(top + 2));
         Body hip = Part(thigh, 2.8f, Capsule(Vector3.Zero, thigh.ToLocal(shin.Position), 0.075f));
-        Ball(thigh, pelvis, Vector3.Down, cone: outwards * 0.4f + new Vector3(0, -1, 0.5f), swing: 42, twist: 25);
+        Ball(thigh, pelvis, Vector3.Down, cone: outwards * 0.08f + new Vector3(0, -1, 0.6f), swing: 48, twist: 15, sideSwing: 12);
         Vector3 ankle = shin.ToLocal(foot.Position) + Local(shin, Vector3.Down * (withFoot ? 0 : SoleDepth));
         Body knee = Part(shin, withFoot ? 1.8f : 2.7f, Capsule(Vector3.Zero, ankle, 0.06f));
         Hinge(shin, hip, Vector3.Right, 0, 115);
@@ -90,15 +90,17 @@ sealed class RagdollRecipe(SceneObject model, Func<HumanBone, SceneObject?> bone
         return new CapsuleShape { Axis = axis, Centre = (from + to) / 2, Height = along.Length(), Radius = radius };
     }
 
-    void Ball(SceneObject bone, Body parent, Vector3 along, Vector3 cone, float swing, float twist) => bone.Add(new RagdollJoint
-    {
-        Connected = parent,
-        Axis = Local(bone, along),
-        ConeAxis = Local(bone, cone),
-        Swing = swing,
-        LowTwist = -twist,
-        HighTwist = twist,
-    });
+    void Ball(SceneObject bone, Body parent, Vector3 along, Vector3 cone, float swing, float twist, float? sideSwing = null) =>
+        bone.Add(new RagdollJoint
+        {
+            Connected = parent,
+            Axis = Local(bone, along),
+            ConeAxis = Local(bone, cone),
+            Swing = swing,
+            SideSwing = sideSwing,
+            LowTwist = -twist,
+            HighTwist = twist,
+        });
 
     void Hinge(SceneObject bone, Body parent, Vector3 axis, float low, float high) =>
         bone.Add(new RagdollJoint { Connected = parent, Axis = Local(bone, axis), Swing = 0, LowTwist = low, HighTwist = high });
