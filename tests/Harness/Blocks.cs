@@ -40,7 +40,8 @@ public static class Blocks
         ];
         int[] indices =
         [
-            .. Enumerable.Range(0, row * size).Where(i => i % row < size).SelectMany(i => new[] { i, i + row, i + 1, i + 1, i + row, i + row + 1 }),
+            .. Enumerable.Range(0, row * size).Where(i => i % row < size)
+                .SelectMany(i => new[] { i, i + row, i + 1, i + 1, i + row, i + row + 1 }),
         ];
         var mesh = new Mesh { Positions = points, Normals = [.. points.Select(_ => Vector3.Up)], Slots = [indices] };
         return new SceneObject("terrain").Add(new MeshShape { Mesh = mesh });

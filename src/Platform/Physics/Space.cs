@@ -25,7 +25,9 @@ enum Tags : ulong
     Anything = Trigger | Obstacle | Simulated | Bones,
 }
 
-/// <summary>The broad phase: every running <see cref="Collider"/>, with one <see cref="Ragdoll"/> in place of an animated body's bones.</summary>
+/// <summary>
+/// The broad phase: every running <see cref="Collider"/>, with one <see cref="Ragdoll"/> in place of an animated body's bones.
+/// </summary>
 static class Space
 {
     /// <summary>How far something that has moved can go on before the tree changes again.</summary>

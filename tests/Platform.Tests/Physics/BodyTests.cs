@@ -108,7 +108,8 @@ public class BodyTests : PhysicsTest
         Blocks.Floor();
         Body car = Blocks.Box(Vector3.Up, new Vector3(1.6f, 0.4f, 3.5f)).Object.Add(new Body { Mass = 400 });
         List<Wheel> wheels = [.. Enumerable.Range(0, 4).Select(i =>
-            new SceneObject("wheel", car.Object) { LocalPosition = new Vector3(i % 2 * 1.6f - 0.8f, 0, i < 2 ? 1.3f : -1.3f) }.Add<Wheel>())];
+            new SceneObject("wheel", car.Object) { LocalPosition = new Vector3(i % 2 * 1.6f - 0.8f, 0, i < 2 ? 1.3f : -1.3f) }
+                .Add<Wheel>())];
         Session.Seconds(2);
         Assert.All(wheels, wheel => Assert.NotNull(wheel.GroundPoint));
         Assert.InRange(car.Position.Y, 0.45f, 0.65f);

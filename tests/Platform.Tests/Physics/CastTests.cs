@@ -18,7 +18,8 @@ public class CastTests : PhysicsTest
         wall.Position += Vector3.Right * 5;
         Assert.Null(Ahead(Layers.CastMask));
 
-        static string? Ahead(int mask) => Physics.Raycast(Vector3.Zero, Vector3.Forward, out RayHit hit, 50, mask) ? hit.Object.Name : null;
+        static string? Ahead(int mask) =>
+            Physics.Raycast(Vector3.Zero, Vector3.Forward, out RayHit hit, 50, mask) ? hit.Object.Name : null;
     }
 
     [Fact]
@@ -37,7 +38,8 @@ public class CastTests : PhysicsTest
     [Fact]
     public void ShapesFollowTheirParentsPoseAndScale()
     {
-        var parent = new SceneObject("parent") { Position = new Vector3(0, 0, 10), Angles = new Vector3(0, 90, 0), LocalScale = Vector3.One * 2 };
+        var parent =
+            new SceneObject("parent") { Position = new Vector3(0, 0, 10), Angles = new Vector3(0, 90, 0), LocalScale = Vector3.One * 2 };
         new SceneObject("limb", parent).Add(new CapsuleShape { Axis = Axis.X, Height = 2, Radius = 0.1f, Centre = Vector3.Up });
 
         Assert.True(Physics.Raycast(Vector3.Up * 2, Vector3.Forward, out RayHit hit));

@@ -103,7 +103,8 @@ public class RagdollTests : PhysicsTest
         List<Vector3> Pile()
         {
             Blocks.Terrain(20, (x, z) => MathF.Sin(x) * MathF.Cos(z) / 3);
-            List<Mannequin> bodies = [.. Enumerable.Range(0, 6).Select(i => new Mannequin(new Vector3(i * 0.1f, 1 + i * 1.7f, 0), true, i * 50))];
+            List<Mannequin> bodies =
+                [.. Enumerable.Range(0, 6).Select(i => new Mannequin(new Vector3(i * 0.1f, 1 + i * 1.7f, 0), true, i * 50))];
             Session.Seconds(4);
             Session.Until(() => bodies.TrueForAll(body => body.Parts[0].IsAsleep), 5);
             return [.. bodies.SelectMany(body => body.Parts).Select(part => part.Position)];

@@ -107,7 +107,8 @@ public class WalkerTests : PhysicsTest
             Blocks.Box(Vector3.Forward * 4, new Vector3(30, 20, 0.05f)).Object.Orbit(Vector3.Zero, Vector3.Up, side * 120);
         for (int i = 0; i < 25; i++)
         {
-            SceneObject clutter = Blocks.Box(Vector3.Forward * (2 + random.NextSingle() * 4), Vector3.One * (0.2f + random.NextSingle())).Object;
+            SceneObject clutter =
+                Blocks.Box(Vector3.Forward * (2 + random.NextSingle() * 4), Vector3.One * (0.2f + random.NextSingle())).Object;
             clutter.Angles = new Vector3(random.Next(90), random.Next(90), 0);
             clutter.Orbit(Vector3.Zero, Vector3.Up, random.Next(360));
         }

@@ -48,7 +48,8 @@ sealed class BareRagdolls : IBroadPhaseFilter, IDisposable
     {
         RigidBody rigid = Copy(part.Object.Require<Collider>());
         rigid.SetMassInertia(JSymmetricMatrix.Identity * (part.Mass * LimbInertia), part.Mass);
-        (rigid.Tag, rigid.Friction, rigid.Damping) = (owner, part.Friction, (part.Drag * PhysicsBench.Step, part.AngularDrag * PhysicsBench.Step));
+        (rigid.Tag, rigid.Friction, rigid.Damping) =
+            (owner, part.Friction, (part.Drag * PhysicsBench.Step, part.AngularDrag * PhysicsBench.Step));
         return rigid;
     }
 

@@ -68,7 +68,8 @@ static class PhysicsBench
     {
         using var session = GameSession.Start(BuildRooms);
         List<Mannequin> bodies =
-            [.. Enumerable.Range(0, RagdollCount).Select(i => new Mannequin(new Vector3(i % 6, 0, i / 6) * RoomSize + new Vector3(5, 0, 5), true))];
+            [.. Enumerable.Range(0, RagdollCount).Select(i =>
+                new Mannequin(new Vector3(i % 6, 0, i / 6) * RoomSize + new Vector3(5, 0, 5), true))];
         using var bare = new BareRagdolls(Scene.All<Collider>().FindAll(solid => solid.Body == null), bodies);
         int sign = 1;
         List<(double Ours, double Bare)> rounds = [];
@@ -129,7 +130,8 @@ static class PhysicsBench
         return animator;
     }
 
-    static Vector3 Somewhere(Random random, float within) => new Vector3(random.NextSingle() * 2 - 1, 0, random.NextSingle() * 2 - 1) * within;
+    static Vector3 Somewhere(Random random, float within) =>
+        new Vector3(random.NextSingle() * 2 - 1, 0, random.NextSingle() * 2 - 1) * within;
 
     sealed class Listener : Component
     {

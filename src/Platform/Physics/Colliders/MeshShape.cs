@@ -2,7 +2,10 @@ using System.Runtime.CompilerServices;
 
 namespace Homeroom.Platform;
 
-/// <summary>The triangles of a mesh, solid from both sides. It is meant for scenery: on a simulated body it counts as its box.</summary>
+/// <summary>
+/// The triangles of a mesh. Casts and walkers meet both sides, simulated bodies only the front. It is meant for scenery: on a simulated
+/// body it counts as its box.
+/// </summary>
 public sealed class MeshShape : Collider
 {
     const ulong AnyTag = 1;

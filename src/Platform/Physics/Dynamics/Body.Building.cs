@@ -6,14 +6,14 @@ namespace Homeroom.Platform;
 // Any change takes the body out of the simulation; it is built anew, with its velocities, when it is next needed.
 public sealed partial class Body
 {
-    const float SlowestSpeed = 0.1f;
-    const float SlowestTurn = 0.5f;
     const float BareRadius = 0.3f;
 
     // Thin things spin up so easily that the solver cannot hold them; all get the inertia of at least this radius, limbs of more.
     const float LeastGyration = 0.02f;
     const float LimbGyration = 0.12f;
 
+    // Slower than this counts as resting. A head or an arm would go on rocking for seconds.
+    static readonly (float Turn, float Speed) Resting = (0.5f, 0.1f), LimbResting = (1.5f, 0.3f);
     static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.5);
 
     readonly List<Collider> solids = [];
@@ -146,7 +146,7 @@ public sealed partial class Body
         (rigid.Friction, rigid.Restitution, rigid.AffectedByGravity) = (Friction, Bounce, UsesGravity);
         rigid.AllowedMotion = MotionAxes.All & ~(MotionAxes)Locks;
         (rigid.Velocity, rigid.AngularVelocity) = (velocity, angularVelocity);
-        (rigid.DeactivationThreshold, rigid.DeactivationTime) = ((SlowestTurn, SlowestSpeed), TimeToSleep);
+        (rigid.DeactivationThreshold, rigid.DeactivationTime) = (Ragdoll == null ? Resting : LimbResting, TimeToSleep);
         (velocity, angularVelocity) = (Vector3.Zero, Vector3.Zero);
         SetDamping(Clock.PhysicsStep);
     }

@@ -128,8 +128,11 @@ public sealed partial class Body
     {
         Vector3 way = reached - current.Position;
         float length = way.Length();
-        return length > thickness && solids is [var solid, ..] && Physics.Cast(current.Position, way, length, Tags.Scenery, Object, out RayHit hit)
-            && Physics.LayersCollide(solid, hit.Collider) ? hit.Point + hit.Normal * (thickness * Sunk) : null;
+        if (length < thickness / 2 || solids.Count == 0
+            || !Physics.Cast(current.Position, way, length, Tags.Scenery, Object, out RayHit hit))
+            return null;
+        bool isSurfacing = hit is { Collider: MeshShape, Normal.Y: < 0 };
+        return isSurfacing || !Physics.LayersCollide(solids[0], hit.Collider) ? null : hit.Point + hit.Normal * (thickness * Sunk);
     }
 
     void MoveSolids()

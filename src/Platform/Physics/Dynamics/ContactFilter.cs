@@ -44,10 +44,12 @@ sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
             return penetration < DeepestInWalker;
         if ((first.Form.IsTriangle ? first : second) is { Form.IsTriangle: true } triangle)
         {
-            Vector3 face = (Quaternion)triangle.RigidBody.Orientation * triangle.Form.Normal;
-            float cosine = Vector3.Dot(face, normal);
-            if (MathF.Abs(cosine) > SeamCosine)
-                normal = face * MathF.Sign(cosine);
+            // Only the front pushes, so that a limb which was pressed through the ground can come back.
+            Vector3 front = (Quaternion)triangle.RigidBody.Orientation * triangle.Form.Normal * (triangle == first ? 1 : -1);
+            float cosine = Vector3.Dot(front, normal);
+            if (cosine > SeamCosine)
+                normal = front;
+            return cosine > -SeamCosine;
         }
         return true;
     }

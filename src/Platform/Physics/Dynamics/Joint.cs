@@ -135,5 +135,6 @@ public abstract class Joint : Component
 /// <summary>Allows no motion at all.</summary>
 public sealed class FixedJoint : Joint
 {
-    private protected override void LimitTurning(RigidBody first, RigidBody second, Quaternion rest) => Add<FixedAngle>(first, second).Initialize();
+    private protected override void LimitTurning(RigidBody first, RigidBody second, Quaternion rest) =>
+        Add<FixedAngle>(first, second).Initialize();
 }

@@ -2,7 +2,9 @@ using Jitter2.Dynamics;
 
 namespace Homeroom.Platform;
 
-/// <summary>The simulation's copy of a solid collider that it does not move. Of a mesh it holds only the triangles that were needed.</summary>
+/// <summary>
+/// The simulation's copy of a solid collider that it does not move. Of a mesh it holds only the triangles that were needed.
+/// </summary>
 sealed class ObstacleCopy(Collider collider) : Puppet(collider.Object, staysUpright: collider is Walker)
 {
     const float SameScale = 1e-3f;

@@ -1,6 +1,9 @@
 namespace Homeroom.Platform;
 
-/// <summary>Gives the simulation the scenery, doors, vehicles and walkers that are near its bodies, so that all the rest costs it nothing.</summary>
+/// <summary>
+/// Gives the simulation the scenery, doors, vehicles and walkers that are near its bodies, so that all the rest costs it
+/// nothing.
+/// </summary>
 static class Obstacles
 {
     const float WakingGap = 0.05f;

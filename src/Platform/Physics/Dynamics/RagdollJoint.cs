@@ -19,7 +19,9 @@ public sealed class RagdollJoint : Joint
     /// <summary>The middle of that cone in the object's space at rest, if it is not the axis itself.</summary>
     public Vector3? ConeAxis { get; init; }
 
-    /// <summary>How far the axis may tilt across the direction in which the cone leans, if that differs from <see cref="Swing"/>.</summary>
+    /// <summary>
+    /// How far the axis may tilt across the direction in which the cone leans, if that differs from <see cref="Swing"/>.
+    /// </summary>
     public float? SideSwing { get; init; }
 
     private protected override void LimitTurning(RigidBody first, RigidBody second, Quaternion rest)

@@ -132,7 +132,9 @@ sealed class BoxTree<T>
         }
     }
 
-    /// <summary>Exchanges a node with a child of its sibling where that makes the sibling smaller, which keeps the tree in shape.</summary>
+    /// <summary>
+    /// Exchanges a node with a child of its sibling where that makes the sibling smaller, which keeps the tree in shape.
+    /// </summary>
     bool TrySwapDown(int index, int sibling)
     {
         (int left, int right) = (nodes[sibling].Left, nodes[sibling].Right);

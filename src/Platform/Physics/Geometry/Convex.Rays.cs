@@ -8,7 +8,9 @@ readonly partial struct Convex
     const float SeamTolerance = 1e-4f;
     const int MostRaySteps = 24;
 
-    /// <summary>Finds where a ray of unit direction enters. It does not hit a form that it starts inside; triangles have two sides.</summary>
+    /// <summary>
+    /// Finds where a ray of unit direction enters. It does not hit a form that it starts inside; triangles have two sides.
+    /// </summary>
     public bool Raycast(Vector3 origin, Vector3 direction, float reach, out float distance, out Vector3 normal)
     {
         (distance, normal) = IsTriangle ? EnterTriangle(origin, direction)

@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Homeroom.Platform;
 
-/// <summary>The one convex form that every collider is made of: a box grown by a radius (so also a capsule or a sphere), or a triangle.</summary>
+/// <summary>
+/// The one convex form that every collider is made of: a box grown by a radius (so also a capsule or a sphere), or a triangle.
+/// </summary>
 readonly partial struct Convex : ISupportMappable
 {
     // The unit axes of a box, or the corners of a triangle.
@@ -130,7 +132,8 @@ readonly partial struct Convex : ISupportMappable
         Vector3 OnEdge(Vector3 from, Vector3 to) =>
             Vector3.Lerp(from, to, Math.Clamp(Vector3.Dot(point - from, to - from) / Vector3.DistanceSquared(from, to), 0, 1));
 
-        Vector3 Nearer(Vector3 one, Vector3 other) => Vector3.DistanceSquared(one, point) < Vector3.DistanceSquared(other, point) ? one : other;
+        Vector3 Nearer(Vector3 one, Vector3 other) =>
+            Vector3.DistanceSquared(one, point) < Vector3.DistanceSquared(other, point) ? one : other;
     }
 
     bool IsOverTriangle(Vector3 point, Vector3 normal, float tolerance)

@@ -25,7 +25,8 @@ readonly record struct UprightCapsule(float HalfLength, float Radius)
         float length = Vector3.Distance(onAxis, core);
         if (length < Tolerance)
         {
-            NarrowPhase.MprEpa(form, At(centre), JQuaternion.Identity, JVector.Zero, out JVector point, out _, out JVector way, out float depth);
+            NarrowPhase.MprEpa(form, At(centre), JQuaternion.Identity, JVector.Zero,
+                out JVector point, out _, out JVector way, out float depth);
             return new Separation(-depth, way, point);
         }
         Vector3 normal = (onAxis - core) / length;

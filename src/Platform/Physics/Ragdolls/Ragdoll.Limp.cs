@@ -54,9 +54,13 @@ public sealed partial class Ragdoll
         Vector3 Place(Body part, Quaternion by) => hand + by * (part.SimulatedCentre - grip);
 
         Vector3? Obstructed(Vector3 place) =>
-            Physics.Cast(hand, place - hand, hand.DistanceTo(place), Tags.Scenery, null, out RayHit hit) ? hit.Point + hit.Normal * Clearance : null;
+            Physics.Cast(hand, place - hand, hand.DistanceTo(place), Tags.Scenery, null, out RayHit hit)
+                ? hit.Point + hit.Normal * Clearance
+                : null;
     }
 
     static Vector3 Ground(Vector3 hips, SceneObject passed) =>
-        Physics.Cast(hips, Vector3.Down, HipsHeight, Tags.Scenery, passed, out RayHit ground) ? ground.Point : hips + Vector3.Down * HipsHeight;
+        Physics.Cast(hips, Vector3.Down, HipsHeight, Tags.Scenery, passed, out RayHit ground)
+            ? ground.Point
+            : hips + Vector3.Down * HipsHeight;
 }

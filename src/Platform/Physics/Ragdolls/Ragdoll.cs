@@ -2,7 +2,8 @@ namespace Homeroom.Platform;
 
 /// <summary>
 /// Sits on the hips of a skeleton of bodies. While the skeleton is animated it stands in the broad phase for every trigger on the bones
-/// and in the hands, so that those are posed and placed only when something comes near. While it is limp, its parts pass through each other.
+/// and in the hands, so that those are posed and placed only when something comes near. While it is limp, its parts pass through
+/// each other.
 /// </summary>
 public sealed partial class Ragdoll : Component, IMoveWatcher
 {

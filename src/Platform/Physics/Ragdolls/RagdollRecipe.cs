@@ -10,7 +10,8 @@ sealed class RagdollRecipe(SceneObject model, Func<HumanBone, SceneObject?> bone
     const float HandLength = 0.11f;
     const float SoleDepth = 0.06f;
     const float AirDrag = 1;
-    const float JointDrag = 4;
+    const float JointDrag = 6;
+    const float ClothFriction = 0.9f;
 
     /// <summary>Returns the hips.</summary>
     public SceneObject Apply(bool withFeet)
@@ -21,7 +22,7 @@ sealed class RagdollRecipe(SceneObject model, Func<HumanBone, SceneObject?> bone
         SceneObject spine = Bone(HumanBone.Spine);
         float back = model.ToLocal(Bone(HumanBone.LeftUpperArm).Position).Y - model.ToLocal(spine.Position).Y + 0.04f;
         Body chest = Part(spine, 9, Box(spine, back / 2, back));
-        Ball(spine, pelvis, Vector3.Up, cone: new Vector3(0, 1, 0.2f), swing: 28, twist: 25);
+        Ball(spine, pelvis, Vector3.Up, cone: new Vector3(0, 1, 0.12f), swing: 20, twist: 25);
 
         SceneObject head = Bone(HumanBone.Head);
         Part(head, 3, new SphereShape { Radius = HeadRadius, Centre = Local(head, Vector3.Up * 0.1f) });
@@ -61,10 +62,12 @@ sealed class RagdollRecipe(SceneObject model, Func<HumanBone, SceneObject?> bone
     {
         (SceneObject thigh, SceneObject shin, SceneObject foot) = (Bone(top), Bone(top + 1), Bone(top + 2));
         Body hip = Part(thigh, 2.8f, Capsule(Vector3.Zero, thigh.ToLocal(shin.Position), 0.075f));
-        Ball(thigh, pelvis, Vector3.Down, cone: outwards * 0.08f + new Vector3(0, -1, 0.6f), swing: 48, twist: 15, sideSwing: 12);
+
+        // The hips are stiffer than real ones, so that a body ends lying straight, with its legs together.
+        Ball(thigh, pelvis, Vector3.Down, cone: outwards * 0.08f + new Vector3(0, -1, 0.25f), swing: 26, twist: 15, sideSwing: 12);
         Vector3 ankle = shin.ToLocal(foot.Position) + Local(shin, Vector3.Down * (withFoot ? 0 : SoleDepth));
         Body knee = Part(shin, withFoot ? 1.8f : 2.7f, Capsule(Vector3.Zero, ankle, 0.06f));
-        Hinge(shin, hip, Vector3.Right, 0, 115);
+        Hinge(shin, hip, Vector3.Right, 0, 80);
         if (!withFoot)
             return;
         Part(foot, 0.9f, Capsule(Local(foot, new Vector3(0, -0.02f, -0.06f)), Local(foot, new Vector3(0, -0.02f, 0.18f)), 0.045f));
@@ -74,7 +77,7 @@ sealed class RagdollRecipe(SceneObject model, Func<HumanBone, SceneObject?> bone
     Body Part(SceneObject bone, float mass, Collider shape)
     {
         bone.Add(shape).IsTrigger = !limp;
-        return bone.Add(new Body { Mass = mass, Drag = AirDrag, AngularDrag = JointDrag, IsKinematic = !limp });
+        return bone.Add(new Body { Mass = mass, Drag = AirDrag, AngularDrag = JointDrag, Friction = ClothFriction, IsKinematic = !limp });
     }
 
     BoxShape Box(SceneObject bone, float centreHeight, float height) => new()
