@@ -44,7 +44,7 @@ public class BodyTests : PhysicsTest
     [InlineData(true, 60)]
     public void ASmallThingLandsOnBoxOrMeshAtAnySpeedAndFallsAsleep(bool onMesh, float speed)
     {
-        Collider ground = onMesh ? Blocks.Terrain(20, (_, _) => 0) : Blocks.Floor();
+        Collider ground = onMesh ? Blocks.Terrain(80, (_, _) => 0) : Blocks.Floor();
         Body body = Blocks.Box(Vector3.Up * 5, Vector3.One * 0.1f).Object.Add(new Body { Velocity = Vector3.Down * speed });
 
         Session.Until(() => body.IsAsleep, 5);

@@ -158,7 +158,8 @@ readonly ref struct Stride : IDisposable
         for (int i = 0; i < forms.Items.Count; i++)
         {
             Convex form = forms.Items[i];
-            if (form.Bounds.Overlaps(swept) && capsule.Sweep(form, centre, direction, reach, Skin, out float distance, out Separation touch)
+            if (form.Bounds.Overlaps(swept)
+                && capsule.Sweep(form, centre, direction, reach, Skin, out float distance, out Separation touch)
                 && (first == null || distance < reach || touch.Normal.Y > first.Value.Touch.Normal.Y))
                 (reach, first) = (distance, new Hit(owners.Items[i], touch));
         }

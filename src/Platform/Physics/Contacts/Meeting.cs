@@ -24,7 +24,8 @@ sealed class Meeting(Collider first, Collider second)
 
     public bool WantsStays => ((first.Hearing | second.Hearing) & (IsOverlap ? Hearing.OverlapStays : Hearing.ContactStays)) != 0;
 
-    public bool StillHolds => IsOverlap == (first.IsTrigger || second.IsTrigger) && IsPossible(first, second) && AreTogether(first, second);
+    public bool StillHolds =>
+        IsOverlap == (first.IsTrigger || second.IsTrigger) && IsPossible(first, second) && AreTogether(first, second);
 
     /// <summary>Whether anybody would be told if these two met.</summary>
     public static bool IsPossible(Collider one, Collider other)

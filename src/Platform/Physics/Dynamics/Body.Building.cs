@@ -12,8 +12,6 @@ public sealed partial class Body
     const float LeastGyration = 0.02f;
     const float LimbGyration = 0.12f;
 
-    // Slower than this counts as resting. A head or an arm would go on rocking for seconds.
-    static readonly (float Turn, float Speed) Resting = (0.5f, 0.1f), LimbResting = (1.5f, 0.3f);
     static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.5);
 
     readonly List<Collider> solids = [];
@@ -144,6 +142,9 @@ public sealed partial class Body
     void Tune(RigidBody rigid)
     {
         (rigid.Friction, rigid.Restitution, rigid.AffectedByGravity) = (Friction, Bounce, UsesGravity);
+
+        // A flat thing that learns of one corner's contact at a time rocks for ever; looking ahead finds the other corners too.
+        rigid.EnableCcd = Ragdoll == null;
         rigid.AllowedMotion = MotionAxes.All & ~(MotionAxes)Locks;
         (rigid.Velocity, rigid.AngularVelocity) = (velocity, angularVelocity);
         (rigid.DeactivationThreshold, rigid.DeactivationTime) = (Ragdoll == null ? Resting : LimbResting, TimeToSleep);

@@ -1,4 +1,5 @@
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Homeroom.Platform;
 
@@ -7,16 +8,24 @@ public sealed partial class Body
     const float FastestSpeed = 100;
     const float FastestTurn = 50;
 
-    /// <summary>The share of its thickness at which a stopped body is left from the wall, so that it is surely in contact.</summary>
-    const float Sunk = 0.9f;
+    /// <summary>The share of its spin that a body keeps when it had to be taken back out of a wall.</summary>
+    const float SpinKept = 0.5f;
 
     /// <summary>Objects are not told apart from where they were shown by less than this.</summary>
     const float Unmoved = 1e-4f;
+
+    const float SpotRadius = 0.05f;
+    const float LongestRocking = 2;
+
+    // Slower than this counts as resting. A head or an arm would go on swinging for seconds.
+    static readonly (float Turn, float Speed) Resting = (0.5f, 0.1f), LimbResting = (1.5f, 0.3f);
 
     // The centre of mass after the last two steps, and the object as it was last put between them.
     RigidPose previous;
     RigidPose current;
     RigidPose shown;
+    Vector3 spot;
+    float secondsOnSpot;
     bool isAwake;
     bool isShowing;
     bool isQueued;
@@ -38,7 +47,7 @@ public sealed partial class Body
 
     internal void Wake()
     {
-        StartsAsleep = false;
+        (StartsAsleep, secondsOnSpot) = (false, 0);
         Rigid?.SetActivationState(true);
     }
 
@@ -75,8 +84,9 @@ public sealed partial class Body
         if (Rigid is not { IsActive: true } rigid || StartsAsleep)
             return;
         if (!isAwake)
-            Covered = Bounds.Empty;
+            (Covered, secondsOnSpot) = (Bounds.Empty, 0);
         isAwake = true;
+        WatchForRocking(rigid, seconds);
         if (rigid.Velocity.LengthSquared() > FastestSpeed * FastestSpeed)
             rigid.Velocity = ((Vector3)rigid.Velocity).Unit * FastestSpeed;
         if (rigid.AngularVelocity.LengthSquared() > FastestTurn * FastestTurn)
@@ -96,8 +106,8 @@ public sealed partial class Body
             IsKinematic = true;
             return;
         }
-        if (StopAtScenery(next.Position) is { } stop)
-            (rigid.Position, next) = (stop, next with { Position = stop });
+        if (SceneryOnTheWay(next.Position) is { } wall)
+            next = next with { Position = TakeBack(rigid, wall) };
         (previous, current) = (rigid.IsActive ? current : next, next);
         isAwake &= rigid.IsActive;
         isShowing = true;
@@ -123,16 +133,37 @@ public sealed partial class Body
         shown = new RigidPose(Position, Rotation);
     }
 
-    /// <summary>Where a body that was fast enough to jump into or over a wall first touches it. The next step makes it bounce.</summary>
-    Vector3? StopAtScenery(Vector3 reached)
+    /// <summary>What the centre passed into or through in this step, in spite of the contacts.</summary>
+    RayHit? SceneryOnTheWay(Vector3 reached)
     {
         Vector3 way = reached - current.Position;
-        float length = way.Length();
-        if (length < thickness / 2 || solids.Count == 0
-            || !Physics.Cast(current.Position, way, length, Tags.Scenery, Object, out RayHit hit))
+        if (solids.Count == 0 || !Physics.Cast(current.Position, way, way.Length(), Tags.Scenery, Object, out RayHit hit))
             return null;
         bool isSurfacing = hit is { Collider: MeshShape, Normal.Y: < 0 };
-        return isSurfacing || !Physics.LayersCollide(solids[0], hit.Collider) ? null : hit.Point + hit.Normal * (thickness * Sunk);
+        return isSurfacing || !Physics.LayersCollide(solids[0], hit.Collider) ? null : hit;
+    }
+
+    Vector3 TakeBack(RigidBody rigid, in RayHit wall)
+    {
+        // Through the properties the body loses its contacts and its drowsiness, which a thin thing on the floor must keep.
+        ref RigidBodyData state = ref rigid.Data;
+        Vector3 outside = wall.Point + wall.Normal * thickness;
+        if (outside.DistanceTo(state.Position) > SpotRadius)
+            rigid.Position = outside;
+        state.Position = outside;
+        state.Velocity -= (JVector)(wall.Normal * (MathF.Min(0, Vector3.Dot(state.Velocity, wall.Normal)) * (1 + Bounce)));
+        state.AngularVelocity *= SpinKept;
+        return outside;
+    }
+
+    /// <summary>Puts a loose thing to sleep that keeps trembling on one spot.</summary>
+    void WatchForRocking(RigidBody rigid, float seconds)
+    {
+        if (current.Position.DistanceTo(spot) > SpotRadius)
+            (spot, secondsOnSpot) = (current.Position, 0);
+        secondsOnSpot += seconds;
+        if (secondsOnSpot > LongestRocking && Joints.Count == 0 && rigid.Contacts.Count > 0)
+            rigid.SetActivationState(false);
     }
 
     void MoveSolids()
