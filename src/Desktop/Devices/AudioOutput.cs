@@ -16,6 +16,7 @@ public sealed class AudioOutput : IDisposable
 
     public unsafe AudioOutput()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -39,6 +40,17 @@ public sealed class AudioOutput : IDisposable
         Audio.Output = null;
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>On a Linux machine without a sound card, the search for one would fill the terminal with errors.</summary>
+    static unsafe void HushAlsa()
+    {
+        var setHandler = (delegate* unmanaged<void*, int>)SystemLibrary.Export("libasound.so.2", "snd_lib_error_set_handler");
+        if (setHandler != null)
+            setHandler((delegate* unmanaged<void>)&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     /// <summary>Runs on the device's own thread, so a slow picture never makes the sound stutter.</summary>

@@ -19,8 +19,8 @@ static unsafe class QuickClicks
     {
         if (!OperatingSystem.IsLinux() || decode != null)
             return;
-        var currentDisplay = (delegate* unmanaged<nint>)Export("libGL.so.1", "glXGetCurrentDisplay");
-        var setDecoder = (delegate* unmanaged<nint, int, void*, void*>)Export("libX11.so.6", "XESetWireToEvent");
+        var currentDisplay = (delegate* unmanaged<nint>)SystemLibrary.Export("libGL.so.1", "glXGetCurrentDisplay");
+        var setDecoder = (delegate* unmanaged<nint, int, void*, void*>)SystemLibrary.Export("libX11.so.6", "XESetWireToEvent");
         if (currentDisplay == null || setDecoder == null || currentDisplay() == 0)
             return;
         delegate* unmanaged<nint, nint, byte*, int> count = &Count;
@@ -29,9 +29,6 @@ static unsafe class QuickClicks
 
     /// <summary>The presses since the last call.</summary>
     public static int TakePresses() => Interlocked.Exchange(ref presses, 0);
-
-    static nint Export(string library, string name) =>
-        NativeLibrary.TryLoad(library, out nint handle) && NativeLibrary.TryGetExport(handle, name, out nint address) ? address : 0;
 
     [UnmanagedCallersOnly]
     static int Count(nint display, nint decoded, byte* wire)
