@@ -14,33 +14,33 @@ static class Wardrobe
     static readonly (string Name, string Caption, Texture Picture)[] Items =
     [
         ("NekoMimi01", "Cat ears", Ears(Dark)),
-        ("NekoMimi02", "Pale ears", Ears(Palette.Sand)),
+        ("NekoMimi02", "White ears", Ears(Colour.White)),
         ("SatomiHair01", "Satomi hair", Hair(Palette.Brown, length: 17)),
         ("BlackBlue", "Black, blue", Blazer(Dark, Palette.Blue)),
-        ("Black", "Black", Blazer(Dark, Palette.Iron)),
+        ("Black", "Black", Blazer(Dark, Rose)),
         ("BlackPink", "Black, pink", Blazer(Dark, Palette.Pink)),
         ("BlackWhite", "Black, white", Blazer(Dark, Palette.Steel)),
         ("PinkBlue", "Pink, blue", Blazer(Palette.Pink, Palette.Blue)),
         ("Pink", "Pink", Blazer(Palette.Pink, Rose)),
         ("Green", "Green", Blazer(Palette.DarkLeaf, Palette.Gold)),
-        ("Rose", "Rose", Blazer(Rose, Palette.Pink)),
-        ("Stripe_B", "Blue stripes", Blazer(Palette.Navy, Palette.Blue, stripes: Palette.Sky)),
-        ("Stripe_B&W", "Pinstripes", Blazer(Dark, Palette.Iron, stripes: Palette.White)),
+        ("Rose", "Rose", Blazer(Rose, Palette.Cream)),
+        ("Stripe_B", "Blue stripes", Blazer(Colour.Hex(0x4A6AA5), Palette.Navy, stripes: Palette.Sky)),
+        ("Stripe_B&W", "Pinstripes", Blazer(Dark, Palette.Red, stripes: Palette.White)),
         ("SkyBlue", "Sky blue", Blazer(Palette.Sky, Palette.Navy)),
         ("Headphone", "Headset 1", Headphones(Palette.Red)),
         ("Headphone (1)", "Headset 2", Headphones(Palette.Blue)),
-        ("Headphone (2)", "Headset 3", Headphones(Palette.Green)),
-        ("Headphone (3)", "Headset 4", Headphones(Palette.Yellow)),
-        ("Headphone (4)", "Headset 5", Headphones(Palette.Pink)),
+        ("Headphone (2)", "Headset 3", Headphones(Palette.Pink)),
+        ("Headphone (3)", "Headset 4", Headphones(Palette.Green)),
+        ("Headphone (4)", "Headset 5", Headphones(Palette.Yellow)),
         ("Headphone (5)", "Headset 6", Headphones(Palette.Purple)),
-        ("AmberHair", "Amber hair", Hair(Palette.Orange, length: 21)),
+        ("AmberHair", "Amber hair", Hair(Colour.Hex(0xF0A845), length: 21)),
         ("helmet", "Helmet", Helmet()),
         ("HairBand", "Hair band", Hair(Palette.Brown, length: 17, band: Palette.Red)),
-        ("RuzavuHair", "Ruzavu hair", Hair(Palette.Gold, length: 15)),
-        ("VedirHair", "Vedir hair", Hair(Palette.Steel, length: 22)),
+        ("RuzavuHair", "Ruzavu hair", Hair(Colour.Hex(0xB9C6E4), length: 15)),
+        ("VedirHair", "Vedir hair", Hair(Colour.Hex(0xC79BE0), length: 22)),
         ("LongSkirt", "Long skirt", Skirt()),
-        ("zHair1", "Wild hair 1", Hair(Palette.Teal, length: 16)),
-        ("zHair2", "Wild hair 2", Hair(Palette.Purple, length: 21)),
+        ("zHair1", "Wild hair 1", Hair(Colour.Hex(0x7D9079), length: 16)),
+        ("zHair2", "Wild hair 2", Hair(Colour.Hex(0x45405C), length: 21)),
         ("PoliceCap", "Police cap", PoliceCap()),
     ];
 
@@ -61,6 +61,8 @@ static class Wardrobe
     }
 
     static Texture Ears(Colour fur) => Icons.OnGrid(painter => painter
+        .Path("M4 21 C3 7 21 7 20 21", Theme.FaintInk, 2.6f)
+        .Path("M3.5 14 L3 3 L11 10 Z M20.5 14 L21 3 L13 10 Z", Theme.FaintInk, 0.9f)
         .Path("M4 21 C3 7 21 7 20 21", fur, 1.8f)
         .Path("M3.5 14 L3 3 L11 10 Z M20.5 14 L21 3 L13 10 Z", fur)
         .Path("M5 11.5 L4.7 6.5 L8.4 9.7 Z M19 11.5 L19.3 6.5 L15.6 9.7 Z", Palette.Pink));
