@@ -6,8 +6,7 @@ public static class GameScene
     public static void Build()
     {
         Landmarks landmarks = BuildWorld();
-        // TODO: create "Main", give it the landmarks and Finishes.UnderSnow, and build the canvas.
-        _ = landmarks;
+        Manager.Build(landmarks);
     }
 
     /// <summary>The world with its camera, light and walkable surface, but without the manager and the cast.</summary>

@@ -48,4 +48,11 @@ public sealed class Mesh
 
     /// <summary>The mesh to draw at a distance.</summary>
     public Mesh SeenFrom(float distance) => Distant is { } simpler && distance >= simpler.From ? simpler.Mesh.Value.SeenFrom(distance) : this;
+
+    /// <summary>The same mesh with other texture coordinates.</summary>
+    public Mesh WithUvs(Vector2[] uvs) => new()
+    {
+        Name = Name, Positions = Positions, Normals = Normals, Uvs = uvs, Colours = Colours, Slots = Slots, Skin = Skin,
+        BindPoses = BindPoses, BlendShapes = BlendShapes,
+    };
 }

@@ -24,8 +24,7 @@ public static class Cast
         Templates.Register(Folder + "npc", root => FurnishCharacter(root, isPlayer: false));
         foreach ((string name, Figure figure) in Models)
         {
-            // TODO: add IK beside the animator.
-            Templates.Register($"{Folder}{name}_noRag", model => figure.Animate(model));
+            Templates.Register($"{Folder}{name}_noRag", model => FurnishAnimatedModel(model, figure));
             Templates.Register($"{Folder}{name}_rag", figure.Drop);
         }
         foreach ((string name, Figure figure) in Players)
@@ -41,6 +40,12 @@ public static class Cast
         Wigs.Register();
     }
 
+    static void FurnishAnimatedModel(SceneObject model, Figure figure)
+    {
+        figure.Animate(model);
+        model.Add<IK>();
+    }
+
     static void FurnishCharacter(SceneObject root, bool isPlayer)
     {
         root.Layer = Layers.IgnoreRaycast;
@@ -50,10 +55,9 @@ public static class Cast
         root.Add(new Walker { Height = 1.2f, Radius = 0.22f, Centre = new(0, 0.6f, 0), Enabled = isPlayer });
         root.Add<NavAgent>();
         root.Add(new Speaker { IsSpatial = true });
-        // TODO: add water to the sensor.
-        AddSensor(root, "WaterSensor", new SphereShape { Radius = 0.12f, Centre = new(0, 0.12f, 0) });
+        AddSensor(root, "WaterSensor", new SphereShape { Radius = 0.12f, Centre = new(0, 0.12f, 0) }).Add<water>();
         Overhead.AddTo(root);
-        // TODO: add Character.
+        root.Add<Character>();
     }
 
     static void FurnishPlayer(SceneObject root, Figure figure)
@@ -114,9 +118,9 @@ public static class Cast
         new SceneObject("gunFire", gun).LocalPosition = design.Muzzle.GetValueOrDefault() * Centimetres.InMetres;
     }
 
-    static void AddSensor(SceneObject root, string name, Collider volume)
+    static SceneObject AddSensor(SceneObject root, string name, Collider volume)
     {
         volume.IsTrigger = true;
-        new SceneObject(name, root) { Layer = Layers.IgnoreRaycast }.Add(volume);
+        return new SceneObject(name, root) { Layer = Layers.IgnoreRaycast }.Add(volume).Object;
     }
 }

@@ -31,8 +31,8 @@ sealed class Figure(Skeleton skeleton, string meshName, Func<Model> dress)
     {
         model.Layer = Layers.IgnoreRaycast;
         SceneObject[] bones = skeleton.Raise(model);
-        // TODO: add IsRendered beside the view.
         var body = new SceneObject(meshName, model);
+        body.Add<IsRendered>();
         body.Add(new Eyelids(bones[Eyelids.Bone], bones[(int)HumanBone.Hips]));
         body.Add(new SkinnedView
         {

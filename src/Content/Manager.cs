@@ -1,0 +1,68 @@
+using Homeroom.Content.Panels;
+using Homeroom.Content.People;
+using Homeroom.Content.Places;
+using Homeroom.Content.Sounds;
+using Homeroom.Content.Things;
+
+namespace Homeroom.Content;
+
+/// <summary>Builds "/Main" and the canvas, and hands the manager all that it needs by reference.</summary>
+static class Manager
+{
+    public static void Build(Landmarks landmarks)
+    {
+        var holder = new SceneObject("Main");
+        holder.Add(new PlatformManager { UserSetVersion = Settings.Current.Edition });
+        Main main = holder.Add<Main>();
+        GivePlaces(main, landmarks);
+        GivePanels(main, GameCanvas.Build(main.OnClick));
+        GiveLooks(main);
+        GiveSounds(main);
+    }
+
+    static void GivePlaces(Main main, Landmarks landmarks)
+    {
+        main.points = Array.ConvertAll(landmarks.Points, point => point ?? throw new InvalidOperationException("A point has no anchor"));
+        (main.ClockLong, main.ClockShort) = (landmarks.LongHand, landmarks.ShortHand);
+        // TODO: the incinerator, and Finishes.UnderSnow as the snow materials.
+    }
+
+    static void GivePanels(Main main, GameCanvas canvas)
+    {
+        main.loadingpanel = canvas.Loading;
+        (main.LockItems, main.LockSprite, main.UnLockSprite) = (canvas.LockItems, Panels.Sprites.Locked, Panels.Sprites.Unlocked);
+        (main.flyPanel, main.videoImg) = (canvas.FlyOffer.Panel, canvas.Controls.RewardMark.Object);
+        // TODO: the on-screen buttons and sticks.
+
+        // TODO: the pickers, the offers and the adverts.
+    }
+
+    static void GiveLooks(Main main)
+    {
+        main.hairMaterials = main.hair01 = main.hair02 = Looks.Hair;
+        main.NakahairMaterials = Looks.InnerHair;
+        (main.costuneMaterials, main.faceMaterials) = (Looks.Costumes, Looks.Faces);
+        (main.maleHairFace, main.maleCos, main.maleMesh) = (Looks.BoyHeads, Looks.BoyCostumes, Looks.BoySet());
+        main.humanoidMeshes = Looks.GirlSet(index => Looks.Girl(index));
+        main.humanoidMeshesLOD = Looks.GirlSet(index => Looks.Girl(index, Detail.Middle));
+        main.humanoidMeshesLOD2 = Looks.GirlSet(index => Looks.Girl(index, Detail.Far));
+        main.humanoidMeshes2 = Looks.GirlSet(Looks.SecondGirl);
+        (main.LODMESH_L, main.LODFaceMat) = (Looks.ReducedGirl, Looks.Faces[0]);
+        (main.armBands, main.syringeMat) = (ArmBands.Designs, [.. Tools.SyringeMaterials]);
+        // TODO: the charred material and the blood decal.
+    }
+
+    static void GiveSounds(Main main)
+    {
+        (main.se, main.se22, main.se29) = (Effects.SchoolChime, Effects.Click, Effects.Fanfare);
+        (main.se1, main.se2, main.se9) = (Effects.RifleShot, Effects.PistolShot, Effects.Reload);
+        (main.se33, main.se34, main.se6, main.se27) = (Effects.Flame, Effects.Explosion, Effects.Splat, Effects.Punch);
+        (main.se3, main.se4, main.se28) = (Effects.GirlYelp, Effects.GirlWail, Effects.BoyYelp);
+        (main.se5, main.se15, main.se21) = (Effects.ZombieGroan, Effects.ZombieBite, Effects.ZombieRoar);
+        (main.se11, main.se12, main.se23, main.se24) = (Effects.Cash, Effects.Flush, Effects.Drinking, Effects.Eating);
+        (main.se31, main.se14, main.se25, main.se35) = (Effects.Walking, Effects.Running, Effects.Motor, Effects.Rotor);
+        main.se26 = Effects.Meow;
+        (main.se19, main.se18, main.se17) = (Tunes.School, Tunes.Pursuit, Tunes.Zombies);
+        (main.se32, main.se20) = (Tunes.Sea, Tunes.GameOver);
+    }
+}

@@ -1,0 +1,167 @@
+using static Homeroom.Game.TimeOfDay;
+
+namespace Homeroom.Game;
+
+// What the manager does in every frame.
+public sealed partial class Main
+{
+    const float AttackSeconds = 1.3f;
+
+    /// <summary>Game seconds for one real second.</summary>
+    const float ClockRate = 10, LessonBonus = 0.6f, NightFactor = 2.5f;
+
+    /// <summary>The timetable's steps that the phases set themselves.</summary>
+    const int NightStep = 0, SecondLessonStep = 3, ThirdLessonStep = 4, LunchStep = 5, ClubStep = 8, EveningStep = 9;
+
+    /// <summary>
+    /// The first row whose time has come at its step runs. A row that keeps its step matches in every frame of its span;
+    /// the phases act only on their first call.
+    /// </summary>
+    static readonly (int From, int Step, int NextStep, Action<Main> Phase)[] timetable =
+    [
+        (At(14, 30), 7, 8, main => main.ClubTime()),
+        (At(14), 6, 7, main => main.GotoClassRoom()),
+        (At(13, 30), 6, 6, main => main.FreeTime()),
+        (At(13), 5, 6, main => main.GotoClassRoom()),
+        (At(11, 30), 5, 5, main => main.lunchTime()),
+        (At(11), 4, 5, main => main.GotoClassRoom()),
+        (At(10, 30), 4, 4, main => main.FreeTime()),
+        (At(10), 3, 4, main => main.GotoClassRoom()),
+        (At(9, 30), 3, 3, main => main.FreeTime()),
+        (At(9), 2, 3, main => main.GotoClassRoom()),
+        (At(8, 30), 2, 2, main => main.FreeTime()),
+        (At(8), 1, 2, main => main.GotoClassRoom()),
+        (At(7), 0, 1, main => main.GotoSchool()),
+    ];
+
+    /// <summary>Whether the offer of flight is still to be shown in this run.</summary>
+    static bool _hasTriggeredAchievement = true;
+
+    /// <summary>The moments in which the player's swing or kick deals damage.</summary>
+    public bool inAttack;
+
+    public float attackTimer;
+
+    /// <summary>Seconds before blood can be painted on the player again.</summary>
+    public float paintTimer;
+
+    /// <summary>The offer of flight, and the mark on the button that takes it up. Set by the scene.</summary>
+    public SceneObject? flyPanel, videoImg;
+
+    /// <summary>When the status line is next refreshed.</summary>
+    float nextTime;
+
+    protected override void OnFrame()
+    {
+        CreateCharacter();
+        OfferFlight();
+    }
+
+    /// <summary>Makes the next part of the cast or, once that is complete, runs the tick.</summary>
+    void CreateCharacter()
+    {
+        if (!loadComplete)
+            LoadNextStage();
+        else if (!pause)
+            Tick();
+    }
+
+    void Tick()
+    {
+        if (inAttack && (attackTimer += Clock.Delta) > AttackSeconds)
+            inAttack = false;
+        Timers.CountDown(ref paintTimer);
+        if (Clock.Time >= nextTime)
+        {
+            nextTime = Clock.Time + 1;
+            updateStatusText();
+            checkAfterSchool();
+        }
+
+        if (!isTopMenu)
+            CountDownBoost();
+        else if (TakeTitleShortcut())
+            return;
+        AdvanceClock();
+        FollowTimetable();
+    }
+
+    bool TakeTitleShortcut()
+    {
+        if (buttonA())
+            onButtonClick(ButtonGroup.TopMenu, (int)TitleButton.NewGame);
+        else if (buttonB())
+            onButtonClick(ButtonGroup.TopMenu, (int)TitleButton.NewGameWithoutZombies);
+        else
+            return false;
+        return true;
+    }
+
+    void CountDownBoost()
+    {
+        if (IsBoosted)
+            env1.greenTimer -= Clock.Delta;
+        int minutes = (int)env1.greenTimer / Minute;
+        GreenTimerText.Text = !IsBoosted ? ""
+            : minutes > 0 ? English ? $"爆发计时 {minutes}min" : $"Boost {minutes}分"
+            : Pair("爆发计时 ", "爆发 ") + Whole(env1.greenTimer);
+    }
+
+    void AdvanceClock()
+    {
+        if (state == st.gotoClassRoom)
+            datetime += Clock.Delta * LessonBonus * speed3 * speed4;
+        datetime += Clock.Delta * ClockRate * speed3 * speed4 * (timeSchedule is NightStep or EveningStep ? NightFactor : 1);
+    }
+
+    void FollowTimetable()
+    {
+        // A clock that was moved past 18:00 skips whatever was left of the school day.
+        if (datetime >= TimeOfDay.AfterSchool && timeSchedule is > NightStep and < EveningStep)
+        {
+            EnterStep(EveningStep, static main => main.AfterSchool());
+            return;
+        }
+        if (datetime < Morning && timeSchedule == EveningStep)
+        {
+            EnterStep(NightStep, null);
+            return;
+        }
+
+        foreach ((int from, int step, int nextStep, Action<Main> phase) in timetable)
+        {
+            if (datetime < from || timeSchedule != step)
+                continue;
+            EnterStep(nextStep, phase);
+            return;
+        }
+    }
+
+    void EnterStep(int step, Action<Main>? phase)
+    {
+        updateStatusText();
+        timeSchedule = step;
+        phase?.Invoke(this);
+    }
+
+    /// <summary>Once the free flight is used up, a button offers flight for good.</summary>
+    void OfferFlight()
+    {
+        if (!Character.isFreeFly)
+        {
+            bool locked = !Character.isOpenVideo;
+            videoImg?.Active = locked;
+            RewardBtn?.Object.Active = locked;
+            if (locked && _hasTriggeredAchievement)
+            {
+                _hasTriggeredAchievement = false;
+                flyPanel?.Active = true;
+            }
+        }
+        if (RewardBtn?.onClicked == true)
+            flyReward();
+    }
+
+    [ResetsStatics]
+    static void ResetFlightOffer() => _hasTriggeredAchievement = true;
+}

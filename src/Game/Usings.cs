@@ -1,0 +1,3 @@
+global using static Homeroom.Game.Phrases;
+global using static Homeroom.Game.RosterLayout;
+global using static Homeroom.Game.Timers;
