@@ -50,6 +50,27 @@ public class SchoolTests
         world.Check(clocks == 6 && world.Landmarks is { LongHand: not null, ShortHand: not null }, "a clock is missing");
     }
 
+    [Fact]
+    public void A_player_can_walk_up_every_stair_and_through_every_door()
+    {
+        using var world = new World();
+        Walker walker = new Mannequin(Map.Gate, limp: false).Root.Require<Walker>();
+        var path = new NavPath();
+        foreach (string goal in (string[])["way2", "game", "Toilet02", "shopChair", "dress", "Gym0", "pool", "karate", "tennis"])
+        {
+            Navigation.FindPath(walker.Position, world[goal].Position, path);
+            foreach (Vector3 corner in path.Corners)
+            {
+                for (int step = 0; step < 2000 && (corner - walker.Position).Flat.Length() > 0.15f; step++)
+                {
+                    walker.Move((corner - walker.Position).Flat.Unit * 0.07f);
+                    walker.Move(Vector3.Down * 0.1f);
+                }
+            }
+            world.Check(walker.Position.DistanceTo(world[goal].Position) < 0.5f, $"stuck at {walker.Position} on the way to {goal}");
+        }
+    }
+
     [Theory]
     [InlineData("/SCHOOL_ALL/SCHOOL_EQUIP/shoesLocker (0)/door1", 0.5f, -0.1f, -90)]
     [InlineData("/SCHOOL_ALL/SCHOOL_EQUIP/shoesLocker (8)/door8", -0.414f, 0.8f, -90)]

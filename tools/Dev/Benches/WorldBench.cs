@@ -14,5 +14,10 @@ static class WorldBench
             using var game = GameSession.Start(() => GameScene.BuildWorld());
             Bench.Report($"world_build_{run}_ms", watch.ElapsedMilliseconds);
         }
+        using var shown = GameSession.Start(() => GameScene.BuildWorld());
+        Scene.Require("MirrorCamera").Active = false;
+        shown.Seconds(3);
+        shown.Picture();
+        Bench.Report("title_picture_ms", Bench.Measure(20, () => shown.Picture()).MeanMs);
     }
 }

@@ -11,6 +11,9 @@ static class PlaceTour
     const int TriangleBudget = 80_000;
     const int CallBudget = 300;
 
+    /// <summary>The player switches the mirror on within this distance.</summary>
+    const float MirrorReach = 7;
+
     public static void Visit(string folder, IEnumerable<Stop> stops)
     {
         using var game = GameSession.Start(() =>
@@ -19,8 +22,10 @@ static class PlaceTour
             FurnishClassrooms();
         });
         game.Seconds(3);
+        SceneObject mirror = Scene.Require("MirrorCamera");
         foreach (Stop stop in stops)
         {
+            mirror.Active = stop.Eye.DistanceTo(mirror.Position) < MirrorReach;
             Sky.Current = stop.Sky ?? Sky.Day;
             Sun.Current?.Intensity = stop.Sun;
             game.PictureFrom(stop.Eye, stop.Target).Save(folder, stop.Name);

@@ -18,6 +18,7 @@ static class SchoolTour
         new("front-garden", new(-47, 2, -21), new(-50, 1, 10)),
         new("bicycle-shed", new(-47, 1.8f, 36), new(-56, 1, 44)),
         new("roof", new(-28, 10.2f, -6), new(-25, 9, 16)),
+        new("stair-head", new(-27.5f, 9.8f, 13), new(-20, 8.2f, 15)),
         new("field", new(40, 2.5f, -10), new(0, 3, 22)),
         new("tennis-court", new(0, 2.4f, -21), new(14, 0.5f, -28)),
         new("pool", new(-17.5f, 3.2f, -23.5f), new(-30, 0.3f, -32)),

@@ -64,7 +64,7 @@ public static class Doors
             {
                 mesh.Paint(colour).Block(new(bar.West, bar.South, -Face), new(bar.East, bar.North, Face));
             }
-            mesh.Use(Finishes.Glass.Material).Paint(Colour.White);
+            mesh.Use(Finishes.Glass.Material).Paint(Finishes.Glass.Tint with { A = 0.45f });
         }
         else
         {

@@ -5,6 +5,9 @@ public static class Finishes
 {
     const int Size = 256;
 
+    /// <summary>The ground of a see-through texture: white, so that no dark fringe bleeds into its edges.</summary>
+    public static readonly Colour Nothing = Colour.White with { A = 0.01f };
+
     public static readonly Finish Plain = new(Materials.Painted, 1, Colour.White);
     public static readonly Finish Light = new(Materials.Glowing, 1, Colour.Hex(0xFFFDF2));
     public static readonly Finish Lantern = new(Materials.Lamp, 1, Palette.Cream);
@@ -34,7 +37,14 @@ public static class Finishes
     public static readonly Finish Grass = Pattern("Grass", 6, Colour.Hex(0x9AD36A), Lawn);
 
     public static readonly Finish Foliage = Pattern("Foliage", 2.2f, Palette.Leaf,
-        p => p.Fill(Dark(0.07f)).Speckle(Dark(0.09f), 220, 11).Speckle(Colour.White with { A = 0.8f }, 260, 7));
+        p => p.Fill(Dark(0.05f)).Speckle(Dark(0.04f), 200, 12).Speckle(Colour.White, 300, 8));
+
+    /// <summary>A round bunch of leaves or blossom, once over a face.</summary>
+    public static readonly Finish Spray = Cutout("Spray", Size, Size, Bunch);
+
+    public static readonly Finish Flowers = Cutout("Flowers", Size, Size / 2, Tulips);
+
+    public static readonly Finish Petals = new(Materials.Textured("Petals", Size * 2, Size * 2, Scatter, Transparency.Blended), 0, Colour.White);
 
     public static readonly Finish Bars = Sheet("Bars", 0.16f, p => p.Rect(0, 0, 13, 64, Colour.White));
 
@@ -52,12 +62,30 @@ public static class Finishes
             Transparency = Transparency.Blended,
             NightGlow = Palette.Lamplight,
         },
+        0, Colour.Hex(0x96D2FA));
+
+    /// <summary>Glass as it looks from indoors.</summary>
+    public static readonly Finish ClearGlass = Glass.Tinted(Glass.Tint with { A = 0.22f });
+
+    /// <summary>The pool of light under a lamp, once over a face. It adds nothing by day.</summary>
+    public static readonly Finish Lamplight = new(
+        new Material
+        {
+            Name = "Lamplight",
+            Texture = Painter.Texture(64, 64, p => p.Fill(Nothing with { A = 0.004f }).Glow(32, 32, 32, Colour.White with { A = 0.34f })),
+            Transparency = Transparency.Additive,
+            Colour = Colour.Black,
+            NightGlow = Colour.Hex(0xFFD27A),
+        },
         0, Colour.White);
 
     public static readonly Finish FrostedGlass = Lantern.Tinted(Palette.Glass);
 
     public static readonly Finish Water = new(
         new Material { Name = "Water", Shader = Shaders.Water, Transparency = Transparency.Blended }, 4, Palette.Water with { A = 0.62f });
+
+    /// <summary>Paint as see-through as its colour says.</summary>
+    public static readonly Finish Wash = new(new Material { Name = "Wash", Transparency = Transparency.Blended }, 1, Colour.White);
 
     /// <summary>A soft dark spot, once over a face.</summary>
     public static readonly Finish Shade = new(
@@ -73,7 +101,17 @@ public static class Finishes
 
     /// <summary>Blended, not cut out, so that thin bars fade into the distance without sparkling.</summary>
     static Finish Sheet(string name, float tile, Action<Painter> draw) =>
-        new(Materials.Textured(name, 64, 64, draw, Transparency.Blended), tile, Colour.White);
+        new(Materials.Textured(name, 64, 64, p => draw(p.Fill(Nothing)), Transparency.Blended), tile, Colour.White);
+
+    static Finish Cutout(string name, int width, int height, Action<Painter> draw) => new(
+        new Material
+        {
+            Name = name,
+            Texture = Painter.Texture(width, height, p => draw(p.Fill(Nothing))),
+            Transparency = Transparency.Cutout,
+            TwoSided = true,
+        },
+        0, Colour.White);
 
     /// <summary>Rows of blocks, each a little different, with every other row shifted by <paramref name="bond"/> of a block.</summary>
     static void Courses(Painter painter, int across, int down, float variety, Colour joint, float bond = 0.5f, bool bedJoints = true)
@@ -104,7 +142,46 @@ public static class Finishes
         }
     }
 
+    static void Bunch(Painter painter)
+    {
+        for (int floret = 0; floret < 420; floret++)
+        {
+            Vector2 spot = Within(painter, 0.45f, MathF.Sqrt(painter.Random.NextSingle()));
+            painter.Circle(spot.X, spot.Y, painter.Random.Next(4, 10), Colour.White * (0.9f + 0.1f * painter.Random.NextSingle()));
+        }
+    }
+
+    static void Scatter(Painter painter)
+    {
+        painter.Fill(Palette.Blossom with { A = 0.004f });
+        for (int petal = 0; petal < 520; petal++)
+        {
+            Vector2 spot = Within(painter, 0.49f, MathF.Pow(painter.Random.NextSingle(), 0.7f));
+            Colour colour = petal % 3 == 0 ? Palette.Pink.Shaded(1.3f) : Palette.Blossom.Shaded(1.3f);
+            painter.Ellipse(spot.X, spot.Y, 1.3f + petal % 2, 2.3f - petal % 2, colour);
+        }
+    }
+
+    /// <summary>A point in any direction from the middle, a share of the way out to a radius that is a share of the width.</summary>
+    static Vector2 Within(Painter painter, float radius, float share)
+    {
+        (float sin, float cos) = MathF.SinCos(painter.Random.NextSingle() * MathF.Tau);
+        return (new Vector2(0.5f) + new Vector2(cos, sin) * radius * share) * painter.Width;
+    }
+
+    static void Tulips(Painter painter)
+    {
+        Colour[] blooms = [Palette.Red, Palette.Yellow, Palette.Pink, Palette.White, Palette.Orange, Palette.Purple];
+        for (int i = 0; i < blooms.Length; i++)
+        {
+            painter.Canvas.Save();
+            painter.Canvas.Translate(24 + i * 41, 6 + i * 5 % 3 * 14);
+            painter.Line(0, 30, 0, 128, Palette.Leaf, 6).Path("M0 122Q-24 90 -19 56Q-4 80 0 104Q4 84 19 64Q24 96 0 122Z", Palette.Grass);
+            painter.Path("M-15 2L-7 12L0 0L7 12L15 2Q20 40 0 40Q-20 40 -15 2Z", blooms[i]).Canvas.Restore();
+        }
+    }
+
     static void Pane(Painter painter) => painter
-        .Gradient(0, 0, 64, 64, Colour.Hex(0x9FD4F5, 0.5f), Colour.Hex(0xCDEBFA, 0.26f))
-        .Path("M0 44L30 0H42L0 62Z", Colour.White with { A = 0.14f });
+        .Gradient(0, 0, 64, 64, Colour.Hex(0xBCC6CE, 0.8f), Colour.Hex(0xFFFFFF, 0.62f))
+        .Path("M0 44L30 0H42L0 62Z", Colour.White with { A = 0.5f });
 }

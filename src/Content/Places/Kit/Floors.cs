@@ -28,21 +28,22 @@ public static class Floors
     public static void RoomFloor(this Site site, Plot plot, Finish finish)
     {
         Plot inner = plot.Grown(-0.8f);
-        site.Use(finish).Mesh.Paint(point => finish.Tint.Shaded(inner.Contains(point) ? 1 : 0.8f));
-        Vector3[] outside = Corners(plot, 0);
-        Vector3[] inside = Corners(inner, 0);
-        site.Mesh.Polygon(inside);
-        for (int i = 0; i < 4; i++)
-        {
-            site.Mesh.Polygon(outside[i], outside[(i + 1) % 4], inside[(i + 1) % 4], inside[i]);
-        }
+        site.Use(finish).Mesh.Paint(point => finish.Tint.Shaded(inner.Contains(point) ? 1 : 0.8f)).Polygon(Corners(inner, 0));
+        Border(site, plot, inner, 0);
         site.Slab(plot);
     }
 
-    /// <summary>A ceiling with a grid of strip lights. The floor or roof above it supplies the collider.</summary>
-    public static void Ceiling(this Site site, Plot plot, float y, float lightPitch = 3.5f)
+    /// <summary>Darkens the ground round the foot of a building.</summary>
+    public static void ShadeAround(this Site site, Plot plot, float reach = 1.6f)
     {
-        site.Use(Finishes.Ceiling).Mesh.Polygon([.. Corners(plot, y).Reverse()]);
+        site.Use(Finishes.Wash).Mesh.Paint(point => Palette.Navy with { A = plot.Contains(point) ? 0.3f : 0 });
+        Border(site, plot.Grown(reach), plot, 2 * PaintLift);
+    }
+
+    /// <summary>A ceiling with a grid of strip lights. The floor or roof above it supplies the collider.</summary>
+    public static void Ceiling(this Site site, Plot plot, float y, float lightPitch = 3.5f, Finish? finish = null)
+    {
+        site.Use(finish ?? Finishes.Ceiling).Mesh.Polygon([.. Corners(plot, y).Reverse()]);
         site.Use(Finishes.Light);
         foreach (Vector3 spot in plot.Grid(Math.Max(1, (int)(plot.Width / lightPitch)), Math.Max(1, (int)(plot.Depth / lightPitch))))
         {
@@ -103,14 +104,25 @@ public static class Floors
             float top = (i + 1) * riser;
             float bottom = solid ? 0 : top - 2.5f * riser;
             site.Use(finish).Mesh.Block(new(-half, bottom, front), new(half, top, back), faces: Faces.Top | Faces.Left | Faces.Right);
-            site.Use(finish.Shaded(0.8f)).Mesh.Block(new(-half, top - riser, front), new(half, top, back), faces: Faces.Back);
+            site.Use(finish.Shaded(0.86f)).Mesh.Block(new(-half, top - riser, front), new(half, top, back), faces: Faces.Back);
         }
         if (!solid)
         {
             float under = -1.5f * riser;
-            site.Mesh.Polygon(new(half, under, 0), new(half, rise + under, run), new(-half, rise + under, run), new(-half, under, 0));
+            site.Surface(new Plot(-half, 0, half, tread / 2), finish, PaintLift / 2);
+            site.Use(Finishes.Plaster).Mesh.Polygon(new(half, under, 0), new(half, rise + under, run), new(-half, rise + under, run), new(-half, under, 0));
         }
         site.Ramp(Vector3.Zero, new(0, rise, run), width, solid ? rise : 0.2f);
+    }
+
+    static void Border(Site site, Plot outer, Plot inner, float y)
+    {
+        Vector3[] outside = Corners(outer, y);
+        Vector3[] inside = Corners(inner, y);
+        for (int i = 0; i < 4; i++)
+        {
+            site.Mesh.Polygon(outside[i], outside[(i + 1) % 4], inside[(i + 1) % 4], inside[i]);
+        }
     }
 
     static Vector3[] Corners(Plot plot, float y) =>

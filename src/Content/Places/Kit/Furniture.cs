@@ -51,6 +51,16 @@ public static class Furniture
         site.Barrier(0, 0, Back, width, 0.82f, 0.08f).Shadow(0, -SeatSetback, width + 0.6f, 1.1f);
     }
 
+    /// <summary>A sofa for sitters whose roots are on the x axis. Only its back is solid.</summary>
+    public static void Couch(this Site site, float width, Colour colour)
+    {
+        const float Back = -0.38f;
+        site.Paint(colour.Shaded(0.85f)).Mesh.Box(new(0, 0.42f, Back), new(width, 0.84f, 0.22f), 0.06f)
+            .Mirror(() => site.Mesh.Box(new(width / 2, 0.3f, -0.14f), new(0.2f, 0.6f, 0.66f), 0.06f));
+        site.Paint(colour).Mesh.Box(new(0, SeatHeight / 2, -SeatSetback), new(width - 0.1f, SeatHeight, 0.46f), 0.06f);
+        site.Barrier(0, 0, Back, width, 0.84f, 0.22f).Shadow(0, -0.15f, width + 0.9f, 1.4f);
+    }
+
     /// <summary>Shelves with their back at z = 0, each row showing a picture of what stands on it: books, unless told otherwise.</summary>
     public static void Shelves(this Site site, float width, int rows, Colour colour, Artwork? goods = null)
     {
@@ -106,6 +116,7 @@ public static class Furniture
             .Cylinder(new(x, 0, z), new(x, Height, z), 0.09f, 5, endRadius: 0.05f, caps: false)
             .Cone(new(x, Height + 0.45f, z), new(x, Height + 0.7f, z), 0.38f, 6);
         site.Use(Finishes.Lantern).Mesh.Cylinder(new(x, Height, z), new(x, Height + 0.45f, z), 0.15f, 6, endRadius: 0.26f);
+        site.Use(Finishes.Lamplight).Mesh.Quad(new(x, 3 * Floors.PaintLift, z), new(7), Vector3.Up);
         site.Barrier(x, 0, z, 0.16f, Height, 0.16f);
     }
 

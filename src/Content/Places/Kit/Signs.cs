@@ -24,6 +24,20 @@ public static class Signs
         site.Framed(label, x, y, width, ground ?? Palette.Navy, height * 0.06f);
     }
 
+    /// <summary>A string of pennants that sags between two points.</summary>
+    public static void Bunting(this Site site, Vector3 from, Vector3 to)
+    {
+        Colour[] colours = [Palette.Pink, Palette.Yellow, Palette.Teal, Palette.White, Palette.Orange];
+        int count = (int)(from.DistanceTo(to) / 0.35f);
+        site.Mesh.Use(Materials.TwoSided);
+        for (int i = 0; i < count; i++)
+        {
+            site.Mesh.Paint(colours[i % colours.Length]).Polygon(Along(i), Along(i + 1), Along(i + 0.5f) + Vector3.Down * 0.3f);
+        }
+
+        Vector3 Along(float step) => Vector3.Lerp(from, to, step / count) + Vector3.Down * 0.4f * MathF.Sin(MathF.PI * step / count);
+    }
+
     /// <summary>A sign on two legs, standing at the origin.</summary>
     public static void Signpost(this Site site, string text, float width = 1.8f, Colour? ground = null)
     {

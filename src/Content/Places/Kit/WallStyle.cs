@@ -8,6 +8,9 @@ public sealed record WallStyle(float Height, Band[] Inside, Band[] Outside)
 {
     public float Thickness { get; init; } = 0.2f;
 
+    /// <summary>Between two rooms: its windows reflect no sky.</summary>
+    public bool IsPartition { get; init; }
+
     /// <summary>The colour of door and window frames.</summary>
     public Colour Frame { get; init; } = Palette.Silver;
 

@@ -84,7 +84,7 @@ public static class Walls
         {
             case OpeningKind.Window or OpeningKind.FrostedWindow:
                 site.Mesh.Box(Vector3.Zero, new(width + FrameWidth, FrameWidth, depth + 0.08f), faces: Level);
-                Glaze(site, width, height, opening.Kind == OpeningKind.Window ? Finishes.Glass : Finishes.FrostedGlass);
+                Glaze(site, width, height, opening.Kind == OpeningKind.FrostedWindow, style.IsPartition);
                 break;
             case OpeningKind.SlidingDoor or OpeningKind.GlassDoor:
                 site.SlidingDoor(width, height, opening.Kind == OpeningKind.GlassDoor ? style.Frame : style.Leaf, opening.Kind);
@@ -95,13 +95,17 @@ public static class Walls
         }
     }
 
-    static void Glaze(Site site, float width, float height, Finish glass)
+    static void Glaze(Site site, float width, float height, bool frosted, bool isPartition)
     {
         int panes = Math.Max(1, (int)MathF.Round(width / PaneWidth));
         for (int i = 1; i < panes; i++)
         {
             site.Mesh.Box(new(width * i / panes - width / 2, height / 2, 0), new(0.05f, height, 0.06f), faces: Faces.Sides);
         }
-        site.Use(glass).Mesh.MirrorZ(() => site.Mesh.Quad(new(0, height / 2, 0), new(width, height), Vector3.UnitZ, new(0, 0, panes, 1)));
+        foreach (Vector3 facing in (Vector3[])[Vector3.Forward, Vector3.Back])
+        {
+            Finish glass = frosted ? Finishes.FrostedGlass : facing.Z > 0 && !isPartition ? Finishes.Glass : Finishes.ClearGlass;
+            site.Use(glass).Mesh.Quad(new(0, height / 2, 0), new(width, height), facing, new(0, 0, panes, 1));
+        }
     }
 }

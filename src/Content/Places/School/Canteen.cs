@@ -25,6 +25,8 @@ static class Canteen
             site.PottedPlant(-3.4f, 0.45f);
             site.Item("trashbox", 1.5f, 0, 0.35f);
         }
+        site.Bunting(new(-Room.End, 3.5f, -2), new(Room.End, 3.5f, 2.5f));
+        site.Bunting(new(-Room.End, 3.5f, 2.5f), new(Room.End, 3.5f, -2));
         site.Curtains(Palette.Yellow.Shaded(1.5f));
     }
 
@@ -49,6 +51,12 @@ static class Canteen
         }
         FreeSeats.Table(site, 0.5f, 2.2f, 19, Palette.Sky);
         FreeSeats.Table(site, 3.3f, 2.2f, 23, Palette.Pink);
+        using (site.At(new(Room.End, 0, 0), -90))
+        {
+            site.Sign("つめた～い Cold drinks", -1.8f, 2.35f, 3, 0.45f, Palette.Blue);
+            site.Framed(SchoolArt.Menu, 2, 1.9f, 2, Palette.DarkWood);
+        }
+        site.Curtains(Palette.Cream);
         site.Thing("cart", -4.2f, 0, -3, 90);
     }
 
@@ -90,7 +98,7 @@ static class Canteen
             for (int stripe = 0; stripe < 11; stripe++)
             {
                 float x = stripe * 0.4f - 2;
-                site.Paint(stripe % 2 == 0 ? Palette.Red : Palette.White).Mesh.Beam(new(x, 3.66f, -0.4f), new(x, 3.1f, 0.5f), new(0.4f, 0.03f));
+                site.Paint(stripe % 2 == 0 ? Palette.Red : Palette.White).Mesh.Beam(new(x, 3.4f, -2.4f), new(x, 2.9f, -1.2f), new(0.4f, 0.03f));
             }
         }
         site.Item("Knife", -2.2f, 0, 0.9f);

@@ -23,6 +23,10 @@ static class ChangingRooms
         Row(site, Group, numbers[13..24], -Front, -90, GirlsLeaf);
         Row(site, Group, numbers[24..35], Front, 90, GirlsLeaf);
         Row(site, Group, numbers[35..], Room.End - Front, -90, GirlsLeaf);
+        foreach (float x in (float[])[-2.4f, 2.4f])
+        {
+            site.Surface(Plot.Around(x, 0.6f, 1.6f, 4.6f), Finishes.Boards.Tinted(Palette.PaleWood), Floors.PaintLift);
+        }
         site.Anchor("WayPoint/dress", -2.4f, 0);
         using (site.At(new(-2.4f, 0, 3.5f), 180))
         {
@@ -46,6 +50,11 @@ static class ChangingRooms
                 site.Bench(2.6f, Palette.Sky);
             }
         }
+        site.Surface(Plot.Around(-0.9f, 1.9f, 1.4f, 3.6f), Finishes.Boards.Tinted(Palette.PaleWood), Floors.PaintLift);
+        using (site.At(new(-2.4f, 0, -2), 90))
+        {
+            Toilets.Basins(site, 2);
+        }
         site.Item("Bat", 1.9f, 0, -1.8f);
     }
 
@@ -53,7 +62,8 @@ static class ChangingRooms
     static void Row(Site site, string group, int[] numbers, float x, float yaw, Model leaf)
     {
         float length = numbers.Length * Pitch;
-        site.Paint(Palette.Silver).Solid(x, 0, Room.Flank - length / 2, 2 * Front - 0.03f, Height + 0.04f, length + 0.03f);
+        site.Paint(Palette.White).Solid(x, 0, Room.Flank - length / 2, 2 * Front - 0.03f, Height + 0.04f, length + 0.03f);
+        site.Paint(Palette.Teal).Box(x, Height + 0.04f, Room.Flank - length * 0.7f, 0.35f, 0.25f, 0.55f);
         site.Shadow(x, Room.Flank - length / 2, 1.3f, length + 1);
         for (int i = 0; i < numbers.Length; i++)
         {

@@ -34,7 +34,7 @@ static class ComputerRoom
             {
                 site.Cabinet(3, 0.6f, 0.44f, Palette.Charcoal, Palette.Iron);
                 site.Item("notepc", -0.8f, 0.6f, 0.03f);
-                // TODO: site.Item("Neko01", 0.8f, 0.6f, 0.03f);
+                site.Item("Neko01", 0.8f, 0.6f, 0.03f);
             }
         }
         using (site.At(new(Room.End, 0, -0.5f), -90))

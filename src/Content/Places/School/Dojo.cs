@@ -23,10 +23,14 @@ static class Dojo
             site.Framed(SchoolArt.Crest, 4, 1.9f, 0.9f, Palette.Brown);
             using (site.At(new(0, 0, 0.32f)))
             {
-                site.Cabinet(3.4f, 0.55f, 0.6f, Palette.Brown, Palette.Black);
+                site.Cabinet(3.4f, 0.55f, 0.6f, Palette.DarkWood, Palette.Cream);
                 site.Item("katana", -0.8f, 0.55f, 0.1f, 90);
                 site.Item("Sword", 0.8f, 0.55f, 0.1f, 90);
             }
+        }
+        foreach (Vector3 beam in Hall.Grown(-1.75f).Grid(3, 1))
+        {
+            site.Paint(Palette.DarkWood).Box(beam.X, Height - 0.3f, beam.Z, 0.25f, 0.25f, Hall.Depth - 0.2f);
         }
         foreach (float z in (float[])[Hall.MiddleZ - 1.5f, Hall.MiddleZ + 1.5f])
         {
@@ -52,7 +56,8 @@ static class Dojo
             .. Opening.Window(Side.West, Hall.MiddleZ, 3.4f, 1.3f).Frosted().Row(2, 5),
         ]);
         site.RoomFloor(Hall, Finishes.Planks.Tinted(Palette.Wood));
-        site.Ceiling(Hall, Height - 0.05f);
+        site.Ceiling(Hall, Height - 0.05f, finish: Finishes.Planks.Tinted(Palette.PaleWood));
+        site.ShadeAround(Hall);
         site.Barrier(Hall.MiddleX, Height - 0.05f, Hall.MiddleZ, Hall.Width, 0.2f, Hall.Depth, Roofs.Name);
         site.GableRoof(Hall, Height, 2.6f, Finishes.RoofTiles, Finishes.Plaster, 1);
         foreach (Vector3 corner in Plot.Around(Hall.MiddleX, Hall.MiddleZ, 2 * Hall.Width, 2 * Hall.Depth).Grid(2, 2))

@@ -14,6 +14,7 @@ static class Exterior
 
     public static void Build(Site site, Landmarks landmarks)
     {
+        site.ShadeAround(Building);
         foreach (Side side in (Side[])[Side.West, Side.East])
         {
             using (site.At(Building.Edge(side), side.Yaw()))
@@ -61,11 +62,19 @@ static class Exterior
         const float Width = 5.6f;
         const float Top = Eaves + 5;
         const float Middle = 0.5f - Width / 2;
-        site.Use(Finishes.Brick).Solid(0, Eaves - 0.4f, Middle, Width, 1.6f, Width);
+        site.Use(Finishes.Brick).Solid(0, Eaves - 0.2f, Middle, Width, 1.4f, Width);
         site.Use(Finishes.Plaster).Solid(0, Eaves + 1.2f, Middle, Width - 0.2f, 3.8f, Width - 0.2f);
         site.Use(Trim).Box(0, Top, Middle, Width + 0.5f, 0.3f, Width + 0.5f);
         site.Use(Slates).Mesh.Cone(new(0, Top + 0.3f, Middle), new(0, Top + 2.8f, Middle), Width * 0.85f, 4);
         site.Paint(Palette.Gold).Mesh.Cone(new(0, Top + 2.6f, Middle), new(0, Top + 4, Middle), 0.12f, 5);
+        foreach (int yaw in (int[])[90, 180, 270])
+        {
+            using (site.At(new(0, Eaves, Middle), yaw))
+            using (site.At(new(0, 0, Width / 2 - 0.1f)))
+            {
+                site.Framed(SchoolArt.Crest, 0, 3.1f, 1.8f, Palette.White, 0.12f);
+            }
+        }
         using (site.At(new(0, Eaves + 3.1f, 0.4f)))
         {
             SceneObject clock = Clocks.Hang(site, Site.Group("SCHOOL_ALL"), 1.45f);

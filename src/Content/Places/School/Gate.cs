@@ -11,7 +11,8 @@ static class Gate
     public static void Build()
     {
         using var site = new Site("Gate");
-        site.FenceAround(Ironwork, Map.Campus, Opening.Arch(Side.West, Map.Gate.Z, Width), Opening.Arch(Side.South, Map.BackGate.X, BackWidth));
+        site.FenceAround(Ironwork, Map.Campus,
+            Opening.Arch(Side.West, Map.Gate.Z, Width + 8), Opening.Arch(Side.South, Map.BackGate.X, BackWidth + 1));
         using (site.At(Map.Gate, Side.West.Yaw()))
         {
             foreach (int side in (int[])[-1, 1])
@@ -32,6 +33,11 @@ static class Gate
             Pillar(site, -BackWidth / 2 - 0.5f, 1.9f);
             Pillar(site, BackWidth / 2 + 0.5f, 1.9f);
         }
+        site.FlowerBed(new Plot(Map.Gate.X - 1.3f, 23, Map.Gate.X - 0.3f, 33));
+        site.FlowerBed(new Plot(Map.Gate.X - 1.3f, -5, Map.Gate.X - 0.3f, 5));
+        site.FallenPetals(Map.TitlePlayer.X + 2.6f, Map.TitlePlayer.Z + 1, 7);
+        site.FallenPetals(Map.TitlePlayer.X + 4, Map.TitlePlayer.Z - 5.5f, 7);
+        site.DriftingPetals(Map.Gate.X - 3, Map.Gate.Z + 5);
         site.Anchor("WayPoint/TopMenu", Map.TitlePlayer.X, Map.TitlePlayer.Z, -100);
     }
 
@@ -40,5 +46,6 @@ static class Gate
         site.Use(Finishes.Brick).Solid(x, 0, 0, 1, height, 1).Shadow(x, 0, 2.2f, 2.2f);
         site.Paint(Palette.White).Box(x, height, 0, 1.2f, 0.16f, 1.2f).Box(x, 0, 0, 1.12f, 0.25f, 1.12f);
         site.Use(Finishes.Lantern).Mesh.Sphere(new(x, height + 0.4f, 0), 0.27f, 8);
+        site.Use(Finishes.Lamplight).Mesh.Quad(new(x, 3 * Floors.PaintLift, 0), new(8), Vector3.Up);
     }
 }

@@ -27,39 +27,46 @@ static class Grounds
         (new(-47, -21.5f, -28, -18.5f), Path),
         (new(-53, 39, -40, 43), Path),
         (BicycleShed, Finishes.Concrete),
-        (RockGarden, Finishes.Soil.Tinted(Palette.Silver)),
+        (RockGarden, Finishes.Soil.Tinted(Colour.Hex(0xE2DFD6))),
         (Plot.Around(Map.School.Incinerator.X + 1, Map.School.Incinerator.Z, 10, 10), Finishes.Concrete),
         (Map.School.Field, Finishes.Soil),
         (Map.School.TennisCourt, Finishes.Concrete.Tinted(Colour.Hex(0x6DB58A))),
+    ];
+
+    static readonly Vector2[] Lamps = Outlines.Of(-52, 9.4, -52, 18.6, -42, 9.4, -42, 18.6, -6, -20, -6, 24, -23, -18, -23, 45);
+
+    static readonly (Vector2 From, Vector2 To, int Count, TreeKind Kind)[] TreeRows =
+    [
+        (new(-56, 3.5f), new(-46, 2), 2, TreeKind.Cherry),
+        (new(-56, 27), new(-46, 28), 2, TreeKind.Cherry),
+        (new(-57, -4), new(-57, -24), 3, TreeKind.Cherry),
+        (new(-56, 56), new(-42, 59), 3, TreeKind.Cherry),
+        (new(-44, 35), new(-44, 47), 2, TreeKind.Cherry),
+        (new(-43.5f, -14), new(-43.5f, -6), 2, TreeKind.Broadleaf),
+        (new(-14, 60), new(38, 60.5f), 4, TreeKind.Broadleaf),
+        (new(38, 48), new(38, 28), 2, TreeKind.Cherry),
+        (new(38, -18), new(37, -38), 2, TreeKind.Broadleaf),
+        (new(2, -40), new(24, -40), 3, TreeKind.Cherry),
+        (new(-38, 52), new(-16, 52), 2, TreeKind.Pine),
     ];
 
     public static void Build()
     {
         using var site = new Site("Grounds");
         site.Ground(Campus, Finishes.Grass, Patches, [Building, Map.School.Pool, Map.School.Dojo]);
-        Plant(site);
-        foreach ((float x, float z) in ((float, float)[])[(-52, 9.4f), (-52, 18.6f), (-42, 9.4f), (-42, 18.6f), (-6, -20), (-6, 24), (-23, -18), (-23, 45)])
+        foreach (Vector2 spot in Lamps)
         {
-            site.Lamp(x, z);
+            site.Lamp(spot.X, spot.Y);
+        }
+        foreach ((Vector2 from, Vector2 to, int count, TreeKind kind) in TreeRows)
+        {
+            // A row to a site, so that rows out of view cost nothing.
+            using var row = new Site("Trees");
+            row.TreeRow(from, to, count, kind);
         }
         site.Anchor("WayPoint/way5", -46, Map.Gate.Z);
         FrontGarden();
         Shed();
-    }
-
-    static void Plant(Site site)
-    {
-        site.TreeRow(new(-56, 3.5f), new(-46, 2), 2);
-        site.TreeRow(new(-56, 26), new(-46, 27), 2);
-        site.TreeRow(new(-57, -4), new(-57, -24), 3);
-        site.TreeRow(new(-56, 56), new(-42, 59), 3);
-        site.TreeRow(new(-44, 35), new(-44, -14), 2);
-        site.TreeRow(new(-14, 60), new(38, 60.5f), 4, TreeKind.Broadleaf);
-        site.TreeRow(new(38, 48), new(38, 28), 2);
-        site.TreeRow(new(38, -18), new(37, -38), 2, TreeKind.Broadleaf);
-        site.TreeRow(new(2, -40), new(24, -40), 3);
-        site.Tree(-38, 50, TreeKind.Pine);
-        site.Tree(-16, 50, TreeKind.Pine);
     }
 
     static void FrontGarden()
@@ -86,9 +93,11 @@ static class Grounds
             site.Paint(Palette.DarkWood).Leg(-0.9f, -0.04f, 2, 0.08f).Leg(0.9f, -0.04f, 2, 0.08f).Box(0, 2, 0, 2.4f, 0.06f, 0.5f);
             site.Barrier(0, 0, 0, 2.1f, 2, 0.15f);
         }
+        site.Paint(Palette.White).Line(0.25f, new(Avenue.West, Avenue.South), new(Avenue.East - 4, Avenue.South));
+        site.Line(0.25f, new(Avenue.West, Avenue.North), new(Avenue.East - 4, Avenue.North));
         Flagpole(site, -42.5f, 22.5f);
         Rocks(site);
-        site.Medicine(SyringeKind.Sleeping, -43.2f, 0, -13);
+        site.Medicine(SyringeKind.Sleeping, -42.6f, 0, -13);
         site.Item("foods/Pumpkin", 40.5f, 0, 58);
     }
 
@@ -108,14 +117,21 @@ static class Grounds
     {
         using (site.At(RockGarden.Middle()))
         {
+            site.Bush(4.4f, -3.8f, 0.6f);
+            site.Bush(4.7f, 4, 0.5f, Palette.Pink);
             site.Mesh.Crease = 0;
-            foreach (Vector3 boulder in (Vector3[])[new(-2.5f, 1.1f, -1.5f), new(-1, 0.6f, -2.6f), new(2.6f, 0.8f, 2)])
+            foreach (Vector3 boulder in (Vector3[])[new(-2.5f, 1.1f, -1.5f), new(0.9f, 0.6f, -3), new(2.6f, 0.8f, 2)])
             {
                 float size = boulder.Y;
                 site.Use(Finishes.Concrete.Tinted(Palette.Stone)).Mesh.Ellipsoid(boulder with { Y = size / 3 }, new(size, size * 0.9f, size * 0.8f), 6);
+                for (int rake = 1; rake <= 3; rake++)
+                {
+                    site.Paint(Palette.Concrete).Line(0.06f, Outlines.Arc(new(boulder.X, boulder.Z), size + rake * 0.25f, 0, 360, 16));
+                }
                 site.Barrier(boulder.X, 0, boulder.Z, size * 1.4f, size * 1.1f, size * 1.2f).Shadow(boulder.X, boulder.Z, size * 3, size * 3);
             }
             site.Paint(Palette.Concrete).Outline(Plot.Around(0, 0, RockGarden.Width, RockGarden.Depth), 0.3f);
+            site.Tree(-3.8f, 3.2f, TreeKind.Pine, 0.6f);
             site.Item("Rock", 0.5f, 0, 0.5f);
         }
     }

@@ -21,6 +21,7 @@ static class Gym
         using var shell = new Site("Gym");
         shell.Use(Finishes.Brick).Mesh.Box(Hall.Middle(FloorLevel.Y / 2), new(Hall.Width + 0.2f, FloorLevel.Y, Hall.Depth + 0.2f), faces: Faces.Sides);
         shell.Barrier(Hall.MiddleX, 0, Hall.MiddleZ, Hall.Width, FloorLevel.Y, Hall.Depth);
+        shell.ShadeAround(Hall);
         Entrance(shell, new(SouthDoor, 0, Hall.South), Side.South);
         Entrance(shell, new(Hall.West, 0, WestDoor), Side.West);
         using (shell.At(FloorLevel))
@@ -69,7 +70,7 @@ static class Gym
     static void Enclose(Site site)
     {
         Band[] inside = [new(Finishes.Boards, 2.8f), new(Finishes.Plain.Tinted(Palette.Navy), 3), new(Finishes.Plaster)];
-        Band[] outside = [new(Finishes.Plaster, 6), new(Finishes.Plain.Tinted(Palette.Teal))];
+        Band[] outside = [new(Finishes.Boards.Tinted(Colour.Hex(0xBFDDD8)), 2.9f), new(Finishes.Plaster, 6), new(Finishes.Plain.Tinted(Palette.Teal))];
         site.Enclose(Hall, new WallStyle(Height, inside, outside) { Leaf = Palette.Teal },
         [
             Opening.Door(Side.South, SouthDoor, width: DoorWidth, head: 2.6f),
@@ -78,10 +79,24 @@ static class Gym
             .. Opening.Window(Side.East, Hall.MiddleZ, 3.5f, 4.1f, 5.7f).Row(5, 4.6f),
             .. Opening.Window(Side.West, Hall.MiddleZ, 3.5f, 4.1f, 5.7f).Row(5, 4.6f),
         ]);
+        Ribs(site);
         site.RoomFloor(Hall, Maple);
-        site.Ceiling(Hall, Height - 0.05f, 5.5f);
+        site.Ceiling(Hall, Height - 0.05f, 4.8f, Finishes.Planks.Tinted(Palette.Cream) with { Tile = 6 });
         site.Barrier(Hall.MiddleX, Height - 0.05f, Hall.MiddleZ, Hall.Width, 0.2f, Hall.Depth, "gym");
         site.GableRoof(Hall, Height, Rise, Finishes.RoofTiles.Tinted(Colour.Hex(0xC9705A)), Finishes.Plaster, 0.9f, "gym");
+    }
+
+    /// <summary>Piers between the windows, and the trusses that they carry.</summary>
+    static void Ribs(Site site)
+    {
+        for (int rib = -3; rib <= 3; rib++)
+        {
+            float x = Hall.MiddleX + rib * 4.8f;
+            float foot = rib == 0 ? 4.1f : -FloorLevel.Y;
+            site.Paint(Palette.White).Box(x, foot, Hall.South - 0.2f, 0.5f, Height - foot, 0.24f);
+            site.Box(x, -FloorLevel.Y, Hall.North + 0.2f, 0.5f, Height + FloorLevel.Y, 0.24f);
+            site.Paint(Palette.Teal.Shaded(1.3f)).Box(x, Height - 0.45f, Hall.MiddleZ, 0.22f, 0.4f, Hall.Depth - 0.22f);
+        }
     }
 
     static void MarkCourt(Site site)
@@ -89,18 +104,18 @@ static class Gym
         using (site.At(Court.Middle()))
         {
             float end = Court.Width / 2;
-            site.Paint(Palette.White).Outline(Plot.Around(0, 0, Court.Width, Court.Depth), 0.08f);
-            site.Line(0.08f, new(0, -Court.Depth / 2), new(0, Court.Depth / 2));
-            site.Line(0.08f, Outlines.Arc(Vector2.Zero, 1.8f, 0, 360, 20));
+            site.Paint(Palette.White).Outline(Plot.Around(0, 0, Court.Width, Court.Depth), 0.12f);
+            site.Line(0.12f, new(0, -Court.Depth / 2), new(0, Court.Depth / 2));
+            site.Line(0.12f, Outlines.Arc(Vector2.Zero, 1.8f, 0, 360, 20));
             foreach (int yaw in (int[])[90, -90])
             {
                 using (site.At(Vector3.Zero, yaw))
                 {
                     var key = new Plot(-2.2f, end - 5, 2.2f, end);
                     site.Surface(key, Maple.Tinted(Colour.Hex(0xE88F62)), Floors.PaintLift / 2);
-                    site.Paint(Palette.White).Outline(key, 0.08f);
-                    site.Line(0.08f, Outlines.Arc(new(0, key.South), 1.8f, 180, 360, 10));
-                    site.Line(0.08f, [new(-6, end), .. Outlines.Arc(new(0, end - 1.6f), 6, 180, 360, 16), new(6, end)]);
+                    site.Paint(Palette.White).Outline(key, 0.12f);
+                    site.Line(0.12f, Outlines.Arc(new(0, key.South), 1.8f, 180, 360, 10));
+                    site.Line(0.12f, [new(-6, end), .. Outlines.Arc(new(0, end - 1.6f), 6, 180, 360, 16), new(6, end)]);
                     Hoop(site, end - 0.8f, Hall.Width / 2);
                 }
             }
@@ -155,6 +170,17 @@ static class Gym
         for (int mat = 0; mat < 3; mat++)
         {
             site.Paint(mat == 1 ? Palette.Cream : Palette.Sky).Solid(25.6f + mat * 0.08f, mat * 0.2f, 54.6f, 2.6f, 0.19f, 1.6f);
+        }
+        foreach (float x in (float[])[Hall.West + 0.1f, Hall.East - 0.1f])
+        {
+            using (site.At(new(x, 0, 48), x < Hall.MiddleX ? 90 : -90))
+            {
+                site.Framed(Artwork.Label("HOME 24 : 18 GUEST", Palette.Yellow, Palette.Black, 5), 0, 3.5f, 4, Palette.Iron);
+                using (site.At(new(0, 0, 0.45f)))
+                {
+                    site.Bench(3.6f, Palette.Blue);
+                }
+            }
         }
         site.Item("lowball", 23, 0, 53);
         site.Item("shield", 22.4f, 0, 55);

@@ -20,8 +20,8 @@ static class IncineratorYard
         {
             Chamber(site);
             SceneObject furnace = site.Anchor("incinerator", 0, 0);
-            Leaf.Place("doorL", furnace, new(Size / 2 + 0.17f, 0, LeafWidth / 2));
-            Leaf.Place("doorR", furnace, new(Size / 2 + 0.17f, 0, -LeafWidth / 2));
+            Door("doorL", furnace, 1);
+            Door("doorR", furnace, -1);
             _ = new SceneObject("central", furnace);
             // TODO: attach incinerator to the furnace, with these three children and two flames.
             landmarks.Incinerator = furnace;
@@ -29,6 +29,15 @@ static class IncineratorYard
             site.Anchor("WayPoint/Fire", 3, 0, -90);
             Woodpile(site);
         }
+    }
+
+    /// <summary>Its body keeps it out of the walkable surface, so that the chamber stays connected.</summary>
+    static SceneObject Door(string name, SceneObject furnace, int side)
+    {
+        SceneObject door = Leaf.Place(name, furnace, new(Size / 2 + 0.17f, 0, side * LeafWidth / 2));
+        door.Add(new Body { IsKinematic = true });
+        door.Add(new BoxShape { Centre = Leaf.Mesh.Bounds.Centre, Size = Leaf.Mesh.Bounds.Size });
+        return door;
     }
 
     static void Chamber(Site site)

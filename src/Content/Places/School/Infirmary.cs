@@ -50,6 +50,14 @@ static class Infirmary
         {
             site.Bench(2.6f, Palette.Blossom);
         }
+        using (site.At(new(-Room.End, 0, -2.3f), 90))
+        {
+            site.Shelves(1.6f, 4, Palette.White, SchoolArt.Bottles);
+            site.Poster(SchoolArt.Posters[2], -2.6f, 2, 0.7f);
+            site.Framed(SchoolArt.Paintings[1], -4.9f, 2, 1, Palette.White);
+        }
+        site.Surface(Plot.Around(0.6f, -0.8f, 3.4f, 2.4f), Finishes.Carpet.Tinted(Colour.Hex(0xCDE8D5)), Floors.PaintLift);
+        site.PottedPlant(4.4f, 3.3f);
         site.Curtains(Palette.Blossom);
     }
 

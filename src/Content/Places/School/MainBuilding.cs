@@ -5,7 +5,7 @@ static class MainBuilding
 {
     public static readonly Band[] Facade =
     [
-        new(Finishes.Brick, 0.95f), new(Finishes.Plaster, 3.55f), new(Finishes.Plaster.Tinted(Colour.Hex(0xE0C9A6))),
+        new(Finishes.Brick, 0.95f), new(Finishes.Plaster, 3.55f), new(Finishes.Plaster.Tinted(Colour.Hex(0xE3B08E))),
     ];
 
     static readonly Band[] UpperFacade = [new(Finishes.Plaster, 0.95f), .. Facade[1..]];
@@ -62,21 +62,8 @@ static class MainBuilding
 
     public static void Build(Landmarks landmarks)
     {
+        Array.ForEach(Rooms, BuildRoom);
         using var shell = new Site("Main building");
-        foreach (Room room in Rooms)
-        {
-            using (shell.At(room.Middle, room.Wing.Yaw()))
-            {
-                Enclose(shell, room);
-                HangSign(shell, room);
-            }
-            using var inside = new Site(room.Sign);
-            using (inside.At(room.Middle, room.Wing.Yaw()))
-            {
-                inside.Indoors(room.Plot, Map.School.Storey - 0.1f);
-                room.Furnish(inside);
-            }
-        }
         BuildCorridor(shell, 0, Opening.Door(Side.South, Corridor.MiddleX, OpeningKind.GlassDoor, 2.6f));
         BuildCorridor(shell, 1, Opening.Window(Side.South, Corridor.MiddleX, 2.6f, 1, 3));
         Exterior.Build(shell, landmarks);
@@ -102,11 +89,29 @@ static class MainBuilding
 
     static Band[] FacadeOf(int storey) => storey == 0 ? Facade : UpperFacade;
 
+    /// <summary>The walls are drawn from afar, the furniture only from near by.</summary>
+    static void BuildRoom(Room room)
+    {
+        using var walls = new Site($"{room.Sign} walls");
+        using var inside = new Site(room.Sign);
+        using (walls.At(room.Middle, room.Wing.Yaw()))
+        using (inside.At(room.Middle, room.Wing.Yaw()))
+        {
+            Enclose(walls, room);
+            HangSign(walls, room);
+            inside.Indoors(room.Plot, Map.School.Storey);
+            room.Furnish(inside);
+        }
+    }
+
     static void Enclose(Site site, Room room)
     {
-        var outer = new WallStyle(Map.School.Storey, Lining(room.Dado), FacadeOf(room.Storey));
+        var outer = new WallStyle(Map.School.Storey, room.Well is null ? Lining(room.Dado) : Staircase.Lining, FacadeOf(room.Storey))
+        {
+            Leaf = Palette.PaleWood,
+        };
         site.Wall(room.Plot, Side.North, outer, room.Windows);
-        site.Wall(room.Plot, Side.South, outer with { Outside = CorridorWall, Frame = Palette.DarkWood }, room.Doors);
+        site.Wall(room.Plot, Side.South, outer with { Outside = CorridorWall, Frame = Palette.Wood.Shaded(0.85f), IsPartition = true }, room.Doors);
         foreach (Side end in (Side[])[Side.West, Side.East])
         {
             bool isPartition = Building.Grown(-1).Contains(site.ToWorld(room.Plot.Edge(end)) with { X = Building.MiddleX });
@@ -133,6 +138,18 @@ static class MainBuilding
             foreach (Opening door in room.Doors.Where(opening => !opening.IsWindow))
             {
                 site.Sign(room.Sign, -door.At, door.Head + 0.25f, 1.8f, 0.3f);
+            }
+        }
+    }
+
+    /// <summary>A plate that stands out from the wall, to be read from along the corridor.</summary>
+    static void HangPlate(Site site, Room room)
+    {
+        foreach (int yaw in (int[])[90, -90])
+        {
+            using (site.At(new(room.Plot.East - 0.4f, 0, -Room.Depth / 2 - 0.72f), yaw))
+            {
+                site.Sign(room.Sign, 0, 2.95f, 1.2f, 0.2f, Palette.White, Palette.Navy);
             }
         }
     }
@@ -171,6 +188,13 @@ static class MainBuilding
                     site.Paint(Palette.Red).Mesh.Cylinder(new(0, 0, 0.12f), new(0, 0.5f, 0.12f), 0.08f, 6);
                     site.Paint(Palette.Black).Box(0, 0.5f, 0.12f, 0.12f, 0.08f, 0.04f);
                 }
+            }
+        }
+        foreach (Room room in Rooms.Where(room => room.Storey == storey))
+        {
+            using (site.At(room.Middle, room.Wing.Yaw()))
+            {
+                HangPlate(site, room);
             }
         }
     }

@@ -21,6 +21,7 @@ static class Pool
         const float Level = Map.School.RaisedFloor;
         using var site = new Site("Pool");
         site.Use(Finishes.Concrete).Mesh.Box(Deck.Middle(Level / 2), new(Deck.Width, Level, Deck.Depth), faces: Faces.Sides);
+        site.ShadeAround(Deck, 1);
         using (site.At(new(EntranceX, 0, Deck.North)))
         {
             Gym.Steps(site, 3.6f);

@@ -4,6 +4,7 @@ namespace Homeroom.Content.Places;
 static class Rooftop
 {
     const int FirstSeat = 27;
+    const float StairHeadHeight = 3.2f;
 
     static readonly Plot Building = Map.School.Building;
     static readonly Finish Deck = Finishes.Paving.Tinted(Colour.Hex(0xC3D2C4)) with { Tile = 4 };
@@ -25,6 +26,11 @@ static class Rooftop
             }
             Parapet(shell, well);
         }
+        using var stairHead = new Site("Stair head");
+        using (stairHead.At(level))
+        {
+            stairHead.Indoors(well, StairHeadHeight);
+        }
         using var site = new Site("Rooftop", 70);
         using (site.At(level))
         {
@@ -34,12 +40,15 @@ static class Rooftop
 
     static void StairHead(Site site)
     {
-        const float Height = 3.2f;
         Plot plot = Staircase.Well with { South = -Room.Depth / 2 };
-        var style = new WallStyle(Height, [new(Finishes.Plaster)], MainBuilding.Facade[..2]);
+        var style = new WallStyle(StairHeadHeight, [new(Finishes.Plaster)], MainBuilding.Facade[..2]);
         site.Enclose(plot, style, Opening.Arch(Side.South, Staircase.UpperFlight, 2.8f), Opening.Window(Side.North, plot.MiddleX, 4.6f));
-        site.Ceiling(plot, Height - 0.02f);
-        site.FlatRoof(plot.Grown(0.4f), Height, Finishes.Plain.Tinted(Palette.Navy));
+        site.Ceiling(plot, StairHeadHeight - 0.02f);
+        using (site.At(new(Staircase.UpperFlight, 0, plot.South - 0.1f), 180))
+        {
+            site.Sign("階段 Stairs", 0, 2.75f, 1.8f, 0.3f);
+        }
+        site.FlatRoof(plot.Grown(0.4f), StairHeadHeight, Finishes.Plain.Tinted(Palette.Navy));
         site.Fence(FenceStyle.Railing, new(plot.West, 0, Staircase.Well.South), new(plot.MiddleX, 0, Staircase.Well.South));
     }
 
@@ -61,6 +70,7 @@ static class Rooftop
             using (site.At(new(-32, 0, bench == 0 ? 2 : 26), -90))
             {
                 site.Bench();
+                Pergola(site);
                 FreeSeats.Mark(site, FirstSeat + bench * 2, -0.45f, 0);
                 FreeSeats.Mark(site, FirstSeat + bench * 2 + 1, 0.45f, 0);
                 site.FlowerBed(new Plot(-4.2f, -0.6f, -1.4f, 0.2f));
@@ -83,5 +93,19 @@ static class Rooftop
             }
         }
         site.Medicine(SyringeKind.Sleeping, -19, 0, -9.5f);
+    }
+
+    /// <summary>Slats on four posts over a patch of turf.</summary>
+    static void Pergola(Site site)
+    {
+        const float Height = 2.7f;
+        site.Surface(new Plot(-4.6f, -1, 4.6f, 3.2f), Finishes.Grass, Floors.PaintLift);
+        site.Paint(Palette.White);
+        foreach (Vector3 post in Plot.Around(0, 0.9f, 5.2f, 5.2f).Grid(2, 2))
+        {
+            site.Solid(post.X, 0, post.Z, 0.12f, Height, 0.12f);
+        }
+        site.Mesh.Mirror(() => site.Box(1.3f, Height - 0.12f, 0.9f, 0.1f, 0.12f, 3.4f));
+        site.Mesh.Repeat(7, new(0, 0, 0.5f), _ => site.Box(0, Height, -0.6f, 3.4f, 0.1f, 0.07f));
     }
 }

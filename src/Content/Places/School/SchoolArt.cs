@@ -12,7 +12,7 @@ public static class SchoolArt
     [
         Lesson("数学 Maths", "a² + b² = c²", "3² + 4² = 25", "M380 140H500V50ZM486 140V126H500"),
         Lesson("英語 English", "Spring has come.", "春が来た。", "M440 65A30 30 0 1 0 441 65M440 38V52M440 138V152M384 95H398M482 95H496"),
-        Lesson("理科 Science", "2H₂ + O₂ → 2H₂O", "F = m × a", "M425 45H455M430 45V85L400 145H480L450 85V45M414 118H466"),
+        Lesson("理科 Science", "HCl + NaOH", "pH = 7", "M425 45H455M430 45V85L400 145H480L450 85V45M414 118H466"),
     ];
 
     public static readonly Artwork Score = new(576, 192, Palette.Blackboard, p =>
@@ -21,9 +21,10 @@ public static class SchoolArt
         {
             p.Line(24, 64 + line * 18, 552, 64 + line * 18, Chalk, 1.5f);
         }
-        for (int note = 0; note < 12; note++)
+        int[] tune = [1, 3, 5, 4, 3, 6, 5, 2, 4, 3, 2, 1];
+        for (int note = 0; note < tune.Length; note++)
         {
-            float y = 136 - "224224245421"[note] % 16 * 9;
+            float y = 145 - tune[note] * 9;
             p.Ellipse(60 + note * 42, y, 10, 7, Chalk).Line(69 + note * 42, y, 69 + note * 42, y - 46, Chalk, 2);
         }
     });

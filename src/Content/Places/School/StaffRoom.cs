@@ -53,6 +53,11 @@ static class StaffRoom
                 site.Item("Pistol", -1.8f, 0.9f, 0.05f, 90);
             }
         }
+        using (site.At(new(0, 0, -3.35f)))
+        {
+            site.Couch(2, Palette.DarkLeaf);
+            site.PottedPlant(1.6f, -0.1f);
+        }
         site.Curtains(Palette.Sky);
     }
 

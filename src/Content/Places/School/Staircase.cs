@@ -8,6 +8,8 @@ static class Staircase
     /// <summary>The x of the middle of the flight that arrives on the storey above.</summary>
     public const float UpperFlight = -0.25f;
 
+    public static readonly Band[] Lining = [new(Finishes.Plaster, 1), new(Finishes.Plaster)];
+
     const float LowerFlight = -3.35f;
     const float FlightWidth = 3.1f;
     const float LandingEdge = 1;
@@ -31,20 +33,20 @@ static class Staircase
         site.Slab(landing, Rise);
         site.Use(Finishes.Plaster).Mesh.Block(
             new(Well.West, Room.CeilingHeight, -Room.Flank), new(Well.East, Map.School.Storey, Well.South), faces: Faces.Front | Faces.Bottom);
-        Band[] lining = [new(Finishes.Plaster, 1), new(Finishes.Plaster)];
-        site.Wall(Well.Grown(-0.1f) with { East = Well.East }, Side.East, new WallStyle(Map.School.Storey, lining, lining));
-        site.Paint(Palette.DarkWood).Box(Well.East, 0, Well.South, 0.24f, Map.School.Storey, 0.08f);
+        site.Wall(Well.Grown(-0.1f) with { East = Well.East }, Side.East, new WallStyle(Map.School.Storey, Lining, Lining));
+        site.Paint(Palette.Wood).Box(Well.East, 0, Well.South, 0.24f, Map.School.Storey, 0.08f);
     }
 
     public static void Furnish(Site site, int storey)
     {
-        using (site.At(new(Well.MiddleX, 0, Well.South + 0.01f), 180))
-        {
-            site.Sign(storey == 0 ? "1F ▲ 2F" : "2F ▲ 屋上 Roof", 1.55f, 3.45f, 1.8f, 0.3f, Palette.Teal);
-        }
         using (site.At(new(Room.End, 0, 0), -90))
         {
             site.Framed(SchoolArt.Notices, 0, 1.7f, 2.4f, Palette.DarkWood);
+        }
+        using (site.At(new(-Room.End, 0, 0), 90))
+        {
+            site.Framed(SchoolArt.Paintings[storey], 1.4f, 2.7f, 1.5f, Palette.Gold);
+            site.Sign(storey == 0 ? "▲ 2F" : "▲ 屋上 Roof", 3, 1.9f, 1.2f, 0.35f, Palette.Teal);
         }
         if (storey == 0)
         {

@@ -23,7 +23,15 @@ static class SubjectRooms
                 site.Item("chair", -0.4f, 0, -0.95f);
                 site.Item("chair", 0.4f, 0, 0.95f, 180);
             }
-            site.PottedPlant(end * 2.7f, -3.4f);
+            using (site.At(new(end * 3.2f, 0, -3.35f)))
+            {
+                site.Couch(1.5f, Palette.Orange.Shaded(1.2f));
+            }
+        }
+        using (site.At(new(0, 0, Room.Flank), 180))
+        {
+            site.Shelves(2.4f, 2, Palette.Wood);
+            site.PottedPlant(1.7f, 0.5f);
         }
         site.Curtains(Palette.Leaf.Shaded(1.4f));
     }
@@ -37,6 +45,8 @@ static class SubjectRooms
             {
                 site.Cabinet(1.9f, 0.8f, 0.9f, Palette.PaleWood, Palette.Charcoal);
                 site.Paint(Palette.Silver).Box(0.65f, 0.8f, 0, 0.4f, 0.01f, 0.45f).Box(0.65f, 0.8f, -0.28f, 0.04f, 0.25f, 0.04f);
+                site.Paint(Palette.Wood).Mesh.Mirror(() => site.Mesh.MirrorZ(() => site.Mesh
+                    .Cylinder(new(0.5f, 0, 0.75f), new(0.5f, Furniture.SeatHeight, 0.75f), 0.19f, 6, endRadius: 0.16f)));
                 for (int i = 0; i < liquids.Length; i++)
                 {
                     site.Paint(liquids[i]).Mesh.Lathe(new(i * 0.2f - 0.6f, 0.8f, 0), Vector3.UnitY, Outlines.Of(0.07, 0, 0.02, 0.14, 0.02, 0.22), 5);
@@ -86,7 +96,7 @@ static class SubjectRooms
                 site.Paint(Palette.Red).Barrier(x, 0, 0.5f, 0.6f, 0.7f, 0.6f).Mesh.Cylinder(new(x, 0, 0.5f), new(x, 0.68f, 0.5f), 0.25f, 10, 0.35f);
                 site.Paint(Palette.Cream).Mesh.Cylinder(new(x, 0.68f, 0.5f), new(x, 0.72f, 0.5f), 0.36f);
             }
-            // TODO: site.Item("Neko02", 2, 0, 0.5f);
+            site.Item("Neko02", 2, 0, 0.5f);
         }
         site.Curtains(Palette.Brick);
     }

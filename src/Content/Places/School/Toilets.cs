@@ -5,6 +5,8 @@ static class Toilets
 {
     const float Wall = 2.4f;
     const float CubicleFront = 1.3f;
+    const float MirrorHeight = 1.45f;
+    const float MirrorWidth = 2.4f;
 
     public static void Furnish(Site site)
     {
@@ -30,8 +32,8 @@ static class Toilets
         site.Anchor("School/Toilet/Toilet03", -1.1f, -1.4f, -90);
         using (site.At(new(-Wall, 0, -1.4f), 90))
         {
-            site.Framed(SchoolArt.Mirror, 0, 1.6f, 2.4f, Palette.Silver, 0.03f);
-            site.Anchor("School/Toilet/MirrorCamera", 0, 0.05f, y: 1.6f);
+            site.Framed(SchoolArt.Mirror, 0, MirrorHeight, MirrorWidth, Palette.Silver, 0.03f);
+            LiveMirror(site);
             Basins(site, 3);
         }
         using (site.At(new(Wall, 0, -1.4f), -90))
@@ -57,5 +59,16 @@ static class Toilets
                 site.Paint(Palette.Steel).Box(x, Height, -0.2f, 0.04f, 0.18f, 0.04f).Box(x, Height + 0.15f, -0.11f, 0.035f, 0.03f, 0.16f);
             }
         }
+    }
+
+    /// <summary>The reflection lies over the painted mirror, and goes with its camera when the player is away.</summary>
+    static void LiveMirror(Site site)
+    {
+        SceneObject eye = site.Anchor("School/Toilet/MirrorCamera", 0, 0.1f, y: MirrorHeight);
+        var reflection = new RenderTarget(384, 160) { Mirrored = true };
+        eye.Add(new Camera { Target = reflection, Far = 2 * Wall + 1 });
+        var size = new Vector2(MirrorWidth, MirrorWidth / SchoolArt.Mirror.Aspect);
+        var glass = new Material { Shader = Shaders.Unlit, Texture = reflection };
+        Model.Of(mesh => mesh.Use(glass).Quad(new(0, 0, -0.035f), size, Vector3.Forward)).AddTo(eye);
     }
 }
