@@ -35,7 +35,9 @@ public static class Map
     /// <summary>The middle of the back gate, in the south fence.</summary>
     public static readonly Vector3 BackGate = new(-9, 0, -44);
 
-    /// <summary>The paved, level walk between the main street and the school fence. Nothing may stand between the title view and the gate.</summary>
+    /// <summary>
+    /// The paved, level walk between the main street and the school fence. Nothing may stand between the title view and the gate.
+    /// </summary>
     public static readonly Plot Promenade = new(-71, -51, -60, 69);
 
     /// <summary>The title camera looks from here towards the gate, along yaw 110.</summary>

@@ -12,7 +12,8 @@ public readonly record struct Plot(float West, float South, float East, float No
     public float MiddleZ => (South + North) / 2;
 
     /// <summary>The plot of the given size that is centred on a point.</summary>
-    public static Plot Around(float x, float z, float width, float depth) => new(x - width / 2, z - depth / 2, x + width / 2, z + depth / 2);
+    public static Plot Around(float x, float z, float width, float depth) =>
+        new(x - width / 2, z - depth / 2, x + width / 2, z + depth / 2);
 
     public Vector3 Middle(float height = 0) => new(MiddleX, height, MiddleZ);
 

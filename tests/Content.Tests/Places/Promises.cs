@@ -1,6 +1,8 @@
 namespace Homeroom.Content.Tests;
 
-/// <summary>Somewhere that a character walks or is put: on the walkable surface within <paramref name="Slack"/>, and reachable from the gate.</summary>
+/// <summary>
+/// Somewhere that a character walks or is put: on the walkable surface within <paramref name="Slack"/>, and reachable from the gate.
+/// </summary>
 /// <param name="Room">Walkable floor so far along each horizontal axis.</param>
 sealed record Goal(string Path, float Slack = 0.1f, float Room = 0);
 

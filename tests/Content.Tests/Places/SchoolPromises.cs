@@ -27,7 +27,8 @@ static class SchoolPromises
         ],
         Goals:
         [
-            new(Gate, Room: 1), new("/WayPoint/TopMenu"), new("/WayPoint/way"), .. Numbered("/WayPoint/way{0}", 2, 5).Select(path => new Goal(path)),
+            new(Gate, Room: 1), new("/WayPoint/TopMenu"), new("/WayPoint/way"),
+            .. Numbered("/WayPoint/way{0}", 2, 5).Select(path => new Goal(path)),
             new("/WayPoint/tennis", Room: 4), new("/WayPoint/pool", Room: 4), new("/WayPoint/baske", Room: 4),
             new("/WayPoint/game", Room: 2), new("/WayPoint/karate", Room: 2), new("/WayPoint/nurse4", Room: 1.5f),
             new("/WayPoint/nurse2"), new("/WayPoint/nurse3"), new("/WayPoint/dress"), new("/WayPoint/teachers"), new("/WayPoint/Fire"),

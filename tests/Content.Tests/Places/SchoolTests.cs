@@ -43,10 +43,12 @@ public class SchoolTests
             foreach (SceneObject seat in Promises.Copies(room + "/Chair", 8).Select(path => world[path]))
             {
                 world.Check(!Physics.Linecast(seat.Position + HeadHeight, head, Layers.DefaultMask), $"{seat} cannot see the teacher");
-                world.Check(Vector3.Dot(seat.Forward, teacher.Forward) < -0.99f && seat.WorldScale.X is > 0.19f and < 0.21f, $"{seat} is askew");
+                world.Check(Vector3.Dot(seat.Forward, teacher.Forward) < -0.99f && seat.WorldScale.X is > 0.19f and < 0.21f,
+                    $"{seat} is askew");
             }
         }
-        int clocks = world["/CLASSROOMS"].Children.Count(room => room.Child("clock01/long") != null && room.Child("clock01/short") != null);
+        int clocks =
+            world["/CLASSROOMS"].Children.Count(room => room.Child("clock01/long") != null && room.Child("clock01/short") != null);
         world.Check(clocks == 6 && world.Landmarks is { LongHand: not null, ShortHand: not null }, "a clock is missing");
     }
 

@@ -2,7 +2,9 @@ using Homeroom.Content.Places;
 
 namespace Homeroom.Content.Tests;
 
-/// <summary>The built world without its cast, and the faults that a test finds in it. Disposing it fails the test with all of them.</summary>
+/// <summary>
+/// The built world without its cast, and the faults that a test finds in it. Disposing it fails the test with all of them.
+/// </summary>
 sealed class World : IDisposable
 {
     const string PointPrefix = "points/";

@@ -38,7 +38,8 @@ static class PlaceTour
     /// <summary>In the game the desks come with the cast.</summary>
     static void FurnishClassrooms()
     {
-        foreach (SceneObject anchor in Scene.Require("/School").Subtree().Where(thing => thing.Parent?.Name.StartsWith("ClassRoom") == true))
+        foreach (
+            SceneObject anchor in Scene.Require("/School").Subtree().Where(thing => thing.Parent?.Name.StartsWith("ClassRoom") == true))
         {
             (string, Vector3)[] pieces = anchor.Name == "Teacher"
                 ? [("desk01", new(0.32f, 0, 2.22f))]

@@ -9,7 +9,9 @@ public sealed class Artwork
     static readonly Dictionary<(string, Colour, Colour, int), Artwork> Labels = [];
     static Sheet sheet = new();
 
-    /// <summary>Keep the result in a static field. <paramref name="draw"/> paints from (0, 0) to the given size, over the background.</summary>
+    /// <summary>
+    /// Keep the result in a static field. <paramref name="draw"/> paints from (0, 0) to the given size, over the background.
+    /// </summary>
     public Artwork(int width, int height, Colour background, Action<Painter> draw)
     {
         if (!sheet.TryPlace(width, height, out Vector2 corner))

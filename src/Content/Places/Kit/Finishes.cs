@@ -30,7 +30,8 @@ public static class Finishes
 
     public static readonly Finish RoofTiles = Pattern("RoofTiles", 2.4f, Colour.Hex(0x6F7F99), p => Courses(p, 8, 8, 0.14f, Dark(0.3f)));
     public static readonly Finish Paving = Pattern("Paving", 2.4f, Colour.Hex(0xE4D9C8), p => Courses(p, 4, 6, 0.09f, Dark(0.14f)));
-    public static readonly Finish Concrete = Pattern("Concrete", 3, Palette.Concrete, p => p.Noise(Dark(0.08f), 5).Speckle(Dark(0.08f), 900));
+    public static readonly Finish Concrete =
+        Pattern("Concrete", 3, Palette.Concrete, p => p.Noise(Dark(0.08f), 5).Speckle(Dark(0.08f), 900));
     public static readonly Finish Asphalt = Concrete.Tinted(Colour.Hex(0x7A7E88));
     public static readonly Finish Soil = Pattern("Soil", 5, Colour.Hex(0xDDBB8A), p => p.Noise(Dark(0.09f), 7).Speckle(Dark(0.1f), 1200));
     public static readonly Finish Sand = Soil.Tinted(Colour.Hex(0xF7E7BC));
@@ -44,7 +45,8 @@ public static class Finishes
 
     public static readonly Finish Flowers = Cutout("Flowers", Size, Size / 2, Tulips);
 
-    public static readonly Finish Petals = new(Materials.Textured("Petals", Size * 2, Size * 2, Scatter, Transparency.Blended), 0, Colour.White);
+    public static readonly Finish Petals =
+        new(Materials.Textured("Petals", Size * 2, Size * 2, Scatter, Transparency.Blended), 0, Colour.White);
 
     public static readonly Finish Bars = Sheet("Bars", 0.16f, p => p.Rect(0, 0, 13, 64, Colour.White));
 
@@ -89,15 +91,18 @@ public static class Finishes
 
     /// <summary>A soft dark spot, once over a face.</summary>
     public static readonly Finish Shade = new(
-        Materials.Textured("Shade", 64, 64, p => p.Glow(32, 32, 32, Colour.Hex(0x1C2748, 0.26f), 0.45f), Transparency.Blended), 0, Colour.White);
+        Materials.Textured("Shade", 64, 64, p => p.Glow(32, 32, 32, Colour.Hex(0x1C2748, 0.26f), 0.45f), Transparency.Blended),
+        0, Colour.White);
 
     /// <summary>The materials on which snow settles.</summary>
-    public static Material[] UnderSnow => [Grass.Material, Soil.Material, Paving.Material, Concrete.Material, RoofTiles.Material, Foliage.Material];
+    public static Material[] UnderSnow =>
+        [Grass.Material, Soil.Material, Paving.Material, Concrete.Material, RoofTiles.Material, Foliage.Material];
 
     static Colour Dark(float strength) => Colour.Hex(0x201820, strength);
 
     static Finish Pattern(string name, float tile, Colour tint, Action<Painter> draw) => new(
-        new Material { Name = name, Shader = Shaders.Diffuse, Texture = Painter.Texture(Size, Size, p => draw(p.Fill(Colour.White))) }, tile, tint);
+        new Material { Name = name, Shader = Shaders.Diffuse, Texture = Painter.Texture(Size, Size, p => draw(p.Fill(Colour.White))) },
+        tile, tint);
 
     /// <summary>Blended, not cut out, so that thin bars fade into the distance without sparkling.</summary>
     static Finish Sheet(string name, float tile, Action<Painter> draw) =>

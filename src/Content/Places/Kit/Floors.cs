@@ -51,7 +51,9 @@ public static class Floors
         }
     }
 
-    /// <summary>Covers a plot with a base finish and patches of others, side by side so that nothing flickers. Earlier patches win.</summary>
+    /// <summary>
+    /// Covers a plot with a base finish and patches of others, side by side so that nothing flickers. Earlier patches win.
+    /// </summary>
     public static void Ground(this Site site, Plot plot, Finish finish, IReadOnlyList<(Plot Plot, Finish Finish)> patches, Plot[] holes)
     {
         List<Plot> taken = [.. holes];
@@ -84,7 +86,8 @@ public static class Floors
 
     /// <summary>A line round a plot.</summary>
     public static void Outline(this Site site, Plot plot, float width) => site.Line(width,
-        new(plot.West, plot.South), new(plot.West, plot.North), new(plot.East, plot.North), new(plot.East, plot.South), new(plot.West, plot.South));
+        new(plot.West, plot.South), new(plot.West, plot.North), new(plot.East, plot.North),
+        new(plot.East, plot.South), new(plot.West, plot.South));
 
     /// <summary>
     /// A flight that climbs along +z from the origin, walked as a ramp. A <paramref name="solid"/> one is filled down to the ground;
@@ -110,7 +113,8 @@ public static class Floors
         {
             float under = -1.5f * riser;
             site.Surface(new Plot(-half, 0, half, tread / 2), finish, PaintLift / 2);
-            site.Use(Finishes.Plaster).Mesh.Polygon(new(half, under, 0), new(half, rise + under, run), new(-half, rise + under, run), new(-half, under, 0));
+            site.Use(Finishes.Plaster).Mesh
+                .Polygon(new(half, under, 0), new(half, rise + under, run), new(-half, rise + under, run), new(-half, under, 0));
         }
         site.Ramp(Vector3.Zero, new(0, rise, run), width, solid ? rise : 0.2f);
     }

@@ -11,12 +11,14 @@ public static class Furniture
 
     static readonly Artwork Spines = new(256, 64, Palette.Brown, painter =>
     {
-        Colour[] covers = [Palette.Red, Palette.Navy, Palette.Teal, Palette.Cream, Palette.Gold, Palette.DarkLeaf, Palette.Sky, Palette.Brick];
+        Colour[] covers =
+            [Palette.Red, Palette.Navy, Palette.Teal, Palette.Cream, Palette.Gold, Palette.DarkLeaf, Palette.Sky, Palette.Brick];
         for (int x = 0; x < 256;)
         {
             int width = painter.Random.Next(7, 14);
             int top = painter.Random.Next(6, 22);
-            painter.Rect(x, top, width - 1, 64, covers[painter.Random.Next(covers.Length)]).Rect(x + 1, top + 7, width - 3, 3, Palette.White);
+            painter.Rect(x, top, width - 1, 64, covers[painter.Random.Next(covers.Length)])
+                .Rect(x + 1, top + 7, width - 3, 3, Palette.White);
             x += width;
         }
     });
@@ -47,7 +49,8 @@ public static class Furniture
             site.Box(0, SeatHeight - 0.04f, -SeatSetback - 0.11f + slat * 0.22f, width, 0.04f, 0.2f)
                 .Box(0, 0.52f + slat * 0.17f, Back + 0.03f, width, 0.13f, 0.03f);
         }
-        site.Paint(Palette.Iron).Mesh.Mirror(() => site.Leg(width / 2 - 0.15f, 0.06f, 0.38f, 0.06f).Leg(width / 2 - 0.15f, Back, 0.82f, 0.06f));
+        site.Paint(Palette.Iron).Mesh
+            .Mirror(() => site.Leg(width / 2 - 0.15f, 0.06f, 0.38f, 0.06f).Leg(width / 2 - 0.15f, Back, 0.82f, 0.06f));
         site.Barrier(0, 0, Back, width, 0.82f, 0.08f).Shadow(0, -SeatSetback, width + 0.6f, 1.1f);
     }
 

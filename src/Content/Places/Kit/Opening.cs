@@ -27,7 +27,8 @@ public readonly record struct Opening(OpeningKind Kind, Side Side, float At, flo
 
     public bool IsWindow => Kind is OpeningKind.Window or OpeningKind.FrostedWindow;
 
-    public static Opening Door(Side side, float at, OpeningKind kind = OpeningKind.SlidingDoor, float width = 2, float head = DoorHeight) =>
+    public static Opening Door(
+        Side side, float at, OpeningKind kind = OpeningKind.SlidingDoor, float width = 2, float head = DoorHeight) =>
         new(kind, side, at, width, 0, head);
 
     public static Opening Arch(Side side, float at, float width, float head = DoorHeight) => Door(side, at, OpeningKind.Arch, width, head);

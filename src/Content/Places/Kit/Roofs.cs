@@ -14,7 +14,9 @@ public static class Roofs
         site.Barrier(plot.MiddleX, y, plot.MiddleZ, plot.Width, thickness, plot.Depth, Name);
     }
 
-    /// <summary>A pitched roof on walls that end at <paramref name="eaves"/>, with its ridge along the longer side and closed gables.</summary>
+    /// <summary>
+    /// A pitched roof on walls that end at <paramref name="eaves"/>, with its ridge along the longer side and closed gables.
+    /// </summary>
     public static void GableRoof(
         this Site site, Plot plot, float eaves, float rise, Finish cover, Finish gable, float overhang = 0.6f, string name = Name)
     {

@@ -18,7 +18,8 @@ public static class Signs
     }
 
     /// <summary>A board with one line of text, white on navy unless told otherwise.</summary>
-    public static void Sign(this Site site, string text, float x, float y, float width, float height, Colour? ground = null, Colour? ink = null)
+    public static void Sign(
+        this Site site, string text, float x, float y, float width, float height, Colour? ground = null, Colour? ink = null)
     {
         Artwork label = Artwork.Label(text, ink ?? Palette.White, ground ?? Palette.Navy, width / height);
         site.Framed(label, x, y, width, ground ?? Palette.Navy, height * 0.06f);

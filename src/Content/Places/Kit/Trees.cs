@@ -22,9 +22,11 @@ public static class Trees
 
     static readonly ParticleStyle Drifting = new()
     {
-        Rate = 9, Burst = 20, Duration = 600, Loops = true, Lifetime = (6, 8), Volume = new(14, 2, 16), Direction = new(-0.5f, -0.75f, 0.4f),
-        Spread = 25, Speed = (0.6f, 1), Size = (0.075f, 0.06f), Colour = (Palette.Blossom, Palette.Pink.Shaded(1.4f)), Lit = true, Spin = 160,
-        Texture = Painter.Texture(32, 32, painter => painter.Fill(Finishes.Nothing).Path("M16 31Q0 14 11 1L16 6L21 1Q32 14 16 31Z", Colour.White)),
+        Rate = 9, Burst = 20, Duration = 600, Loops = true, Lifetime = (6, 8), Volume = new(14, 2, 16),
+        Direction = new(-0.5f, -0.75f, 0.4f), Spread = 25, Speed = (0.6f, 1), Spin = 160,
+        Size = (0.075f, 0.06f), Colour = (Palette.Blossom, Palette.Pink.Shaded(1.4f)), Lit = true,
+        Texture = Painter.Texture(32, 32,
+            painter => painter.Fill(Finishes.Nothing).Path("M16 31Q0 14 11 1L16 6L21 1Q32 14 16 31Z", Colour.White)),
     };
 
     /// <summary>A tree about 6 m tall at size 1, with a solid trunk and shade beneath it.</summary>

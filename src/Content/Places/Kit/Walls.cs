@@ -1,6 +1,8 @@
 namespace Homeroom.Content.Places;
 
-/// <summary>Walls with their doors, windows, colliders and baked shade. They stand centred on the edges of a plot, from height 0.</summary>
+/// <summary>
+/// Walls with their doors, windows, colliders and baked shade. They stand centred on the edges of a plot, from height 0.
+/// </summary>
 public static class Walls
 {
     const float FrameWidth = 0.07f;
@@ -61,7 +63,8 @@ public static class Walls
             foreach (Plot piece in (whole with { South = bottom, North = top }).Without(openings.Select(Hole)))
             {
                 (float left, float right) = z < 0 ? (piece.West, piece.East) : (piece.East, piece.West);
-                site.Mesh.Polygon(new(left, piece.South, z), new(left, piece.North, z), new(right, piece.North, z), new(right, piece.South, z));
+                site.Mesh
+                    .Polygon(new(left, piece.South, z), new(left, piece.North, z), new(right, piece.North, z), new(right, piece.South, z));
             }
             bottom = top;
         }

@@ -14,7 +14,8 @@ sealed class BallPen(Plot court, Body body) : Component
         {
             return;
         }
-        Vector3 inside = position with { X = Math.Clamp(position.X, court.West, court.East), Z = Math.Clamp(position.Z, court.South, court.North) };
+        Vector3 inside =
+            position with { X = Math.Clamp(position.X, court.West, court.East), Z = Math.Clamp(position.Z, court.South, court.North) };
         Vector3 outwards = (position - inside).Unit;
         Position = inside;
         body.Velocity -= outwards * Math.Max(0, Vector3.Dot(body.Velocity, outwards)) * (1 + Rebound);

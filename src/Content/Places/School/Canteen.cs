@@ -65,7 +65,8 @@ static class Canteen
     {
         site.Paint(colour).Solid(0, 0, 0, 1.05f, 1.85f, 0.7f).Shadow(0, 0, 1.7f, 1.4f);
         site.Poster(SchoolArt.Drinks, 0, 1.28f, 0.9f, 0.35f);
-        site.Paint(Palette.Black).Box(-0.08f, 0.2f, 0.35f, 0.65f, 0.2f, 0.03f).Paint(Palette.Silver).Box(0.36f, 0.52f, 0.35f, 0.14f, 0.2f, 0.03f);
+        site.Paint(Palette.Black).Box(-0.08f, 0.2f, 0.35f, 0.65f, 0.2f, 0.03f).Paint(Palette.Silver)
+            .Box(0.36f, 0.52f, 0.35f, 0.14f, 0.2f, 0.03f);
     }
 
     /// <summary>Shelves on the wall at z = 0, then the clerk, the counter and the buyer.</summary>
@@ -88,17 +89,21 @@ static class Canteen
         using (site.At(new(-0.3f, 0, 2.4f)))
         {
             site.Cabinet(4.4f, CounterHeight, 0.6f, Palette.Cream, Palette.Wood);
-            site.Paint(Palette.Charcoal).Box(1.7f, CounterHeight, 0, 0.4f, 0.12f, 0.36f).Box(1.7f, CounterHeight + 0.12f, -0.1f, 0.3f, 0.2f, 0.05f);
+            site.Paint(Palette.Charcoal).Box(1.7f, CounterHeight, 0, 0.4f, 0.12f, 0.36f)
+                .Box(1.7f, CounterHeight + 0.12f, -0.1f, 0.3f, 0.2f, 0.05f);
             for (int tray = 0; tray < 3; tray++)
             {
                 var middle = new Vector3(-1.7f + tray * 0.7f, CounterHeight, 0);
-                site.Paint(Palette.DarkWood).Box(middle.X, middle.Y, 0, 0.6f, 0.04f, 0.4f).Paint(tray == 1 ? Palette.Blossom : Palette.Gold);
-                site.Mesh.Repeat(3, new(0.18f, 0, 0), _ => site.Mesh.Ellipsoid(middle + new Vector3(-0.18f, 0.07f, 0), new(0.08f, 0.05f, 0.14f), 6));
+                site.Paint(Palette.DarkWood).Box(middle.X, middle.Y, 0, 0.6f, 0.04f, 0.4f)
+                    .Paint(tray == 1 ? Palette.Blossom : Palette.Gold);
+                site.Mesh.Repeat(3, new(0.18f, 0, 0),
+                    _ => site.Mesh.Ellipsoid(middle + new Vector3(-0.18f, 0.07f, 0), new(0.08f, 0.05f, 0.14f), 6));
             }
             for (int stripe = 0; stripe < 11; stripe++)
             {
                 float x = stripe * 0.4f - 2;
-                site.Paint(stripe % 2 == 0 ? Palette.Red : Palette.White).Mesh.Beam(new(x, 3.4f, -2.4f), new(x, 2.9f, -1.2f), new(0.4f, 0.03f));
+                site.Paint(stripe % 2 == 0 ? Palette.Red : Palette.White).Mesh
+                    .Beam(new(x, 3.4f, -2.4f), new(x, 2.9f, -1.2f), new(0.4f, 0.03f));
             }
         }
         site.Item("Knife", -2.2f, 0, 0.9f);

@@ -78,7 +78,8 @@ static class ChangingRooms
     static Model Leaf(Colour colour)
     {
         var mesh = new MeshBuilder();
-        mesh.Paint(colour.Shaded(0.88f), 0, colour, Height).Box(new(0, Height / 2 + 0.03f, Front + 0.005f), new(Pitch - 0.025f, Height - 0.06f, 0.02f));
+        mesh.Paint(colour.Shaded(0.88f), 0, colour, Height)
+            .Box(new(0, Height / 2 + 0.03f, Front + 0.005f), new(Pitch - 0.025f, Height - 0.06f, 0.02f));
         mesh.Paint(Palette.White).Quad(new(0, 1.35f, Front + 0.02f), new(0.2f, 0.07f), Vector3.UnitZ);
         mesh.Paint(Palette.Iron).Quad(new(-0.19f, 0.95f, Front + 0.02f), new(0.035f, 0.16f), Vector3.UnitZ);
         return mesh.Repeat(3, new(0, 0.05f, 0), _ => mesh.Quad(new(0, 1.55f, Front + 0.02f), new(0.26f, 0.015f), Vector3.UnitZ)).Build();

@@ -78,7 +78,8 @@ static class Classroom
             site.Cabinet(5.4f, 0.95f, 0.42f, Palette.PaleWood, Palette.Wood);
             for (int i = 0; i < 3; i++)
             {
-                site.Paint(Boxes[(index + i) % Boxes.Length]).Box(i * 1.7f - 1.9f + index * 0.1f, 0.95f, 0, 0.42f, 0.1f + 0.06f * i, 0.28f);
+                site.Paint(Boxes[(index + i) % Boxes.Length])
+                    .Box(i * 1.7f - 1.9f + index * 0.1f, 0.95f, 0, 0.42f, 0.1f + 0.06f * i, 0.28f);
             }
         }
         using (site.At(new(2.6f, 0, 0.27f)))

@@ -24,6 +24,7 @@ static class Dojo
             using (site.At(new(0, 0, 0.32f)))
             {
                 site.Cabinet(3.4f, 0.55f, 0.6f, Palette.DarkWood, Palette.Cream);
+                site.Surface(Plot.Around(0, 0, 3.2f, 0.5f), Finishes.Carpet.Tinted(Palette.Red), 0.555f);
                 site.Item("katana", -0.8f, 0.55f, 0.1f, 90);
                 site.Item("Sword", 0.8f, 0.55f, 0.1f, 90);
             }
@@ -47,7 +48,8 @@ static class Dojo
     static void Shell()
     {
         using var site = new Site("Dojo");
-        Band[] face = [new(Finishes.Boards.Tinted(Palette.DarkWood), 1.1f), new(Finishes.Plaster, 3.3f), new(Finishes.Plain.Tinted(Palette.Brown))];
+        Band[] face =
+            [new(Finishes.Boards.Tinted(Palette.DarkWood), 1.1f), new(Finishes.Plaster, 3.3f), new(Finishes.Plain.Tinted(Palette.Brown))];
         site.Enclose(Hall, new WallStyle(Height, face, face) { Frame = Palette.Brown, Leaf = Palette.PaleWood },
         [
             Opening.Door(Side.South, DoorX, width: 3),
@@ -67,7 +69,8 @@ static class Dojo
         using (site.At(new(DoorX, 0, Hall.South - 0.1f), 180))
         {
             site.Sign("空手道場 Karate", 0, 2.78f, 2.6f, 0.45f, Palette.PaleWood, Palette.Black);
-            site.Use(Finishes.Lantern.Tinted(Palette.Orange)).Mesh.Mirror(() => site.Mesh.Ellipsoid(new(2.1f, 2.4f, 0.3f), new(0.22f, 0.32f, 0.22f), 8));
+            site.Use(Finishes.Lantern.Tinted(Palette.Orange)).Mesh
+                .Mirror(() => site.Mesh.Ellipsoid(new(2.1f, 2.4f, 0.3f), new(0.22f, 0.32f, 0.22f), 8));
         }
         site.Item("foods/Pumpkin", Hall.MiddleX, 0, Hall.North + 1.2f);
     }

@@ -123,12 +123,14 @@ static class Grounds
             foreach (Vector3 boulder in (Vector3[])[new(-2.5f, 1.1f, -1.5f), new(0.9f, 0.6f, -3), new(2.6f, 0.8f, 2)])
             {
                 float size = boulder.Y;
-                site.Use(Finishes.Concrete.Tinted(Palette.Stone)).Mesh.Ellipsoid(boulder with { Y = size / 3 }, new(size, size * 0.9f, size * 0.8f), 6);
+                site.Use(Finishes.Concrete.Tinted(Palette.Stone)).Mesh
+                    .Ellipsoid(boulder with { Y = size / 3 }, new(size, size * 0.9f, size * 0.8f), 6);
                 for (int rake = 1; rake <= 3; rake++)
                 {
                     site.Paint(Palette.Concrete).Line(0.06f, Outlines.Arc(new(boulder.X, boulder.Z), size + rake * 0.25f, 0, 360, 16));
                 }
-                site.Barrier(boulder.X, 0, boulder.Z, size * 1.4f, size * 1.1f, size * 1.2f).Shadow(boulder.X, boulder.Z, size * 3, size * 3);
+                site.Barrier(boulder.X, 0, boulder.Z, size * 1.4f, size * 1.1f, size * 1.2f)
+                    .Shadow(boulder.X, boulder.Z, size * 3, size * 3);
             }
             site.Paint(Palette.Concrete).Outline(Plot.Around(0, 0, RockGarden.Width, RockGarden.Depth), 0.3f);
             site.Tree(-3.8f, 3.2f, TreeKind.Pine, 0.6f);
@@ -145,7 +147,8 @@ static class Grounds
         for (int i = 0; i < frames.Length; i++)
         {
             float z = BicycleShed.South + 0.4f + i * (BicycleShed.Depth - 0.8f) / (frames.Length - 1);
-            site.Paint(Palette.Steel).Solid(BicycleShed.West + 0.3f, 0, z, 0.12f, Height, 0.12f).Solid(BicycleShed.East - 1.3f, 0, z, 0.12f, Height, 0.12f);
+            site.Paint(Palette.Steel).Solid(BicycleShed.West + 0.3f, 0, z, 0.12f, Height, 0.12f)
+                .Solid(BicycleShed.East - 1.3f, 0, z, 0.12f, Height, 0.12f);
             using (site.At(new(BicycleShed.West + 1.8f, 0, BicycleShed.South + 1.5f + i * 2.7f), -90))
             {
                 ParkedBicycle(site, frames[i]);
@@ -160,7 +163,8 @@ static class Grounds
         site.Paint(Palette.Black).Box(0, 0.84f, -0.22f, 0.14f, 0.05f, 0.24f).Box(0, 0.98f, 0.38f, 0.5f, 0.03f, 0.03f).Mesh
             .MirrorZ(() => site.Mesh.Torus(new(0, 0.33f, 0.52f), Vector3.UnitX, 0.3f, 0.03f, 10, 3));
         site.Paint(colour).Barrier(0, 0, 0, 0.3f, 0.9f, 1.7f).Mesh
-            .Tube([new(0, 0.33f, -0.52f), new(0, 0.3f, -0.05f), new(0, 0.78f, 0.4f), new(0, 0.72f, -0.2f), new(0, 0.33f, -0.52f)], 0.025f, 3)
+            .Tube([new(0, 0.33f, -0.52f), new(0, 0.3f, -0.05f), new(0, 0.78f, 0.4f), new(0, 0.72f, -0.2f), new(0, 0.33f, -0.52f)],
+                0.025f, 3)
             .Beam(new(0, 0.3f, -0.05f), new(0, 0.84f, -0.22f), new(0.04f))
             .Beam(new(0, 0.33f, 0.52f), new(0, 0.98f, 0.38f), new(0.04f));
     }

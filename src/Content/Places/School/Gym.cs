@@ -19,7 +19,8 @@ static class Gym
     public static void Build()
     {
         using var shell = new Site("Gym");
-        shell.Use(Finishes.Brick).Mesh.Box(Hall.Middle(FloorLevel.Y / 2), new(Hall.Width + 0.2f, FloorLevel.Y, Hall.Depth + 0.2f), faces: Faces.Sides);
+        shell.Use(Finishes.Brick).Mesh
+            .Box(Hall.Middle(FloorLevel.Y / 2), new(Hall.Width + 0.2f, FloorLevel.Y, Hall.Depth + 0.2f), faces: Faces.Sides);
         shell.Barrier(Hall.MiddleX, 0, Hall.MiddleZ, Hall.Width, FloorLevel.Y, Hall.Depth);
         shell.ShadeAround(Hall);
         Entrance(shell, new(SouthDoor, 0, Hall.South), Side.South);
@@ -70,7 +71,8 @@ static class Gym
     static void Enclose(Site site)
     {
         Band[] inside = [new(Finishes.Boards, 2.8f), new(Finishes.Plain.Tinted(Palette.Navy), 3), new(Finishes.Plaster)];
-        Band[] outside = [new(Finishes.Boards.Tinted(Colour.Hex(0xBFDDD8)), 2.9f), new(Finishes.Plaster, 6), new(Finishes.Plain.Tinted(Palette.Teal))];
+        Band[] outside =
+            [new(Finishes.Boards.Tinted(Colour.Hex(0xBFDDD8)), 2.9f), new(Finishes.Plaster, 6), new(Finishes.Plain.Tinted(Palette.Teal))];
         site.Enclose(Hall, new WallStyle(Height, inside, outside) { Leaf = Palette.Teal },
         [
             Opening.Door(Side.South, SouthDoor, width: DoorWidth, head: 2.6f),
@@ -138,7 +140,8 @@ static class Gym
 
     static void Stage(Site site)
     {
-        site.Use(Finishes.Boards.Tinted(Palette.DarkWood)).Solid(Platform.MiddleX, 0, Platform.MiddleZ, Platform.Width, StageHeight, Platform.Depth);
+        site.Use(Finishes.Boards.Tinted(Palette.DarkWood))
+            .Solid(Platform.MiddleX, 0, Platform.MiddleZ, Platform.Width, StageHeight, Platform.Depth);
         site.Surface(Platform, Finishes.Planks, StageHeight + 0.01f);
         foreach (int side in (int[])[-1, 1])
         {
@@ -147,7 +150,8 @@ static class Gym
                 site.Stairs(2.2f, StageHeight, 1.5f, Finishes.Planks);
             }
             site.Use(Finishes.Boards.Tinted(Colour.Hex(0xB8394A)))
-                .Solid(Platform.MiddleX + side * 7, StageHeight, Platform.MiddleZ + 0.1f, 1.96f, Height - StageHeight, Platform.Depth - 0.3f);
+                .Solid(Platform.MiddleX + side * 7, StageHeight, Platform.MiddleZ + 0.1f,
+                    1.96f, Height - StageHeight, Platform.Depth - 0.3f);
         }
         site.Box(Platform.MiddleX, Height - 1.1f, Platform.South + 0.2f, Platform.Width, 1.1f, 0.1f);
         site.Paint(Palette.Gold).Box(Platform.MiddleX, Height - 1.22f, Platform.South + 0.2f, Platform.Width, 0.12f, 0.1f);

@@ -16,7 +16,8 @@ static class Infirmary
             site.Anchor("WayPoint/nurse2", 0, 0);
             site.Paint(Palette.PaleWood).Box(0, 0, -0.05f, 0.5f, 0.02f, 0.6f).Box(0, 0, -0.28f, 0.1f, 2.05f, 0.05f);
             site.Paint(Palette.Red).Box(0, 1.78f, -0.15f, 0.12f, 0.03f, 0.3f);
-            site.Paint(Palette.Black).Mesh.Repeat(9, new(0, 0.2f, 0), _ => site.Mesh.Quad(new(0, 0.3f, -0.25f), new(0.07f, 0.012f), Vector3.UnitZ));
+            site.Paint(Palette.Black).Mesh
+                .Repeat(9, new(0, 0.2f, 0), _ => site.Mesh.Quad(new(0, 0.3f, -0.25f), new(0.07f, 0.012f), Vector3.UnitZ));
         }
         using (site.At(new(-0.7f, 0, 3), 180))
         {
@@ -63,7 +64,8 @@ static class Infirmary
 
     static void Bed(Site site)
     {
-        site.Paint(Palette.Steel).Box(0, 0, -1, 1, 0.9f, 0.05f).Box(0, 0, 1, 1, 0.65f, 0.05f).Barrier(0, 0, 0, 1, 0.55f, 2).Shadow(0, 0, 1.8f, 2.8f);
+        site.Paint(Palette.Steel).Box(0, 0, -1, 1, 0.9f, 0.05f).Box(0, 0, 1, 1, 0.65f, 0.05f)
+            .Barrier(0, 0, 0, 1, 0.55f, 2).Shadow(0, 0, 1.8f, 2.8f);
         site.Paint(Palette.White).Box(0, 0.3f, 0, 0.96f, 0.2f, 1.95f).Mesh.Box(new(0, 0.55f, -0.72f), new(0.6f, 0.12f, 0.36f), 0.05f);
         site.Paint(Palette.Sky).Mesh.Box(new(0, 0.47f, 0.28f), new(1.02f, 0.2f, 1.36f), 0.05f);
         site.Paint(Colour.Hex(0xD5EEDF)).Solid(1.1f, 0.3f, -0.2f, 0.04f, 1.6f, 1.6f);

@@ -19,13 +19,17 @@ static class MainBuilding
 
     static readonly Room[] Rooms =
     [
-        new("保健室 Infirmary", 0, Side.West, -11, -1, Infirmary.Furnish) { Flooring = Linoleum, Dado = Finishes.Boards.Tinted(Palette.Blossom) },
+        new("保健室 Infirmary", 0, Side.West, -11, -1, Infirmary.Furnish)
+        {
+            Flooring = Linoleum, Dado = Finishes.Boards.Tinted(Palette.Blossom),
+        },
         new("職員室 Staff Room", 0, Side.West, -1, 9, StaffRoom.Furnish) { Flooring = Finishes.Carpet.Tinted(Colour.Hex(0x9DAFC4)) },
         new("昇降口 Entrance", 0, Side.West, 9, 19, EntranceHall.Furnish)
         {
             Flooring = Finishes.Tiles.Tinted(Colour.Hex(0xD8B79A)) with { Tile = 1.8f },
             Doors = OpenFront,
-            Windows = [Opening.Door(Side.North, 0, OpeningKind.GlassDoor, 3.6f, 2.7f), .. Opening.Window(Side.North, 0, 1.6f, 1, 2.7f).Row(2, 6)],
+            Windows = [Opening.Door(Side.North, 0, OpeningKind.GlassDoor, 3.6f, 2.7f),
+                .. Opening.Window(Side.North, 0, 1.6f, 1, 2.7f).Row(2, 6)],
         },
         Class(5, 0, Side.West, 19),
         new("食堂 Dining Hall", 0, Side.West, 29, 39, Canteen.FurnishDiningHall) { Doors = OpenFront },
@@ -73,7 +77,8 @@ static class MainBuilding
     /// <summary>Skirting board, dado, rail and plaster.</summary>
     public static Band[] Lining(Finish dado) =>
     [
-        new(Finishes.Plain.Tinted(Palette.DarkWood), 0.1f), new(dado, 0.9f), new(Finishes.Plain.Tinted(Palette.Wood), 0.96f), new(Finishes.Plaster),
+        new(Finishes.Plain.Tinted(Palette.DarkWood), 0.1f), new(dado, 0.9f),
+        new(Finishes.Plain.Tinted(Palette.Wood), 0.96f), new(Finishes.Plaster),
     ];
 
     static Room Class(int index, int storey, Side wing, float from) =>
@@ -111,7 +116,8 @@ static class MainBuilding
             Leaf = Palette.PaleWood,
         };
         site.Wall(room.Plot, Side.North, outer, room.Windows);
-        site.Wall(room.Plot, Side.South, outer with { Outside = CorridorWall, Frame = Palette.Wood.Shaded(0.85f), IsPartition = true }, room.Doors);
+        site.Wall(room.Plot, Side.South, outer with { Outside = CorridorWall, Frame = Palette.Wood.Shaded(0.85f), IsPartition = true },
+            room.Doors);
         foreach (Side end in (Side[])[Side.West, Side.East])
         {
             bool isPartition = Building.Grown(-1).Contains(site.ToWorld(room.Plot.Edge(end)) with { X = Building.MiddleX });

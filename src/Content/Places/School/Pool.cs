@@ -25,7 +25,8 @@ static class Pool
         using (site.At(new(EntranceX, 0, Deck.North)))
         {
             Gym.Steps(site, 3.6f);
-            site.Paint(Palette.Steel).Leg(-1.6f, -0.1f, 4, 0.1f).Leg(1.6f, -0.1f, 4, 0.1f).Sign("プール Pool", 0, 3.7f, 3, 0.6f, Palette.Blue);
+            site.Paint(Palette.Steel).Leg(-1.6f, -0.1f, 4, 0.1f).Leg(1.6f, -0.1f, 4, 0.1f)
+                .Sign("プール Pool", 0, 3.7f, 3, 0.6f, Palette.Blue);
         }
         using (site.At(new(0, Level, 0)))
         {
@@ -66,7 +67,8 @@ static class Pool
             for (int buoy = 0; lane > 0 && buoy < Basin.Width; buoy++)
             {
                 site.Paint(buoy % 2 == 0 ? Palette.Red : Palette.Yellow).Mesh.Box(
-                    new(Basin.West + buoy + 0.5f, WaterLevel, z - laneWidth / 2), new(1, 0.08f, 0.08f), faces: Faces.Top | Faces.Front | Faces.Back);
+                    new(Basin.West + buoy + 0.5f, WaterLevel, z - laneWidth / 2),
+                    new(1, 0.08f, 0.08f), faces: Faces.Top | Faces.Front | Faces.Back);
             }
         }
         site.Surface(Basin, Finishes.Water, WaterLevel);
@@ -86,7 +88,8 @@ static class Pool
         }
         foreach (float z in (float[])[Basin.South + 0.7f, Basin.South + 1.3f])
         {
-            Vector3[] rail = [new(Basin.East + 0.5f, 0, z), new(Basin.East + 0.5f, 0.8f, z), new(Basin.East - 0.15f, 0.8f, z), new(Basin.East - 0.15f, -1.3f, z)];
+            Vector3[] rail = [new(Basin.East + 0.5f, 0, z), new(Basin.East + 0.5f, 0.8f, z),
+                new(Basin.East - 0.15f, 0.8f, z), new(Basin.East - 0.15f, -1.3f, z)];
             site.Paint(Palette.Silver).Mesh.Tube(Curves.Bent(rail, 0.25f), 0.03f, 4);
         }
         site.Paint(Palette.Orange).Mesh.Torus(new(-33, 1.1f, Deck.North - 0.25f), Vector3.UnitZ, 0.32f, 0.09f, 12, 5);

@@ -4,7 +4,8 @@ namespace Homeroom.Content.Places;
 public static class SchoolArt
 {
     static readonly Colour Chalk = Colour.Hex(0xF4F6EE, 0.9f);
-    static readonly Colour[] Bright = [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Teal, Palette.Blue, Palette.Pink];
+    static readonly Colour[] Bright =
+        [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Teal, Palette.Blue, Palette.Pink];
 
     public static readonly Artwork Crest = new(192, 192, Palette.Navy, p => Blossom(p.Circle(96, 96, 82, Palette.Gold, 5), 96, 96, 66));
 
@@ -55,16 +56,19 @@ public static class SchoolArt
         for (int i = 0; i < words.Length; i++)
         {
             float x = 32 + i * 64;
-            p.Rect(x - 27, 6, 54, 100, Palette.White).Text(words[i][..1], x, 34, 40, Palette.Black).Text(words[i][1..], x, 78, 40, Palette.Black);
+            p.Rect(x - 27, 6, 54, 100, Palette.White).Text(words[i][..1], x, 34, 40, Palette.Black)
+                .Text(words[i][1..], x, 78, 40, Palette.Black);
         }
     });
 
     public static readonly Artwork[] Posters =
     [
         Poster("文化祭", "Festival", Palette.Purple, p => Blossom(p, 64, 92, 42)),
-        Poster("部員募集", "Join a club!", Palette.Blue, p => p.Circle(64, 92, 36, Palette.Orange).Path("M28 92H100M64 56V128", Palette.Brown, 3)),
+        Poster("部員募集", "Join a club!", Palette.Blue,
+            p => p.Circle(64, 92, 36, Palette.Orange).Path("M28 92H100M64 56V128", Palette.Brown, 3)),
         Poster("朝ごはん", "Eat well", Palette.Green,
-            p => p.Path("M64 54Q74 54 100 110Q102 126 86 126H42Q26 126 28 110Q54 54 64 54Z", Palette.White).Rect(50, 98, 28, 28, Palette.Black)),
+            p => p.Path("M64 54Q74 54 100 110Q102 126 86 126H42Q26 126 28 110Q54 54 64 54Z", Palette.White)
+                .Rect(50, 98, 28, 28, Palette.Black)),
         Poster("走らない", "Walk, please", Palette.Orange, p => p.Circle(64, 92, 36, Palette.White).Text("!", 64, 92, 60, Palette.Red)),
     ];
 
@@ -86,7 +90,8 @@ public static class SchoolArt
     ];
 
     public static readonly Artwork Menu = new(320, 160, Palette.Blackboard, p => p.Text("本日のメニュー Menu", 160, 26, 26, Palette.Yellow, 300)
-        .Text("ハンバーガー Burger ¥120", 160, 70, 20, Chalk).Text("ワッフル Waffle ¥120", 160, 100, 20, Chalk).Text("ミルク Milk ¥120", 160, 130, 20, Chalk));
+        .Text("ハンバーガー Burger ¥120", 160, 70, 20, Chalk).Text("ワッフル Waffle ¥120", 160, 100, 20, Chalk)
+        .Text("ミルク Milk ¥120", 160, 130, 20, Chalk));
 
     public static readonly Artwork EyeChart = new(96, 192, Palette.White, p =>
     {
@@ -172,7 +177,8 @@ public static class SchoolArt
         {
             float x = 3 + i * 18;
             Colour colour = Bright[painter.Random.Next(Bright.Length)];
-            painter.Rect(x, shelf - 28, 13, 28, colour, 4).Rect(x + 4, shelf - 36, 5, 9, colour.Shaded(0.7f)).Rect(x, shelf - 18, 13, 9, Palette.White);
+            painter.Rect(x, shelf - 28, 13, 28, colour, 4).Rect(x + 4, shelf - 36, 5, 9, colour.Shaded(0.7f))
+                .Rect(x, shelf - 18, 13, 9, Palette.White);
         }
         return painter;
     }

@@ -54,7 +54,8 @@ static class SportsGrounds
         {
             float radius = 11.5f + lane * 1.1f;
             site.Line(0.1f,
-                [.. Outlines.Arc(new(Straight, 0), radius, -90, 90, 14), .. Outlines.Arc(new(-Straight, 0), radius, 90, 270, 14), new(Straight, -radius)]);
+                [.. Outlines.Arc(new(Straight, 0), radius, -90, 90, 14),
+                    .. Outlines.Arc(new(-Straight, 0), radius, 90, 270, 14), new(Straight, -radius)]);
         }
         site.Line(0.2f, new(0, -14.8f), new(0, -11.5f));
         foreach (int side in (int[])[-1, 1])

@@ -48,7 +48,8 @@ static class StaffRoom
             using (site.At(new(0, 0, 0.26f)))
             {
                 site.Cabinet(4.8f, 0.9f, 0.5f, Palette.Steel, Palette.Silver);
-                site.Paint(Palette.White).Box(1.7f, 0.9f, 0, 0.7f, 0.35f, 0.45f).Paint(Palette.Iron).Box(1.7f, 1.25f, 0, 0.6f, 0.04f, 0.4f);
+                site.Paint(Palette.White).Box(1.7f, 0.9f, 0, 0.7f, 0.35f, 0.45f)
+                    .Paint(Palette.Iron).Box(1.7f, 1.25f, 0, 0.6f, 0.04f, 0.4f);
                 site.Item("notepc", 0, 0.9f, 0.05f);
                 site.Item("Pistol", -1.8f, 0.9f, 0.05f, 90);
             }
@@ -69,7 +70,8 @@ static class StaffRoom
         using (site.At(new(0, 0, DeskAhead)))
         {
             site.Table(1.4f, DeskDepth, top, Palette.Iron);
-            site.Paint(top.Shaded(0.8f)).Box(0.46f, 0.05f, 0, 0.38f, Top - 0.1f, DeskDepth - 0.06f).Box(0, 0.25f, 0.26f, 1.3f, 0.4f, 0.02f);
+            site.Paint(top.Shaded(0.8f)).Box(0.46f, 0.05f, 0, 0.38f, Top - 0.1f, DeskDepth - 0.06f)
+                .Box(0, 0.25f, 0.26f, 1.3f, 0.4f, 0.02f);
             site.Paint(Palette.White).Box(-0.05f, Top, -0.08f, 0.3f, 0.015f, 0.22f);
             site.Paint(Palette.Orange).Mesh.Cylinder(new(-0.45f, Top, 0), new(-0.45f, Top + 0.09f, 0), 0.04f, 6);
             Colour[] files = [Palette.Teal, Palette.Yellow, Palette.Navy];

@@ -32,7 +32,8 @@ static class Staircase
         site.Use(Treads).Mesh.Box(landing.Middle(Rise - 0.15f), new(landing.Width, 0.3f, landing.Depth));
         site.Slab(landing, Rise);
         site.Use(Finishes.Plaster).Mesh.Block(
-            new(Well.West, Room.CeilingHeight, -Room.Flank), new(Well.East, Map.School.Storey, Well.South), faces: Faces.Front | Faces.Bottom);
+            new(Well.West, Room.CeilingHeight, -Room.Flank), new(Well.East, Map.School.Storey, Well.South),
+            faces: Faces.Front | Faces.Bottom);
         site.Wall(Well.Grown(-0.1f) with { East = Well.East }, Side.East, new WallStyle(Map.School.Storey, Lining, Lining));
         site.Paint(Palette.Wood).Box(Well.East, 0, Well.South, 0.24f, Map.School.Storey, 0.08f);
     }

@@ -19,7 +19,8 @@ static class SubjectRooms
             using (site.At(new(end * 2, 0, 1.4f)))
             {
                 site.Table(1.8f, 1, Palette.Wood, Palette.DarkWood);
-                site.Paint(Palette.Red).Box(0.3f, Top, 0.1f, 0.2f, 0.04f, 0.28f).Paint(Palette.White).Box(-0.4f, Top, -0.2f, 0.4f, 0.02f, 0.28f);
+                site.Paint(Palette.Red).Box(0.3f, Top, 0.1f, 0.2f, 0.04f, 0.28f)
+                    .Paint(Palette.White).Box(-0.4f, Top, -0.2f, 0.4f, 0.02f, 0.28f);
                 site.Item("chair", -0.4f, 0, -0.95f);
                 site.Item("chair", 0.4f, 0, 0.95f, 180);
             }
@@ -49,7 +50,8 @@ static class SubjectRooms
                     .Cylinder(new(0.5f, 0, 0.75f), new(0.5f, Furniture.SeatHeight, 0.75f), 0.19f, 6, endRadius: 0.16f)));
                 for (int i = 0; i < liquids.Length; i++)
                 {
-                    site.Paint(liquids[i]).Mesh.Lathe(new(i * 0.2f - 0.6f, 0.8f, 0), Vector3.UnitY, Outlines.Of(0.07, 0, 0.02, 0.14, 0.02, 0.22), 5);
+                    site.Paint(liquids[i]).Mesh
+                        .Lathe(new(i * 0.2f - 0.6f, 0.8f, 0), Vector3.UnitY, Outlines.Of(0.07, 0, 0.02, 0.14, 0.02, 0.22), 5);
                 }
             }
         }
@@ -93,7 +95,8 @@ static class SubjectRooms
             site.Framed(SchoolArt.Posters[0], 0, 2, 0.9f, Palette.Gold);
             foreach (float x in (float[])[-2.6f, -1.8f])
             {
-                site.Paint(Palette.Red).Barrier(x, 0, 0.5f, 0.6f, 0.7f, 0.6f).Mesh.Cylinder(new(x, 0, 0.5f), new(x, 0.68f, 0.5f), 0.25f, 10, 0.35f);
+                site.Paint(Palette.Red).Barrier(x, 0, 0.5f, 0.6f, 0.7f, 0.6f).Mesh
+                    .Cylinder(new(x, 0, 0.5f), new(x, 0.68f, 0.5f), 0.25f, 10, 0.35f);
                 site.Paint(Palette.Cream).Mesh.Cylinder(new(x, 0.68f, 0.5f), new(x, 0.72f, 0.5f), 0.36f);
             }
             site.Item("Neko02", 2, 0, 0.5f);
