@@ -21,6 +21,8 @@ static class SchoolTour
         new("stair-head", new(-27.5f, 9.8f, 13), new(-20, 8.2f, 15)),
         new("field", new(40, 2.5f, -10), new(0, 3, 22)),
         new("tennis-court", new(0, 2.4f, -21), new(14, 0.5f, -28)),
+        new("pool-steps", new(-22, 1.8f, -13), new(-27, 1.8f, -23)),
+        new("back-gate", new(-9, 1.8f, -33), new(-10, 1.2f, -44)),
         new("pool", new(-17.5f, 3.2f, -23.5f), new(-30, 0.3f, -32)),
         new("gym-outside", new(-10, 2, 22), new(6, 4, 38)),
         new("dojo-outside", new(-14, 2, 41), new(-26, 2.4f, 50)),

@@ -9,7 +9,7 @@ public static class Doors
     /// <summary>How far a sliding leaf travels in its parent's units. The parent is stretched to fit the opening.</summary>
     const float Travel = 0.8f;
 
-    const float SeenWithin = 45;
+    const float SeenWithin = 90;
     const float Reach = 1.1f;
 
     static readonly Dictionary<(OpeningKind, Colour, int), Model> Leaves = [];
