@@ -20,6 +20,8 @@ static class Surroundings
         {
             site.Anchor($"WayPoint/{name}", at.X, at.Z, y: at.Y);
         }
+        _ = new SceneObject("liftStart") { Position = Map.Mountain.LiftStart };
+        _ = new SceneObject("liftGoal") { Position = Map.Mountain.LiftGoal };
         for (int i = 0; i < landmarks.Points.Length; i++)
         {
             landmarks.Points[i] ??= site.Anchor($"Points/point{i}", -90 - 2 * i, Map.Town.PlayerHouse.South);
