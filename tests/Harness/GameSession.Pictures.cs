@@ -20,7 +20,8 @@ public sealed partial class GameSession
     public Picture PictureFrom(Vector3 eye, Vector3 target, int width = Screen.DefaultWidth, int height = Screen.DefaultHeight,
         float fieldOfView = Camera.DefaultFieldOfView, SceneObject? only = null)
     {
-        var lens = new Lens(eye, Quaternion.Looking(target - eye), fieldOfView, (float)width / height, Camera.DefaultNear, Camera.DefaultFar);
+        var lens =
+            new Lens(eye, Quaternion.Looking(target - eye), fieldOfView, (float)width / height, Camera.DefaultNear, Camera.DefaultFar);
         return Checked(new(width, height, Window.Capture(lens, width, height, only)));
     }
 

@@ -2,7 +2,9 @@ using Homeroom.Content;
 
 namespace Homeroom.Harness;
 
-/// <summary>A small scene that uses every drawing feature: a hut with a lit room in a yard, a pond, a bending figure and some effects.</summary>
+/// <summary>
+/// A small scene that uses every drawing feature: a hut with a lit room in a yard, a pond, a bending figure and some effects.
+/// </summary>
 public sealed class Showroom
 {
     static readonly Colour wall = Colour.Hex(0xF4EBDA);
@@ -17,14 +19,17 @@ public sealed class Showroom
         painter.Line(0, 0, 32, 32, Colour.White, 6).Line(32, 0, 0, 32, Colour.White, 6), Transparency.Cutout);
 
     static readonly Material skin = new() { Name = "Figure" };
-    static readonly Material water = new() { Shader = Shaders.Water, Colour = Colour.Hex(0x3FB4E6, 0.85f), Transparency = Transparency.Blended };
+    static readonly Material water =
+        new() { Shader = Shaders.Water, Colour = Colour.Hex(0x3FB4E6, 0.85f), Transparency = Transparency.Blended };
     static readonly Texture splash = Painter.Texture(64, 64, painter => painter.Circle(32, 32, 16, Colour.Red).Speckle(Colour.Red, 9, 5));
-    static readonly Texture badge = Painter.Texture(64, 64, painter => painter.Circle(32, 32, 30, Colour.Hex(0xFFD23F)).Text("!", 32, 32, 48, navy));
+    static readonly Texture badge =
+        Painter.Texture(64, 64, painter => painter.Circle(32, 32, 30, Colour.Hex(0xFFD23F)).Text("!", 32, 32, 48, navy));
 
     public Showroom()
     {
         Sun = new SceneObject("Sun") { LocalAngles = new(48, 35, 0) }.Add<Sun>();
-        Camera = new SceneObject("Camera") { Tag = Camera.MainTag, LocalPosition = new(-1, 2, -6.5f), LocalAngles = new(6, 8, 0) }.Add<Camera>();
+        Camera = new SceneObject("Camera") { Tag = Camera.MainTag, LocalPosition = new(-1, 2, -6.5f), LocalAngles = new(6, 8, 0) }
+            .Add<Camera>();
         Model.Of(Yard).Place("Yard", null);
         Model.Of(Hut).Place("Hut", null, new(2.5f, 0, 6));
         FurnishRoom(new SceneObject("Room") { LocalPosition = new(2.5f, 0, 6) });
@@ -105,7 +110,8 @@ public sealed class Showroom
         var glass = new Material { Shader = Shaders.Unlit, Texture = target };
         Model.Of(b => b.Paint(navy).Box(new(0, 0, 0.04f), new(1.3f, 1.3f, 0.06f)).Paint(Colour.White).Use(glass)
             .Quad(default, new(1.2f), Vector3.Back, new(0, 0, 1, 1))).Place("Mirror", null, new(-2.6f, 0.65f, 0));
-        new SceneObject("MirrorCamera") { LocalPosition = new(-2.6f, 0.65f, -0.1f), LocalAngles = new(0, 150, 0) }.Add(new Camera { Target = target });
+        new SceneObject("MirrorCamera") { LocalPosition = new(-2.6f, 0.65f, -0.1f), LocalAngles = new(0, 150, 0) }
+            .Add(new Camera { Target = target });
     }
 
     static void AddEffects()
@@ -113,7 +119,8 @@ public sealed class Showroom
         new SceneObject("Label") { LocalPosition = new(-0.4f, 2, -2.5f) }
             .Add(new TextView { Text = "さくら 樱花\n¡Mañana!", Size = 0.18f, Outline = navy, FacesCamera = true });
         new SceneObject("Badge") { LocalPosition = new(0.3f, 2, -2.5f) }.Add(new SpriteView { Texture = badge, Size = new(0.3f) });
-        new SceneObject("Line").Add(new LineView { StartColour = Colour.Red, EndColour = Colour.Blue, StartWidth = 0.06f, EndWidth = 0.06f })
+        new SceneObject("Line")
+            .Add(new LineView { StartColour = Colour.Red, EndColour = Colour.Blue, StartWidth = 0.06f, EndWidth = 0.06f })
             .SetPoints(new(-3.5f, 0.2f, -2), new(-2.5f, 0.5f, -1.5f), new(-1.5f, 0.2f, -1));
         new SceneObject("Fountain") { LocalPosition = new(3.4f, 0, -0.6f) }.Add(new Emitter(new()
         {
@@ -121,7 +128,8 @@ public sealed class Showroom
         }));
         new SceneObject("Fire") { LocalPosition = new(0.6f, 0.1f, 0.5f) }.Add(new Emitter(new()
         {
-            Rate = 30, Loops = true, Spread = 15, Size = (0.5f, 0.1f), Additive = true, Colour = (Colour.Hex(0xFF7020), Colour.Hex(0xFF2000, 0.3f)),
+            Rate = 30, Loops = true, Spread = 15, Size = (0.5f, 0.1f), Additive = true,
+            Colour = (Colour.Hex(0xFF7020), Colour.Hex(0xFF2000, 0.3f)),
         }));
     }
 }

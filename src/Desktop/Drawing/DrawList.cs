@@ -1,6 +1,8 @@
 namespace Homeroom.Desktop;
 
-/// <summary>The calls of one pass: solids from near to far, so that hidden pixels are never shaded, and the see-through from far to near.</summary>
+/// <summary>
+/// The calls of one pass: solids from near to far, so that hidden pixels are never shaded, and the see-through from far to near.
+/// </summary>
 sealed class DrawList
 {
     readonly List<DrawCall> pool = [];

@@ -37,7 +37,8 @@ sealed class EffectCollector(GpuStore store, WorldQuads quads)
                 down = particle.Velocity * style.Streak + particle.Velocity.Unit * size;
                 across = Vector3.Cross(down, away).Unit * MathF.Max(size, away.Length() * Hairline);
             }
-            quads.Add(particle.Position - (across + down) / 2, across, down, Colour.Blend(style.Colour.Start, style.Colour.End, life) * tint);
+            Colour colour = Colour.Blend(style.Colour.Start, style.Colour.End, life) * tint;
+            quads.Add(particle.Position - (across + down) / 2, across, down, colour);
         }
         Features features = Features.Textured | (style.Additive ? Features.Additive : Features.None);
         quads.Issue(features, store.IdOf(style.Texture ?? dot), lens.Eye.DistanceTo(emitter.WorldBounds.Centre));
@@ -66,7 +67,7 @@ sealed class EffectCollector(GpuStore store, WorldQuads quads)
         quads.Issue(Features.None, 0, lens.Eye.DistanceTo(line.Points[0]));
     }
 
-    static (Vector3, Vector3, Colour) EdgeAt(LineView line, int index, Vector3 eye)
+    static QuadEdge EdgeAt(LineView line, int index, Vector3 eye)
     {
         List<Vector3> points = line.Points;
         float share = (float)index / (points.Count - 1);
@@ -74,6 +75,6 @@ sealed class EffectCollector(GpuStore store, WorldQuads quads)
         Vector3 along = points[Math.Min(index + 1, points.Count - 1)] - points[Math.Max(index - 1, 0)];
         float width = MathF.Max(Maths.Blend(line.StartWidth, line.EndWidth, share), eye.DistanceTo(point) * Hairline);
         Vector3 side = Vector3.Cross(along, line.LiesFlat ? Vector3.Up : eye - point).Unit * (width / 2);
-        return (point - side, point + side, Colour.Blend(line.StartColour, line.EndColour, share));
+        return new(point - side, point + side, Colour.Blend(line.StartColour, line.EndColour, share));
     }
 }

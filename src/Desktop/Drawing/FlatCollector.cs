@@ -46,10 +46,13 @@ sealed class FlatCollector(GpuStore store, WorldQuads quads) : IDisposable
     {
         Vector3 right = view.Object.WorldMatrix.X.AsVector3() * size.X;
         Vector3 up = view.Object.WorldMatrix.Y.AsVector3() * size.Y;
-        return view.FacesCamera ? (lens.Rotation * Vector3.Right * right.Length(), lens.Rotation * Vector3.Down * up.Length()) : (right, -up);
+        return view.FacesCamera
+            ? (lens.Rotation * Vector3.Right * right.Length(), lens.Rotation * Vector3.Down * up.Length())
+            : (right, -up);
     }
 
-    static Vector3 CornerOf(FlatView view, Vector3 across, Vector3 down) => view.Position - across * view.Pivot.X - down * (1 - view.Pivot.Y);
+    static Vector3 CornerOf(FlatView view, Vector3 across, Vector3 down) =>
+        view.Position - across * view.Pivot.X - down * (1 - view.Pivot.Y);
 
     static float DepthOf(FlatView view, in Lens lens) =>
         Vector3.Dot(view.Position - lens.Eye, lens.Rotation * Vector3.Forward) - view.Order * OrderStep;

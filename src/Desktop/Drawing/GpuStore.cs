@@ -81,7 +81,10 @@ sealed class GpuStore : IDisposable
             for (int i = 0; i < offsets.Length; i++)
                 positions[i] += offsets[i] * (weight / 100);
         }
-        return new() { Positions = positions, Normals = mesh.Normals, Uvs = mesh.Uvs, Colours = mesh.Colours, Slots = mesh.Slots, Skin = mesh.Skin };
+        return new()
+        {
+            Positions = positions, Normals = mesh.Normals, Uvs = mesh.Uvs, Colours = mesh.Colours, Slots = mesh.Slots, Skin = mesh.Skin,
+        };
     }
 
     Geometry[][] Upload(Mesh mesh)

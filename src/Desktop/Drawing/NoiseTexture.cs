@@ -1,6 +1,8 @@
 namespace Homeroom.Desktop;
 
-/// <summary>Seamless noise for the shaders: clouds and snow in red, ripples in green, and the red again, a little shifted, in blue.</summary>
+/// <summary>
+/// Seamless noise for the shaders: clouds and snow in red, ripples in green, and the red again, a little shifted, in blue.
+/// </summary>
 static class NoiseTexture
 {
     const int Side = 256;
@@ -12,7 +14,8 @@ static class NoiseTexture
         float[] clouds = Field(dice, (7, 0.5f), (13, 0.27f), (29, 0.15f), (61, 0.08f));
         float[] ripples = Field(dice, (12, 0.7f), (26, 0.3f));
         // Bytes would show as terraces where the shaders cut a sharp edge out of the noise.
-        Vector4[] texels = [.. clouds.Select((cloud, i) => new Vector4(cloud, ripples[i], clouds[(i + Shift * (Side + 1)) % clouds.Length], 0))];
+        Vector4[] texels =
+            [.. clouds.Select((cloud, i) => new Vector4(cloud, ripples[i], clouds[(i + Shift * (Side + 1)) % clouds.Length], 0))];
         return GpuTexture.Upload(texels, Side);
     }
 

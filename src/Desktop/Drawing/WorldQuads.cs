@@ -1,5 +1,7 @@
 namespace Homeroom.Desktop;
 
+readonly record struct QuadEdge(Vector3 Left, Vector3 Right, Colour Colour);
+
 /// <summary>The unlit quads of one pass, made afresh each time: particles, lines, sprites and letters.</summary>
 sealed class WorldQuads : IDisposable
 {
@@ -26,10 +28,10 @@ sealed class WorldQuads : IDisposable
 
     /// <summary>A rectangle from its top left corner, showing a part (left, top, right, bottom) of the picture.</summary>
     public void Add(Vector3 corner, Vector3 across, Vector3 down, Colour colour, Vector4? part = null) =>
-        Add((corner, corner + across, colour), (corner + down, corner + across + down, colour), part);
+        Add(new(corner, corner + across, colour), new(corner + down, corner + across + down, colour), part);
 
     /// <summary>A quad between two edges.</summary>
-    public void Add((Vector3 Left, Vector3 Right, Colour Colour) top, (Vector3 Left, Vector3 Right, Colour Colour) bottom, Vector4? part = null)
+    public void Add(QuadEdge top, QuadEdge bottom, Vector4? part = null)
     {
         if (count == MostQuads)
             return;

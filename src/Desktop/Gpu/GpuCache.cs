@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Homeroom.Desktop;
 
-/// <summary>Keeps what was made on the graphics card for each key, and lets go of whatever a whole round between two sweeps did not use.</summary>
+/// <summary>
+/// Keeps what was made on the graphics card for each key, and lets go of whatever a whole round between two sweeps did not use.
+/// </summary>
 sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, Action<TValue> release) : IDisposable where TKey : notnull
 {
     readonly Dictionary<TKey, (TValue Value, int Round)> entries = [];

@@ -36,9 +36,11 @@ sealed unsafe class ShaderProgram : IDisposable
 
     public void Set(Uniform uniform, Vector2 value) => Send(locations[(int)uniform], [value], ShaderUniformDataType.Vec2);
 
-    public void Set(Uniform uniform, params ReadOnlySpan<Vector3> values) => Send(locations[(int)uniform], values, ShaderUniformDataType.Vec3);
+    public void Set(Uniform uniform, params ReadOnlySpan<Vector3> values) =>
+        Send(locations[(int)uniform], values, ShaderUniformDataType.Vec3);
 
-    public void Set(Uniform uniform, params ReadOnlySpan<Vector4> values) => Send(locations[(int)uniform], values, ShaderUniformDataType.Vec4);
+    public void Set(Uniform uniform, params ReadOnlySpan<Vector4> values) =>
+        Send(locations[(int)uniform], values, ShaderUniformDataType.Vec4);
 
     public void Set(Uniform uniform, in Matrix4x4 value)
     {
@@ -58,7 +60,8 @@ sealed unsafe class ShaderProgram : IDisposable
 
     static string Source(string file)
     {
-        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file));
+        using var reader =
+            new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file));
         return reader.ReadToEnd();
     }
 

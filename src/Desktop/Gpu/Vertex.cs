@@ -34,7 +34,9 @@ struct Vertex
 
     public static uint Pack(Vector3 normal, bool indoors) => Pack(new Vector4(normal, indoors ? 1 : 0) * sbyte.MaxValue);
 
-    /// <summary>Stores the bones heaviest first, with weights that add up exactly: far from the origin, a little less is a long way.</summary>
+    /// <summary>
+    /// Stores the bones heaviest first, with weights that add up exactly: far from the origin, a little less is a long way.
+    /// </summary>
     public void Weigh(SkinWeights skin)
     {
         Span<byte> bones = [skin.Bone0, skin.Bone1, skin.Bone2, skin.Bone3];

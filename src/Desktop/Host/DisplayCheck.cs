@@ -7,7 +7,8 @@ namespace Homeroom.Desktop;
 public sealed class NoDisplayException() : Exception(DisplayCheck.NoDisplay);
 
 /// <summary>
-/// Raylib goes on after it has failed to open a window, and crashes. The warning that it logs first is the last chance to say why, and to leave.
+/// Raylib goes on after it has failed to open a window, and crashes. The warning that it logs first is the last
+/// chance to say why, and to leave.
 /// </summary>
 static unsafe class DisplayCheck
 {

@@ -62,7 +62,7 @@ public sealed class Emitter(ParticleStyle style) : View
         if (IsPlaying)
             EmitDue();
         bounds = Bounds.Empty;
-        for (int i = particles.Count - 1; i >= 0; i--)
+        for (int i = particles.Count - 1; i >= 0 && IsRunning; i--)
         {
             ref Particle particle = ref CollectionsMarshal.AsSpan(particles)[i];
             Move(ref particle);
@@ -109,7 +109,9 @@ public sealed class Emitter(ParticleStyle style) : View
         return Quaternion.Looking(style.Direction) * new Vector3(across * Maths.Cos(around), across * Maths.Sin(around), along);
     }
 
-    /// <summary>One cast along the whole flight stands in for one in every frame: what collides is rain and snow, which fall straight.</summary>
+    /// <summary>
+    /// One cast along the whole flight stands in for one in every frame: what collides is rain and snow, which fall straight.
+    /// </summary>
     void FindObstacle(ref Particle particle)
     {
         float seconds = particle.Lifetime;
@@ -122,10 +124,12 @@ public sealed class Emitter(ParticleStyle style) : View
     {
         float step = Clock.Delta;
         particle.Age += step;
-        particle.Velocity = particle.Velocity * MathF.Max(0, 1 - style.Drag * step) + Vector3.Down * (style.Gravity * particle.Scale * step);
+        particle.Velocity =
+            particle.Velocity * MathF.Max(0, 1 - style.Drag * step) + Vector3.Down * (style.Gravity * particle.Scale * step);
         particle.Position += particle.Velocity * step;
         particle.Angle += particle.Spin * step;
-        bounds = bounds.Including(Bounds.Around(particle.Position, new Vector3(MathF.Max(style.Size.Start, style.Size.End) * particle.Scale)));
+        float size = MathF.Max(style.Size.Start, style.Size.End) * particle.Scale;
+        bounds = bounds.Including(Bounds.Around(particle.Position, new Vector3(size)));
     }
 
     void Retire(int index)

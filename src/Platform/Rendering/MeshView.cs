@@ -40,7 +40,9 @@ public class MeshView : View, IMoveWatcher
     /// <summary>The materials without a copy, for drawing.</summary>
     public ReadOnlySpan<Material> SlotMaterials => materials;
 
-    /// <summary>Scenery that never moves, and is merged with its neighbours at once. Any view that keeps still is merged after a while.</summary>
+    /// <summary>
+    /// Scenery that never moves, and is merged with its neighbours at once. Any view that keeps still is merged after a while.
+    /// </summary>
     public bool IsStatic { get; init; }
 
     /// <summary>From how far away it is drawn. Without a value, its size decides.</summary>

@@ -52,6 +52,8 @@ public sealed record ParticleStyle
     /// <summary>Draws each as a streak as long as it flies in this many seconds.</summary>
     public float Streak { get; init; }
 
-    /// <summary>Whether a particle ends on the first solid of the default layer, which <see cref="Component.OnParticleHit"/> hears.</summary>
+    /// <summary>
+    /// Whether a particle ends on the first solid of the default layer, which <see cref="Component.OnParticleHit"/> hears.
+    /// </summary>
     public bool Collides { get; init; }
 }

@@ -70,7 +70,9 @@ public sealed record Sky
 
     public bool Stars { get; init; }
 
-    /// <summary>A clear sky shows the sun or the moon. Any other is the same at all hours, so it dims with the <see cref="Sun"/>.</summary>
+    /// <summary>
+    /// A clear sky shows the sun or the moon. Any other is the same at all hours, so it dims with the <see cref="Sun"/>.
+    /// </summary>
     public bool IsClear { get; init; } = true;
 
     /// <summary>What white looks like in full sun of intensity 1.</summary>

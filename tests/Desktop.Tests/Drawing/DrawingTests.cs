@@ -21,7 +21,8 @@ public sealed class DrawingTests : IDisposable
         Screen.CapResolution(200);
         game.Seconds(1);
         Picture picture = game.Picture();
-        Colour At(Vector3 point) => room.Camera.WorldToScreen(point) is var spot ? picture[(int)spot.X, Screen.Height - (int)spot.Y] : default;
+        Colour At(Vector3 point) =>
+            room.Camera.WorldToScreen(point) is var spot ? picture[(int)spot.X, Screen.Height - (int)spot.Y] : default;
 
         Assert.True(IsRed(At(box.Position)));
         Assert.True(At(new(0.6f, 0, -2.5f)) is { G: > 0.6f, R: < 0.65f, B: < 0.5f }, "the lawn");
@@ -72,7 +73,8 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void AMeshOfMoreVerticesThanAnIndexCanCountIsDrawnWhole()
     {
-        Model.Of(b => b.Repeat(17_000, default, _ => b.Quad(new(0, -50, 0), Vector2.One, Vector3.Up)).Add(redBox)).Place("Big", null, new(0, 0, 5));
+        Model.Of(b => b.Repeat(17_000, default, _ => b.Quad(new(0, -50, 0), Vector2.One, Vector3.Up)).Add(redBox))
+            .Place("Big", null, new(0, 0, 5));
         Assert.True(RedShare() > 0.01f);
     }
 
@@ -127,7 +129,8 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(clean.Pixels, Take().Pixels);
 
         Action[] settings =
-            [() => room.Sun.CastsShadows = true, Showroom.ShowOutlines, () => Showroom.LetItSnow(0.3f), () => room.Figure.SetShapeWeight(0, 100)];
+            [() => room.Sun.CastsShadows = true, Showroom.ShowOutlines, () => Showroom.LetItSnow(0.3f),
+                () => room.Figure.SetShapeWeight(0, 100)];
         foreach (Action setting in settings)
         {
             Picture before = Take();

@@ -44,7 +44,8 @@ public sealed class RenderingTests
         var roof = new SceneObject("Roof");
         roof.Add(new BoxShape { Size = new(10, 0.2f, 10) });
         var cloud = new SceneObject("Cloud") { LocalPosition = new(0, 5, 0) };
-        Emitter rain = cloud.Add(new Emitter(new() { Rate = 60, Loops = true, Direction = Vector3.Down, Speed = (10, 10), Collides = true }));
+        Emitter rain =
+            cloud.Add(new Emitter(new() { Rate = 60, Loops = true, Direction = Vector3.Down, Speed = (10, 10), Collides = true }));
         Witness witness = cloud.Add<Witness>();
         game.Seconds(2);
         Assert.Same(roof, witness.Hit);

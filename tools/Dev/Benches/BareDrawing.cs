@@ -5,7 +5,8 @@ using Mesh = Homeroom.Platform.Mesh;
 namespace Homeroom.Dev;
 
 /// <summary>
-/// The yardstick for our drawing: the meshes that the main camera shows now, drawn straight into the window by Raylib's own calls and shader,
+/// The yardstick for our drawing: the meshes that the main camera shows now, drawn straight into the window by
+/// Raylib's own calls and shader,
 /// textured but unlit and unposed.
 /// </summary>
 sealed class BareDrawing : IDisposable
@@ -21,7 +22,8 @@ sealed class BareDrawing : IDisposable
     public BareDrawing(Lens lens)
     {
         Vector3 ahead = lens.Eye + lens.Rotation * Vector3.Forward;
-        camera = new(Vector3.Transform(lens.Eye, toRightHanded), Vector3.Transform(ahead, toRightHanded), Vector3.Up, lens.FieldOfView, default);
+        camera = new(Vector3.Transform(lens.Eye, toRightHanded), Vector3.Transform(ahead, toRightHanded), Vector3.Up,
+            lens.FieldOfView, default);
         var sight = new Sight(lens.Eye, new Frustum(lens.WorldToClip));
         foreach (MeshView view in View.Running.ToArray().OfType<MeshView>())
         {

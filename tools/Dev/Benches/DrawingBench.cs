@@ -19,9 +19,8 @@ static class DrawingBench
         using var bare = new BareDrawing(camera.Lens);
         Bench.WarmUp(bare.Show);
         // Short turns, so that whatever else the machine is doing weighs on both alike.
-        return Enumerable.Range(0, rounds)
-            .Select(_ => Bench.Measure(Pictures / rounds, game.Window.Show).MedianMs / Bench.Measure(Pictures / rounds, bare.Show).MedianMs)
-            .Order().ElementAt(rounds / 2);
+        static double Turn(Action show) => Bench.Measure(Pictures / rounds, show).MedianMs;
+        return Enumerable.Range(0, rounds).Select(_ => Turn(game.Window.Show) / Turn(bare.Show)).Order().ElementAt(rounds / 2);
     }
 
     static Timing Measure(Action show)

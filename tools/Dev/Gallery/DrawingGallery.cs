@@ -8,11 +8,22 @@ static class DrawingGallery
     {
         using var game = GameSession.Start();
         var room = new Showroom();
-        game.Seconds(1);
+        LeaveATrail(game);
         game.Picture().Save(folder, "drawing");
         Screen.Resize(640, 360);
         Skies(game, room).Save(folder, "drawing-skies");
         Settings(game, room).Save(folder, "drawing-settings");
+    }
+
+    static void LeaveATrail(GameSession game)
+    {
+        var trail = new TrailView { LiesFlat = true, StartWidth = 0.2f, EndColour = Colour.White with { A = 0 } };
+        new SceneObject("Ski").Add(trail);
+        for (int frame = 0; frame < Clock.FramesPerSecond; frame++)
+        {
+            trail.Position = new(frame * 0.04f, 0.03f, -3 + 0.3f * Maths.Sin(frame * 6));
+            game.Frames();
+        }
     }
 
     static ContactSheet Skies(GameSession game, Showroom room)
@@ -51,7 +62,8 @@ static class DrawingGallery
         sheet.Add("deep snow", game.Picture());
 
         room.Camera.Viewport = new(0, 0, 0.5f, 1);
-        new SceneObject("Eye", room.Camera.Object) { LocalPosition = new(0.3f, 0, 0) }.Add(new Camera { Viewport = new(0.5f, 0, 0.5f, 1) });
+        new SceneObject("Eye", room.Camera.Object) { LocalPosition = new(0.3f, 0, 0) }
+            .Add(new Camera { Viewport = new(0.5f, 0, 0.5f, 1) });
         return sheet.Add("two viewports", game.Picture());
     }
 }
