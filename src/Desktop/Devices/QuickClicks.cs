@@ -17,14 +17,17 @@ static unsafe class QuickClicks
 
     public static void Watch()
     {
-        if (!OperatingSystem.IsLinux() || decode != null)
+        if (!OperatingSystem.IsLinux())
             return;
         var currentDisplay = (delegate* unmanaged<nint>)SystemLibrary.Export("libGL.so.1", "glXGetCurrentDisplay");
         var setDecoder = (delegate* unmanaged<nint, int, void*, void*>)SystemLibrary.Export("libX11.so.6", "XESetWireToEvent");
         if (currentDisplay == null || setDecoder == null || currentDisplay() == 0)
             return;
         delegate* unmanaged<nint, nint, byte*, int> count = &Count;
-        decode = (delegate* unmanaged<nint, nint, byte*, int>)setDecoder(currentDisplay(), ButtonPressEvent, count);
+        // Every window comes with a connection of its own, but one that is watched twice hands back our own decoder.
+        void* previous = setDecoder(currentDisplay(), ButtonPressEvent, count);
+        if (decode == null)
+            decode = (delegate* unmanaged<nint, nint, byte*, int>)previous;
     }
 
     /// <summary>The presses since the last call.</summary>
