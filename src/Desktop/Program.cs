@@ -1,4 +1,5 @@
 using Homeroom.Content;
+using Homeroom.Game;
 
 namespace Homeroom.Desktop;
 
@@ -30,6 +31,7 @@ static class Program
     static void Play(Device device)
     {
         Engine.Start(device);
+        Screen.Resize(Settings.Current.WindowWidth, Settings.Current.WindowHeight);
         using var window = new GameWindow(paced: true);
         if (!Typefaces.HasCjk)
             Console.Error.WriteLine(Typefaces.MissingFontAdvice);

@@ -6,7 +6,8 @@ public readonly record struct SkinWeights(byte Bone0, byte Bone1, byte Bone2, by
     public static SkinWeights Rigid(int bone) => new((byte)bone, 0, 0, 0, Vector4.UnitX);
 
     /// <summary>Shared between two bones; a share of 1 is all the second's.</summary>
-    public static SkinWeights Between(int first, int second, float share) => new((byte)first, (byte)second, 0, 0, new(1 - share, share, 0, 0));
+    public static SkinWeights Between(int first, int second, float share) =>
+        new((byte)first, (byte)second, 0, 0, new(1 - share, share, 0, 0));
 }
 
 /// <summary>An offset for every vertex, added by a weight.</summary>
@@ -39,7 +40,7 @@ public sealed class Mesh
 
     public BlendShape[] BlendShapes { get; init; } = [];
 
-    /// <summary>A simpler mesh with the same slots and bones, which is drawn instead of this one on a moving object from so far away.</summary>
+    /// <summary>A simpler mesh with the same slots and bones, drawn instead on a moving object from so far away.</summary>
     public (float From, Lazy<Mesh> Mesh)? Distant { get; set; }
 
     public Bounds Bounds => bounds ??= Bounds.Of(Positions);
@@ -47,7 +48,8 @@ public sealed class Mesh
     public int TriangleCount => Slots.Sum(slot => slot.Length) / 3;
 
     /// <summary>The mesh to draw at a distance.</summary>
-    public Mesh SeenFrom(float distance) => Distant is { } simpler && distance >= simpler.From ? simpler.Mesh.Value.SeenFrom(distance) : this;
+    public Mesh SeenFrom(float distance) =>
+        Distant is { } simpler && distance >= simpler.From ? simpler.Mesh.Value.SeenFrom(distance) : this;
 
     /// <summary>The same mesh with other texture coordinates.</summary>
     public Mesh WithUvs(Vector2[] uvs) => new()
