@@ -46,7 +46,7 @@ public static class Map
     public static readonly Vector3 TitleAngles = new(7.82f, 110, 0);
 
     /// <summary>Where the player stands behind the title menu.</summary>
-    public static readonly Vector3 TitlePlayer = new(-69.5f, 0, 22.05f);
+    public static readonly Vector3 TitlePlayer = new(-69.58f, 0, 21.82f);
 
     /// <summary>The grounds and buildings inside the fence.</summary>
     public static class School
