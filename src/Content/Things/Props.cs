@@ -50,8 +50,16 @@ public static class Props
     /// <summary>Goods on sale: the buyer gets a new copy of the template.</summary>
     public static SceneObject ShopItem(string path, int price, SceneObject? parent, Vector3 point, float yaw = 0)
     {
-        // TODO: add buy, with the path, the price and the item's number.
-        return Display("item", path, parent, point, yaw);
+        ItemCode code = ItemNames.CodeOf(Templates.Load(path).Name);
+        return Display("item", path, parent, point, yaw).Add(new buy { itemName = path, price = price, no = (int)code }).Object;
+    }
+
+    /// <summary>A bottle of one kind of medicine on sale.</summary>
+    public static SceneObject ShopMedicine(SyringeKind kind, int price, SceneObject? parent, Vector3 point)
+    {
+        SceneObject goods = ShopItem("medicine", price, parent, point);
+        goods.Require<buy>().no = (int)kind;
+        return goods;
     }
 
     /// <summary>A dish in the café's show case, which guests order by its name.</summary>
@@ -65,8 +73,9 @@ public static class Props
     /// <summary>A bottle of one kind of medicine.</summary>
     public static SceneObject Medicine(SyringeKind kind, SceneObject? parent, Vector3 point)
     {
-        // TODO: set the bottle's kind.
-        return Lay("medicine", parent, point);
+        SceneObject bottle = Lay("medicine", parent, point);
+        bottle.Require<Medicine>().no = kind;
+        return bottle;
     }
 
     /// <summary>A vehicle to look at, such as "Jeep": it has no collider and cannot be ridden.</summary>

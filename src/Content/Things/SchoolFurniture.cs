@@ -76,16 +76,14 @@ public static class SchoolFurniture
         root.Add(new Body { Mass = 1.5f, IsKinematic = true });
         root.Add(Centimetres.Box(new(-19, 0, -32), new(19, 78, -27)));
         root.Add(Centimetres.Box(new(-19, 0, -27), new(19, 42, 12))).IsTrigger = true;
-        // TODO: add chair.
+        root.Add<chair>();
     }
 
     internal static void FurnishDesk(SceneObject root)
     {
         Desk.AddTo(root);
         root.Add(Centimetres.Box(new(-33, 0, 10), new(33, 72, 42)));
-        // TODO: add desk, with these as ob1 and ob2.
-        Notebook.Place("notebook", root).Active = false;
-        BookAndPencils.Place("textbook", root).Active = false;
+        root.Add(new desk { ob1 = Notebook.Place("notebook", root), ob2 = BookAndPencils.Place("textbook", root) });
     }
 
     internal static void FurnishLectern(SceneObject root)

@@ -67,8 +67,7 @@ public static class Cast
         figure.Animate(root);
         root.Add(new LineView { StartWidth = 0.008f, EndWidth = 0.008f, StartColour = Palette.Red, EndColour = Palette.Red.Faint(0.4f) })
             .SetPoints(Vector3.Zero, Vector3.Zero);
-        // TODO: add itemGetter to the sensor.
-        AddSensor(root, "PickupSensor", new BoxShape { Size = new(0.7f, 1.6f, 0.8f), Centre = new(0, 0.75f, 0.35f) });
+        AddSensor(root, "PickupSensor", new BoxShape { Size = new(0.7f, 1.6f, 0.8f), Centre = new(0, 0.75f, 0.35f) }).Add<itemGetter>();
         FurnishCharacter(root, isPlayer: true);
     }
 

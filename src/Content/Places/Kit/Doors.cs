@@ -6,8 +6,8 @@ namespace Homeroom.Content.Places;
 /// </summary>
 public static class Doors
 {
-    /// <summary>How far a sliding leaf travels in its parent's units. The parent is stretched to fit the opening.</summary>
-    const float Travel = 0.8f;
+    /// <summary>A leaf is as wide as it slides, in its parent's units. The parent is stretched to fit the opening.</summary>
+    const float Travel = DoorOpen.Travel;
 
     const float SeenWithin = 90;
     const float Reach = 1.1f;
@@ -18,9 +18,11 @@ public static class Doors
     {
         SceneObject door = Sensor(site, "SlidingDoor", width, Reach);
         SceneObject track = site.Put(new SceneObject("track", door) { LocalScale = new(width / 2 / Travel, height, 1) });
-        Site.Part("doorL", track, Leaf(kind, colour, 1), SeenWithin);
-        Site.Part("doorR", track, Leaf(kind, colour, -1), SeenWithin);
-        // TODO: attach DoorOpen to the door, with these two leaves.
+        door.Add(new DoorOpen
+        {
+            doorL = Site.Part("doorL", track, Leaf(kind, colour, 1), SeenWithin),
+            doorR = Site.Part("doorR", track, Leaf(kind, colour, -1), SeenWithin),
+        });
     }
 
     /// <summary>Hinged at its -x edge; it swings away from +z, into the room.</summary>
@@ -28,8 +30,9 @@ public static class Doors
     {
         SceneObject door = Sensor(site, "HingedDoor", width, Reach * 0.7f);
         SceneObject hinge = site.Put(new SceneObject("hinge", door), new(-width / 2, 0, 0));
-        Site.Part("door", hinge, Leaf(OpeningKind.HingedDoor, colour, 1), SeenWithin).LocalScale = new(width / Travel, height, 1);
-        // TODO: attach DoorOpen2 to the door, with this leaf, shut at 0 and open at 90.
+        SceneObject leaf = Site.Part("door", hinge, Leaf(OpeningKind.HingedDoor, colour, 1), SeenWithin);
+        leaf.LocalScale = new(width / Travel, height, 1);
+        door.Add(new DoorOpen2 { door = leaf, openAngle = 90 });
     }
 
     /// <summary>The trigger starts above the floor, so that things dropped in a doorway do not hold the door open.</summary>

@@ -23,8 +23,7 @@ static class Foods
         new("foods/conserv", 0.7f, Tin) { Pivot = Grips.Dish(0.07f) },
         new("foods/Cauldron", 2, Cauldron) { Pivot = Grips.Hanging(0.3f, 0.3f) },
         new("foods/Pumpkin", 1.5f, Pumpkin) { Pivot = Grips.Hanging(0.27f, 0.17f) },
-        // TODO: add Medicine.
-        new("medicine", 0.6f, Medicine) { Pivot = Grips.Drink(0.05f) },
+        new("medicine", 0.6f, Medicine) { Pivot = Grips.Drink(0.05f), Extras = bottle => bottle.Add<Medicine>() },
     ];
 
     static void Cola(MeshBuilder b)

@@ -8,7 +8,19 @@ static class Guns
 {
     public static readonly Colour Olive = Colour.Hex(0x6E8445);
 
-    // TODO: add weapon, with its ammunition, to each.
+    /// <summary>The rounds in a magazine, and the spare magazines that a new gun comes with.</summary>
+    static readonly Dictionary<string, (int Rounds, int Spares)> Ammunition = new()
+    {
+        ["Pistol"] = (15, 3),
+        ["Revolver"] = (6, 4),
+        ["UZI"] = (32, 3),
+        ["M4_Rifle"] = (30, 3),
+        ["Ak-47"] = (30, 3),
+        ["Shotgun"] = (8, 3),
+        ["flamegun"] = (100, 2),
+        ["RocketLauncher"] = (1, 5),
+    };
+
     public static readonly Item[] All =
     [
         Gun("Pistol", Pistol, new(0, 6, 20), Grips.Aimed(new(0.0574f, -0.0114f, 0.0162f), new(-11.385f, 94.729f, 92.856f))),
@@ -29,8 +41,18 @@ static class Guns
         b.Paint(Yellow).Cylinder(new(0, 0, -18), new(0, 0, -16), 6.1f, caps: false);
     }
 
-    static Item Gun(string name, Action<MeshBuilder> shape, Vector3 muzzle, Matrix4x4 pivot) =>
-        new(name, 1.5f, shape) { Layer = Layers.Weapon, Pivot = pivot, RestAngles = Item.OnItsSide, Muzzle = muzzle, Senses = true };
+    static Item Gun(string name, Action<MeshBuilder> shape, Vector3 muzzle, Matrix4x4 pivot) => new(name, 1.5f, shape)
+    {
+        Layer = Layers.Weapon,
+        Pivot = pivot,
+        RestAngles = Item.OnItsSide,
+        Muzzle = muzzle,
+        Senses = true,
+        Extras = gun => Load(gun, Ammunition[name]),
+    };
+
+    static void Load(SceneObject gun, (int Rounds, int Spares) issue) =>
+        gun.Add(new weapon { maxBullets = issue.Rounds, bullets = issue.Rounds, magazine = issue.Spares });
 
     static void Pistol(MeshBuilder b)
     {

@@ -8,7 +8,6 @@ static class SportsGear
 {
     public static readonly Item[] All =
     [
-        // TODO: add ball to the next three.
         Ball("ball", TennisBall, drag: 0.5f),
         Ball("ball2", BeachBall, drag: 1.6f),
         Ball("ball3", Basketball, drag: 0.4f),
@@ -38,7 +37,7 @@ static class SportsGear
     }
 
     static Item Ball(string name, Action<MeshBuilder> shape, float drag) =>
-        new(name, 1, shape) { Rolls = true, Senses = true, Bounce = 0.65f, Drag = drag };
+        new(name, 1, shape) { Rolls = true, Senses = true, Bounce = 0.65f, Drag = drag, Extras = root => root.Add<ball>() };
 
     static void TennisBall(MeshBuilder b)
     {

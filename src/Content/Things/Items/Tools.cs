@@ -21,12 +21,12 @@ public static class Tools
     [
         new("Broom", 1, Broom) { Pivot = BroomPivot, RestAngles = Item.OnItsSide, Extras = AddSweep },
         new("Lighter", 0.6f, Lighter) { Layer = Layers.Weapon, Pivot = Grips.Swung(new(0.052f, -0.03f, -0.109f), new(33, -60, -100)) },
-        // TODO: add Syringe.
         new("syringe", 0.6f, Syringe)
         {
             Layer = Layers.Weapon,
             Pivot = Grips.Swung(new(0.0686f, -0.014f, 0.0181f), new(72.3f, 0, -106.6f)),
             RestAngles = Item.OnItsSide,
+            Extras = syringe => syringe.Add<Syringe>(),
         },
         new("Anbumask", 0.6f, FoxMask) { RestAngles = new(-90, 0, 0) },
         new("shield", 2, Shield) { RestAngles = new(-90, 0, 0) },
@@ -37,7 +37,6 @@ public static class Tools
         new("chair", 1.5f, SchoolFurniture.FoldingChair) { Senses = true },
         // It is carried a metre above the head bone, and has to come down to the crown from there.
         new("Rock", 2, Rock) { Pivot = Matrix4x4.CreateTranslation(0, -0.78f, 0), Senses = true },
-        // TODO: add Cart.
         new("cart", 8, Trolley) { Extras = FitTrolley },
     ];
 
@@ -166,6 +165,7 @@ public static class Tools
     {
         var middle = new SceneObject("center", cart) { LocalPosition = new(0, 0.74f, -0.03f) };
         cart.Add(new BoxShape { Centre = middle.LocalPosition + new Vector3(0, 0.2f, 0), Size = new(0.6f, 0.8f, 0.9f), IsTrigger = true });
+        cart.Add(new Cart { center = middle });
         _ = new SceneObject("RightGrip", cart);
         _ = new SceneObject("LeftGrip", cart);
     }
