@@ -1,4 +1,5 @@
 using Homeroom.Content.People;
+using Homeroom.Content.Places;
 using static Homeroom.Dev.FittingRoom;
 
 namespace Homeroom.Dev;
@@ -89,6 +90,44 @@ static class PeopleGallery
             }
         }
         Sheet(game, Whole with { Width = 235 }, 8, [25, 110], figures).Save(folder, "people-skirts");
+    }
+
+    [Gallery("people-class")]
+    static void Class(string folder)
+    {
+        using var game = GameSession.Start(() => GameScene.BuildWorld());
+        int[] uniforms = [10, 14, 13, 16, 1, 19, 1];
+        int[] styles = [2, 3, 4, 5, 14, 15, 16];
+        for (int i = 0; i < 8; i++)
+        {
+            SceneObject seat = Landmark(i == 0 ? "Chair" : $"Chair ({i})");
+            SceneObject pupil = i < uniforms.Length ? Girl(uniforms[i], styles[i], i, i) : Boy().Wearing("hairs/megane2");
+            pupil.SetPose(seat.Position - seat.Forward * 0.28f, seat.Rotation);
+            pupil.Require<Animator>().SetBool("SitDown", true);
+            Templates.Load("Chair").Create(pupil.Position, seat.Rotation);
+            Templates.Load("desk02").Create(seat.Position - seat.Forward * 0.1f, seat.Rotation);
+        }
+        SceneObject front = Landmark("Teacher");
+        SceneObject teacher = Girl(2, 2, 2, 1).Wearing("hairs/megane");
+        teacher.SetPose(front.Position, front.Rotation);
+        Speak(teacher);
+        game.Seconds(2);
+        Vector3 Spot(float right, float up, float ahead) => front.Position + front.Rotation * new Vector3(right, up, ahead);
+        game.PictureFrom(Spot(0.9f, 1.6f, 0), Spot(0, 0.8f, 3)).Save(folder, "people-class");
+        game.PictureFrom(Spot(0.6f, 1.7f, 4.6f), Spot(0, 1.1f, 0)).Save(folder, "people-class-behind");
+    }
+
+    static SceneObject Landmark(string name) => Scene.Find($"/School/ClassRoom/{name}") ?? throw new InvalidOperationException($"No {name}");
+
+    /// <summary>Shows all that can float over a head.</summary>
+    static void Speak(SceneObject figure)
+    {
+        SceneObject display = Figure("npc").Child("characterUI") ?? throw new InvalidOperationException("No overhead display");
+        display.SetParent(figure, keepWorldPose: false);
+        display.LocalAngles = new(0, 180, 0);
+        display.GetAllBelow<SpriteView>()[..2].ForEach(sprite => sprite.Enabled = true);
+        List<TextView> texts = display.GetAllBelow<TextView>();
+        (texts[0].Text, texts[1].Text) = ("今日は教科書の四十二ページから始めます。", "佐藤\n(班1 老师)");
     }
 
     static void Light() => new SceneObject("Sun") { LocalAngles = new(35, 215, 0) }.Add<Sun>();
