@@ -18,7 +18,7 @@ public class CastTests
     public void AModelWalksAndItsRagdollTakesTheCharacterDown(string name, string parts, string mesh)
     {
         using var game = GameSession.Start(() => Blocks.Floor());
-        SceneObject root = Unruled("npc");
+        SceneObject root = Create("npc");
         SceneObject model = Templates.Load($"Tavimor/{name}_noRag").Create(root);
         AssertWalks(game, model, parts);
 
@@ -43,7 +43,7 @@ public class CastTests
     public void ABodyWithItsOwnBonesWalksAndFallsInPlace(string name, string parts)
     {
         using var game = GameSession.Start(() => Blocks.Floor());
-        SceneObject root = Unruled(name);
+        SceneObject root = Create(name);
         AssertWalks(game, root, parts);
 
         root.Require<Animator>().Enabled = false;
@@ -90,7 +90,7 @@ public class CastTests
     public void HeadwearSitsOnTheCrownWhateverPoseItIsGiven(string body, string bone, string path)
     {
         using var game = GameSession.Start();
-        SceneObject figure = Unruled(body);
+        SceneObject figure = Create(body);
         SceneObject hat = Templates.Load(path).Create();
         game.Frames();
         hat.Get<Body>()?.IsKinematic = true;
@@ -122,7 +122,7 @@ public class CastTests
         Assert.All(materials, material => Assert.NotEmpty(material.Texture?.Pixels ?? []));
     }
 
-    static SceneObject Unruled(string name) => Templates.Load($"Tavimor/{name}").Create();
+    static SceneObject Create(string name) => Templates.Load($"Tavimor/{name}").Create();
 
     /// <summary>Finds bones as the rules do: the first whose name contains the text.</summary>
     static SceneObject[] Bones(SceneObject figure, string names) => [.. names.Split(' ').Select(name =>
@@ -139,8 +139,7 @@ public class CastTests
         animator.SetFloat("speed", 1);
         game.Seconds(1);
         Vector3[] before = [.. bones.Select(bone => bone.Position)];
-        game.Seconds(0.3f);
-        Assert.Contains(bones.Zip(before), bone => bone.First.Position.DistanceTo(bone.Second) > 0.05f);
+        game.Until(() => bones.Zip(before).Any(bone => bone.First.Position.DistanceTo(bone.Second) > 0.1f), within: 1);
         Assert.All(figure.Root.GetAllBelow<Collider>(), collider => Assert.Equal(Layers.IgnoreRaycast, collider.Object.Layer));
     }
 

@@ -72,8 +72,34 @@ static class PeopleGallery
         using var game = GameSession.Start(Light);
         string[] names = ["ruzavu", "vedir", "ZomOyaji_noRag", "zgirl_noRag", "Mob", "netGhost"];
         Sheet(game, Large, 6, [20, 160], names.Select(name => (name, Figure(name)))).Save(folder, "people-cast");
-        Sheet(game, Large, 6, [20, 160], [.. Enum.GetValues<Detail>().Select(detail =>
-            ($"{detail}: {Looks.Girl(1, detail).TriangleCount}", Girl(hair: 3, detail: detail)))]).Save(folder, "people-detail");
+    }
+
+    [Gallery("people-detail")]
+    static void LevelsOfDetail(string folder)
+    {
+        using var game = GameSession.Start(Light);
+        float[] distances = [0, 15, 40];
+        Func<SceneObject>[] figures = [() => Girl(hair: 3), () => Girl(10, 8), () => Girl(0, 14), () => Boy()];
+        Sheet(game, Whole, 12, [20, 160], figures.SelectMany(make => distances.Select(distance =>
+        {
+            SceneObject figure = make();
+            List<MeshView> views = figure.GetAllBelow<MeshView>();
+            views.ForEach(view => view.Mesh = view.Mesh?.SeenFrom(distance));
+            return ($"{distance} m: {views.Sum(view => view.Mesh?.TriangleCount)}", figure);
+        }))).Save(folder, "people-detail");
+    }
+
+    [Gallery("people-in-game")]
+    static void InGame(string folder)
+    {
+        using var game = RealGame.Start();
+        game.Picture().Save(folder, "people-title");
+        var sheet = new ContactSheet(columns: 6);
+        void Show(string caption, int no) => sheet.Add(caption, game.PictureOf(RealGame.Person(no).Object, RealGame.Person(no).Object.Angles.Y + 20, 8, 320, 560));
+        (string, int)[] people = [("student", 9), ("boy", 34), ("teacher", 48), ("clerk", 54), ("principal", 55), ("nurse", 56), ("town", 57)];
+        foreach ((string caption, int no) in people)
+            Show(caption, no);
+        sheet.Save(folder, "people-in-game");
     }
 
     [Gallery("people-skirts")]

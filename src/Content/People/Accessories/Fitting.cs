@@ -17,6 +17,7 @@ sealed class Fitting(Wearable wearable) : Component
     protected override void OnCreate()
     {
         View.DrawDistance = Figures.AccessoryDistance;
+        Object.Add(new ShownWithBody(View));
         Fit();
     }
 

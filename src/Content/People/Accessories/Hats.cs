@@ -111,7 +111,7 @@ static class Hats
             b.Paint(Olive).Lathe(Of(12, 0, 15, -1.6, 13.9, 1.4, 13.4, 5.4, 11, 10, 6, 13, 0, 13.8), Sides);
             b.Paint(Brown).Lathe(Of(14.1, 2, 13.9, 3.8, 13.4, 3.9), Sides);
         }
-        b.Mirror(() => b.Tube(Curves.Smooth([new(12, -2, 1), new(9.2f, -11.5f, 1), new(5, -17, 2.5f), new(0, -18.6f, 3)], 2), 0.45f, 4));
+        b.Mirror(() => b.Tube(Curves.Smooth([new(12, -2, 1), new(8.8f, -11.5f, 2), new(4.8f, -16.2f, 1.5f), new(0, -17.6f, 1)], 2), 0.45f, 4));
     }
 
     /// <summary>An arch from ear to ear.</summary>

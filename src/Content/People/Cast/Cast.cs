@@ -106,6 +106,7 @@ public static class Cast
         SceneObject worn = headwear.Place("Cap", rig[HumanBone.Head]);
         worn.LocalRotation = Skeleton.Town.AxesOf(HumanBone.Head).Inverted;
         worn.Require<MeshView>().DrawDistance = Figures.DrawDistance;
+        worn.Add(new ShownWithBody(worn.Require<MeshView>()));
     }
 
     /// <summary>Puts a gun that cannot be taken into the right hand.</summary>
@@ -114,6 +115,7 @@ public static class Cast
         Item design = Guns.All.Single(item => item.Path == gunPath);
         SceneObject gun = design.Upright.Place("M4_Rifile", rig[HumanBone.RightHand]);
         gun.SetLocalPose(Grips.Fist * Matrix4x4.CreateFromQuaternion(skeleton.AxesOf(HumanBone.RightHand).Inverted));
+        gun.Add(new ShownWithBody(gun.Require<MeshView>()));
         new SceneObject("gunFire", gun).LocalPosition = design.Muzzle.GetValueOrDefault() * Centimetres.InMetres;
     }
 

@@ -15,7 +15,7 @@ sealed class Figure(Skeleton skeleton, string meshName, Func<Model> dress)
         model.Add<Animator>().Bind(HumanMotion.Graph, rig);
         // The player has the scene's own shadow, which stays on the ground in a jump.
         if (model.Tag != "Player")
-            model.Add<BlobShadow>();
+            model.Add(new ShownWithBody(model.Add<BlobShadow>()));
         return rig;
     }
 
@@ -34,7 +34,7 @@ sealed class Figure(Skeleton skeleton, string meshName, Func<Model> dress)
         var body = new SceneObject(meshName, model);
         body.Add<IsRendered>();
         body.Add(new Eyelids(bones[Eyelids.Bone], bones[(int)HumanBone.Hips]));
-        body.Add(new SkinnedView
+        SkinnedView skin = body.Add(new SkinnedView
         {
             Mesh = Model.Mesh,
             Materials = Model.Materials,
@@ -42,6 +42,8 @@ sealed class Figure(Skeleton skeleton, string meshName, Func<Model> dress)
             RootBone = bones[(int)HumanBone.Hips],
             DrawDistance = Figures.DrawDistance,
         });
+        if (this == Figures.Girl)
+            body.Add(new Workwear(skin));
         return Rig.Humanoid(model, role => bones[(int)role]);
     }
 

@@ -43,14 +43,14 @@ static class Overhead
     public static void AddTo(SceneObject character)
     {
         var display = new SceneObject("characterUI", character) { LocalPosition = new(0, Height, 0) };
-        var balloon = new SceneObject("FukidasiImage", display) { LocalPosition = new(0, 0.25f, 0) };
-        balloon.Add(new SpriteView { Texture = Balloon, Size = new(0.84f, 0.34f), Enabled = false });
-        new SceneObject("FukidasiText", balloon) { LocalPosition = new(0, 0.021f, -0.005f) }
-            .Add(new TextView { Size = 0.062f, MaxWidth = 0.76f, Colour = Black });
+        var balloon = new SceneObject("FukidasiImage", display) { LocalPosition = new(0, 0.3f, 0) };
+        balloon.Add(new SpriteView { Texture = Balloon, Size = new(1, 0.4f), Enabled = false });
+        new SceneObject("FukidasiText", balloon) { LocalPosition = new(0, 0.025f, -0.005f) }
+            .Add(new TextView { Size = 0.075f, MaxWidth = 0.92f, Colour = Black });
         var marks = new SceneObject("Marks", display) { LocalScale = new(MarkScale) };
         foreach ((string name, Texture picture) in ((string, Texture)[])[("SmileImage", Smile), ("NamidaImage", Tears), ("WarnImage", Alarm)])
         {
-            new SceneObject(name, marks) { LocalPosition = new(8, -5, 0) }
+            new SceneObject(name, marks) { LocalPosition = new(8, -6, 0) }
                 .Add(new SpriteView { Texture = picture, Size = new(6), Order = 1, Enabled = false });
         }
         AddNameTag(display, facesCamera: false);
@@ -60,8 +60,8 @@ static class Overhead
     /// <summary>The rules write the name twice; the first copy has an outline of its own, so the second is not drawn.</summary>
     public static void AddNameTag(SceneObject display, bool facesCamera)
     {
-        new SceneObject("StatusText", display) { LocalPosition = new(0, -0.075f, 0) }
-            .Add(new TextView { Size = 0.058f, Outline = Navy, Pivot = new(0.5f, 0), FacesCamera = facesCamera });
+        new SceneObject("StatusText", display) { LocalPosition = new(0, -0.08f, 0) }
+            .Add(new TextView { Size = 0.068f, Outline = Navy, Pivot = new(0.5f, 0), FacesCamera = facesCamera });
         new SceneObject("StatusTextOutline", display).Add(new TextView { Enabled = false });
     }
 

@@ -3,9 +3,6 @@ namespace Homeroom.Content.People;
 /// <summary>Puts whole bodies together: a costume in the first slot, and the head in the second.</summary>
 static class Bodies
 {
-    const float MiddleDistance = 10;
-    const float FarDistance = 28;
-
     static readonly Dictionary<(Cut, Detail), Mesh> students = [];
     static readonly Dictionary<Mesh, Mesh> swapped = [];
 
@@ -28,14 +25,13 @@ static class Bodies
             sculpt.Mesh.Weigh((int)HumanBone.Head);
             if (hair != null)
             {
-                var hairdresser = new Hairdresser(sculpt, Face.HairArea);
+                var hairdresser = new Hairdresser(sculpt, Face.HairArea, detail);
                 hairdresser.Underlayer(hair);
                 hairdresser.Outerlayer(hair);
             }
         }
         Mesh mesh = sculpt.Build(skeleton.BindPoses).Mesh;
-        if (detail != Detail.Far)
-            mesh.Distant = (detail == Detail.Near ? MiddleDistance : FarDistance, new(() => Sculpted(skeleton, cut, detail + 1, hair)));
+        mesh.Distant = detail.Coarser(next => Sculpted(skeleton, cut, next, hair));
         return mesh;
     }
 

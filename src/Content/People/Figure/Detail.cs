@@ -10,6 +10,13 @@ public enum Detail
 
 static class DetailChoices
 {
+    const float MiddleDistance = 10;
+    const float FarDistance = 28;
+
+    /// <summary>The next level, if there is one, as a <see cref="Mesh.Distant"/> that is built when it is first seen.</summary>
+    public static (float, Lazy<Mesh>)? Coarser(this Detail detail, Func<Detail, Mesh> build) =>
+        detail == Detail.Far ? null : (detail == Detail.Near ? MiddleDistance : FarDistance, new(() => build(detail + 1)));
+
     public static int Pick(this Detail detail, int near, int middle, int far) =>
         detail == Detail.Near ? near : detail == Detail.Middle ? middle : far;
 

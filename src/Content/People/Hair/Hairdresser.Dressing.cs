@@ -13,9 +13,9 @@ sealed partial class Hairdresser
     /// <summary>A gathered tail through the points, with two thinner clumps that part from it.</summary>
     public Hairdresser Tail(float radius, params Vector3[] points)
     {
-        Vector3[] path = Curves.Smooth(points, 2);
-        Rope(path, share => radius * Swell(share), 6);
-        foreach (int side in (int[])[-1, 1])
+        Vector3[] path = IsNear ? Curves.Smooth(points, 2) : points;
+        Rope(path, share => radius * Swell(share) * (IsNear ? 1 : 1.35f), 6);
+        foreach (int side in IsNear ? [-1, 1] : (int[])[])
         {
             Vector3 aside = new Vector3(side, 0, side * 0.5f) * radius;
             Vector3[] stray = path[..^(side > 0 ? 1 : 2)];
@@ -30,6 +30,8 @@ sealed partial class Hairdresser
 
     public Hairdresser Braid(float radius, Colour band, params Vector3[] points)
     {
+        if (!IsNear)
+            return Wisp(radius * 1.2f, points);
         Vector3[] path = Curves.Smooth(points, 4);
         for (int i = 0; i < path.Length - 2; i++)
         {
@@ -58,18 +60,18 @@ sealed partial class Hairdresser
     /// <summary>A second layer of short clumps all round, whose tips stand off the head.</summary>
     public Hairdresser Tufts(float flick, params (float Bearing, float End)[] tufts)
     {
-        foreach ((float bearing, float end) in tufts)
+        foreach ((float bearing, float end) in IsNear ? tufts : [])
             Grow(new(bearing, end, Jitter(14), 0.052f, flick), new(end), 0.009f);
         return this;
     }
 
     public Hairdresser Band(Vector3 centre, Vector3 axis, float radius, Colour colour) =>
-        Ornament(colour, () => mesh.Torus(centre, axis, radius, 0.008f, 8, 4));
+        Ornament(colour, () => mesh.Torus(centre, axis, radius, 0.008f, detail.Pick(8, 4, 4), detail.Pick(4, 3, 3)));
 
     public Hairdresser Bow(Vector3 knot, Vector3 angles, float size, Colour colour) => Ornament(colour, () =>
     {
         using (mesh.At(knot, angles, new Vector3(size)))
-            Ribbon.AddBow(mesh, 0.06f);
+            Ribbon.AddBow(mesh, 0.06f, detail);
     });
 
     /// <summary>Two slides over the left temple.</summary>
@@ -91,6 +93,7 @@ sealed partial class Hairdresser
     /// <param name="start">Where along the texture it begins; near the crown's 0 it catches the shine.</param>
     Hairdresser Rope(Vector3[] path, Func<float, float> radius, int sides, float start = 4)
     {
+        sides = IsNear ? sides : sides / 4 + 3;
         var rings = new Vector3[path.Length][];
         float[] along = new float[path.Length];
         Vector3 across = Vector3.Normalize(new(0.8f, 0.1f, 0.3f));

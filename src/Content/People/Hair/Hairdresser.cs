@@ -2,7 +2,8 @@ namespace Homeroom.Content.People;
 
 /// <summary>Models a <see cref="HairStyle"/> in the head bone's space.</summary>
 /// <param name="area">Where the strands are in the hair's texture.</param>
-sealed partial class Hairdresser(Sculpt sculpt, Region area)
+/// <param name="detail">From a distance only the underlayer, the fringe and the tails are left.</param>
+sealed partial class Hairdresser(Sculpt sculpt, Region area, Detail detail)
 {
     /// <summary>The distance over the scalp from the crown to its widest part, below which hair hangs.</summary>
     const float Dome = 0.175f;
@@ -15,49 +16,62 @@ sealed partial class Hairdresser(Sculpt sculpt, Region area)
     readonly MeshBuilder mesh = sculpt.Mesh;
     readonly Random random = new(7);
 
+    bool IsNear => detail == Detail.Near;
+
     /// <summary>The layer underneath, which keeps the scalp from showing between the clumps.</summary>
     public void Underlayer(HairStyle style)
     {
-        const int sides = 14;
-        const int rows = 8;
-        Fall fall = style.Back;
-        mesh.Paint(Colour.White.Shaded(0.86f));
-        new Surface(Enumerable.Range(0, rows).Select(row => Enumerable.Range(0, sides + 1).Select(column =>
+        (int sides, int domeRows, int fallRows) = IsNear ? (14, 4, 3) : (10, 3, 2);
+        Vector3 PointAt(int row, int column)
         {
             float bearing = Maths.AngleBetween(0, 360f * (column % sides) / sides);
-            float end = DistanceTo(MathF.Abs(bearing) switch
-            {
-                < 50 => 0.15f,
-                < 80 => 0.11f,
-                < 100 => fall.IsShort ? 0.08f : Math.Max(fall.End + 0.035f, -0.02f),
-                _ => fall.IsShort ? fall.End + 0.012f + (180 - MathF.Abs(bearing)) * 0.0004f : fall.End * (fall.Blunt ? 1 : 0.72f) + 0.025f,
-            });
-            float dome = Math.Min(end, Dome);
-            float distance = row <= 4 ? dome * row / 4 : float.Lerp(dome, end, (row - 4) / 3f) + row * 1e-4f;
-            return OnScalp(bearing, distance, fall, 0);
-        }).ToArray())).AddTo(mesh, (point, _) => area.Uv(12, 20));
+            float end = DistanceTo(Hairline(MathF.Abs(bearing), style.Back));
+            float dome = Math.Min(end, Dome - 0.002f);
+            float distance = row <= domeRows ? dome * row / domeRows : float.Lerp(dome, end + 0.002f, (float)(row - domeRows) / fallRows);
+            return OnScalp(bearing, distance, style.Back, IsNear ? 0 : Thickness);
+        }
+        mesh.Paint(Colour.White.Shaded(IsNear ? 0.86f : 1));
+        new Surface(Enumerable.Range(0, domeRows + fallRows + 1)
+                .Select(row => Enumerable.Range(0, sides + 1).Select(column => PointAt(row, column)).ToArray()))
+            .AddTo(mesh, (_, _) => area.Uv(IsNear ? 12 : 50, 20));
         mesh.Paint(Colour.White);
     }
 
     public void Outerlayer(HairStyle style)
     {
-        foreach (Clump clump in style.Fringe)
+        foreach (Clump clump in detail == Detail.Far ? [] : style.Fringe)
             Grow(clump, new(clump.End, Curl: -0.05f, Blunt: style.BluntFringe), 0.005f + Jitter(0.0015f));
+        if (IsNear)
+            GrowSidesAndBack(style);
+        style.Dress?.Invoke(this);
+    }
+
+    /// <summary>The height at which the underlayer ends, so many degrees round from the nose. Near by, the clumps reach beyond it.</summary>
+    float Hairline(float bearing, Fall fall) => bearing switch
+    {
+        < 50 => detail == Detail.Far ? 0.1f : 0.15f,
+        < 80 => IsNear ? 0.11f : 0.04f,
+        < 100 => fall.IsShort ? 0.08f : Math.Max(fall.End + 0.035f, -0.02f),
+        _ when fall.IsShort => fall.End + 0.012f + (180 - bearing) * 0.0004f,
+        _ => fall.End * (fall.Blunt || !IsNear ? 1 : 0.72f) + 0.025f,
+    };
+
+    void GrowSidesAndBack(HairStyle style)
+    {
+        const int middle = 4;
         Fall back = style.Back;
         foreach (int side in (int[])[-1, 1])
         {
             Grow(new(side * 68, style.Sides, side * -5, 0.044f), new(style.Sides, Curl: -0.16f, Blunt: style.BluntFringe), 0.007f);
             float overEar = back.IsShort ? 0.062f : Math.Max(back.End, -0.052f);
-            Grow(new(side * 88, overEar, side * 4, 0.056f), back with { End = Math.Min(back.End, overEar), Wave = 0 }, 0.005f);
+            Grow(new(side * 88, overEar, side * 4, 0.056f), back with { Wave = 0 }, 0.005f);
         }
-        for (int i = 0; i < 9; i++)
+        for (int i = -middle; i <= middle; i++)
         {
-            float bearing = 106 + 18.5f * i;
-            float rise = MathF.Abs(i - 4) * (back.IsShort ? MathF.Abs(i - 4) * 0.0019f : back.Blunt ? 0 : -0.025f * back.End);
-            float end = back.End + rise + Jitter(back.Ragged);
-            Grow(new(bearing, end, Jitter(back.Ragged * 300), 0.058f), back, i % 2 == 0 ? 0.004f : 0.008f);
+            float rise = back.IsShort ? i * i * 0.0019f : back.Blunt ? 0 : Math.Abs(i) * -0.025f * back.End;
+            Clump clump = new(180 + 18.5f * i, back.End + rise + Jitter(back.Ragged), Jitter(back.Ragged * 300), 0.058f);
+            Grow(clump, back, i % 2 == 0 ? 0.004f : 0.008f);
         }
-        style.Dress?.Invoke(this);
     }
 
     float Jitter(float most) => most * (2 * random.NextSingle() - 1);
@@ -82,11 +96,12 @@ sealed partial class Hairdresser(Sculpt sculpt, Region area)
     {
         float length = DistanceTo(clump.End);
         float taper = fall.Blunt ? 0.008f : Math.Min(0.11f, length * 0.26f);
-        List<float> stops = [.. ((float[])[0.004f, 0.042f, 0.08f, 0.118f, 0.155f]).Where(stop => stop < length - taper - 0.012f)];
+        float[] overDome = IsNear ? [0.004f, 0.042f, 0.08f, 0.118f, 0.155f] : [0.1f];
+        List<float> stops = [.. overDome.Where(stop => stop == overDome[0] || stop < length - taper - 0.012f)];
         int more = (int)MathF.Ceiling((length - taper - stops[^1]) / (fall.Wave > 0 ? 0.04f : 0.065f));
         float from = stops[^1];
         stops.AddRange(Enumerable.Range(1, more).Select(step => float.Lerp(from, length - taper, (float)step / more)));
-        stops.AddRange(fall.Blunt ? [length] : [length - taper * 0.45f, length]);
+        stops.AddRange(fall.Blunt || !IsNear ? [length] : [length - taper * 0.45f, length]);
 
         Vector3 At(float distance) => OnScalp(clump.Bearing + clump.Sweep * MathF.Pow(distance / length, 2), distance, fall,
             lift + clump.Flick * MathF.Pow(distance / length, 4));

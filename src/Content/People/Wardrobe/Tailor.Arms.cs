@@ -44,7 +44,7 @@ sealed partial class Tailor
         (float shoulder, float cuff) = (slices[0].Y, slices[^1].Y);
         Shell(slices, ArmSides).AddTo(mesh, (point, share) => ClothMap.Sleeve.Uv(share.X * 100, (point.Y - shoulder) / (cuff - shoulder) * 100));
         if (detail != Detail.Far)
-            Close(slices[^1].Ring(ArmSides), new(0, cuff + 0.01f, 0), ClothMap.Cloth);
+            Close(slices[^1].Ring(ArmSides), new(0, cuff + 0.01f, 0), ClothMap.Skin);
     }
 
     void BareArm()

@@ -49,15 +49,15 @@ sealed partial class Tailor
         switch (cut.Knot)
         {
             case Knot.Bow or Knot.BowAndApron:
-                Bow(Poses.Of(new(0, 1.238f, 0.062f), new(-24, 0, 0), new(0.9f)), 0.052f);
+                Bow(Poses.Of(new(0, 1.238f, 0.059f), new(-22, 0, 0), new(0.9f)), 0.052f);
                 break;
             case Knot.Scarf:
-                Bow(Poses.Of(new(0, 1.15f, 0.09f), new(-3, 0, 0), new(0.9f, 1, 1)), 0.095f);
+                Bow(Poses.Of(new(0, 1.15f, 0.084f), new(-3, 0, 0), new(0.9f, 1, 1)), 0.095f);
                 break;
             case Knot.Belt:
                 Section[] belt = [Section.At(trunk, 0.965f).Grown(0.004f), Section.At(trunk, 0.93f).Grown(0.004f)];
                 Shell(belt, detail.Pick(16, 12, 8), TrunkSquareness).AddTo(mesh, Unmapped);
-                using (mesh.At(new Vector3(0, 0.947f, belt[1].Front + 0.004f), new Vector3(-11, 0, 0)))
+                using (mesh.At(new Vector3(0, 0.947f, belt[1].Front), new Vector3(-6, 0, 0)))
                 {
                     mesh.Box(default, new(0.034f, 0.036f, 0.022f));
                     mesh.Mirror(() => mesh.Beam(default, new(0.06f, -0.14f, 0.004f), new(0.028f, 0.008f)));

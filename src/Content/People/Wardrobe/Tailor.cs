@@ -56,7 +56,7 @@ sealed partial class Tailor(Sculpt sculpt, Cut cut, Detail detail)
             return slice;
         }
         float belly = build == Build.Stout ? Math.Max(0, 1 - MathF.Abs(slice.Y - 0.98f) / 0.24f) : 0;
-        return new(slice.Y, Math.Max(slice.HalfWidth * (slice.Y > 1 ? 1.08f : 1.02f), slice.Y < 1.2f ? 0.126f : 0) + belly * 0.025f,
+        return new(slice.Y, Math.Max(slice.HalfWidth * (slice.Y > 1 ? 1.08f : 0.99f), slice.Y < 1.2f ? 0.134f : 0) + belly * 0.025f,
             slice.Front * 1.04f + belly * 0.055f, slice.Back * 1.08f);
     }
 
