@@ -4,7 +4,8 @@ namespace Homeroom.Content.Tests;
 
 public class CastTests
 {
-    const string SchoolParts = "Hips Spine Head LeftUpLeg LeftLeg LeftFoot RightUpLeg RightLeg RightFoot LeftArm LeftForeArm RightArm RightForeArm";
+    const string SchoolParts =
+        "Hips Spine Head LeftUpLeg LeftLeg LeftFoot RightUpLeg RightLeg RightFoot LeftArm LeftForeArm RightArm RightForeArm";
     const string TownParts = "Root_M Spine1_M Head_M Hip_L Knee_L Hip_R Knee_R Shoulder_L Elbow_L Shoulder_R Elbow_R";
 
     const string ZombieParts = "joint_HipMaster joint_Torso joint_Head joint_LeftHip joint_LeftKnee joint_LeftFoot joint_RightHip "
@@ -126,7 +127,8 @@ public class CastTests
 
     /// <summary>Finds bones as the rules do: the first whose name contains the text.</summary>
     static SceneObject[] Bones(SceneObject figure, string names) => [.. names.Split(' ').Select(name =>
-        figure.FindContaining(name) is { } bone && bone.Name == name ? bone : throw new InvalidOperationException($"{name} is not found first"))];
+        figure.FindContaining(name) is { } bone && bone.Name == name ? bone
+            : throw new InvalidOperationException($"{name} is not found first"))];
 
     static Vector3[] PointsOf(MeshView view, SceneObject space) =>
         [.. (view.Mesh?.Positions ?? []).Select(point => space.ToLocal(view.Object.ToWorld(point)))];

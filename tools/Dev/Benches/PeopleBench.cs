@@ -12,7 +12,8 @@ static class PeopleBench
         Once("wardrobe_ms", () => _ = (Looks.BoySet(), Looks.GirlSet(Looks.SecondGirl),
             Enum.GetValues<Detail>().Select(detail => Looks.GirlSet(i => Looks.Girl(i, detail))).ToArray()));
         Once("first_student_ms", () => FittingRoom.Girl());
-        Once("all_hair_ms", () => Templates.Paths.Where(path => path.StartsWith("hairs/")).ToList().ForEach(path => Templates.Load(path).Create()));
+        Once("all_hair_ms", () =>
+            Templates.Paths.Where(path => path.StartsWith("hairs/")).ToList().ForEach(path => Templates.Load(path).Create()));
         Bench.Report("student_ms", Bench.Measure(50, () => FittingRoom.Girl()).MeanMs);
         Once("all_costume_textures_ms", () => Array.ForEach(Looks.Costumes, costume => _ = costume.Texture?.Pixels));
     }

@@ -1,5 +1,6 @@
 using Homeroom.Content.People;
 using Homeroom.Content.Places;
+using Homeroom.Game;
 using static Homeroom.Dev.FittingRoom;
 
 namespace Homeroom.Dev;
@@ -8,7 +9,7 @@ namespace Homeroom.Dev;
 static class PeopleGallery
 {
     static readonly Framing Whole = new(0.82f, 1.75f, 170, 440);
-    static readonly Framing Large = Whole with { Width = 330, Height = 760 };
+    static readonly Framing Large = new(0.88f, 1.9f, 330, 760);
     static readonly Framing Bust = new(1.32f, 0.68f, 190, 270);
     static readonly Framing Head = new(1.44f, 0.5f, 210, 230);
     static readonly Framing Portrait = new(1.39f, 0.46f, 400, 460);
@@ -95,11 +96,31 @@ static class PeopleGallery
         using var game = RealGame.Start();
         game.Picture().Save(folder, "people-title");
         var sheet = new ContactSheet(columns: 6);
-        void Show(string caption, int no) => sheet.Add(caption, game.PictureOf(RealGame.Person(no).Object, RealGame.Person(no).Object.Angles.Y + 20, 8, 320, 560));
-        (string, int)[] people = [("student", 9), ("boy", 34), ("teacher", 48), ("clerk", 54), ("principal", 55), ("nurse", 56), ("town", 57)];
-        foreach ((string caption, int no) in people)
-            Show(caption, no);
+        foreach (Character person in ((int[])[34, 48, 54, 55, 56, 57]).Select(RealGame.Person))
+            sheet.Add($"{person.type}", game.PictureOf(person.Object, person.Object.Angles.Y + 20, 8, 320, 560));
         sheet.Save(folder, "people-in-game");
+    }
+
+    [Gallery("people-fallen")]
+    static void Fallen(string folder)
+    {
+        using var game = GameSession.Start(Light);
+        Blocks.Floor();
+        // Eyes shut only where a camera sees them.
+        new SceneObject("Camera") { Position = new(3, 2, -6) }.Add<Camera>();
+        string[] names = ["f02_h_rag", "m01_h_rag", "ZomOyaji_rag", "zgirl_rag"];
+        SceneObject[] bodies = [.. names.Select(Figure)];
+        bodies[0].Wearing("hairs/Hair001");
+        foreach ((int i, SceneObject body) in bodies.Index())
+        {
+            body.Position = Vector3.Right * (2 * i);
+            body.FindContaining("Head")?.Require<Body>().AddImpulse(Vector3.Back * 20);
+        }
+        game.Seconds(4);
+        var sheet = new ContactSheet(columns: 2);
+        foreach (SceneObject body in bodies)
+            sheet.Add(body.Name, game.PictureOf(body, 60, 60, 760, 520));
+        sheet.Save(folder, "people-fallen");
     }
 
     [Gallery("people-skirts")]
@@ -143,7 +164,8 @@ static class PeopleGallery
         game.PictureFrom(Spot(0.6f, 1.7f, 4.6f), Spot(0, 1.1f, 0)).Save(folder, "people-class-behind");
     }
 
-    static SceneObject Landmark(string name) => Scene.Find($"/School/ClassRoom/{name}") ?? throw new InvalidOperationException($"No {name}");
+    static SceneObject Landmark(string name) =>
+        Scene.Find($"/School/ClassRoom/{name}") ?? throw new InvalidOperationException($"No {name}");
 
     /// <summary>Shows all that can float over a head.</summary>
     static void Speak(SceneObject figure)

@@ -20,7 +20,8 @@ static class Belongings
         .Paint(Charcoal).Cone(new(0.105f, -0.045f, 0.015f), new(0.116f, -0.058f, 0.01f), 0.005f, 6));
 
     /// <summary>In the right hand's space.</summary>
-    public static Model Chalk => field ??= Model.Of(b => b.Paint(White).Cylinder(new(0.08f, -0.02f, 0.028f), new(0.145f, -0.025f, 0.03f), 0.006f, 6));
+    public static Model Chalk =>
+        field ??= Model.Of(b => b.Paint(White).Cylinder(new(0.08f, -0.02f, 0.028f), new(0.145f, -0.025f, 0.03f), 0.006f, 6));
 
     static void Satchel(MeshBuilder b)
     {
@@ -29,7 +30,8 @@ static class Belongings
         b.Mirror(() => b
             .Paint(Brown).Box(new(0.06f, 0.115f, -0.177f), new(0.022f, 0.17f, 0.008f))
             .Paint(Gold).Box(new(0.06f, 0.085f, -0.18f), new(0.032f, 0.024f, 0.008f)));
-        b.Paint(Brown).Tube([new(-0.04f, 0.24f, -0.125f), new(-0.028f, 0.268f, -0.125f), new(0.028f, 0.268f, -0.125f), new(0.04f, 0.24f, -0.125f)],
+        b.Paint(Brown)
+            .Tube([new(-0.04f, 0.24f, -0.125f), new(-0.028f, 0.268f, -0.125f), new(0.028f, 0.268f, -0.125f), new(0.04f, 0.24f, -0.125f)],
             0.006f, 4, caps: false);
     }
 
@@ -41,7 +43,8 @@ static class Belongings
             new(0.094f, 0.235f, 0.072f), new(0.102f, 0.15f, 0.064f), new(0.118f, 0.07f, 0.02f), new(0.1f, 0.03f, -0.09f),
         ];
         Vector3 half = new(0.011f, -0.002f, 0);
-        b.Paint(Canvas).Mirror(() => b.Sheet([[.. path.Select(point => point - half)], [.. path.Select(point => point + half)]], bothSides: true));
+        b.Paint(Canvas)
+            .Mirror(() => b.Sheet([[.. path.Select(point => point - half)], [.. path.Select(point => point + half)]], bothSides: true));
     }
 
     /// <summary>The left wrist is held 0.72 below and 0.2 behind the origin.</summary>
@@ -50,7 +53,8 @@ static class Belongings
         const int panels = 8;
         using MeshBuilder.Scope shaft = b.At(new Vector3(0, -0.72f, -0.14f), new Vector3(-2, 0, 1));
         b.Paint(Steel).Cylinder(Vector3.Zero, new(0, 1.06f, 0), 0.005f, 5);
-        b.Paint(DarkWood).Tube([new(0, 0.06f, 0), new(0, -0.08f, 0), new(0, -0.11f, 0.02f), new(0, -0.1f, 0.05f), new(0, -0.07f, 0.055f)], 0.01f, 5);
+        b.Paint(DarkWood)
+            .Tube([new(0, 0.06f, 0), new(0, -0.08f, 0), new(0, -0.11f, 0.02f), new(0, -0.1f, 0.05f), new(0, -0.07f, 0.055f)], 0.01f, 5);
         Vector3[] Rib(float radius, float y, float sag) =>
             [.. ((int[])[-1, 0, 1]).Select(i => new Vector3(Maths.Sin(i * 180f / panels), 0, Maths.Cos(i * 180f / panels))
                 * (i == 0 ? radius * 0.9f : radius) + Vector3.UnitY * (i == 0 ? y + sag : y))];

@@ -40,7 +40,8 @@ static class Hats
 
     static Wearable Hat(string path, Action<MeshBuilder> shape) => new(path, HumanBone.Head, OnRim(shape));
 
-    static Action<MeshBuilder> OnRim(Action<MeshBuilder> shape) => Placed(Poses.Of(new(0, 0.15f, -0.003f), new(-9, 0, 0), new(0.0103f, 0.0102f, 0.0108f)), shape);
+    static Action<MeshBuilder> OnRim(Action<MeshBuilder> shape) =>
+        Placed(Poses.Of(new(0, 0.15f, -0.003f), new(-9, 0, 0), new(0.0103f, 0.0102f, 0.0108f)), shape);
 
     /// <summary>For bands: centimetres about the middle of the skull.</summary>
     static Action<MeshBuilder> OverCrown(Action<MeshBuilder> shape) => Placed(Poses.Of(new(0, 0.118f, 0.005f), default, new(0.01f)), shape);
@@ -54,7 +55,8 @@ static class Hats
     static void Peak(MeshBuilder b, float reach, float droop)
     {
         Vector3[] Arc(float further, float y) => [.. Enumerable.Range(-4, 9).Select(i =>
-            new Vector3(Maths.Sin(i * 16) * 12.4f, y - (further > 0 ? i * i * 0.05f : 0), Maths.Cos(i * 16) * 12.2f + further * Maths.Cos(i * 22)))];
+            new Vector3(Maths.Sin(i * 16) * 12.4f, y - (further > 0 ? i * i * 0.05f : 0),
+                Maths.Cos(i * 16) * 12.2f + further * Maths.Cos(i * 22)))];
         b.Sheet([Arc(0, 0.5f), Arc(reach, -droop)], bothSides: true);
     }
 
@@ -111,7 +113,8 @@ static class Hats
             b.Paint(Olive).Lathe(Of(12, 0, 15, -1.6, 13.9, 1.4, 13.4, 5.4, 11, 10, 6, 13, 0, 13.8), Sides);
             b.Paint(Brown).Lathe(Of(14.1, 2, 13.9, 3.8, 13.4, 3.9), Sides);
         }
-        b.Mirror(() => b.Tube(Curves.Smooth([new(12, -2, 1), new(8.8f, -11.5f, 2), new(4.8f, -16.2f, 1.5f), new(0, -17.6f, 1)], 2), 0.45f, 4));
+        b.Mirror(() =>
+            b.Tube(Curves.Smooth([new(12, -2, 1), new(8.8f, -11.5f, 2), new(4.8f, -16.2f, 1.5f), new(0, -17.6f, 1)], 2), 0.45f, 4));
     }
 
     /// <summary>An arch from ear to ear.</summary>

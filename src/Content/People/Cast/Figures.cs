@@ -27,22 +27,23 @@ static class Figures
 
     public static readonly Figure Zombie = Adult(Skeleton.Zombie, "U_Char", Cut.TrouserSuit with { Build = Build.Stout }, Outfits.Zombie,
         HairStyles.Thinning with { OwnColour = Palette.Stone },
-        Face.Man(Palette.Red, Palette.Iron) with { Undead = true, Skin = Outfits.Zombie.Skin });
+        Face.Man(Palette.Red, Palette.Iron) with { Undead = true, Moustached = true, Skin = Outfits.Zombie.Skin });
 
     public static readonly Figure ZombieWoman = Adult(Skeleton.Town, "U_Char", Cut.Dress, Outfits.ZombieWoman, HairStyles.Zombie,
         new(Palette.Red) { Undead = true, Skin = Outfits.ZombieWoman.Skin });
 
     public static readonly Figure Gunman = Adult(Skeleton.School, "Gunman", Cut.TrouserSuit with { Build = Build.Broad }, Outfits.Gunman,
-        HairStyles.Boy with { OwnColour = Palette.Gold }, Face.Man(Palette.Iron, Palette.Brown) with { Openness = 0.52f });
+        HairStyles.Boy with { OwnColour = Palette.Gold }, Face.Man(Palette.Iron, Palette.Brown) with { Moustached = true, InSunglasses = true });
 
-    /// <summary>Another player, seen through.</summary>
+    /// <summary>Another player, all in pale blue.</summary>
     public static readonly Figure Ghost = new(Skeleton.School, "Ghost", () => new(
-        Bodies.Sculpted(Skeleton.School, Cut.Hoodie, Detail.Middle, HairStyles.Girls[1]),
-        [Spectral(Outfits.Ghost.Material()), Spectral(new Face(Palette.Blue).Material(Palette.White))]));
+        Bodies.Sculpted(Skeleton.School, Cut.Hoodie, Detail.Near, HairStyles.Girls[1]),
+        [Spectral(Outfits.Ghost.Material()), Spectral(new Face(Palette.Blue) { Skin = Palette.White }.Material(Palette.White))]));
 
-    static Figure Adult(Skeleton skeleton, string meshName, Cut cut, Outfit outfit, HairStyle hair, Face face) => new(skeleton, meshName, () =>
+    static Figure Adult(Skeleton skeleton, string meshName, Cut cut, Outfit outfit, HairStyle hair, Face face) =>
+        new(skeleton, meshName, () =>
         new(Bodies.Sculpted(skeleton, cut, Detail.Near, hair), [outfit.Material(), face.Material(hair.OwnColour)]));
 
     static Material Spectral(Material solid) =>
-        new() { Name = nameof(Ghost), Texture = solid.Texture, Colour = Colour.Hex(0xB5E6FF, 0.8f), Transparency = Transparency.Blended };
+        new() { Name = nameof(Ghost), Texture = solid.Texture, Colour = Colour.Hex(0x9FD8FF), NightGlow = Palette.Sky, TwoSided = true };
 }

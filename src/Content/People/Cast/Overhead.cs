@@ -13,8 +13,8 @@ static class Overhead
     const string HeartOutline = "M32 57 C8 40 3 28 5 20 C8 6 26 5 32 19 C38 5 56 6 59 20 C61 28 56 40 32 57Z";
 
     static readonly Texture Balloon = Painter.Texture(512, 208, painter => painter.Piece(
-        "M52 4 H460 Q508 4 508 52 V130 Q508 178 460 178 H276 L256 203 L236 178 H52 Q4 178 4 130 V52 Q4 4 52 4Z", White.Faint(0.94f), Navy, 4),
-        repeats: false);
+        "M52 4 H460 Q508 4 508 52 V130 Q508 178 460 178 H276 L256 203 L236 178 H52 Q4 178 4 130 V52 Q4 4 52 4Z", White.Faint(0.94f),
+        Navy, 4), repeats: false);
 
     static readonly Texture Smile = Mark(painter => painter.Circle(32, 32, 28, Yellow).Circle(32, 32, 28, Orange, 3)
         .Path("M16 28 Q21 18 27 28 M37 28 Q43 18 48 28", Brown, 3.5f).Path("M19 37 H45 Q43 51 32 51 Q21 51 19 37Z", Brick));
@@ -48,22 +48,25 @@ static class Overhead
         new SceneObject("FukidasiText", balloon) { LocalPosition = new(0, 0.025f, -0.005f) }
             .Add(new TextView { Size = 0.075f, MaxWidth = 0.92f, Colour = Black });
         var marks = new SceneObject("Marks", display) { LocalScale = new(MarkScale) };
-        foreach ((string name, Texture picture) in ((string, Texture)[])[("SmileImage", Smile), ("NamidaImage", Tears), ("WarnImage", Alarm)])
+        (string, Texture)[] pictures = [("SmileImage", Smile), ("NamidaImage", Tears), ("WarnImage", Alarm)];
+        foreach ((string name, Texture picture) in pictures)
         {
             new SceneObject(name, marks) { LocalPosition = new(8, -6, 0) }
                 .Add(new SpriteView { Texture = picture, Size = new(6), Order = 1, Enabled = false });
         }
-        AddNameTag(display, facesCamera: false);
-        new SceneObject("HeartParticle", character) { LocalPosition = new(0, 1.35f, 0.15f) }.Add(new Emitter(Hearts) { PlaysAtOnce = false });
+        AddNameTag(display);
+        new SceneObject("HeartParticle", character) { LocalPosition = new(0, 1.35f, 0.15f) }
+            .Add(new Emitter(Hearts) { PlaysAtOnce = false });
     }
 
     /// <summary>The rules write the name twice; the first copy has an outline of its own, so the second is not drawn.</summary>
-    public static void AddNameTag(SceneObject display, bool facesCamera)
+    public static void AddNameTag(SceneObject display)
     {
         new SceneObject("StatusText", display) { LocalPosition = new(0, -0.08f, 0) }
-            .Add(new TextView { Size = 0.068f, Outline = Navy, Pivot = new(0.5f, 0), FacesCamera = facesCamera });
+            .Add(new TextView { Size = 0.068f, Outline = Navy, Pivot = new(0.5f, 0), FacesCamera = true });
         new SceneObject("StatusTextOutline", display).Add(new TextView { Enabled = false });
     }
 
-    static Texture Mark(Action<Painter> draw) => Painter.Texture(128, 128, painter => painter.Scaled(2, 2, () => draw(painter)), repeats: false);
+    static Texture Mark(Action<Painter> draw) =>
+        Painter.Texture(128, 128, painter => painter.Scaled(2, 2, () => draw(painter)), repeats: false);
 }

@@ -8,7 +8,8 @@ static class Bodies
 
     public static Mesh Girl(Cut cut, Detail detail, bool faceFirst) => Ordered(Student(cut, detail, null), faceFirst);
 
-    public static Mesh Boy(Cut cut, bool faceFirst) => Ordered(Student(cut with { Build = Build.Broad }, Detail.Near, HairStyles.Boy), faceFirst);
+    public static Mesh Boy(Cut cut, bool faceFirst) =>
+        Ordered(Student(cut with { Build = Build.Broad }, Detail.Near, HairStyles.Boy), faceFirst);
 
     /// <param name="hair">Hair that is part of the body, and is painted in the face's texture.</param>
     public static Mesh Sculpted(Skeleton skeleton, Cut cut, Detail detail, HairStyle? hair)

@@ -5,14 +5,14 @@ sealed record Face(Colour Iris)
 {
     public const float EyeLevel = 0.066f;
 
-    public static readonly Colour Fair = Colour.Hex(0xFFE2C8);
     public static readonly Region Area = new(Vector2.Zero, new(448, 380), new(-10, -7.5f), new(10, 10));
     public static readonly Region ShutEyes = new(new Vector2(0, 380), new(448, 132), new(-10, -3), new(10, 3.3f));
 
     /// <summary>Where a face's texture keeps the hair that is part of the same mesh.</summary>
     public static readonly Region HairArea = new(448, 0, 64, 512);
 
-    const string EyeShape = "M2.25 .3 C2.3 -1.4 3.3 -2.1 4.6 -2.1 C5.8 -2.1 6.7 -1.4 6.9 -.4 C6.8 1.1 6.1 2.1 4.6 2.1 C3.3 2.1 2.4 1.6 2.25 .3Z";
+    const string EyeShape = "M2.25 .3 C2.3 -1.4 3.3 -2.1 4.6 -2.1 C5.8 -2.1 6.7 -1.4 6.9 -.4 "
+        + "C6.8 1.1 6.1 2.1 4.6 2.1 C3.3 2.1 2.4 1.6 2.25 .3Z";
     const string UpperLash = "M2 0 C2.2 -1.8 3.3 -2.55 4.7 -2.55 C5.8 -2.55 6.7 -2 7.3 -1 L7.1 -.3 L6.6 .9 L6.55 -.5 "
         + "C6.1 -1.4 5.4 -1.8 4.6 -1.8 C3.4 -1.8 2.6 -1.3 2 0Z";
 
@@ -24,7 +24,7 @@ sealed record Face(Colour Iris)
     static readonly Colour Rose = Colour.Hex(0xFF8E92);
     static readonly Colour Lip = Colour.Hex(0xB85A58);
 
-    public Colour Skin { get; init; } = Fair;
+    public Colour Skin { get; init; } = Colour.Hex(0xFFE2C8);
 
     public Colour Brows { get; init; } = Colour.Hex(0x6B4A44);
 
@@ -34,6 +34,10 @@ sealed record Face(Colour Iris)
     public bool Boyish { get; init; }
 
     public bool Undead { get; init; }
+
+    public bool Moustached { get; init; }
+
+    public bool InSunglasses { get; init; }
 
     public static Face Man(Colour iris, Colour hair) => new(iris) { Boyish = true, Openness = 0.8f, Brows = hair.Shaded(0.55f) };
 
@@ -71,10 +75,14 @@ sealed record Face(Colour Iris)
         {
             if (!shut)
                 painter.Scaled(1, Openness, () => PaintHighlights(painter));
-            painter.Path(Boyish ? "M-1.1 5.45 Q.2 5.85 1.25 5.3" : "M-1.05 5.25 Q0 6.1 1.05 5.25", Lip, 0.19f);
-            painter.Ellipse(0, 6.2f, 0.5f, 0.16f, Rose.Faint(0.35f));
+            painter.Path(Boyish ? "M-1.2 5.3 Q.1 6 1.35 5.15" : "M-1.25 5.05 Q0 6.3 1.25 5.05", Lip, 0.22f);
+            painter.Ellipse(0, 6.3f, 0.5f, 0.16f, Rose.Faint(0.35f));
         }
         painter.Path("M.1 2.7 L.3 3.25 L-.05 3.45", Colour.Blend(Skin, Lip, 0.55f), 0.16f);
+        if (Moustached)
+            painter.BothSides(() => painter.Path("M0 3.9 Q2 3.4 3 5.4 Q1.4 4.9 0 4.7Z", Brows));
+        if (InSunglasses)
+            painter.BothSides(() => painter.Path("M0 -2 L10 -2.3 V-1.4 H8 Q8 2.4 4.6 2.4 Q1.4 2.4 1 -1 H0Z", Palette.Black));
     }
 
     Colour Cheeks => Undead ? Palette.Purple.Faint(0.6f) : Rose.Faint(Boyish ? 0.16f : 0.45f);

@@ -29,7 +29,9 @@ readonly record struct Section(float Y, float HalfWidth, float Front, float Back
 
     public Section Scaled(float width, float depth) => new(Y, HalfWidth * width, Front * depth, Back * depth);
 
-    /// <summary>A point on the edge, in degrees from the front towards +x. A squareness of 2 is an ellipse; more fills the corners.</summary>
+    /// <summary>
+    /// A point on the edge, in degrees from the front towards +x. A squareness of 2 is an ellipse; more fills the corners.
+    /// </summary>
     public Vector3 Edge(float degrees, float squareness = 2)
     {
         (float sin, float cos) = float.SinCosPi(degrees / 180);

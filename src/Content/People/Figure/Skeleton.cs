@@ -8,7 +8,8 @@ public sealed class Skeleton
         + "LeftUpLeg LeftLeg LeftFoot RightUpLeg RightLeg RightFoot");
 
     /// <summary>Police, maids and the zombie woman. Its axes are turned as the tables of held and worn things expect.</summary>
-    public static readonly Skeleton Town = new("Root_M Spine1_M Chest_M Neck_M Head_M Shoulder_L Elbow_L Wrist_L Shoulder_R Elbow_R Wrist_R "
+    public static readonly Skeleton Town = new(
+        "Root_M Spine1_M Chest_M Neck_M Head_M Shoulder_L Elbow_L Wrist_L Shoulder_R Elbow_R Wrist_R "
         + "Hip_L Knee_L Ankle_L Hip_R Knee_R Ankle_R", new()
     {
         [HumanBone.Spine] = Quaternion.Euler(-90, 90, 0).Inverted,
@@ -17,7 +18,8 @@ public sealed class Skeleton
         [HumanBone.LeftHand] = Quaternion.Yaw(180),
     });
 
-    public static readonly Skeleton Zombie = new("joint_HipMaster joint_Torso joint_Chest joint_Neck joint_Head joint_LeftArm joint_LeftElbow "
+    public static readonly Skeleton Zombie = new(
+        "joint_HipMaster joint_Torso joint_Chest joint_Neck joint_Head joint_LeftArm joint_LeftElbow "
         + "LeftHand joint_RightArm joint_RightElbow RightHand joint_LeftHip joint_LeftKnee joint_LeftFoot joint_RightHip joint_RightKnee "
         + "joint_RightFoot");
 

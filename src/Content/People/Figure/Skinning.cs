@@ -50,18 +50,21 @@ static class Skinning
         if (point.Y > KneeY + 0.05f)
         {
             // The front lags behind the thighs, which lays it flat on a lap.
-            float slack = Maths.Progress(0.06f, 0.15f, point.Z) * 0.17f;
+            float slack = Maths.Progress(0.06f, 0.135f, point.Z) * 0.17f;
             return OnThighs(Lift(point) * (1 - slack), right);
         }
-        float shin = Maths.Progress(KneeY + 0.05f, KneeY - 0.04f, point.Y);
+        float shin = Maths.Progress(KneeY + 0.05f, KneeY - 0.09f, point.Y);
         return new((byte)HumanBone.LeftThigh, (byte)HumanBone.RightThigh, (byte)HumanBone.LeftShin, (byte)HumanBone.RightShin,
             new((1 - shin) * (1 - right), (1 - shin) * right, shin * (1 - right), shin * right));
     }
 
     static SkinWeights OnThighs(float lift, float right) =>
-        new((byte)HumanBone.Hips, (byte)HumanBone.LeftThigh, (byte)HumanBone.RightThigh, 0, new(1 - lift, lift * (1 - right), lift * right, 0));
+        new((byte)HumanBone.Hips, (byte)HumanBone.LeftThigh, (byte)HumanBone.RightThigh, 0,
+            new(1 - lift, lift * (1 - right), lift * right, 0));
 
-    /// <summary>How far a point follows the thighs. The seat stays with the hips longer than the lap, and so keeps its shape on a chair.</summary>
+    /// <summary>
+    /// How far a point follows the thighs. The seat stays with the hips longer than the lap, and so keeps its shape on a chair.
+    /// </summary>
     static float Lift(Vector3 point)
     {
         float behind = Maths.Progress(0.05f, -0.08f, point.Z);

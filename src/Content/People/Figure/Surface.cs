@@ -1,6 +1,8 @@
 namespace Homeroom.Content.People;
 
-/// <summary>A smooth surface over a grid of points, with texture coordinates of the caller's choosing. It faces away from its rows' centres.</summary>
+/// <summary>
+/// A smooth surface over a grid of points, with texture coordinates of the caller's choosing. It faces away from its rows' centres.
+/// </summary>
 sealed class Surface
 {
     readonly Vector3[][] rows;

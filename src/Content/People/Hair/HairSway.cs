@@ -18,12 +18,12 @@ sealed class HairSway : Component
     {
         if (Object.Parent is not { } hair)
             return;
-        Vector3 velocity = (Object.LocalPosition - hair.ToLocal(lastPosition ?? Position)) / Clock.Delta * DegreesPerSpeed;
+        Vector3 velocity = (Object.LocalPosition - hair.ToLocal(lastPosition ?? Position)) / Clock.FrameSeconds * DegreesPerSpeed;
         lastPosition = Position;
         Vector2 wanted = new(
             Math.Clamp(velocity.Z - velocity.Y, -MostForwards, MostBackwards), Math.Clamp(-velocity.X, -MostSideways, MostSideways));
-        leanSpeed += ((wanted - lean) * Stiffness - leanSpeed * Damping) * Clock.Delta;
-        lean += leanSpeed * Clock.Delta;
+        leanSpeed += ((wanted - lean) * Stiffness - leanSpeed * Damping) * Clock.FrameSeconds;
+        lean += leanSpeed * Clock.FrameSeconds;
         Object.LocalAngles = new(Math.Max(lean.X, -MostForwards), 0, lean.Y);
     }
 }

@@ -42,13 +42,15 @@ sealed partial class Hairdresser
                 share => share is > 0 and < 1 ? size : 0, 4, 30);
         }
         Vector3 tip = path[^1] + Vector3.UnitY * 0.012f;
-        return Band(tip, Vector3.UnitY, radius * 0.6f, band).Wisp(radius * 0.9f, tip, tip - Vector3.UnitY * 0.035f, tip - Vector3.UnitY * 0.075f);
+        return Band(tip, Vector3.UnitY, radius * 0.6f, band)
+            .Wisp(radius * 0.9f, tip, tip - Vector3.UnitY * 0.035f, tip - Vector3.UnitY * 0.075f);
     }
 
     public Hairdresser Bun(Vector3 centre, float radius)
     {
         Vector3 axis = Vector3.Normalize(centre - Centre) * radius * 0.9f;
-        return Rope([.. Enumerable.Range(0, 6).Select(i => centre + axis * Maths.Cos(36 * i))], share => radius * Maths.Sin(180 * share), 10);
+        return Rope([.. Enumerable.Range(0, 6).Select(i => centre + axis * Maths.Cos(36 * i))], share =>
+            radius * Maths.Sin(180 * share), 10);
     }
 
     /// <summary>A corkscrew curl that hangs from a point.</summary>
@@ -88,7 +90,8 @@ sealed partial class Hairdresser
     }
 
     /// <summary>Thin at the root, fullest a third of the way along, and pointed.</summary>
-    static float Swell(float share) => share < 0.33f ? 0.4f + 0.6f * Maths.Sin(share * 272) : Math.Max(0, Maths.Cos((share - 0.33f) * 134.4f));
+    static float Swell(float share) =>
+        share < 0.33f ? 0.4f + 0.6f * Maths.Sin(share * 272) : Math.Max(0, Maths.Cos((share - 0.33f) * 134.4f));
 
     /// <param name="start">Where along the texture it begins; near the crown's 0 it catches the shine.</param>
     Hairdresser Rope(Vector3[] path, Func<float, float> radius, int sides, float start = 4)

@@ -46,7 +46,9 @@ sealed partial class Hairdresser(Sculpt sculpt, Region area, Detail detail)
         style.Dress?.Invoke(this);
     }
 
-    /// <summary>The height at which the underlayer ends, so many degrees round from the nose. Near by, the clumps reach beyond it.</summary>
+    /// <summary>
+    /// The height at which the underlayer ends, so many degrees round from the nose. Near by, the clumps reach beyond it.
+    /// </summary>
     float Hairline(float bearing, Fall fall) => bearing switch
     {
         < 50 => detail == Detail.Far ? 0.1f : 0.15f,
@@ -85,7 +87,8 @@ sealed partial class Hairdresser(Sculpt sculpt, Region area, Detail detail)
         float drop = Math.Max(0, distance - Dome);
         float share = Math.Min(1.1f, drop / Math.Max(0.02f, Centre.Y - fall.End));
         float spread = 1 + fall.Flare * MathF.Sqrt(share) + fall.Curl * MathF.Pow(share, 2.5f) + fall.Wave * MathF.Sin(drop * 42) * share;
-        Vector3 direction = new(Maths.Sin(polar) * Maths.Sin(bearing) * spread, Maths.Cos(polar), Maths.Sin(polar) * Maths.Cos(bearing) * spread);
+        Vector3 direction =
+            new(Maths.Sin(polar) * Maths.Sin(bearing) * spread, Maths.Cos(polar), Maths.Sin(polar) * Maths.Cos(bearing) * spread);
         Vector3 point = Centre + direction * (Radii + new Vector3(lift)) - Vector3.UnitY * drop;
         // Long hair passes behind the shoulders.
         float behind = fall.End < -0.09f && direction.Z < -0.1f ? Maths.Progress(0.05f, -0.07f, point.Y) : 0;

@@ -1,6 +1,8 @@
 namespace Homeroom.Content.People;
 
-/// <summary>The templates of the girls' hair. Each is modelled on the head, and then moved by the inverse of the pose that the rules give it.</summary>
+/// <summary>
+/// The templates of the girls' hair. Each is modelled on the head, and then moved by the inverse of the pose that the rules give it.
+/// </summary>
 static class Wigs
 {
     /// <summary>Hair swings about this point of the head.</summary>

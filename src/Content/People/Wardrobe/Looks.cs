@@ -19,7 +19,8 @@ public static class Looks
 
     /// <summary>The darker layer under styles 7 to 13.</summary>
     public static Material[] InnerHair => field ??=
-        [.. Hair.Select(hair => new Material { Name = hair.Name, Texture = hair.Texture, TwoSided = true, Colour = Colour.White.Shaded(0.85f) })];
+        [.. Hair.Select(hair =>
+            new Material { Name = hair.Name, Texture = hair.Texture, TwoSided = true, Colour = Colour.White.Shaded(0.85f) })];
 
     public static Material[] Faces => field ??= [.. Irises.Select(iris => new Face(iris).Material())];
 

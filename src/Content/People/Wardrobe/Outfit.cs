@@ -18,13 +18,14 @@ sealed record Outfit(Top Top, Colour Cloth, Colour Accent, Colour Lower, Weave W
     public Colour Socks { get; init; } = Colour.Hex(0x2A3050);
 
     /// <summary>How far up the leg the socks reach, in metres.</summary>
-    public float SockHeight { get; init; } = 0.37f;
+    public float SockHeight { get; init; } = 0.35f;
 
     public Shoes Shoes { get; init; }
 
     public Colour Leather { get; init; } = Colour.Hex(0x6A412D);
 
-    public Colour Skin { get; init; } = Face.Fair;
+    /// <summary>Warmer than a face, because limbs take the cool shade that faces are spared.</summary>
+    public Colour Skin { get; init; } = Colour.Hex(0xFFD8B8);
 
     public bool Pinstriped { get; init; }
 

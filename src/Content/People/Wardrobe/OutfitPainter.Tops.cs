@@ -25,7 +25,8 @@ sealed partial class OutfitPainter
             painter.BothSides(() => painter.Path("M0 1 V3.9 L3.1 7.7 L5.8 4.6 V1Z", Shadow.Faint(0.3f)));
         if (outfit.Necktie)
         {
-            painter.Piece("M-1.3 3.4 H1.3 L.8 6.2 L1.9 17 L0 20.5 L-1.9 17 L-.8 6.2Z", outfit.Accent).Line(-0.8f, 6.2f, 0.8f, 6.2f, Shadow, 0.4f);
+            painter.Piece("M-1.3 3.4 H1.3 L.8 6.2 L1.9 17 L0 20.5 L-1.9 17 L-.8 6.2Z", outfit.Accent)
+                .Line(-0.8f, 6.2f, 0.8f, 6.2f, Shadow, 0.4f);
             painter.Path("M-1 10.5 L1.1 9 M-1.4 14 L1.5 12 M-1.7 17.2 L1.8 15", Shirt.Faint(0.5f), 0.35f);
         }
     }
@@ -95,17 +96,20 @@ sealed partial class OutfitPainter
         Button(-0.5f, 33.5f, school ? Palette.Gold : seam);
         if (school)
         {
-            painter.Piece("M-9.6 17.5 H-6 V20.4 Q-6.4 22 -7.8 22.6 Q-9.2 22 -9.6 20.4Z", Palette.Gold).Circle(-7.8f, 19.7f, 0.9f, outfit.Accent);
+            painter.Piece("M-9.6 17.5 H-6 V20.4 Q-6.4 22 -7.8 22.6 Q-9.2 22 -9.6 20.4Z", Palette.Gold)
+                .Circle(-7.8f, 19.7f, 0.9f, outfit.Accent);
         }
         else if (!outfit.Necktie)
         {
-            painter.Path("M-3 5 L0 18 L3 5", outfit.Accent, 0.55f).Piece("M-2.4 18 H2.4 V24 H-2.4Z", Shirt).Rect(-2.4f, 18, 4.8f, 1.5f, outfit.Accent);
+            painter.Path("M-3 5 L0 18 L3 5", outfit.Accent, 0.55f).Piece("M-2.4 18 H2.4 V24 H-2.4Z", Shirt)
+                .Rect(-2.4f, 18, 4.8f, 1.5f, outfit.Accent);
         }
     }
 
     void Sailor()
     {
-        painter.Path("M-5 0 H5 L0 15Z", outfit.Lower).Path("M-4.4 0 H4.4 L3 5 H-3Z", outfit.Skin).Line(-2.4f, 7, 2.4f, 7, outfit.Trim, 0.5f);
+        painter.Path("M-5 0 H5 L0 15Z", outfit.Lower).Path("M-4.4 0 H4.4 L3 5 H-3Z", outfit.Skin)
+            .Line(-2.4f, 7, 2.4f, 7, outfit.Trim, 0.5f);
         painter.BothSides(() =>
         {
             painter.Path("M11.5 7.6 L0 17.4 V10Z", Shadow).Piece("M4 -1 H11 V7 L0 16.2 L3.6 5Z", outfit.Lower);

@@ -163,7 +163,8 @@ sealed partial class OutfitPainter(Painter painter, Outfit outfit)
         {
             painter.Ellipse(12 + 2.6f * i, 76 - MathF.Abs(i - 5) * MathF.Abs(i - 5) * 0.42f, 1.7f, 5, Shirt);
         }
-        painter.Piece("M14 -10 H36 L38 62 Q25 82 12 62Z", Shirt, Palette.Steel, 0.4f).Path("M28 30 H34 V42 Q31 48 28 42Z", Palette.Steel, 0.4f);
+        painter.Piece("M14 -10 H36 L38 62 Q25 82 12 62Z", Shirt, Palette.Steel, 0.4f)
+            .Path("M28 30 H34 V42 Q31 48 28 42Z", Palette.Steel, 0.4f);
     }
 
     void Leg()
@@ -174,7 +175,7 @@ sealed partial class OutfitPainter(Painter painter, Outfit outfit)
             Band(top, 200, outfit.Socks);
             Band(top + 2, 0.4f, outfit.Socks.Seam().Faint(0.5f));
         }
-        painter.Gradient(-20, 12, 140, 8, Shadow, Shadow.Faint(0));
+        painter.Gradient(-20, 14, 140, 8, Shadow, Shadow.Faint(0));
         // Leggings, down to the knee, under whatever is worn over them.
         Band(-10, 22, Palette.Black);
     }

@@ -20,14 +20,16 @@ static class Outfits
     static readonly Colour Pale = Colour.Hex(0xBBD7F5);
 
     static readonly Outfit Sailor = new(Top.Sailor, Linen, Red, SchoolNavy, Weave.Banded) { Socks = White, SockHeight = 0.3f };
-    static readonly Outfit Swim = new(Top.Swim, SchoolNavy, Palette.Sky, SchoolNavy, Weave.SideStripe) { SockHeight = 0, Shoes = Shoes.Bare, Trim = Palette.Sky };
+    static readonly Outfit Swim =
+        new(Top.Swim, SchoolNavy, Palette.Sky, SchoolNavy, Weave.SideStripe) { SockHeight = 0, Shoes = Shoes.Bare, Trim = Palette.Sky };
     static readonly Outfit Gym = Sporty(Top.Gym, Linen, SchoolNavy, SchoolNavy);
     static readonly Outfit Karate = new(Top.Karate, Linen, Soot, Linen, Weave.Creased) { SockHeight = 0, Shoes = Shoes.Bare };
 
     public static readonly Outfit Police =
         new(Top.Police, Colour.Hex(0x8FB9EE), Navy, Navy, Weave.SideStripe) { Leather = Black, Necktie = true, Trim = Blue };
 
-    public static readonly Outfit Maid = new(Top.Maid, Soot, Red, Soot, Weave.Apron) { Socks = White, SockHeight = Tights, Leather = Black };
+    public static readonly Outfit Maid =
+        new(Top.Maid, Soot, Red, Soot, Weave.Apron) { Socks = White, SockHeight = Tights, Leather = Black };
 
     public static readonly Outfit Zombie = new(Top.Suit, Colour.Hex(0x7A6E5C), Wine, Colour.Hex(0x5C564E), Weave.Creased)
     {
@@ -39,9 +41,10 @@ static class Outfits
         Skin = Colour.Hex(0xAED0B4), SockHeight = Ankle, Shabby = true,
     };
 
-    public static readonly Outfit Gunman = new(Top.Suit, Black, Yellow, Black, Weave.Creased) { Necktie = true, Pinstriped = true, Trim = Iron };
+    public static readonly Outfit Gunman =
+        new(Top.Suit, Black, Yellow, Black, Weave.Creased) { Necktie = true, Pinstriped = true, Trim = Iron };
 
-    public static readonly Outfit Ghost = Sporty(Top.Hoodie, White, Palette.Sky, Pale);
+    public static readonly Outfit Ghost = Sporty(Top.Hoodie, White, Palette.Sky, Pale) with { Skin = White, Leather = Pale };
 
     public static readonly Outfit[] Girls =
     [

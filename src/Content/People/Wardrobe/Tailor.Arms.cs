@@ -42,7 +42,8 @@ sealed partial class Tailor
             : [.. Shoulder, .. SleeveProfile];
         Section[] slices = [.. whole.Distinct().Select(slice => slice.Scaled(Girth, Girth))];
         (float shoulder, float cuff) = (slices[0].Y, slices[^1].Y);
-        Shell(slices, ArmSides).AddTo(mesh, (point, share) => ClothMap.Sleeve.Uv(share.X * 100, (point.Y - shoulder) / (cuff - shoulder) * 100));
+        Shell(slices, ArmSides)
+            .AddTo(mesh, (point, share) => ClothMap.Sleeve.Uv(share.X * 100, (point.Y - shoulder) / (cuff - shoulder) * 100));
         if (detail != Detail.Far)
             Close(slices[^1].Ring(ArmSides), new(0, cuff + 0.01f, 0), ClothMap.Skin);
     }
@@ -72,9 +73,9 @@ sealed partial class Tailor
         for (int i = 0; i < lengths.Length; i++)
         {
             Vector3 knuckle = new(0.001f, -0.628f, -0.0215f + 0.015f * i);
-            Finger(knuckle, knuckle + new Vector3(-0.006f, -0.6f * lengths[i], 0), knuckle + new Vector3(-0.024f, -lengths[i], 0), 0.0088f);
+            Finger(knuckle, knuckle + new Vector3(-0.006f, -0.6f * lengths[i], 0), knuckle + new Vector3(-0.02f, -lengths[i], 0), 0.0098f);
         }
-        Finger(new(-0.003f, -0.578f, 0.014f), new(-0.012f, -0.603f, 0.037f), new(-0.021f, -0.630f, 0.041f), 0.0108f);
+        Finger(new(-0.003f, -0.578f, 0.014f), new(-0.012f, -0.603f, 0.037f), new(-0.021f, -0.630f, 0.041f), 0.0118f);
     }
 
     void Finger(Vector3 root, Vector3 joint, Vector3 tip, float radius) =>

@@ -22,7 +22,8 @@ sealed partial class Tailor
         Legwear.Trousers => 0.065f,
         Legwear.WideTrousers => 0.13f,
         Legwear.LongPleats => 0.27f,
-        Legwear.FlaredSkirt => 0.41f,
+        Legwear.FlaredSkirt => 0.39f,
+        Legwear.Pleats or Legwear.StraightSkirt => 0.435f,
         _ => 0.455f,
     };
 
@@ -31,12 +32,13 @@ sealed partial class Tailor
         using MeshBuilder.Scope side = mesh.At(new Vector3(Anatomy.LegX, 0, 0));
         if (cut.Legwear != Legwear.Trousers)
         {
-            Section[] slices = Section.Between(BareLeg, LowerHem + (cut.HasSkirt ? 0.06f : 0.04f), BareLeg[^1].Y);
+            Section[] slices = Section.Between(BareLeg, LowerHem + (cut.HasSkirt ? 0.08f : 0.04f), BareLeg[^1].Y);
             Shell(detail.Thin(slices), LegSides)
                 .AddTo(mesh, (point, share) => ClothMap.Leg.Uv(share.X * 100, (ClothMap.LegTop - point.Y) * 100));
         }
         float size = cut.Barefoot ? 0.86f : Girth * 0.5f + 0.5f;
-        IEnumerable<Vector3[]> rings = (detail == Detail.Far ? [ShoeProfile[0], ShoeProfile[2], .. ShoeProfile[^2..]] : ShoeProfile).Select(slice =>
+        IEnumerable<Vector3[]> rings =
+            (detail == Detail.Far ? [ShoeProfile[0], ShoeProfile[2], .. ShoeProfile[^2..]] : ShoeProfile).Select(slice =>
             slice.Ring(detail.Pick(8, 8, 4), 3.2f).Select(point => new Vector3(point.X, point.Z, point.Y) * size).ToArray());
         new Surface(rings).AddTo(mesh, (point, _) => ClothMap.Shoe.Uv(point.Z / size * 100, -point.Y / size * 100));
     }
@@ -51,13 +53,13 @@ sealed partial class Tailor
     {
         (float width, float depth) = cut.Legwear switch
         {
-            Legwear.StraightSkirt => (0.168f, 0.108f),
+            Legwear.StraightSkirt => (0.172f, 0.118f),
             Legwear.Pleats => (0.208f, 0.138f),
             _ => (0.228f, 0.158f),
         };
         Section hips = new(0.80f, 0.155f, 0.100f, -0.104f);
-        Section[] flare = [hips, new(LowerHem, width, depth, -depth)];
-        float[] heights = detail == Detail.Far ? [0.62f] : [0.72f, 0.62f, 0.53f, 0.46f, 0.39f];
+        Section[] flare = [hips, new(LowerHem, width, depth * 0.92f, -depth)];
+        float[] heights = detail == Detail.Far ? [0.62f] : [0.72f, 0.62f, 0.53f, 0.475f, 0.38f];
         Section[] slices = [Waistband, hips, .. heights.Where(y => y > LowerHem + 0.03f).Select(y => Section.At(flare, y)), flare[1]];
         Vector3[][] rings = [.. slices.Select(Pleated)];
         sculpt.Part(Skinning.Skirt, () =>
@@ -88,14 +90,16 @@ sealed partial class Tailor
             Legwear.SwimShorts => (0.048f, 0.047f),
             _ => (0.053f, 0.044f),
         };
-        Section[] leg = [new(0.66f, 0.069f, 0.074f, -0.076f), new(0.51f, knee + 0.003f), new(0.47f, knee), new(0.43f, knee), new(0.06f, hem)];
+        Section[] leg =
+            [new(0.66f, 0.069f, 0.074f, -0.076f), new(0.51f, knee + 0.003f), new(0.47f, knee), new(0.43f, knee), new(0.06f, hem)];
         Section[] seat = [Waistband, new(0.785f, 0.148f, 0.094f, -0.100f), new(0.725f, 0.147f, 0.082f, -0.088f)];
         int sides = detail.Pick(12, 8, 4);
         Vector3 aside = new(Anatomy.LegX, 0, 0);
         Vector3[][] rings =
         [
             .. detail.Thin(seat).Select(slice => HalfOf(slice, sides)),
-            .. detail.Thin(Section.Between(leg, leg[0].Y, LowerHem)).Select(slice => Array.ConvertAll(slice.Ring(sides), point => point + aside)),
+            .. detail.Thin(Section.Between(leg, leg[0].Y, LowerHem))
+                .Select(slice => Array.ConvertAll(slice.Ring(sides), point => point + aside)),
         ];
         sculpt.Part(Skinning.Leg, () => mesh.Mirror(() =>
         {

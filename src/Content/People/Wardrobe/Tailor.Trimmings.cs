@@ -25,7 +25,8 @@ sealed partial class Tailor
                 Shell([top.Grown(-0.008f), top, top.Grown(0.006f) with { Y = 1.262f }], detail.Pick(12, 6, 4)).AddTo(mesh, Unmapped);
                 break;
             case Neckline.Hood:
-                Vector3[] rim = [new(0.008f, 1.235f, 0.056f), new(0.058f, 1.275f, 0.01f), new(0.052f, 1.28f, -0.055f), new(0, 1.27f, -0.078f)];
+                Vector3[] rim =
+                    [new(0.008f, 1.235f, 0.056f), new(0.058f, 1.275f, 0.01f), new(0.052f, 1.28f, -0.055f), new(0, 1.27f, -0.078f)];
                 mesh.Mirror(() => mesh.Tube(Curves.Smooth(rim, detail.Pick(2, 1, 1)), share => 0.011f + 0.016f * share, 5));
                 mesh.Ellipsoid(new(0, 1.21f, -0.083f), new(0.078f, 0.07f, 0.034f), detail.Pick(8, 6, 4));
                 break;

@@ -52,8 +52,10 @@ sealed class Workwear(SkinnedView body) : Component
     {
         Colour cloth = Palette.Green;
         ClothMap.Front.Paint(painter, Colour.Clear, () => painter.BothSides(() => painter.Line(7, 0, 6, 16, cloth, 2.2f))
-            .Piece("M-8 14 H8 Q9 28 18 31 V55 H-18 V31 Q-9 28 -8 14Z", cloth).Circle(0, 22, 3.6f, Palette.White).Circle(0, 22, 2, Palette.Orange));
-        ClothMap.Back.Paint(painter, Colour.Clear, () => painter.BothSides(() => painter.Line(7, 0, -7, 32, cloth, 2.4f)).Rect(-18, 31, 36, 4, cloth));
+            .Piece("M-8 14 H8 Q9 28 18 31 V55 H-18 V31 Q-9 28 -8 14Z", cloth).Circle(0, 22, 3.6f, Palette.White)
+                .Circle(0, 22, 2, Palette.Orange));
+        ClothMap.Back.Paint(painter, Colour.Clear, () =>
+            painter.BothSides(() => painter.Line(7, 0, -7, 32, cloth, 2.4f)).Rect(-18, 31, 36, 4, cloth));
         ClothMap.Lower.Paint(painter, Colour.Clear, () => painter.Rect(-5, -10, 60, 92, cloth).Rect(17, 26, 16, 24, cloth.Seam(), 1, 0.7f));
     }
 
