@@ -34,7 +34,7 @@ sealed partial class Tailor(Sculpt sculpt, Cut cut, Detail detail)
         sculpt.Part(Skinning.Neck, Neck, ClothMap.Skin);
         sculpt.Part(Skinning.Arm, () => mesh.Mirror(Sleeve), Dye);
         sculpt.Part(Skinning.Arm, () => mesh.Mirror(BareArm), ClothMap.Skin);
-        sculpt.Part(Skinning.Leg, () => mesh.Mirror(Leg));
+        sculpt.Part(Skinning.Leg, () => mesh.Mirror(Leg), Dye);
         if (cut.HasSkirt)
         {
             Skirt();
