@@ -33,7 +33,8 @@ static class Figures
         new(Palette.Red) { Undead = true, Skin = Outfits.ZombieWoman.Skin });
 
     public static readonly Figure Gunman = Adult(Skeleton.School, "Gunman", Cut.TrouserSuit with { Build = Build.Broad }, Outfits.Gunman,
-        HairStyles.Boy with { OwnColour = Palette.Gold }, Face.Man(Palette.Iron, Palette.Brown) with { Moustached = true, InSunglasses = true });
+        HairStyles.Boy with { OwnColour = Palette.Gold },
+        Face.Man(Palette.Iron, Palette.Brown) with { Moustached = true, InSunglasses = true });
 
     /// <summary>Another player, all in pale blue.</summary>
     public static readonly Figure Ghost = new(Skeleton.School, "Ghost", () => new(
