@@ -9,7 +9,7 @@ public sealed partial class Character
     /// <summary>The nearest living character, as the last fast tick found it.</summary>
     public int lookableNearestNo = Nobody;
 
-    bool IsSeated => anim.Exists() && anim.GetBool("SitDown");
+    bool IsSeated => anim.Exists() && (anim.GetBool("SitDown") || anim.GetBool("SitDown2"));
 
     public static float getHP(int no2) => Main.chcc[no2]?.hp ?? 0;
 

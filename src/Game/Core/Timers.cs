@@ -9,6 +9,9 @@ public static class Timers
             timer -= Clock.Delta * rate;
     }
 
-    /// <summary>A routine's wait, shortened by the system speed.</summary>
-    public static Wait Paced(float seconds) => Wait.Seconds(seconds / Main.speed4);
+    /// <summary>A routine's wait, shortened by the system speed but for the seconds of <paramref name="plus"/>.</summary>
+    public static Wait Paced(float seconds, float plus = 0) => Wait.Seconds(seconds / Main.speed4 + plus);
+
+    /// <summary>A paced wait of random length.</summary>
+    public static Wait PacedBetween(float shortest, float longest) => Paced(Rng.Range(shortest, longest));
 }
