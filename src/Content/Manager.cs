@@ -14,6 +14,8 @@ static class Manager
         var holder = new SceneObject("Main");
         holder.Add(new PlatformManager { UserSetVersion = Settings.Current.Edition });
         Main main = holder.Add<Main>();
+        main.ads = holder.Add<RewardAdsScript>();
+        Bridge.Build();
         GivePlaces(main, landmarks);
         GivePanels(main, GameCanvas.Build(main.OnClick));
         GiveLooks(main);

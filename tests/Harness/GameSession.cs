@@ -24,7 +24,14 @@ public sealed partial class GameSession : IDisposable
         Options = options;
         DataFolder = options.DataFolder ?? (ownFolder = new TempFolder()).Path;
         Log.Written += Record;
-        Engine.Start(new Device { DataFolder = DataFolder, Language = options.Language, Kind = options.Kind, Seed = options.Seed });
+        Engine.Start(new Device
+        {
+            DataFolder = DataFolder,
+            Language = options.Language,
+            Kind = options.Kind,
+            Host = options.Host,
+            Seed = options.Seed,
+        });
         Catalogue.Install();
         window = options.Window ? Window : null;
     }

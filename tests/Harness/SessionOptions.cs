@@ -9,6 +9,8 @@ public sealed record SessionOptions
 
     public PlatformKind Kind { get; init; } = PlatformKind.Desktop;
 
+    public IPhoneHost? Host { get; init; }
+
     /// <summary>A folder that outlives the run, to test what a restart finds. Without one the data folder starts empty.</summary>
     public string? DataFolder { get; init; }
 

@@ -10,9 +10,6 @@ sealed class SettingsPanel
     const float Half = (ColumnWidth - 8) / 2;
     const int NameLength = 20;
 
-    /// <summary>The code that steps an option back is this much above the one that steps it forward.</summary>
-    const int BackwardsOffset = 100;
-
     readonly SceneObject window;
     readonly Action<string> send;
     float x = Theme.Margin - ColumnStep;
@@ -133,7 +130,7 @@ sealed class SettingsPanel
         string path = $"SetupPanel/MainPanel/{valuePath}";
         string back = $"{path[..path.LastIndexOf('/')]}/Back";
         window.Stepper(x + ColumnWidth - ControlWidth, y, ControlWidth, back, path, $"Button{number}", value)
-            .Back.Wire(() => send($"2_{number + BackwardsOffset}"));
+            .Back.Wire(() => send($"2_{number + Main.BackwardsOffset}"));
         y += Theme.RowStep;
     }
 }

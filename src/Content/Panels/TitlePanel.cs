@@ -42,6 +42,8 @@ static class TitlePanel
         Logo(title, Placement.TopLeft(Edge, 44, 400, 150));
         UiButton openOptions = AddStartButtons(title);
         AddLookCard(title, send);
+        title.Label("Notice", Placement.BottomLeft(Edge, 322, CardWidth, 56), "", 18, TextAlign.Centre, Colour.White)
+            .Backdrop = Theme.Accent;
         title.Button("Button13", Placement.Bottom(-66, Edge, 124, 42), "Turn", Theme.OverWorld, Icons.TurnLeft);
         title.Button("Button14", Placement.Bottom(66, Edge, 124, 42), "Turn", Theme.OverWorld, Icons.TurnRight);
         UiImage[] lockItems = Wardrobe.Build(title, new Placement(new(1, 0), new(1, 1), new(-Edge - CardWidth, Edge), new(-Edge, -326)));

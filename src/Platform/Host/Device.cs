@@ -31,6 +31,9 @@ public sealed record Device
 
     public PlatformKind Kind { get; init; }
 
+    /// <summary>The desktop has none.</summary>
+    public IPhoneHost? Host { get; init; }
+
     /// <summary>Stands for the wall clock wherever the game wants a seed that differs from run to run.</summary>
     public int Seed { get; init; }
 }

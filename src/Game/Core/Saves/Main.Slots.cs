@@ -27,10 +27,7 @@ public sealed partial class Main
         var empty = new user();
         p2 = SaveData.GetClass(SlotKey(no), empty);
         if (p2 == empty)
-        {
-            ThePlayer.showMessage(Pair("このスロットにはセーブデータがありません", "此存档为空"));
             return false;
-        }
 
         userCopy();
         RestartMorning();

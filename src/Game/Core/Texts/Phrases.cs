@@ -6,6 +6,9 @@ public static class Phrases
     /// <summary>The Japanese or the second-set form, as the language is now.</summary>
     public static T Pair<T>(T japanese, T secondSet) => Main.English ? secondSet : japanese;
 
+    /// <summary>For the few texts that have a Spanish form of their own.</summary>
+    public static string Trio(string japanese, string secondSet, string spanish) => Main.Spanish ? spanish : Pair(japanese, secondSet);
+
     /// <summary>A number without decimals; halves round away from zero, and nothing reads "-0".</summary>
     public static string Whole(float value) => ((long)MathF.Round(value, MidpointRounding.AwayFromZero)).ToString();
 

@@ -1,0 +1,137 @@
+namespace Homeroom.Game;
+
+// The travel panel: places, the clock and the weather.
+public sealed partial class Main
+{
+    const string TravelClock = "Move/TopButtons/Time/Buttons/TimeName";
+
+    /// <summary>A ridden vehicle is set down this far above the place.</summary>
+    const float VehicleClearance = 0.8f;
+
+    /// <summary>The two emitters of the rain or snow that is falling.</summary>
+    public static Emitter? RainInner, RainOuter;
+
+    static readonly Dictionary<TravelButton, string> destinations = new()
+    {
+        [TravelButton.TennisCourt] = "/WayPoint/way",
+        [TravelButton.Roof] = "/WayPoint/way2",
+        [TravelButton.Pool] = "/WayPoint/pool",
+        [TravelButton.Shop] = "/School/shop2",
+        [TravelButton.Gate] = "/WayPoint/SpawnP",
+        [TravelButton.Home] = "/WayPoint/home",
+        [TravelButton.ComputerRoom] = "/WayPoint/game",
+        [TravelButton.KarateHall] = "/WayPoint/karate",
+        [TravelButton.ChangingRoom] = "/WayPoint/dress",
+        [TravelButton.StaffRoom] = "/WayPoint/teachers",
+        [TravelButton.Gym] = "/WayPoint/Gym1",
+        [TravelButton.Cafe] = "/WayPoint/Cafe",
+        [TravelButton.Infirmary] = "/WayPoint/nurse4",
+        [TravelButton.Sea] = "WayPoint/Sea",
+        [TravelButton.Mountain] = "liftStart",
+        [TravelButton.Incinerator] = "WayPoint/Fire",
+    };
+
+    /// <summary>The rain or snow, and the lightning. They follow the player as children of its body.</summary>
+    public SceneObject? whether1, whether2;
+
+    Routine? snowfall;
+
+    /// <summary>Moves a character, or the vehicle that it rides. The boat stays at sea.</summary>
+    public static void warp(Character cc, Vector3 pos)
+    {
+        if (cc is { isMobile: true, mobileNo: MobileKind.Boat })
+            return;
+        if (!cc.isMobile || cc is { isBus: true, busName: "bus" })
+            cc.Object.SetParent(null);
+        cc.isJump = cc.inPool = cc.inWater = cc.isSwim = false;
+        cc.anim.OrNone()?.SetInteger("FlyMove", 0);
+        if (cc.isMobile)
+            cc.Mobile?.Position = pos + Vector3.Up * VehicleClearance;
+        else
+            cc.Position = pos;
+        if (Auto)
+            ThePlayer.StartState(st.freetime);
+    }
+
+    static void TravelTo(SceneObject? place)
+    {
+        ThePlayer.ClearPoses("SitDown", "Sleep");
+        if (place != null)
+            warp(ThePlayer, place.Position);
+    }
+
+    [ResetsStatics]
+    static void ResetWeather() => RainInner = RainOuter = null;
+
+    void ClickTravel(TravelButton button)
+    {
+        switch (button)
+        {
+            case TravelButton.HourForward or TravelButton.HourBack:
+                MoveClock(button == TravelButton.HourForward ? TimeOfDay.Hour : -TimeOfDay.Hour);
+                return;
+            case TravelButton.NextDay:
+                ThePlayer.clearMurderNo(playerNo);
+                NextDay();
+                break;
+            case TravelButton.Lunch:
+                lunchTime();
+                break;
+            case TravelButton.ClubTime:
+                ClubTime();
+                break;
+            case TravelButton.AfterSchool:
+                AfterSchool();
+                break;
+            case (>= TravelButton.Sunny and <= TravelButton.Showers) or TravelButton.Snow:
+                ChangeWeather(button);
+                break;
+            case TravelButton.OwnSeat:
+                TravelTo(getMyDesk(playerNo));
+                break;
+            case var _ when destinations.TryGetValue(button, out string? path):
+                TravelTo(Scene.Find(path));
+                break;
+            case not TravelButton.Close:
+                return;
+        }
+        Resume("Move");
+    }
+
+    void MoveClock(int seconds)
+    {
+        datetime = MathF.Max(datetime + seconds, 0);
+        Write(TravelClock, getDatetime());
+        pause = true;
+    }
+
+    /// <summary>Sunshine leaves the snow lying; rain washes it away.</summary>
+    void ChangeWeather(TravelButton weather)
+    {
+        snowfall?.Stop();
+        whether = weather is TravelButton.Sunny or TravelButton.Showers ? Wetness.Dry : Wetness.Wet;
+        whether1.OrNone()?.Destroy();
+        whether2.OrNone()?.Destroy();
+        if (weather == TravelButton.Snow)
+        {
+            LetFall("Snow Blizzard Parent Mobile", "Snow");
+            snowfall = StartRoutine(makeSnow());
+        }
+        else if (weather != TravelButton.Sunny)
+        {
+            setSnow(0);
+            LetFall("Rain Storm Parent Mobile", "Rain");
+        }
+        if (weather == TravelButton.Thunderstorm)
+            whether2 = Templates.Load("Lightning Parent Mobile").Create(ThePlayer.Object);
+    }
+
+    void LetFall(string template, string emitterPrefix)
+    {
+        whether1 = Templates.Load(template).Create(ThePlayer.Object);
+        RainInner = FindDeep2(whether1, $"{emitterPrefix}Inner")?.Get<Emitter>();
+        RainOuter = FindDeep2(whether1, $"{emitterPrefix}Outer")?.Get<Emitter>();
+        RainInner?.Play();
+        RainOuter?.Play();
+    }
+}

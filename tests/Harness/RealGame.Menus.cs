@@ -1,0 +1,41 @@
+using Homeroom.Game;
+
+namespace Homeroom.Harness;
+
+public static partial class RealGame
+{
+    /// <summary>A new game, begun with the title's own button: the player stands at home at about 07:00.</summary>
+    public static GameSession Play(SessionOptions? options = null, bool zombies = false)
+    {
+        GameSession game = Start(options);
+        game.Click(zombies ? TitleButton.NewGame : TitleButton.NewGameWithoutZombies);
+        game.Frames();
+        return game;
+    }
+
+    public static void Click(this GameSession game, TitleButton button) => game.Click($"/Canvas/TopMenu/Button{button:D}");
+
+    public static void Click(this GameSession game, HudButton button) => game.Click($"/Canvas/Game/Button{button:D}");
+
+    /// <summary>Clicks a button of the settings menu, opening that first if need be.</summary>
+    public static void Click(this GameSession game, SettingsButton button)
+    {
+        if (!IsShown("SetupMenu"))
+            game.Click(HudButton.Settings);
+        game.Click($"/Canvas/SetupMenu/Button{button:D}");
+    }
+
+    /// <summary>Clicks a button of the travel panel, opening that first if need be.</summary>
+    public static void Click(this GameSession game, TravelButton button)
+    {
+        if (!IsShown("Move"))
+            game.Click(HudButton.Travel);
+        game.Click(Scene.Find($"/Canvas/Move/Button{button:D}") ?? Scene.Require($"/Canvas/Move/ToolPanel/MovePanel/Button{button:D}"));
+    }
+
+    /// <param name="path">Below the canvas.</param>
+    public static bool IsShown(string path) => Scene.Find($"/Canvas/{path}") != null;
+
+    /// <inheritdoc cref="IsShown"/>
+    public static string TextAt(string path) => Main.canvas.Child(path)?.Require<UiText>().Text ?? throw new ArgumentException(path);
+}
