@@ -7,6 +7,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public static readonly Colour Black = new(0, 0, 0);
     public static readonly Colour Red = new(1, 0, 0);
     public static readonly Colour Blue = new(0, 0, 1);
+    public static readonly Colour Green = new(0, 1, 0);
+    public static readonly Colour Yellow = new(1, 0.92f, 0.016f);
     public static readonly Colour Clear = new(0, 0, 0, 0);
 
     /// <summary>From 0xRRGGBB.</summary>

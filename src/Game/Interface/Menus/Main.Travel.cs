@@ -46,7 +46,7 @@ public sealed partial class Main
         cc.isJump = cc.inPool = cc.inWater = cc.isSwim = false;
         cc.anim.OrNone()?.SetInteger("FlyMove", 0);
         if (cc.isMobile)
-            cc.Mobile?.Position = pos + Vector3.Up * VehicleClearance;
+            cc.mobiles[(int)cc.mobileNo]?.Position = pos + Vector3.Up * VehicleClearance;
         else
             cc.Position = pos;
         if (Auto)
