@@ -1,0 +1,122 @@
+using Homeroom.Game;
+
+namespace Homeroom.Harness;
+
+/// <summary>Lets the town live through a day and a night, counts who gets where they are going, and notes everybody who is stuck.</summary>
+public sealed class DayWatch(GameSession game)
+{
+    /// <summary>Somebody is stuck after so many seconds at system speed 1, and sooner at higher speeds, when phases are short.</summary>
+    const float Patience = 60, LeastPatience = 20;
+
+    /// <summary>Shuffling about within this distance is not walking.</summary>
+    const float Progress = 0.5f;
+
+    const int FramesPerLook = 4;
+
+    readonly Dictionary<Character, Trouble> troubles = [];
+    readonly HashSet<Character> underWay = [];
+
+    public List<Phase> Phases { get; } = [];
+
+    public List<string> Stuck { get; } = [];
+
+    public List<string> Faults { get; } = [];
+
+    public bool Saw(st phase) => Phases.Exists(seen => seen.State == phase);
+
+    /// <summary>Runs until the next morning's first lesson.</summary>
+    public void RunDay()
+    {
+        int tomorrow = Main.Current.day + 1;
+        RunUntil(() => Main.Current.day == tomorrow && Main.Current.datetime >= TimeOfDay.FirstLesson - TimeOfDay.Minute);
+    }
+
+    public void RunUntil(Func<bool> isOver)
+    {
+        while (!isOver())
+        {
+            Faults.AddRange(game.FaultsOf(Engine.Step));
+            if (Clock.Frame % FramesPerLook == 0)
+                Look();
+        }
+    }
+
+    /// <summary>What is wrong with somebody if it lasts; null when nothing is.</summary>
+    static string? SymptomOf(Character one) => one switch
+    {
+        { freeze: true } => "left frozen",
+        { isCommunicate: true } => null,
+        { state: st.talking } => "left in a conversation that is over",
+        _ when !IsOnFurniture(one) && !Navigation.Sample(one.Position, Navigation.StepHeight, out _) => "off the walkable surface",
+        { isGoal: false } => "wants to walk and does not",
+        { HasRoutines: false } when !IsAtLastingPost(one) => "left with nothing to do",
+        _ => null,
+    };
+
+    static bool IsOnFurniture(Character one) => one.isSitdown || one.isAnime("Sleep");
+
+    /// <summary>These routines end once their character is in place.</summary>
+    static bool IsAtLastingPost(Character one) =>
+        one.state is st.gotoClassRoom or st.allSchoolMeetings || one is { type: CharacterKind.Principal or CharacterKind.Shopkeeper, state: st.freetime };
+
+    void Look()
+    {
+        Main main = Main.Current;
+        if (Phases is not [.., var phase] || phase.State != main.state)
+            Phases.Add(phase = new Phase(main.state, TimeOfDay.Text(main.datetime)));
+        foreach (Character one in Main.chcc)
+        {
+            if (!one.IsInPlay || one.IsUnderPlayerControl)
+            {
+                troubles.Remove(one);
+                continue;
+            }
+            Count(one, phase);
+            Examine(one);
+        }
+    }
+
+    void Count(Character one, Phase phase)
+    {
+        if (!one.isGoal)
+        {
+            underWay.Add(one);
+            phase.ErrandOf(one.Activity).SetOff.Add(one.no);
+        }
+        else if (underWay.Remove(one) && one.Position.DistanceTo(one.goalPos) < 2 && phase.ErrandOf(one.Activity) is var errand && errand.SetOff.Contains(one.no))
+        {
+            errand.Arrived.Add(one.no);
+        }
+    }
+
+    void Examine(Character one)
+    {
+        string? symptom = SymptomOf(one);
+        bool walksOn = !one.isGoal && troubles.TryGetValue(one, out Trouble last) && one.Position.DistanceTo(last.Place) > Progress;
+        if (!troubles.TryGetValue(one, out Trouble trouble) || trouble.Symptom != symptom || walksOn)
+        {
+            troubles[one] = new Trouble(symptom, Clock.Time, one.Position);
+        }
+        else if (symptom != null && Clock.Time - trouble.Since > MathF.Max(Patience / Main.speed4, LeastPatience))
+        {
+            Stuck.Add($"{TimeOfDay.Text(Main.Current.datetime)} #{one.no} ({one.type}, {one.state}) {symptom}: "
+                + $"at {one.Position:0.0}, bound for {one.goal?.Path} {one.goalPos:0.0}");
+            troubles[one] = trouble with { Since = float.PositiveInfinity };
+        }
+    }
+
+    readonly record struct Trouble(string? Symptom, float Since, Vector3 Place);
+
+    /// <summary>The numbers of those who set off on a walk in one state, and of those among them who got there.</summary>
+    public sealed record Errand(HashSet<int> SetOff, HashSet<int> Arrived);
+
+    public sealed record Phase(st State, string Began)
+    {
+        public SortedDictionary<st, Errand> Errands { get; } = [];
+
+        public Errand ErrandOf(st state) => Errands.TryGetValue(state, out Errand? errand) ? errand : Errands[state] = new([], []);
+
+        public override string ToString() => $"{Began} {State}: " + string.Join(", ",
+            from errand in Errands where errand.Value.SetOff.Count > 0 select $"{errand.Key} {errand.Value.Arrived.Count}/{errand.Value.SetOff.Count}");
+    }
+}
