@@ -7,9 +7,7 @@ public static partial class RealGame
     /// <summary>A new game without zombies at 07:00, in which the player stands by and the town is left to itself.</summary>
     public static GameSession StartQuietDay(int seed = 1, float speed = 1, SystemLanguage language = SystemLanguage.English)
     {
-        GameSession game = Start(new() { Seed = seed, Language = language });
-        Manager.onButtonClick(ButtonGroup.TopMenu, (int)TitleButton.NewGameWithoutZombies);
-        Manager.noZombie = true;
+        GameSession game = Play(new() { Seed = seed, Language = language });
         Main.speed4 = speed;
         return game;
     }

@@ -7,9 +7,6 @@ public sealed partial class Main
 
     static readonly string[] unrecordedLines = ["Can we talk?", "お話しよう", "buzz-buzz", "ひそひそ"];
 
-    /// <summary>What the buttons of a contact's row do, in their order.</summary>
-    static readonly ButtonGroup[] contactButtons = [ButtonGroup.CallContact, ButtonGroup.ContactTimeline, ButtonGroup.DeleteContact];
-
     /// <summary>The entries by character number, oldest first.</summary>
     public readonly List<string>[] timeLine = [.. Enumerable.Range(0, maxPlayer).Select(_ => new List<string>())];
 
@@ -34,30 +31,12 @@ public sealed partial class Main
         ClearPhoneList();
         string header = $"{getName(b)} timeline";
         if (b == playerNo)
-            AddPhoneRow("Node", header);
+            AddTextRow(header);
         else
             AddContactRow(b, header);
         foreach (string entry in Enumerable.Reverse(timeLine[b]))
-            AddPhoneRow("Node", entry);
+            AddTextRow(entry);
     }
 
-    void ClearPhoneList()
-    {
-        foreach (SceneObject row in MobileView.Children.ToArray())
-            Discard(row);
-    }
-
-    /// <summary>A row whose buttons call that character, show its timeline and delete it.</summary>
-    void AddContactRow(int no, string text)
-    {
-        foreach ((UiButton button, ButtonGroup group) in AddPhoneRow("Node2", text).GetAllBelow<UiButton>(includeInactive: true).Zip(contactButtons))
-            button.AddListener(() => onButtonClick(group, no));
-    }
-
-    SceneObject AddPhoneRow(string template, string text)
-    {
-        SceneObject row = Copies.Of(template, MobileView);
-        row.Child("Text")?.Get<UiText>()?.Text = text;
-        return row;
-    }
+    void AddTextRow(string text) => Copies.Of("Node", MobileView).GetBelow<UiText>(includeInactive: true)?.Text = text;
 }
