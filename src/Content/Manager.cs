@@ -25,6 +25,7 @@ static class Manager
     static void GivePlaces(Main main, Landmarks landmarks)
     {
         main.points = Array.ConvertAll(landmarks.Points, point => point ?? throw new InvalidOperationException("A point has no anchor"));
+        main.worldLimits = Map.Limits;
         (main.ClockLong, main.ClockShort) = (landmarks.LongHand, landmarks.ShortHand);
         // TODO: the incinerator, and Finishes.UnderSnow as the snow materials.
     }
@@ -34,9 +35,22 @@ static class Manager
         main.loadingpanel = canvas.Loading;
         (main.LockItems, main.LockSprite, main.UnLockSprite) = (canvas.LockItems, Panels.Sprites.Locked, Panels.Sprites.Unlocked);
         (main.flyPanel, main.videoImg) = (canvas.FlyOffer.Panel, canvas.Controls.RewardMark.Object);
-        // TODO: the on-screen buttons and sticks.
+        GiveControls(main, canvas.Controls);
 
         // TODO: the pickers, the offers and the adverts.
+    }
+
+    static void GiveControls(Main main, TouchControls controls)
+    {
+        (main._joypadA, main._joypadB) = (Button(PadButton.A), Button(PadButton.B));
+        (main._joypadX, main._joypadY, main._joypadL) = (Button(PadButton.X), Button(PadButton.Y), Button(PadButton.L));
+        (main._joypadR, main.newButtonR) = (Button(PadButton.HeldR), Button(PadButton.ClickedR));
+        main.RewardBtn = controls.Reward.Add<Joypad>();
+        (StickParts left, StickParts right) = (controls.LeftStick, controls.RightStick);
+        main._joystickL = left.Base.Add(new Joystick(left.Area.Add<TouchEventHandler>(), left.Cursor));
+        main._joystickR = right.Base.Add(new JoystickR(right.Area.Add<TouchEventHandlerR>(), right.Cursor));
+
+        Joypad Button(PadButton button) => controls.Buttons[button].Add<Joypad>();
     }
 
     static void GiveLooks(Main main)

@@ -26,6 +26,9 @@ public static class Map
     /// <summary>The whole world. Hills close it on three sides and the sea's horizon on the fourth.</summary>
     public static readonly Plot World = new(-240, -520, 350, 520);
 
+    /// <summary>How far the player can fly, sail and sink.</summary>
+    public static readonly Bounds Limits = new(new(World.West + 2, -12, World.South + 2), new(World.East - 2, 150, World.North - 2));
+
     /// <summary>All that is inside the school fence. The campus lays its own ground.</summary>
     public static readonly Plot Campus = new(-60, -44, 44, 64);
 

@@ -11,12 +11,12 @@ static class Stage
     public static void Build()
     {
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag, Position = Map.TitleView, Angles = Map.TitleAngles };
-        camera.Add<Camera>();
+        camera.Add(new Camera { Near = TPSCamera.NearPlane });
 
         // The first speaker plays music and one-shots, the second footsteps.
         camera.Add<Speaker>();
         camera.Add<Speaker>();
-        // TODO: attach TPSCamera.
+        camera.Add<TPSCamera>();
         new SceneObject("Camera", camera) { Active = false }.Add<Camera>();
 
         new SceneObject("Directional light") { Angles = SunAngles }.Add<Sun>();

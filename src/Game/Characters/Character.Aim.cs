@@ -13,6 +13,8 @@ public sealed partial class Character
     {
         if (!IsHuman || isCrouch || isJump || !gunfire.Exists() || !gunTarget.Exists() || !isAimWeapon())
             return;
+        if (isMobile && !IsFlyingHelicopter)
+            return;
         Vector3 muzzle = gunfire.Position;
         if (isMobile && mobileNo == MobileKind.Helicopter && !main.IsEarlyIPhoneLaunch)
         {

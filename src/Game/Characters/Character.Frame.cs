@@ -47,6 +47,7 @@ public sealed partial class Character
         if (IsPlayer && isDead)
         {
             BaloonUpdate();
+            StopFootsteps();
             GameOver2();
         }
         else if (isExit)
@@ -216,5 +217,7 @@ public sealed partial class Character
     {
         ax = ay = 0;
         StopLegs();
+        if (IsPlayer)
+            StopFootsteps();
     }
 }

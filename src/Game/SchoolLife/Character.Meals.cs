@@ -110,7 +110,7 @@ public sealed partial class Character
 
     void TakeInHand(SceneObject food)
     {
-        itemEquipRightHand(food, playerRightHand);
+        itemEquipRightHand(food);
         (holdItem, isItemHave) = (food, ItemNames.CodeOf(food.Name));
     }
 

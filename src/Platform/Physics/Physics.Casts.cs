@@ -23,6 +23,29 @@ public static partial class Physics
 
     public static bool Linecast(Vector3 from, Vector3 to, int mask = Layers.CastMask) => Linecast(from, to, out _, mask);
 
+    /// <summary>How far a ball gets along a unit direction before it touches a fixed solid of the default layer.</summary>
+    public static float SweepBall(Vector3 centre, float radius, Vector3 direction, float distance)
+    {
+        if (distance <= 0)
+            return 0;
+        Space.CatchUp();
+        var ball = new UprightCapsule(HalfLength: 0, radius);
+        Bounds swept = ball.At(centre).Bounds.Including(ball.At(centre + direction * distance).Bounds);
+        using Borrowed<Component> near = Space.Find(swept, Tags.Obstacle);
+        using Borrowed<Convex> forms = new();
+        foreach (Collider solid in near.Items)
+        {
+            if (solid.Object.Layer == Layers.Default)
+                solid.AddPieces(swept, forms.Items);
+        }
+        foreach (Convex form in forms.Items)
+        {
+            if (ball.Sweep(form, centre, direction, distance, skin: 0, out float free, out _))
+                distance = free;
+        }
+        return distance;
+    }
+
     /// <summary>Every collider that reaches into the ball.</summary>
     public static List<Collider> OverlapSphere(Vector3 centre, float radius, int mask = Layers.CastMask) =>
         Overlap(new Convex(centre, Quaternion.Identity, Vector3.Zero, radius), mask);

@@ -54,6 +54,18 @@ sealed class Vehicle(string name, Action<MeshBuilder> shape)
             part.Model.Place(part.Name, hull, part.Position * Centimetres.InMetres, part.Angles);
         foreach (RiderAnchor anchor in Anchors)
             anchor.AddTo(hull);
+        AddBumpers(hull);
+    }
+
+    /// <summary>Marks the corners of nose and tail, which the capsule does not cover.</summary>
+    void AddBumpers(SceneObject hull)
+    {
+        (float side, float height) = (Capsule.Radius * 0.8f, (Capsule.Top + Capsule.Bottom) / 2);
+        foreach (float end in (float[])[Whole.Mesh.Bounds.Max.Z, Whole.Mesh.Bounds.Min.Z])
+        {
+            new SceneObject(Character.BumperName, hull).LocalPosition = new(-side, height, end);
+            new SceneObject(Character.BumperName, hull).LocalPosition = new(side, height, end);
+        }
     }
 }
 

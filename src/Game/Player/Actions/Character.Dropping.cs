@@ -16,7 +16,7 @@ public sealed partial class Character
     public void TakeInHand(SceneObject thing, ItemCode code)
     {
         (holdItem, isItemHave) = (thing, code);
-        itemEquipRightHand(thing, playerRightHand);
+        itemEquipRightHand(thing);
     }
 
     /// <summary>Destroys what the right hand holds.</summary>

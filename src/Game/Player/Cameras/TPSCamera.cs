@@ -1,0 +1,175 @@
+namespace Homeroom.Game;
+
+/// <summary>The game's camera. It circles the player, keeps out of walls, and serves the first person and the stereo view too.</summary>
+public sealed class TPSCamera : Component
+{
+    public const float NearPlane = 0.1f;
+
+    /// <summary>The room that the lens needs around it, so that no corner of the picture cuts into a wall.</summary>
+    public const float Clearance = 0.17f;
+
+    const float LowestPitch = -60, HighestPitch = 70;
+    const float AutoSwingSpeed = 50;
+
+    /// <summary>The <see cref="cameraRotateSpeed"/> of the usual setting.</summary>
+    const float UsualRotateSpeed = 70;
+
+    /// <summary>Pushed nearer than this, the camera rises to look over the head instead of into it.</summary>
+    const float CrampedDistance = 0.9f;
+
+    const float CrampedLift = 0.65f;
+
+    /// <summary>A longer move of the player within a frame is a change of place, which the camera does not ease into.</summary>
+    const float LongestStep = 2;
+
+    /// <summary>The yaw and the pitch of the orbit, in degrees.</summary>
+    public float horizontalAngle, verticalAngle;
+
+    /// <summary>The radius that the situation asks for.</summary>
+    public float distance = 5;
+
+    /// <summary>The radius that the walls leave.</summary>
+    public float dist;
+
+    /// <summary>The point looked at, from the player's feet.</summary>
+    public Vector3 Offset;
+
+    /// <summary>The pivot, which is placed first; the camera then takes its place from it.</summary>
+    SceneObject target = null!;
+
+    Vector3 lastPlace = new(float.MaxValue);
+
+    static Main main => Main.Current;
+
+    static float cameraRotateSpeed => (Main.isGunUse ? 45 : UsualRotateSpeed) * Math.Clamp(main.env1.cameraSpeed, 0.2f, 1.5f);
+
+    /// <summary>Before the others, so that whatever faces the camera finds it in its place.</summary>
+    protected override int RunOrder => -1;
+
+    protected override void OnPrepare()
+    {
+        Enabled = Scene.Find("/Main") != null;
+        target = Scene.Require("Target");
+        if (Enabled && Main.isTopMenu)
+            Object.SetPose(new(-71.74f, 1.41f, 22.85f), Quaternion.Euler(7.82f, -250, 0));
+        target.SetPose(Position, Rotation);
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (Main.isTopMenu || !main.loadComplete || Main.chcc[playerNo] is not { } player || !player.playerHead.Exists())
+            return;
+        Vector3 head = player.playerHead.Position;
+        bool isCut = player.Position.DistanceTo(lastPlace) > LongestStep;
+        if (isCut)
+            (horizontalAngle, verticalAngle) = (player.Object.Angles.Y, 10);
+        distance = DistanceFor(player);
+        FollowHead(player, head, isCut);
+
+        Vector2 turn = TurnInput();
+        if (main.env1.autoCam && turn == Vector2.Zero)
+            SwingBehind(player);
+        if (Main.vr != 1)
+            Orbit(turn * (cameraRotateSpeed / UsualRotateSpeed));
+
+        if (main.env1.Fps)
+            LookFromHead(player, head, isLookingAbout: turn != Vector2.Zero || Input.IsRightMouseHeld);
+        else
+            LookAtPlayer(player, isCut);
+    }
+
+    /// <summary>The first of the pad, a finger, the right mouse button and the stick on the screen that is in use.</summary>
+    static Vector2 TurnInput()
+    {
+        var pad = new Vector2(main.joystickRx(), main.joystickRy());
+        if (pad != Vector2.Zero)
+            return pad;
+        for (int i = 0; i < Input.Touches.Count; i++)
+        {
+            if (ScreenSide.RightHalf.Contains(Input.Touches[i].Position))
+                return Input.Touches[i].Delta * 0.12f;
+        }
+        if (Input.IsRightMouseHeld)
+            return new Vector2(Input.Axis(InputAxis.MouseX), Input.Axis(InputAxis.MouseY)) * 10;
+        return main._joystickR?.Position ?? Vector2.Zero;
+    }
+
+    static float DistanceFor(Character player) =>
+        main.env1.Fps ? 0.5f
+        : player.mobileNo is MobileKind.Boat or MobileKind.Helicopter ? 10
+        : Main.iOS && player.isSleep && !player.IsBoy ? 5
+        : Main.vr == 1 ? 2
+        : Main.isGunUse ? 2.5f
+        : 3;
+
+    /// <summary>How far the lens gets from a point in a direction.</summary>
+    static float Room(Vector3 from, Vector3 direction, float wanted) => Physics.SweepBall(from, Clearance, direction, wanted);
+
+    /// <summary>Eases after the head, so that neither its bobbing nor the steps of a stair shake the picture.</summary>
+    void FollowHead(Character player, Vector3 head, bool isCut)
+    {
+        Vector3 wanted = head - player.Position + Vector3.Down * 0.2f;
+        if (Main.isGunUse)
+            wanted += Right * 0.5f;
+        float climb = player.isMobile || player.freeze ? 0 : player.Position.Y - lastPlace.Y;
+        Offset = isCut ? wanted : Vector3.Blend(Offset + Vector3.Down * climb, wanted, 9 * Clock.Delta);
+        lastPlace = player.Position;
+    }
+
+    /// <summary>Leaves a camera alone that is nearly behind the player, or nearly in front.</summary>
+    void SwingBehind(Character player)
+    {
+        float gap = Maths.AngleBetween(horizontalAngle, player.Object.Angles.Y);
+        if (MathF.Abs(gap) is >= 30 and <= 150)
+            horizontalAngle += MathF.Sign(gap) * AutoSwingSpeed * Clock.Delta;
+    }
+
+    void Orbit(Vector2 turn)
+    {
+        horizontalAngle = Maths.Wrap(horizontalAngle + turn.X * 1.2f, 360);
+        verticalAngle = Math.Clamp(verticalAngle - turn.Y, LowestPitch, HighestPitch);
+    }
+
+    /// <summary>A look about starts from straight ahead, and ends there.</summary>
+    void LookFromHead(Character player, Vector3 head, bool isLookingAbout)
+    {
+        if (!isLookingAbout)
+            (horizontalAngle, verticalAngle) = (player.Object.Angles.Y, 0);
+        Vector3 eyes = head + Vector3.Up * 0.1f;
+        eyes += player.Forward * Room(eyes, player.Forward, 0.2f);
+        target.SetPose(eyes, isLookingAbout ? Quaternion.Euler(verticalAngle, horizontalAngle, 0) : player.Rotation);
+        Object.SetPose(target.Position, target.Rotation);
+    }
+
+    void LookAtPlayer(Character player, bool isCut)
+    {
+        bool isStereo = Main.vr == 1;
+        Quaternion view = isStereo ? Quaternion.Looking(player.Forward) : Quaternion.Euler(verticalAngle, horizontalAngle, 0);
+        Vector3 place = PlaceBehind(LookPoint(player), view * Vector3.Back, isCut);
+        if (isStereo)
+        {
+            Quaternion attitude = Input.Attitude;
+            place += view * Vector3.Left * Room(place, view * Vector3.Left, 0.2f);
+            view *= Quaternion.Euler(90, 0, 0) * new Quaternion(-attitude.X, -attitude.Y, attitude.Z, attitude.W);
+        }
+        target.SetPose(place, view);
+        float share = isStereo && !isCut ? 15 * Clock.Delta : 1;
+        Object.SetPose(Vector3.Blend(Position, place, share), Quaternion.Blend(Rotation, view, share));
+    }
+
+    /// <summary>A head that leans, or the point beside the shoulder, may lie in a wall; above the feet there is always room.</summary>
+    Vector3 LookPoint(Character player)
+    {
+        Vector3 above = player.Position + Vector3.Up * MathF.Max(Offset.Y, 2 * Clearance);
+        return above + Offset.Flat.Unit * Room(above, Offset.Flat.Unit, Offset.Flat.Length());
+    }
+
+    /// <summary>Gives way to a wall at once, and backs out again gently.</summary>
+    Vector3 PlaceBehind(Vector3 lookPoint, Vector3 back, bool isCut)
+    {
+        float room = Room(lookPoint, back, distance);
+        dist = isCut || room < dist ? room : Maths.Blend(dist, room, 5 * Clock.Delta);
+        Vector3 place = lookPoint + back * dist;
+        return place + Vector3.Up * Room(place, Vector3.Up, CrampedLift * Maths.Ease(1 - dist / CrampedDistance));
+    }
+}

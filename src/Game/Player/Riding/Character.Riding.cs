@@ -1,0 +1,75 @@
+namespace Homeroom.Game;
+
+// The actions of a rider: the vehicle's weight, the helicopter's weapons and getting off.
+public sealed partial class Character
+{
+    static readonly string[] HelicopterHints = ["(A)Get Off (B)Gun", "(A)Get Off (B)Rocket", "(A)Get Off (B)Bomb"];
+
+    public HeliWeaponKind weaponNo;
+
+    /// <summary>The vehicle that was left has not yet come to stand on the ground.</summary>
+    bool isParking;
+
+    bool RunRide()
+    {
+        if (!MobileCC.Exists())
+            return false;
+        if (!isMobile)
+        {
+            Park(MobileCC);
+            return false;
+        }
+
+        if (mobileNo != MobileKind.Boat && !(IsFlyingHelicopter && IsStickPushed))
+            Settle(MobileCC);
+        if (!IsFlyingHelicopter || main.IsEarlyIPhoneLaunch)
+            showActionText2("(A)Get Off");
+        else if (RunHelicopterWeapons())
+            return true;
+
+        if (main.buttonA())
+        {
+            playSound(main.se22);
+            LeaveVehicle();
+        }
+        return true;
+    }
+
+    /// <summary>A vehicle sinks a metre a second, and faster while it is in the air. A wheeled one has had the first with its step.</summary>
+    void Settle(Walker vehicle)
+    {
+        if (IsFlyingHelicopter)
+            vehicle.Move(Vector3.Down * Clock.Delta);
+        isGround |= vehicle.IsGrounded;
+        CastShadow(vehicle.Position);
+        if (!isGround)
+            vehicle.Move(Vector3.Down * ((IsFlyingHelicopter ? 2.5f : 2) * Clock.Delta));
+    }
+
+    void Park(Walker vehicle)
+    {
+        if (!isParking)
+            return;
+        vehicle.Move(Vector3.Down * (3 * Clock.Delta));
+        isParking = !vehicle.IsGrounded;
+    }
+
+    /// <summary>Says whether a weapon went off.</summary>
+    bool RunHelicopterWeapons()
+    {
+        bool isGun = weaponNo == HeliWeaponKind.Gun;
+        if (timer4 <= 0 && (isGun ? reload > 0 && main.buttonXdown() : magazine > 0 && main.buttonX()))
+        {
+            timer4 = isGun ? 0.3f : 1.5f;
+            if (weaponNo != HeliWeaponKind.Bomb)
+                setNowMurder();
+            playSound(main.se1);
+            heliFire();
+            return true;
+        }
+        showActionText2(HelicopterHints[(int)weaponNo]);
+        if (main.buttonB())
+            weaponNo = weaponNo == HeliWeaponKind.Bomb ? HeliWeaponKind.Gun : weaponNo + 1;
+        return false;
+    }
+}
