@@ -44,7 +44,7 @@ public sealed partial class Main
     public static void setGameOn() => SetActive(canvas, "Game", true);
 
     /// <summary>Steps a value round its range, both ends included. One that lies beyond an end goes to the other.</summary>
-    static int Cycle(int value, int step, int last, int first = 0) =>
+    public static int Cycle(int value, int step, int last, int first = 0) =>
         value + step > last ? first : value + step < first ? last : value + step;
 
     static void Write(string path, string text) => Widget(path)?.Get<UiText>()?.Text = text;
