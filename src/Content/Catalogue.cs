@@ -3,7 +3,10 @@ namespace Homeroom.Content;
 /// <summary>Everything that the rules can load by name: templates, assets and scenes.</summary>
 public static class Catalogue
 {
-    public const string GameScene = "Tavimor";
+    public const string GameScene = Startgame.GameScene;
+
+    /// <summary>Where a run begins. On the desktop it leads straight on to the game.</summary>
+    public const string FirstScene = Panels.MenuScenes.Notice;
 
     /// <summary>Registers the recipes with a freshly started engine. Nothing is made until it is asked for.</summary>
     public static void Install()
@@ -13,6 +16,7 @@ public static class Catalogue
         Things.Props.Register();
 
         Panels.ListPanels.RegisterRows();
+        Panels.MenuScenes.Register();
 
         Scene.Register(GameScene, Places.GameScene.Build);
     }

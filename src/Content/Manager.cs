@@ -37,7 +37,7 @@ static class Manager
         (main.flyPanel, main.videoImg) = (canvas.FlyOffer.Panel, canvas.Controls.RewardMark.Object);
         GiveControls(main, canvas.Controls);
 
-        // TODO: the pickers, the offers and the adverts.
+        Pickers.Attach(canvas);
     }
 
     static void GiveControls(Main main, TouchControls controls)

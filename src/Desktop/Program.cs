@@ -36,7 +36,7 @@ static class Program
         if (!Typefaces.HasCjk)
             Console.Error.WriteLine(Typefaces.MissingFontAdvice);
         Catalogue.Install();
-        Scene.LoadNow(Catalogue.GameScene);
+        Scene.LoadNow(Catalogue.FirstScene);
         GameLoop.Run(window);
     }
 }

@@ -4,7 +4,7 @@ namespace Homeroom.Dev;
 
 static class Program
 {
-    const int UsageError = 2;
+    public const int UsageError = 2;
 
     static int Main(string[] arguments)
     {

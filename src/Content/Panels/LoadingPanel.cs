@@ -20,11 +20,8 @@ static class LoadingPanel
 
     public static SceneObject Build(SceneObject canvas)
     {
-        SceneObject panel = canvas.Card("LoadingPanel", Placement.Full, Colour.Hex(0x8FD0F7), new CardStyle()).Object;
+        SceneObject panel = Backdrop(canvas, "LoadingPanel");
         panel.Active = false;
-        panel.Picture("Dawn", Placement.Full, Sprites.RisingFade, Colour.Hex(0xFFE6EF));
-        ScatterBlossoms(panel);
-        TitlePanel.Logo(panel, Placement.Centre(10, 130, 400, 150));
         panel.Label("Text", Placement.Centre(0, 0, 300, 40), "Getting ready for school...", 22, TextAlign.Centre);
 
         SceneObject card = panel.Shape("Keys", Placement.Centre(0, -150, 4 * ColumnWidth + 40, 150), Theme.Paper, Theme.Card).Object;
@@ -35,6 +32,16 @@ static class LoadingPanel
             entry.KeyCap(Placement.Top(0, 2, 20 + 8 * key.Length, 24), key);
             entry.Label("Meaning", Placement.Band(28, 26), meaning, align: TextAlign.Centre);
         }
+        return panel;
+    }
+
+    /// <summary>The game's name on a dawn sky, over the whole screen.</summary>
+    public static SceneObject Backdrop(SceneObject canvas, string name)
+    {
+        SceneObject panel = canvas.Card(name, Placement.Full, Colour.Hex(0x8FD0F7), new CardStyle()).Object;
+        panel.Picture("Dawn", Placement.Full, Sprites.RisingFade, Colour.Hex(0xFFE6EF));
+        ScatterBlossoms(panel);
+        TitlePanel.Logo(panel, Placement.Centre(10, 130, 400, 150));
         return panel;
     }
 

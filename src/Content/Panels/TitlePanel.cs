@@ -5,7 +5,8 @@ namespace Homeroom.Content.Panels;
 /// <param name="Population">Both arrows switch between the full and the small cast.</param>
 /// <param name="Fewer">Takes one from the population limit; <paramref name="More"/> adds one.</param>
 public sealed record TitlePickers(
-    IReadOnlyDictionary<string, Stepper> Looks, Stepper Mode, UiButton Play, Stepper Population, UiButton Fewer, UiButton More);
+    IReadOnlyDictionary<string, Stepper> Looks, Stepper Mode, UiButton Play, Stepper Population, UiButton Fewer, UiButton More,
+    UiButton Quit);
 
 /// <summary>
 /// "TopMenu": the name and the ways to start on the left, the look and the wardrobe on the right, the character between them.
@@ -17,6 +18,7 @@ static class TitlePanel
     const float Inner = 18;
     const float InnerWidth = CardWidth - 2 * Inner;
     const float LabelWidth = 124;
+    const float QuitWidth = 110;
 
     static readonly (int Number, string Caption)[] LookButtons =
     [
@@ -41,13 +43,15 @@ static class TitlePanel
         SceneObject title = canvas.Group("TopMenu");
         Logo(title, Placement.TopLeft(Edge, 44, 400, 150));
         UiButton openOptions = AddStartButtons(title);
+        UiButton quit =
+            title.Button("Quit", Placement.BottomLeft(Edge + CardWidth - Inner - QuitWidth, 46, QuitWidth, 44), "Quit", icon: Icons.Exit);
         AddLookCard(title, send);
         title.Label("Notice", Placement.BottomLeft(Edge, 322, CardWidth, 56), "", 18, TextAlign.Centre, Colour.White)
             .Backdrop = Theme.Accent;
         title.Button("Button13", Placement.Bottom(-66, Edge, 124, 42), "Turn", Theme.OverWorld, Icons.TurnLeft);
         title.Button("Button14", Placement.Bottom(66, Edge, 124, 42), "Turn", Theme.OverWorld, Icons.TurnRight);
         UiImage[] lockItems = Wardrobe.Build(title, new Placement(new(1, 0), new(1, 1), new(-Edge - CardWidth, Edge), new(-Edge, -326)));
-        return (lockItems, AddOptions(title, openOptions));
+        return (lockItems, AddOptions(title, openOptions, quit));
     }
 
     /// <summary>The game's name under a blossom.</summary>
@@ -73,7 +77,8 @@ static class TitlePanel
             .ShowKey(PadButton.B);
         title.Button("Button2", Placement.BottomLeft(left, 100, half, 48), "Load 1", icon: Icons.Folder);
         title.Button("Button16", Placement.BottomLeft(left + half + 8, 100, half, 48), "Load 2", icon: Icons.Folder);
-        return title.Button("OpenOptions", Placement.BottomLeft(left, 46, InnerWidth, 44), "More options", icon: Icons.Sliders);
+        return title.Button("OpenOptions", Placement.BottomLeft(left, 46, InnerWidth - QuitWidth - 8, 44), "More options",
+            icon: Icons.Sliders);
     }
 
     static void ShowKey(this UiButton button, PadButton shortcut)
@@ -101,7 +106,7 @@ static class TitlePanel
     }
 
     /// <summary>The card opens over the start buttons, so the character stays in view.</summary>
-    static TitlePickers AddOptions(SceneObject title, UiButton open)
+    static TitlePickers AddOptions(SceneObject title, UiButton open, UiButton quit)
     {
         const float half = (InnerWidth - 8) / 2;
         SceneObject card = title.Card("Options", Placement.BottomLeft(Edge, Edge, CardWidth, 494), Theme.SolidPaper, Theme.Card).Object;
@@ -127,6 +132,6 @@ static class TitlePanel
         UiButton fewer = card.Button("Fewer", Placement.TopLeft(Inner, y, half, 34), "One person fewer", size: Theme.NoteSize);
         UiButton more = card.Button("More", Placement.TopRight(Inner, y, half, 34), "One person more", size: Theme.NoteSize);
         UiButton play = card.Button("Play", Placement.Bottom(0, 14, InnerWidth, 42), "Play in this mode", Theme.Primary, Icons.Play);
-        return new TitlePickers(looks, mode, play, population, fewer, more);
+        return new TitlePickers(looks, mode, play, population, fewer, more, quit);
     }
 }
