@@ -27,7 +27,8 @@ static class Manager
         main.points = Array.ConvertAll(landmarks.Points, point => point ?? throw new InvalidOperationException("A point has no anchor"));
         main.worldLimits = Map.Limits;
         (main.ClockLong, main.ClockShort) = (landmarks.LongHand, landmarks.ShortHand);
-        // TODO: the incinerator, and Finishes.UnderSnow as the snow materials.
+        main.incinerator = landmarks.Incinerator ?? throw new InvalidOperationException("There is no incinerator");
+        main.snowMaterials = Finishes.UnderSnow;
     }
 
     static void GivePanels(Main main, GameCanvas canvas)

@@ -11,5 +11,5 @@ public sealed class Landmarks
 
     public SceneObject? ShortHand { get; set; }
 
-    public SceneObject? Incinerator { get; set; }
+    public incinerator? Incinerator { get; set; }
 }

@@ -147,15 +147,18 @@ public sealed partial class Character
         SetIk3(ik[isOnRight ? IkGoal.RightHand : IkGoal.LeftHand], isOnRight == facesSameWay ? partner.LeftHandPos : partner.RightHandPos);
     }
 
-    void GlanceAtTarget(IkPass ik, float lowered)
+    void GlanceAtTarget(IkPass ik, float lowered) => Glance(ik, Object, ref lookTarget, ref lookWeight, ref lookCount, lowered);
+
+    /// <summary>Turns a figure's head to somebody close in front of it, and forgets one who has gone far away.</summary>
+    internal static void Glance(IkPass ik, SceneObject figure, ref int lookTarget, ref float lookWeight, ref int lookCount, float lowered = 0)
     {
         if (Main.chcc[lookTarget] is not { } target || !target.playerHead.Exists())
             return;
-        Vector3 offset = target.Position - Position;
+        Vector3 offset = target.Position - figure.Position;
         if (MathF.Abs(offset.Y) >= 2)
             return;
         float distance = offset.Length();
-        if (distance is <= 1 or >= 4 || Vector3.Dot(Forward, offset) <= 0 || lookCount >= MaxGlances)
+        if (distance is <= 1 or >= 4 || Vector3.Dot(figure.Forward, offset) <= 0 || lookCount >= MaxGlances)
         {
             lookWeight = 0;
             if (distance > 10)

@@ -88,10 +88,9 @@ public static class Cast
     static void FurnishGunman(SceneObject root)
     {
         root.Layer = Layers.IgnoreRaycast;
-        root.Add<NavAgent>();
         root.Add(new Speaker { IsSpatial = true });
-        Arm(Figures.Gunman.Animate(new SceneObject("Model", root) { LocalScale = new(1.1f) }), Skeleton.School, "UZI");
-        // TODO: add Mob, with the model and the muzzle.
+        var model = new SceneObject("Model", root) { LocalScale = new(1.1f) };
+        root.Add(new Mob { ob = model, gunfire = Arm(Figures.Gunman.Animate(model), Skeleton.School, "UZI") });
     }
 
     static void FurnishGhost(SceneObject root)
@@ -109,14 +108,14 @@ public static class Cast
         worn.Add(new ShownWithBody(worn.Require<MeshView>()));
     }
 
-    /// <summary>Puts a gun that cannot be taken into the right hand.</summary>
-    static void Arm(Rig rig, Skeleton skeleton, string gunPath)
+    /// <summary>Puts a gun that cannot be taken into the right hand, and returns its muzzle.</summary>
+    static SceneObject Arm(Rig rig, Skeleton skeleton, string gunPath)
     {
         Item design = Guns.All.Single(item => item.Path == gunPath);
         SceneObject gun = design.Upright.Place("M4_Rifile", rig[HumanBone.RightHand]);
         gun.SetLocalPose(Grips.Fist * Matrix4x4.CreateFromQuaternion(skeleton.AxesOf(HumanBone.RightHand).Inverted));
         gun.Add(new ShownWithBody(gun.Require<MeshView>()));
-        new SceneObject("gunFire", gun).LocalPosition = design.Muzzle.GetValueOrDefault() * Centimetres.InMetres;
+        return new SceneObject("gunFire", gun) { LocalPosition = design.Muzzle.GetValueOrDefault() * Centimetres.InMetres };
     }
 
     static SceneObject AddSensor(SceneObject root, string name, Collider volume)

@@ -1,3 +1,5 @@
+using Homeroom.Content.Things;
+
 namespace Homeroom.Content.Places;
 
 /// <summary>The incinerator in the far corner of the grounds. Its doors face its own +x and slide along its z.</summary>
@@ -20,11 +22,14 @@ static class IncineratorYard
         {
             Chamber(site);
             SceneObject furnace = site.Anchor("incinerator", 0, 0);
-            Door("doorL", furnace, 1);
-            Door("doorR", furnace, -1);
-            _ = new SceneObject("central", furnace);
-            // TODO: attach incinerator to the furnace, with these three children and two flames.
-            landmarks.Incinerator = furnace;
+            landmarks.Incinerator = furnace.Add(new incinerator
+            {
+                doorL = Door("doorL", furnace, 1),
+                doorR = Door("doorR", furnace, -1),
+                central = new SceneObject("central", furnace),
+                p1 = Flame(furnace, new(0, 0.5f, 0), Blasts.Fire with { Rate = 90, Volume = new(1.4f, 0.6f, 1.4f), Size = (1.1f, 0.3f) }),
+                p2 = Flame(furnace, new(-0.4f, 5.7f, 0), Blasts.Fire with { Size = (0.9f, 0.25f) }),
+            });
             landmarks.Points[StandingPoint] = site.Anchor("WayPoint/FireDoor", 2.2f, 0, -90);
             site.Anchor("WayPoint/Fire", 3, 0, -90);
             Woodpile(site);
@@ -39,6 +44,9 @@ static class IncineratorYard
         door.Add(new BoxShape { Centre = Leaf.Mesh.Bounds.Centre, Size = Leaf.Mesh.Bounds.Size });
         return door;
     }
+
+    static Emitter Flame(SceneObject furnace, Vector3 position, ParticleStyle style) =>
+        new SceneObject("flame", furnace) { LocalPosition = position }.Add(new Emitter(style) { PlaysAtOnce = false });
 
     static void Chamber(Site site)
     {

@@ -25,7 +25,7 @@ static class FarmGoat
         root.Add(new Body { IsKinematic = true });
         // It reaches below the origin, so that the goat's own lines of sight start inside it.
         root.Add(Centimetres.Box(new(-22, -1, -42), new(22, Back, 42)));
-        // TODO: add Goat.
+        root.Add<Goat>();
     }
 
     static void Body(MeshBuilder b)

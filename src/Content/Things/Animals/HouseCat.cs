@@ -38,8 +38,7 @@ static class HouseCat
         root.Add(new Body { IsKinematic = true });
         root.Add(Centimetres.Box(new(-8, 0, -20), new(8, 34, 26))).IsTrigger = true;
         root.Add(new Speaker { IsSpatial = true });
-        root.Add(new NavAgent { Enabled = false });
-        // TODO: add cat.
+        root.Add<cat>();
     }
 
     static void Body(MeshBuilder b)

@@ -35,8 +35,7 @@ static class Weather
     {
         Templates.Register("Rain Storm Parent Mobile", root =>
         {
-            // TODO: add ParticleCollision to RainInner.
-            Cloud("RainInner", root, Rain);
+            Cloud("RainInner", root, Rain).Add<ParticleCollision>();
             Cloud("RainOuter", root, Rain with { Rate = 500, Volume = new(44, 2, 44), Size = (0.035f, 0.035f), Streak = 0.06f });
             root.Add(new Speaker { Volume = 0.5f });
             root.Add<Patter>();
@@ -49,14 +48,13 @@ static class Weather
         Templates.Register("Lightning Parent Mobile", root =>
         {
             root.Add<Speaker>();
-            // TODO: add Lightning, with this flash and the thunder sounds.
-            Bolts.Place("Flash", root).Active = false;
+            root.Add(new Lightning { lightning = Bolts.Place("Flash", root), Thunder = [Sounds.Effects.ThunderClap, Sounds.Effects.ThunderRoll] });
         });
     }
 
     /// <summary>Above the highest roof over a player on the ground floor, so that nothing falls indoors.</summary>
-    static void Cloud(string name, SceneObject root, ParticleStyle style) =>
-        new SceneObject(name, root) { LocalPosition = new(0, 11, 0) }.Add(new Emitter(style));
+    static SceneObject Cloud(string name, SceneObject root, ParticleStyle style) =>
+        new SceneObject(name, root) { LocalPosition = new(0, 11, 0) }.Add(new Emitter(style)).Object;
 
     sealed class Patter : Component
     {

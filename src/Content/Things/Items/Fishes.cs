@@ -6,13 +6,14 @@ namespace Homeroom.Content.Things;
 /// <summary>Fish, which swim until they are picked up. The two big ones can be ridden, and so are on the default layer.</summary>
 static class Fishes
 {
-    // TODO: add fish to each.
     public static readonly Item[] All =
     [
-        new("foods/fish", 0.8f, Bream) { RestAngles = Item.OnItsSide },
-        new("foods/Tuna", 2, Tuna) { Layer = Layers.Default },
-        new("foods/Shark", 2.4f, Shark) { Layer = Layers.Default },
+        new("foods/fish", 0.8f, Bream) { RestAngles = Item.OnItsSide, Extras = Enliven },
+        new("foods/Tuna", 2, Tuna) { Layer = Layers.Default, Extras = Enliven },
+        new("foods/Shark", 2.4f, Shark) { Layer = Layers.Default, Extras = Enliven },
     ];
+
+    static void Enliven(SceneObject root) => root.Add<fish>();
 
     static void Bream(MeshBuilder b)
     {

@@ -1,7 +1,0 @@
-namespace Homeroom.Game;
-
-// TODO: each member here is replaced by the real one, beside the code that owns it.
-public sealed partial class Main
-{
-    public void setSnow(float amount) { }
-}
