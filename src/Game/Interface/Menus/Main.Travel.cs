@@ -8,9 +8,6 @@ public sealed partial class Main
     /// <summary>A ridden vehicle is set down this far above the place.</summary>
     const float VehicleClearance = 0.8f;
 
-    /// <summary>The two emitters of the rain or snow that is falling.</summary>
-    public static Emitter? RainInner, RainOuter;
-
     static readonly Dictionary<TravelButton, string> destinations = new()
     {
         [TravelButton.TennisCourt] = "/WayPoint/way",
@@ -59,9 +56,6 @@ public sealed partial class Main
         if (place != null)
             warp(ThePlayer, place.Position);
     }
-
-    [ResetsStatics]
-    static void ResetWeather() => RainInner = RainOuter = null;
 
     void ClickTravel(TravelButton button)
     {
