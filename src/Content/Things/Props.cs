@@ -51,7 +51,7 @@ public static class Props
     public static SceneObject ShopItem(string path, int price, SceneObject? parent, Vector3 point, float yaw = 0)
     {
         ItemCode code = ItemNames.CodeOf(Templates.Load(path).Name);
-        return Display("item", path, parent, point, yaw).Add(new buy { itemName = path, price = price, no = (int)code }).Object;
+        return Display("item", ModelOf(path), parent, point, yaw).Add(new buy { itemName = path, price = price, no = (int)code }).Object;
     }
 
     /// <summary>A bottle of one kind of medicine on sale.</summary>
@@ -62,10 +62,18 @@ public static class Props
         return goods;
     }
 
-    /// <summary>A dish in the café's show case, which guests order by its name.</summary>
-    public static SceneObject CafeFood(string name, SceneObject? parent, Vector3 point, float yaw = 0)
+    /// <summary>
+    /// A dish on the café's counter, which guests order by its name. The maid who fetches it is put on its origin, so that
+    /// belongs on the floor, with the dish <paramref name="shownAt"/> from there.
+    /// </summary>
+    public static SceneObject CafeFood(string name, SceneObject? parent, Vector3 point, float yaw = 0, Vector3 shownAt = default)
     {
-        SceneObject dish = Display(name, $"foods/{name}", parent, point, yaw);
+        Model served = Model.Of(b =>
+        {
+            using (b.At(shownAt))
+                b.Add(ModelOf($"foods/{name}"));
+        });
+        SceneObject dish = Display(name, served, parent, point, yaw);
         dish.Tag = "CafeFood";
         return dish;
     }
@@ -90,9 +98,8 @@ public static class Props
         Items.GetValueOrDefault(path)?.RestingObjectPose
         ?? Matrix4x4.CreateTranslation(Vehicles.GetValueOrDefault(path)?.Origin ?? Vector3.Zero);
 
-    static SceneObject Display(string name, string path, SceneObject? parent, Vector3 point, float yaw)
+    static SceneObject Display(string name, Model model, SceneObject? parent, Vector3 point, float yaw)
     {
-        Model model = ModelOf(path);
         SceneObject display = model.Place(name, parent, point, new(0, yaw, 0));
         display.Layer = Layers.IgnoreRaycast;
         display.Add(new BoxShape { Centre = model.Mesh.Bounds.Centre, Size = model.Mesh.Bounds.Grown(0.03f).Size, IsTrigger = true });

@@ -3,7 +3,7 @@ namespace Homeroom.Content.Tests;
 /// <summary>Holds every part of the world to its table of promises.</summary>
 public class WorldTests
 {
-    static readonly Promises[] Tables = [SchoolPromises.All];
+    static readonly Promises[] Tables = [SchoolPromises.All, TownPromises.All];
 
     [Fact]
     public void Everything_that_the_rules_look_up_is_there_at_the_right_distance()
