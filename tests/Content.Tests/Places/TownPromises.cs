@@ -19,7 +19,7 @@ static class TownPromises
             new("/WayPoint/Spawn", Room: 4), new("/WayPoint/Spawn2", Room: 4), new("/WayPoint/SpawnZ", Room: 8),
             new("/WayPoint/SpawnZ2", Room: 1.5f), new("/WayPoint/SpawnZ3", Room: 2), new("/WayPoint/mob3", Room: 0.5f),
             new(Home, Room: 2), new("/WayPoint/myDress"), new("/WayPoint/busStop"), new("/WayPoint/shop2"),
-            new("/WayPoint/Cafe", Room: 1), new("/WayPoint/Sea", Room: 2), new("/cat"),
+            new("/WayPoint/Cafe", Room: 1), new("/cat"),
             .. Numbered("points/{0}", 0, 23).Select(path => new Goal(path)),
             .. Flats.SelectMany(flat => (string[])[flat + "/entry", flat + "/chair", flat + "/bed", flat + "/toilet"]).Select(path => new Goal(path)),
         ],
