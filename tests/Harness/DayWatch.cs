@@ -66,13 +66,11 @@ public sealed class DayWatch(GameSession game)
             Phases.Add(phase = new Phase(main.state, TimeOfDay.Text(main.datetime)));
         foreach (Character one in Main.chcc)
         {
-            if (!one.IsInPlay || one.IsUnderPlayerControl)
-            {
-                troubles.Remove(one);
-                continue;
-            }
             Count(one, phase);
-            Examine(one);
+            if (one.IsInPlay && !one.IsUnderPlayerControl)
+                Examine(one);
+            else
+                troubles.Remove(one);
         }
     }
 
@@ -83,9 +81,11 @@ public sealed class DayWatch(GameSession game)
             underWay.Add(one);
             phase.ErrandOf(one.Activity).SetOff.Add(one.no);
         }
-        else if (underWay.Remove(one) && one.Position.DistanceTo(one.goalPos) < 2 && phase.ErrandOf(one.Activity) is var errand && errand.SetOff.Contains(one.no))
+        else if (underWay.Remove(one) && one.Position.DistanceTo(one.goalPos) < 2)
         {
-            errand.Arrived.Add(one.no);
+            Errand errand = phase.ErrandOf(one.Activity);
+            if (errand.SetOff.Contains(one.no))
+                errand.Arrived.Add(one.no);
         }
     }
 
