@@ -1,3 +1,4 @@
+using Homeroom.Game;
 using Homeroom.Content.Places;
 using static Homeroom.Harness.RealGame;
 
