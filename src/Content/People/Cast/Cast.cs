@@ -21,6 +21,7 @@ public static class Cast
 
     public static void Register()
     {
+        Templates.Register("point", Overhead.FurnishRisingText);
         Templates.Register(Folder + "npc", root => FurnishCharacter(root, isPlayer: false));
         foreach ((string name, Figure figure) in Models)
         {

@@ -46,7 +46,7 @@ static class Overhead
         var balloon = new SceneObject("FukidasiImage", display) { LocalPosition = new(0, 0.3f, 0) };
         balloon.Add(new SpriteView { Texture = Balloon, Size = new(1, 0.4f), Enabled = false });
         new SceneObject("FukidasiText", balloon) { LocalPosition = new(0, 0.025f, -0.005f) }
-            .Add(new TextView { Size = 0.075f, MaxWidth = 0.92f, Colour = Black });
+            .Add(new TextView { Size = 0.09f, MaxWidth = 0.92f, Colour = Black });
         var marks = new SceneObject("Marks", display) { LocalScale = new(MarkScale) };
         (string, Texture)[] pictures = [("SmileImage", Smile), ("NamidaImage", Tears), ("WarnImage", Alarm)];
         foreach ((string name, Texture picture) in pictures)
@@ -65,6 +65,12 @@ static class Overhead
         new SceneObject("StatusText", display) { LocalPosition = new(0, -0.08f, 0) }
             .Add(new TextView { Size = 0.068f, Outline = Navy, Pivot = new(0.5f, 0), FacesCamera = true });
         new SceneObject("StatusTextOutline", display).Add(new TextView { Enabled = false });
+    }
+
+    public static void FurnishRisingText(SceneObject text)
+    {
+        text.Add(new TextView { Size = 0.11f, Outline = Navy, Order = 2 });
+        text.Add<point>();
     }
 
     static Texture Mark(Action<Painter> draw) =>
