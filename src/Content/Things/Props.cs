@@ -7,7 +7,7 @@ namespace Homeroom.Content.Things;
 public static class Props
 {
     static readonly Dictionary<string, Item> Items =
-        new[] { Foods.All, Fishes.All, HandWeapons.All, Guns.All, Explosives.All, Tools.All, SportsGear.All }
+        new[] { Foods.All, Fishes.All, HandWeapons.All, Guns.All, Explosives.All, Tools.All, SportsGear.All, [TrafficCone.Design] }
             .SelectMany(items => items).ToDictionary(item => item.Path);
 
     static readonly Dictionary<string, Vehicle> Vehicles =

@@ -8,9 +8,15 @@ public static class Input
     /// <summary>Units of the mouse axes for one pixel of movement.</summary>
     public const float MouseSensitivity = 0.025f;
 
+    /// <summary>Units of the wheel axis for one notch.</summary>
+    const float WheelSensitivity = 0.1f;
+
     static readonly List<Touch> touches = [];
     static FlagSet<PadButton> held;
+    static FlagSet<PadButton> heldBefore;
     static FlagSet<PadButton> released;
+    static (FlagSet<Key> Held, FlagSet<Key> Pressed) keys;
+    static float wheel;
     static Vector2 keyStick;
     static Vector2 mouseMove;
 
@@ -19,6 +25,8 @@ public static class Input
 
     /// <summary>The mouse, or the latest finger, in pixels from the bottom left corner of the window.</summary>
     public static Vector2 PointerPosition { get; internal set; }
+
+    public static bool IsLeftMouseHeld => Feed.IsLeftMouseHeld;
 
     public static bool IsRightMouseHeld => Feed.IsRightMouseHeld;
 
@@ -33,6 +41,13 @@ public static class Input
     /// <summary>Whether the button is down, on the pad or on the keyboard.</summary>
     public static bool IsHeld(PadButton button) => held.Has(button);
 
+    public static bool IsHeld(Key key) => keys.Held.Has(key);
+
+    /// <summary>True in the one frame in which the button went down.</summary>
+    public static bool WasPressed(PadButton button) => held.Except(heldBefore).Has(button);
+
+    public static bool WasPressed(Key key) => keys.Pressed.Has(key);
+
     /// <summary>True in the one frame in which the button was let go.</summary>
     public static bool WasReleased(PadButton button) => released.Has(button);
 
@@ -42,6 +57,7 @@ public static class Input
         InputAxis.Vertical when keyStick != Vector2.Zero => keyStick.Y,
         InputAxis.MouseX => mouseMove.X * MouseSensitivity,
         InputAxis.MouseY => mouseMove.Y * MouseSensitivity,
+        InputAxis.MouseWheel => wheel * WheelSensitivity,
         _ => Feed.AxisValue(axis),
     };
 
@@ -50,6 +66,7 @@ public static class Input
     {
         if (UiField.Focused is not null)
             Feed.DropKeys();
+        (heldBefore, keys, wheel) = (held, Feed.TakeKeys(), Feed.Wheel);
         (held, released) = Feed.TakeButtons();
         keyStick = Feed.KeyStick;
         mouseMove = Feed.TakeMouseMove();
@@ -61,7 +78,8 @@ public static class Input
     {
         Feed = new InputFeed();
         touches.Clear();
-        held = released = default;
+        held = heldBefore = released = default;
+        (keys, wheel) = (default, 0);
         keyStick = mouseMove = PointerPosition = Vector2.Zero;
         IsGyroscopeOn = false;
     }

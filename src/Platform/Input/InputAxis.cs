@@ -17,4 +17,7 @@ public enum InputAxis
     /// <summary>The mouse's movement in this frame.</summary>
     MouseX,
     MouseY,
+
+    /// <summary>The wheel's turn in this frame; positive is away from the user.</summary>
+    MouseWheel,
 }

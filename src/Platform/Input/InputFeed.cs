@@ -17,9 +17,11 @@ public sealed class InputFeed
     FlagSet<PadButton> releases;
     FlagSet<PadButton> heldLastFrame;
     FlagSet<Key> keys;
+    FlagSet<Key> presses;
     Vector2 mouse;
     Vector2 mouseMove;
-    bool isLeftMouseHeld;
+
+    public bool IsLeftMouseHeld { get; private set; }
 
     public bool IsRightMouseHeld { get; set; }
 
@@ -48,6 +50,7 @@ public sealed class InputFeed
         if (UiField.Focused is not null)
             return;
         var before = Buttons;
+        presses |= keys.With(key, down).Except(keys);
         keys = keys.With(key, down);
         releases |= before.Except(Buttons);
     }
@@ -60,14 +63,14 @@ public sealed class InputFeed
             return;
         mouseMove += position - mouse;
         mouse = position;
-        Pointers.Enqueue(new PointerSample(MouseId, mouse, isLeftMouseHeld));
+        Pointers.Enqueue(new PointerSample(MouseId, mouse, IsLeftMouseHeld));
     }
 
     public void SetLeftMouse(bool down)
     {
-        if (down == isLeftMouseHeld)
+        if (down == IsLeftMouseHeld)
             return;
-        isLeftMouseHeld = down;
+        IsLeftMouseHeld = down;
         Pointers.Enqueue(new PointerSample(MouseId, mouse, down));
     }
 
@@ -109,6 +112,13 @@ public sealed class InputFeed
         var taken = (Buttons | releases.Except(heldLastFrame), releases);
         heldLastFrame = Buttons;
         releases = default;
+        return taken;
+    }
+
+    internal (FlagSet<Key> Held, FlagSet<Key> Pressed) TakeKeys()
+    {
+        var taken = (keys | presses, presses);
+        presses = default;
         return taken;
     }
 

@@ -1,6 +1,6 @@
 namespace Homeroom.Platform;
 
-/// <summary>The keys that play the game.</summary>
+/// <summary>The keys that play the game and the sample scenes.</summary>
 public enum Key
 {
     W,
@@ -18,4 +18,6 @@ public enum Key
     G,
     R,
     Space,
+    X,
+    Z,
 }

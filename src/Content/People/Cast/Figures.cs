@@ -32,6 +32,10 @@ static class Figures
     public static readonly Figure ZombieWoman = Adult(Skeleton.Town, "U_Char", Cut.Dress, Outfits.ZombieWoman, HairStyles.Zombie,
         new(Palette.Red) { Undead = true, Skin = Outfits.ZombieWoman.Skin });
 
+    /// <summary>The woman of the sample scenes.</summary>
+    public static readonly Figure Visitor = Adult(Skeleton.School, "Visitor", Cut.Hoodie, Outfits.Ghost,
+        HairStyles.Girls[1] with { OwnColour = Palette.Brown }, new(Palette.Green) { Openness = 0.88f });
+
     public static readonly Figure Gunman = Adult(Skeleton.School, "Gunman", Cut.TrouserSuit with { Build = Build.Broad }, Outfits.Gunman,
         HairStyles.Boy with { OwnColour = Palette.Gold },
         Face.Man(Palette.Iron, Palette.Brown) with { Moustached = true, InSunglasses = true });

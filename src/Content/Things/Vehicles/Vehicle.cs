@@ -34,7 +34,8 @@ sealed class Vehicle(string name, Action<MeshBuilder> shape)
         }
     });
 
-    Model Hull => field ??= Centimetres.Build(shape);
+    /// <summary>The body without its wheels or rotors.</summary>
+    public Model Hull => field ??= Centimetres.Build(shape);
 
     public void Furnish(SceneObject root)
     {

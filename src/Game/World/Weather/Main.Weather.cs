@@ -26,7 +26,7 @@ public sealed partial class Main
         }
     }
 
-    /// <summary>Lets the snow pile up. It runs to its end whatever the weather does meanwhile.</summary>
+    /// <summary>Lets the snow pile up.</summary>
     public IEnumerator<Wait> makeSnow()
     {
         for (int step = 1; step <= SnowSteps; step++)
