@@ -20,7 +20,7 @@ static class BodySamples
     public static void Couple()
     {
         Garden.Build(6);
-        Person(ball.KickerName, Figures.Visitor, new(-0.2f, 0, 0), 90).Add<Tavimor.test2>();
+        Person(ball.KickerName, Figures.Gunman, new(-0.2f, 0, 0), 90).Add<Tavimor.test2>();
         Person(ball.PasserName, Figures.Gunman, new(0.2f, 0, 0), -90).Add<Tavimor.test2>();
         Garden.View(new(0.6f, 1.4f, -3), Chest);
     }
@@ -36,7 +36,7 @@ static class BodySamples
         Garden.Build(8);
         var doll = new SceneObject("Dummy");
         Figures.Zombie.Drop(doll);
-        doll.Add(new RagdollTest { rb = doll.Require<Body>(), force = 250 });
+        doll.Add(new RagdollTest { rb = doll.Require<Body>(), force = 60 });
         Garden.View(new(0, 2.2f, -5), Chest);
     }
 

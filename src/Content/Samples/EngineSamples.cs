@@ -23,7 +23,7 @@ static class EngineSamples
     {
         Vector3 centre = test3.CrowdCentre;
         Garden.Build(8, centre);
-        Garden.View(centre + new Vector3(0, 3, 6), centre + Vector3.Up * 0.6f).Add<test3>();
+        Garden.View(centre + new Vector3(0, 3, 6), centre + Vector3.Up * 0.6f).Add<test3>().Object.Add<Usher>();
     }
 
     public static void Resolution()
@@ -80,4 +80,10 @@ static class EngineSamples
         b.Paint(Palette.White).Cylinder(Vector3.Zero, new(0, 1.3f, 0), 0.04f, 6);
         b.Paint(colour).Extrude([new(0, 0.85f), new(0.6f, 1.08f), new(0, 1.3f)], -0.02f, 0.02f);
     }).Place(name, null, position);
+
+    /// <summary>Gives each of the crowd a chair, once they have been made.</summary>
+    sealed class Usher : Component
+    {
+        protected override void OnPrepare() => Scene.All<Animator>().ForEach(sitter => SchoolFurniture.Chair.Place("Chair", sitter.Object));
+    }
 }
