@@ -51,6 +51,9 @@ public sealed partial class Character
             return;
         playerRightHand.OrNone()?.Get<Joint>()?.Connected = null;
         Main.ch[no2]?.FindNamed(dragPart)?.Get<Body>()?.Locks = Locks.None;
+
+        // It may have been taken aboard the bus.
+        Main.ch[no2]?.SetParent(null);
     }
 
     /// <summary>Counts how long the limp body has lain still, and says whether that is long enough to call it landed.</summary>

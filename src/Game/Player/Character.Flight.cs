@@ -27,7 +27,7 @@ public sealed partial class Character
         SetFlyMove(FlyMove.Forward);
         animator.SetFloat("speed", 0);
         ClearPoses("Aim", "AimP", "Crouch", "Swim");
-        isCrouch = false;
+        Uncrouch();
         speed *= isItemHave == ItemCode.Broom || isItemHave2 == ItemCode.Broom ? 3 : 1.5f;
         upspeed = main.buttonRdown() ? VerticalSpeed : 0;
     }

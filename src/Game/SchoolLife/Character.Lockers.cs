@@ -3,6 +3,9 @@ namespace Homeroom.Game;
 // The changing rooms. A change of clothes is an instant swap from one outfit to the next.
 public sealed partial class Character
 {
+    /// <summary>Where the door of a changing-room locker lies when it is open.</summary>
+    static readonly Vector3 openLockerDoor = new(0.015f, 0, 0.523f);
+
     /// <summary>The boys who have a locker to themselves, in its order; the others share the next one.</summary>
     static readonly int[] boysWithLockers = [2, 7, 14, 22, 30, 45];
 
@@ -69,7 +72,7 @@ public sealed partial class Character
         yield return Arrival();
         LookAtNow(locker);
         if (locker.Child("door") is { } door)
-            yield return Wait.For(HoldOpen(door, new Vector3(0.015f, 0, 0.523f), 90, Paced(5, plus: 1)));
+            yield return Wait.For(HoldOpen(door, openLockerDoor, 90, Paced(5, plus: 1)));
     }
 
     IEnumerator<Wait> ChangeIntoUniform()

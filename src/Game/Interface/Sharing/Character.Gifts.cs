@@ -7,19 +7,15 @@ public sealed partial class Character
     /// <summary>Offers the player's food to an empty-handed ghost within reach, and says whether there is such an offer.</summary>
     public bool OfferGiftToGhost()
     {
-        if (!holdItem.Exists() || EmptyHandedGhost() is not { } receiver || !Main.IsGift(holdItem.Name))
+        if (ItemInHand is not { } food || EmptyHandedGhost() is not { } receiver || !Main.IsGift(food.Name))
             return false;
-        showActionText1(Pair($"(A){holdItem.Name}を渡す", $"(A)Give {holdItem.Name}"));
-        if (!main.buttonA())
-            return true;
-        playSound(main.se22);
-        if (main.OpenPanelName is not { } name)
+        Hint($"(A){food.Name}を渡す", $"(A)Give {food.Name}");
+        if (!ChoseA || main.OpenPanelName is not { } name)
             return true;
 
         // The hand is emptied first: a ghost that is reported with the gift still in it could not be given one back.
-        string command = $"{Main.GiveCommand},{holdItem.Name}";
-        holdItem.Destroy();
-        (holdItem, isItemHave) = (null, ItemCode.None);
+        string command = $"{Main.GiveCommand},{food.Name}";
+        itemDelete();
         main.webPosSendNow(name);
         main.webCmdSend(name, receiver, command);
         return true;
