@@ -59,7 +59,8 @@ static class Manager
         main.hairMaterials = main.hair01 = main.hair02 = Looks.Hair;
         main.NakahairMaterials = Looks.InnerHair;
         (main.costuneMaterials, main.faceMaterials) = (Looks.Costumes, Looks.Faces);
-        (main.maleHairFace, main.maleCos, main.maleMesh) = (Looks.BoyHeads, Looks.BoyCostumes, Looks.BoySet());
+        (main.maleHairFace, main.maleCos, main.maleMesh) = (Looks.BoyHeads, Looks.BoyCostumes, Looks.Boy);
+        (main.fixedClothes, main.fixedHeads) = ([.. Figures.FixedClothes, .. Wigs.OwnColours], Figures.FixedHeads);
         main.humanoidMeshes = Looks.GirlSet(index => Looks.Girl(index));
         main.humanoidMeshesLOD = Looks.GirlSet(index => Looks.Girl(index, Detail.Middle));
         main.humanoidMeshesLOD2 = Looks.GirlSet(index => Looks.Girl(index, Detail.Far));

@@ -99,6 +99,7 @@ public sealed class Showroom
         var mesh = new Mesh
         {
             Positions = plain.Positions, Normals = plain.Normals, Colours = plain.Colours, Slots = plain.Slots,
+            Uvs = Array.ConvertAll(plain.Positions, position => new Vector2(0.5f + position.X / 0.6f, 1 - position.Y / 1.5f)),
             Skin = plain.Skin, BindPoses = plain.BindPoses, BlendShapes = [new("Swollen", swelling)],
         };
         return root.Add(new SkinnedView { Mesh = mesh, Material = skin, Bones = [root, waist], RootBone = waist });

@@ -11,7 +11,7 @@ sealed class GpuStore : IDisposable
     readonly GpuCache<Mesh, Geometry[][]> meshes;
     readonly GpuCache<(Mesh Mesh, SkinnedView View, int Weights), Geometry[][]> morphs;
     readonly GpuCache<Texture, uint> textures = new(GpuTexture.Upload, Rlgl.UnloadTexture);
-    readonly GpuCache<Decal[], uint> stains = new(StainSheet.Upload, Rlgl.UnloadTexture);
+    readonly GpuCache<(Decal[], Mesh, int), uint> stains = new(StainSheet.Upload, Rlgl.UnloadTexture);
     readonly GpuCache<RenderTarget, FrameBuffer> targets = new(target => new(target.Width, target.Height), buffer => buffer.Dispose());
     readonly GpuCache<(int Width, int Height, bool Final), FrameBuffer> screens =
         new(size => new(size.Width, size.Height), buffer => buffer.Dispose());
@@ -37,7 +37,7 @@ sealed class GpuStore : IDisposable
 
     public uint IdOf(Texture texture) => texture is RenderTarget && liveTargets.TryGetValue(texture, out uint id) ? id : textures[texture];
 
-    public uint IdOf(Decal[] decals) => stains[decals];
+    public uint IdOf(Decal[] decals, Mesh mesh, int slot) => stains[(decals, mesh, slot)];
 
     public FrameBuffer BufferOf(RenderTarget target) => targets[target];
 

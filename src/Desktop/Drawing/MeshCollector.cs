@@ -28,29 +28,30 @@ sealed class MeshCollector(GpuStore store, DrawList list)
         {
             if (!sight.Draws(materials[slot]))
                 continue;
+            uint stains = view is SkinnedView { Decals: [_, ..] decals } ? store.IdOf(decals, mesh, slot) : 0;
             foreach (Geometry piece in slots[slot])
-                Add(view, mesh, new Surface(piece, materials[slot], features, indoors, mirrored), sight.DistanceTo(bounds));
+                Add(view, mesh, new Surface(piece, materials[slot], features, indoors, mirrored), stains, sight.DistanceTo(bounds));
         }
     }
 
-    void Add(MeshView view, Mesh mesh, Surface surface, float distance)
+    void Add(MeshView view, Mesh mesh, Surface surface, uint stains, float distance)
     {
         if (view is SkinnedView { Bones.Length: > 0 } skin && mesh.BindPoses is { } bindPoses)
-            AddSkinned(skin, bindPoses, surface, distance);
+            AddSkinned(skin, bindPoses, surface, stains, distance);
         else
             list.AddInstance(surface with { Features = surface.Features | Features.Instanced }, view.Object.WorldMatrix, distance);
     }
 
-    void AddSkinned(SkinnedView skin, Matrix4x4[] bindPoses, Surface surface, float distance)
+    void AddSkinned(SkinnedView skin, Matrix4x4[] bindPoses, Surface surface, uint stains, float distance)
     {
         Features features = surface.Features | Features.Skinned;
         if (surface.Geometry.HasFourBones && skin.BonesPerVertex > 2)
             features |= Features.FourBones;
-        if (skin.Decals.Length > 0)
+        if (stains != 0)
             features |= Features.Stained;
 
         DrawCall call = list.Add(surface with { Features = features }, distance);
-        call.Stains = skin.Decals.Length > 0 ? store.IdOf(skin.Decals) : 0;
+        call.Stains = stains;
         for (int i = 0; i < bindPoses.Length && i < DrawCall.MostTransforms; i++)
         {
             bool bound = i < skin.Bones.Length && skin.Bones[i].Exists();

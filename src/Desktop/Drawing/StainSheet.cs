@@ -3,31 +3,41 @@ using SkiaSharp;
 
 namespace Homeroom.Desktop;
 
-/// <summary>The texture that holds a body's decals: its rest pose from the front on the left, and from behind on the right.</summary>
+/// <summary>The texture that holds the decals on one slot of a body's mesh, laid out by that slot's own texture coordinates.</summary>
 static class StainSheet
 {
     const int Side = 256;
-    const float Metres = 2;
 
-    /// <summary>Scale and offset from a rest position's x and y to one half of the sheet.</summary>
-    public static readonly Vector4 Transform = new(1 / Metres, -1 / Metres, 0.5f, 1);
-
-    public static uint Upload(Decal[] decals)
+    public static uint Upload((Decal[] Decals, Mesh Mesh, int Slot) stains)
     {
-        byte[] pixels = Painter.Pixels(2 * Side, Side, painter => Array.ForEach(decals, decal => Stamp(painter.Canvas, decal)));
-        return GpuTexture.Upload(GpuTexture.Bled(pixels, 2 * Side), 2 * Side, Side, repeats: false);
+        byte[] pixels = Painter.Pixels(Side, Side, painter =>
+            Array.ForEach(stains.Decals, decal => Stamp(painter.Canvas, decal, stains.Mesh, stains.Mesh.Slots[stains.Slot])));
+        return GpuTexture.Upload(GpuTexture.Bled(pixels, Side), Side, Side, repeats: false);
     }
 
-    static void Stamp(SKCanvas canvas, Decal decal)
+    /// <summary>Draws each triangle that faces the decal where its texture lies, filled with the part of the decal that meets it.</summary>
+    static void Stamp(SKCanvas canvas, Decal decal, Mesh mesh, int[] triangles)
     {
-        const float half = DecalPainter.DecalSize / Metres * Side / 2;
+        if (mesh.Uvs is not { } uvs)
+            return;
+        int[] corners = [.. triangles.Chunk(3).Where(Faces).SelectMany(triangle => triangle)];
+        SKPoint[] onSheet = Array.ConvertAll(corners, corner => new SKPoint(uvs[corner].X * Side, uvs[corner].Y * Side));
+        SKPoint[] onPicture = Array.ConvertAll(corners, corner => OnPicture(decal, mesh.Positions[corner]));
+
         var format = new SKImageInfo(decal.Picture.Width, decal.Picture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var picture = SKImage.FromPixelCopy(format, decal.Picture.Pixels);
-        Vector2 centre = (decal.Centre * new Vector2(Transform.X, Transform.Y) + new Vector2(Transform.Z, Transform.W)) * Side;
-        canvas.Save();
-        canvas.Translate(centre.X + (decal.OnBack ? Side : 0), centre.Y);
-        canvas.RotateDegrees(decal.Turn);
-        canvas.DrawImage(picture, new SKRect(-half, -half, half, half), new SKSamplingOptions(SKFilterMode.Linear));
-        canvas.Restore();
+        using SKShader shader =
+            picture.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear));
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawVertices(SKVertexMode.Triangles, onSheet, onPicture, null, paint);
+
+        bool Faces(int[] triangle) => triangle.Sum(corner => mesh.Normals[corner].Z) < 0 == decal.OnBack;
+    }
+
+    static SKPoint OnPicture(Decal decal, Vector3 point)
+    {
+        Vector2 offset = (new Vector2(point.X, point.Y) - decal.Centre) / DecalPainter.DecalSize;
+        offset = Vector2.Transform(offset, Matrix3x2.CreateRotation(float.DegreesToRadians(decal.Turn)));
+        return new((0.5f + offset.X) * decal.Picture.Width, (0.5f - offset.Y) * decal.Picture.Height);
     }
 }

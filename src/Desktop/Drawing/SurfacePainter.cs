@@ -170,6 +170,5 @@ sealed class SurfacePainter(GpuStore store) : IDisposable
         program.Set(Uniform.HazeColour, light.Haze);
         program.Set(Uniform.HazeRange, new Vector3(hazeRate, -light.Sky.HazeStart * hazeRate, Clock.Time));
         program.Set(Uniform.OutlineWidth, new Vector2(pass.Pixels.Y / pass.Pixels.X, 1) * (2 * OutlineWidth));
-        program.Set(Uniform.StainTransform, StainSheet.Transform);
     }
 }

@@ -5,7 +5,7 @@ namespace Homeroom.Desktop;
 /// <summary>The uniforms of all shaders. The shaders spell each with a small first letter.</summary>
 enum Uniform
 {
-    ViewProjection, ShadowProjection, Rows, Tint, UvTransform, StainTransform, Traits, Glow, OutlineWidth,
+    ViewProjection, ShadowProjection, Rows, Tint, UvTransform, Traits, Glow, OutlineWidth,
     Eye, ToSun, SunColour, ShadeColour, HazeColour, HazeRange,
     ViewAxes, Zenith, CloudColour, Weather, Texel,
 }

@@ -63,7 +63,8 @@ public sealed class GlyphAtlas : IDisposable
     /// <summary>A character at a font size in pixels; with an outline, the fattened shape that is drawn behind it.</summary>
     public AtlasTile Glyph(Rune rune, float size, float outline = 0, int phase = 0)
     {
-        var key = new TileKey(TileKind.Glyph, rune.Value * Phases + phase, size, outline);
+        TileKind kind = Typefaces.UsesJapaneseForms ? TileKind.JapaneseGlyph : TileKind.Glyph;
+        var key = new TileKey(kind, rune.Value * Phases + phase, size, outline);
         return TryFind(key, out var tile) ? tile : AddGlyph(key, rune, (float)phase / Phases);
     }
 
@@ -123,6 +124,7 @@ public sealed class GlyphAtlas : IDisposable
 enum TileKind
 {
     Glyph,
+    JapaneseGlyph,
     Disc,
     Ring,
     Shadow,

@@ -1,4 +1,5 @@
 using System.Text;
+using Homeroom.Game;
 using SkiaSharp;
 
 namespace Homeroom.Desktop;
@@ -15,11 +16,12 @@ public static class Typefaces
 
     const string CjkSample = "あ语";
 
-    static readonly string[] Families = ["Noto Sans CJK SC", "Source Han Sans SC", "Segoe UI", "Helvetica Neue", "DejaVu Sans"];
-    static readonly string[] Languages = ["zh-Hans", "ja"];
-    static readonly Dictionary<Rune, (SKTypeface Face, float Advance)> characters = [];
     static readonly Lock gate = new();
-    static readonly SKTypeface preferred = FindPreferred();
+    static readonly Script chinese = new("SC", ["ja", "zh-Hans"]);
+    static readonly Script japanese = new("JP", ["zh-Hans", "ja"]);
+
+    /// <summary>Many characters are drawn differently in Japanese and in Chinese. Only the game scene has Japanese texts.</summary>
+    public static bool UsesJapaneseForms => Main.Current.Exists() && !Main.English;
 
     /// <summary>Whether some font draws kana and simplified Chinese.</summary>
     public static bool HasCjk { get; } = CanDraw(CjkSample);
@@ -39,12 +41,13 @@ public static class Typefaces
     {
         lock (gate)
         {
-            if (!characters.TryGetValue(rune, out var found))
+            Script script = UsesJapaneseForms ? japanese : chinese;
+            if (!script.Characters.TryGetValue(rune, out var found))
             {
-                var face = Has(preferred, rune) ? preferred : Fallback(rune);
+                var face = script.FaceFor(rune);
                 using var font = Font(face, MeasuringSize);
                 found = (face, font.MeasureText(rune.ToString()) / MeasuringSize);
-                characters[rune] = found;
+                script.Characters[rune] = found;
             }
             return found;
         }
@@ -56,13 +59,23 @@ public static class Typefaces
         return font.ContainsGlyph(rune.Value);
     }
 
-    static SKTypeface Fallback(Rune rune) =>
-        SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, Languages, rune.Value) ?? preferred;
-
-    static SKTypeface FindPreferred()
+    /// <summary>The fonts of one way of writing.</summary>
+    /// <param name="languages">For finding any other font; the last counts most.</param>
+    sealed class Script(string region, string[] languages)
     {
-        var fonts = SKFontManager.Default;
-        string? family = Families.FirstOrDefault(fonts.GetFontFamilies().Contains);
-        return fonts.MatchFamily(family, SKFontStyle.Bold) ?? SKTypeface.Default;
+        readonly SKTypeface preferred =
+            FindFirst([$"Noto Sans CJK {region}", $"Source Han Sans {region}", "Segoe UI", "Helvetica Neue", "DejaVu Sans"]);
+
+        public Dictionary<Rune, (SKTypeface Face, float Advance)> Characters { get; } = [];
+
+        public SKTypeface FaceFor(Rune rune) => Has(preferred, rune)
+            ? preferred
+            : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, languages, rune.Value) ?? preferred;
+
+        static SKTypeface FindFirst(string[] families)
+        {
+            var fonts = SKFontManager.Default;
+            return fonts.MatchFamily(families.FirstOrDefault(fonts.GetFontFamilies().Contains), SKFontStyle.Bold) ?? SKTypeface.Default;
+        }
     }
 }

@@ -16,9 +16,6 @@ in vec4 vWorld;
 #ifdef SNOW
 in vec3 vSnow;
 #endif
-#ifdef STAINED
-in vec3 vStain;
-#endif
 
 out vec4 result;
 
@@ -70,7 +67,7 @@ void main()
 #endif
 
 #ifdef STAINED
-    vec4 stain = texture(stains, vec2(clamp(vStain.x, 0.0, 1.0) * 0.5 + step(vStain.z, 0.0) * 0.5, vStain.y));
+    vec4 stain = texture(stains, vUvHaze.xy);
     surface.rgb = mix(surface.rgb, stain.rgb * (0.8 + 0.2 * band), stain.a);
 #endif
 

@@ -36,10 +36,6 @@ out vec3 vSnow;
 #ifdef SHADOWED
 out vec4 vShadow;
 #endif
-#ifdef STAINED
-uniform vec4 stainTransform;
-out vec3 vStain;
-#endif
 
 mat3x4 transformAt(int index)
 {
@@ -105,9 +101,6 @@ void main()
   #endif
   #ifdef SHADOWED
     vShadow = vec4((shadowProjection * vec4(world + facing * 0.07, 1.0)).xyz * 0.5 + 0.5, indoors);
-  #endif
-  #ifdef STAINED
-    vStain = vec3(position.xy * stainTransform.xy + stainTransform.zw, normal.z);
   #endif
 #endif
 }

@@ -56,6 +56,7 @@ public sealed partial class Character
         if (type == CharacterKind.Nurse && isNewHead && playerHead.Exists())
             Copies.Under(playerHead, "Hairband", new Vector3(0, 0.014f, 0));
         ApplyLook();
+        myHairMeganeSetup();
         PutOnArmBand();
         SetMoving(flag);
         if (flag)

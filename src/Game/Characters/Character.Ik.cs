@@ -90,7 +90,7 @@ public sealed partial class Character
             LeanTowards(ik, Position + Forward * 4);
         if (IsBoy && (isAnime("SitDown") || isAnime("SitDown2")))
         {
-            (float back, float up) = IsUnderPlayerControl ? (0.155f, 0.62f) : (0.165f, 0.71f);
+            (float back, float up) = IsUnderPlayerControl ? (0.155f, 0.68f) : (0.165f, 0.71f);
             ik.BodyPosition = Position - Forward * back + Vector3.Up * up;
         }
     }

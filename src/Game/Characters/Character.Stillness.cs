@@ -16,13 +16,13 @@ public sealed partial class Character
     /// <summary>On the player: notes the height from which another character now falls.</summary>
     public void RecordDrop(Character dropped) => (droppedNo, dropPositionY) = (dropped.no, dropped.Position.Y);
 
-    /// <summary>Comes back from being gone or dead: standing, animated and drawn.</summary>
+    /// <summary>Comes back from being gone, drawn again: on its feet, or as a body on the ground if it is still dead.</summary>
     public void ReturnToPlay()
     {
         isExit = false;
-        if (isRagDoll)
-            restoreRagDoll(no, true, true);
-        anim.OrNone()?.Enabled = true;
+        if (isRagDoll != isDead)
+            restoreRagDoll(no, !isDead, !isDead);
+        anim.OrNone()?.Enabled = !isDead;
         Show(BodyParts.All);
     }
 

@@ -12,7 +12,11 @@ public sealed partial class Main
     /// <summary>The boys' hair and face by hair colour, and their clothes by costume.</summary>
     public Material[] maleHairFace = [], maleCos = [];
 
-    public Mesh[] maleMesh = [];
+    /// <summary>A boy's body by costume and hair colour; each colour has a haircut of its own.</summary>
+    public Func<int, int, Mesh> maleMesh = null!;
+
+    /// <summary>The clothes, own-coloured hair and heads that no look chooses: those of police, maids and zombies.</summary>
+    public Material[] fixedClothes = [], fixedHeads = [];
 
     /// <summary>The girls' bodies in three levels of detail, and those of the second school model.</summary>
     public Mesh[] humanoidMeshes = [], humanoidMeshesLOD = [], humanoidMeshesLOD2 = [], humanoidMeshes2 = [];
@@ -62,11 +66,10 @@ public sealed partial class Main
     public void setOutline()
     {
         bool outlined = env1.outline;
-        string toon = outlined ? Shaders.ToonOutline : Shaders.Toon;
-        ThePlayer.myHair2.OrNone()?.Material?.SwapShader(toon);
-        Swap([.. hairMaterials, .. costuneMaterials, .. maleCos, .. NakahairMaterials, .. hair01, .. hair02], toon);
+        Swap([.. hairMaterials, .. costuneMaterials, .. maleCos, .. NakahairMaterials, .. hair01, .. hair02, .. fixedClothes],
+            outlined ? Shaders.ToonOutline : Shaders.Toon);
         Swap(faceMaterials, outlined ? Shaders.FaceOutline : Shaders.Face);
-        Swap(maleHairFace, outlined ? Shaders.HairOutline : Shaders.Hair);
+        Swap([.. maleHairFace, .. fixedHeads], outlined ? Shaders.HairOutline : Shaders.Hair);
 
         static void Swap(Material[] materials, string shader) => Array.ForEach(materials, material => material.SwapShader(shader));
     }
@@ -84,7 +87,7 @@ public sealed partial class Main
         if (ob.HasFixedLook || ob.skinRender.OrNone() is not { } skin)
             return;
         skin.Enabled = LOD != (int)DetailLevel.Far;
-        skin.Mesh = ob.IsBoy ? Nearest(maleMesh, cosNo)
+        skin.Mesh = ob.IsBoy ? BoysMesh(cosNo, ob.hairColor)
             : ob.model == BodyModel.School2 ? humanoidMeshes2[MeshSlot(cosNo)]
             : GirlsMesh(cosNo, LOD) ?? skin.Mesh;
     }
@@ -113,11 +116,14 @@ public sealed partial class Main
         (var slot, _) => humanoidMeshes[slot],
     };
 
+    Mesh BoysMesh(int costume, int hairColour) =>
+        maleMesh(Math.Clamp(costume, 0, BoyCostume.Last), Math.Clamp(hairColour, 0, maleHairFace.Length - 1));
+
     void DressBoy(SkinnedView skin, int costume, int hairColour)
     {
         costume = Math.Clamp(costume, 0, BoyCostume.Last);
         Material head = Nearest(maleHairFace, hairColour);
-        skin.Mesh = maleMesh[costume];
+        skin.Mesh = BoysMesh(costume, hairColour);
         skin.Materials = costume is BoyCostume.Uniform or 5 ? [head, maleCos[costume]] : [maleCos[costume], head];
     }
 

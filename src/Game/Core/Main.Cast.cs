@@ -73,12 +73,9 @@ public sealed partial class Main
     void Introduce(Character character)
     {
         int no = character.no;
+        (character.fname, character.lname) = nameNo[no];
         if (!character.IsPlayer)
-        {
-            character.fname = nameNo[no].Family;
-            character.lname = character.IsBoy ? character.lname : nameNo[no].Given;
             (character.hairColor, character.eyeColor) = hairEyeColor[no];
-        }
         character.UpdateStatusName();
 
         if (character.type == CharacterKind.Teacher && getMyDesk(no) is { } spot)
@@ -120,7 +117,10 @@ public sealed partial class Main
     static void ReleaseFish(string path, int count, float deepest, float shallowest)
     {
         for (int i = 0; i < count; i++)
-            Copies.Of(path, new Vector3(Rng.Range(-200f, 50f), Rng.Range(deepest, shallowest), Rng.Range(-478f, -267f)), Quaternion.Identity);
+        {
+            Vector3 spot = new(Rng.Range(-200f, 50f), Rng.Range(deepest, shallowest), Rng.Range(-478f, -267f));
+            Copies.Of(path, spot, Quaternion.Identity);
+        }
     }
 
     /// <summary>Drawn from the system's source: gifts are addressed by it, and the game's generator has too few seeds to keep ids apart.</summary>

@@ -6,8 +6,8 @@ namespace Homeroom.Platform;
 public readonly record struct Decal(Texture Picture, Vector2 Centre, float Turn, bool OnBack);
 
 /// <summary>
-/// Paints on skinned bodies. Bodies share their textures and mirror their coordinates, so each painted one gets a sheet of its own:
-/// its rest pose seen from the front and from behind. The paint thus moves with the skin.
+/// Paints on skinned bodies. A decal is cast on the body at rest and kept in the body's own texture space, so that it moves with the
+/// skin. It is drawn over the textures, which bodies share and which stay clean.
 /// </summary>
 public static class DecalPainter
 {

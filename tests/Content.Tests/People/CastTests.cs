@@ -110,7 +110,7 @@ public class CastTests
         (Mesh[] Set, int Triangles)[] sets =
         [
             (Looks.GirlSet(i => Looks.Girl(i)), 3000), (Looks.GirlSet(Looks.SecondGirl), 3000), (Looks.BoySet(), 3600),
-            (Looks.GirlSet(i => Looks.Girl(i, Detail.Middle)), 1300), (Looks.GirlSet(i => Looks.Girl(i, Detail.Far)), 400),
+            (Looks.GirlSet(i => Looks.Girl(i, Detail.Middle)), 1300), (Looks.GirlSet(i => Looks.Girl(i, Detail.Far)), 300),
         ];
         Assert.All(sets, set => Assert.All(set.Set, mesh =>
         {

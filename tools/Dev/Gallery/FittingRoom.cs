@@ -29,7 +29,8 @@ static class FittingRoom
     public static SceneObject Boy(int costume = 0, int hairColour = 0)
     {
         SceneObject boy = Figure("m01_h_noRag");
-        Dress(boy, Looks.Boy(costume), [Looks.BoyCostumes[costume], Looks.BoyHeads[hairColour]], faceFirst: costume is 0 or 5);
+        Dress(boy, Looks.Boy(costume, hairColour), [Looks.BoyCostumes[costume], Looks.BoyHeads[hairColour]],
+            faceFirst: costume is 0 or 5);
         return boy;
     }
 

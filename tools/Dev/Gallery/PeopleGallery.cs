@@ -67,6 +67,20 @@ static class PeopleGallery
         Sheet(game, new(1.05f, 2.2f, 310, 640), 6, [-30, -90, 165], carried).Save(folder, "people-carried");
     }
 
+    [Gallery("people-covered")]
+    static void CoveredHair(string folder)
+    {
+        using var game = GameSession.Start(Light);
+        string[] hats = [.. Templates.Paths.Where(path => path.StartsWith("hats/"))];
+        SceneObject Covered(SceneObject figure, int i) => figure.Wearing(hats[i % hats.Length]).Wearing("bag", "Spine");
+        IEnumerable<(string, SceneObject)> figures =
+        [
+            .. ((int[])[3, 4, 5, 8, 9, 10, 12, 13, 16, 18, 19, 20, 24]).Select(i => ($"{i}", Covered(Girl(1, i, i % 8), i))),
+            .. Looks.BoyHeads.Select((_, i) => ($"boy {i}", Covered(Boy(0, i), i))),
+        ];
+        Sheet(game, new(1.27f, 0.85f, 190, 290), 9, [25, 90, 160], figures).Save(folder, "people-covered");
+    }
+
     [Gallery("people-cast")]
     static void WholeCast(string folder)
     {
@@ -88,17 +102,6 @@ static class PeopleGallery
             views.ForEach(view => view.Mesh = view.Mesh?.SeenFrom(distance));
             return ($"{distance} m: {views.Sum(view => view.Mesh?.TriangleCount)}", figure);
         }))).Save(folder, "people-detail");
-    }
-
-    [Gallery("people-in-game")]
-    static void InGame(string folder)
-    {
-        using var game = RealGame.Start();
-        game.Picture().Save(folder, "people-title");
-        var sheet = new ContactSheet(columns: 6);
-        foreach (Character person in ((int[])[34, 48, 54, 55, 56, 57]).Select(RealGame.Person))
-            sheet.Add($"{person.type}", game.PictureOf(person.Object, person.Object.Angles.Y + 20, 8, 320, 560));
-        sheet.Save(folder, "people-in-game");
     }
 
     [Gallery("people-fallen")]
@@ -137,6 +140,16 @@ static class PeopleGallery
             }
         }
         Sheet(game, Whole with { Width = 235 }, 8, [25, 110], figures).Save(folder, "people-skirts");
+
+        SceneObject teacher = Girl(GirlCostume.Suit);
+        teacher.Require<Animator>().SetFloat("speed", 4);
+        var strides = new ContactSheet(columns: 6);
+        for (int i = 0; i < 12; i++)
+        {
+            game.Frames(i == 0 ? 60 : 3);
+            strides.Add($"{i}", game.PictureFrom(new(1.6f, 1, 2), new(0, 0.55f, 0), 280, 340, 26, teacher));
+        }
+        strides.Save(folder, "people-skirts-running");
     }
 
     [Gallery("people-class")]

@@ -9,7 +9,7 @@ static class Belongings
 
     public static readonly Wearable[] All =
     [
-        new("bag", HumanBone.Spine, Satchel) { Mass = 1, Straps = ShoulderStraps },
+        new("bag", HumanBone.Spine, Satchel) { Mass = 1, Straps = ShoulderStraps, Covers = Covering.Back },
         new("Umbrella", HumanBone.Spine, b => Umbrella(b, Navy, Blue)) { KeepsItsPlace = true },
         new("Umbrella2", HumanBone.Spine, b => Umbrella(b, Pink, White)) { KeepsItsPlace = true },
     ];

@@ -10,6 +10,8 @@ sealed class Fitting(Wearable wearable) : Component
 
     bool isStale = true;
 
+    public Covering Covers => wearable.Covers;
+
     SceneObject Unscaled => field ??= new("Fit", Object);
 
     MeshView View => field ??= wearable.Model.AddTo(new SceneObject("Model", Unscaled));

@@ -20,7 +20,7 @@ static class Hats
         Hat("hats/CowboyHat", CowboyHat),
         Hat("hats/EarFlapsHat", TrapperHat),
         Hat("hats/WinterHat", BobbleHat),
-        new("Soldier_helmet", HumanBone.Head, OnRim(Helmet)) { StopsBullets = true },
+        new("Soldier_helmet", HumanBone.Head, OnRim(Helmet)) { StopsBullets = true, Covers = Covering.Crown },
         new("Hairband", HumanBone.Head, OverCrown(Hairband)),
         new("Neko01", HumanBone.Head, OverCrown(b => CatEars(b, Charcoal))) { Mass = 0.3f },
         new("Neko02", HumanBone.Head, OverCrown(b => CatEars(b, White))) { Mass = 0.3f },
@@ -38,7 +38,7 @@ static class Hats
         }
     }));
 
-    static Wearable Hat(string path, Action<MeshBuilder> shape) => new(path, HumanBone.Head, OnRim(shape));
+    static Wearable Hat(string path, Action<MeshBuilder> shape) => new(path, HumanBone.Head, OnRim(shape)) { Covers = Covering.Crown };
 
     static Action<MeshBuilder> OnRim(Action<MeshBuilder> shape) =>
         Placed(Poses.Of(new(0, 0.15f, -0.003f), new(-9, 0, 0), new(0.0103f, 0.0102f, 0.0108f)), shape);

@@ -13,6 +13,9 @@ sealed class Wearable(string path, HumanBone bone, Action<MeshBuilder> shape)
     /// <summary>The mass of one that can be dropped and picked up.</summary>
     public float? Mass { get; init; }
 
+    /// <summary>Where hair has to make way for it.</summary>
+    public Covering Covers { get; init; }
+
     public bool StopsBullets { get; init; }
 
     /// <summary>Modelled about the point where the rules put it, instead of about the bone.</summary>

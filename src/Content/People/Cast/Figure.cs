@@ -1,12 +1,15 @@
 namespace Homeroom.Content.People;
 
 /// <summary>A kind of body: its bones, and the mesh on them under the name that the rules look for.</summary>
-sealed class Figure(Skeleton skeleton, string meshName, Func<Model> dress)
+sealed class Figure(Skeleton skeleton, string meshName, Func<Mesh> sculpt, Material[] materials)
 {
     /// <summary>Whether it has a pen and chalk, which the rules hide until they are needed.</summary>
     public bool Writes { get; init; }
 
-    Model Model => field ??= dress();
+    /// <summary>What it is built with. Unless the rules dress it, these are its clothes and its head.</summary>
+    public Material[] Materials => materials;
+
+    Mesh Mesh => field ??= sculpt();
 
     /// <summary>Builds the figure on an object with its animator, and with bones that are triggers until the rules let it fall.</summary>
     public Rig Animate(SceneObject model)
@@ -36,8 +39,8 @@ sealed class Figure(Skeleton skeleton, string meshName, Func<Model> dress)
         body.Add(new Eyelids(bones[Eyelids.Bone], bones[(int)HumanBone.Hips]));
         SkinnedView skin = body.Add(new SkinnedView
         {
-            Mesh = Model.Mesh,
-            Materials = Model.Materials,
+            Mesh = Mesh,
+            Materials = materials,
             Bones = bones,
             RootBone = bones[(int)HumanBone.Hips],
             DrawDistance = Figures.DrawDistance,

@@ -11,13 +11,13 @@ static class Figures
     const string GirlMesh = "f02_h_Merged";
 
     public static readonly Figure Girl =
-        new(Skeleton.School, GirlMesh, () => new(Looks.Girl(1), [Looks.Costumes[1], Looks.Faces[0]])) { Writes = true };
+        new(Skeleton.School, GirlMesh, () => Looks.Girl(1), [Looks.Costumes[1], Looks.Faces[0]]) { Writes = true };
 
     public static readonly Figure SecondGirl =
-        new(Skeleton.School, GirlMesh, () => new(Looks.SecondGirl(1), [Looks.Faces[0], Looks.Costumes[1]])) { Writes = true };
+        new(Skeleton.School, GirlMesh, () => Looks.SecondGirl(1), [Looks.Faces[0], Looks.Costumes[1]]) { Writes = true };
 
     public static readonly Figure Boy =
-        new(Skeleton.School, "m01_schoolwear_000_h", () => new(Looks.Boy(0), [Looks.BoyHeads[0], Looks.BoyCostumes[0]])) { Writes = true };
+        new(Skeleton.School, "m01_schoolwear_000_h", () => Looks.Boy(0, 0), [Looks.BoyHeads[0], Looks.BoyCostumes[0]]) { Writes = true };
 
     public static readonly Figure Officer = Adult(Skeleton.Town, "Officer", Cut.Police, Outfits.Police, HairStyles.Officer,
         new(Palette.Blue) { Openness = 0.8f });
@@ -37,17 +37,23 @@ static class Figures
         HairStyles.Girls[1] with { OwnColour = Palette.Brown }, new(Palette.Green) { Openness = 0.88f });
 
     public static readonly Figure Gunman = Adult(Skeleton.School, "Gunman", Cut.TrouserSuit with { Build = Build.Broad }, Outfits.Gunman,
-        HairStyles.Boy with { OwnColour = Palette.Gold },
+        HairStyles.Boys[0] with { OwnColour = Palette.Gold },
         Face.Man(Palette.Iron, Palette.Brown) with { Moustached = true, InSunglasses = true });
 
     /// <summary>Another player, all in pale blue.</summary>
-    public static readonly Figure Ghost = new(Skeleton.School, "Ghost", () => new(
-        Bodies.Sculpted(Skeleton.School, Cut.Hoodie, Detail.Near, HairStyles.Girls[1]),
-        [Spectral(Outfits.Ghost.Material()), Spectral(new Face(Palette.Blue) { Skin = Palette.White }.Material(Palette.White))]));
+    public static readonly Figure Ghost = new(Skeleton.School, "Ghost",
+        () => Bodies.Sculpted(Skeleton.School, Cut.Hoodie, Detail.Near, HairStyles.Girls[1]),
+        [Spectral(Outfits.Ghost.Material()), Spectral(new Face(Palette.Blue) { Skin = Palette.White }.Material(Palette.White))]);
+
+    static readonly Figure[] Adults = [Officer, Maid, Zombie, ZombieWoman, Gunman];
+
+    public static Material[] FixedClothes => Array.ConvertAll(Adults, adult => adult.Materials[0]);
+
+    public static Material[] FixedHeads => Array.ConvertAll(Adults, adult => adult.Materials[1]);
 
     static Figure Adult(Skeleton skeleton, string meshName, Cut cut, Outfit outfit, HairStyle hair, Face face) =>
-        new(skeleton, meshName, () =>
-        new(Bodies.Sculpted(skeleton, cut, Detail.Near, hair), [outfit.Material(), face.Material(hair.OwnColour)]));
+        new(skeleton, meshName, () => Bodies.Sculpted(skeleton, cut, Detail.Near, hair),
+            [outfit.Material(), face.Material(hair.OwnColour)]);
 
     static Material Spectral(Material solid) =>
         new() { Name = nameof(Ghost), Texture = solid.Texture, Colour = Colour.Hex(0x9FD8FF), NightGlow = Palette.Sky, TwoSided = true };

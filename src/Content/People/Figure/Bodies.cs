@@ -3,13 +3,13 @@ namespace Homeroom.Content.People;
 /// <summary>Puts whole bodies together: a costume in the first slot, and the head in the second.</summary>
 static class Bodies
 {
-    static readonly Dictionary<(Cut, Detail), Mesh> students = [];
+    static readonly Dictionary<(Cut, Detail, HairStyle?), Mesh> students = [];
     static readonly Dictionary<Mesh, Mesh> swapped = [];
 
     public static Mesh Girl(Cut cut, Detail detail, bool faceFirst) => Ordered(Student(cut, detail, null), faceFirst);
 
-    public static Mesh Boy(Cut cut, bool faceFirst) =>
-        Ordered(Student(cut with { Build = Build.Broad }, Detail.Near, HairStyles.Boy), faceFirst);
+    public static Mesh Boy(Cut cut, HairStyle hair, bool faceFirst) =>
+        Ordered(Student(cut with { Build = Build.Broad }, Detail.Near, hair), faceFirst);
 
     /// <param name="hair">Hair that is part of the body, and is painted in the face's texture.</param>
     public static Mesh Sculpted(Skeleton skeleton, Cut cut, Detail detail, HairStyle? hair)
@@ -37,7 +37,7 @@ static class Bodies
     }
 
     static Mesh Student(Cut cut, Detail detail, HairStyle? hair) =>
-        students.GetValueOrDefault((cut, detail)) ?? (students[(cut, detail)] = Sculpted(Skeleton.School, cut, detail, hair));
+        students.GetValueOrDefault((cut, detail, hair)) ?? (students[(cut, detail, hair)] = Sculpted(Skeleton.School, cut, detail, hair));
 
     static Mesh Ordered(Mesh mesh, bool faceFirst) => !faceFirst ? mesh : swapped.GetValueOrDefault(mesh) ?? (swapped[mesh] = new()
     {

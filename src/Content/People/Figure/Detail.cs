@@ -22,5 +22,5 @@ static class DetailChoices
 
     /// <summary>Drops slices that cannot be seen from this far; the first and last always stay.</summary>
     public static T[] Thin<T>(this Detail detail, T[] slices) =>
-        [.. slices.Where((_, i) => i % detail.Pick(1, slices.Length > 5 ? 2 : 1, 3) == 0 || i == slices.Length - 1)];
+        [.. slices.Where((_, i) => i % detail.Pick(1, slices.Length > 5 ? 2 : 1, slices.Length) == 0 || i == slices.Length - 1)];
 }

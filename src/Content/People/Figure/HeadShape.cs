@@ -32,7 +32,8 @@ static class HeadShape
     public static void AddTo(MeshBuilder mesh, Detail detail)
     {
         Vector2 skin = Face.Area.Uv(-10, 10);
-        IEnumerable<Section> slices = detail.Thin(Profile);
+        // From afar the top of the head is all hair.
+        Section[] slices = detail == Detail.Far ? [Profile[3], Profile[7], Profile[^1]] : detail.Thin(Profile);
         new Surface(slices.Select(slice => Ring(slice, detail))) { Lighting = Flatten }.AddTo(mesh, OnFace(Face.Area), (_, _) => skin);
         if (detail == Detail.Near)
         {

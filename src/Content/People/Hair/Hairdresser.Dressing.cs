@@ -85,7 +85,8 @@ sealed partial class Hairdresser
 
     Hairdresser Ornament(Colour colour, Action shapes)
     {
-        sculpt.Plain(HairColours.WhiteIn(area), colour, shapes);
+        if (detail != Detail.Far)
+            sculpt.Plain(HairColours.WhiteIn(area), colour, shapes);
         return this;
     }
 
@@ -96,7 +97,9 @@ sealed partial class Hairdresser
     /// <param name="start">Where along the texture it begins; near the crown's 0 it catches the shine.</param>
     Hairdresser Rope(Vector3[] path, Func<float, float> radius, int sides, float start = 4)
     {
-        sides = IsNear ? sides : sides / 4 + 3;
+        sides = detail.Pick(sides, sides / 4 + 3, 3);
+        if (detail == Detail.Far)
+            path = [path[0], path[path.Length / 3], path[^1]];
         var rings = new Vector3[path.Length][];
         float[] along = new float[path.Length];
         Vector3 across = Vector3.Normalize(new(0.8f, 0.1f, 0.3f));

@@ -21,7 +21,7 @@ sealed partial class Hairdresser(Sculpt sculpt, Region area, Detail detail)
     /// <summary>The layer underneath, which keeps the scalp from showing between the clumps.</summary>
     public void Underlayer(HairStyle style)
     {
-        (int sides, int domeRows, int fallRows) = IsNear ? (14, 4, 3) : (10, 3, 2);
+        (int sides, int domeRows, int fallRows) = (detail.Pick(14, 10, 8), detail.Pick(4, 3, 2), detail.Pick(3, 2, 1));
         Vector3 PointAt(int row, int column)
         {
             float bearing = Maths.AngleBetween(0, 360f * (column % sides) / sides);

@@ -8,48 +8,69 @@ static class Wigs
     /// <summary>Hair swings about this point of the head.</summary>
     static readonly Vector3 SwayPivot = new(0, 0.1f, -0.07f);
 
-    static readonly Lazy<Model>[] Models = [.. HairStyles.Girls.Select((_, i) => new Lazy<Model>(() => Build(i + 1, Detail.Near)))];
+    static readonly Material?[] OwnMaterials =
+        Array.ConvertAll(HairStyles.Girls, style => style.OwnColour is { } own ? HairColours.Material(own) : null);
+
+    static readonly Dictionary<(int Number, Covering), Model> models = [];
+
+    /// <summary>The materials of the styles that keep their colour whoever wears them.</summary>
+    public static IEnumerable<Material> OwnColours => OwnMaterials.OfType<Material>();
 
     public static void Register()
     {
-        foreach (int number in Enumerable.Range(1, Models.Length))
+        foreach (int number in Enumerable.Range(1, HairStyles.Girls.Length))
             Templates.Register($"hairs/Hair00{number}", root => Furnish(root, number));
     }
 
     static void Furnish(SceneObject root, int number)
     {
         (root.LocalPosition, root.LocalAngles) = HairFit.Of(number);
-        Model model = Models[number - 1].Value;
-        if (number < HairFit.FirstSkinnedStyle)
-        {
-            model.AddTo(root).DrawDistance = Figures.DrawDistance;
-            return;
-        }
+        Model model = ModelOf(number, Covering.None);
+        MeshView view = number < HairFit.FirstSkinnedStyle ? model.AddTo(root) : AddSwaying(root, model);
+        view.DrawDistance = Figures.DrawDistance;
+        root.Add(new WigFitting(view, covering => ModelOf(number, covering).Mesh));
+    }
+
+    static SkinnedView AddSwaying(SceneObject root, Model model)
+    {
         var hair = new SceneObject("Hair", root);
         var ends = new SceneObject("Ends", hair) { LocalPosition = SwayPivot - root.LocalPosition };
         ends.Add<HairSway>();
-        hair.Add(new SkinnedView { Mesh = model.Mesh, Materials = model.Materials, Bones = [hair, ends], RootBone = ends, Reach = 0.6f });
+        return hair.Add(
+            new SkinnedView { Mesh = model.Mesh, Materials = model.Materials, Bones = [hair, ends], RootBone = ends, Reach = 0.6f });
     }
 
-    static Model Build(int number, Detail detail)
+    static Model ModelOf(int number, Covering covering) =>
+        models.GetValueOrDefault((number, covering)) ?? (models[(number, covering)] = Build(number, covering, Detail.Near));
+
+    static Model Build(int number, Covering covering, Detail detail)
     {
         HairStyle style = HairStyles.Girls[number - 1];
-        (Vector3 position, Vector3 angles) = HairFit.Of(number);
-        Material outer = style.OwnColour is { } own ? HairColours.Material(own) : Looks.Hair[0];
+        Material outer = OwnMaterials[number - 1] ?? Looks.Hair[0];
         bool twoTone = number is >= 7 and <= 13;
         var sculpt = new Sculpt();
         var hairdresser = new Hairdresser(sculpt, HairColours.Area, detail);
-        sculpt.Mesh.Weigh(point => SkinWeights.Between(0, 1, Maths.Progress(0.07f, -0.16f, point.Y + position.Y)));
-        using (sculpt.Mesh.At(Poses.Inverse(position, angles)))
-        {
-            sculpt.Mesh.Use(twoTone ? Looks.InnerHair[0] : outer);
-            hairdresser.Underlayer(style);
-            sculpt.Mesh.Use(outer);
-            hairdresser.Outerlayer(style);
-        }
-        Matrix4x4[] bindPoses = [Matrix4x4.Identity, Matrix4x4.CreateTranslation(position - SwayPivot)];
+        sculpt.Mesh.Weigh(point => SkinWeights.Between(0, 1, Maths.Progress(0.07f, -0.16f, point.Y)));
+        sculpt.Mesh.Use(twoTone ? Looks.InnerHair[0] : outer);
+        hairdresser.Underlayer(style);
+        sculpt.Mesh.Use(outer);
+        hairdresser.Outerlayer(style);
+
+        HairFit fit = HairFit.Of(number);
+        Matrix4x4[] bindPoses = [Matrix4x4.Identity, Matrix4x4.CreateTranslation(fit.Position - SwayPivot)];
         Model model = sculpt.Build(number < HairFit.FirstSkinnedStyle ? null : bindPoses);
-        model.Mesh.Distant = detail.Coarser(next => Build(number, next).Mesh);
+        covering.Clear(model.Mesh.Positions);
+        Move(model.Mesh, Poses.Inverse(fit.Position, fit.Angles));
+        model.Mesh.Distant = detail.Coarser(next => Build(number, covering, next).Mesh);
         return model;
+    }
+
+    static void Move(Mesh mesh, Matrix4x4 pose)
+    {
+        for (int i = 0; i < mesh.Positions.Length; i++)
+        {
+            mesh.Positions[i] = Vector3.Transform(mesh.Positions[i], pose);
+            mesh.Normals[i] = Vector3.TransformNormal(mesh.Normals[i], pose);
+        }
     }
 }

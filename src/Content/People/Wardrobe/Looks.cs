@@ -41,11 +41,14 @@ public static class Looks
     /// <summary>The uniform in the middle distance: face, then costume.</summary>
     public static Mesh ReducedGirl => Bodies.Girl(Cut.Uniform, Detail.Middle, faceFirst: true);
 
-    public static Mesh Boy(int costume) => Bodies.Boy(BoyCuts[costume], faceFirst: costume is 0 or 5);
+    /// <summary>A boy's haircut goes with his hair's colour too.</summary>
+    public static Mesh Boy(int costume, int hairColour) =>
+        Bodies.Boy(BoyCuts[costume], HairStyles.Boys[hairColour], faceFirst: costume is 0 or 5);
 
     public static Mesh[] GirlSet(Func<int, Mesh> mesh) => [.. Enumerable.Range(0, GirlCuts.Length).Select(mesh)];
 
-    public static Mesh[] BoySet() => [.. Enumerable.Range(0, BoyCuts.Length).Select(Boy)];
+    /// <summary>Every costume, and between them every haircut.</summary>
+    public static Mesh[] BoySet() => [.. BoyCuts.Select((_, costume) => Boy(costume, costume % HairStyles.Boys.Length))];
 
     /// <summary>She wears trousers with her uniform and suit, and the rules give her karate suit the uniform's material.</summary>
     static Cut SecondCut(int index) => index switch

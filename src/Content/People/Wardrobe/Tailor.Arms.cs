@@ -38,7 +38,7 @@ sealed partial class Tailor
     {
         using MeshBuilder.Scope turned = mesh.At(RightArm);
         Section[] whole = detail == Detail.Far
-            ? [Shoulder[0], Shoulder[^1], SleeveProfile[SleeveProfile.Length / 2], SleeveProfile[^1]]
+            ? [Shoulder[1], SleeveProfile[SleeveProfile.Length / 2], SleeveProfile[^1]]
             : [.. Shoulder, .. SleeveProfile];
         Section[] slices = [.. whole.Distinct().Select(slice => slice.Scaled(Girth, Girth))];
         (float shoulder, float cuff) = (slices[0].Y, slices[^1].Y);
@@ -57,7 +57,7 @@ sealed partial class Tailor
         {
             Detail.Near => [.. Palm, new(-0.642f, 0)],
             Detail.Middle => [Palm[1], new(-0.67f, 0.006f, 0.024f, -0.022f), new(-0.682f, 0)],
-            _ => [Palm[1], new(-0.68f, 0)],
+            _ => [new(-0.67f, 0.008f, 0.024f, -0.022f)],
         };
         Shell([.. arm.Select(slice => slice.Scaled(Girth, Girth)), .. hand], ArmSides, 2.3f).AddTo(mesh, Unmapped);
         if (detail == Detail.Near)

@@ -38,7 +38,7 @@ sealed partial class Tailor
         }
         float size = cut.Barefoot ? 0.86f : Girth * 0.5f + 0.5f;
         IEnumerable<Vector3[]> rings =
-            (detail == Detail.Far ? [ShoeProfile[0], ShoeProfile[2], .. ShoeProfile[^2..]] : ShoeProfile).Select(slice =>
+            (detail == Detail.Far ? [ShoeProfile[0], ShoeProfile[4], ShoeProfile[^1]] : ShoeProfile).Select(slice =>
             slice.Ring(detail.Pick(8, 8, 4), 3.2f).Select(point => new Vector3(point.X, point.Z, point.Y) * size).ToArray());
         new Surface(rings).AddTo(mesh, (point, _) => ClothMap.Shoe.Uv(point.Z / size * 100, -point.Y / size * 100));
     }
@@ -53,13 +53,13 @@ sealed partial class Tailor
     {
         (float width, float depth) = cut.Legwear switch
         {
-            Legwear.StraightSkirt => (0.172f, 0.118f),
+            Legwear.StraightSkirt => (0.182f, 0.136f),
             Legwear.Pleats => (0.208f, 0.138f),
             _ => (0.228f, 0.158f),
         };
         Section hips = new(0.80f, 0.155f, 0.100f, -0.104f);
         Section[] flare = [hips, new(LowerHem, width, depth * 0.92f, -depth)];
-        float[] heights = detail == Detail.Far ? [0.62f] : [0.72f, 0.62f, 0.53f, 0.475f, 0.38f];
+        float[] heights = detail == Detail.Far ? [] : [0.72f, 0.62f, 0.53f, 0.475f, 0.38f];
         Section[] slices = [Waistband, hips, .. heights.Where(y => y > LowerHem + 0.03f).Select(y => Section.At(flare, y)), flare[1]];
         Vector3[][] rings = [.. slices.Select(Pleated)];
         sculpt.Part(Skinning.Skirt, () =>
@@ -98,7 +98,7 @@ sealed partial class Tailor
         Vector3[][] rings =
         [
             .. detail.Thin(seat).Select(slice => HalfOf(slice, sides)),
-            .. detail.Thin(Section.Between(leg, leg[0].Y, LowerHem))
+            .. detail.Thin(Section.Between(leg, detail == Detail.Far ? Anatomy.KneeY + 0.02f : leg[0].Y, LowerHem))
                 .Select(slice => Array.ConvertAll(slice.Ring(sides), point => point + aside)),
         ];
         sculpt.Part(Skinning.Leg, () => mesh.Mirror(() =>

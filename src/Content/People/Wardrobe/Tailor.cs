@@ -63,10 +63,12 @@ sealed partial class Tailor(Sculpt sculpt, Cut cut, Detail detail)
     void Trunk()
     {
         Section[] slices = Section.Between(trunk, trunk[0].Y, cut.Hem);
-        if (detail != Detail.Near)
+        slices = detail switch
         {
-            slices = [slices[0], .. detail.Thin(slices[2..])];
-        }
+            Detail.Near => slices,
+            Detail.Middle => [slices[0], .. detail.Thin(slices[2..])],
+            _ => [slices[0], slices[2].Grown(0.008f), slices[5], slices[^1]],
+        };
         Shell(slices, detail.Pick(16, 12, 8), TrunkSquareness).AddTo(mesh, OnTrunk(ClothMap.Front), OnTrunk(ClothMap.Back));
         if (detail == Detail.Near)
         {
