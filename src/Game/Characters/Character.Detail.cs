@@ -87,7 +87,8 @@ public sealed partial class Character
             else if (level == DetailLevel.Middle && main is { LODMESH_L: { } reduced, LODFaceMat: { } face })
             {
                 skin.Mesh = reduced;
-                skin.Materials = [face, Main.Nearest(main.costuneMaterials, main.env1.quality == Quality.Low ? GirlCostume.PlainUniform : cosNo)];
+                int costume = main.env1.quality == Quality.Low ? GirlCostume.PlainUniform : cosNo;
+                skin.Materials = [face, Main.Nearest(main.costuneMaterials, costume)];
             }
         }
         useLOD = level;

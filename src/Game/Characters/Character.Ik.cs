@@ -150,7 +150,8 @@ public sealed partial class Character
     void GlanceAtTarget(IkPass ik, float lowered) => Glance(ik, Object, ref lookTarget, ref lookWeight, ref lookCount, lowered);
 
     /// <summary>Turns a figure's head to somebody close in front of it, and forgets one who has gone far away.</summary>
-    internal static void Glance(IkPass ik, SceneObject figure, ref int lookTarget, ref float lookWeight, ref int lookCount, float lowered = 0)
+    internal static void Glance(IkPass ik, SceneObject figure, ref int lookTarget, ref float lookWeight, ref int lookCount,
+        float lowered = 0)
     {
         if (Main.chcc[lookTarget] is not { } target || !target.playerHead.Exists())
             return;

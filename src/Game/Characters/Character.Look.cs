@@ -48,7 +48,8 @@ public sealed partial class Character
     public bool HasSpecialModel => model >= BodyModel.Maid;
 
     /// <summary>Police and maids, turned or not.</summary>
-    public bool IsUniformedAdult => type is CharacterKind.Police or CharacterKind.Maid or CharacterKind.TurnedPolice or CharacterKind.TurnedMaid;
+    public bool IsUniformedAdult =>
+        type is CharacterKind.Police or CharacterKind.Maid or CharacterKind.TurnedPolice or CharacterKind.TurnedMaid;
 
     /// <summary>A body whose hair and clothes cannot be changed.</summary>
     public bool HasFixedLook =>

@@ -38,7 +38,8 @@ public sealed partial class Character
     public static bool isFoods(SceneObject? ob) =>
         ob.Exists() && ItemNames.CodeOf(ob.Name) is >= ItemCode.Cola and <= ItemCode.Shark and not ItemCode.Medicine;
 
-    public static bool isDrink(SceneObject? ob) => ob.Exists() && ItemNames.CodeOf(ob.Name) is ItemCode.Cola or ItemCode.WaterBottle or ItemCode.Milk;
+    public static bool isDrink(SceneObject? ob) =>
+        ob.Exists() && ItemNames.CodeOf(ob.Name) is ItemCode.Cola or ItemCode.WaterBottle or ItemCode.Milk;
 
     /// <summary>Gives a new character its hunger, bladder and health.</summary>
     public void DrawNeeds(float maxUrine = 75, float maxHealth = 100)

@@ -130,7 +130,9 @@ public sealed partial class Character
             FukidasiImage = Part<SpriteView>("FukidasiImage");
             Fukidasi = FukidasiImage?.Object;
             fukidasi = Part<TextView>("FukidasiText");
-            (SmileImage, NamidaImage, WarnImage) = (Part<SpriteView>("SmileImage"), Part<SpriteView>("NamidaImage"), Part<SpriteView>("WarnImage"));
+            SmileImage = Part<SpriteView>("SmileImage");
+            NamidaImage = Part<SpriteView>("NamidaImage");
+            WarnImage = Part<SpriteView>("WarnImage");
             heart = Part<Emitter>("HeartParticle");
         }
         HideMarks();

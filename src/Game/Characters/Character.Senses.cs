@@ -15,7 +15,9 @@ public sealed partial class Character
 
     /// <summary>How far character <paramref name="no3"/> stands in front of character <paramref name="no2"/>; negative is behind.</summary>
     public static float getDot(int no2, int no3) =>
-        Main.chcc[no2] is { } observer && Main.chcc[no3] is { } target ? Vector3.Dot(observer.Forward, target.Position - observer.Position) : 0;
+        Main.chcc[no2] is { } observer && Main.chcc[no3] is { } target
+            ? Vector3.Dot(observer.Forward, target.Position - observer.Position)
+            : 0;
 
     /// <inheritdoc cref="getDot(int, int)"/>
     public float getDot(int no2) => getDot(no, no2);
@@ -135,7 +137,8 @@ public sealed partial class Character
     }
 
     bool HasClearSightOf(Character other) =>
-        playerHead.Exists() && other.playerHead.Exists() && !Physics.Linecast(playerHead.Position, other.playerHead.Position, Layers.DefaultMask);
+        playerHead.Exists() && other.playerHead.Exists()
+        && !Physics.Linecast(playerHead.Position, other.playerHead.Position, Layers.DefaultMask);
 
     bool Is(NearestKind kind) => kind switch
     {

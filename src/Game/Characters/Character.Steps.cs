@@ -3,7 +3,9 @@ namespace Homeroom.Game;
 // The small steps that routines and reactions are told in.
 public sealed partial class Character
 {
-    /// <summary>Set, with a new <see cref="state"/>, by a routine that wants the dispatcher to go on with that state when it ends.</summary>
+    /// <summary>
+    /// Set, with a new <see cref="state"/>, by a routine that wants the dispatcher to go on with that state when it ends.
+    /// </summary>
     public bool newGoalTanomu;
 
     Func<bool>? hasArrived, hasWalkEnded;

@@ -34,7 +34,8 @@ public sealed partial class Character
 
     void DressForSchool()
     {
-        if (IsPlayer || !IsStudent || state is not (st.freetime or st.gotoGate) || !main.IsTimeBetween(TimeOfDay.Morning, TimeOfDay.FirstLesson))
+        if (IsPlayer || !IsStudent || state is not (st.freetime or st.gotoGate)
+            || !main.IsTimeBetween(TimeOfDay.Morning, TimeOfDay.FirstLesson))
             return;
         if (IsBoy && cosNo != BoyCostume.Uniform)
             cosNo = BoyCostume.Uniform;

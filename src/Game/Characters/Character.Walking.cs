@@ -13,7 +13,8 @@ public sealed partial class Character
     const float SameFloor = 1.5f;
 
     /// <summary>A walker first stands up or finishes its gesture.</summary>
-    static readonly string[] statesThatHoldAWalker = ["SitDown", "SitDown2", "Greet", "Greet2", "Surprised", "Joy", "damage", "Sad", "Fire"];
+    static readonly string[] statesThatHoldAWalker =
+        ["SitDown", "SitDown2", "Greet", "Greet2", "Surprised", "Joy", "damage", "Sad", "Fire"];
 
     static readonly string[] standingUp = ["SitDown -> idle", "SitDown2 -> idle", "SitDown -> Walk", "SitDown -> Run"];
 
@@ -61,7 +62,8 @@ public sealed partial class Character
     bool HasGoalMoved => goal.Exists() && DistanceOnFloor(goalPos, goal.Position + goalBias) > 1;
 
     /// <summary>Level between points on one floor, straight between floors.</summary>
-    public static float DistanceOnFloor(Vector3 from, Vector3 to) => (MathF.Abs(to.Y - from.Y) < SameFloor ? (to - from).Flat : to - from).Length();
+    public static float DistanceOnFloor(Vector3 from, Vector3 to) =>
+        (MathF.Abs(to.Y - from.Y) < SameFloor ? (to - from).Flat : to - from).Length();
 
     /// <summary>Works out the path to the goal as it is now.</summary>
     public void calcPath()

@@ -81,7 +81,8 @@ public sealed partial class Character : Component
     /// <summary>A body that the manager did not enter, such as one on display, has no life of its own.</summary>
     bool IsRegistered => Main.chcc[no] == this;
 
-    public static bool isTeacher(CharacterKind type0) => type0 is (>= CharacterKind.Teacher and <= CharacterKind.Nurse) or CharacterKind.Police;
+    public static bool isTeacher(CharacterKind type0) =>
+        type0 is (>= CharacterKind.Teacher and <= CharacterKind.Nurse) or CharacterKind.Police;
 
     public static void bug(int a) => Log.Info($"Bug exist {a}");
 

@@ -113,7 +113,7 @@ public sealed partial class Main
         if (student.IsPlayer)
             DressPlayerFromProfile();
         else if (student.no == 3)
-            student.Look = new CharacterLook(Sex.Girl, BodyModel.School, hairNo: 4, rev: true, hairColor: 2, eyeColor: 2, megane: 0, cosNo: 10);
+            student.Look = new(Sex.Girl, BodyModel.School, hairNo: 4, rev: true, hairColor: 2, eyeColor: 2, megane: 0, cosNo: 10);
         else if (student.IsBoy)
             GenerateBoy(student);
         else

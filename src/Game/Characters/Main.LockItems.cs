@@ -55,7 +55,9 @@ public sealed partial class Main
                     ThePlayer.AcceEquip(Copies.Of("Hairband"));
                 break;
             case >= LockItemNo.FirstColourway and <= LockItemNo.LastColourway or LockItemNo.LongSkirt:
-                ThePlayer.cosNo = b == LockItemNo.LongSkirt ? GirlCostume.LongSkirt : GirlCostume.FirstColourway + (b - LockItemNo.FirstColourway);
+                ThePlayer.cosNo = b == LockItemNo.LongSkirt
+                    ? GirlCostume.LongSkirt
+                    : GirlCostume.FirstColourway + (b - LockItemNo.FirstColourway);
                 ThePlayer.ApplyLook();
                 break;
             case var _ when unlockableHairStyles.TryGetValue(b, out int style):

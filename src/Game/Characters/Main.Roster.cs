@@ -56,6 +56,7 @@ public sealed partial class Main
         Character old = ThePlayer;
         Character player = Copies.Of(PlayerTemplate(sex, model), old.Position, old.Rotation).Require<Character>();
         (player.no, player.sex, player.model) = (playerNo, sex, model);
+        (player.fname, player.lname) = (old.fname, old.lname);
         (player.myDesk, player.myChair) = (old.myDesk, old.myChair);
         old.Object.Destroy();
         return chcc[playerNo] = player;
@@ -97,7 +98,8 @@ public sealed partial class Main
             CharacterKind.ZombieGirl => Assembled("Tavimor/zgirl_noRag", SpawnZ.Position, SpawnZ.Rotation),
             _ when no == playerNo => OnePiece(PlayerTemplate(env1.sex, env1.model), Scene.Require("/WayPoint/TopMenu")),
             _ => Assembled(
-                IsBoyNumber(no) ? "Tavimor/m01_h_noRag" : "Tavimor/f02_h_noRag", Spawn2.Position + Vector3.Right * (no * 0.4f), Spawn2.Rotation),
+                IsBoyNumber(no) ? "Tavimor/m01_h_noRag" : "Tavimor/f02_h_noRag",
+                Spawn2.Position + Vector3.Right * (no * 0.4f), Spawn2.Rotation),
         };
         (character.no, character.type, character.sex) = (no, type, IsBoyNumber(no) ? Sex.Boy : Sex.Girl);
         if (character.IsPlayer)

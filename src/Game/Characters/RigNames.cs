@@ -23,7 +23,8 @@ sealed record RigNames(string Head, string Chest, string Hips, string RightHand,
     /// <summary>Every bone that has a body, parents first.</summary>
     public string[] Falling { get; } = [Hips, Chest, .. Limbs];
 
-    public (SceneObject? Head, SceneObject? Chest, SceneObject? Hips, SceneObject? RightHand, SceneObject? LeftHand) FindIn(SceneObject model) =>
+    public (SceneObject? Head, SceneObject? Chest, SceneObject? Hips, SceneObject? RightHand, SceneObject? LeftHand)
+        FindIn(SceneObject model) =>
         (Find(model, Head), Find(model, Chest), Find(model, Hips), Find(model, RightHand), Find(model, LeftHand));
 
     /// <summary>The exact name if there is one, so that nothing worn or held is taken for a bone.</summary>

@@ -1,6 +1,8 @@
 namespace Homeroom.Game;
 
-/// <summary>A body's sensor for the pool's volumes and for land mines. In the pool area students are drawn in their swimming suits.</summary>
+/// <summary>
+/// A body's sensor for the pool's volumes and for land mines. In the pool area students are drawn in their swimming suits.
+/// </summary>
 public sealed class water : Component
 {
     const string PoolArea = "poolInTrigger", Water = "waterCollider", DeepWater = "swimCollider";

@@ -123,7 +123,9 @@ public sealed partial class Main
         }
     }
 
-    /// <summary>Drawn from the system's source: gifts are addressed by it, and the game's generator has too few seeds to keep ids apart.</summary>
+    /// <summary>
+    /// Drawn from the system's source: gifts are addressed by it, and the game's generator has too few seeds to keep ids apart.
+    /// </summary>
     void EnsureClientId()
     {
         if (env1.uniqueStr.Length >= IdLength)

@@ -130,7 +130,8 @@ public sealed partial class Main
 
     public void ClubTime()
     {
-        if (state is st.freetime or st.finStudyAll or st.toTennisClub or st.toSwimmingClub or st.toGameClub or st.toKarateClub or st.toBaskeClub)
+        if (state is st.freetime or st.finStudyAll or st.toTennisClub or st.toSwimmingClub or st.toGameClub
+            or st.toKarateClub or st.toBaskeClub)
             return;
         RingIn(st.finStudyAll);
         (datetime, timeSchedule) = (TimeOfDay.ClubTime, ClubStep);

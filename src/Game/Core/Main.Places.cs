@@ -48,7 +48,8 @@ public sealed partial class Main
 
     /// <summary>The flat of one of the characters 4-7.</summary>
     public static OneRoom? FlatOf(int no) =>
-        (Scene.Find($"/OneRooms/OneRoomM{no}") ?? Scene.Find($"/OneRooms/OneRoomL{no}") ?? Scene.Find($"/OneRooms/OneRoomR{no}"))?.Get<OneRoom>();
+        (Scene.Find($"/OneRooms/OneRoomM{no}") ?? Scene.Find($"/OneRooms/OneRoomL{no}") ?? Scene.Find($"/OneRooms/OneRoomR{no}"))
+            ?.Get<OneRoom>();
 
     /// <summary>A seat in the staff room: those of the class teachers, then the principal's.</summary>
     public static SceneObject? StaffRoomChair(int index) => Scene.Find($"/School/TeacherRoom/{Numbered("Chair", index)}");

@@ -1,6 +1,8 @@
 namespace Homeroom.Game;
 
-/// <summary>Who has which number: 48 students by class, six class teachers, the other staff, town girls, maids, police, then zombies.</summary>
+/// <summary>
+/// Who has which number: 48 students by class, six class teachers, the other staff, town girls, maids, police, then zombies.
+/// </summary>
 public static class RosterLayout
 {
     /// <summary>Stands for no character wherever a number is kept.</summary>

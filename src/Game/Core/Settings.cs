@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Homeroom.Game;
 
-/// <summary>What a person may set outside the game, in a file beside the save file. It is written with the defaults on the first run.</summary>
+/// <summary>
+/// What a person may set outside the game, in a file beside the save file. It is written with the defaults on the first run.
+/// </summary>
 public sealed record Settings
 {
     public const string FileName = "settings.json";

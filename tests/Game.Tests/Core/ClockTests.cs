@@ -78,12 +78,14 @@ public class ClockTests
             victim.isDead = true;
             victim.restoreRagDoll(victim.no, false, false);
         }
+        Person(21).isDead = Person(21).isExit = true;
         game.Seconds(1);
         Manager.NextDay();
         game.Frames(3);
 
         Assert.Equal((1, st.gotoSchool), (Manager.day, Manager.state));
-        Assert.Equal([20], Main.SchoolCast.Where(one => !one.IsInPlay || one.isRagDoll).Select(one => one.no));
+        Assert.Equal([20, 21], Main.SchoolCast.Where(one => !one.IsInPlay).Select(one => one.no));
+        Assert.Equal([20, 21], Main.SchoolCast.Where(one => one.isRagDoll).Select(one => one.no));
         Assert.InRange(Person(5).Position.DistanceTo(Manager.HomeOf(5)!.Position), 0, 0.5f);
     }
 }

@@ -1,3 +1,4 @@
+using Homeroom.Content;
 using Homeroom.Content.People;
 using Homeroom.Content.Places;
 using Homeroom.Game;
@@ -79,6 +80,20 @@ static class PeopleGallery
             .. Looks.BoyHeads.Select((_, i) => ($"boy {i}", Covered(Boy(0, i), i))),
         ];
         Sheet(game, new(1.27f, 0.85f, 190, 290), 9, [25, 90, 160], figures).Save(folder, "people-covered");
+    }
+
+    [Gallery("people-stained")]
+    static void Stained(string folder)
+    {
+        using var game = GameSession.Start(Light);
+        Texture splash = Painter.Texture(64, 64, painter => painter.Circle(28, 30, 11, Palette.Red).Circle(48, 44, 4, Palette.Red));
+        SceneObject[] figures = [Girl(10), Girl(0), Boy(2)];
+        foreach (SceneObject figure in figures)
+        {
+            foreach (Vector3 from in (Vector3[])[new(0.05f, 1.1f, 1), new(-0.08f, 0.85f, 1), new(0, 1, -1)])
+                DecalPainter.Paint(figure, from, Quaternion.Identity, splash);
+        }
+        Sheet(game, Large, 6, [20, 160], figures.Select(figure => ("", figure))).Save(folder, "people-stained");
     }
 
     [Gallery("people-cast")]

@@ -5,6 +5,9 @@ namespace Homeroom.Content.People;
 /// <summary>Which bones move a point of the T-pose. Bones are numbered as <see cref="HumanBone"/>.</summary>
 static class Skinning
 {
+    /// <summary>How far to each side of the middle the hips follow both legs.</summary>
+    const float Crotch = 0.065f;
+
     public static SkinWeights Neck(Vector3 point) => point.Y > 1.30f
         ? Across(HumanBone.Neck, HumanBone.Head, 1.29f, 1.35f, point.Y)
         : Across(HumanBone.Chest, HumanBone.Neck, 1.26f, 1.30f, point.Y);
@@ -33,7 +36,7 @@ static class Skinning
         HumanBone thigh = point.X > 0 ? HumanBone.RightThigh : HumanBone.LeftThigh;
         return point.Y switch
         {
-            > 0.7f => OnThighs(Lift(point), Rightness(point)),
+            > 0.7f => OnThighs(Lift(point), Rightness(point, Crotch)),
             > 0.6f => SkinWeights.Between((int)HumanBone.Hips, (int)thigh, Lift(point)),
             > 0.25f => Across(thigh, thigh + 1, KneeY + 0.04f, KneeY - 0.04f, point.Y),
             _ => Across(thigh + 1, thigh + 2, AnkleY + 0.06f, AnkleY + 0.005f, point.Y),
@@ -46,7 +49,8 @@ static class Skinning
     /// </summary>
     public static SkinWeights Skirt(Vector3 point)
     {
-        float right = Rightness(point);
+        // Towards the hem the two sides part sharply, or the cloth between the legs would cut the leading knee.
+        float right = Rightness(point, float.Lerp(Crotch, 0.025f, Maths.Progress(0.7f, 0.55f, point.Y)));
         if (point.Y > KneeY + 0.05f)
         {
             // The front lags behind the thighs, which lays it flat on a lap.
@@ -71,7 +75,7 @@ static class Skinning
         return Maths.Progress(float.Lerp(0.87f, 0.82f, behind), float.Lerp(0.72f, 0.63f, behind), point.Y);
     }
 
-    static float Rightness(Vector3 point) => Maths.Ease(Maths.Progress(-0.065f, 0.065f, point.X));
+    static float Rightness(Vector3 point, float shared) => Maths.Ease(Maths.Progress(-shared, shared, point.X));
 
     static SkinWeights Across(HumanBone first, HumanBone second, float from, float to, float value) =>
         SkinWeights.Between((int)first, (int)second, Maths.Progress(from, to, value));

@@ -106,7 +106,7 @@ static class HairStyles
         new(Unkempt, -0.065f, new(-0.25f, Curl: 0.2f, Wave: 0.08f, Ragged: 0.07f)) { OwnColour = Colour.Hex(0x45405C) },
     ];
 
-    /// <summary>By hair colour: tousled, a bowl cut, a side parting, spikes, and curtains.</summary>
+    /// <summary>By hair colour: tousled, a bowl cut, a side parting, a crop, and curtains.</summary>
     public static readonly HairStyle[] Boys =
     [
         new([new(-50, 0.088f, -6), new(-32, 0.1f, -8), new(-12, 0.094f, -6), new(6, 0.084f, -4, 0.04f), new(22, 0.102f, 8),
@@ -118,9 +118,9 @@ static class HairStyles
             new(0.012f, Curl: -0.3f, Flare: 0.08f, Ragged: 0.001f, Blunt: true)) { BluntFringe = true },
         new([new(-44, 0.11f, -14), new(-30, 0.14f, 30), new(-12, 0.128f, 36, 0.054f), new(12, 0.118f, 32, 0.054f), new(38, 0.1f, 18)],
             0.06f, new(0.01f, Curl: -0.45f, Ragged: 0.003f)),
-        new([.. Cropped.Select(clump => clump with { End = clump.End + 0.022f, Flick = 0.016f })], 0.065f,
+        new([.. Cropped.Select(clump => clump with { End = clump.End + 0.008f, Flick = 0.014f })], 0.065f,
             new(0.012f, Curl: -0.4f, Ragged: 0.01f), hair => hair
-            .Tufts(0.04f, (-20, 0.2f), (25, 0.205f), (75, 0.185f), (125, 0.195f), (180, 0.19f), (235, 0.195f), (285, 0.185f))
+            .Tufts(0.017f, (-20, 0.165f), (25, 0.17f), (75, 0.16f), (125, 0.165f), (180, 0.16f), (235, 0.165f), (285, 0.16f))
             .Tufts(0.03f, (100, 0.12f), (155, 0.11f), (205, 0.11f), (260, 0.12f))),
         new([.. Parted.Select(clump => clump with { End = clump.End + 0.014f })], 0.03f,
             new(-0.012f, Curl: 0.05f, Flare: -0.1f, Ragged: 0.014f)),

@@ -1,6 +1,8 @@
 namespace Homeroom.Content.People;
 
-/// <summary>Gives hair the form that suits what its wearer has on. The rules put hats and bags on and off without telling anybody.</summary>
+/// <summary>
+/// Gives hair the form that suits what its wearer has on. The rules put hats and bags on and off without telling anybody.
+/// </summary>
 sealed class WigFitting(MeshView view, Func<Covering, Mesh> formUnder) : Component
 {
     Covering fitted;

@@ -15,6 +15,9 @@ sealed partial class Tailor
         new(0.005f, 0.035f, 0.08f, 0), new(-0.038f, 0.030f, 0.074f, 0), new(-0.05f, 0, 0.035f, 0.035f),
     ];
 
+    /// <summary>From afar a leg is a single taper, which has to start wide to pass for the calf.</summary>
+    const float FarKnee = 0.058f;
+
     int LegSides => detail.Pick(8, 6, 4);
 
     float LowerHem => cut.Legwear switch
@@ -33,7 +36,7 @@ sealed partial class Tailor
         if (cut.Legwear != Legwear.Trousers)
         {
             Section[] slices = Section.Between(BareLeg, LowerHem + (cut.HasSkirt ? 0.08f : 0.04f), BareLeg[^1].Y);
-            Shell(detail.Thin(slices), LegSides)
+            Shell(detail == Detail.Far ? [new(slices[0].Y, FarKnee), slices[^1]] : detail.Thin(slices), LegSides)
                 .AddTo(mesh, (point, share) => ClothMap.Leg.Uv(share.X * 100, (ClothMap.LegTop - point.Y) * 100));
         }
         float size = cut.Barefoot ? 0.86f : Girth * 0.5f + 0.5f;
@@ -53,7 +56,7 @@ sealed partial class Tailor
     {
         (float width, float depth) = cut.Legwear switch
         {
-            Legwear.StraightSkirt => (0.182f, 0.136f),
+            Legwear.StraightSkirt => (0.176f, 0.126f),
             Legwear.Pleats => (0.208f, 0.138f),
             _ => (0.228f, 0.158f),
         };
@@ -72,7 +75,7 @@ sealed partial class Tailor
     Vector3[] Pleated(Section slice)
     {
         bool folded = detail == Detail.Near && cut.Legwear != Legwear.StraightSkirt;
-        Vector3[] ring = slice.Ring(folded ? 2 * ClothMap.Pleats : detail.Pick(16, 12, 8), 2.3f);
+        Vector3[] ring = slice.Ring(detail.Pick(2 * ClothMap.Pleats, 12, 8), 2.3f);
         float fold = folded ? Math.Clamp((0.84f - slice.Y) * 0.22f, 0, 0.07f) : 0;
         for (int i = 0; i < ring.Length; i += 2)
         {

@@ -41,7 +41,8 @@ public sealed class LookAt : Component
 
         (Vector3 gaze, Vector3 wanted) = (lookAtPosition - head.Position, lookAtTargetPosition0 - head.Position);
         float share = DegreesPerSecond * Clock.Delta / MathF.Max(gaze.AngleTo(wanted), float.Epsilon);
-        lookAtPosition = head.Position + Quaternion.Blend(Quaternion.Identity, Quaternion.Between(gaze, wanted), share) * gaze.Unit * wanted.Length();
+        Quaternion turn = Quaternion.Blend(Quaternion.Identity, Quaternion.Between(gaze, wanted), share);
+        lookAtPosition = head.Position + turn * gaze.Unit * wanted.Length();
         lookAtWeight = Maths.MoveTowards(lookAtWeight, looking ? 1 : 0, Clock.Delta / (looking ? lookAtHeatTime : lookAtCoolTime));
         ik.SetLookAtWeights(lookAtWeight, 0.2f, 0.5f, 0.6f, 0.5f);
         ik.LookAtPosition = lookAtPosition;

@@ -58,7 +58,8 @@ public sealed class atlas : Component
         List<SkinnedView>[] groups = [FaceMeshs, HairMeshs, SkinMeshs, ClothMeshs];
         AtlasTex = new Texture(Size, Size, () => Pack([FaceTex, HairTex, SkinTex, ClothTex]));
         AtlasMaterial = new Material { Name = nameof(atlas), Texture = AtlasTex };
-        Rects = [.. groups.Select((_, cell) => CornerOf(cell)).Select(at => (new Vector2(at.X, at.Y) / Size, new Vector2(CellSize) / Size))];
+        Rects = [.. groups.Select((_, cell) => CornerOf(cell))
+            .Select(at => (new Vector2(at.X, at.Y) / Size, new Vector2(CellSize) / Size))];
         foreach ((List<SkinnedView> views, var rect) in groups.Zip(Rects))
             ApplyUVAndMaterial(views, rect, AtlasMaterial);
     }

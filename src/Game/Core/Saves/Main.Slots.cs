@@ -3,9 +3,6 @@ namespace Homeroom.Game;
 // The two save slots.
 public sealed partial class Main
 {
-    const int PlayerFamilyName = 23;
-    const int PlayerGivenName = 103;
-
     /// <summary>The slot record in use. A save updates it in place.</summary>
     user p1 = new();
 
@@ -92,7 +89,7 @@ public sealed partial class Main
             ReplacePlayerBody(p1.sex, p1.model);
 
         Character player = ThePlayer;
-        (player.fname, player.lname, player.type) = (PlayerFamilyName, PlayerGivenName, CharacterKind.Student);
+        player.type = CharacterKind.Student;
         (player.Look, player.clubNo, player.height) = (p1.Look, p1.clubNo, 1);
         player.hp = player.hpMax = Rng.Range(50f, 100f);
         env1.model = p1.model;

@@ -1,6 +1,8 @@
 namespace Homeroom.Game;
 
-/// <summary>The key/value store behind the one enciphered save file. It is read on first use and written whole by <see cref="Save"/>.</summary>
+/// <summary>
+/// The key/value store behind the one enciphered save file. It is read on first use and written whole by <see cref="Save"/>.
+/// </summary>
 public static class SaveData
 {
     static SaveDataBase? savedatabase;
@@ -67,7 +69,8 @@ public static class SaveData
 
         readonly DataFile file = new(fileName);
 
-        public SaveDataBase() => saveDictionary = file.Read(bytes => Json.Read<Serialization>(Crypt.DecryptB(bytes)).OnAfterDeserialize()) ?? [];
+        public SaveDataBase() =>
+            saveDictionary = file.Read(bytes => Json.Read<Serialization>(Crypt.DecryptB(bytes)).OnAfterDeserialize()) ?? [];
 
         public static string keyCheck(string key) => string.IsNullOrEmpty(key) ? throw new ArgumentException("invalid key!!") : key;
 

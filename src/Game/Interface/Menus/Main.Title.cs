@@ -109,7 +109,6 @@ public sealed partial class Main
 
         Character old = ThePlayer;
         Character player = ReplacePlayerBody(env1.sex, env1.model);
-        (player.fname, player.lname, player.type) = (PlayerFamilyName, PlayerGivenName, CharacterKind.Student);
         (player.money, player.hungry) = (old.money, old.hungry);
         player.hp = player.hpMax = Rng.Range(50f, 100f);
         DressPlayerFromProfile();
