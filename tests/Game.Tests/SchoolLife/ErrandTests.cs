@@ -1,0 +1,106 @@
+using static Homeroom.Game.RosterLayout;
+using static Homeroom.Game.Tests.Stagecraft;
+using static Homeroom.Harness.RealGame;
+
+namespace Homeroom.Game.Tests;
+
+public class ErrandTests
+{
+    [Fact]
+    public void TheDispatcherSendsEverybodyOnByClubAndClothes()
+    {
+        using var game = StillSchool();
+        (int No, Club Club, int Costume, st Given, st Taken)[] cases =
+        [
+            (10, Club.Tennis, GirlCostume.GymClothes, st.finStudyAll, st.toTennisClub),
+            (11, Club.Karate, GirlCostume.Uniform, st.finStudyAll, st.gotoLocker),
+            (14, Club.Karate, BoyCostume.GymClothes, st.finStudyAll, st.freetime),
+            (12, Club.Game, GirlCostume.Swimsuit, st.finStudyAll, st.toGameClub),
+            (13, Club.President, GirlCostume.Uniform, st.finStudyAll, st.freetime),
+            (17, Club.None, GirlCostume.Swimsuit, st.gotoGate2, st.gotoLocker2),
+            (22, Club.None, BoyCostume.GymClothes, st.gotoGate2, st.gotoGate2),
+            (18, Club.None, GirlCostume.Uniform, st.none, st.freetime),
+        ];
+        foreach ((int no, Club club, int costume, st given, st taken) in cases)
+        {
+            (Person(no).clubNo, Person(no).cosNo) = (club, costume);
+            Person(no).newGoal0(given, null);
+            Assert.Equal((no, taken), (no, Person(no).state));
+        }
+
+        (Character alarmed, Character held) = (Person(19), Person(20));
+        (alarmed.state, held.freeze) = (st.escape, true);
+        alarmed.newGoal0(st.freetime, null);
+        held.newGoal0(st.finStudy, null);
+        Assert.Equal((st.escape, st.finStudy), (alarmed.state, held.state));
+        held.freeze = false;
+        game.Frames();
+        Assert.Equal(st.freetime, held.state);
+    }
+
+    [Fact]
+    public void ABoyChangesForKarateAndAGirlGetsTheCubicleSheStillHolds()
+    {
+        using var game = StillSchool(speed: 7);
+        (Character boy, Character girl) = (Person(14), Person(10));
+        (boy.taikuNo, boy.cosNo) = (Club.Karate, BoyCostume.GymClothes);
+        boy.newGoal0(st.gotoLocker, null);
+        game.Until(() => boy.state == st.toKarateClub, within: 30);
+        Assert.Equal(BoyCostume.Uniform, boy.cosNo);
+
+        girl.urine = 90;
+        game.Until(() => girl.state == st.actToilet);
+        (Main.Toilet01, Main.Toilet02) = (playerNo, girl.no);
+        game.Until(() => girl.urine < 1, within: 30);
+        game.Until(() => Main.Toilet02 == Nobody);
+    }
+
+    [Fact]
+    public void ALostBagIsMournedAndAStolenOneTakenBack()
+    {
+        using var game = StillSchool(speed: 4);
+        (Character robbed, Character bereft) = (Person(10), Put(11, Main.getMyDesk(11)!.Position));
+        (ThePlayer.holdItem, ThePlayer.isItemHave, robbed.holdItem2) = (robbed.myBag, ItemCode.Bag, null);
+        robbed.newGoal0(st.gotoGate, null);
+        Assert.Equal((null, robbed.myBag), (ThePlayer.holdItem, robbed.holdItem2));
+
+        bereft.myBag!.Destroy();
+        Character onlooker = Put(12, Main.getMyDesk(12)!.Position);
+        onlooker.LookAtNow(11);
+        bereft.newGoal0(st.gotoGate2, null);
+        game.Until(() => onlooker.state == st.Call, within: 15);
+        bereft.StartState(st.freetime);
+        Assert.False(bereft.wait || bereft.anim!.GetBool("APPREHENDED"));
+    }
+
+    [Fact]
+    public void TheAssemblyLinesUpByClassAndIsDismissed()
+    {
+        using var game = StillSchool(speed: 7);
+        Manager.AllSchoolMeetings();
+        Person(20).isExit = true;
+        game.Until(() => Person(53).Says() == "解散！", within: 60);
+        Vector3 place = Scene.Require("WayPoint/Gym1").Position + new Vector3(-4.5f, 0, 2.4f);
+        Assert.True((Person(19).Position - place).Flat.Length() < 0.05f);
+        game.Until(() => Person(PrincipalNo).state != st.allSchoolMeetings);
+        Assert.DoesNotContain(Main.SchoolCast, one => one is { IsInPlay: true, state: st.allSchoolMeetings });
+    }
+
+    [Fact]
+    public void TheHealthCheckGoesOnWhenSomebodyIsCalledAwayFromAStation()
+    {
+        using var game = StillSchool(speed: 7);
+        foreach (int no in (int[])[10, 11])
+            Person(no).newGoal0(st.physicalMeasure, null);
+        game.Until(() => Main.mesure1 >= 0, within: 90);
+        Character next = Person(10 + 11 - Main.mesure1);
+        Person(Main.mesure1).StartState(st.idle);
+        next.height = 1;
+
+        game.Until(() => Person(Main.nurseNo).Says() == "身長158.0cm", within: 60);
+        game.Until(() => Person(Main.nurseNo).Says() == "体重53.0kg");
+        game.Until(() => next.state == st.freetime, within: 20);
+        Assert.Equal((Nobody, Nobody), (Main.mesure1, Main.mesure2));
+        Assert.NotEqual(GirlCostume.GymClothes, next.cosNo);
+    }
+}
