@@ -14,15 +14,13 @@ public sealed class DayWatch(GameSession game)
     const int FramesPerLook = 4;
 
     readonly Dictionary<Character, Trouble> troubles = [];
-    readonly HashSet<Character> underWay = [];
+    readonly Dictionary<Character, Errand> underWay = [];
 
     public List<Phase> Phases { get; } = [];
 
     public List<string> Stuck { get; } = [];
 
     public List<string> Faults { get; } = [];
-
-    public bool Saw(st phase) => Phases.Exists(seen => seen.State == phase);
 
     /// <summary>Runs until the next morning's first lesson.</summary>
     public void RunDay()
@@ -77,16 +75,9 @@ public sealed class DayWatch(GameSession game)
     void Count(Character one, Phase phase)
     {
         if (!one.isGoal)
-        {
-            underWay.Add(one);
-            phase.ErrandOf(one.Activity).SetOff.Add(one.no);
-        }
-        else if (underWay.Remove(one) && one.Position.DistanceTo(one.goalPos) < 2)
-        {
-            Errand errand = phase.ErrandOf(one.Activity);
-            if (errand.SetOff.Contains(one.no))
-                errand.Arrived.Add(one.no);
-        }
+            (underWay[one] = phase.ErrandOf(one.Activity)).SetOff.Add(one.no);
+        else if (underWay.Remove(one, out Errand? errand) && one.Position.DistanceTo(one.goalPos) < 2)
+            errand.Arrived.Add(one.no);
     }
 
     void Examine(Character one)
@@ -117,6 +108,6 @@ public sealed class DayWatch(GameSession game)
         public Errand ErrandOf(st state) => Errands.TryGetValue(state, out Errand? errand) ? errand : Errands[state] = new([], []);
 
         public override string ToString() => $"{Began} {State}: " + string.Join(", ",
-            from errand in Errands where errand.Value.SetOff.Count > 0 select $"{errand.Key} {errand.Value.Arrived.Count}/{errand.Value.SetOff.Count}");
+            Errands.Select(errand => $"{errand.Key} {errand.Value.Arrived.Count}/{errand.Value.SetOff.Count}"));
     }
 }

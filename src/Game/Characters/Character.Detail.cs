@@ -30,7 +30,10 @@ public sealed partial class Character
 
     public DetailLevel useLOD;
 
-    bool WearsReducibleUniform => cosNo is GirlCostume.Uniform or (>= 8 and <= 10) or >= GirlCostume.PlainUniform;
+    /// <summary>Drawn in other clothes than <see cref="cosNo"/> names, such as pyjamas; a change of detail must not undo that.</summary>
+    public bool isInOtherClothes;
+
+    bool WearsReducibleUniform => !isInOtherClothes && cosNo is GirlCostume.Uniform or (>= 8 and <= 10) or >= GirlCostume.PlainUniform;
 
     public void Show(BodyParts parts) => SetShown(parts, true);
 

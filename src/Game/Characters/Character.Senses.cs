@@ -124,15 +124,20 @@ public sealed partial class Character
         {
             Vector3 away = Position - other.Position;
             float distance = away.Length();
-            if (other == this || distance > room)
+            if (other == this || other.isExit || distance > room)
                 continue;
             push += (distance == 0 ? -Forward : away / distance) * (room - distance);
             crowd++;
         }
         if (crowd == 0)
             return;
-        if (Navigation.Sample(Position + push / crowd, 1.8f, out Vector3 spot))
+
+        // The nearest walkable point alone might lie beyond a wall.
+        if (Navigation.Sample(Position, 1.8f, out Vector3 footing))
+        {
+            Navigation.Raycast(footing, Position + push / crowd, out Vector3 spot);
             Position = spot;
+        }
         agent.Enabled = false;
     }
 

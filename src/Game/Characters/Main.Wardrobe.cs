@@ -58,7 +58,8 @@ public sealed partial class Main
             DressGirl(ob.skinRender, Math.Clamp(cosNo, 0, GirlCostume.Last), Nearest(faceMaterials, eyeColor), LOD);
 
         // The full body is on again, so a distant character has to be reduced anew.
-        if (cosNo == ob.cosNo)
+        ob.isInOtherClothes = cosNo != ob.cosNo;
+        if (!ob.isInOtherClothes)
             ob.useLOD = DetailLevel.Unset;
     }
 
