@@ -87,9 +87,9 @@ public class ConversationTests
         ThePlayer.sendCall();
         Assert.Equal((st.FollowMe, st.Call), (near.state, called.state));
 
-        (near.money, near.cosNo) = (0, GirlCostume.GymClothes);
+        (near.money, near.cosNo) = (0, GirlCostume.SportsKit);
         ThePlayer.sendByeBye();
-        game.Until(() => near.cosNo != GirlCostume.GymClothes, within: 40);
+        game.Until(() => near.cosNo != GirlCostume.SportsKit, within: 40);
         Assert.True(near.Position.DistanceTo(Scene.Require("/SCHOOL_ALL/lockers/locker11").Position) < 1.2f);
     }
 

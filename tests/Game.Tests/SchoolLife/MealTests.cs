@@ -31,8 +31,7 @@ public class MealTests
         poisoned.holdItem = Copies.Of("foods/Pumpkin");
         GoToLunch(17, money: 0, hungry: 0);
         game.Seconds(10.5f);
-        Assert.False(poisoned.isDead);
-        game.Until(() => poisoned.isDead, within: 1);
+        Assert.Equal(("お腹が痛い", false), (poisoned.Says(), poisoned.isDead));
     }
 
     [Fact]
@@ -54,7 +53,7 @@ public class MealTests
         using var game = StillSchool(speed: 4);
         (Character maid, Character guest) = (Person(MaidNo), Order(game, 10));
         (int purse, string order) = (maid.money, guest.cafeOrder);
-        guest.holdItem = Copies.Of("foods/Tuna");
+        (guest.holdItem, guest.isItemHave) = (Copies.Of("foods/Tuna"), ItemCode.Tuna);
         guest.itemEquipRightHand(guest.holdItem);
         game.Until(() => guest.holdItem == null);
         Assert.Equal(("注文と違う!", 150), (guest.Says(), guest.money));

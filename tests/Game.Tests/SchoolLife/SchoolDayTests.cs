@@ -51,7 +51,7 @@ public class SchoolDayTests
         Person(13).StartState(st.idle);
         Person(13).Position += Vector3.Up * 30;
         foreach (Character one in Main.chcc)
-            (one.timer2, one.isGoal) = (1000, one.isGoal || one.no == 12);
+            (one.timer2, one.isGoal) = (1000, one.isGoal || one.no is 12 or 13);
 
         var watch = new DayWatch(game);
         watch.RunUntil(() => Clock.Time > 25);

@@ -114,7 +114,7 @@ static class Cafe
                 site.Chair(Rose, Palette.White);
                 SceneObject seat = site.Put(new SceneObject("Chair") { Tag = "CafeChair", Layer = Layers.IgnoreRaycast });
                 seat.Add(new BoxShape { Centre = new(0, 0.4f, -Furniture.SeatSetback), Size = new(0.42f, 0.8f, 0.42f), IsTrigger = true });
-                // TODO: add chair to the seat.
+                seat.Add<chair>();
             }
         }
     }
