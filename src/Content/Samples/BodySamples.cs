@@ -36,7 +36,7 @@ static class BodySamples
         Garden.Build(8);
         var doll = new SceneObject("Dummy");
         Figures.Zombie.Drop(doll);
-        doll.Add(new RagdollTest { rb = doll.Require<Body>(), force = 60 });
+        doll.Add(new RagdollTest { rb = doll.Require<Body>(), force = 150 });
         Garden.View(new(0, 2.2f, -5), Chest);
     }
 

@@ -48,7 +48,7 @@ static class VehicleSamples
     {
         Archipelago();
         SceneObject ship = Hull.Place("Ship", null);
-        ship.Add(new Body { Mass = 2, Drag = 0.6f, AngularDrag = 1.5f, UsesGravity = false, Locks = Locks.MoveY });
+        ship.Add(new Body { Mass = 2, Drag = 0.3f, AngularDrag = 1.5f, UsesGravity = false, Locks = Locks.MoveY });
         ship.Add(new SphereShape { Radius = 1.3f });
         Top.Place("gg", ship, new(0, 5, 0.6f));
         var muzzles = new SceneObject("SpawnPoints", ship);

@@ -123,8 +123,7 @@ static class Roads
     {
         using var site = new Site("Bus stop", Surroundings.DetailReach);
         SceneObject[] way = [.. BusRoute.Select((point, i) => site.Anchor($"BusRoute/point{i}", point.X, point.Z))];
-        Templates.Load("bus").Place(null, way[0].Position, new(0, 180, 0));
-        // TODO: add bus to it, with this way.
+        Templates.Load("bus").Place(null, way[0].Position, new(0, 180, 0)).Add(new bus { way = way });
         using (site.At(BusStop, Side.West.Yaw()))
         {
             site.Paint(Palette.Yellow).Mesh.Disc(new(0, Floors.PaintLift, 0), 0.55f, Vector3.Up);
