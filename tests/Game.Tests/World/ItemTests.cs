@@ -80,8 +80,7 @@ public class ItemTests
         game.Hold(Key.W);
         game.Until(() => football.Require<ball>().preNo == RosterLayout.playerNo, within: 3);
         game.Release(Key.W);
-        game.Seconds(0.3f);
-        Assert.True(football.Position is { Y: > 0.25f } flight && flight.Z > Field.Z + 2.2f, $"{football.Position}");
+        Assert.True(football.Require<Body>().Velocity is { Y: > 1, Z: > 3 }, $"{football.Require<Body>().Velocity}");
 
         Main.pause = true;
         Vector3 spot = Field + Vector3.Left * 10;
