@@ -32,6 +32,8 @@ static class Land
         (new(-19, Extent.South, -15, -65), Track),
         (new(-71, -95, 28, -92), Track),
         (Map.Town.Pond.Grown(2.5f), Pavement),
+        (SkiSlope.Apron, SkiSlope.Snow),
+        .. Farm.Fields,
         .. Homes.Paths.Select(path => (path, Pavement)),
     ];
 
@@ -40,7 +42,7 @@ static class Land
         using (var site = new Site("Land"))
         {
             Plot[] floors = [Cafe.Footprint, TownShop.Footprint, Flats.Footprint, .. Homes.Footprints];
-            site.Ground(Extent, Finishes.Grass, [.. Patches], [Map.Campus, .. floors]);
+            site.Ground(Extent, Finishes.Grass, [.. Patches], [Map.Campus, Map.Town.Pond, .. floors]);
         }
 
         // Thick enough that nothing passes through it in one step, however fast it falls.

@@ -53,6 +53,35 @@ static class StreetFurniture
         site.Paint(Palette.DarkWood).Box(x, y + 0.01f, z, size + 0.04f, 0.1f, size + 0.04f).Box(x, y + size - 0.11f, z, size + 0.04f, 0.1f, size + 0.04f);
     }
 
+    /// <summary>A shut, hollow freight container that lies along z.</summary>
+    public static void Container(this Site site, Colour colour)
+    {
+        const float Height = 2.6f;
+        var floor = Plot.Around(0, 0, 2.5f, 6);
+        site.Use(Finishes.Boards.Tinted(colour)).Box(0, 0, 0, floor.Width, Height, floor.Depth).ShadeAround(floor, 1);
+        site.Paint(Palette.Silver).Leg(-0.3f, 3.02f, Height, 0.05f).Leg(0.3f, 3.02f, Height, 0.05f).Barrier(0, Height - 0.2f, 0, floor.Width, 0.2f, floor.Depth);
+        foreach (Plot wall in floor.Without(floor.Grown(-0.2f)))
+        {
+            site.Barrier(wall.MiddleX, 0, wall.MiddleZ, wall.Width, Height, wall.Depth);
+        }
+    }
+
+    public static void ParkedCar(this Site site, Colour colour)
+    {
+        site.Paint(colour).Barrier(0, 0, 0, 1.5f, 0.9f, 3.4f).Barrier(0, 0.9f, -0.35f, 1.4f, 0.65f, 2.3f).Mesh
+            .Box(new(0, 0.58f, 0), new(1.5f, 0.7f, 3.4f), 0.14f).Box(new(0, 1.52f, -0.42f), new(1.38f, 0.09f, 2.05f), 0.03f);
+        site.Mesh.Mirror(() => site.Box(0.66f, 0.9f, -0.3f, 0.06f, 0.6f, 0.1f).Box(0.64f, 0.9f, -1.42f, 0.1f, 0.6f, 0.25f));
+        site.Paint(Palette.Navy).Mesh.Paint(Palette.Navy, 0.9f, Palette.Sky, 1.8f)
+            .ExtrudeX(Outlines.Of(-1.55, 0.9, 1.05, 0.9, 0.55, 1.5, -1.42, 1.5), -0.66f, 0.66f);
+        site.Mesh.Mirror(() =>
+        {
+            site.Paint(Palette.Cream).Box(0.48f, 0.6f, 1.69f, 0.26f, 0.16f, 0.04f).Paint(Palette.Red).Box(0.52f, 0.6f, -1.69f, 0.16f, 0.2f, 0.04f);
+            site.Paint(Palette.Black).Mesh.MirrorZ(() => site.Mesh.Cylinder(new(0.58f, 0.29f, 1.1f), new(0.77f, 0.29f, 1.1f), 0.29f, 8));
+            site.Paint(Palette.Silver).Mesh.MirrorZ(() => site.Mesh.Disc(new(0.78f, 0.29f, 1.1f), 0.16f, Vector3.Right, 8));
+        });
+        site.Shadow(0, 0, 2.8f, 5);
+    }
+
     /// <summary>Places one piece of furniture at (x, z), turned by <paramref name="yaw"/>.</summary>
     public static void Stand(this Site site, float x, float z, float yaw, Action<Site> piece)
     {

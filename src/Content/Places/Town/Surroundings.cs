@@ -29,5 +29,13 @@ static class Surroundings
         Flats.Build();
         Park.Build(landmarks);
         StationSquare.Build(landmarks);
+        Outskirts.Build();
+        Offers.Build(landmarks.Offers);
+        Farm.Build();
+        Seaside.Build(landmarks.Offers);
+        SkiSlope.Build();
+        Suburb.Build();
+        Woods.Build();
+        Rim.Build();
     }
 }

@@ -1,0 +1,87 @@
+namespace Homeroom.Content.Places;
+
+/// <summary>The end of the world: unseen walls and a lid, and wooded hills beyond them that run on into the haze.</summary>
+static class Rim
+{
+    /// <summary>How far land and sea go on beyond the walls: further than the haze lets anybody see.</summary>
+    public const float Horizon = 700;
+
+    const float Lid = 160;
+    const float Thickness = 30;
+    const float Stride = 28;
+
+    /// <summary>Where the two headlands have sunk into the sea.</summary>
+    const float Cape = -330;
+
+    /// <summary>The hills in section: how far out from the wall, and how high.</summary>
+    static readonly (float Out, float Height)[] Section = [(0, 0), (14, 7), (40, 22), (75, 34), (115, 30), (180, 66), (260, 45), (Horizon, 45)];
+
+    static readonly Plot World = Map.World;
+
+    public static void Build()
+    {
+        Walls();
+        float[] outwards = [.. Section.Select(step => step.Out)];
+        float[] west = [.. outwards.Reverse().Select(distance => World.West - distance)];
+        float[] east = [.. outwards.Select(distance => World.East + distance)];
+        float[] north = [.. outwards.Select(distance => World.North + distance)];
+        float[] along = [.. Steps(Cape, Land.Extent.South), .. Steps(Land.Extent.South, World.North), .. north];
+        Hills(west, along);
+        Hills(east, along);
+        Hills([.. Steps(World.West, World.East), World.East], north);
+    }
+
+    static void Walls()
+    {
+        using var site = new Site("Rim");
+        site.Root.Add(new NavMarker(NavRole.Ignored));
+        Plot outer = World.Grown(Thickness);
+        foreach (Plot wall in outer.Without(World))
+        {
+            site.Barrier(wall.MiddleX, -Thickness, wall.MiddleZ, wall.Width, Lid + Thickness, wall.Depth);
+        }
+        site.Barrier(outer.MiddleX, Lid, outer.MiddleZ, outer.Width, Thickness, outer.Depth);
+    }
+
+    /// <summary>Even steps, the last one left out.</summary>
+    static IEnumerable<float> Steps(float from, float to)
+    {
+        int count = (int)((to - from) / Stride);
+        return Enumerable.Range(0, count).Select(i => from + (to - from) * i / count);
+    }
+
+    static void Hills(float[] xs, float[] zs)
+    {
+        using var site = new Site("Hills");
+        Vector3[][] rows = [.. zs.Select(z => xs.Select(x => new Vector3(x, HeightAt(x, z), z)).ToArray())];
+        site.Use(Finishes.Foliage with { Tile = 40 }).Mesh.Paint(Cover).Sheet(rows);
+        Random random = site.RandomAt(xs[0], zs[0]);
+        for (int row = 1; row < rows.Length; row++)
+        {
+            for (int column = 1; column < xs.Length; column++)
+            {
+                Vector3 spot = Vector3.Lerp(rows[row][column], rows[row - 1][column], random.NextSingle());
+                spot = Vector3.Lerp(spot, Vector3.Lerp(rows[row][column - 1], rows[row - 1][column - 1], 0.5f), random.NextSingle());
+                if (spot.Y > 0 && Outside(spot) < 75)
+                {
+                    site.FarTree(spot + Vector3.Down, (TreeKind)Math.Min(random.Next(5), (int)TreeKind.Pine), 1.7f + random.NextSingle());
+                }
+            }
+        }
+    }
+
+    static float Outside(Vector3 point) => Math.Max(Math.Max(World.West - point.X, point.X - World.East), point.Z - World.North);
+
+    static float HeightAt(float x, float z)
+    {
+        float outside = Outside(new(x, 0, z));
+        float height = Section.Last(step => step.Out <= outside + 0.01f).Height;
+        float swell = 1 + 0.35f * MathF.Sin(x * 0.031f + z * 0.027f) + 0.22f * MathF.Sin(z * 0.067f - x * 0.043f);
+        float sinking = Maths.Progress(Land.Extent.South, Cape, z);
+        return height * swell * (1 - sinking * sinking) + Map.Coast.SeaBed * Math.Min(1, 5 * sinking);
+    }
+
+    static Colour Cover(Vector3 point) => point.Y < -1
+        ? Palette.Stone
+        : Colour.Blend(Finishes.Grass.Tint.Shaded(0.95f), Colour.Hex(0x4C9A5C), point.Y / 18);
+}

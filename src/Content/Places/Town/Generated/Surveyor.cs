@@ -1,0 +1,32 @@
+namespace Homeroom.Content.Places;
+
+/// <summary>
+/// The generated town walls itself in with a fringe of houses, and where its cells overlap it builds one inside another.
+/// This pulls down those that stand on the main street or in a neighbour, once the town is up.
+/// </summary>
+sealed class Surveyor : Component
+{
+    /// <summary>How far the main street runs on into the town's first junction.</summary>
+    const float Approach = 10;
+
+    protected override void OnFrame()
+    {
+        Plot street = Map.Streets.Main.Grown(Map.Streets.Pavement);
+        List<Plot> taken = [street with { North = street.North + Approach }];
+        var houses = Object.Children.Select(piece => piece.GetBelow<BoxShape>()).OfType<BoxShape>().OrderByDescending(walls => walls.Size.X);
+        foreach (BoxShape walls in houses)
+        {
+            Bounds box = Bounds.Around(walls.Centre, walls.Size).Transformed(walls.Object.WorldMatrix);
+            var footprint = new Plot(box.Min.X, box.Min.Z, box.Max.X, box.Max.Z);
+            if (taken.Exists(footprint.Grown(-1).Overlaps))
+            {
+                walls.Object.Parent?.Destroy();
+            }
+            else
+            {
+                taken.Add(footprint);
+            }
+        }
+        Enabled = false;
+    }
+}
