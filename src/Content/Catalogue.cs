@@ -14,6 +14,7 @@ public static class Catalogue
         People.Cast.Register();
 
         Things.Props.Register();
+        Places.Suburb.Register();
 
         Panels.ListPanels.RegisterRows();
         Panels.MenuScenes.Register();

@@ -12,4 +12,6 @@ public sealed class Landmarks
     public SceneObject? ShortHand { get; set; }
 
     public incinerator? Incinerator { get; set; }
+
+    public OfferSpots Offers { get; } = new();
 }

@@ -9,8 +9,8 @@ public class TownTests
     public void A_maid_can_stand_before_every_guest_and_on_every_dish()
     {
         using var world = new World();
-        SceneObject[] chairs = [.. Scene.AllTagged("CafeChair")];
-        SceneObject[] dishes = [.. Scene.AllTagged("CafeFood")];
+        SceneObject[] chairs = [.. Scene.FindAllByTag("CafeChair")];
+        SceneObject[] dishes = [.. Scene.FindAllByTag("CafeFood")];
         world.Check(chairs.Length >= 8 && dishes.DistinctBy(dish => dish.Name).Count() == 11, "the café lacks chairs or dishes");
         foreach (SceneObject chair in chairs)
         {

@@ -20,7 +20,7 @@ static class Clubhouse
         shell.GableRoof(Room, Buildings.Storey, 2.2f, Finishes.RoofTiles.Tinted(Palette.Purple), logs);
 
         using Site site = Lot.Open("Games room");
-        site.Root.Parent = shell.Root;
+        site.Root.SetParent(shell.Root);
         site.Indoors(Room, Buildings.Storey);
         site.Rug(Room.Grown(-2.2f), Palette.Teal);
         Colour[] cabinets = [Palette.Red, Palette.Blue, Palette.Yellow, Palette.Green];
@@ -46,7 +46,7 @@ static class Clubhouse
         }
         foreach ((int i, string thing) in ((string[])["flamegun", "foods/Cake", "BigTimeBomb"]).Index())
         {
-            site.Item(thing, 3.2f, 0, i - 1).Parent = shell.Root;
+            site.Item(thing, 3.2f, 0, i - 1).SetParent(shell.Root);
         }
         return shell.Root;
     }

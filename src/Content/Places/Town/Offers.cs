@@ -46,7 +46,8 @@ static class Offers
         }
         spots.Star = site.Volume("star", Site.Group("Offers"), Plot.Around(-141, 7.5f, 0.8f, 0.8f), 0.6f, 1.4f);
         Star.AddTo(spots.Star);
-        // TODO: attach weaponReward and itemRotation to the star.
+        spots.Star.Add<itemRotation>();
+        // TODO: attach weaponReward to the star.
     }
 
     /// <summary>A plinth with something on show and a sign behind it.</summary>
@@ -56,7 +57,7 @@ static class Offers
         site.Paint(Palette.White).Barrier(0, 0, 0, 1.1f, Height, 1.1f).Mesh.Cylinder(Vector3.Zero, new(0, Height, 0), 0.75f, 14, endRadius: 0.68f);
         site.Paint(colour).Mesh.Disc(new(0, Floors.PaintLift, 0), 1.25f, Vector3.Up, 18);
         site.Stand(0, -0.85f, 0, sign => sign.Signpost(caption, 1.9f, colour));
-        display.Parent = Site.Group("Offers");
+        display.SetParent(Site.Group("Offers"));
         site.Put(display, new(0, Height, 0));
         return new(site.Volume($"{name} offer", Site.Group("Offers"), Plot.Around(0, 0, 2.2f, 2.2f), 0.2f, 1.4f), display);
     }

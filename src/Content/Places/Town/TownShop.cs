@@ -7,6 +7,7 @@ static class TownShop
 {
     const int KeeperPoint = 0;
     const int CounterPoint = 1;
+    const int MedicinePrice = 500;
     const float TableHeight = 0.65f;
 
     static readonly Plot Room = Plot.Around(0, 0, 15, 10);
@@ -22,6 +23,8 @@ static class TownShop
 
     public static Plot Footprint => Lot.ToWorld(Room);
 
+    static SceneObject Stock => Site.Group("ShopItems");
+
     public static void Build(Landmarks landmarks)
     {
         Shell();
@@ -35,9 +38,11 @@ static class TownShop
         {
             using (site.At(new(table * 2.8f - 0.6f, 0, -0.2f), -90))
             {
-                Display(site, Goods[table]);
+                (string Path, int Price)[] goods = Goods[table];
+                Display(site, goods.Length, (i, spot) => Props.ShopItem(goods[i].Path, goods[i].Price, Stock, spot));
             }
         }
+        site.Stand(3.4f, 4.2f, 180, Pharmacy);
         for (int unit = 0; unit < 6; unit++)
         {
             using (site.Against(Room, Side.South, unit * 1.85f - 3.4f))
@@ -111,16 +116,22 @@ static class TownShop
         }
     }
 
-    static void Display(Site site, (string Path, int Price)[] goods)
+    static void Pharmacy(Site site)
+    {
+        SyringeKind[] kinds = [SyringeKind.AntiZombie, SyringeKind.Reviving, SyringeKind.Sleeping, SyringeKind.Appetite];
+        Display(site, kinds.Length, (i, spot) => Props.ShopMedicine(kinds[i], MedicinePrice, Stock, spot));
+    }
+
+    /// <summary>A table of goods with their price tags; <paramref name="sell"/> puts the numbered one on its spot.</summary>
+    static void Display(Site site, int count, Func<int, Vector3, SceneObject> sell)
     {
         const float Pitch = 0.95f;
         const float Depth = 0.55f;
-        site.Cabinet(goods.Length * Pitch, TableHeight, Depth, Palette.PaleWood, Palette.Cream);
-        for (int i = 0; i < goods.Length; i++)
+        site.Cabinet(count * Pitch, TableHeight, Depth, Palette.PaleWood, Palette.Cream);
+        foreach ((int i, Vector3 spot) in Plot.Around(0, 0, count * Pitch, Depth).Grid(count, 1).Index())
         {
-            float x = (i - goods.Length / 2) * Pitch;
-            Props.ShopItem(goods[i].Path, goods[i].Price, Site.Group("ShopItems"), site.ToWorld(new Vector3(x, TableHeight, 0)));
-            site.Poster(Artwork.Label($"¥{goods[i].Price}", Palette.Red, Palette.Yellow, 2.4f), x, TableHeight - 0.07f, 0.34f, Depth / 2 + 0.02f);
+            int price = sell(i, site.ToWorld(spot with { Y = TableHeight })).Require<buy>().price;
+            site.Poster(Artwork.Label($"¥{price}", Palette.Red, Palette.Yellow, 2.4f), spot.X, TableHeight - 0.12f, 0.34f, Depth / 2 + 0.02f);
         }
     }
 }

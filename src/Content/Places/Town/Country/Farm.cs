@@ -9,7 +9,6 @@ static class Farm
     const float PondFloor = -1.15f;
 
     const float FishDepth = -1;
-    const float HighestFish = -0.8f;
 
     static readonly Finish[] Crops =
     [
@@ -80,11 +79,11 @@ static class Farm
         }
         site.Stand(pond.MiddleX + 6, pond.North + 2, 180, bench => bench.Bench());
         site.Stand(pond.MiddleX - 5, pond.North + 2.8f, 0, sign => sign.Signpost("釣り堀 Fish pond", 2.4f, Palette.Teal));
-        for (int fish = 0; fish < 4; fish++)
+        for (int i = 0; i < 4; i++)
         {
-            site.Thing("foods/fish", pond.MiddleX + fish * 2 - 3, FishDepth, pond.MiddleZ + fish % 2 * 3, fish * 80)
-                .Add(new Penned(pond.Grown(-0.3f), HighestFish));
-            // TODO: add fish to it.
+            SceneObject swimmer = site.Thing("foods/fish", pond.MiddleX + i * 2 - 3, FishDepth, pond.MiddleZ + i % 2 * 3, i * 80);
+            swimmer.Add<fish>();
+            swimmer.Add(new Penned(pond.Grown(-0.3f), fish.WaterLine));
         }
 
         // Only the player wades in; walkers go round.

@@ -135,7 +135,7 @@ static class Seaside
                 site.Stand(0, 0.35f, 0, bar => bar.Cabinet(5, 0.8f, 0.6f, Palette.White, Palette.Wood));
                 foreach ((int i, string food) in ((string[])["IceCream", "Cola", "Hambuger"]).Index())
                 {
-                    site.Item($"foods/{food}", i - 1, 0.8f, 0.45f).Parent = site.Root;
+                    site.Item($"foods/{food}", i - 1, 0.8f, 0.45f).SetParent(site.Root);
                 }
             }
             foreach ((int i, Colour colour) in colours.Index())

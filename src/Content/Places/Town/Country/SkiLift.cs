@@ -90,7 +90,7 @@ static class SkiLift
 
         protected override void OnAfterFrame()
         {
-            player = player.Exists() ? player : Scene.FindTagged("Player");
+            player = player.Exists() ? player : Scene.FindByTag("Player");
             Vector3 rider = player?.Position ?? LiftStart;
             float along = Vector3.Dot(rider - LiftStart, Way) / Way.LengthSquared();
             if (player != null && along is > 0.002f and < 0.99f && rider.DistanceTo(LiftStart + Way * along) < OnTheLine)

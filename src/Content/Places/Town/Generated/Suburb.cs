@@ -54,8 +54,8 @@ static class Suburb
     public static void Build()
     {
         var town = new SceneObject("AutoCity") { Position = Map.GeneratedTown.Root };
-        // TODO: attach AutoCity to the town; its pieces take their positions as local to "Road".
         new SceneObject("Road", town).Add<Surveyor>();
+        town.Add<AutoCity>();
 
         TownHouse[] small = [.. Houses.Where(house => house.Storeys <= 3)];
         int built = 0;
