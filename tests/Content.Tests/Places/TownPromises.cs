@@ -20,7 +20,7 @@ static class TownPromises
             new("/WayPoint/SpawnZ2", Room: 1.5f), new("/WayPoint/SpawnZ3", Room: 2), new("/WayPoint/mob3", Room: 0.5f),
             new(Home, Room: 2), new("/WayPoint/myDress"), new("/WayPoint/busStop"), new("/WayPoint/shop2"),
             new("/WayPoint/Cafe", Room: 1), new("/WayPoint/Sea", Room: 2), new("/cat"),
-            new("/liftStart", Room: 2), new("/liftGoal"), new("/Mob", Room: 2), new("/Ski", 0.3f), new("/Mobiles/yacht", 1.9f),
+            new("/liftStart", Room: 1), new("/liftGoal"), new("/Mob", Room: 2), new("/Ski", 0.3f), new("/Mobiles/yacht", 1.9f),
             new("/Mobiles/mountine_bike2", 1.1f), new("/Mobiles/Vespa", 1.1f), new("/Mobiles/Jeep", 1.9f), new("/Mobiles/Heli", 1.9f),
             .. Numbered("points/{0}", 0, 23).Select(path => new Goal(path)),
             .. Flats.SelectMany(flat => (string[])[flat + "/entry", flat + "/chair", flat + "/bed", flat + "/toilet"]).Select(path => new Goal(path)),

@@ -35,8 +35,11 @@ public class TownTests
                 world.Check(!Physics.Linecast(from + offset, to + offset, Layers.DefaultMask), $"the bus is blocked between {from} and {to}");
             }
         }
-        Vector3 seat = Vector3.Up * 0.15f;
-        world.Check(!Physics.Linecast(Map.Mountain.LiftStart + seat, Map.Mountain.LiftGoal + seat, Layers.DefaultMask), "the lift is blocked");
+
+        // The rider is put on the goal from 2 m before it.
+        Vector3 start = world["/liftStart"].Position + Vector3.Up * Map.Hair;
+        Vector3 end = Vector3.MoveTowards(world["/liftGoal"].Position, start, 2);
+        world.Check(!Physics.Linecast(start, end, Layers.DefaultMask), "the lift is blocked");
     }
 
     [Fact]

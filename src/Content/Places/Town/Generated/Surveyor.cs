@@ -2,7 +2,7 @@ namespace Homeroom.Content.Places;
 
 /// <summary>
 /// The generated town walls itself in with a fringe of houses, and where its cells overlap it builds one inside another.
-/// This pulls down those that stand on the main street or in a neighbour, once the town is up.
+/// This pulls down those that stand on our streets or in a neighbour, once the town is up.
 /// </summary>
 sealed class Surveyor : Component
 {
@@ -11,8 +11,8 @@ sealed class Surveyor : Component
 
     protected override void OnFrame()
     {
-        Plot street = Map.Streets.Main.Grown(Map.Streets.Pavement);
-        List<Plot> taken = [street with { North = street.North + Approach }];
+        Plot approach = Map.Streets.Main with { North = Map.Streets.Main.North + Approach };
+        List<Plot> taken = [.. Roads.All.Append(approach).Select(street => street.Grown(Map.Streets.Pavement))];
         var houses = Object.Children.Select(piece => piece.GetBelow<BoxShape>()).OfType<BoxShape>().OrderByDescending(walls => walls.Size.X);
         foreach (BoxShape walls in houses)
         {
