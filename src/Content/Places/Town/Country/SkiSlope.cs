@@ -17,7 +17,7 @@ static class SkiSlope
     const float SnowLine = 27;
 
     static readonly float FootRadius = Summit.X - LiftStart.X - 4;
-    static readonly float ShoulderRadius = Summit.X - LiftGoal.X + 0.6f;
+    static readonly float ShoulderRadius = Summit.X - LiftGoal.X + 0.25f;
 
     /// <summary>Above the shoulder: the radius, the height on the side of the piste, and the height elsewhere.</summary>
     static readonly (float Radius, float OnPiste, float Elsewhere)[] Peak = [(21, LiftGoal.Y, 51), (10, 58, 62), (0, Summit.Y, Summit.Y)];
