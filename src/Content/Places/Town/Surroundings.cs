@@ -19,8 +19,6 @@ static class Surroundings
         {
             _ = new SceneObject(name, Site.Group("WayPoint")) { Position = at };
         }
-        _ = new SceneObject("liftStart") { Position = Map.Mountain.LiftStart };
-        _ = new SceneObject("liftGoal") { Position = Map.Mountain.LiftGoal };
         Land.Build();
         Roads.Build();
         Cafe.Build();
