@@ -1,0 +1,167 @@
+namespace Homeroom.Game;
+
+// Dying, falling, and getting up again.
+public sealed partial class Character
+{
+    const float ZombieBodySeconds = 600;
+
+    /// <summary>A body this near its cubicle still blocks it.</summary>
+    const float CubicleReach = 3;
+
+    bool IsSpawnedZombie => type is CharacterKind.Zombie or CharacterKind.ZombieGirl;
+
+    /// <summary>The bitten player goes down without dying.</summary>
+    bool IsStruckDown => isDead || isBitten;
+
+    /// <summary>Takes a dead body out of play.</summary>
+    public static void makeDeadbodyToExit(int no2)
+    {
+        if (Main.chcc[no2] is not { isDead: true } body)
+            return;
+        TakeFromPlayer(body);
+        if (body.IsSpawnedZombie)
+            body.Vanish();
+        else
+            body.isExit = true;
+    }
+
+    /// <summary>Death with blood. Whoever kills the player also ends the game.</summary>
+    /// <param name="delay">How long it stands screaming, in seconds.</param>
+    public void kill(Vector3 forward, float attackpower, float delay) => Die(stateBlood(forward, attackpower, delay));
+
+    /// <summary>Death by fire or water.</summary>
+    public void noBloodkill(Vector3 forward, float attackpower, float delay)
+    {
+        if (IsPlayer && !isDead)
+            main.EndGame();
+        Die(stateNoBlood(forward, attackpower, delay));
+    }
+
+    /// <summary>Goes limp where it stands.</summary>
+    void Collapse()
+    {
+        SwitchOffMovement();
+        restoreRagDoll(no, false, false);
+    }
+
+    void Die(IEnumerator<Wait> dying)
+    {
+        if (isDead)
+            return;
+        GiveUpSeats();
+        if (state != st.actToilet)
+            GiveUpCubicles(beyond: CubicleReach);
+        if (IsPlayer)
+            FallOffRide();
+        if (isCommunicate)
+            stopTaklingEachOther();
+        heart?.Stop();
+        isHeartMoving = false;
+
+        isDead = true;
+        if (IsSpawnedZombie)
+            ztimer = ZombieBodySeconds;
+        StopAllRoutines();
+        StartRoutine(dying);
+    }
+
+    IEnumerator<Wait> stateBlood(Vector3 forward, float attackpower, float delay)
+    {
+        yield return Wait.For(ScreamAndFall("あああああああ\nああああああああ", forward, attackpower, delay));
+        for (int pools = 0; pools < 2 && Main.BloodOk; pools++)
+        {
+            yield return Wait.Seconds(1 / Main.speed4 + 1);
+            if (IsStruckDown && !isExit)
+                SplashBlood(playerHipmaster);
+        }
+    }
+
+    IEnumerator<Wait> stateNoBlood(Vector3 forward, float attackpower, float delay) =>
+        ScreamAndFall("ああああああ\nあああああああああ", forward, attackpower, delay);
+
+    IEnumerator<Wait> ScreamAndFall(string scream, Vector3 direction, float push, float delay)
+    {
+        emotion -= 100;
+        yield return Wait.Seconds(delay / 4);
+        Say(scream, "啊啊啊啊啊啊!");
+        BaloonUpdate();
+        ShowMark(EmotionMark.Namida);
+        yield return Wait.Seconds(delay);
+
+        showTalkText("");
+        if (!IsStruckDown)
+            yield break;
+        (goal, isGoal) = (null, true);
+        goalNo = deadNo = murderNo = Nobody;
+        ItemDrop();
+        ItemDrop2();
+        Collapse();
+        showTalkText("");
+        yield return Wait.Seconds(0.1f);
+        PushTrunk((direction + Vector3.Up / 2) * push);
+        yield return Wait.Seconds(1);
+    }
+
+    void PushTrunk(Vector3 impulse)
+    {
+        playerHipmaster.OrNone()?.Get<Body>()?.AddImpulse(impulse);
+        playerTorso.OrNone()?.Get<Body>()?.AddImpulse(impulse);
+    }
+
+    /// <summary>Stands up from death or sleep, and takes up its day again.</summary>
+    void GetBackOnFeet()
+    {
+        sleep = isCrouch = false;
+        ReturnToPlay();
+        StandAtEase();
+        if (IsPlayer)
+            cc.Enabled = true;
+        if (!IsUnderPlayerControl)
+            StartState(IsHuman ? st.freetime : ZombieState);
+    }
+
+    void GiveUpSeats()
+    {
+        for (int seat = 0; seat < Main.FreeSeats.Length; seat++)
+        {
+            if (Main.FreeSeats[seat] == no)
+                Main.FreeSeats[seat] = Main.sittingSeat[seat] = Nobody;
+        }
+    }
+
+    void GiveUpCubicles(float beyond)
+    {
+        if (Main.Toilet01 == no && Position.DistanceTo(Main.Toilet01Pos.Position) >= beyond)
+            Main.Toilet01 = Nobody;
+        if (Main.Toilet02 == no && Position.DistanceTo(Main.Toilet02Pos.Position) >= beyond)
+            Main.Toilet02 = Nobody;
+    }
+
+    /// <summary>The dying player leaves its board, the back it rides on, or its vehicle.</summary>
+    void FallOffRide()
+    {
+        Object.SetParent(null);
+        (isSki, skiRb) = (false, null);
+        Main.chcc[isStraddle]?.BeSetDown();
+        isStraddle = Nobody;
+        if (!isMobile || Mobile is not { } vehicle)
+            return;
+
+        Position = vehicle.Position;
+        (isMobile, mobileNo) = (false, MobileKind.None);
+        if (Main.chcc[lover] is not { Object.Parent: not null } passenger)
+            return;
+        passenger.BeSetDown();
+        passenger.Position = vehicle.Position - vehicle.Forward * 1.5f;
+        passenger.freeze = false;
+        passenger.Say("うわーー!", "哦!\n不!!!");
+        passenger.LookAtNow(no);
+    }
+
+    void BeSetDown()
+    {
+        Object.SetParent(null);
+        wait = false;
+        ClearPoses("SitDown");
+    }
+}

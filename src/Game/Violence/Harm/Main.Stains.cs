@@ -1,0 +1,33 @@
+namespace Homeroom.Game;
+
+// The blood that the player carries away from a deed.
+public sealed partial class Main
+{
+    const float PaintSeconds = 0.3f;
+
+    /// <summary>The splash that is painted on the player. Set by the scene.</summary>
+    public Texture? Decal;
+
+    /// <summary>What a burnt body is drawn in. Set by the scene.</summary>
+    public Material? black;
+
+    bool ShowsStains => BloodOk && env1.BloodOK2;
+
+    /// <summary>Splashes the front of the player, wherever the hit was.</summary>
+    public void getBloodFlush()
+    {
+        Character player = ThePlayer;
+        if (!ShowsStains || paintTimer > 0 || Decal == null || !player.playerTorso.Exists())
+            return;
+        paintTimer = PaintSeconds;
+        Vector3 source = player.playerTorso.Position + player.Forward * 1.5f + Vector3.Up * 0.1f + Effect.Jitter(0.2f);
+        DecalPainter.Paint(player.Object, source, Quaternion.Euler(-player.Object.Angles), Decal);
+    }
+
+    /// <summary>Washes the player.</summary>
+    public void fullRestore()
+    {
+        if (ShowsStains)
+            DecalPainter.Restore(ThePlayer.Object);
+    }
+}

@@ -1,0 +1,156 @@
+namespace Homeroom.Game;
+
+// Turning into a zombie, and back.
+public sealed partial class Character
+{
+    const float LungeDistance = 2.3f;
+
+    /// <summary>Held by a zombie, which alone may let go.</summary>
+    bool isBitten;
+
+    /// <summary>A zombie that was human once, and can be cured.</summary>
+    public bool IsTurned => !IsHuman && !IsSpawnedZombie;
+
+    public static void makeZombie(int no2)
+    {
+        if (Main.chcc[no2] is not { IsHuman: true } victim)
+            return;
+        if (victim.IsPlayer)
+            clearMurderNo(no2);
+        victim.ClearPoses("Aim", "AimP");
+        victim.SpringToFeet();
+        victim.StandAtEase();
+        victim.PoseAsZombie();
+        victim.type = victim.type switch
+        {
+            CharacterKind.Police => CharacterKind.TurnedPolice,
+            CharacterKind.Maid => CharacterKind.TurnedMaid,
+            _ => CharacterKind.TurnedHuman,
+        };
+        (victim.hungry, victim.urine) = (100, 0);
+        victim.UpdateStatusName();
+        victim.showTalkText("");
+        if (victim.isDead)
+            return;
+        if (!victim.IsUnderPlayerControl)
+        {
+            victim.goal = null;
+            victim.StartState(st.zombie);
+        }
+        victim.Unfreeze();
+    }
+
+    /// <summary>Cures a turned character. It is left frozen, for the caller to release.</summary>
+    public static void RestoreZombie(int no2)
+    {
+        if (Main.chcc[no2] is not { IsTurned: true } patient)
+            return;
+        if (!patient.isDead)
+            patient.StopAllRoutines();
+        patient.type = patient.KindBeforeTurning;
+        main.SetMissionComplete(MissionNo.CureClassmate);
+        ThePlayer.showMessage($"#{no2 + 1} {getName(no2)}{Pair("が人間に戻った", " 恢复")}");
+        patient.ClearPoses("Zombie", "ZomCrawl", "ZomWalk", "ZomEat");
+        patient.anim?.CrossFade("idle", 0);
+        (patient.freeze, patient.isCrouch) = (true, false);
+        patient.Say(patient.IsBoy ? "あれ？\n俺どうしたの？" : "あれ？\n私どうしたの？", "怎么?");
+        UpdateStatusName(no2);
+        if (patient.isDead)
+            return;
+        if (!patient.IsUnderPlayerControl)
+            patient.StartState(st.freetime);
+        if (patient.IsPlayer)
+            patient.cc.Enabled = true;
+    }
+
+    /// <summary>Bites, brings down, eats and turns character <paramref name="no2"/>. A bite never ends the game.</summary>
+    public IEnumerator<Wait> ZombieAttack(int no2)
+    {
+        if (Main.chcc[no2] is not { isExit: false, isBitten: false } victim || getDistance(no2) > LungeDistance)
+            yield break;
+        using (Routine.IfStopped(() => BreakOffBite(victim)))
+        {
+            Seize(victim);
+            yield return Wait.Seconds(2);
+            victim.splash("Spine");
+            victim.kill(Forward, 0, 0.5f);
+            victim.SpareIfPlayer();
+
+            Feed(victim);
+            yield return Wait.Seconds((IsPlayer ? 3 : 4) / Main.speed4 + 1);
+            PoseAsZombie();
+            showTalkText("");
+            hungry = 0;
+            victim.SpareIfPlayer();
+            if (!victim.isExit)
+            {
+                TakeFromPlayer(victim);
+                victim.isDead = false;
+                victim.GetBackOnFeet();
+            }
+            yield return Wait.Seconds(0.5f);
+        }
+        EndBite(victim);
+        makeZombie(no2);
+    }
+
+    CharacterKind KindBeforeTurning => (type, no) switch
+    {
+        (CharacterKind.TurnedPolice, _) => CharacterKind.Police,
+        (CharacterKind.TurnedMaid, _) => CharacterKind.Maid,
+        (_, < TeacherStartNo) => CharacterKind.Student,
+        (_, < TeacherStartNo + classMax) => CharacterKind.Teacher,
+        (_, < PrincipalNo) => CharacterKind.Clerk,
+        (_, PrincipalNo) => CharacterKind.Principal,
+        (_, PrincipalNo + 1) => CharacterKind.Nurse,
+        (_, ShopkeeperNo) => CharacterKind.Shopkeeper,
+        _ => CharacterKind.TownGirl,
+    };
+
+    /// <summary>Clears <see cref="freeze"/>, but frees nobody from a zombie's grip.</summary>
+    void Unfreeze() => freeze &= isBitten;
+
+    void Seize(Character victim)
+    {
+        victim.freeze = victim.isBitten = freeze = true;
+        emotion += 10;
+        CloseWith(victim);
+        clearMurderNo(victim.no);
+        killedVoice(victim);
+        anim?.SetTrigger("ZomAttack");
+    }
+
+    void Feed(Character victim)
+    {
+        CloseWith(victim);
+        Say("むしゃむしゃ", "冒失鬼");
+        if (!Main.iOS)
+            playSound(main.se15);
+        PoseAsZombie("ZomEat");
+        hungry /= 2;
+    }
+
+    /// <summary>Stands over the victim, just far enough off for the two bodies not to be drawn in each other.</summary>
+    void CloseWith(Character victim)
+    {
+        LookAtNow(victim.no);
+        Position = victim.Position - Forward * 0.3f;
+        victim.splash("Spine");
+    }
+
+    void SpareIfPlayer()
+    {
+        if (IsPlayer)
+            isDead = Main.isGameOver = false;
+    }
+
+    void BreakOffBite(Character victim)
+    {
+        EndBite(victim);
+        ClearPoses("ZomEat");
+        if (victim.Exists() && victim is { IsPlayer: true, isDead: false, isRagDoll: true })
+            victim.GetBackOnFeet();
+    }
+
+    void EndBite(Character victim) => victim.freeze = victim.isBitten = freeze = false;
+}

@@ -1,0 +1,134 @@
+namespace Homeroom.Game;
+
+// A zombie's frame: it stays in its routine, looks about once a second, and shambles along the path that the routine chose.
+public sealed partial class Character
+{
+    const float ZombieModeRange = 20;
+    const float Storey = 3;
+    const float ZombieCornerRadius = 0.2f;
+    const float CrawlFactor = 0.3f;
+
+    st ZombieState => type == CharacterKind.ZombieGirl ? st.zombie2 : st.zombie;
+
+    public void Zombie()
+    {
+        PoseAsZombie();
+        BreakUp();
+        if (IsPlayer)
+        {
+            ShowZombieStatus();
+            speed = 2;
+        }
+        power = Math.Clamp(power + speed * Clock.Delta, 0, 100);
+
+        if (state is not (st.zombie or st.zombie2))
+        {
+            StartState(ZombieState);
+        }
+        else if (ThePlayer is { isMobile: true, mobileNo: MobileKind.Scooter or MobileKind.Car, speed: > 3 } && getDistance(playerNo) < 1.5f)
+        {
+            TakeTrunkHit(ThePlayer, push: 50, damage: 30);
+        }
+        else
+        {
+            SenseAsZombie();
+            if (!isGoal && speed != 0 && !isAnime("ZomAttack") && !isAnime("ZomEat"))
+                Shamble();
+        }
+    }
+
+    /// <summary>Notes whether a live zombie is near this character, on its floor.</summary>
+    public void ZombieModeCheck()
+    {
+        main.isZombie = false;
+        foreach (Character other in Main.chcc)
+        {
+            if (other == this || other.IsHuman || other.isDead)
+                continue;
+            Vector3 offset = other.Position - Position;
+            main.isZombie |= MathF.Abs(offset.Y) < Storey && offset.Flat.Length() < ZombieModeRange;
+        }
+    }
+
+    /// <summary>A walkable spot at least half that distance away, on any floor; where it stands when none is found.</summary>
+    public Vector3 getZombieNextPos(float dis)
+    {
+        for (int tries = 0; tries < 20; tries++)
+        {
+            Vector3 offset = Rotation * Effect.Jitter(dis);
+            if (offset.Length() >= dis / 2 && Navigation.Sample(Position + offset, 3, out Vector3 spot))
+                return spot;
+        }
+        return Position;
+    }
+
+    void PoseAsZombie(string? doing = null)
+    {
+        ClearPoses("ZomEat", "ZomWalk", "ZomCrawl");
+        anim.OrNone()?.SetBool("Zombie", true);
+        if (doing != null)
+            anim.OrNone()?.SetBool(doing, true);
+    }
+
+    void ShowZombieStatus() => StatusText2?.Text =
+        Main.vr == 1 ? "" : $"感情{Tenths(emotion)} HP{Whole(hp)}/{Whole(hpMax)} {Pair("空腹", "饥饿度")}{Whole(hungry)} ";
+
+    void SenseAsZombie()
+    {
+        BaloonUpdate();
+        if (timerFast > 0)
+            return;
+        timerFast = 1;
+        lookableNearestNo = GetNearest();
+        if (distCamera < 10)
+            LookNearestCharacter();
+        LOD();
+    }
+
+    void Shamble()
+    {
+        if (timer <= 0)
+        {
+            timer = 1.5f;
+            if (goal.Exists() && goal.Position.DistanceTo(goalPos) >= 1)
+            {
+                (goalPos, goal) = (goal.Position, null);
+                calcPath();
+            }
+        }
+
+        Vector3 target = goalNo != Nobody && goal.Exists() ? goal.Position : goalPos;
+        if (DistanceOnFloor(Position, target) < ArrivalRadius)
+            (Position, isGoal) = (target, true);
+        else if (length == 0)
+            EndPath();
+        else
+            LurchAlongPath();
+    }
+
+    void LurchAlongPath()
+    {
+        index = Math.Clamp(index, 0, length - 1);
+        Vector3 corner = path.Corners[index];
+        float distance = DistanceOnFloor(Position, corner);
+        if (distance < ZombieCornerRadius)
+        {
+            Position = corner;
+            if (index == length - 1)
+            {
+                isGoal2 = true;
+                return;
+            }
+            index++;
+        }
+        else
+        {
+            Vector3 offset = corner - Position;
+            Rotation = Quaternion.Blend(Rotation, Quaternion.Looking(offset.Flat), Clock.Delta * 10 * Main.speed4);
+            Position += (Forward with { Y = offset.Unit.Y }).Unit * MathF.Min(Stride * (isCrouch ? CrawlFactor : 1), distance);
+            power -= speed * Clock.Delta;
+            hungry += 0.1f * speed * Clock.Delta;
+        }
+        PoseAsZombie(isCrouch ? "ZomCrawl" : "ZomWalk");
+    }
+}
