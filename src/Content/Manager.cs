@@ -67,7 +67,7 @@ static class Manager
         main.humanoidMeshes2 = Looks.GirlSet(Looks.SecondGirl);
         (main.LODMESH_L, main.LODFaceMat) = (Looks.ReducedGirl, Looks.Faces[0]);
         (main.armBands, main.syringeMat) = (ArmBands.Designs, [.. Tools.SyringeMaterials]);
-        // TODO: the charred material and the blood decal.
+        (main.black, main.Decal) = (Blasts.Charred, BloodPool.Stain);
     }
 
     static void GiveSounds(Main main)

@@ -99,6 +99,7 @@ public sealed partial class Character
         (holdItem2, isItemHave2) = (null, ItemCode.None);
         if (isRagDoll)
             restoreRagDoll(no, true, true);
+        GiveUpCubicles(beyond: 0);
         SetMoving(false);
         Hide(BodyParts.All);
         CloseUmbrella();
@@ -107,12 +108,13 @@ public sealed partial class Character
     void LieDead()
     {
         BreakUp();
-        if (type is CharacterKind.Zombie or CharacterKind.ZombieGirl && ztimer < 0)
+        if (IsSpawnedZombie && ztimer < 0)
         {
             Vanish();
             return;
         }
         CountDown(ref ztimer);
+        GiveUpCubicles(beyond: CubicleReach);
         SetMoving(false);
         CloseUmbrella();
         if (!isRendere && distCamera > UnseenBodyDistance)
@@ -124,11 +126,7 @@ public sealed partial class Character
     /// <summary>Leaves the scene and the registry for good.</summary>
     public void Vanish()
     {
-        if (ThePlayer.isDrag == no)
-        {
-            ThePlayer.dragDisConnect(no);
-            ThePlayer.isDrag = Nobody;
-        }
+        TakeFromPlayer(this);
         StopAllRoutines();
         Object.Destroy();
         Main.chcc[no] = null;

@@ -28,8 +28,7 @@ public sealed partial class Character
 
     void WakeRested()
     {
-        sleep = false;
-        restoreRagDoll(no, true, true);
+        GetBackOnFeet();
         Say("よく寝た", "我睡得很好.");
     }
 
@@ -46,7 +45,7 @@ public sealed partial class Character
             CountDown(ref sleepTimer);
             showTalkText("ZZzzz");
         }
-        if (ThePlayer.isDrag2 != no && !isDead && HasComeToRest())
+        if (ThePlayer.isDrag2 != no && !IsStruckDown && HasComeToRest())
             Land();
     }
 

@@ -56,22 +56,6 @@ public sealed partial class Main
 
     public bool IsTimeBetween(int from, int until) => datetime >= from && datetime < until;
 
-    void SendZombieWave()
-    {
-        if (noZombie)
-            return;
-        int alive = chcc.Count(character => character is { isDead: false, type: CharacterKind.Zombie or CharacterKind.ZombieGirl });
-        int cap = Math.Min(3 * day + 5, 20);
-        for (int left = Math.Min(ZombieSpawn, cap - alive); left > 0; left--)
-        {
-            Character zombie = spawn(IsEarlyIPhoneLaunch || !Rng.Chance(30) ? CharacterKind.Zombie : CharacterKind.ZombieGirl);
-            zombie.Position = (Rng.Chance(70) ? SpawnZ2 : SpawnZ).Position;
-            zombie.DrawNeeds(maxUrine: 0);
-            zombie.money = Rng.Between(250, 599);
-            zombie.Position += getStartPos(zombie.Object, 1.5f);
-        }
-    }
-
     static void DecayOpinions()
     {
         Character[] present = [.. chcc.Where(character => character is { IsSchoolCast: true, IsInPlay: true, no: < maxPlayer })];

@@ -64,8 +64,7 @@ public static class Cast
     static void FurnishPlayer(SceneObject root, Figure figure)
     {
         root.Tag = "Player";
-        // TODO: add attack to the right foot.
-        figure.Animate(root);
+        figure.Animate(root)[HumanBone.RightFoot]?.Add<attack>();
         root.Add(new LineView { StartWidth = 0.008f, EndWidth = 0.008f, StartColour = Palette.Red, EndColour = Palette.Red.Faint(0.4f) })
             .SetPoints(Vector3.Zero, Vector3.Zero);
         AddSensor(root, "PickupSensor", new BoxShape { Size = new(0.7f, 1.6f, 0.8f), Centre = new(0, 0.75f, 0.35f) }).Add<itemGetter>();

@@ -13,6 +13,9 @@ public static class Blasts
         Size = (0.55f, 0.15f), Colour = (Yellow, Red with { A = 0.4f }), Texture = Sprites.Flame,
     };
 
+    /// <summary>What a burnt body is drawn in.</summary>
+    public static readonly Material Charred = new() { Name = nameof(Charred), Colour = Colour.Hex(0x34303A) };
+
     static readonly ParticleStyle Fireball = new()
     {
         Burst = 20, Duration = 1.5f, Lifetime = (0.45f, 1.1f), Spread = 180, Speed = (0.8f, 2.4f), Drag = 5, Gravity = -0.5f, Spin = 90,

@@ -18,12 +18,24 @@ sealed class BloodPool : Component
         b.Around(5, i => b.Disc(new(0.5f + 0.02f * i, 0, 0.1f), 0.05f - 0.007f * i, Vector3.Up, 8));
     });
 
+    /// <summary>The same splash, as it is painted on clothes.</summary>
+    public static Texture Stain => field ??= Painter.Texture(64, 64, repeats: false, draw: p =>
+    {
+        Colour red = Palette.Red.Shaded(0.8f);
+        p.Circle(32, 32, 9, red);
+        for (int drop = 0; drop < 9; drop++)
+        {
+            Vector2 spoke = new Vector2(Maths.Cos(drop * 41), Maths.Sin(drop * 41)) * (11 + drop * 5 % 8);
+            p.Line(32, 32, 32 + spoke.X, 32 + spoke.Y, red, 3.5f).Circle(32 + spoke.X * 1.5f, 32 + spoke.Y * 1.5f, 1.5f + drop % 2, red);
+        }
+    });
+
     public static void Furnish(SceneObject root)
     {
         root.Layer = Layers.IgnoreRaycast;
         Splash.AddTo(root);
         root.Add(new BoxShape { Size = new(0.8f, VolumeHeight, 0.8f), IsTrigger = true });
-        // TODO: add Blood.
+        root.Add<Blood>();
         root.Add<BloodPool>();
     }
 

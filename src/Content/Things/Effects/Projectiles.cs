@@ -19,7 +19,7 @@ static class Projectiles
     /// <summary>The police shoot slowly, so that their shots can be seen and dodged.</summary>
     static Model BlueTracer => field ??= Tracer(Blue, 3.4f);
 
-    static Model Rocket => field ??= Centimetres.Build(b =>
+    static Model Missile => field ??= Centimetres.Build(b =>
     {
         Guns.Warhead(b);
         b.Paint(Iron).Box(new(0, 0, -36), new(16, 0.6f, 9)).Box(new(0, 0, -36), new(0.6f, 16, 9));
@@ -31,14 +31,14 @@ static class Projectiles
 
     public static void Register()
     {
-        // TODO: add bullet, NPCbullet, PoliceBullet, FireBullet and Rocket.
-        Templates.Register("Bullet", root => YellowTracer.AddTo(Shot(root, 0.03f)));
-        Templates.Register("NPCBullet", root => OrangeTracer.AddTo(Shot(root, 0.03f)));
-        Templates.Register("PoliceBullet", root => BlueTracer.AddTo(Shot(root, 0.04f)));
-        Templates.Register("FireBullet", root => Shot(root, 0.15f).Add(new Emitter(Blasts.Fire with { Rate = 20, Volume = new(0.2f) })));
+        Templates.Register("Bullet", root => YellowTracer.AddTo(Shot<bullet>(root, 0.03f)));
+        Templates.Register("NPCBullet", root => OrangeTracer.AddTo(Shot<NPCbullet>(root, 0.03f)));
+        Templates.Register("PoliceBullet", root => BlueTracer.AddTo(Shot<PoliceBullet>(root, 0.04f)));
+        Templates.Register("FireBullet", root =>
+            Shot<FireBullet>(root, 0.15f).Add(new Emitter(Blasts.Fire with { Rate = 20, Volume = new(0.2f) })));
         Templates.Register("Rocket", root =>
         {
-            Rocket.AddTo(Shot(root, 0.08f));
+            Missile.AddTo(Shot<Rocket>(root, 0.08f));
             new SceneObject("Exhaust", root) { LocalPosition = new(0, 0, -0.7f) }.Add(new Emitter(Exhaust));
         });
         Templates.Register("cartridge", root =>
@@ -50,12 +50,12 @@ static class Projectiles
         });
     }
 
-    static SceneObject Shot(SceneObject root, float radius)
+    static SceneObject Shot<T>(SceneObject root, float radius) where T : Projectile, new()
     {
         root.Layer = Layers.IgnoreRaycast;
         root.Add(new Body { IsKinematic = true, UsesGravity = false });
         root.Add(new SphereShape { Radius = radius, IsTrigger = true });
-        return root;
+        return root.Add<T>().Object;
     }
 
     static Model Tracer(Colour colour, float radius) => Centimetres.Build(b => b

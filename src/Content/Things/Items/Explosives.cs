@@ -8,12 +8,10 @@ static class Explosives
 {
     public static readonly Item[] All =
     [
-        // TODO: add Mime to both.
-        new("Mine", 1.5f, b => Mine(b, Guns.Olive, 1)) { Layer = Layers.Weapon, Senses = true },
-        new("BigMine", 2, b => Mine(b, Iron, 1.6f)) { Layer = Layers.Weapon, Senses = true },
-        // TODO: add TimeBomb to both.
-        new("TimeBomb", 1.5f, b => Dynamite(b, 2)) { Layer = Layers.Weapon },
-        new("BigTimeBomb", 2, b => Dynamite(b, 4)) { Layer = Layers.Weapon },
+        new("Mine", 1.5f, b => Mine(b, Guns.Olive, 1)) { Layer = Layers.Weapon, Senses = true, Extras = mine => mine.Add<Mime>() },
+        new("BigMine", 2, b => Mine(b, Iron, 1.6f)) { Layer = Layers.Weapon, Senses = true, Extras = mine => mine.Add<Mime>() },
+        new("TimeBomb", 1.5f, b => Dynamite(b, 2)) { Layer = Layers.Weapon, Extras = bomb => bomb.Add<TimeBomb>() },
+        new("BigTimeBomb", 2, b => Dynamite(b, 4)) { Layer = Layers.Weapon, Extras = bomb => bomb.Add<TimeBomb>() },
     ];
 
     static void Mine(MeshBuilder b, Colour casing, float size)

@@ -6,7 +6,6 @@ namespace Homeroom.Content.Things;
 /// <summary>Blades and clubs.</summary>
 static class HandWeapons
 {
-    // TODO: add attack to those that strike.
     public static readonly Item[] All =
     [
         Held("Sword", Sword, Grips.Swung(new(0.0724f, -0.0093f, -0.049f), new(0, 0, 191)), strikes: true),
@@ -18,7 +17,7 @@ static class HandWeapons
     ];
 
     static Item Held(string name, Action<MeshBuilder> shape, Matrix4x4 pivot, bool strikes) =>
-        new(name, 1.2f, shape) { Layer = Layers.Weapon, Pivot = pivot, RestAngles = Item.OnItsSide, Senses = strikes };
+        new(name, 1.2f, shape) { Layer = Layers.Weapon, Pivot = pivot, RestAngles = Item.OnItsSide, Strikes = strikes };
 
     static void Sword(MeshBuilder b)
     {

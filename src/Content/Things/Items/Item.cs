@@ -29,8 +29,11 @@ sealed class Item(string path, float mass, Action<MeshBuilder> shape)
 
     public float Drag { get; init; }
 
-    /// <summary>Has a trigger volume a little larger than itself: to strike, to be struck, or to settle into a trolley.</summary>
+    /// <summary>Has a trigger volume a little larger than itself: to be stepped on, or to settle into a trolley.</summary>
     public bool Senses { get; init; }
+
+    /// <summary>Hurts whoever it is swung or thrown at, through a volume of the same kind.</summary>
+    public bool Strikes { get; init; }
 
     /// <summary>Where a gun's shots leave, in centimetres.</summary>
     public Vector3? Muzzle { get; init; }
@@ -67,8 +70,10 @@ sealed class Item(string path, float mass, Action<MeshBuilder> shape)
         Fitted.AddTo(root);
         root.Add(new Body { Mass = mass, Friction = Friction, Bounce = Bounce, Drag = Drag, AngularDrag = Rolls ? 0.8f : 0.3f });
         root.Add(MakeCollider(0));
-        if (Senses)
+        if (Senses || Strikes)
             root.Add(MakeCollider(SensorMargin));
+        if (Strikes)
+            root.Add<attack>();
         if (Muzzle is { } muzzle)
             new SceneObject("gunFire", root).SetLocalPose(Matrix4x4.CreateTranslation(muzzle * Centimetres.InMetres) * Pivot);
         Extras?.Invoke(root);

@@ -11,8 +11,7 @@ static class SportsGear
         Ball("ball", TennisBall, drag: 0.5f),
         Ball("ball2", BeachBall, drag: 1.6f),
         Ball("ball3", Basketball, drag: 0.4f),
-        // TODO: add attack.
-        new("lowball", 2.4f, BowlingBall) { Rolls = true, Senses = true, Pivot = Matrix4x4.CreateTranslation(0.04f, -0.08f, 0) },
+        new("lowball", 2.4f, BowlingBall) { Rolls = true, Strikes = true, Pivot = Matrix4x4.CreateTranslation(0.04f, -0.08f, 0) },
         new("Ski", 3, Snowboard) { Friction = 0.03f, Drag = 0.4f, Extras = AddTrack },
     ];
 

@@ -30,13 +30,12 @@ public static class Tools
         },
         new("Anbumask", 0.6f, FoxMask) { RestAngles = new(-90, 0, 0) },
         new("shield", 2, Shield) { RestAngles = new(-90, 0, 0) },
-        // TODO: add attack to the next four.
-        new("trashbox", 1.5f, Bin) { Pivot = Grips.Hanging(0.56f, 0.2f), Senses = true },
+        new("trashbox", 1.5f, Bin) { Pivot = Grips.Hanging(0.56f, 0.2f), Strikes = true },
         new("notepc", 1.2f, Laptop)
-            { Pivot = Grips.Swung(new(0.442f, 0.003f, 0.217f), new(-43.558f, -456.829f, -37.477f)), Senses = true },
-        new("chair", 1.5f, SchoolFurniture.FoldingChair) { Senses = true },
+            { Pivot = Grips.Swung(new(0.442f, 0.003f, 0.217f), new(-43.558f, -456.829f, -37.477f)), Strikes = true },
+        new("chair", 1.5f, SchoolFurniture.FoldingChair) { Strikes = true },
         // It is carried a metre above the head bone, and has to come down to the crown from there.
-        new("Rock", 2, Rock) { Pivot = Matrix4x4.CreateTranslation(0, -0.78f, 0), Senses = true },
+        new("Rock", 2, Rock) { Pivot = Matrix4x4.CreateTranslation(0, -0.78f, 0), Strikes = true },
         new("cart", 8, Trolley) { Extras = FitTrolley },
     ];
 

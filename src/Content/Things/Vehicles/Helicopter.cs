@@ -37,7 +37,7 @@ static class Helicopter
     {
         var blades = new SceneObject("rotor", hull) { LocalPosition = Hub * Centimetres.InMetres, Layer = Layers.Weapon };
         blades.Add(new BoxShape { Size = new(6.4f, 0.2f, 6.4f), IsTrigger = true });
-        // TODO: add attack to the blades.
+        blades.Add<attack>();
         _ = new SceneObject("gunFire", hull) { LocalPosition = new(0, 0.9f, 3.4f) };
     }
 

@@ -80,9 +80,9 @@ public sealed partial class Character
         showActionStatic("");
         showMessage("");
         if (main.buttonB())
-            main.ads.ShowRewardedAd(0);
+            main.ads.ShowRewardedAd(RewardAdsScript.Revival);
         if (main.buttonA())
-            Scene.Load(Scene.Name);
+            main.RestartScene();
     }
 
     void WatchTheEnd()
