@@ -38,6 +38,7 @@ static class Manager
         (main.flyPanel, main.videoImg) = (canvas.FlyOffer.Panel, canvas.Controls.RewardMark.Object);
         GiveControls(main, canvas.Controls);
 
+        main.Object.Add(new GameOverScreen(canvas.GameOverVeil));
         Pickers.Attach(canvas);
     }
 

@@ -50,7 +50,10 @@ public sealed partial class Character
         if (no2 < 0)
             return;
         playerRightHand.OrNone()?.Get<Joint>()?.Connected = null;
-        Main.ch[no2]?.FindNamed(dragPart)?.Get<Body>()?.Locks = Locks.None;
+        if (Main.chcc[no2] is not { } held || RigNames.Find(held.Model, dragPart) is not { } part)
+            return;
+        part.Get<Body>()?.Locks = Locks.None;
+        part.Get<Collider>()?.IsTrigger = !held.isRagDoll;
 
         // It may have been taken aboard the bus.
         Main.ch[no2]?.SetParent(null);

@@ -58,7 +58,7 @@ public sealed partial class Character
     /// <summary>Walks to where the body was reported, and turns to the first one that it sees.</summary>
     IEnumerator<Wait> SearchFor(Character reported)
     {
-        RunTo(reported.Position);
+        HeadFor(reported.Position);
         yield return Wait.NextFrame;
         while (Main.chcc[deadNo] is { isExit: false })
         {

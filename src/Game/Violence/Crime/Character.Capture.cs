@@ -41,7 +41,7 @@ public sealed partial class Character
             culprit.StartState(st.freetime);
             culprit.showTalkText("抱歉");
         }
-        showTalkText("");
+        Hush();
         HandOver(st.freetime);
     }
 
@@ -89,7 +89,7 @@ public sealed partial class Character
     IEnumerator<Wait> HelpColleague(Character fallen, HashSet<int> outOfReach)
     {
         ShowMark(EmotionMark.Warn);
-        RunTo(fallen.Position);
+        HeadFor(fallen.Position);
         yield return EndOfWalk();
         if (!isGoal)
             outOfReach.Add(fallen.no);
@@ -124,7 +124,7 @@ public sealed partial class Character
             main.EndGame();
 
         goalBias = Vector3.Zero;
-        RunTo(getEscapePos(isFirst ? 1 : 1.5f));
+        HeadFor(getEscapePos(isFirst ? 1 : 1.5f));
         yield return EndOfWalk();
         personalSpace();
         LookAtNow(playerNo);

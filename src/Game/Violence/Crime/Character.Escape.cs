@@ -48,7 +48,7 @@ public sealed partial class Character
             BeRunDownBy(driver);
             // Being hurt has ended this routine, and a newer one may be under way.
             yield return Wait.NextFrame;
-            RunTo(getEscapePos(3));
+            HeadFor(getEscapePos(3));
         }
         else if (Main.chcc[targetNo] is { IsHuman: false })
         {
@@ -57,14 +57,14 @@ public sealed partial class Character
         }
         else
         {
-            RunTo(goalPos);
+            HeadFor(goalPos);
         }
         LookAtNow(targetNo);
 
         while (!isGoal)
         {
             if (isGoal2)
-                RunTo(getEscapePos(6));
+                HeadFor(getEscapePos(6));
             yield return Wait.Seconds(0.1f);
         }
         LookAtNow(targetNo);
@@ -94,7 +94,7 @@ public sealed partial class Character
                 goalPos = crush.Position;
                 break;
             case 8:
-                goal = Main.getMyDesk(no);
+                goal = getMyDesk(no);
                 break;
             default:
                 goalPos = getEscapePos(draw == 9 ? 10 : 20);
@@ -152,7 +152,7 @@ public sealed partial class Character
 
     IEnumerator<Wait> TellOfMurderer(Character listener)
     {
-        RunTo(listener.Position);
+        HeadFor(listener.Position);
         yield return Wait.Until(() => isGoal || isGoal2 || murderNo == Nobody);
         if (murderNo == Nobody || !Accost(listener) || listener.murderNo != Nobody)
             yield break;
@@ -176,7 +176,7 @@ public sealed partial class Character
 
     IEnumerator<Wait> TellOfBody(Character listener)
     {
-        RunTo(listener.Position);
+        HeadFor(listener.Position);
         yield return EndOfWalk();
         if (!Accost(listener))
             yield break;

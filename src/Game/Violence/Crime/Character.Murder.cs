@@ -99,12 +99,6 @@ public sealed partial class Character
         StartState(st.freetime);
     }
 
-    void RunTo(Vector3 spot)
-    {
-        (goal, goalNo, goalPos) = (null, Nobody, spot);
-        SetOff();
-    }
-
     /// <summary>Sets off after somebody; the path is kept up to date as they move.</summary>
     void Pursue(int quarry)
     {
@@ -115,6 +109,7 @@ public sealed partial class Character
     void SpringToFeet()
     {
         isCrouch = false;
-        ClearPoses("Crouch", "SitDown", "SitDown2");
+        ClearPoses("Crouch");
+        StandUp();
     }
 }

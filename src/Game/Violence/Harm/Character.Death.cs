@@ -48,7 +48,7 @@ public sealed partial class Character
     {
         if (isDead)
             return;
-        GiveUpSeats();
+        ReleaseFreeSeats();
         if (state != st.actToilet)
             GiveUpCubicles(beyond: CubicleReach);
         if (IsPlayer)
@@ -70,7 +70,7 @@ public sealed partial class Character
         yield return Wait.For(ScreamAndFall("あああああああ\nああああああああ", forward, attackpower, delay));
         for (int pools = 0; pools < 2 && Main.BloodOk; pools++)
         {
-            yield return Wait.Seconds(1 / Main.speed4 + 1);
+            yield return Paced(1, plus: 1);
             if (IsStruckDown && !isExit)
                 SplashBlood(playerHipmaster);
         }
@@ -88,7 +88,7 @@ public sealed partial class Character
         ShowMark(EmotionMark.Namida);
         yield return Wait.Seconds(delay);
 
-        showTalkText("");
+        Hush();
         if (!IsStruckDown)
             yield break;
         (goal, isGoal) = (null, true);
@@ -96,7 +96,7 @@ public sealed partial class Character
         ItemDrop();
         ItemDrop2();
         Collapse();
-        showTalkText("");
+        Hush();
         yield return Wait.Seconds(0.1f);
         PushTrunk((direction + Vector3.Up / 2) * push);
         yield return Wait.Seconds(1);
@@ -115,18 +115,9 @@ public sealed partial class Character
         ReturnToPlay();
         StandAtEase();
         if (IsPlayer)
-            cc.Enabled = true;
+            ChooseDriver();
         if (!IsUnderPlayerControl)
             StartState(IsHuman ? st.freetime : ZombieState);
-    }
-
-    void GiveUpSeats()
-    {
-        for (int seat = 0; seat < Main.FreeSeats.Length; seat++)
-        {
-            if (Main.FreeSeats[seat] == no)
-                Main.FreeSeats[seat] = Main.sittingSeat[seat] = Nobody;
-        }
     }
 
     void GiveUpCubicles(float beyond)
@@ -140,28 +131,17 @@ public sealed partial class Character
     /// <summary>The dying player leaves its board, the back it rides on, or its vehicle.</summary>
     void FallOffRide()
     {
-        Object.SetParent(null);
-        (isSki, skiRb) = (false, null);
-        Main.chcc[isStraddle]?.BeSetDown();
-        isStraddle = Nobody;
-        if (!isMobile || Mobile is not { } vehicle)
-            return;
-
-        Position = vehicle.Position;
-        (isMobile, mobileNo) = (false, MobileKind.None);
-        if (Main.chcc[lover] is not { Object.Parent: not null } passenger)
-            return;
-        passenger.BeSetDown();
-        passenger.Position = vehicle.Position - vehicle.Forward * 1.5f;
-        passenger.freeze = false;
-        passenger.Say("うわーー!", "哦!\n不!!!");
-        passenger.LookAtNow(no);
-    }
-
-    void BeSetDown()
-    {
-        Object.SetParent(null);
-        wait = false;
-        ClearPoses("SitDown");
+        Character? passenger = isMobile ? Main.chcc[passengerNo] : null;
+        LeaveVehicle();
+        if (passenger is { isDead: false })
+            passenger.Say("うわーー!", "哦!\n不!!!");
+        if (Main.chcc[isStraddle] is { } carrier)
+        {
+            carrier.Detach();
+            carrier.wait = false;
+            carrier.ClearPoses("SitDown");
+        }
+        (isSki, skiRb, isStraddle) = (false, null, Nobody);
+        LeaveRide();
     }
 }

@@ -5,12 +5,6 @@ public sealed partial class Main
 {
     const float PaintSeconds = 0.3f;
 
-    /// <summary>The splash that is painted on the player. Set by the scene.</summary>
-    public Texture? Decal;
-
-    /// <summary>What a burnt body is drawn in. Set by the scene.</summary>
-    public Material? black;
-
     bool ShowsStains => BloodOk && env1.BloodOK2;
 
     /// <summary>Splashes the front of the player, wherever the hit was.</summary>

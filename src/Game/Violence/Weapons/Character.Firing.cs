@@ -1,12 +1,5 @@
 namespace Homeroom.Game;
 
-public enum HeliWeaponKind
-{
-    Gun,
-    Rocket,
-    TimeBomb,
-}
-
 // One pull of a trigger: the shots, the shells and the flash.
 public sealed partial class Character
 {
@@ -15,9 +8,6 @@ public sealed partial class Character
 
     /// <summary>From raising the gun to the shot, for anybody but the player.</summary>
     const float AimingSeconds = 0.5f;
-
-    /// <summary>The helicopter's selected weapon.</summary>
-    public HeliWeaponKind weaponNo;
 
     /// <summary>Who the coming shot is meant for.</summary>
     int NPCfireTarget = Nobody;

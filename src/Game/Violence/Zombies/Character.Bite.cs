@@ -29,7 +29,7 @@ public sealed partial class Character
         };
         (victim.hungry, victim.urine) = (100, 0);
         victim.UpdateStatusName();
-        victim.showTalkText("");
+        victim.Hush();
         if (victim.isDead)
             return;
         if (!victim.IsUnderPlayerControl)
@@ -60,7 +60,7 @@ public sealed partial class Character
         if (!patient.IsUnderPlayerControl)
             patient.StartState(st.freetime);
         if (patient.IsPlayer)
-            patient.cc.Enabled = true;
+            patient.ChooseDriver();
     }
 
     /// <summary>Bites, brings down, eats and turns character <paramref name="no2"/>. A bite never ends the game.</summary>
@@ -70,16 +70,16 @@ public sealed partial class Character
             yield break;
         using (Routine.IfStopped(() => BreakOffBite(victim)))
         {
-            Seize(victim);
+            Grip(victim);
             yield return Wait.Seconds(2);
             victim.splash("Spine");
             victim.kill(Forward, 0, 0.5f);
             victim.SpareIfPlayer();
 
             Feed(victim);
-            yield return Wait.Seconds((IsPlayer ? 3 : 4) / Main.speed4 + 1);
+            yield return Paced(IsPlayer ? 3 : 4, plus: 1);
             PoseAsZombie();
-            showTalkText("");
+            Hush();
             hungry = 0;
             victim.SpareIfPlayer();
             if (!victim.isExit)
@@ -110,7 +110,7 @@ public sealed partial class Character
     /// <summary>Clears <see cref="freeze"/>, but frees nobody from a zombie's grip.</summary>
     void Unfreeze() => freeze &= isBitten;
 
-    void Seize(Character victim)
+    void Grip(Character victim)
     {
         victim.freeze = victim.isBitten = freeze = true;
         emotion += 10;

@@ -22,7 +22,7 @@ public sealed partial class Character
             if (distance < TooClose && !(type == CharacterKind.Maid && targetNo == playerNo))
             {
                 speed = 3.5f;
-                RunTo(getEscapePos(6));
+                HeadFor(getEscapePos(6));
                 yield return EndOfWalk();
             }
             else if (distance < FiringRange)

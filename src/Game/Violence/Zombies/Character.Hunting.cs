@@ -45,7 +45,7 @@ public sealed partial class Character
             if (!bites && !isGoal)
                 continue;
 
-            showTalkText("");
+            Hush();
             speed = 0;
             yield return Wait.Seconds(ZombieRestSeconds);
             prey = NearestPrey();
@@ -73,7 +73,7 @@ public sealed partial class Character
                 if (NearestPrey() is var seen and not Nobody && seen != prey)
                 {
                     speed = 0;
-                    yield return Paced(Rng.Range(1f, 3f));
+                    yield return PacedBetween(1, 3);
                     prey = seen;
                     RunAfter(prey);
                     playSound(main.se21);
@@ -88,7 +88,7 @@ public sealed partial class Character
                 continue;
             }
             (prey, speed) = (Nobody, 0);
-            yield return Paced(Rng.Range(2f, 6f));
+            yield return PacedBetween(2, 6);
             Roam(ZombieGirlWalk);
         }
     }
@@ -111,7 +111,7 @@ public sealed partial class Character
     {
         if (prey == Nobody)
         {
-            showTalkText("");
+            Hush();
         }
         else
         {
@@ -136,6 +136,6 @@ public sealed partial class Character
     void Roam(float pace)
     {
         speed = pace;
-        RunTo(getZombieNextPos(WanderDistance));
+        HeadFor(getZombieNextPos(WanderDistance));
     }
 }
