@@ -43,7 +43,7 @@ public sealed partial class Character
         if (timer4 > 0 || !main.buttonX())
             return;
         timer4 = 2;
-        main.getBloodFlush(victim.playerTorso?.Position ?? victim.Position, victim.Object);
+        main.getBloodFlush();
         StartRoutine(ZombieAttack(victim.no));
     }
 

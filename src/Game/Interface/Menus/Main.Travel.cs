@@ -65,7 +65,7 @@ public sealed partial class Main
                 MoveClock(button == TravelButton.HourForward ? TimeOfDay.Hour : -TimeOfDay.Hour);
                 return;
             case TravelButton.NextDay:
-                ThePlayer.clearMurderNo(playerNo);
+                Character.clearMurderNo(playerNo);
                 NextDay();
                 break;
             case TravelButton.Lunch:

@@ -49,7 +49,7 @@ public sealed class RewardAdsScript : Component
 
     static void Revive(Character player)
     {
-        player.clearMurderNo(playerNo);
+        Character.clearMurderNo(playerNo);
         player.ComeBackToLife();
         player.ClearPoses("APPREHENDED");
         Main.isGameOver = false;

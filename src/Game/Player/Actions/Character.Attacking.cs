@@ -163,7 +163,7 @@ public sealed partial class Character
     {
         timer4 = StrikeCoolDown;
         SpringUp();
-        (main.inAttack, main.FirstAttack, main.attackTimer) = (true, true, 0);
+        main.OpenAttackWindow();
         if (target != null)
         {
             LookAtNow(target.no);

@@ -81,10 +81,7 @@ public sealed partial class Character
     /// <summary>The sound of a prompt being answered.</summary>
     public void Click() => playSound(main.se22);
 
-    static void Arm(SceneObject thing)
-    {
-        // TODO: set the trigger of its TimeBomb or Mime.
-    }
+    static void Arm(SceneObject thing) => thing.Get<Explosive>()?.trigger = true;
 
     static void SetLoose(SceneObject thing)
     {

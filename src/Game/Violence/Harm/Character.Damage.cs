@@ -95,7 +95,7 @@ public sealed partial class Character
             if (IsHuman && hit.Kind != HitKind.Sniped)
                 setReputation(no, attacker.no, -MathF.Max(hit.Damage / 4, 2));
             else if (!IsHuman && hit.Kind == HitKind.Close)
-                Main.setAllReputation(attacker.no, hit.Damage / 60);
+                main.setAllReputation(attacker.no, hit.Damage / 60);
         }
 
         hit.Attacker?.emotion += hp <= 0 ? 10 : 3;

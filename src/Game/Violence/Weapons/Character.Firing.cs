@@ -66,7 +66,7 @@ public sealed partial class Character
                 Projectile.Launch<Rocket>(muzzle.Position, muzzle.Rotation, muzzle.Forward, no);
                 magazine--;
                 break;
-            case HeliWeaponKind.TimeBomb:
+            case HeliWeaponKind.Bomb:
                 Copies.Of("TimeBomb", muzzle.Position, muzzle.Rotation).Require<TimeBomb>().trigger = true;
                 magazine--;
                 break;
