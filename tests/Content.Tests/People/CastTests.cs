@@ -63,6 +63,7 @@ public class CastTests
     {
         using var game = GameSession.Start(() => Blocks.Floor());
         SceneObject figure = Templates.Load(path).Create();
+        figure.Get<Game.Mob>()?.Enabled = false;
         AssertWalks(game, figure, "LeftFoot");
         Assert.NotNull(figure.FindNamed(part));
     }

@@ -25,7 +25,6 @@ public sealed partial class Main
         ("SetupMenu/Button10/Text", "瞳色", "EyeColor"),
         ("SetupMenu/Button11/Text", "メガネ", "Glasses"),
         ("SetupMenu/Button18/Text", "ゲームに戻る", "Return to Game"),
-        ("SetupMenu/Button37/Text", null, "Blood Cloths\nOn"),
         ("SetupMenu/Button44/Text", "全員復活", "All\nsurvive"),
         ("SetupMenu/Button39/Text", "待ち時間減少(30分)", "Talk waiting\nhalf time(30min)"),
         ("SetupMenu/Text (3)", "動画広告視聴で\n会話待ち時間が半分(30分)", "通话等待一半时间"),
