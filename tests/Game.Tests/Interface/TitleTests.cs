@@ -16,4 +16,100 @@ public class TitleTests
         Assert.Contains("帮助", TextAt("Game/Message"));
         Assert.Equal(1, Preferences.GetInt("GameModeLoaded_2"));
     }
+
+    [Fact]
+    public void NothingAnswersWhileLoadingOrToATextThatIsNoCode()
+    {
+        using var game = GameSession.Start(Content.Catalogue.FirstScene);
+        game.Frames(3);
+        Assert.Equal(Content.Catalogue.GameScene, Scene.Name);
+        Manager.OnClick("1_1");
+        game.FinishLoading();
+        foreach (string text in (string[])["", "1", "1_", "x_1", "1_99999999999", "8_999", "6_-1", "9_70", "7_500", "99_1", "12_99"])
+            Manager.OnClick(text);
+        Assert.True(Main.isTopMenu && IsShown("TopMenu"));
+
+        game.Click("/Canvas/TopMenu/Quit");
+        Assert.True(Engine.ExitRequested);
+    }
+
+    [Fact]
+    public void AnEmptySlotSaysSoOnTheTitleAndAFullOneLoadsItsBody()
+    {
+        using var game = Start();
+        Vector3 place = ThePlayer.Position;
+        game.Click(TitleButton.LoadSlot1);
+        Assert.Equal(("此存档为空", true, place), (TextAt("TopMenu/Notice"), Main.isTopMenu, ThePlayer.Position));
+
+        game.Click(TitleButton.NextBody);
+        game.Click(TitleButton.NewGameWithoutZombies);
+        ThePlayer.money = 4321;
+        game.Click(SettingsButton.SaveSlot1);
+        game.Click(HudButton.BackToTitle);
+        game.Click("/Canvas/Kakunin/Button1");
+        game.FinishLoading();
+        game.Click(TitleButton.NextBody);
+        Manager.spawn(CharacterKind.Zombie);
+        game.Click(TitleButton.LoadSlot1);
+        game.Seconds(1);
+        Assert.Equal(("m01_h_satosi", 4321, true), (ThePlayer.Object.Name, ThePlayer.money, IsShown("Game")));
+        Assert.All(Main.chcc, character => Assert.True(character.IsHuman));
+    }
+
+    [Fact]
+    public void TheLookStepsGoRoundTheirRanges()
+    {
+        using var game = Start();
+        Steps("1_15", () => ThePlayer.cosNo, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 30, 31, 0);
+        Steps("1_4", () => ThePlayer.cosNo, 31, 30, 12);
+        Steps("1_6", () => ThePlayer.hairNo, 16, 15);
+        Steps("1_7", () => ThePlayer.hairNo, 16, 1);
+        Steps("1_96", () => ThePlayer.hairColor, 9, 8);
+        Steps("2_7", () => ThePlayer.hairColor, 0);
+        Steps("1_97", () => ThePlayer.eyeColor, 6);
+        Steps("1_98", () => ThePlayer.megane, 3);
+        Steps("1_95", () => ThePlayer.Object.FindNamed("WinterHat") != null, true, false);
+        Steps("1_19", () => ThePlayer.hatNo, 5, 0);
+        Assert.Null(ThePlayer.Object.FindContaining("Hat"));
+
+        Steps("1_21", () => ThePlayer.Object.Name, "m01_h_satosi", "f05_h_satomi", "p_Vedir", "p_Ruzavu", "f02_h_zezedu");
+        Steps("1_99", () => TextAt("TopMenu/RightPanel/MainPanel/Role Choices/Buttons/RoleName"), "鲁扎芙", "薇迪尔", "萨托米", "小智");
+        Steps("1_4", () => ThePlayer.cosNo, 6);
+        Steps("1_7", () => ThePlayer.hairNo, 0);
+        Steps("2_9", () => ThePlayer.hairNo, 1);
+        Steps("2_8", () => ThePlayer.hairNo, 4);
+
+        void Steps<T>(string code, Func<T> read, params T[] expected)
+        {
+            foreach (T value in expected)
+            {
+                Manager.OnClick(code);
+                game.Frames(2);
+                Assert.Equal(value, read());
+            }
+        }
+    }
+
+    [Fact]
+    public void ThePickersSendTheirCodesAndThePopulationStaysWithinBounds()
+    {
+        const string options = "/Canvas/TopMenu/Options";
+        using var game = Start();
+        game.Click("/Canvas/TopMenu/OpenOptions");
+        game.Click($"{options}/Glasses/Left");
+        Assert.Equal(("眼镜4", 3), (TextAt("TopMenu/Options/Glasses/Value"), ThePlayer.megane));
+
+        game.Click($"{options}/Population/Right");
+        game.FinishLoading();
+        game.Click("/Canvas/TopMenu/OpenOptions");
+        game.Click($"{options}/Fewer");
+        Assert.Equal((36, "35人"), (Character.maxCharacterCount, TextAt("TopMenu/Options/Population/Value")));
+        Character.maxCharacterCount = 75;
+        game.Click($"{options}/More");
+        Assert.Equal(75, Character.maxCharacterCount);
+
+        game.Click($"{options}/Mode/Right");
+        game.Click($"{options}/Play");
+        Assert.True(Manager.noZombie && !Main.isTopMenu);
+    }
 }

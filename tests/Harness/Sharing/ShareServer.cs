@@ -28,10 +28,6 @@ public sealed class ShareServer : IDisposable
     /// <summary>Lets a test answer in the server's place, by act: a text is the reply, null leaves the request to the server.</summary>
     public Func<string?, Task<string?>>? Impostor { get; set; }
 
-    /// <summary>Points the game that will run in a data folder at this server.</summary>
-    public void Introduce(string dataFolder) =>
-        File.WriteAllText(Path.Combine(dataFolder, Settings.FileName), Json.WriteReadable(new Settings { SharingServer = Address }));
-
     /// <summary>Answers a query string as a request would be.</summary>
     public string? Answer(string query)
     {

@@ -86,10 +86,7 @@ public sealed partial class Main
         addTimeline(playerNo, contact.no, Pair("来て", "Come here"));
         addTimeline(contact.no, playerNo, comes ? Pair("今から行く", "I'm comming") : Pair("ごめん。いま無理", "I'm sorry,I'm busy"));
         if (comes)
-        {
-            (contact.reportNo, contact.goal, contact.goalPos, contact.goalNo) = (playerNo, null, ThePlayer.Position, Nobody);
-            contact.StartState(st.Call);
-        }
+            contact.ComeOverTo(ThePlayer);
         CloseWindows();
         string reply = comes ? Pair("「今から行きます」", "\"我来了\"") : Pair("「ごめん。いま無理」", "\"抱歉我在忙\"");
         ThePlayer.showMessage(Character.getName(contact.no) + reply);

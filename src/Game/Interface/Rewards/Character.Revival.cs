@@ -20,6 +20,6 @@ public sealed partial class Character
         agent.UpdatesPosition = true;
         agent.Enabled = !IsUnderPlayerControl;
         if (IsPlayer)
-            cc.Enabled = IsUnderPlayerControl;
+            cc.Enabled = IsUnderPlayerControl && !isMobile;
     }
 }

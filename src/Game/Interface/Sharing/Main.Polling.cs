@@ -37,9 +37,7 @@ public sealed partial class Main
     static void ReceiveGift(string sender, string food)
     {
         Character player = ThePlayer;
-        SceneObject gift = Copies.Of($"foods/{food}");
-        (player.holdItem, player.isItemHave) = (gift, getItemNo(food));
-        player.itemEquipRightHand(gift);
+        player.Receive(getItemNo(food));
         player.showMessage(sender == ""
             ? Pair($"名無しより{food}を受け取った", $"没人补给 {food} 给你")
             : Pair($"{sender}より{food}を受け取った", $"{sender} 给 {food} 给你"));

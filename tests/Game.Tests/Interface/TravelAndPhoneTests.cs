@@ -1,0 +1,94 @@
+using static Homeroom.Harness.RealGame;
+
+namespace Homeroom.Game.Tests;
+
+public class TravelAndPhoneTests
+{
+    static List<string> PhoneRows => [.. Manager.MobileView.Children.Select(row => row.GetBelow<UiText>()!.Text)];
+
+    [Fact]
+    public void EveryPlaceIsReachedAndHoldsThePlayer()
+    {
+        using var game = Play();
+        List<Vector3> reached = [];
+        foreach (SceneObject button in Main.canvas.Child("Move/ToolPanel/MovePanel")!.Children)
+        {
+            game.Click(HudButton.Travel);
+            game.Click(button);
+            Vector3 landed = ThePlayer.Position;
+            game.Seconds(0.7f);
+            Assert.True(ThePlayer.Position.DistanceTo(landed) < 1 && !Main.pause, $"{button} lets the player fall or slide");
+            Assert.DoesNotContain(reached, earlier => earlier.DistanceTo(landed) < 2);
+            reached.Add(landed);
+        }
+        Assert.Equal(17, reached.Count);
+    }
+
+    [Fact]
+    public void TheClockStopsAtMidnightGoingBackAndRollsOverGoingForward()
+    {
+        using var game = Play();
+        game.Click(HudButton.Travel);
+        Manager.datetime = TimeOfDay.At(0, 30);
+        game.Click(TravelButton.HourBack);
+        Assert.Equal("00:00", TextAt("Move/TopButtons/Time/Buttons/TimeName"));
+        Manager.datetime = TimeOfDay.At(23, 30);
+        game.Click(TravelButton.HourForward);
+        Assert.Equal((1, "00:30", true), (Manager.day, TextAt("Move/TopButtons/Time/Buttons/TimeName"), Main.pause));
+
+        foreach ((TravelButton button, string status) in new[]
+        {
+            (TravelButton.NextDay, "3rd 天(周三) 早上 07:00"), (TravelButton.Lunch, "午餐时间 11:30"),
+            (TravelButton.ClubTime, "课外活动 14:30"), (TravelButton.AfterSchool, "放学 18:00"),
+        })
+        {
+            game.Click(button);
+            game.Seconds(1.1f);
+            Assert.Contains(status, Manager.StatusText.Text);
+        }
+    }
+
+    [Fact]
+    public void EachWeatherReplacesTheLastAndStopsTheSnowfall()
+    {
+        using var game = Play();
+        game.Click(TravelButton.Snow);
+        game.Click(TravelButton.Snow);
+        Assert.Equal("SnowInner", Main.RainInner?.Object.Name);
+        game.Click(TravelButton.Thunderstorm);
+        Assert.True(Manager.whether2.Exists() && Main.RainInner is { IsPlaying: true } && Manager.whether == Wetness.Wet);
+        game.Click(HudButton.Travel);
+        game.Click("/Canvas/Move/TopButtons/Weather/Right");
+        game.Click(TravelButton.Sunny);
+        game.Frames(2);
+        Assert.Null(ThePlayer.Object.FindContaining("Parent Mobile"));
+        Assert.False(Manager.HasRoutines);
+    }
+
+    [Fact]
+    public void ContactsAreListedCalledAndDeleted()
+    {
+        using var game = Play();
+        Array.Fill(Manager.env1.email, 1, 0, 16);
+        (Person(0).clubNo, Person(0).lover) = (Club.Basketball, RosterLayout.playerNo);
+        game.Click(HudButton.Phone);
+        Assert.Equal(11, PhoneRows.Count);
+        Assert.Equal($"{Character.getName(0)} Class1 #1 BasketBall Club [Lover]", PhoneRows[0]);
+
+        ClickFirstRow("Delete");
+        Assert.Equal((0, 11), (Manager.env1.email[0], PhoneRows.Count));
+        Person(1).state = st.gotoClassRoom;
+        ClickFirstRow("Call");
+        Assert.EndsWith("\"抱歉我在忙\"", TextAt("Game/Message"));
+
+        game.Click(HudButton.Phone);
+        Person(1).state = st.freetime;
+        ClickFirstRow("Call");
+        Assert.Equal((st.Call, false), (Person(1).state, Main.pause));
+        game.Click(HudButton.Phone);
+        ClickFirstRow("Timeline");
+        Assert.StartsWith("I'm comming", PhoneRows[1]);
+
+        void ClickFirstRow(string action) => game.Click(Manager.MobileView.Children[0].Child(action)!);
+    }
+}
