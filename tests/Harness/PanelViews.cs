@@ -13,7 +13,7 @@ public static class PanelViews
     [
         ("title", "TopMenu", game => game.Click(TitleButton.LoadSlot2)),
         ("options", "TopMenu/Options", game => game.Click("/Canvas/TopMenu/OpenOptions")),
-        ("unlock", "Kakunin", game => game.Click("/Canvas/TopMenu/MorePanel/ScrollView/Content/zHair2/Button")),
+        ("unlock", "Kakunin", AskForLockedItem),
     ];
 
     /// <summary>Likewise from a running game without a window.</summary>
@@ -41,6 +41,12 @@ public static class PanelViews
         Main.canvas.Child("TopMenu/Options")?.Active = false;
         (Main.isTopMenu, Main.pause) = (title, false);
         game.Frames();
+    }
+
+    static void AskForLockedItem(GameSession game)
+    {
+        Array.Clear(Manager.env1.lockItem);
+        game.Click("/Canvas/TopMenu/MorePanel/ScrollView/Content/NekoMimi01/Button");
     }
 
     static void OpenPhone(GameSession game)

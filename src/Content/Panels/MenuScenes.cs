@@ -32,7 +32,7 @@ public static class MenuScenes
     /// <summary>Along the bottom edge. Those that most channels show come first, so that few gaps are left.</summary>
     static readonly (BTN Name, Texture Icon)[] Links =
     [
-        (BTN.YINSI, Icons.Book), (BTN.REWARD, Icons.Gift), (BTN.KEFU, Icons.Speech), (BTN.MOREGAME, Icons.Ball),
+        (BTN.REWARD, Icons.Gift), (BTN.YINSI, Icons.Book), (BTN.KEFU, Icons.Speech), (BTN.MOREGAME, Icons.Ball),
     ];
 
     public static void Register()

@@ -7,11 +7,11 @@ namespace Homeroom.Game.Tests;
 public class PhoneHostTests
 {
     [Theory]
-    [InlineData(Channels.Xiaomi, true, "开始游戏", "EXIT YINSI REWARD")]
-    [InlineData(Channels.Oppo, true, "开始游戏", "EXIT YINSI REWARD KEFU MOREGAME")]
-    [InlineData(Channels.Vivo, true, "开始游戏", "EXIT YINSI REWARD KEFU")]
-    [InlineData(Channels.Hw, true, "开始游戏", "EXIT LANG YINSI REWARD")]
-    [InlineData(Channels.HwEdu, false, "开始游戏", "EXIT YINSI REWARD KEFU")]
+    [InlineData(Channels.Xiaomi, true, "开始游戏", "EXIT REWARD YINSI")]
+    [InlineData(Channels.Oppo, true, "开始游戏", "EXIT REWARD YINSI KEFU MOREGAME")]
+    [InlineData(Channels.Vivo, true, "开始游戏", "EXIT REWARD YINSI KEFU")]
+    [InlineData(Channels.Hw, true, "开始游戏", "EXIT LANG REWARD YINSI")]
+    [InlineData(Channels.HwEdu, false, "开始游戏", "EXIT REWARD YINSI KEFU")]
     [InlineData(Channels.Overseas, false, "Play", "EXIT REWARD")]
     public void TheChannelShapesTheScenesBeforeTheGame(string channel, bool notice, string play, string buttons)
     {

@@ -88,10 +88,10 @@ public sealed class SharingTests : IDisposable
         PostAndExpect("big", "webApi error:");
         server.Impostor = _ => new TaskCompletionSource<string?>().Task;
         PostAndExpect("slow", "webApi error:TimeOut");
-        server.Dispose();
-        PostAndExpect("gone", "webApi error:");
         Assert.DoesNotContain(game.Logged, entry => entry.Text.StartsWith("webApi success"));
         Assert.Equal(shown, Manager.ChatText.Text);
+        server.Dispose();
+        PostAndExpect("gone", "webApi error:");
 
         void Serve(string reply) => server.Impostor = _ => Task.FromResult<string?>(reply);
 

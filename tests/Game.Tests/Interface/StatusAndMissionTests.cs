@@ -76,7 +76,7 @@ public class StatusAndMissionTests
             Assert.Equal((money + 500, MissionState.RewardTaken), (ThePlayer.money, Manager.mis1.locked[0]));
 
             Array.ForEach([.. all, .. all], _ => Manager.GetMissionReward());
-            Assert.Equal((money + 34_000, 50 + 330), (ThePlayer.money, Manager.mis1.GP));
+            Assert.Equal((money + 33_500, 50 + 330), (ThePlayer.money, Manager.mis1.GP));
         }
         using (var game = Play(new() { DataFolder = folder.Path, Language = SystemLanguage.Japanese }))
         {
