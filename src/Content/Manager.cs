@@ -17,7 +17,9 @@ static class Manager
         main.ads = holder.Add<RewardAdsScript>();
         Bridge.Build();
         GivePlaces(main, landmarks);
-        GivePanels(main, GameCanvas.Build(main.OnClick));
+        GameCanvas canvas = GameCanvas.Build(main.OnClick);
+        GivePanels(main, canvas);
+        Rewards.Attach(landmarks.Offers, canvas);
         GiveLooks(main);
         GiveSounds(main);
     }

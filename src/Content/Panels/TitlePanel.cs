@@ -46,7 +46,7 @@ static class TitlePanel
         UiButton quit =
             title.Button("Quit", Placement.BottomLeft(Edge + CardWidth - Inner - QuitWidth, 46, QuitWidth, 44), "Quit", icon: Icons.Exit);
         AddLookCard(title, send);
-        title.Label("Notice", Placement.BottomLeft(Edge, 322, CardWidth, 56), "", 18, TextAlign.Centre, Colour.White)
+        title.Label("Notice", Placement.BottomLeft(Edge, 318, CardWidth, 64), "", 18, TextAlign.Centre, Colour.White)
             .Backdrop = Theme.Accent;
         title.Button("Button13", Placement.Bottom(-66, Edge, 124, 42), "Turn", Theme.OverWorld, Icons.TurnLeft);
         title.Button("Button14", Placement.Bottom(66, Edge, 124, 42), "Turn", Theme.OverWorld, Icons.TurnRight);

@@ -6,6 +6,9 @@ public sealed class point : Component
     const float Lifetime = 3.3f;
     const float RiseSpeed = 0.15f;
 
+    /// <summary>It is made inside the body, which would hide its middle.</summary>
+    const float BodyClearance = 0.45f;
+
     public string text = "";
     public Colour col = Colour.White;
 
@@ -14,7 +17,7 @@ public sealed class point : Component
 
     protected override void OnPrepare()
     {
-        Position += DrawJitter();
+        Position += DrawJitter() - (Camera.Main?.Forward.Flat ?? default) * BodyClearance;
         TextView view = Object.Require<TextView>();
         (view.Text, view.Colour, view.FacesCamera) = (text, col, true);
         Object.Destroy(Lifetime);

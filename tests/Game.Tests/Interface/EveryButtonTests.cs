@@ -11,7 +11,7 @@ public class EveryButtonTests
     static readonly string[] reloading = ["/Options/Population/Left", "/Options/Population/Right"];
 
     /// <summary>With nothing to wash off or to send, and the list on show already, these change nothing.</summary>
-    static readonly string[] idle = ["/Game/Button5", "/SmartPhone/Button2", "/Chat/Button"];
+    static readonly string[] idle = ["/Game/Button5", "/SmartPhone/Button2", "/Node2/Timeline", "/Chat/Button"];
 
     [Theory]
     [MemberData(nameof(Languages))]
@@ -23,7 +23,7 @@ public class EveryButtonTests
             ClickThrough(game, panel, title: true, open, complaints);
         foreach ((_, string panel, Action<GameSession> open) in PanelViews.InGame)
             ClickThrough(game, panel, title: false, open, complaints);
-        Assert.Empty(complaints.Distinct());
+        Assert.True(complaints.Count == 0, string.Join('\n', complaints.Distinct()));
     }
 
     static List<UiButton> ButtonsOn(string panel) => Scene.Require($"/Canvas/{panel}").GetAllBelow<UiButton>();
@@ -31,8 +31,11 @@ public class EveryButtonTests
     static void ClickThrough(GameSession game, string panel, bool title, Action<GameSession> open, List<string> complaints)
     {
         Reopen();
+        Main.canvas.Require<Canvas>().Arrange();
         complaints.AddRange(Main.canvas.GetAllBelow<UiText>().Where(IsUnreadable).Select(label => $"{label} is unreadable: {label.Text}"));
-        for (int i = 0; i < ButtonsOn(panel).Count; i++)
+
+        // From the last, since some buttons go for good once they have been used.
+        for (int i = ButtonsOn(panel).Count - 1; i >= 0; i--)
         {
             SceneObject button = ButtonsOn(panel)[i].Object;
             string path = button.Path;
@@ -53,6 +56,7 @@ public class EveryButtonTests
                 Manager.onButtonClick(ButtonGroup.SetupMenu, (int)SettingsButton.Stereo);
             if (Main.Auto)
                 Manager.onButtonClick(ButtonGroup.SetupMenu, (int)SettingsButton.AutoMode);
+            Main.canvas.Child("TopMenu/Notice")!.Require<UiText>().Text = "";
             PanelViews.Reset(game, title);
             if (panel != "TopMenu")
                 open(game);
@@ -64,7 +68,7 @@ public class EveryButtonTests
     static bool IsUnreadable(UiText label)
     {
         TextBox box = TextBox.Of(label, label.Object.Require<UiRect>(), scale: 1);
-        return !Typefaces.CanDraw(label.Text) || (label.Shrinks && label.Text != "" && box.LayOut().Height > box.Room.Y + 1);
+        return !Typefaces.CanDraw(label.Text) || (label.Shrinks && label.Text != "" && !box.LayOut().Fits(box.Room.X, box.Room.Y));
     }
 
     /// <summary>The panels, the player and the log, as far as a click may change them. The status line changes by itself.</summary>

@@ -36,18 +36,15 @@ static class Offers
         using (site.At(new(-62, 0, 41), -90))
         {
             spots.Gift = Stall(site, "gift", "プレゼント Gift", Palette.Pink, Present.Place("present", null));
-            // TODO: attach getgift to the trigger.
         }
         using (site.At(new(-62, 0, -22), -90))
         {
             spots.Weapon = Stall(site, "weapon", "武器 Weapon", Palette.DarkLeaf, WeaponCase.Place("weapon case", null));
             spots.WeaponDrop = site.Anchor("Offers/weapon drop", 0, 1.8f, y: 0.6f);
-            // TODO: attach getweapon to the trigger, and refreshgift, getbastweapon, getsmart and Hider to "/Offers".
         }
         spots.Star = site.Volume("star", Site.Group("Offers"), Plot.Around(-141, 7.5f, 0.8f, 0.8f), 0.6f, 1.4f);
         Star.AddTo(spots.Star);
         spots.Star.Add<itemRotation>();
-        // TODO: attach weaponReward to the star.
     }
 
     /// <summary>A plinth with something on show and a sign behind it.</summary>
@@ -113,7 +110,6 @@ static class Offers
         using (site.At(new(lot.East - 6, 0, lot.MiddleZ - 1)))
         {
             spots.Jeep = Locked(site, "Jeep", "ジープ Jeep", 6.5f);
-            // TODO: attach unlockjeep to the trigger.
         }
     }
 
@@ -128,7 +124,6 @@ static class Offers
             site.Line(0.8f, new(2, -3), new(2, 3));
             site.Line(0.8f, new(-1.2f, 0), new(1.2f, 0));
             spots.Helicopter = Locked(site, "Heli", "ヘリ Helicopter", 13);
-            // TODO: attach unlockheli to the trigger.
         }
         site.Paint(Palette.White).Leg(pad.East - 1, pad.North - 1, 5, 0.1f).Paint(Palette.Orange).Mesh
             .Cylinder(new(pad.East - 1, 4.8f, pad.North - 1), new(pad.East + 0.6f, 4.5f, pad.North - 1), 0.3f, 6, endRadius: 0.12f);

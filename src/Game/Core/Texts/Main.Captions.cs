@@ -55,6 +55,7 @@ public sealed partial class Main
         ("Move/Button53/Text", "雷雨", null),
         ("Move/Button54/Text", "雨", null),
         ("Move/Button55/Text", "お天気雨", null),
+        ("Move/Button57/Text", "雪", null),
         ("Move/Text", "場所移動", null),
         ("Move/Text (1)", "時間変更", null),
         ("Move/Text (2)", "天気", null),

@@ -85,7 +85,7 @@ public sealed partial class Main
             return;
         }
         titleNotice?.Stop();
-        titleNotice = StartRoutine(ShowTitleNotice(Pair("このスロットにはセーブデータがありません", "此存档为空")));
+        titleNotice = StartRoutine(ShowTitleNotice(Pair("このスロットには\nセーブデータがありません", "此存档为空")));
     }
 
     void LeaveTitle()
@@ -98,6 +98,7 @@ public sealed partial class Main
         setVRmode();
         if (noZombie)
             RemoveZombies();
+        updateStatusText();
     }
 
     /// <summary>The new body takes the stored look, in the first costume and without a hat.</summary>

@@ -5,6 +5,9 @@ public abstract class WorldOffer(BridgeState reported) : Component
 {
     public required SceneObject rewardpanel;
 
+    /// <summary>What stands on show for as long as there is something to offer.</summary>
+    protected abstract SceneObject Display { get; }
+
     protected override void OnPrepare()
     {
         Object.Require<Collider>().IsTrigger = true;
@@ -13,12 +16,8 @@ public abstract class WorldOffer(BridgeState reported) : Component
 
     protected override void OnOverlapBegin(Collider other)
     {
-        if (other.Object.Tag == "Player")
-            Offer();
-    }
-
-    protected virtual void Offer()
-    {
+        if (other.Object.Tag != "Player" || !Display.Active)
+            return;
         rewardpanel.Active = true;
         Constant.instance.changeState(reported);
     }
@@ -31,6 +30,8 @@ public sealed class getgift() : WorldOffer(BridgeState.GiftOffer)
 
     public required SceneObject rewardgift;
 
+    protected override SceneObject Display => rewardgift;
+
     public void getgiftitem() => Constant.instance.openVideo(() =>
     {
         rewardpanel.Active = rewardgift.Active = false;
@@ -42,9 +43,6 @@ public sealed class getgift() : WorldOffer(BridgeState.GiftOffer)
 /// <summary>One of several weapons that lie about the scene, chosen at random.</summary>
 public sealed class getweapon() : WorldOffer(BridgeState.WeaponOffer)
 {
-    /// <summary>A weapon's pivot may be anywhere on it, so it is dropped from a little way up.</summary>
-    const float DropHeight = 0.5f;
-
     public required SceneObject rewardgift;
     public required IReadOnlyList<SceneObject> weapons;
 
@@ -53,11 +51,13 @@ public sealed class getweapon() : WorldOffer(BridgeState.WeaponOffer)
 
     public required UiButton YesButton;
 
+    protected override SceneObject Display => rewardgift;
+
     /// <summary>Moves a weapon, unless it is gone or somebody is carrying it.</summary>
     public static void Deliver(SceneObject? weapon, Vector3 place)
     {
         if (IsFree(weapon))
-            weapon?.Position = place + Vector3.Up * DropHeight;
+            weapon?.Position = place;
     }
 
     public void getrandomweapon() => Constant.instance.openVideo(() =>
@@ -69,12 +69,7 @@ public sealed class getweapon() : WorldOffer(BridgeState.WeaponOffer)
         Constant.instance.showTip("武器领取成功！");
     });
 
-    protected override void Offer()
-    {
-        base.Offer();
-        YesButton.RemoveAllListeners();
-        YesButton.AddListener(getrandomweapon);
-    }
+    protected override void OnCreate() => YesButton.AddListener(getrandomweapon);
 
     static bool IsFree(SceneObject? weapon) => weapon.Exists() && weapon.GetAbove<Character>() == null;
 }
@@ -85,13 +80,9 @@ public abstract class VehicleOffer(BridgeState reported) : WorldOffer(reported)
     /// <summary>The vehicle on display, and the wall before the real one.</summary>
     public required SceneObject rewardcar, airwall;
 
-    public void unlock() => Constant.instance.openVideo(() => rewardcar.Active = airwall.Active = rewardpanel.Active = false);
+    protected override SceneObject Display => rewardcar;
 
-    protected override void Offer()
-    {
-        if (airwall.Active)
-            base.Offer();
-    }
+    public void unlock() => Constant.instance.openVideo(() => rewardcar.Active = airwall.Active = rewardpanel.Active = false);
 }
 
 public sealed class unlockheli() : VehicleOffer(BridgeState.HelicopterOffer);

@@ -1,0 +1,97 @@
+using static Homeroom.Harness.RealGame;
+
+namespace Homeroom.Game.Tests;
+
+public class RewardTests
+{
+    [Fact]
+    public void WalkingUpToAnOfferShowsItAndAcceptingGrantsIt()
+    {
+        using var game = Play();
+        Accept<getgift>(game);
+        Assert.Equal(3, Manager.env1.lockItem.Sum());
+        Assert.True(ThePlayer is { cosNo: 24, headphone: 16 } && ThePlayer.Object.FindContaining("PoliceCap") != null);
+        Assert.False(WalkUpTo<getgift>(game).rewardpanel.Active);
+
+        WalkUpTo<getweapon>(game);
+        getweapon stall = Accept<getweapon>(game);
+        game.Seconds(6);
+        SceneObject drawn = Assert.Single(stall.weapons, weapon => weapon.Position.DistanceTo(stall.Position) < 5);
+        Assert.True(drawn.Position.Y < 0.4f && !stall.rewardgift.Active);
+        game.Until(() => stall.rewardgift.Active, within: 1.5f);
+
+        Assert.False(Accept<unlockjeep>(game).airwall.Active || Accept<unlockheli>(game).airwall.Active);
+        Assert.False(WalkUpTo<weaponReward>(game).Object.Active);
+    }
+
+    [Fact]
+    public void TheTravelPanelsExtrasWorkAndTheAreasStayOpen()
+    {
+        using var game = Play();
+        Extra("SmartLook");
+        Assert.True(ThePlayer is { cosNo: 0, megane: 1 } && ThePlayer.Position.DistanceTo(Main.getMyDesk(2)!.Position) < 1);
+        game.Click(TravelButton.Gate);
+        Extra("Weapon");
+        game.Seconds(1.5f);
+        Assert.InRange(Scene.All<getbastweapon>()[0].weapon!.Position.DistanceTo(ThePlayer.Position), 0, 1.5f);
+
+        Extra("Sea");
+        Manager.RestartScene();
+        game.Frames();
+        game.FinishLoading();
+        Hider hider = Scene.All<Hider>()[0];
+        Assert.Equal((true, false, false, true), (hider.sea.Active, hider.seabutton.Active, hider.room.Active, hider.roombutton.Active));
+        Assert.Single(Scene.All<DeepLinkMgr>());
+        Assert.Single(Scene.All<RewardNode>());
+
+        void Extra(string name)
+        {
+            game.Click(HudButton.Travel);
+            game.Click($"/Canvas/Move/Extras/{name}");
+        }
+    }
+
+    [Fact]
+    public void ARevivedPlayerWalksOnAndSpentFlightCanBeUnlocked()
+    {
+        using var game = Play();
+        game.Click(TravelButton.Gate);
+        ThePlayer.kill(Vector3.UnitZ, 1, 0);
+        Manager.EndGame();
+        game.Seconds(1);
+        Manager.ads.ShowRewardedAd(RewardAdsScript.Revival);
+        Vector3 from = ThePlayer.Position;
+        game.Hold(Key.W, 1.5f);
+        Assert.True(ThePlayer is { isDead: false, isRagDoll: false } && !Main.isGameOver && ThePlayer.Position.DistanceTo(from) > 1);
+
+        ThePlayer.freeFlyTime = 0.1f;
+        game.Hold(Key.Space, 0.5f);
+        game.Click("/Canvas/FlyOffer/Accept");
+        game.Frames();
+        Assert.Equal((1, false, false), (Preferences.GetInt("isOpenVideo"), IsShown("FlyOffer"), IsShown("Game/Joypad/REWARD")));
+
+        Scene.All<DeepLinkMgr>()[0].isEnable = true;
+        game.Until(() => IsShown("TapPanel"), within: 6);
+        for (int tap = 0; tap < 7; tap++)
+            game.Click("/Canvas/TapPanel/Accept");
+        Assert.False(IsShown("TapPanel"));
+    }
+
+    static T WalkUpTo<T>(GameSession game) where T : Component
+    {
+        T offer = Scene.All<T>()[0];
+        game.Click(TravelButton.Gate);
+        game.Seconds(0.2f);
+        ThePlayer.Position = offer.Object.Require<Collider>().Bounds.Centre.Flat + Vector3.Right * (offer is WorldOffer ? 0.95f : 0);
+        game.Seconds(0.2f);
+        return offer;
+    }
+
+    static T Accept<T>(GameSession game) where T : WorldOffer
+    {
+        T offer = WalkUpTo<T>(game);
+        game.Click(offer.rewardpanel.Child("Accept")!);
+        Assert.False(offer.rewardpanel.Active);
+        return offer;
+    }
+}
