@@ -29,10 +29,16 @@ static class PlaceTour
             Sky.Current = stop.Sky ?? Sky.Day;
             Sun.Current?.Intensity = stop.Sun;
             game.PictureFrom(stop.Eye, stop.Target).Save(folder, stop.Name);
-            (int calls, int triangles) = game.Window.Stats;
-            string verdict = triangles > TriangleBudget || calls > CallBudget ? " OVER BUDGET" : "";
-            Console.WriteLine($"{stop.Name}: {triangles} triangles, {calls} calls{verdict}");
+            ReportCost(game, stop.Name, TriangleBudget, CallBudget);
         }
+    }
+
+    /// <summary>Prints what the last picture cost.</summary>
+    public static void ReportCost(GameSession game, string name, int triangleBudget, int callBudget)
+    {
+        (int calls, int triangles) = game.Window.Stats;
+        string verdict = triangles > triangleBudget || calls > callBudget ? " OVER BUDGET" : "";
+        Console.WriteLine($"{name}: {triangles} triangles, {calls} calls{verdict}");
     }
 
     /// <summary>In the game the desks come with the cast.</summary>
