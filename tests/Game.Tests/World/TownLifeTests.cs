@@ -8,7 +8,7 @@ public class TownLifeTests
     /// <summary>A day of the school clock in seconds of play: eleven hours at ten times, and the night at twenty-five.</summary>
     const int Day = 11 * 360 + 13 * 144;
 
-    [Fact(Skip = "TODO: needs parts of the game that are not built yet")]
+    [Fact]
     public void TheBusLapsItsRouteAndTheAnimalsKeepTheirBoundsForADay()
     {
         using var game = GameSession.Start(() => GameScene.BuildWorld());
