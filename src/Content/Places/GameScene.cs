@@ -16,7 +16,15 @@ public static class GameScene
         Stage.Build();
         Campus.Build(landmarks);
         Surroundings.Build(landmarks);
-        Navigation.Bake();
+        new SceneObject("Navigation").Add<Baker>();
         return landmarks;
+    }
+
+    /// <summary>Bakes the walkable surface once the generated town stands, and before the manager brings in the cast's furniture.</summary>
+    sealed class Baker : Component
+    {
+        protected override int RunOrder => -1;
+
+        protected override void OnCreate() => Navigation.Bake();
     }
 }

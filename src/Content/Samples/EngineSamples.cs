@@ -19,6 +19,12 @@ static class EngineSamples
         b.Repeat(2, new(0, 0.6f, 0), _ => b.Box(new(0.5f, 0.3f, 0.03f), new(0.96f, 0.08f, 0.03f)));
     });
 
+    static readonly Model StoneWall = Model.Of(b =>
+    {
+        b.Use(Finishes.Brick.Material, Finishes.Brick.Tile).Paint(Palette.Stone).Box(new(0, 0.8f, 0), new(0.4f, 1.6f, 3));
+        b.Use(Materials.Painted).Paint(Palette.Concrete).Box(new(0, 1.65f, 0), new(0.55f, 0.1f, 3)).Box(new(0, 1, 1.5f), new(0.6f, 2, 0.6f));
+    });
+
     public static void Crowd()
     {
         Vector3 centre = test3.CrowdCentre;
@@ -73,6 +79,15 @@ static class EngineSamples
 
         static SceneObject Leaf(int side) =>
             GateLeaf.Place("Leaf", new SceneObject("Hinge") { Position = new(side, 0, 1), LocalScale = new(-side, 1, 1) });
+    }
+
+    public static void Fence()
+    {
+        Garden.Build(24, new(-22, 0, 10));
+        Templates.Register(Main.FencePiece, piece => StoneWall.AddTo(piece));
+        _ = new SceneObject("Fence2");
+        Main.setFence();
+        Garden.View(new(-56, 10, 46), new(-28, 0, 14));
     }
 
     static void Marker(string name, Colour colour, Vector3 position) => Model.Of(b =>

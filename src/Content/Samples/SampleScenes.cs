@@ -28,6 +28,7 @@ public static class SampleScenes
         new("spawner", "Copies that come and go", "Space makes a balloon", EngineSamples.Spawner),
         new("path", "A path through a maze", "E finds the way", EngineSamples.Path),
         new("props", "Props that move by themselves", "W and S walk through the gate", EngineSamples.MovingProps),
+        new("fence", "A plot walled in, piece by piece", "Nothing to press", EngineSamples.Fence),
         new("car", "A car on sprung wheels", "WASD drive", VehicleSamples.Car),
         new("ship", "A sailing ship", "Arrows sail, Z, X and C fire, the wheel zooms, drag to turn the top", VehicleSamples.Ship),
     ];

@@ -65,7 +65,7 @@ public class FixtureTests
         }
     }
 
-    [Fact(Skip = "TODO: needs parts of the game that are not built yet")]
+    [Fact]
     public void TheIncineratorOpensShutsAndLeavesNothingOfWhatIsInside()
     {
         using GameSession game = Play();

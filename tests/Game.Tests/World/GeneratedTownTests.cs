@@ -52,11 +52,12 @@ public class GeneratedTownTests
         game.Release(Key.W);
         Assert.InRange(ThePlayer.Position.Y, -0.1f, 0.3f);
 
-        Vector3 house = Pieces.Single(piece => piece.LocalPosition == new Vector3(-154, 0, -140)).Position;
-        ThePlayer.Object.SetPose(house + Vector3.Left * 12, Quaternion.Yaw(90));
+        // This corner house has the street to its east.
+        Vector3 house = Pieces.First(piece => piece.LocalPosition.X == -66.5f && piece.Name.Contains("corner")).Position;
+        ThePlayer.Object.SetPose(house + Vector3.Right * 12, Quaternion.Yaw(-90));
         game.Seconds(0.5f);
         game.Hold(Key.W, 5);
-        Assert.InRange(house.X - ThePlayer.Position.X, 2, 7);
+        Assert.InRange(ThePlayer.Position.X - house.X, 2, 7);
         Assert.False(Navigation.IsReachable(ThePlayer.Position, house) && Navigation.Sample(house, 0.5f, out _));
     }
 
@@ -77,7 +78,7 @@ public class GeneratedTownTests
     {
         Vector3 across = Vector3.Cross((to - from).Unit, Vector3.Up);
         foreach (Vector3 lane in (Vector3[])[across * 3 + Vector3.Up / 2, Vector3.Up / 2, across * -3 + Vector3.Up / 2])
-            Assert.False(Physics.Linecast(from + lane, to + lane, out RayHit hit, Layers.DefaultMask), $"{hit.Object} at {hit.Point}");
+            Assert.False(Physics.Linecast(from + lane, to + lane, Layers.DefaultMask), $"Blocked between {from} and {to}");
         Assert.True(Physics.Raycast(to + Vector3.Up, Vector3.Down, out _, 1.2f, Layers.DefaultMask));
     }
 }

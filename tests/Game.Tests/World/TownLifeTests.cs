@@ -32,8 +32,8 @@ public class TownLifeTests
         Assert.InRange(standing, 298, 302);
 
         // The rest of the day needs nothing that moves but the animals.
-        foreach (SceneObject root in Scene.Roots.ToArray())
-            root.Active = root.GetBelow<Roamer>() != null || (root.GetBelow<Body>() == null && root.GetBelow<Collider>() != null);
+        foreach (Component other in Scene.All<Component>().Where(other => other is not Collider && other.Object.Root.Get<Roamer>() == null))
+            other.Enabled = false;
         Vector3[] before = [.. pond.Select(fish => fish.Position), goat.Position];
         for (int minute = 0; minute < Day / 60; minute++)
         {
@@ -83,13 +83,13 @@ public class TownLifeTests
         game.Until(() => pet.Position.DistanceTo(pet.homePos) < 1, within: 40);
     }
 
-    [Fact(Skip = "TODO: needs parts of the game that are not built yet")]
+    [Fact]
     public void TheArmedFigureShootsWhomItSeesEveryFiveSecondsAndHuntsInBetween()
     {
         using GameSession game = Play();
         Vector3 field = Map.School.Field.Middle();
         ThePlayer.Position = field;
-        Main.pause = true;
+        Mob resident = Assert.Single(Scene.All<Mob>());
 
         Mob stranded = Place(field + Vector3.Up * 50, 0);
         Mob behind = Place(field + Vector3.Forward * 9, 0);
@@ -103,9 +103,15 @@ public class TownLifeTests
         Assert.InRange(gunman.Position.DistanceTo(field), 13.9f, 15);
         Assert.Equal(Mob.AttackerNo, Scene.Require("PoliceBullet").Require<PoliceBullet>().owner);
         float hp = ThePlayer.hp;
-        game.Until(() => ThePlayer.hp < hp, within: 3);
-        game.Seconds(1);
+        game.Until(() => ThePlayer.hp < hp, within: 3.5f);
         Assert.InRange(NextShot() - first, 5, 6.2f);
+
+        // The town's own gunman has kept to his yard all this time.
+        Assert.Equal(Map.Spawns.ArmedFigure, resident.Position);
+        gunman.Object.Destroy();
+        game.Seconds(1);
+        ThePlayer.Position = resident.Position + resident.Forward * 5;
+        NextShot();
 
         static Mob Place(Vector3 point, float yaw) => Copies.Of("Tavimor/Mob", point, Quaternion.Yaw(yaw)).Require<Mob>();
 

@@ -12,7 +12,7 @@ static class SampleGallery
         {
             using var game = GameSession.Start(sample.Build);
             game.Seconds(3.5f);
-            foreach (Key key in (Key[])[Key.E, Key.Space, Key.Space])
+            foreach (Key key in (Key[])[Key.E, Key.Space])
                 game.Press(key);
             game.Hold(Key.Z);
             game.Hold(Key.Up, 0.6f);

@@ -13,7 +13,7 @@ static class LivingWorldTour
     static readonly (string Name, Vector3 Spot, float Yaw)[] streets =
     [
         ("entrance", new(-170, 0, -185), 0), ("crossing", new(-53, 0, -75), 35), ("avenue", new(-160, 0, 27), 90),
-        ("alley", new(-19, 0, 30), 0), ("to-school", new(-50, 0, -120), 190),
+        ("to-school", new(-50, 0, -120), 190),
     ];
 
     static readonly (string Name, Vector3 Eye, Vector3 Target)[] flights =
@@ -78,7 +78,7 @@ static class LivingWorldTour
         foreach (Component subject in subjects)
         {
             Vector3 at = subject.Position;
-            Picture picture = game.PictureFrom(at + subject.Forward * 3 + subject.Right * 1.5f + Vector3.Up * 2, at + Vector3.Up * 0.4f);
+            Picture picture = game.PictureFrom(at + subject.Forward * 2 + subject.Right + Vector3.Up * 2, at + Vector3.Up * 0.4f);
             Save(game, picture, folder, $"living-{subject.Object.Name}".ToLowerInvariant());
         }
     }

@@ -103,6 +103,10 @@ static class Offers
         }
         Park(site, "mountine_bike2", lot.West + 2.5f, lot.North - 3);
         Park(site, "Vespa", lot.West + 5.5f, lot.North - 3);
+        for (int cone = 0; cone < 4; cone++)
+        {
+            site.Thing(Things.TrafficCone.Path, lot.West + 11 + 2 * cone, 0, lot.North - 6);
+        }
         foreach ((int bay, Colour colour) in ((int, Colour)[])[(0, Palette.White), (2, Palette.Sky), (3, Palette.Yellow), (5, Palette.Pink)])
         {
             site.Stand(lot.West + 1 + (bay + 0.5f) * Bay, lot.South + 4, 0, car => car.ParkedCar(colour));

@@ -73,7 +73,7 @@ static class Outskirts
         using var site = new Site("Gunman's yard");
         using (site.At(Map.Spawns.ArmedFigure))
         {
-            site.Put(Templates.Load(Cast.GunmanPath).Place(null), yaw: 90);
+            site.Put(Templates.Load(Cast.GunmanPath).Place(null), yaw: 90).Add<Sentry>();
             site.Stand(-6, -2, 0, box => box.Container(Palette.Brick));
             site.Stand(0, 7, 90, box => box.Container(Palette.Blue));
             site.Stand(1, -10.5f, 80, box => box.Container(Palette.Gold));

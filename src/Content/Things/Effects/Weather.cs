@@ -9,13 +9,13 @@ static class Weather
 
     static readonly ParticleStyle Rain = new()
     {
-        Rate = 600, Loops = true, Lifetime = (0.9f, 0.9f), Volume = new(12, 2, 12), Direction = Vector3.Down, Spread = 2, Speed = (13, 15),
+        Rate = 1100, Loops = true, Lifetime = (0.9f, 0.9f), Volume = new(12, 2, 12), Direction = Vector3.Down, Spread = 2, Speed = (13, 15),
         Size = (0.022f, 0.022f), Colour = (Drop, Drop), Texture = Sprites.Dot, Streak = 0.04f, Lit = true, Collides = true,
     };
 
     static readonly ParticleStyle Snow = new()
     {
-        Rate = 200, Loops = true, Lifetime = (5, 6), Volume = new(12, 3, 12), Direction = Vector3.Down, Spread = 18, Speed = (2.1f, 2.8f),
+        Rate = 320, Loops = true, Lifetime = (5, 6), Volume = new(12, 3, 12), Direction = Vector3.Down, Spread = 18, Speed = (2.1f, 2.8f),
         Size = (0.06f, 0.05f), Texture = Sprites.Dot, Lit = true, Collides = true,
     };
 
@@ -23,7 +23,7 @@ static class Weather
     {
         var random = new Random(7);
         float Jag() => random.NextSingle() * 12 - 6;
-        b.Use(Materials.Glowing).Paint(Cream).Around(3, _ =>
+        b.Use(Materials.Glowing).Paint(Cream).Around(7, _ =>
         {
             Vector3[] bolt = [.. Enumerable.Range(0, 11).Select(i => new Vector3(Jag(), 80 - 8 * i, 70))];
             b.Tube(bolt, along => 0.9f - 0.6f * along, 4);
@@ -36,7 +36,7 @@ static class Weather
         Templates.Register("Rain Storm Parent Mobile", root =>
         {
             Cloud("RainInner", root, Rain).Add<ParticleCollision>();
-            Cloud("RainOuter", root, Rain with { Rate = 500, Volume = new(44, 2, 44), Size = (0.035f, 0.035f), Streak = 0.06f });
+            Cloud("RainOuter", root, Rain with { Rate = 800, Volume = new(44, 2, 44), Size = (0.035f, 0.035f), Streak = 0.06f });
             root.Add(new Speaker { Volume = 0.5f });
             root.Add<Patter>();
         });

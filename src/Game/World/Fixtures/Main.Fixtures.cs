@@ -3,7 +3,8 @@ namespace Homeroom.Game;
 // The fixtures that the manager holds or builds.
 public sealed partial class Main
 {
-    const string FencePiece = "StoneFence_Wall_LOD2";
+    /// <summary>The template of a wall three metres long.</summary>
+    public const string FencePiece = "StoneFence_Wall_LOD2";
     const int FencePitch = 3;
 
     /// <summary>Set by the scene.</summary>

@@ -9,9 +9,6 @@ public sealed partial class AutoCity
     const int CornerHouse = 0, FirstPlainHouse = 2;
     const int WideBuilding = 1;
 
-    /// <summary>How close two houses may stand, and anything to a building, along the axis on which they are farther apart.</summary>
-    const float HouseSpacing = 6, BuildingSpacing = 12;
-
     static readonly string[] house = Under("House/", "cornerterrace1c", "cornerterrace1cm", "terraced1a", "terraced1am", "terraced1c",
         "terraced1cm", "terraced3c", "terraced3cm", "terraced4a", "terraced4am");
 
@@ -30,26 +27,26 @@ public sealed partial class AutoCity
         [(-2, 2)] = new(new(-17, 0, -21), Chance: 50, Front: 180, Side: 90) { NeedsRoom = true, IsRemembered = false },
     };
 
-    /// <summary>Where nothing may be built, in world space: the way into town. Set by the scene.</summary>
-    public Bounds keepClear = Bounds.Empty;
-
     static string[] Under(string prefix, params string[] names) => Array.ConvertAll(names, name => prefix + name);
 
-    /// <summary>Draws what stands on one plot.</summary>
-    static void putHouse(Vector3 cell, List<Lot> lots)
+    /// <summary>Fills one plot.</summary>
+    void putHouse(Vector3 cell)
     {
         bool alleysRunNorth = Rng.Chance(50);
         int lastKind = -1;
         for (int j = -LastRow; j <= LastRow; j++)
         {
+            bool followsBuilding = false;
             for (int i = 0; i <= LastColumn; i++)
             {
                 if (IsBeyondTown(cell, j, i))
                     continue;
-                if (buildingSites.TryGetValue((j, i), out BuildingSite? site) && site.Draw(cell, ref lastKind) is { } built)
-                    lots.Add(built);
-                else if (!(alleysRunNorth ? i is 2 or 5 : j is -1 or 2) && !((j, i) is (LastRow, 1) && lots[^1].IsBuilding))
-                    lots.Add(DrawHouse(cell, j, i, jitterAlong: alleysRunNorth ? Vector3.Forward : Vector3.Right));
+                bool staysOpen = (alleysRunNorth ? i is 2 or 5 : j is -1 or 2) || (followsBuilding && (j, i) is (LastRow, 1));
+                Lot? lot = buildingSites.GetValueOrDefault((j, i))?.Draw(cell, ref lastKind);
+                followsBuilding = lot != null;
+                lot ??= staysOpen ? null : DrawHouse(cell, j, i, jitterAlong: alleysRunNorth ? Vector3.Forward : Vector3.Right);
+                if (lot != null)
+                    put(lot.Point, lot.Template, new Vector3(0, lot.Yaw, 0));
             }
         }
     }
@@ -87,27 +84,7 @@ public sealed partial class AutoCity
         _ => 0,
     };
 
-    /// <summary>The edge plots overlap, and a building is wider than its place on the grid: what would stand in another is left out.</summary>
-    void BuildOn(List<Lot> lots)
-    {
-        List<Lot> built = [];
-        foreach (Lot lot in lots.OrderByDescending(lot => lot.IsBuilding))
-        {
-            if (keepClear.Contains(pa.ToWorld(lot.Point)) || built.Exists(lot.Crowds))
-                continue;
-            built.Add(lot);
-            put(lot.Point, lot.Template, new Vector3(0, lot.Yaw, 0));
-        }
-    }
-
-    sealed record Lot(string Template, Vector3 Point, float Yaw, bool IsBuilding = false)
-    {
-        public bool Crowds(Lot other)
-        {
-            Vector3 apart = Vector3.Abs(Point - other.Point);
-            return MathF.Max(apart.X, apart.Z) < (IsBuilding || other.IsBuilding ? BuildingSpacing : HouseSpacing);
-        }
-    }
+    sealed record Lot(string Template, Vector3 Point, float Yaw);
 
     /// <summary>A place for a large building, which mostly has the yaw <paramref name="Front"/>.</summary>
     sealed record BuildingSite(Vector3 Offset, int Chance, float Front, float Side)
@@ -128,7 +105,7 @@ public sealed partial class AutoCity
 
             // The wide building's front is its -z side.
             float yaw = kind == WideBuilding ? 180 - Front : Rng.Chance(70) ? Front : Side;
-            return new Lot(building[kind], cell + Offset, yaw, IsBuilding: true);
+            return new Lot(building[kind], cell + Offset, yaw);
         }
     }
 }

@@ -72,7 +72,6 @@ public sealed partial class AutoCity : Component
 
     void mapRender()
     {
-        List<Lot> lots = [];
         for (int row = 0; row < map.Length; row++)
         {
             for (int column = 0; column < map[row].Length; column++)
@@ -80,13 +79,12 @@ public sealed partial class AutoCity : Component
                 st kind = map2(row, column);
                 var cell = new Vector3(topx + CellWidth * column, 0, topy - CellDepth * row);
                 if (kind == st.none)
-                    putHouse(cell, lots);
+                    putHouse(cell);
                 else if (tiles.TryGetValue(kind, out var tile))
                     put(cell, tile.Template, new Vector3(-90, tile.Yaw, 0));
             }
         }
-        BuildOn(lots);
     }
 
-    SceneObject put(Vector3 point, string template, Vector3 rotation) => Copies.Under(pa, template, point, rotation);
+    void put(Vector3 point, string template, Vector3 rotation) => Copies.Under(pa, template, point, rotation);
 }

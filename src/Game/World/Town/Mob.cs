@@ -53,7 +53,7 @@ public sealed class Mob : Component
     /// <summary>It flinches and no more.</summary>
     public void getDamage2(int no2, string parts, Vector3 pos, Vector3 forward, float attackpower, float damage)
     {
-        Templates.Load("Eff_Blood_1").Create(pos, Quaternion.Identity).Destroy(3);
+        Effect.Show("Eff_Blood_1", pos, Quaternion.Identity, 3);
         anim.SetTrigger("damage");
     }
 
@@ -66,9 +66,9 @@ public sealed class Mob : Component
         playSound(Main.Current.se2);
         anim.PoseNow();
         Vector3 muzzle = gunfire.Position;
-        if (Copies.Of("PoliceBullet", muzzle, Quaternion.Looking(target.Position - muzzle)).Get<PoliceBullet>() is { } shot)
-            (shot.fw, shot.owner) = (((target.playerHipmaster.OrNone() ?? target.Object).Position - muzzle).Unit, AttackerNo);
-        Templates.Load("GunFire").Create(muzzle, Quaternion.Identity).Destroy(0.5f);
+        Vector3 hips = (target.playerHipmaster.OrNone() ?? target.Object).Position;
+        Projectile.Launch<PoliceBullet>(muzzle, Quaternion.Looking(target.Position - muzzle), (hips - muzzle).Unit, AttackerNo);
+        Effect.Show("GunFire", muzzle, Quaternion.Identity, 0.5f);
     }
 
     protected override void OnPrepare()

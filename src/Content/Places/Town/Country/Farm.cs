@@ -56,7 +56,7 @@ static class Farm
             site.Use(Finishes.Carpet.Tinted(Palette.Gold)).Barrier(middle.X, 0, middle.Z, 1.3f, 1.4f, 1.2f).Mesh
                 .Cylinder(middle + Vector3.Back * 0.6f, middle + Vector3.Forward * 0.6f, 0.7f);
         }
-        Templates.Load("goat").Place(null, pen.Middle(Map.Hair)).Add(new Penned(pen.Grown(-0.3f), top: 1));
+        Templates.Load("goat").Place(null, pen.Middle(Map.Hair));
     }
 
     static void Pond()
@@ -81,15 +81,17 @@ static class Farm
         site.Stand(pond.MiddleX - 5, pond.North + 2.8f, 0, sign => sign.Signpost("釣り堀 Fish pond", 2.4f, Palette.Teal));
         for (int i = 0; i < 4; i++)
         {
-            SceneObject swimmer = site.Thing("foods/fish", pond.MiddleX + i * 2 - 3, FishDepth, pond.MiddleZ + i % 2 * 3, i * 80);
-            swimmer.Add<fish>();
-            swimmer.Add(new Penned(pond.Grown(-0.3f), fish.WaterLine));
+            site.Thing("foods/fish", pond.MiddleX + i * 2 - 3, FishDepth, pond.MiddleZ + i % 2 * 3, i * 80);
         }
 
         // Only the player wades in; walkers go round.
         using var bed = new Site("Pond bed");
         bed.Root.Add(new NavMarker(NavRole.Ignored));
         bed.Barrier(pond.MiddleX, PondFloor - 5, pond.MiddleZ, pond.Width, 5, pond.Depth);
+        foreach (Plot wall in pond.Grown(1).Without(pond))
+        {
+            bed.Barrier(wall.MiddleX, PondFloor, wall.MiddleZ, wall.Width, -PondFloor, wall.Depth);
+        }
         foreach (Side side in Enum.GetValues<Side>())
         {
             using (bed.At(pond.Grown(-3).Edge(side) with { Y = PondFloor }, side.Yaw()))

@@ -54,8 +54,8 @@ static class Suburb
     public static void Build()
     {
         var town = new SceneObject("AutoCity") { Position = Map.GeneratedTown.Root };
-        new SceneObject("Road", town).Add<Surveyor>();
         town.Add<AutoCity>();
+        new SceneObject("Road", town).Add<Surveyor>();
 
         TownHouse[] small = [.. Houses.Where(house => house.Storeys <= 3)];
         int built = 0;

@@ -9,7 +9,10 @@ sealed class Surveyor : Component
     /// <summary>How far the main street runs on into the town's first junction.</summary>
     const float Approach = 10;
 
-    protected override void OnFrame()
+    /// <summary>With the town, and after it.</summary>
+    protected override int RunOrder => -1;
+
+    protected override void OnCreate()
     {
         Plot approach = Map.Streets.Main with { North = Map.Streets.Main.North + Approach };
         List<Plot> taken = [.. Roads.All.Append(approach).Select(street => street.Grown(Map.Streets.Pavement))];
@@ -20,6 +23,7 @@ sealed class Surveyor : Component
             var footprint = new Plot(box.Min.X, box.Min.Z, box.Max.X, box.Max.Z);
             if (taken.Exists(footprint.Grown(-1).Overlaps))
             {
+                walls.Object.Parent?.Active = false;
                 walls.Object.Parent?.Destroy();
             }
             else
@@ -27,6 +31,5 @@ sealed class Surveyor : Component
                 taken.Add(footprint);
             }
         }
-        Enabled = false;
     }
 }
