@@ -12,6 +12,8 @@ public sealed partial class Character
     /// <summary>The animator takes up a trigger within this time, or not at all.</summary>
     const float GestureDelay = 0.8f;
 
+    const float SettlingSeconds = 0.4f;
+
     /// <summary>Where this character sits when nothing is to be done: like <see cref="getMyDesk"/>, but teachers go to the staff room.</summary>
     SceneObject? RestingPlace => type == CharacterKind.Teacher ? Main.StaffRoomChair(no - TeacherStartNo) : getMyDesk(no);
 
@@ -96,9 +98,21 @@ public sealed partial class Character
     {
         if (!seat.Exists())
             return;
-        StandOn(ChairOf(seat)?.Object ?? seat);
         anim?.SetBool(pose, true);
         isSitdown = true;
+        StartRoutine(SlideInto(ChairOf(seat)?.Object ?? seat));
+    }
+
+    /// <summary>Walks end beside the furniture. The rest of the way is covered while sitting or lying down, unless another walk begins.</summary>
+    IEnumerator<Wait> SlideInto(SceneObject place)
+    {
+        (Vector3 from, Quaternion facing, Vector3 to, Quaternion seated) = (Position, Rotation, place.Position, place.Rotation);
+        for (float share = 0; share < 1 && isGoal && !freeze;)
+        {
+            share += Clock.Delta * Main.speed4 / SettlingSeconds;
+            Object.SetPose(Vector3.Blend(from, to, Maths.Ease(share)), Quaternion.Blend(facing, seated, Maths.Ease(share)));
+            yield return Wait.NextFrame;
+        }
     }
 
     void SitIfChair()

@@ -115,7 +115,7 @@ public sealed partial class Character
         }
         else if (bed != null && goal == bed)
         {
-            StandOn(bed);
+            StartRoutine(SlideInto(bed));
             anim?.SetBool("Sleep", true);
             yield return PacedBetween(10, 20);
         }

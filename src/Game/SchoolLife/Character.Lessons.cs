@@ -116,6 +116,7 @@ public sealed partial class Character
 
     IEnumerator<Wait> RiseIntoAisle()
     {
+        yield return Paced(SettlingSeconds);
         StandUp();
         isSitdown = false;
         for (float left = RisingSeconds; left > 0; left -= Clock.Delta)

@@ -13,6 +13,9 @@ public enum NavRole
 
     /// <summary>Walked round, but its top is no floor. Holds for triggers and for colliders of bodies too.</summary>
     ObstacleOnly,
+
+    /// <summary>Walked round even when the collider is switched off, so that nothing else meets it.</summary>
+    Detour,
 }
 
 /// <summary>Gives the colliders on and below its object a role in the bake. The nearest marker above a collider holds.</summary>

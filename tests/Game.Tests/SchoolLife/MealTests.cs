@@ -42,7 +42,7 @@ public class MealTests
         (resident.hungry, resident.money, resident.goal) = (60, 200, Scene.Require("/WayPoint/shop2"));
         resident.StartState(st.gotoShop2);
         game.Until(() => resident.Says() == "いただきます！", within: 90);
-        Assert.Equal((80, Manager[Point.Sofa0].Position), (resident.money, resident.Position));
+        Assert.True(resident.money == 80 && resident.Position.DistanceTo(Manager[Point.Sofa0].Position) < 0.01f);
         game.Until(() => resident.state == st.home, within: 30);
         Assert.True(resident is { hungry: < 20, holdItem: null });
     }

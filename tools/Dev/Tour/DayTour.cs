@@ -33,8 +33,8 @@ sealed class DayTour(GameSession game, string folder)
 
     void Morning()
     {
-        Await(() => CountNear(Map.Gate, 8) >= 8);
-        Shoot("gate", Map.Gate + new Vector3(8, 2, 3), Map.Gate + Vector3.Up);
+        Await(() => CountNear(Map.Gate, 5) >= 7);
+        Shoot("gate", Map.Gate + new Vector3(9, 2, -3), Map.Gate + new Vector3(1, 1, 0));
         SceneObject lockers = Scene.Require("/SCHOOL_ALL/SCHOOL_EQUIP/shoesLocker (2)");
         Await(() => CountNear(lockers.Position, 5) >= 9);
         ShootAround("shoe-lockers", lockers.Position + lockers.Forward);
@@ -69,10 +69,9 @@ sealed class DayTour(GameSession game, string folder)
 
     void Lunch()
     {
-        Await(() => Manager.state == st.gotoShop);
+        Await(() => Manager.datetime >= TimeOfDay.At(11, 29));
         foreach (Character one in Main.SchoolCast)
             one.hungry = MathF.Max(one.hungry, 40);
-        Manager.state = st.freetime;
         Vector3 counter = Scene.Require("/School/shop2").Position;
         Await(() => CountNear(counter, 3) >= 5);
         ShootAround("lunch-counter", counter);

@@ -23,12 +23,13 @@ public static class Furniture
         }
     });
 
-    /// <summary>A chair for a sitter whose root is at the origin. It has no collider, so that walkers reach it.</summary>
+    /// <summary>A chair for a sitter whose root is at the origin. Paths lead round it, but nothing collides with it.</summary>
     public static void Chair(this Site site, Colour seat, Colour? legs = null)
     {
         const float Back = -SeatSetback - 0.24f;
         site.Paint(seat).Box(0, SeatHeight - 0.04f, -SeatSetback, 0.42f, 0.04f, 0.4f).Box(0, 0.58f, Back + 0.03f, 0.42f, 0.26f, 0.03f);
         site.Paint(legs ?? Palette.Steel).Mesh.Mirror(() => site.Leg(0.18f, 0.07f, SeatHeight - 0.04f).Leg(0.18f, Back, 0.82f));
+        site.Detour(0, -SeatSetback, 0.3f, 0.3f);
     }
 
     /// <summary>A solid table on four legs.</summary>

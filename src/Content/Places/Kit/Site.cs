@@ -102,6 +102,15 @@ public sealed class Site : IDisposable
         return this;
     }
 
+    /// <summary>A patch of floor that paths lead round, for furniture that has no fixed collider.</summary>
+    public Site Detour(float x, float z, float width, float depth)
+    {
+        SceneObject patch = Anchor("Detours/Detour", x, z, y: 0.5f);
+        patch.Add(new NavMarker(NavRole.Detour));
+        patch.Add(new BoxShape { Size = new(width, 1, depth), Enabled = false });
+        return this;
+    }
+
     /// <summary>A sloping collider; the two points are the middles of the ends of its top face.</summary>
     public Site Ramp(Vector3 from, Vector3 to, float width, float thickness, string? name = null)
     {

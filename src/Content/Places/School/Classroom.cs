@@ -19,9 +19,12 @@ static class Classroom
         for (int seat = 0; seat < Seats; seat++)
         {
             string name = seat == 0 ? "Chair" : $"Chair ({seat})";
-            Mark(site, $"{group}/{name}", 0.9f - seat / SeatsAbreast * 2.3f, 2.7f - seat % SeatsAbreast * 1.7f, 90);
+            (float x, float z) = (0.9f - seat / SeatsAbreast * 2.3f, 2.7f - seat % SeatsAbreast * 1.7f);
+            Mark(site, $"{group}/{name}", x, z, 90);
+            site.Detour(x - 0.1f, z, 0.9f, 0.5f);
         }
         Mark(site, $"{group}/Teacher", Room.End - 0.9f, 0, -90);
+        site.Detour(Room.End - 1.6f, 0, 0.5f, 0.9f);
         using (site.At(new(Room.End, 0, 0), -90))
         {
             Front(site, index);

@@ -15,7 +15,7 @@ static class SceneSolids
             corners.Clear();
             collider.AddTriangles(corners);
             bool isRounded = collider is SphereShape or CapsuleShape;
-            bool carries = role != NavRole.ObstacleOnly && !isRounded;
+            bool carries = role is not (NavRole.ObstacleOnly or NavRole.Detour) && !isRounded;
             solids.Add(new NavSolid([.. corners], IsConvex: collider is not MeshShape, carries, Blocks: role != NavRole.FloorOnly));
         }
         return solids;
@@ -23,9 +23,9 @@ static class SceneSolids
 
     static NavRole RoleOf(Collider collider)
     {
-        if (!collider.Enabled || collider.Object.GetAbove<Walker>() != null)
-            return NavRole.Ignored;
         var role = collider.Object.GetAbove<NavMarker>()?.Role ?? NavRole.Solid;
+        if ((!collider.Enabled && role != NavRole.Detour) || collider.Object.GetAbove<Walker>() != null)
+            return NavRole.Ignored;
         return role == NavRole.Solid && (collider.IsTrigger || collider.Object.GetAbove<Body>() != null) ? NavRole.Ignored : role;
     }
 }
