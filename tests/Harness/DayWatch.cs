@@ -55,7 +55,8 @@ public sealed class DayWatch(GameSession game)
 
     /// <summary>These routines end once their character is in place.</summary>
     static bool IsAtLastingPost(Character one) =>
-        one.state is st.gotoClassRoom or st.allSchoolMeetings || one is { type: CharacterKind.Principal or CharacterKind.Shopkeeper, state: st.freetime };
+        one.state is st.gotoClassRoom or st.allSchoolMeetings
+        || one is { type: CharacterKind.Principal or CharacterKind.Shopkeeper, state: st.freetime };
 
     void Look()
     {

@@ -4,6 +4,10 @@ namespace Homeroom.Game;
 public sealed partial class Character
 {
     const float BalloonRange = 15;
+
+    /// <summary>How much lower a body is drawn in the pool.</summary>
+    const float WaderDrop = 1.7f;
+
     const int MarkBounces = 7;
     const int FramesPerHalfBounce = 10;
 
@@ -58,6 +62,8 @@ public sealed partial class Character
             return;
         float scale = Object.WorldScale.Y;
         (float up, float ahead) = isCrouch ? (1, 0.3f) : isSitdown ? (1.4f, 0.2f) : IsBoy ? (scale + 0.75f, 0.22f) : (scale + 0.7f, 0.2f);
+        if (inWater && inPool)
+            up -= WaderDrop;
         Vector3 place = Position + Vector3.Up * up + Forward * ahead;
         Baloon.SetPose(place, Quaternion.Looking(place - cameraTransform.Position));
     }

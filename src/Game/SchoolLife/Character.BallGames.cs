@@ -13,7 +13,8 @@ public sealed partial class Character
 
     public IEnumerator<Wait> stateTennisClub() => PlayBall(ball, new(Pastime.Tennis, ChaseSpeed: 3, "Kick", nameof(kick), Delay: 0.4f));
 
-    public IEnumerator<Wait> stateSwimmingClub() => PlayBall(ball2, new(Pastime.Swimming, ChaseSpeed: 2, "Punch", nameof(punch), Delay: 0.6f));
+    public IEnumerator<Wait> stateSwimmingClub() =>
+        PlayBall(ball2, new(Pastime.Swimming, ChaseSpeed: 2, "Punch", nameof(punch), Delay: 0.6f));
 
     public IEnumerator<Wait> stateBaskeClub() =>
         PlayBall(ball3, new(Pastime.Basketball, ChaseSpeed: 3, "Kick", nameof(kick2), Delay: 0.4f, "我跟在球后面."));
@@ -42,7 +43,7 @@ public sealed partial class Character
     {
         yield return Wait.For(GoToPastime(game.Pastime));
         Club sport = game.Pastime.Club;
-        int mates = Main.chcc.Count(other => other != this && other.CanPlay(sport) && (IsInPeLesson ? other.taikuNo : other.clubNo) == sport);
+        int mates = Mates(sport).Count(other => (IsInPeLesson ? other.taikuNo : other.clubNo) == sport);
         Vector3 centre = goalPos;
         goalBias = Vector3.Zero;
         bool passedToPlayer = false;
@@ -63,7 +64,7 @@ public sealed partial class Character
                 continue;
             }
             passedToPlayer = Rng.Chance(30);
-            if ((passedToPlayer ? ThePlayer : DrawMate(sport, mates)) is not { } receiver)
+            if ((passedToPlayer ? ThePlayer : Mates(sport).ElementAtOrDefault(Rng.Range(0, mates))) is not { } receiver)
                 continue;
             Pass(game, receiver, passedToPlayer ? getName(playerNo) : getLname(receiver.no));
             yield return Wait.Seconds(1.5f);
@@ -87,8 +88,7 @@ public sealed partial class Character
         HeadFor(getEscapePos(centre, 4));
     }
 
-    Character? DrawMate(Club sport, int mates) =>
-        Main.chcc.Where(other => other != this && other.CanPlay(sport)).ElementAtOrDefault(Rng.Range(0, mates));
+    IEnumerable<Character> Mates(Club sport) => Main.chcc.Where(other => other != this && other.CanPlay(sport));
 
     void Pass(BallGame game, Character receiver, string name)
     {

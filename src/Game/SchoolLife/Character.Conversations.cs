@@ -51,9 +51,9 @@ public sealed partial class Character
     /// <summary>Tries to open a conversation with the nearest character in sight.</summary>
     public void talkNearest()
     {
-        if (isCommunicate || timer2 > 0 || main.isZombie || type is CharacterKind.Police or CharacterKind.Maid || lookableNearestNo == Nobody)
+        if (isCommunicate || timer2 > 0 || main.isZombie || type is CharacterKind.Police or CharacterKind.Maid)
             return;
-        if (Main.chcc[lookableNearestNo] == null)
+        if (lookableNearestNo != Nobody && Main.chcc[lookableNearestNo] == null)
             lookableNearestNo = GetNearest();
         if (Main.chcc[lookableNearestNo] is not { } other || (other.IsPlayer && !main.env1.autoTalk) || !other.Talkable(no))
             return;

@@ -166,7 +166,7 @@ public sealed partial class Character
     {
         foreach (Character witness in Main.chcc)
         {
-            if (witness == this || witness == other || witness is not { IsSchoolCast: true, IsInPlay: true } || !witness.lookable(no, OnlookerRange))
+            if (witness == this || witness == other || !witness.IsSchoolCast || !witness.LooksOnAt(this))
                 continue;
             if (witness.IsStudent && witness.lover == no)
             {

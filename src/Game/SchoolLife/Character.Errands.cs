@@ -14,7 +14,7 @@ public sealed partial class Character
 
     const float SettlingSeconds = 0.4f;
 
-    /// <summary>Where this character sits when nothing is to be done: like <see cref="getMyDesk"/>, but teachers go to the staff room.</summary>
+    /// <summary>Like <see cref="getMyDesk"/>, but teachers go to the staff room.</summary>
     SceneObject? RestingPlace => type == CharacterKind.Teacher ? Main.StaffRoomChair(no - TeacherStartNo) : getMyDesk(no);
 
     bool IsGoalAChair => goal.Exists() && goal.Name.Contains("Chair");
@@ -24,7 +24,7 @@ public sealed partial class Character
 
     public void Say(Phrase line) => Say(line.Japanese, line.SecondSet);
 
-    /// <summary>A random place that can be walked to, about half to all of the distance away; the own position when there is none.</summary>
+    /// <summary>A random reachable place, about half to all of the distance away; failing that, the own position.</summary>
     public Vector3 getEscapePos(float dis) => DrawPlace(Position, dis, rise: dis);
 
     /// <summary>The same around a centre, and on its floor.</summary>
@@ -44,8 +44,9 @@ public sealed partial class Character
         return centre;
     }
 
-    /// <summary>It is drawn here but applied at the goal, so it is kept level and within the radius: stairs here must not lift that goal.</summary>
-    Vector3 DrawSpread(float radius) => radius == 0 ? Vector3.Zero : Vector3.MoveTowards(Vector3.Zero, (getEscapePos(radius) - Position).Flat, radius);
+    /// <summary>Drawn here but applied at the goal, so it is kept level: stairs here must not lift that goal.</summary>
+    Vector3 DrawSpread(float radius) =>
+        radius == 0 ? Vector3.Zero : Vector3.MoveTowards(Vector3.Zero, (getEscapePos(radius) - Position).Flat, radius);
 
     void AimAt(SceneObject? place) => (goal, goalNo) = (place, Nobody);
 
@@ -103,7 +104,7 @@ public sealed partial class Character
         StartRoutine(SlideInto(ChairOf(seat)?.Object ?? seat));
     }
 
-    /// <summary>Walks end beside the furniture. The rest of the way is covered while sitting or lying down, unless another walk begins.</summary>
+    /// <summary>Walks end beside the furniture; the rest of the way is covered while sitting or lying down.</summary>
     IEnumerator<Wait> SlideInto(SceneObject place)
     {
         (Vector3 from, Quaternion facing, Vector3 to, Quaternion seated) = (Position, Rotation, place.Position, place.Rotation);

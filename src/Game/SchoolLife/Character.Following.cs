@@ -49,7 +49,7 @@ public sealed partial class Character
         StartState(st.Call);
     }
 
-    /// <summary>Keeps up with <see cref="goalNo"/>. Patience wears by one frame's time at each look, so it lasts for many minutes.</summary>
+    /// <summary>Keeps up with <see cref="goalNo"/>. Patience wears by one frame's time at each look, so it lasts minutes.</summary>
     public IEnumerator<Wait> stateFollowMe()
     {
         float patience = Rng.Range(30f, 60f);
@@ -104,6 +104,8 @@ public sealed partial class Character
         HandOver(st.freetime);
     }
 
-    IEnumerable<Character> Listeners() =>
-        Main.chcc.Where(other => other != this && other is { IsHuman: true, IsInPlay: true, IsAtSomebodysBeck: false } && getDistance(other.no) <= Earshot);
+    bool LooksOnAt(Character actor) => IsInPlay && lookable(actor.no, OnlookerRange);
+
+    IEnumerable<Character> Listeners() => Main.chcc.Where(other =>
+        other != this && other is { IsHuman: true, IsInPlay: true, IsAtSomebodysBeck: false } && getDistance(other.no) <= Earshot);
 }

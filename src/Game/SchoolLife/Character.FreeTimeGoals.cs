@@ -109,5 +109,6 @@ public sealed partial class Character
 
     /// <summary>Nobody seeks out one whom they know to be a murderer.</summary>
     Character? CrushAbove(float opinion) =>
-        LoveMax > opinion && LoveMaxNo != no && LoveMaxNo != murderNo && Main.chcc[LoveMaxNo] is { IsHuman: true, isDead: false } crush ? crush : null;
+        LoveMax > opinion && LoveMaxNo != no && LoveMaxNo != murderNo
+        && Main.chcc[LoveMaxNo] is { IsHuman: true, isDead: false } crush ? crush : null;
 }

@@ -133,8 +133,9 @@ public sealed partial class Character
         if (ShoeLocker?.Child($"door{no % ShoeDoors + 1}") is not { } door)
             yield break;
         int column = no % openShoeDoors.Length;
+        Vector3 open = !IsStudent && column == 2 ? openStaffShoeDoor3 : openShoeDoors[column];
         LookAtNow(door);
-        yield return Wait.For(HoldOpen(door, !IsStudent && column == 2 ? openStaffShoeDoor3 : openShoeDoors[column], -90, Paced(10, plus: 0.5f)));
+        yield return Wait.For(HoldOpen(door, open, -90, Paced(10, plus: 0.5f)));
         Say(remark);
         shoes = to;
     }
@@ -175,7 +176,7 @@ public sealed partial class Character
             ShowMark(EmotionMark.Namida);
             foreach (Character onlooker in Main.chcc)
             {
-                if (onlooker == this || onlooker is not { IsHuman: true, IsInPlay: true } || !onlooker.lookable(no, OnlookerRange))
+                if (onlooker == this || !onlooker.IsHuman || !onlooker.LooksOnAt(this))
                     continue;
                 onlooker.ComeOverTo(this);
                 onlooker.Say("まじで？", "太糟糕了");

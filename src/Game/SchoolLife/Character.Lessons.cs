@@ -62,11 +62,13 @@ public sealed partial class Character
         (Vector3 lectern, Quaternion toClass) = (Position, goal.OrNone()?.Rotation ?? Rotation);
         while (true)
         {
+            yield return EndOfTalk();
             Object.SetPose(lectern + toClass * Vector3.Back * 0.4f, toClass * Quaternion.Yaw(180));
             anim?.SetBool("BlackBoard", true);
             showTalkText(Rng.Chance(50) ? "...." : Rng.Pick(Pair(teachJ, teach)));
             yield return Paced(Rng.Between(7, 14), plus: 2);
 
+            yield return EndOfTalk();
             ClearPoses("BlackBoard");
             Object.SetPose(lectern, toClass);
             Say("わかりましたか？", "你明白吗？");

@@ -12,7 +12,9 @@ public sealed partial class Character
     static readonly Phrase uniformIsOn = new("制服にチェンジ", "我换上了制服");
 
     /// <summary>In clothes that are not worn in class or in the street.</summary>
-    bool IsOutOfUniform => IsBoy ? cosNo == BoyCostume.Swimsuit : cosNo is (>= GirlCostume.Swimsuit and <= GirlCostume.Pyjamas) or GirlCostume.SportsKit;
+    bool IsOutOfUniform =>
+        IsBoy ? cosNo == BoyCostume.Swimsuit
+        : cosNo is (>= GirlCostume.Swimsuit and <= GirlCostume.Pyjamas) or GirlCostume.SportsKit;
 
     /// <summary>What a visit to the lockers is for: the PE lesson, or else the club.</summary>
     Pastime? SportAhead => Pastime.Of(IsInPeLesson ? taikuNo : clubNo);

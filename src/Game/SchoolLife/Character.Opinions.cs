@@ -19,7 +19,7 @@ public sealed partial class Character
     /// <summary>Seconds until another confession or kiss can be offered to this character.</summary>
     public float kissTimer;
 
-    /// <summary>The highest and lowest opinion that this character holds, and that is held of it, as <see cref="informationUpdate"/> found them.</summary>
+    /// <summary>The highest and lowest opinion that this character holds, and that is held of it.</summary>
     public float LoveMax, HateMax, LovedMax, HatedMax;
 
     /// <summary>Whom those are of, or held by.</summary>
@@ -30,7 +30,7 @@ public sealed partial class Character
 
     internal bool HasOpinions => IsHuman && !isDead && no < maxPlayer;
 
-    /// <summary>Changes character <paramref name="no2"/>'s opinion of <paramref name="no3"/>. A change of the own opinion moves the mood too.</summary>
+    /// <summary>Changes <paramref name="no2"/>'s opinion of <paramref name="no3"/>; the own one moves the mood too.</summary>
     public void setReputation(int no2, int no3, float v)
     {
         if (no2 == no3 || Main.chcc[no2] is not { HasOpinions: true } holder || Main.chcc[no3] is not { HasOpinions: true } target)

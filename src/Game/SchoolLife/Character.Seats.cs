@@ -3,7 +3,7 @@ namespace Homeroom.Game;
 // Chairs, and the free seats: people like a seat as much as they like the company at its table.
 public sealed partial class Character
 {
-    /// <summary>The free seats up to these numbers serve the breaks and lunch; the lunch search also draws some that it never likes.</summary>
+    /// <summary>The last free seats that serve breaks and lunch; the lunch search also draws some that it never likes.</summary>
     const int LastBreakSeat = 10, LastLunchSeat = 26, LastDrawnLunchSeat = 30;
 
     const float Disliked = -1;
@@ -22,7 +22,8 @@ public sealed partial class Character
     public float sumSeatEvalNow(int sno, int start, int end) => MeanOpinion(Main.sittingSeat, sno, start, end);
 
     /// <summary>How much a seat is liked for its table's claimants: 0 or more, or -1 for bad company or no table.</summary>
-    public float isLikeSeat(int sno) => TableOf(sno) is var (first, last) && sumSeatEval(sno, first, last) is >= 0 and var liking ? liking : Disliked;
+    public float isLikeSeat(int sno) =>
+        TableOf(sno) is var (first, last) && sumSeatEval(sno, first, last) is >= 0 and var liking ? liking : Disliked;
 
     /// <summary>The same for those who sit there now.</summary>
     public float isLikeSeatNow(int sno) =>
@@ -53,7 +54,8 @@ public sealed partial class Character
     }
 
     /// <summary>Makes a liked seat for lunch the goal, or else the own desk.</summary>
-    public void getSeat() => ChooseLikedSeat(Activity == st.gotoShop ? LastDrawnLunchSeat : LastBreakSeat, draws: 10 * Main.freeSeat.Length);
+    public void getSeat() =>
+        ChooseLikedSeat(Activity == st.gotoShop ? LastDrawnLunchSeat : LastBreakSeat, draws: 10 * Main.freeSeat.Length);
 
     /// <summary>Thinks better of everybody at a seat's table.</summary>
     public void SeatReputationUpdate(int sno)

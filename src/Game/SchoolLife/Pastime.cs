@@ -8,7 +8,8 @@ sealed record SportsKit(string Sport, string ToTheLocker, int Girls, Phrase Girl
     public static readonly Phrase GymClothesAreOn = new("体操着にチェンジ", "我换上了运动服");
 
     public static SportsKit GymClothes(string sport, string toTheLocker) =>
-        new(sport, toTheLocker, GirlCostume.GymClothes, GymClothesAreOn, BoyCostume.GymClothes, GymClothesAreOn with { SecondSet = "我换上了球衣" });
+        new(sport, toTheLocker, GirlCostume.GymClothes, GymClothesAreOn,
+            BoyCostume.GymClothes, GymClothesAreOn with { SecondSet = "我换上了球衣" });
 }
 
 /// <summary>A club's activity; all but the game club's are PE lessons too.</summary>

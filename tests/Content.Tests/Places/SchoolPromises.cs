@@ -36,8 +36,8 @@ static class SchoolPromises
             new("/School/shop2"), new("/School/Toilet/Toilet01"), new("/School/Toilet/Toilet02"), new("/School/Toilet/Toilet03"),
             new("/SCHOOL_ALL/RESTAURANT/cold"), new("/SCHOOL_ALL/RESTAURANT/cold2"), new("/SCHOOL_ALL/RESTAURANT/cold3"),
             new("/ball", 0.4f), new("/ball2", 0.4f), new("/ball3", 0.4f),
-            .. Desks.Concat(Classrooms.Select(room => room + "/Teacher")).Select(path => new Goal(path)),
-            .. StaffSeats.Concat(Numbered("/School/FreeSeat/Chair ({0})", 0, 36)).Select(path => new Goal(path, SeatSlack)),
+            .. Classrooms.Select(room => new Goal(room + "/Teacher")),
+            .. Desks.Concat(StaffSeats).Concat(Numbered("/School/FreeSeat/Chair ({0})", 0, 36)).Select(path => new Goal(path, SeatSlack)),
         ],
         Gaps:
         [

@@ -22,8 +22,9 @@ static class TownPromises
             new("/WayPoint/Cafe", Room: 1), new("/WayPoint/Sea", Room: 2), new("/cat"),
             new("/liftStart", Room: 1), new("/liftGoal"), new("/Mob", Room: 2), new("/Ski", 0.3f), new("/Mobiles/yacht", 1.9f),
             new("/Mobiles/mountine_bike2", 1.1f), new("/Mobiles/Vespa", 1.1f), new("/Mobiles/Jeep", 1.9f), new("/Mobiles/Heli", 1.9f),
-            .. Numbered("points/{0}", 0, 23).Select(path => new Goal(path)),
-            .. Flats.SelectMany(flat => (string[])[flat + "/entry", flat + "/chair", flat + "/bed", flat + "/toilet"]).Select(path => new Goal(path)),
+            .. Numbered("points/{0}", 1, 23).Select(path => new Goal(path)),
+            .. Flats.Select(flat => flat + "/chair").Append("points/0").Select(path => new Goal(path, SeatSlack)),
+            .. Flats.SelectMany(flat => (string[])[flat + "/entry", flat + "/bed", flat + "/toilet"]).Select(path => new Goal(path)),
         ],
         Gaps:
         [

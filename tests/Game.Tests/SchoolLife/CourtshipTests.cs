@@ -17,7 +17,8 @@ public class CourtshipTests
         game.PlayOut(ThePlayer.LoveYou(10));
         Assert.Equal(("ごめんなさい", Nobody, false), (target.Says(), target.lover, target.freeze));
 
-        (Character old, Character onlooker, Character gone, Character teacher) = (Enter(11, 0, 4), Enter(12, 0, -4), Enter(13, -4), Enter(48, -5, 2));
+        (Character old, Character onlooker) = (Enter(11, 0, 4), Enter(12, 0, -4));
+        (Character gone, Character teacher) = (Enter(13, -4), Enter(48, -5, 2));
         (old.lover, ThePlayer.lover, old.reputation[playerNo], ThePlayer.reputation[10]) = (playerNo, 11, 30, 50);
         gone.isExit = true;
         game.Seconds(1);

@@ -32,6 +32,7 @@ public class MealTests
         GoToLunch(17, money: 0, hungry: 0);
         game.Seconds(10.5f);
         Assert.Equal(("お腹が痛い", false), (poisoned.Says(), poisoned.isDead));
+        game.Until(() => poisoned.isDead, within: 1);
     }
 
     [Fact]

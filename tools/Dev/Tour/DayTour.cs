@@ -4,7 +4,7 @@ using static Homeroom.Harness.RealGame;
 
 namespace Homeroom.Dev;
 
-/// <summary>Photographs the cast as the day goes by. The game's own camera takes the pictures, so that balloons and detail follow it.</summary>
+/// <summary>Photographs the cast as the day goes by. It uses the game's camera, which balloons and detail follow.</summary>
 sealed class DayTour(GameSession game, string folder)
 {
     /// <summary>The waits between the pictures pass at this system speed.</summary>
@@ -79,8 +79,9 @@ sealed class DayTour(GameSession game, string folder)
         Await(() => CountNear(tables, 6, one => one.isSitdown) >= 8);
         ShootAround("lunch", tables);
 
-        Await(() => Main.chcc.Any(one => one.cafeState == CafeState.Served));
-        ShootAround("cafe", Main.chcc.First(one => one.cafeState == CafeState.Served).Position);
+        Character maid = Main.chcc.First(one => one.type == CharacterKind.Maid);
+        Await(() => maid.freeze);
+        ShootAround("cafe", maid.Position);
     }
 
     void Clubs()
@@ -97,16 +98,16 @@ sealed class DayTour(GameSession game, string folder)
 
     void Evening()
     {
-        foreach (int no in (int[])[0, 5])
+        foreach ((string name, st home, float distance) in new[] { ("house", st.home, 3.5f), ("flat", st.home2, 2.2f) })
         {
-            Await(() => Person(no) is { state: st.home or st.home2, isSitdown: true });
-            ShootAround($"evening-{no}", Person(no).Position, distance: 3);
+            Character? Resting() => Main.chcc.FirstOrDefault(one => one.state == home && one.isAnime("SitDown"));
+            Await(() => Resting() != null);
+            ShootAround($"evening-{name}", Resting()!.Position, distance);
         }
-        Await(() => Person(1).isAnime("Sleep"));
-        ShootAround("night", Person(1).Position, distance: 3);
     }
 
-    static Vector3 Beside(SceneObject anchor, float right, float up, float ahead) => anchor.Position + anchor.Rotation * new Vector3(right, up, ahead);
+    static Vector3 Beside(SceneObject anchor, float right, float up, float ahead) =>
+        anchor.Position + anchor.Rotation * new Vector3(right, up, ahead);
 
     static Vector3 Busiest(Func<Character, bool> which) => Main.chcc.Where(which).MaxBy(one => CountNear(one.Position, 4, which))!.Position;
 
@@ -117,17 +118,22 @@ sealed class DayTour(GameSession game, string folder)
         Main.speed4 = 1;
     }
 
-    /// <summary>Looks at a place from the side that has the most room, with nobody right before the lens.</summary>
+    /// <summary>Looks at a place from the side that has the most room, with nobody in the way.</summary>
     void ShootAround(string name, Vector3 place, float distance = 5)
     {
         Vector3 target = place + Vector3.Up;
-        Vector3 best = Enumerable.Range(0, 24)
-            .Select(step => Quaternion.Euler(-14, step * 15, 0) * Vector3.Forward)
-            .Select(way => target + way * (Physics.Raycast(target, way, out RayHit wall, distance, Layers.DefaultMask) ? wall.Distance - 0.4f : distance))
-            .MaxBy(eye => eye.DistanceTo(target) - CountNear(eye + Vector3.Down, 1.8f) + Facing(eye));
-        Shoot(name, best, target);
+        Vector3 front = Main.chcc.MinBy(one => one.Position.DistanceTo(place))!.Forward;
+        Shoot(name, Enumerable.Range(0, 24).Select(step => EyeTowards(step * 15)).MaxBy(Merit), target);
 
-        float Facing(Vector3 eye) => Vector3.Dot(Main.chcc.MinBy(one => one.Position.DistanceTo(place))!.Forward, (eye - target).Unit) / 2;
+        Vector3 EyeTowards(float yaw)
+        {
+            Vector3 way = Quaternion.Euler(-15, yaw, 0) * Vector3.Forward;
+            bool isBlocked = Physics.Raycast(target, way, out RayHit wall, distance, Layers.DefaultMask);
+            return target + way * (isBlocked ? wall.Distance - 0.6f : distance);
+        }
+
+        float Merit(Vector3 eye) => eye.DistanceTo(target) + Vector3.Dot(front, (eye - target).Unit) / 2
+            - CountNear(eye with { Y = place.Y }, 2) - CountNear(Vector3.Blend(place, eye with { Y = place.Y }, 0.55f), 1.2f);
     }
 
     void Shoot(string name, Vector3 eye, Vector3 target)
