@@ -121,7 +121,7 @@ public sealed partial class Character
             yield break;
         LookAtNow(dish);
         ItemDrop();
-        TakeFood(dish.Name);
+        Receive(ItemNames.CodeOf(dish.Name));
         yield return Paced(1);
         if (guest.AwaitsDish)
             yield return Wait.For(WalkFor(guest, guest.Position + guest.Forward, Paced(1)));
@@ -171,8 +171,8 @@ public sealed partial class Character
             FinishFood();
             return;
         }
-        guest.TakeInHand(holdItem);
-        (holdItem, isItemHave) = (null, ItemCode.None);
+        guest.TakeInHand(holdItem, isItemHave);
+        EmptyHand();
         if (guest.IsUnderPlayerControl)
             guest.PayForDish();
         else

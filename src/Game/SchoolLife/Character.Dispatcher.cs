@@ -93,23 +93,12 @@ public sealed partial class Character
         HideMarks();
         BreakOffTalk();
         stackPoint = 0;
-        if (Object.Parent != null)
-            Object.SetParent(null);
-        isSki = false;
-        if (isMobile)
-            AbandonVehicle();
         if (ThePlayer.isStraddle == no)
-            (ThePlayer.isStraddle, wait) = (Nobody, false);
-    }
-
-    void AbandonVehicle()
-    {
-        isMobile = false;
-        if (Main.chcc[lover] is not { } passenger)
-            return;
-        passenger.Object.SetParent(null);
-        passenger.freeze = false;
-        passenger.ClearPoses("SitDown");
+            ThePlayer.GetDownFromCarrier();
+        LeaveVehicle();
+        if (Object.Parent != null)
+            Detach();
+        isSki = false;
     }
 
     void SetPace(StatePlan plan)

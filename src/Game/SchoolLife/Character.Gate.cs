@@ -97,9 +97,9 @@ public sealed partial class Character
         if (!HasOwnBag || !myBag.Exists() || holdItem2.Exists())
             return;
         if (ThePlayer.holdItem == myBag)
-            (ThePlayer.holdItem, ThePlayer.isItemHave) = (null, ItemCode.None);
+            ThePlayer.EmptyHand();
         if (ThePlayer.holdItem2 == myBag)
-            (ThePlayer.holdItem2, ThePlayer.isItemHave2) = (null, ItemCode.None);
+            ThePlayer.EmptySecondSlot();
         itemEquipTorso(myBag);
         (holdItem2, isItemHave2) = (myBag, ItemCode.IssuedBag);
     }

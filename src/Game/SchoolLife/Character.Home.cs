@@ -58,7 +58,7 @@ public sealed partial class Character
             return;
         bag.SetParent(null);
         bag.Get<Body>()?.IsKinematic = false;
-        (holdItem2, isItemHave2) = (null, ItemCode.None);
+        EmptySecondSlot();
     }
 
     void LeavePlay()

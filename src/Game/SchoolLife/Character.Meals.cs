@@ -103,15 +103,7 @@ public sealed partial class Character
         yield return PacedBetween(1, 3);
         playSound(main.se11);
         money -= MealPrice;
-        TakeFood(ItemNames.foods[(int)ItemNames.DrawFood()]);
-    }
-
-    void TakeFood(string name) => TakeInHand(Copies.Of($"foods/{name}", Position + Vector3.Up * 0.5f, Quaternion.Identity));
-
-    void TakeInHand(SceneObject food)
-    {
-        itemEquipRightHand(food);
-        (holdItem, isItemHave) = (food, ItemNames.CodeOf(food.Name));
+        Receive(ItemNames.DrawFood());
     }
 
     IEnumerator<Wait> FetchSupper()
@@ -189,6 +181,6 @@ public sealed partial class Character
         if (!isFoods(holdItem))
             return;
         holdItem?.Destroy();
-        (holdItem, isItemHave) = (null, ItemCode.None);
+        EmptyHand();
     }
 }

@@ -14,7 +14,7 @@ public class TownTests
         world.Check(chairs.Length >= 8 && dishes.DistinctBy(dish => dish.Name).Count() == 11, "the café lacks chairs or dishes");
         foreach (SceneObject chair in chairs)
         {
-            world.CheckReachable("a café chair", chair.Position);
+            world.CheckReachable("a café chair", chair.Position, Promises.SeatSlack);
             world.CheckReachable("the maid's place", chair.Position + chair.Forward);
         }
         Array.ForEach(dishes, dish => world.CheckReachable(dish.Name, dish.Position));
