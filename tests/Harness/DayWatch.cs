@@ -15,11 +15,13 @@ public sealed class DayWatch(GameSession game)
 
     readonly Dictionary<Character, Trouble> troubles = [];
     readonly Dictionary<Character, Errand> underWay = [];
+    readonly HashSet<Character> dead = [];
 
     public List<Phase> Phases { get; } = [];
 
     public List<string> Stuck { get; } = [];
 
+    /// <summary>What was logged as a fault, and every death: a town left to itself has none.</summary>
     public List<string> Faults { get; } = [];
 
     /// <summary>Runs until the next morning's first lesson.</summary>
@@ -66,6 +68,8 @@ public sealed class DayWatch(GameSession game)
         foreach (Character one in Main.chcc)
         {
             Count(one, phase);
+            if (one.isDead && dead.Add(one))
+                Faults.Add($"{TimeOfDay.Text(main.datetime)} #{one.no} ({one.type}, {one.state}) died at {one.Position:0.0}");
             if (one.IsInPlay && !one.IsUnderPlayerControl)
                 Examine(one);
             else
