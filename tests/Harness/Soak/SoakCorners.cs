@@ -1,3 +1,5 @@
+using Homeroom.Game;
+
 namespace Homeroom.Harness;
 
 /// <summary>The situations that a soak run should get into, and how each is recognised.</summary>

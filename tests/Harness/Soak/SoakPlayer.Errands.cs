@@ -1,3 +1,5 @@
+using Homeroom.Game;
+
 namespace Homeroom.Harness;
 
 // What the player does with people, things and places.

@@ -1,3 +1,5 @@
+using Homeroom.Game;
+
 namespace Homeroom.Harness;
 
 // The title, the windows and the end of the game, all worked with the mouse.
@@ -6,6 +8,8 @@ sealed partial class SoakPlayer
     const int MostClicksToResume = 200;
 
     static readonly string[] scraps = ["", "Aki", "あいうえお", "<>,>&%", "{0}\"\\", "𠮷😀", new('W', 120)];
+
+    static readonly TravelButton[] clockJumps = [TravelButton.Lunch, TravelButton.ClubTime, TravelButton.AfterSchool, TravelButton.NextDay];
 
     static readonly (string Window, string Close)[] windows =
     [
@@ -134,6 +138,15 @@ sealed partial class SoakPlayer
         for (int i = 0; i < 4; i++)
             ClickSomethingOn(Scene.Find("/Canvas/Move"));
         Click($"Move/Button{TravelButton.Close:D}");
+        Pass(1);
+    }
+
+    void MoveClock()
+    {
+        Click($"Game/Button{HudButton.Travel:D}");
+        for (int hours = dice.Next(1, 4); hours > 0; hours--)
+            Click($"Move/Button{(dice.Chance(90) ? TravelButton.HourForward : TravelButton.HourBack):D}");
+        Click($"Move/Button{(dice.Chance(70) ? TravelButton.Close : dice.Pick(clockJumps)):D}");
         Pass(1);
     }
 

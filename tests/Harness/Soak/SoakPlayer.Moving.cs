@@ -1,4 +1,5 @@
 using Homeroom.Content.Places;
+using Homeroom.Game;
 
 namespace Homeroom.Harness;
 

@@ -1,3 +1,5 @@
+using Homeroom.Game;
+
 namespace Homeroom.Harness;
 
 /// <summary>
@@ -16,7 +18,7 @@ sealed partial class SoakPlayer(GameSession game, Random dice, SoakDiary diary, 
         ("meet a zombie", 2, me => me.MeetZombie()), ("use a place", 8, me => me.UsePlace()), ("drive", 4, me => me.Drive()),
         ("board", 1, me => me.RideBoard()), ("fly", 2, me => me.Fly()), ("roam", 2, me => me.Roam(8)), ("fumble", 3, me => me.Fumble(12)),
         ("menus", 6, me => me.BrowseMenus()), ("travel", 4, me => me.Travel()), ("auto mode", 1, me => me.WatchAutoMode()),
-        ("save and quit", 1, me => me.SaveAndQuit()), ("check", 5, me => me.ProveAbleToAct()),
+        ("move the clock", 4, me => me.MoveClock()), ("save and quit", 1, me => me.SaveAndQuit()), ("check", 5, me => me.ProveAbleToAct()),
     ];
 
     static readonly int[] lots = [.. errands.Index().SelectMany(errand => Enumerable.Repeat(errand.Index, errand.Item.Weight))];

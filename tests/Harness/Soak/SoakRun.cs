@@ -1,4 +1,5 @@
 using System.Text;
+using Homeroom.Game;
 
 namespace Homeroom.Harness;
 
