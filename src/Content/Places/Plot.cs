@@ -35,6 +35,9 @@ public readonly record struct Plot(float West, float South, float East, float No
         }
     }
 
+    /// <summary>Clockwise from the south-west.</summary>
+    public Vector3[] Corners(float y) => [new(West, y, South), new(West, y, North), new(East, y, North), new(East, y, South)];
+
     /// <summary>Grown on every side; a negative margin shrinks it.</summary>
     public Plot Grown(float margin) => new(West - margin, South - margin, East + margin, North + margin);
 

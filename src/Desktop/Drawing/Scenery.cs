@@ -9,6 +9,11 @@ sealed class Scenery : IDisposable
     const float SmallCell = 24;
     const float LargeCell = 48;
 
+    /// <summary>A draw distance this long marks cheap meshes that come in hundreds, where calls cost more than triangles.</summary>
+    const float BackdropReach = 350;
+
+    const float BackdropCell = 130;
+
     readonly Dictionary<SceneryKey, SceneryBatch> batches = [];
     readonly HashSet<View> merged = [];
 
@@ -69,7 +74,12 @@ sealed class Scenery : IDisposable
         if (float.IsFinite(reach) && Interior.At(bounds.Centre) is { } around && around.WorldBox.Grown(0.05f).Holds(bounds))
             return new(around, 0, 0, float.PositiveInfinity, false, false);
 
-        Vector3 cell = bounds.Centre / (reach < LargeCell ? SmallCell : LargeCell);
+        Vector3 cell = bounds.Centre / reach switch
+        {
+            < LargeCell => SmallCell,
+            >= BackdropReach and < float.MaxValue => BackdropCell,
+            _ => LargeCell,
+        };
         // A mesh wider than a cell would keep the cell's small things in view wherever it is seen itself.
         int wide = MathF.Max(bounds.Size.X, bounds.Size.Z) > 1.5f * LargeCell ? short.MaxValue : 0;
         return new(null, (int)MathF.Floor(cell.X) + wide, (int)MathF.Floor(cell.Z), reach, view.CastsShadows, view.ReceivesShadows);

@@ -43,6 +43,21 @@ public class TownTests
     }
 
     [Fact]
+    public void The_main_street_runs_on_through_the_generated_town()
+    {
+        using var world = new World();
+        world["/bus"].Active = false;
+        world.Game.Frames();
+        Vector3 from = Map.Streets.Main.Middle(1);
+        foreach (float lane in (float[])[-3, 0, 3])
+        {
+            Vector3 start = from + Vector3.Right * lane;
+            world.Check(!Physics.Linecast(start, start with { Z = 465 }, Layers.DefaultMask), $"a house stands in lane {lane}");
+        }
+        world.Check(world["/AutoCity/Road"].Children.Count > 400, "too much of the town was pulled down");
+    }
+
+    [Fact]
     public void There_is_ground_everywhere_and_a_wall_all_round()
     {
         using var world = new World();

@@ -33,7 +33,7 @@ static class TownTour
     [Tour("country")]
     static void Country(string folder) => PlaceTour.Visit(folder,
     [
-        new("world-aerial", new(-170, 150, -250), new(0, 0, 0)),
+        new("world-aerial", new(-130, 95, -215), new(-20, 0, -40)),
         new("car-park", new(-56, 2.2f, -61), new(-38, 0.8f, -76)),
         new("helipad", new(-14, 2.4f, -63), new(2, 1.5f, -77)),
         new("paddock", new(-37, 2, -108), new(-48, 1, -128)),

@@ -11,7 +11,7 @@ public static class Floors
 
     /// <summary>A level surface without a collider.</summary>
     public static void Surface(this Site site, Plot plot, Finish finish, float y = 0) =>
-        site.Use(finish).Mesh.Polygon(Corners(plot, y));
+        site.Use(finish).Mesh.Polygon(plot.Corners(y));
 
     /// <summary>A surface to stand on.</summary>
     public static void Floor(this Site site, Plot plot, Finish finish, float y = 0, string? name = null)
@@ -28,7 +28,7 @@ public static class Floors
     public static void RoomFloor(this Site site, Plot plot, Finish finish)
     {
         Plot inner = plot.Grown(-0.8f);
-        site.Use(finish).Mesh.Paint(point => finish.Tint.Shaded(inner.Contains(point) ? 1 : 0.8f)).Polygon(Corners(inner, 0));
+        site.Use(finish).Mesh.Paint(point => finish.Tint.Shaded(inner.Contains(point) ? 1 : 0.8f)).Polygon(inner.Corners(0));
         Border(site, plot, inner, 0);
         site.Slab(plot);
     }
@@ -43,7 +43,7 @@ public static class Floors
     /// <summary>A ceiling with a grid of strip lights. The floor or roof above it supplies the collider.</summary>
     public static void Ceiling(this Site site, Plot plot, float y, float lightPitch = 3.5f, Finish? finish = null)
     {
-        site.Use(finish ?? Finishes.Ceiling).Mesh.Polygon([.. Corners(plot, y).Reverse()]);
+        site.Use(finish ?? Finishes.Ceiling).Mesh.Polygon([.. plot.Corners(y).Reverse()]);
         site.Use(Finishes.Light);
         foreach (Vector3 spot in plot.Grid(Math.Max(1, (int)(plot.Width / lightPitch)), Math.Max(1, (int)(plot.Depth / lightPitch))))
         {
@@ -121,14 +121,11 @@ public static class Floors
 
     static void Border(Site site, Plot outer, Plot inner, float y)
     {
-        Vector3[] outside = Corners(outer, y);
-        Vector3[] inside = Corners(inner, y);
+        Vector3[] outside = outer.Corners(y);
+        Vector3[] inside = inner.Corners(y);
         for (int i = 0; i < 4; i++)
         {
             site.Mesh.Polygon(outside[i], outside[(i + 1) % 4], inside[(i + 1) % 4], inside[i]);
         }
     }
-
-    static Vector3[] Corners(Plot plot, float y) =>
-        [new(plot.West, y, plot.South), new(plot.West, y, plot.North), new(plot.East, y, plot.North), new(plot.East, y, plot.South)];
 }

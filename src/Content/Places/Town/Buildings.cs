@@ -22,6 +22,9 @@ static class Buildings
         site.ShadeAround(plot);
     }
 
+    /// <summary>Makes the site the furniture of a ground floor. The front door stays outside it, to be seen from the street.</summary>
+    public static void Inside(this Site site, Plot plot, float reach = 14) => site.Indoors(plot.Grown(-0.06f), Storey, reach);
+
     /// <summary>A solid storey with windows all round, under a pitched roof.</summary>
     public static void UpperStorey(this Site site, Plot plot, float y, Finish wall, Colour trim, Colour roof)
     {
@@ -47,12 +50,12 @@ static class Buildings
     {
         const float Eaves = Storey + 0.16f;
         site.Paint(Palette.White).Mesh.Box(outer.Middle(Eaves - 0.08f), new(outer.Width, 0.16f, outer.Depth), faces: Faces.All & ~Faces.Top);
-        Vector3[] low = Corners(outer, Eaves);
-        Vector3[] high = Corners(inner, Eaves + rise);
+        Vector3[] low = outer.Corners(Eaves);
+        Vector3[] high = inner.Corners(Eaves + rise);
         site.Use(Finishes.RoofTiles.Tinted(colour));
         foreach (Side side in Enum.GetValues<Side>())
         {
-            (int from, int to) = ((int)side, ((int)side + 1) % 4);
+            (int from, int to) = (((int)side + 1) % 4, ((int)side + 2) % 4);
             site.Mesh.Polygon(low[from], low[to], high[to], high[from]);
             Vector3 top = inner.Edge(side) with { Y = Eaves + rise };
             Vector3 foot = side is Side.North or Side.South ? top with { Z = low[from].Z } : top with { X = low[from].X };
@@ -83,10 +86,6 @@ static class Buildings
         float yaw = side.Yaw() + 180;
         return site.At(room.Grown(-0.11f).Edge(side) + Quaternion.Yaw(yaw) * Vector3.Right * along, yaw);
     }
-
-    /// <summary>Clockwise from the north-west, so that corner n starts the side whose number is n.</summary>
-    static Vector3[] Corners(Plot plot, float y) =>
-        [new(plot.West, y, plot.North), new(plot.East, y, plot.North), new(plot.East, y, plot.South), new(plot.West, y, plot.South)];
 
     static void ShutWindow(Site site, float x, Colour trim)
     {

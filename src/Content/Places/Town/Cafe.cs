@@ -22,7 +22,7 @@ static class Cafe
         Shell();
         Terrace();
         using Site site = Lot.Open("Cafe room");
-        site.Indoors(Room, Buildings.Storey, 20);
+        site.Inside(Room, 20);
         site.Anchor("WayPoint/Cafe", 0, 2.2f, 180);
         site.Surface(new(-1.1f, -2.2f, 1.1f, 4.9f), Finishes.Carpet.Tinted(Rose), Floors.PaintLift / 2);
         foreach (int side in (int[])[-1, 1])
@@ -51,7 +51,7 @@ static class Cafe
     static void Shell()
     {
         using Site site = Lot.Open("Cafe");
-        Finish wall = Finishes.Plaster.Tinted(Palette.Cream);
+        Finish wall = Finishes.Plaster.Tinted(Colour.Hex(0xFFE6C2));
         site.GroundFloor(Room, Buildings.Style(wall, Finishes.Brick, Colour.Hex(0xFDE3E6), Palette.White, Palette.White), Finishes.Planks,
         [
             Opening.Door(Side.North, 0, OpeningKind.GlassDoor, 2.4f),

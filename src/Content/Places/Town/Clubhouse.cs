@@ -21,7 +21,7 @@ static class Clubhouse
 
         using Site site = Lot.Open("Games room");
         site.Root.SetParent(shell.Root);
-        site.Indoors(Room, Buildings.Storey);
+        site.Inside(Room);
         site.Rug(Room.Grown(-2.2f), Palette.Teal);
         Colour[] cabinets = [Palette.Red, Palette.Blue, Palette.Yellow, Palette.Green];
         using (site.Against(Room, Side.South))

@@ -23,7 +23,7 @@ static class Flats
             using Site site = Lot.Open("Flat");
             using (site.At(middle))
             {
-                site.Indoors(Room, Buildings.Storey, 8);
+                site.Inside(Room, 8);
                 Furnish(site, $"OneRooms/OneRoomM{FirstResident + flat}", Accents[flat]);
             }
         }

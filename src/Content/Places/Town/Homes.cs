@@ -10,7 +10,7 @@ static class Homes
     static readonly Plot Bedroom = Plan with { North = 0, East = 1 };
     static readonly Plot Bathroom = Plan with { North = 0, West = 1, East = 4.1f };
 
-    static readonly Household Player = new("Player", Map.Town.PlayerHouse, Side.East, 9, Colour.Hex(0xFFF6E2), Colour.Hex(0x5B84C4), Palette.Sky)
+    static readonly Household Player = new("Player", Map.Town.PlayerHouse, Side.East, 9, Colour.Hex(0xFFEDC4), Colour.Hex(0x5B84C4), Palette.Sky)
     {
         Points = new() { ["sofa"] = 2, ["sofa2"] = 4, ["bed"] = 3, ["bed2"] = 18, ["bath"] = 5, ["toilet"] = 19, ["hall"] = 10 },
     };
@@ -45,7 +45,7 @@ static class Homes
             Shell(home);
             Garden(home);
             using Site site = home.Lot.Open($"{home.Name} rooms");
-            site.Indoors(Plan, Buildings.Storey, 10);
+            site.Inside(Plan, 10);
             LivingRoom(site, home);
             BackRooms(site, home);
             foreach ((string place, int number) in home.Points)
@@ -72,8 +72,8 @@ static class Homes
         var upstairs = new Plot(-5.2f, -3.8f, 4, 2.8f);
         site.SkirtRoof(Plan.Grown(0.7f), upstairs, 1, home.Roof);
         site.UpperStorey(upstairs, Buildings.Storey + 0.5f, wall, Palette.White, home.Roof);
-        site.GableRoof(new(-1.3f, 4, 1.3f, 6.7f), 2.9f, 0.8f, Finishes.RoofTiles.Tinted(home.Roof), wall, 0.2f);
-        site.Paint(Palette.White).Solid(-1.2f, 0, 6.6f, 0.14f, 2.9f, 0.14f).Solid(1.2f, 0, 6.6f, 0.14f, 2.9f, 0.14f);
+        site.GableRoof(new(-1.1f, 5.3f, 1.1f, 7.55f), 2.9f, 0.8f, Finishes.RoofTiles.Tinted(home.Roof), wall, 0.2f);
+        site.Paint(Palette.White).Solid(-1, 0, 7.4f, 0.14f, 2.9f, 0.14f).Solid(1, 0, 7.4f, 0.14f, 2.9f, 0.14f);
         site.Use(Finishes.Lantern).Box(-1.1f, 2, Plan.North + 0.18f, 0.16f, 0.26f, 0.16f);
 
         WallStyle partition = style with { Outside = style.Inside, Thickness = 0.12f, Leaf = Palette.PaleWood, Frame = Palette.Wood };
@@ -156,7 +156,9 @@ static class Homes
         {
             site.Framed(SchoolArt.Paintings[2], 0, 1.9f, 1.3f, Palette.DarkWood);
         }
-        site.PottedPlant(-2.6f, 0.5f);
+        site.PottedPlant(-5.9f, 4.5f);
+        site.Stand(-2.6f, 0.07f, 0, shelves => shelves.Shelves(1.2f, 4, Palette.Wood));
+        site.Rug(Plot.Around(0, 4.2f, 1.6f, 0.9f), Palette.Brick);
     }
 
     static void BackRooms(Site site, Household home)

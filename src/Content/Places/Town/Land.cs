@@ -14,10 +14,13 @@ static class Land
     static IEnumerable<(Plot, Finish)> Patches =>
     [
         .. Roads.All.Select(road => (road, Finishes.Asphalt)),
+        (Map.Streets.Main with { North = Map.Streets.Main.North + Map.Streets.Pavement }, Finishes.Asphalt),
         (Map.Town.CarPark with { North = Map.Streets.MountainRoad.South }, Finishes.Asphalt.Shaded(1.12f)),
         .. Roads.All.Select(road => (road.Grown(Map.Streets.Pavement), Pavement)),
         (Map.Promenade, Finishes.Paving),
         (Plot.Around(Map.BackGate.X, -47.5f, 5, 7), Pavement),
+        (new(-131, -36.5f, -85, -31.5f), Finishes.Paving.Tinted(Palette.Wall)),
+        (new(-115, -48, -105, -36.5f), Finishes.Paving.Tinted(Palette.Wall)),
         (Map.Town.StationSquare with { South = -51 }, Finishes.Paving.Tinted(Colour.Hex(0xEBD3BC))),
         (Map.Town.Cafe with { West = -90, South = 2 }, Finishes.Planks.Tinted(Palette.Wood)),
         (Map.Town.Shop with { West = -91, South = -20 }, Finishes.Concrete),

@@ -9,12 +9,11 @@ static class Roads
 
     const float CrossingWidth = 4;
     const float PolePitch = 24;
-    const float TreeReach = 240;
 
     /// <summary>Each zebra crossing: its street, and how far along it lies.</summary>
     static readonly (Plot Street, float At)[] Crossings =
     [
-        (Map.Streets.Main, Map.Gate.Z), (Map.Streets.Main, -32), (Map.Streets.Main, 50), (Map.Streets.Main, -115),
+        (Map.Streets.Main, Map.Gate.Z), (Map.Streets.Main, -32), (Map.Streets.Main, 48), (Map.Streets.Main, -115),
         (HomeLane, -85), (North, -85), (Shore, -88), (MountainRoad, -69), (MountainRoad, Map.BackGate.X),
     ];
 
@@ -36,7 +35,7 @@ static class Roads
         }
         foreach ((Vector2 from, Vector2 to, int count) in CherryRows)
         {
-            using var site = new Site("Street trees", TreeReach);
+            using var site = new Site("Street trees", Surroundings.TreeReach);
             site.TreeRow(from, to, count);
         }
         Poles(new(-82.7f, 0, -150), new(-82.7f, 0, 68));
@@ -94,7 +93,7 @@ static class Roads
 
     static void Lamps(Vector3 from, Vector3 to, int count)
     {
-        using var site = new Site("Street lamps", TreeReach);
+        using var site = new Site("Street lamps", Surroundings.TreeReach);
         for (int i = 0; i < count; i++)
         {
             Vector3 spot = Vector3.Lerp(from, to, i / (count - 1f));

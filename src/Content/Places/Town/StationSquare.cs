@@ -25,6 +25,11 @@ static class StationSquare
             site.Lamp(x, -39);
         }
         site.Bunting(new(-119, 3.5f, -39), new(-101, 3.5f, -39));
+        site.Stand(-121, -45, 0, CrepeStall);
+        foreach (float x in (float[])[-117, -107])
+        {
+            site.FlowerBed(Plot.Around(x, -25, 2.6f, 2.6f));
+        }
         site.Stand(-86, -22, 90, box => box.PostBox());
         site.Stand(-130.3f, -27, 90, machine => machine.VendingMachine(Palette.Red));
         site.Stand(Map.Spawns.North.X, Map.Spawns.North.Z + 8.5f, 180, Entrance);
@@ -85,13 +90,25 @@ static class StationSquare
             shell.Use(Finishes.Light.Tinted(Palette.Red)).Mesh.Sphere(new(-1.7f, 2.85f, room.North + 0.3f), 0.2f, 8);
         }
         using Site site = lot.Open("Police office");
-        site.Indoors(room, Buildings.Storey);
+        site.Inside(room);
         site.Stand(1.2f, -1.3f, 0, desk => desk.StudyDesk(Palette.Navy));
         site.Item("Revolver", 1.65f, Furniture.TableHeight, -0.92f, 90);
         using (site.Against(room, Side.South))
         {
             site.Framed(SchoolArt.Notices, 1, 1.9f, 2.2f, Palette.Silver);
             site.Stand(-1.8f, 0, 0, shelves => shelves.Shelves(1.6f, 5, Palette.Steel));
+        }
+    }
+
+    static void CrepeStall(Site site)
+    {
+        site.Use(Finishes.Boards.Tinted(Palette.Blossom)).Solid(0, 0, 0, 3, 2.7f, 1.8f).Shadow(0, 0.3f, 4.6f, 4);
+        using (site.At(new(0, 0, 0.9f)))
+        {
+            site.Awning(0, 2.6f, 3.2f, Palette.Teal, 0.9f);
+            site.Sign("クレープ Crêpes", 0, 3, 2.6f, 0.55f, Palette.Pink);
+            site.Framed(SchoolArt.Snacks, 0, 1.5f, 2.4f, Palette.White);
+            site.Paint(Palette.White).Box(0, 0.95f, 0.15f, 2.8f, 0.06f, 0.3f);
         }
     }
 

@@ -6,6 +6,12 @@ static class Surroundings
     /// <summary>From how far away the small things of a street or garden are drawn.</summary>
     public const float DetailReach = 85;
 
+    /// <summary>The same for street trees and lamps.</summary>
+    public const float TreeReach = 180;
+
+    /// <summary>The same for woods and the generated town: by then the haze has all but hidden them.</summary>
+    public const float BackdropReach = 380;
+
     static readonly (string Name, Vector3 At)[] Markers =
     [
         ("Spawn", Map.Spawns.North), ("Spawn2", Map.Spawns.Station), ("SpawnZ", Map.Spawns.Zombies),

@@ -29,7 +29,7 @@ static class TownShop
     {
         Shell();
         using Site site = Lot.Open("Shop room");
-        site.Indoors(Room, Buildings.Storey, 20);
+        site.Inside(Room, 20);
         using (site.Against(Room, Side.West))
         {
             Counter(site, landmarks);
@@ -127,11 +127,20 @@ static class TownShop
     {
         const float Pitch = 0.95f;
         const float Depth = 0.55f;
-        site.Cabinet(count * Pitch, TableHeight, Depth, Palette.PaleWood, Palette.Cream);
+        site.Cabinet(count * Pitch, TableHeight, Depth, Palette.White, Palette.Cream);
         foreach ((int i, Vector3 spot) in Plot.Around(0, 0, count * Pitch, Depth).Grid(count, 1).Index())
         {
             int price = sell(i, site.ToWorld(spot with { Y = TableHeight })).Require<buy>().price;
-            site.Poster(Artwork.Label($"¥{price}", Palette.Red, Palette.Yellow, 2.4f), spot.X, TableHeight - 0.12f, 0.34f, Depth / 2 + 0.02f);
+            Artwork tag = Artwork.Label($"¥{price}", Palette.Red, Palette.Yellow, 2.4f);
+            site.Paint(Palette.Teal).Box(spot.X, TableHeight, 0, Pitch - 0.25f, 0.004f, Depth - 0.1f);
+            foreach (float yaw in (float[])[0, 180])
+            {
+                using (site.At(spot, yaw))
+                {
+                    site.Poster(tag, 0, TableHeight - 0.13f, 0.34f, Depth / 2 + 0.02f);
+                    site.Poster(i % 2 == 0 ? SchoolArt.Snacks : SchoolArt.Bottles, 0, 0.25f, Pitch - 0.04f, Depth / 2 + 0.01f);
+                }
+            }
         }
     }
 }

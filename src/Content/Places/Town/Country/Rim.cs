@@ -9,12 +9,14 @@ static class Rim
     const float Lid = 160;
     const float Thickness = 30;
     const float Stride = 28;
+    const float WoodsDepth = 75;
 
     /// <summary>Where the two headlands have sunk into the sea.</summary>
     const float Cape = -330;
 
     /// <summary>The hills in section: how far out from the wall, and how high.</summary>
-    static readonly (float Out, float Height)[] Section = [(0, 0), (14, 7), (40, 22), (75, 34), (115, 30), (180, 66), (260, 45), (Horizon, 45)];
+    static readonly (float Out, float Height)[] Section =
+        [(0, 0), (14, 7), (40, 22), (75, 32), (115, 34), (160, 52), (200, 60), (245, 56), (320, 40), (Horizon, 40)];
 
     static readonly Plot World = Map.World;
 
@@ -60,13 +62,20 @@ static class Rim
         {
             for (int column = 1; column < xs.Length; column++)
             {
-                Vector3 spot = Vector3.Lerp(rows[row][column], rows[row - 1][column], random.NextSingle());
-                spot = Vector3.Lerp(spot, Vector3.Lerp(rows[row][column - 1], rows[row - 1][column - 1], 0.5f), random.NextSingle());
-                if (spot.Y > 0 && Outside(spot) < 75)
-                {
-                    site.FarTree(spot + Vector3.Down, (TreeKind)Math.Min(random.Next(5), (int)TreeKind.Pine), 1.7f + random.NextSingle());
-                }
+                Vector3 east = Vector3.Lerp(rows[row][column], rows[row - 1][column], random.NextSingle());
+                Vector3 west = Vector3.Lerp(rows[row][column - 1], rows[row - 1][column - 1], random.NextSingle());
+                Plant(Vector3.Lerp(east, west, random.NextSingle()), random);
             }
+        }
+    }
+
+    /// <summary>Only the near slope is wooded, and mostly with pines.</summary>
+    static void Plant(Vector3 spot, Random random)
+    {
+        if (spot.Y > 0 && Outside(spot) < WoodsDepth)
+        {
+            using var site = new Site("Hill tree", Surroundings.BackdropReach);
+            site.FarTree(spot + Vector3.Down, (TreeKind)Math.Min(random.Next(5), (int)TreeKind.Pine), 1.7f + random.NextSingle());
         }
     }
 
@@ -76,7 +85,7 @@ static class Rim
     {
         float outside = Outside(new(x, 0, z));
         float height = Section.Last(step => step.Out <= outside + 0.01f).Height;
-        float swell = 1 + 0.35f * MathF.Sin(x * 0.031f + z * 0.027f) + 0.22f * MathF.Sin(z * 0.067f - x * 0.043f);
+        float swell = 1 + 0.35f * MathF.Sin(x * 0.016f + z * 0.017f) + 0.16f * MathF.Sin(z * 0.039f - x * 0.03f);
         float sinking = Maths.Progress(Land.Extent.South, Cape, z);
         return height * swell * (1 - sinking * sinking) + Map.Coast.SeaBed * Math.Min(1, 5 * sinking);
     }

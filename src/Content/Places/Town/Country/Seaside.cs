@@ -95,6 +95,13 @@ static class Seaside
         {
             Palm(site, x, -175 - Math.Abs(x) % 3);
         }
+        foreach (float x in (float[])[-236, -228, -150, -147, -100, 5, 9, 120, 338, 345])
+        {
+            float size = 0.8f + Math.Abs(x) % 4 * 0.4f;
+            var middle = new Vector3(x, 0, -188 - Math.Abs(x) % 5);
+            site.Use(Finishes.Concrete.Tinted(Palette.Stone)).Barrier(x, -1, middle.Z, 1.5f * size, 1 + 0.7f * size, 1.3f * size);
+            site.Mesh.Ellipsoid(middle, new(1.1f * size, 0.85f * size, size), 6);
+        }
         for (float x = Sea.West; x <= Sea.East; x += 30)
         {
             site.Paint(Palette.Orange).Mesh.Cone(new(x, SeaLevel - 0.2f, Sea.South), new(x, SeaLevel + 1.6f, Sea.South), 0.7f, 5);

@@ -5,7 +5,7 @@ namespace Homeroom.Content.Places;
 /// <summary>The mountain. Its west flank is the piste, which sags below the straight line of the lift.</summary>
 static class SkiSlope
 {
-    public static readonly Finish Snow = Finishes.Soil.Tinted(Colour.Hex(0xF8FBFF));
+    public static readonly Finish Snow = Finishes.Plaster.Tinted(Colour.Hex(0xF2F8FF));
 
     /// <summary>The level snow at the foot of the piste.</summary>
     public static readonly Plot Apron = new(LiftStart.X - 12, LiftStart.Z - 32, LiftStart.X + 16, LiftStart.Z + 32);
@@ -14,13 +14,16 @@ static class SkiSlope
     const int FlankRings = 10;
     const float Sag = 1.35f;
     const float PisteHalfAngle = 19;
-    const float SnowLine = 27;
+    const float SnowLine = 33;
 
+    static readonly Colour Crag = Colour.Hex(0x7F8BA8);
+    static readonly Colour Drift = Colour.Hex(0xD3E3FA);
     static readonly float FootRadius = Summit.X - LiftStart.X - 4;
     static readonly float ShoulderRadius = Summit.X - LiftGoal.X + 0.25f;
 
     /// <summary>Above the shoulder: the radius, the height on the side of the piste, and the height elsewhere.</summary>
-    static readonly (float Radius, float OnPiste, float Elsewhere)[] Peak = [(21, LiftGoal.Y, 51), (10, 58, 62), (0, Summit.Y, Summit.Y)];
+    static readonly (float Radius, float OnPiste, float Elsewhere)[] Peak =
+        [(21, LiftGoal.Y, 49), (15, 55, 56), (8, 64, 63), (3.5f, Summit.Y - 1, Summit.Y - 1), (0, Summit.Y, Summit.Y)];
 
     static readonly Vector3[][] Rings =
         [.. Enumerable.Range(0, FlankRings + 1 + Peak.Length).Select(ring => Enumerable.Range(0, Sectors + 1).Select(i => Point(ring, i)).ToArray())];
@@ -33,7 +36,7 @@ static class SkiSlope
         SkiLift.Build();
         using var site = new Site("Mountain woods");
         Random random = site.RandomAt(Summit.X, Summit.Z);
-        for (int ring = 0; ring < FlankRings - 3; ring++)
+        for (int ring = 0; ring < FlankRings - 2; ring++)
         {
             for (int sector = 0; sector < Sectors; sector++)
             {
@@ -74,7 +77,12 @@ static class SkiSlope
     static Colour Cover(Vector3 point)
     {
         float ragged = point.Y + 6 * MathF.Sin(point.X * 0.3f + point.Z * 0.4f);
+        if (point.Y > LiftGoal.Y + 5)
+        {
+            return Colour.Blend(Snow.Tint, Crag, MathF.Sin(point.Z * 0.9f + point.Y) * 1.4f * Maths.Progress(Summit.Y, 60, point.Y));
+        }
+        Colour snow = Colour.Blend(Snow.Tint, Drift, MathF.Sin(point.X * 0.21f + point.Z * 0.17f) * Maths.Progress(0, 4, point.Y));
         Colour green = Colour.Blend(Finishes.Grass.Tint.Shaded(0.93f), Palette.DarkLeaf.Shaded(1.15f), point.Y / 14);
-        return AngleOffPiste(point) < PisteHalfAngle || ragged > SnowLine ? Snow.Tint : green;
+        return AngleOffPiste(point) < PisteHalfAngle || ragged > SnowLine ? snow : green;
     }
 }

@@ -3,8 +3,6 @@ namespace Homeroom.Content.Places;
 /// <summary>The trees of gardens and groves. Those that are mostly seen from afar are a tenth as costly as the street's.</summary>
 static class Woods
 {
-    const float GardenReach = 200;
-
     static readonly Model[] FarTrees =
     [
         Round(Colour.Hex(0xF29BBB), Colour.Hex(0xFFE0EA)),
@@ -25,7 +23,8 @@ static class Woods
     [
         [(-89, 64, TreeKind.Cherry), (-101, 65.5f, TreeKind.Broadleaf), (-116, 63, TreeKind.Cherry), (-136, 63, TreeKind.Broadleaf)],
         [(-127.5f, 25, TreeKind.Cherry), (-140.5f, 22, TreeKind.Cherry), (-127, 7, TreeKind.Broadleaf), (-114, 8, TreeKind.Pine), (-94, 25, TreeKind.Cherry)],
-        [(-127, -47, TreeKind.Cherry), (-140.5f, -12, TreeKind.Broadleaf), (-134, -82, TreeKind.Broadleaf), (-140, -94, TreeKind.Pine), (-118, -96, TreeKind.Pine)],
+        [(-117, -25, TreeKind.Cherry), (-107, -25, TreeKind.Cherry), (-127, -47, TreeKind.Cherry)],
+        [(-140.5f, -12, TreeKind.Broadleaf), (-134, -82, TreeKind.Broadleaf), (-140, -94, TreeKind.Pine), (-118, -96, TreeKind.Pine)],
         [(-14, -99, TreeKind.Cherry), (28, -104, TreeKind.Cherry), (-13.5f, -128, TreeKind.Cherry), (-22, -88, TreeKind.Broadleaf)],
     ];
 
@@ -33,7 +32,7 @@ static class Woods
     {
         foreach ((Plot plot, int columns, int rows) in Groves)
         {
-            using var site = new Site("Grove");
+            using var site = new Site("Grove", Surroundings.BackdropReach);
             Random random = site.RandomAt(plot.West, plot.South);
             foreach (Vector3 spot in plot.Grid(columns, rows))
             {
@@ -45,7 +44,7 @@ static class Woods
         }
         foreach (var garden in Gardens)
         {
-            using var site = new Site("Garden trees", GardenReach);
+            using var site = new Site("Garden trees", Surroundings.TreeReach);
             Array.ForEach(garden, tree => site.Tree(tree.X, tree.Z, tree.Kind));
         }
     }
@@ -69,6 +68,7 @@ static class Woods
     static Model Round(Colour under, Colour over) => Model.Of(mesh =>
     {
         mesh.Crease = 120;
-        Trunk(mesh).Paint(under, 2, over, 5.5f).Lathe([new(0, 1.9f), new(2.3f, 2.8f), new(1.9f, 4.8f), new(0, 5.8f)], 6);
+        Trunk(mesh).Paint(under, 2, over, 5.5f).Lathe([new(0, 2), new(2, 2.9f), new(1.7f, 4.6f), new(0, 5.4f)], 5);
+        mesh.Use(Finishes.Spray.Material).Around(3, _ => mesh.Quad(new(0, 3.8f, 0), new(6, 5), Vector3.Forward));
     });
 }

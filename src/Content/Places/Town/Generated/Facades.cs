@@ -92,7 +92,7 @@ static class Facades
         float pane = width / panes;
         for (int i = 0; i < panes; i++)
         {
-            painter.Gradient(x + i * pane + 2, y, pane - 4, height, Colour.Hex(0x6FAEE0), Palette.Glass);
+            painter.Gradient(x + i * pane + 2, y, pane - 4, height, Colour.Hex(0x9CC6EA), Colour.Hex(0xDDEFF7));
         }
         painter.Rect(x + 2, y, 12, height, Palette.Cream).Rect(x + width - 14, y, 12, height, Palette.Cream);
     }

@@ -22,7 +22,7 @@ static class RoadTiles
         foreach ((string path, Lazy<Model> model) in Tiles)
         {
             Templates.Register(path, root =>
-                root.Add(new MeshView(model.Value.Mesh, model.Value.Materials) { IsStatic = true, DrawDistance = float.MaxValue }));
+                root.Add(new MeshView(model.Value.Mesh, model.Value.Materials) { IsStatic = true, DrawDistance = Surroundings.BackdropReach }));
         }
     }
 
@@ -83,6 +83,6 @@ static class RoadTiles
         }
     }
 
-    static void Patch(MeshBuilder mesh, Plot plot, Finish finish, float y) => mesh.Use(finish.Material, finish.Tile).Paint(finish.Tint).Polygon(
-        new(plot.West, y, plot.South), new(plot.West, y, plot.North), new(plot.East, y, plot.North), new(plot.East, y, plot.South));
+    static void Patch(MeshBuilder mesh, Plot plot, Finish finish, float y) =>
+        mesh.Use(finish.Material, finish.Tile).Paint(finish.Tint).Polygon(plot.Corners(y));
 }

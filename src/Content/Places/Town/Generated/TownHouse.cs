@@ -30,7 +30,7 @@ sealed record TownHouse(string Path, int Storeys, uint Wall, uint? Roof, Facade 
 
     public void Furnish(SceneObject root)
     {
-        root.Add(new MeshView(Model.Mesh, Model.Materials) { IsStatic = true, DrawDistance = float.MaxValue });
+        root.Add(new MeshView(Model.Mesh, Model.Materials) { IsStatic = true, DrawDistance = Surroundings.BackdropReach });
         float top = Height + (Roof == null ? 0 : Rise / 2);
         new SceneObject(Roofs.Name, root).Add(new BoxShape { Centre = new(0, top / 2, 0), Size = new(Size.X, top, Size.Y) });
     }
