@@ -30,7 +30,8 @@ static class TownPromises
         [
             new("points/0", "points/1", AtMost: 2.4f), new("points/0", "/WayPoint/shop2", AtMost: 2),
             new("/Mob", Home, AtLeast: 15), new("/BusRoute/point1", "/WayPoint/busStop", 2, 4),
-            .. Furniture.SelectMany(point => Numbered("points/{0}", point + 1, 23).Select(later => new Gap($"points/{point}", later, AtLeast: 2.5f))),
+            .. Furniture.SelectMany(point =>
+            Numbered("points/{0}", point + 1, 23).Select(later => new Gap($"points/{point}", later, AtLeast: 2.5f))),
         ],
         Walks: [.. Doorsteps.Select(home => new Walk(home, SchoolPromises.ShoeLockers[0], 135))],
         Roofed: ["/WayPoint/Cafe", "/WayPoint/shop2", "/WayPoint/myDress", .. Doorsteps.Skip(1), .. Numbered("points/{0}", 0, 19)],

@@ -18,7 +18,8 @@ public class TownTests
             world.CheckReachable("the maid's place", chair.Position + chair.Forward);
         }
         Array.ForEach(dishes, dish => world.CheckReachable(dish.Name, dish.Position));
-        world.Check(!Navigation.Raycast(Map.Spawns.Station, Map.Spawns.Station + Vector3.Right * 23.2f, out _), "the cast has no room to appear");
+        world.Check(!Navigation.Raycast(Map.Spawns.Station, Map.Spawns.Station + Vector3.Right * 23.2f, out _),
+            "the cast has no room to appear");
     }
 
     [Fact]
@@ -32,7 +33,8 @@ public class TownTests
             foreach (float side in (float[])[-1.3f, 0, 1.3f])
             {
                 Vector3 offset = Quaternion.Looking(to - from) * new Vector3(side, 0.5f, 0);
-                world.Check(!Physics.Linecast(from + offset, to + offset, Layers.DefaultMask), $"the bus is blocked between {from} and {to}");
+                world.Check(!Physics.Linecast(from + offset, to + offset, Layers.DefaultMask),
+                    $"the bus is blocked between {from} and {to}");
             }
         }
 
@@ -82,7 +84,8 @@ public class TownTests
     public void Whoever_is_in_the_water_can_walk_out_northwards(float x, float y, float z)
     {
         using var world = new World();
-        Walker walker = new SceneObject("swimmer") { Position = new(x, y + 0.1f, z) }.Add(new Walker { Radius = 0.25f, Height = 1.2f, Centre = new(0, 0.6f, 0) });
+        Walker walker = new SceneObject("swimmer") { Position = new(x, y + 0.1f, z) }.Add(new Walker { Radius = 0.25f, Height = 1.2f,
+            Centre = new(0, 0.6f, 0) });
         for (int step = 0; step < 1500 && walker.Position.Y < -0.05f; step++)
         {
             walker.Move(new(0, -0.03f, 0.06f));

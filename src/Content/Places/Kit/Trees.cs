@@ -63,6 +63,16 @@ public static class Trees
     public static void DriftingPetals(this Site site, float x, float z) =>
         site.Put(new SceneObject("petals", site.Root), new(x, 4.5f, z)).Add(new Emitter(Drifting) { PlaysAtOnce = true });
 
+    /// <summary>Has a freshly built crown lit as one soft dome, not clump by clump.</summary>
+    internal static Model LitAsDome(this Model tree, int firstLeaf = 0)
+    {
+        for (int i = firstLeaf; i < tree.Mesh.Positions.Length; i++)
+        {
+            tree.Mesh.Normals[i] = (tree.Mesh.Positions[i] - new Vector3(0, 1, 0)).Unit;
+        }
+        return tree;
+    }
+
     static Model RoundTree(Colour under, Colour over, float spread)
     {
         var mesh = new MeshBuilder { Crease = 90 };
@@ -75,14 +85,7 @@ public static class Trees
         {
             mesh.Around(count, i => Clump(mesh, new(0, height + i % 3 * 0.25f, spread * reach), radius, random));
         }
-
-        // The crown is lit as one soft dome, not clump by clump.
-        Model tree = mesh.Build();
-        for (int i = firstLeaf; i < mesh.VertexCount; i++)
-        {
-            tree.Mesh.Normals[i] = (tree.Mesh.Positions[i] - new Vector3(0, 1, 0)).Unit;
-        }
-        return tree;
+        return mesh.Build().LitAsDome(firstLeaf);
     }
 
     /// <summary>A solid core with sprays that stand out from it and break up its outline.</summary>

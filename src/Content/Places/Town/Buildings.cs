@@ -49,7 +49,8 @@ static class Buildings
     public static void SkirtRoof(this Site site, Plot outer, Plot inner, float rise, Colour colour)
     {
         const float Eaves = Storey + 0.16f;
-        site.Paint(Palette.White).Mesh.Box(outer.Middle(Eaves - 0.08f), new(outer.Width, 0.16f, outer.Depth), faces: Faces.All & ~Faces.Top);
+        site.Paint(Palette.White).Mesh
+            .Box(outer.Middle(Eaves - 0.08f), new(outer.Width, 0.16f, outer.Depth), faces: Faces.All & ~Faces.Top);
         Vector3[] low = outer.Corners(Eaves);
         Vector3[] high = inner.Corners(Eaves + rise);
         site.Use(Finishes.RoofTiles.Tinted(colour));

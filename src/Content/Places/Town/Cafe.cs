@@ -105,7 +105,8 @@ static class Cafe
             site.Paint(Palette.Sky).Box(0, 0.72f, 0.1f, 0.06f, 0.13f, 0.06f).Paint(Palette.Red).Mesh.Sphere(new(0, 0.91f, 0.1f), 0.06f, 5);
             site.Paint(Palette.Blossom).Mesh.Mirror(() => site.Mesh.Quad(new(0.45f, 0.726f, -0.03f), new(0.45f, 0.32f), Vector3.Up));
             site.Shadow(0, -0.2f, 2.6f, 1.8f).Paint(Palette.Charcoal).Box(0, 2.6f, 0, 0.02f, 0.65f, 0.02f);
-            site.Use(Finishes.Light.Tinted(Palette.Lamplight)).Mesh.Cylinder(new(0, 2.4f, 0), new(0, 2.62f, 0), 0.24f, 8, endRadius: 0.07f);
+            site.Use(Finishes.Light.Tinted(Palette.Lamplight)).Mesh
+                .Cylinder(new(0, 2.4f, 0), new(0, 2.62f, 0), 0.24f, 8, endRadius: 0.07f);
         }
         foreach (float x in (float[])[-0.45f, 0.45f])
         {
@@ -135,7 +136,8 @@ static class Cafe
         {
             site.Cabinet(6, 0.9f, 0.55f, Palette.White, Palette.DarkWood);
             site.Paint(Palette.Red).Box(0.8f, 0.9f, 0, 0.8f, 0.5f, 0.4f).Paint(Palette.Silver).Box(0.8f, 1, 0.1f, 0.66f, 0.22f, 0.24f);
-            site.Paint(Palette.White).Mesh.Repeat(5, new(-0.3f, 0, 0), _ => site.Mesh.Cylinder(new(0, 0.9f, 0), new(0, 1.02f, 0), 0.07f, 6));
+            site.Paint(Palette.White).Mesh
+                .Repeat(5, new(-0.3f, 0, 0), _ => site.Mesh.Cylinder(new(0, 0.9f, 0), new(0, 1.02f, 0), 0.07f, 6));
         }
         using (site.At(new(0, 0, Out)))
         {

@@ -15,7 +15,8 @@ static class Clubhouse
         }
         using Site shell = Lot.Open("Clubhouse");
         Finish logs = Finishes.Planks.Tinted(Palette.DarkWood.Shaded(1.2f));
-        shell.GroundFloor(Room, Buildings.Style(logs, Finishes.Brick, Colour.Hex(0xDCD0F2), Palette.Purple, Palette.White), Finishes.Planks,
+        shell.GroundFloor(Room, Buildings.Style(logs, Finishes.Brick, Colour.Hex(0xDCD0F2), Palette.Purple, Palette.White),
+            Finishes.Planks,
             [Opening.Arch(Side.North, 0, 2), .. Opening.Window(Side.North, 0, 2).Row(2, 6)]);
         shell.GableRoof(Room, Buildings.Storey, 2.2f, Finishes.RoofTiles.Tinted(Palette.Purple), logs);
 
@@ -31,7 +32,8 @@ static class Clubhouse
                 float x = i * 1.3f - 1.95f;
                 site.Paint(cabinets[i]).Solid(x, 0, 0.3f, 0.9f, 1.8f, 0.6f).Box(x, 0.8f, 0.72f, 0.9f, 0.14f, 0.3f);
                 site.Poster(SchoolArt.Screens[i % SchoolArt.Screens.Length], x, 1.35f, 0.76f, 0.6f);
-                site.Paint(Palette.Black).Box(x + 0.2f, 0.94f, 0.75f, 0.04f, 0.12f, 0.04f).Box(x - 0.15f, 0.94f, 0.75f, 0.25f, 0.02f, 0.07f);
+                site.Paint(Palette.Black).Box(x + 0.2f, 0.94f, 0.75f, 0.04f, 0.12f, 0.04f)
+                    .Box(x - 0.15f, 0.94f, 0.75f, 0.25f, 0.02f, 0.07f);
             }
             site.Bunting(new(-4.8f, 3, 0.1f), new(4.8f, 3, 0.1f));
         }

@@ -34,7 +34,8 @@ static class Flats
         const float Gallery = 1.6f;
         using Site site = Lot.Open("Flats");
         Finish wall = Finishes.Boards.Tinted(Colour.Hex(0xDCE9F2));
-        WallStyle style = Buildings.Style(wall, Finishes.Concrete, Palette.Wall, Palette.White, Palette.White) with { Leaf = Palette.Teal };
+        WallStyle style =
+            Buildings.Style(wall, Finishes.Concrete, Palette.Wall, Palette.White, Palette.White) with { Leaf = Palette.Teal };
         site.GroundFloor(Block, style, Finishes.Planks,
         [
             .. Opening.Door(Side.North, DoorX, OpeningKind.HingedDoor, 1.4f).Row(Accents.Length, Room.Width),
@@ -43,11 +44,13 @@ static class Flats
         ]);
         site.UpperStorey(Block, Buildings.Storey, wall, Palette.White, Colour.Hex(0x56688C));
         float edge = Block.North + Gallery;
-        site.FlatRoof(Block with { South = Block.North + 0.1f, North = edge }, Buildings.Storey - 0.2f, Finishes.Concrete.Tinted(Palette.White), 0.2f);
+        site.FlatRoof(Block with { South = Block.North + 0.1f, North = edge }, Buildings.Storey - 0.2f,
+            Finishes.Concrete.Tinted(Palette.White), 0.2f);
         site.Fence(FenceStyle.Railing, new(Block.West, Buildings.Storey, edge - 0.05f), new(Block.East, Buildings.Storey, edge - 0.05f));
         for (int post = 0; post <= Accents.Length; post++)
         {
-            site.Paint(Palette.White).Solid(Block.West + 0.1f + post * (Room.Width - 0.05f), 0, edge - 0.1f, 0.14f, Buildings.Storey - 0.2f, 0.14f);
+            site.Paint(Palette.White)
+                .Solid(Block.West + 0.1f + post * (Room.Width - 0.05f), 0, edge - 0.1f, 0.14f, Buildings.Storey - 0.2f, 0.14f);
         }
         foreach ((int flat, Vector3 middle) in Middles.Index())
         {

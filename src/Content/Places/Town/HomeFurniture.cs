@@ -16,7 +16,8 @@ static class HomeFurniture
         site.Paint(quilt.Shaded(1.55f)).Mesh.Box(new(0, 0.23f, 0.75f), new(1.29f, 0.19f, 0.26f), 0.05f);
         site.Barrier(0, 0, Middle, 1.3f, MattressTop, 2.1f).Shadow(0, Middle, 2.2f, 2.9f);
         site.Paint(Palette.Wood).Solid(1, 0, 0.22f, 0.42f, 0.45f, 0.4f).Paint(Palette.Brown).Box(1, 0.45f, 0.22f, 0.04f, 0.2f, 0.04f);
-        site.Use(Finishes.Light.Tinted(Palette.Lamplight)).Mesh.Cylinder(new(1, 0.62f, 0.22f), new(1, 0.82f, 0.22f), 0.15f, 8, endRadius: 0.09f);
+        site.Use(Finishes.Light.Tinted(Palette.Lamplight)).Mesh
+            .Cylinder(new(1, 0.62f, 0.22f), new(1, 0.82f, 0.22f), 0.15f, 8, endRadius: 0.09f);
         return site.Anchor(path, 0, Middle, y: MattressTop);
     }
 
@@ -31,7 +32,8 @@ static class HomeFurniture
         }
         site.Surface(water, Finishes.Plain.Tinted(Colour.Hex(0x9FE0E0)), 0.4f);
         site.Paint(Palette.Steel).Box(0, 0.52f, 1, 0.05f, 0.2f, 0.05f).Box(0, 0.69f, 0.92f, 0.04f, 0.04f, 0.18f);
-        site.Paint(Palette.Yellow).Mesh.Ellipsoid(new(0.2f, 0.42f, 0.7f), new(0.06f, 0.05f, 0.08f), 6).Sphere(new(0.2f, 0.5f, 0.65f), 0.04f, 6);
+        site.Paint(Palette.Yellow).Mesh
+            .Ellipsoid(new(0.2f, 0.42f, 0.7f), new(0.06f, 0.05f, 0.08f), 6).Sphere(new(0.2f, 0.5f, 0.65f), 0.04f, 6);
         site.Shadow(0, 0.25f, 1.7f, 2.4f);
         return site.Anchor(path, 0, 0);
     }
@@ -56,10 +58,12 @@ static class HomeFurniture
             site.Paint(Palette.Steel).Box(-width / 4, Height, 0, 0.7f, 0.01f, 0.42f).Box(-width / 4, Height, -0.24f, 0.04f, 0.25f, 0.04f);
             site.Paint(Palette.Black).Box(width / 4, Height, 0, 0.65f, 0.02f, 0.45f);
             site.Paint(Palette.Red).Mesh.Cylinder(new(width / 4, Height, 0), new(width / 4, Height + 0.16f, 0), 0.13f, 8);
-            site.Paint(colour).Box(0, 1.65f, -0.13f, width, 0.6f, 0.34f).Paint(colour.Shaded(0.7f)).Box(0, 1.65f, 0.04f, 0.015f, 0.6f, 0.01f);
+            site.Paint(colour).Box(0, 1.65f, -0.13f, width, 0.6f, 0.34f)
+                .Paint(colour.Shaded(0.7f)).Box(0, 1.65f, 0.04f, 0.015f, 0.6f, 0.01f);
             site.Use(Finishes.Tiles).Box(0, Height, -0.29f, width, 0.8f, 0.02f);
             float x = width / 2 + 0.42f;
-            site.Paint(Palette.Silver).Solid(x, 0, 0.03f, 0.7f, 1.75f, 0.65f).Paint(Palette.Iron).Box(x, 1.15f, 0.03f, 0.71f, 0.02f, 0.66f);
+            site.Paint(Palette.Silver).Solid(x, 0, 0.03f, 0.7f, 1.75f, 0.65f)
+                .Paint(Palette.Iron).Box(x, 1.15f, 0.03f, 0.71f, 0.02f, 0.66f);
             site.Box(x - 0.25f, 0.75f, 0.37f, 0.03f, 0.3f, 0.03f);
         }
     }
@@ -79,7 +83,8 @@ static class HomeFurniture
         using (site.At(new(0, 0, 0.58f)))
         {
             site.Table(1.3f, 0.6f, Palette.PaleWood, Palette.Wood);
-            site.Paint(Palette.White).Box(0, 0.72f, -0.1f, 0.36f, 0.015f, 0.26f).Paint(Palette.Blue).Box(0.45f, 0.72f, 0.1f, 0.2f, 0.07f, 0.28f);
+            site.Paint(Palette.White).Box(0, 0.72f, -0.1f, 0.36f, 0.015f, 0.26f)
+                .Paint(Palette.Blue).Box(0.45f, 0.72f, 0.1f, 0.2f, 0.07f, 0.28f);
             site.Paint(Palette.Red).Box(-0.45f, 0.72f, 0.15f, 0.08f, 0.11f, 0.08f);
         }
     }

@@ -10,7 +10,8 @@ static class Homes
     static readonly Plot Bedroom = Plan with { North = 0, East = 1 };
     static readonly Plot Bathroom = Plan with { North = 0, West = 1, East = 4.1f };
 
-    static readonly Household Player = new("Player", Map.Town.PlayerHouse, Side.East, 9, Colour.Hex(0xFFEDC4), Colour.Hex(0x5B84C4), Palette.Sky)
+    static readonly Household Player =
+        new("Player", Map.Town.PlayerHouse, Side.East, 9, Colour.Hex(0xFFEDC4), Colour.Hex(0x5B84C4), Palette.Sky)
     {
         Points = new() { ["sofa"] = 2, ["sofa2"] = 4, ["bed"] = 3, ["bed2"] = 18, ["bath"] = 5, ["toilet"] = 19, ["hall"] = 10 },
     };
@@ -35,7 +36,8 @@ static class Homes
     public static IEnumerable<Plot> Footprints => Households.Select(home => home.Lot.ToWorld(Plan));
 
     /// <summary>From each front door to the pavement.</summary>
-    public static IEnumerable<Plot> Paths => Households.Select(home => home.Lot.ToWorld(new(-1.1f, Plan.North, 1.1f, Plan.North + home.Setback)))
+    public static IEnumerable<Plot> Paths =>
+        Households.Select(home => home.Lot.ToWorld(new(-1.1f, Plan.North, 1.1f, Plan.North + home.Setback)))
         .Append(Plot.Around(Map.Town.Home.X, Map.Town.Home.Z + 1, 8, 5));
 
     public static void Build(Landmarks landmarks)
@@ -60,7 +62,8 @@ static class Homes
     {
         using Site site = home.Lot.Open($"{home.Name} house");
         Finish wall = Finishes.Plaster.Tinted(home.Wall);
-        WallStyle style = Buildings.Style(wall, Finishes.Brick.Tinted(Palette.Concrete), Palette.Cream.Shaded(1.4f), Palette.PaleWood, Palette.White);
+        WallStyle style =
+            Buildings.Style(wall, Finishes.Brick.Tinted(Palette.Concrete), Palette.Cream.Shaded(1.4f), Palette.PaleWood, Palette.White);
         site.GroundFloor(Plan, style, Finishes.Planks,
         [
             Opening.Door(Side.North, 0, OpeningKind.HingedDoor, 1.5f),
@@ -112,7 +115,8 @@ static class Homes
     {
         site.Anchor(home.Path("hall"), 0.3f, 2.6f);
         site.Rug(new(-5.7f, 1.2f, -3.1f, 4.2f), home.Accent.Shaded(1.45f));
-        foreach ((string name, Vector3 at, float yaw) in ((string, Vector3, float)[])[("sofa", new(-2.5f, 0, 3.2f), -90), ("sofa2", new(-4.8f, 0, 0.62f), 0)])
+        (string, Vector3, float)[] sofas = [("sofa", new(-2.5f, 0, 3.2f), -90), ("sofa2", new(-4.8f, 0, 0.62f), 0)];
+        foreach ((string name, Vector3 at, float yaw) in sofas)
         {
             using (site.At(at, yaw))
             {
@@ -163,12 +167,12 @@ static class Homes
 
     static void BackRooms(Site site, Household home)
     {
-        foreach ((string name, float along) in ((string, float)[])[("bed", -2.4f), ("bed2", 1.6f)])
+        foreach ((string name, float along, int poster) in ((string, float, int)[])[("bed", -2.4f, 0), ("bed2", 1.6f, 1)])
         {
             using (site.Against(Bedroom, Side.South, along))
             {
                 site.Bed(home.Path(name), name == "bed" ? home.Accent : Palette.Gold);
-                site.Poster(SchoolArt.Posters[name.Length - 3], 0, 1.8f, 0.7f);
+                site.Poster(SchoolArt.Posters[poster], 0, 1.8f, 0.7f);
             }
         }
         site.Rug(new(-4.2f, -3.9f, -2.1f, -1.6f), home.Accent.Shaded(1.5f));

@@ -8,7 +8,7 @@ readonly record struct Lot(Vector3 Middle, Side Facing)
         new(plot.Edge(facing) + Quaternion.Yaw(facing.Yaw()) * Vector3.Back * (setback + depth / 2), facing);
 
     /// <summary>A site whose frame is the building's own.</summary>
-    public Site Open(string name, float? seenWithin = null)
+    public Site Open(string name, float seenWithin = Surroundings.BackdropReach)
     {
         var site = new Site(name, seenWithin);
         site.At(Middle, Facing.Yaw());

@@ -25,7 +25,8 @@ static class Offers
     });
 
     static readonly Model Star = Model.Of(mesh => mesh.Use(Materials.Glowing).Paint(Palette.Yellow).Extrude(
-        [.. Enumerable.Range(0, 10).Select(i => new Vector2(Maths.Sin(i * 36), Maths.Cos(i * 36)) * (i % 2 == 0 ? 0.4f : 0.18f))], -0.05f, 0.05f));
+        [.. Enumerable.Range(0, 10).Select(i => new Vector2(Maths.Sin(i * 36), Maths.Cos(i * 36)) * (i % 2 == 0 ? 0.4f : 0.18f))], -0.05f,
+            0.05f));
 
     public static void Build(OfferSpots spots)
     {
@@ -51,7 +52,8 @@ static class Offers
     static OfferSpot Stall(Site site, string name, string caption, Colour colour, SceneObject display)
     {
         const float Height = 0.5f;
-        site.Paint(Palette.White).Barrier(0, 0, 0, 1.1f, Height, 1.1f).Mesh.Cylinder(Vector3.Zero, new(0, Height, 0), 0.75f, 14, endRadius: 0.68f);
+        site.Paint(Palette.White).Barrier(0, 0, 0, 1.1f, Height, 1.1f).Mesh
+            .Cylinder(Vector3.Zero, new(0, Height, 0), 0.75f, 14, endRadius: 0.68f);
         site.Paint(colour).Mesh.Disc(new(0, Floors.PaintLift, 0), 1.25f, Vector3.Up, 18);
         site.Stand(0, -0.85f, 0, sign => sign.Signpost(caption, 1.9f, colour));
         display.SetParent(Site.Group("Offers"));
@@ -92,7 +94,7 @@ static class Offers
     {
         const float Bay = 3;
         Plot lot = Map.Town.CarPark;
-        using var site = new Site("Car park");
+        using var site = new Site("Car park", Surroundings.BackdropReach);
         site.Hedge(lot with { South = lot.South - 1, North = lot.South });
         site.Lamp(lot.MiddleX, lot.South + 0.5f);
         site.Stand(lot.West - 1.5f, lot.North - 0.5f, 0, sign => sign.Signpost("駐車場 Parking", 2.2f, Palette.Blue));
@@ -107,7 +109,8 @@ static class Offers
         {
             site.Thing(Things.TrafficCone.Path, lot.West + 11 + 2 * cone, 0, lot.North - 6);
         }
-        foreach ((int bay, Colour colour) in ((int, Colour)[])[(0, Palette.White), (2, Palette.Sky), (3, Palette.Yellow), (5, Palette.Pink)])
+        (int, Colour)[] cars = [(0, Palette.White), (2, Palette.Sky), (3, Palette.Yellow), (5, Palette.Pink)];
+        foreach ((int bay, Colour colour) in cars)
         {
             site.Stand(lot.West + 1 + (bay + 0.5f) * Bay, lot.South + 4, 0, car => car.ParkedCar(colour));
         }
@@ -120,7 +123,7 @@ static class Offers
     static void Helipad(OfferSpots spots)
     {
         Plot pad = Map.Town.Helipad;
-        using var site = new Site("Helipad");
+        using var site = new Site("Helipad", Surroundings.BackdropReach);
         using (site.At(pad.Middle()))
         {
             site.Paint(Palette.Yellow).Line(0.4f, Outlines.Arc(Vector2.Zero, 8.5f, 0, 360, 24));

@@ -48,7 +48,8 @@ static class Outskirts
         foreach (Vector3 spot in ground.Grown(-2).Grid(6, 7).Where(spot => Math.Abs(spot.Z - ground.MiddleZ) > 5))
         {
             float height = 0.8f + site.RandomAt(spot.X, spot.Z).NextSingle() * 0.6f;
-            site.Use(Finishes.Concrete.Tinted(Palette.Stone)).Box(spot.X, 0, spot.Z, 1.2f, 0.25f, 1.2f).Box(spot.X, 0.25f, spot.Z, 0.7f, 0.25f, 0.7f);
+            site.Use(Finishes.Concrete.Tinted(Palette.Stone)).Box(spot.X, 0, spot.Z, 1.2f, 0.25f, 1.2f)
+                .Box(spot.X, 0.25f, spot.Z, 0.7f, 0.25f, 0.7f);
             site.Paint(Palette.Iron).Box(spot.X, 0.5f, spot.Z, 0.36f, height, 0.36f).Barrier(spot.X, 0, spot.Z, 0.7f, 0.5f + height, 0.7f);
             site.Paint(Palette.PaleWood).Leg(spot.X - 0.5f, spot.Z + 0.3f, 1.5f, 0.07f).Shadow(spot.X, spot.Z, 2.2f, 2.2f);
         }
@@ -70,7 +71,7 @@ static class Outskirts
 
     static void Yard()
     {
-        using var site = new Site("Gunman's yard");
+        using var site = new Site("Gunman's yard", Surroundings.BackdropReach);
         using (site.At(Map.Spawns.ArmedFigure))
         {
             site.Put(Templates.Load(Cast.GunmanPath).Place(null), yaw: 90).Add<Sentry>();

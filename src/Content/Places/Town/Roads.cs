@@ -60,7 +60,8 @@ static class Roads
     static void Mark(Site site, Plot street)
     {
         Plot[] crossings = [.. Crossings.Select(crossing => Stretch(crossing.Street, crossing.At, CrossingWidth).Grown(0.5f))];
-        Plot[] mouths = [Map.Town.CarPark with { North = MountainRoad.South }, Stretch(Map.Streets.Main, Map.Streets.Main.North + 1, 2).Grown(1)];
+        Plot[] mouths =
+            [Map.Town.CarPark with { North = MountainRoad.South }, Stretch(Map.Streets.Main, Map.Streets.Main.North + 1, 2).Grown(1)];
         site.Paint(Palette.Silver);
         foreach (Plot kerb in street.Grown(0.25f).Without([.. All, .. crossings, .. mouths]))
         {
@@ -128,7 +129,8 @@ static class Roads
             site.Paint(Palette.Yellow).Mesh.Disc(new(0, Floors.PaintLift, 0), 0.55f, Vector3.Up);
             site.Stand(-1.1f, 0.3f, 90, sign => sign.RoadSign(TownArt.BusStop));
             site.FlatRoof(new(-2.2f, -3, 2.2f, -0.9f), 2.5f, Finishes.Plain.Tinted(Palette.Green), 0.14f);
-            site.Paint(Palette.White).Solid(-2, 0, -2.8f, 0.1f, 2.5f, 0.1f).Solid(2, 0, -2.8f, 0.1f, 2.5f, 0.1f).Solid(0, 0.3f, -2.8f, 3.9f, 1.9f, 0.05f);
+            site.Paint(Palette.White).Solid(-2, 0, -2.8f, 0.1f, 2.5f, 0.1f).Solid(2, 0, -2.8f, 0.1f, 2.5f, 0.1f)
+                .Solid(0, 0.3f, -2.8f, 3.9f, 1.9f, 0.05f);
             using (site.At(new(0, 0, -2.77f)))
             {
                 site.Sign("学園前 School Gate", -0.5f, 1.8f, 2.4f, 0.4f, Palette.Green);

@@ -82,9 +82,11 @@ static class StationSquare
         var lot = new Lot(new(Map.Spawns.Police.X, 0.02f, Map.Spawns.Police.Z - 6.5f), Side.North);
         using (Site shell = lot.Open("Police box"))
         {
-            WallStyle style = Buildings.Style(Finishes.Tiles, Finishes.Tiles.Tinted(Palette.Navy), Palette.White, Palette.Silver, Palette.Navy);
+            WallStyle style =
+                Buildings.Style(Finishes.Tiles, Finishes.Tiles.Tinted(Palette.Navy), Palette.White, Palette.Silver, Palette.Navy);
             shell.GroundFloor(room, style, Finishes.Tiles,
-                Opening.Door(Side.North, -1, OpeningKind.GlassDoor), Opening.Window(Side.North, 1.6f, 1.6f), Opening.Window(Side.East, 0, 2));
+                Opening.Door(Side.North, -1, OpeningKind.GlassDoor), Opening.Window(Side.North, 1.6f, 1.6f),
+                    Opening.Window(Side.East, 0, 2));
             shell.SkirtRoof(room.Grown(0.6f), Plot.Around(0, 0, 1, 0.02f), 1.6f, Palette.Navy.Shaded(1.25f));
             shell.Stand(0, room.North + 0.1f, 0, front => front.Sign("交番 POLICE", 0.3f, 2.85f, 2.6f, 0.5f));
             shell.Use(Finishes.Light.Tinted(Palette.Red)).Mesh.Sphere(new(-1.7f, 2.85f, room.North + 0.3f), 0.2f, 8);
@@ -119,7 +121,8 @@ static class StationSquare
             .Lathe([new(Radius, 0), new(Radius, 0.5f), new(Radius - 0.35f, 0.5f), new(Radius - 0.35f, 0.1f)], 16)
             .Lathe([new(0.5f, 0.1f), new(0.25f, 1.2f), new(1.2f, 1.55f), new(0.2f, 1.5f), new(0.12f, 2.2f), new(0, 2.3f)], 10);
         site.Use(Finishes.Water.Tinted(Palette.Water)).Mesh.Disc(new(0, 0.38f, 0), Radius - 0.3f, Vector3.Up, 16);
-        site.Use(Finishes.Water.Tinted(Palette.Glass with { A = 0.5f })).Mesh.Lathe([new(1.5f, 0.38f), new(1.4f, 1.2f), new(1.15f, 1.6f), new(0, 1.62f)], 10);
+        site.Use(Finishes.Water.Tinted(Palette.Glass with { A = 0.5f })).Mesh
+            .Lathe([new(1.5f, 0.38f), new(1.4f, 1.2f), new(1.15f, 1.6f), new(0, 1.62f)], 10);
         for (int turn = 0; turn < 180; turn += 30)
         {
             site.Stand(0, 0, turn, basin => basin.Barrier(0, 0, 0, 2 * Radius * Maths.Cos(15), 0.5f, 2 * Radius * Maths.Sin(15)));

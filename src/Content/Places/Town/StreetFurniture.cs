@@ -18,7 +18,8 @@ static class StreetFurniture
     /// <summary>Its cross arm lies along x.</summary>
     public static void UtilityPole(this Site site, bool withTransformer)
     {
-        site.Paint(Palette.Concrete).Barrier(0, 0, 0, 0.28f, 8, 0.28f).Mesh.Cylinder(Vector3.Zero, new(0, 8, 0), 0.16f, 6, endRadius: 0.1f, caps: false);
+        site.Paint(Palette.Concrete).Barrier(0, 0, 0, 0.28f, 8, 0.28f).Mesh
+            .Cylinder(Vector3.Zero, new(0, 8, 0), 0.16f, 6, endRadius: 0.1f, caps: false);
         site.Paint(Palette.Yellow).Mesh.Cylinder(new(0, 0.5f, 0), new(0, 1.6f, 0), 0.17f, 6, caps: false);
         site.Paint(Palette.Iron).Box(0, WireHeight - 0.1f, 0, 1.6f, 0.09f, 0.09f);
         if (withTransformer)
@@ -50,7 +51,8 @@ static class StreetFurniture
     public static void Crate(this Site site, float x, float y, float z, float size = 1)
     {
         site.Use(Finishes.Boards).Solid(x, y, z, size, size, size);
-        site.Paint(Palette.DarkWood).Box(x, y + 0.01f, z, size + 0.04f, 0.1f, size + 0.04f).Box(x, y + size - 0.11f, z, size + 0.04f, 0.1f, size + 0.04f);
+        site.Paint(Palette.DarkWood).Box(x, y + 0.01f, z, size + 0.04f, 0.1f, size + 0.04f)
+            .Box(x, y + size - 0.11f, z, size + 0.04f, 0.1f, size + 0.04f);
     }
 
     /// <summary>A shut, hollow freight container that lies along z.</summary>
@@ -59,7 +61,8 @@ static class StreetFurniture
         const float Height = 2.6f;
         var floor = Plot.Around(0, 0, 2.5f, 6);
         site.Use(Finishes.Boards.Tinted(colour)).Box(0, 0, 0, floor.Width, Height, floor.Depth).ShadeAround(floor, 1);
-        site.Paint(Palette.Silver).Leg(-0.3f, 3.02f, Height, 0.05f).Leg(0.3f, 3.02f, Height, 0.05f).Barrier(0, Height - 0.2f, 0, floor.Width, 0.2f, floor.Depth);
+        site.Paint(Palette.Silver).Leg(-0.3f, 3.02f, Height, 0.05f).Leg(0.3f, 3.02f, Height, 0.05f)
+            .Barrier(0, Height - 0.2f, 0, floor.Width, 0.2f, floor.Depth);
         foreach (Plot wall in floor.Without(floor.Grown(-0.2f)))
         {
             site.Barrier(wall.MiddleX, 0, wall.MiddleZ, wall.Width, Height, wall.Depth);
@@ -75,7 +78,8 @@ static class StreetFurniture
             .ExtrudeX(Outlines.Of(-1.55, 0.9, 1.05, 0.9, 0.55, 1.5, -1.42, 1.5), -0.66f, 0.66f);
         site.Mesh.Mirror(() =>
         {
-            site.Paint(Palette.Cream).Box(0.48f, 0.6f, 1.69f, 0.26f, 0.16f, 0.04f).Paint(Palette.Red).Box(0.52f, 0.6f, -1.69f, 0.16f, 0.2f, 0.04f);
+            site.Paint(Palette.Cream).Box(0.48f, 0.6f, 1.69f, 0.26f, 0.16f, 0.04f)
+                .Paint(Palette.Red).Box(0.52f, 0.6f, -1.69f, 0.16f, 0.2f, 0.04f);
             site.Paint(Palette.Black).Mesh.MirrorZ(() => site.Mesh.Cylinder(new(0.58f, 0.29f, 1.1f), new(0.77f, 0.29f, 1.1f), 0.29f, 8));
             site.Paint(Palette.Silver).Mesh.MirrorZ(() => site.Mesh.Disc(new(0.78f, 0.29f, 1.1f), 0.16f, Vector3.Right, 8));
         });

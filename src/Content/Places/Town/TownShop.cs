@@ -69,7 +69,8 @@ static class TownShop
     {
         using Site site = Lot.Open("Shop");
         Finish wall = Finishes.Tiles.Tinted(Palette.White);
-        site.GroundFloor(Room, Buildings.Style(wall, Finishes.Concrete, Palette.White, Colour.Hex(0xBFE8CF), Palette.Silver), Finishes.Tiles,
+        site.GroundFloor(Room, Buildings.Style(wall, Finishes.Concrete, Palette.White, Colour.Hex(0xBFE8CF), Palette.Silver),
+            Finishes.Tiles,
             Opening.Door(Side.North, -3, OpeningKind.GlassDoor, 2.4f), Opening.Window(Side.North, 2.9f, 8, 0.65f));
         site.Paint(Palette.Green).Box(0, 2.75f, Room.North + 0.4f, Room.Width + 0.4f, 1.1f, 0.55f);
         site.FlatRoof(Room.Grown(0.25f), Buildings.Storey, Finishes.Concrete, 0.4f);

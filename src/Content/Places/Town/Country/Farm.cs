@@ -20,7 +20,8 @@ static class Farm
 
     /// <summary>Patches of ground, each with its crop.</summary>
     public static IEnumerable<(Plot, Finish)> Fields =>
-        new Plot(-214, -160, -174, 74).Grid(2, 9).Concat(new Plot(-62, -166, -22, -140).Grid(2, 1)).Concat(new Plot(-12, -166, 88, -140).Grid(5, 1))
+        new Plot(-214, -160, -174, 74).Grid(2, 9).Concat(new Plot(-62, -166, -22, -140).Grid(2, 1))
+            .Concat(new Plot(-12, -166, 88, -140).Grid(5, 1))
             .Select((middle, i) => (Plot.Around(middle.X, middle.Z, 18, 24), Crops[(i + i / 3) % Crops.Length]));
 
     public static void Build()
@@ -32,7 +33,7 @@ static class Farm
     static void Paddock()
     {
         Plot pen = Map.Town.Paddock;
-        using var site = new Site("Paddock");
+        using var site = new Site("Paddock", Surroundings.BackdropReach);
         site.FenceAround(FenceStyle.Picket with { PostPitch = 4 }, pen);
 
         // A stile lets people in; a gate would let the goat out.
@@ -48,7 +49,8 @@ static class Farm
         using (site.At(barn.Edge(Side.North)))
         {
             site.Paint(Palette.White).Box(0, 0, 0, 3, 2.5f, 0.08f).Use(boards.Shaded(0.8f)).Box(0, 0, 0.02f, 2.7f, 2.35f, 0.08f);
-            site.Paint(Palette.White).Mesh.Mirror(() => site.Mesh.Beam(new(-1.3f, 0.1f, 0.07f), new(1.3f, 2.3f, 0.07f), new(0.05f, 0.14f)));
+            site.Paint(Palette.White).Mesh
+                .Mirror(() => site.Mesh.Beam(new(-1.3f, 0.1f, 0.07f), new(1.3f, 2.3f, 0.07f), new(0.05f, 0.14f)));
         }
         for (int bale = 0; bale < 3; bale++)
         {
@@ -62,7 +64,7 @@ static class Farm
     static void Pond()
     {
         Plot pond = Map.Town.Pond;
-        using var site = new Site("Pond");
+        using var site = new Site("Pond", Surroundings.BackdropReach);
         site.Surface(pond, Finishes.Soil.Tinted(Colour.Hex(0x8FBFA8)), PondFloor);
         site.Surface(pond, Finishes.Water.Tinted(Colour.Hex(0x4FBFD0, 0.5f)), WaterLevel);
         site.Use(Finishes.Brick.Tinted(Palette.Concrete));
@@ -85,7 +87,7 @@ static class Farm
         }
 
         // Only the player wades in; walkers go round.
-        using var bed = new Site("Pond bed");
+        using var bed = new Site("Pond bed", Surroundings.BackdropReach);
         bed.Root.Add(new NavMarker(NavRole.Ignored));
         bed.Barrier(pond.MiddleX, PondFloor - 5, pond.MiddleZ, pond.Width, 5, pond.Depth);
         foreach (Plot wall in pond.Grown(1).Without(pond))

@@ -67,7 +67,8 @@ static class Seaside
     {
         Plot wide = Sea.Grown(Rim.Horizon);
         site.Mesh.Paint(point => point.Z == near.Z ? near.Colour : far.Colour)
-            .Polygon(new(wide.West, far.Y, far.Z), new(wide.West, near.Y, near.Z), new(wide.East, near.Y, near.Z), new(wide.East, far.Y, far.Z));
+            .Polygon(new(wide.West, far.Y, far.Z), new(wide.West, near.Y, near.Z), new(wide.East, near.Y, near.Z),
+            new(wide.East, far.Y, far.Z));
     }
 
     static void Jetty()
@@ -84,7 +85,8 @@ static class Seaside
         using (site.At(Visit with { X = Visit.X - 9, Z = -183 }, 180))
         {
             site.Paint(Palette.White).Barrier(0, 0, 0, 1.5f, 2.2f, 1.5f).Box(0, 2.1f, 0, 1.8f, 0.1f, 1.8f).Mesh.Around(4, _ =>
-                site.Leg(0.7f, 0.7f, 3, 0.1f).Box(0, 2.9f, 0.7f, 1.4f, 0.08f, 0.06f).Mesh.Beam(new(-0.7f, 0.2f, 0.7f), new(0.7f, 2, 0.7f), new(0.06f)));
+                site.Leg(0.7f, 0.7f, 3, 0.1f).Box(0, 2.9f, 0.7f, 1.4f, 0.08f, 0.06f).Mesh
+                    .Beam(new(-0.7f, 0.2f, 0.7f), new(0.7f, 2, 0.7f), new(0.06f)));
             site.Paint(Palette.Red).Mesh.Torus(new(0, 2.55f, -0.8f), Vector3.UnitZ, 0.28f, 0.08f, 10, 4);
             using (site.At(new(0, 2.2f, 0)))
             {
@@ -128,7 +130,7 @@ static class Seaside
     static SceneObject BeachClub()
     {
         Colour[] colours = [Palette.Blue, Palette.Orange, Palette.Teal, Palette.Pink];
-        using var site = new Site("Beach club");
+        using var site = new Site("Beach club", Surroundings.BackdropReach);
         using (site.At(new(-40, 0, -178), 180))
         {
             var hut = Plot.Around(0, 0, 7, 3.5f);

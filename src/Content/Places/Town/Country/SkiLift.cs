@@ -13,7 +13,8 @@ static class SkiLift
     static readonly Model Chair = Model.Of(mesh =>
     {
         mesh.Paint(Palette.Red).Box(new(0, 0.39f, -0.07f), new(0.8f, 0.06f, 0.42f)).Box(new(0, 0.72f, -0.3f), new(0.8f, 0.3f, 0.05f));
-        mesh.Paint(Palette.Iron).Tube([new(0, 0.36f, 0), new(0, 0.36f, -0.35f), new(0, 2.1f, -0.4f), new(0, CableHeight, 0)], 0.03f, 4);
+        mesh.Paint(Palette.Iron)
+            .Tube([new(-0.4f, 0.35f, -0.3f), new(0.44f, 0.35f, -0.3f), new(0.44f, 2.3f, -0.1f), new(0, CableHeight, 0)], 0.03f, 4);
     });
 
     public static void Build()
@@ -30,7 +31,8 @@ static class SkiLift
         for (int i = 0; i <= Towers + 1; i++)
         {
             Vector3 top = Vector3.Lerp(LiftStart, LiftGoal, i / (Towers + 1f)) + up + back / 2;
-            site.Paint(Palette.Teal).Solid(top.X, 0, top.Z, 0.45f, top.Y + 0.3f, 0.45f).Paint(Palette.Yellow).Box(top.X, top.Y, top.Z, 0.3f, 0.25f, Gauge + 0.6f);
+            site.Paint(Palette.Teal).Solid(top.X, 0, top.Z, 0.45f, top.Y + 0.3f, 0.45f)
+                .Paint(Palette.Yellow).Box(top.X, top.Y, top.Z, 0.3f, 0.25f, Gauge + 0.6f);
         }
         for (int i = 0; i < Chairs; i++)
         {
@@ -55,9 +57,9 @@ static class SkiLift
         {
             site.Paint(Palette.Yellow).Mesh.Disc(new(0, Floors.PaintLift, 0), 1, Vector3.Up, 16);
             site.Stand(2, 0.3f, 0, mast => mast.Sign("リフト Lift", 0, 2.2f, 2, 0.55f, Palette.Red));
-            site.Thing("Ski", -4, 0, 3, 180);
-            site.Thing("Ski", -5.5f, 0, 3, 180);
-            site.Stand(-8, 1, 20, Snowman);
+            site.Thing("Ski", -8, 0, 1, 180);
+            site.Thing("Ski", -9.5f, 0, 1, 180);
+            site.Stand(-12, 0, 20, Snowman);
         }
         using (site.At(LiftStart + new Vector3(-4, 0, 20), 180))
         {
@@ -73,7 +75,8 @@ static class SkiLift
     static void Snowman(Site site)
     {
         site.Paint(Palette.White).Barrier(0, 0, 0, 0.9f, 1.6f, 0.9f).Mesh.Sphere(new(0, 0.5f, 0), 0.6f).Sphere(new(0, 1.3f, 0), 0.4f);
-        site.Paint(Palette.Red).Mesh.Cylinder(new(0, 1.62f, 0), new(0, 1.95f, 0), 0.24f, 8, endRadius: 0.17f).Torus(new(0, 1, 0), Vector3.Up, 0.32f, 0.08f, 8, 4);
+        site.Paint(Palette.Red).Mesh
+            .Cylinder(new(0, 1.62f, 0), new(0, 1.95f, 0), 0.24f, 8, endRadius: 0.17f).Torus(new(0, 1, 0), Vector3.Up, 0.32f, 0.08f, 8, 4);
         site.Paint(Palette.Orange).Mesh.Cone(new(0, 1.3f, 0.36f), new(0, 1.28f, 0.65f), 0.06f, 5);
         site.Paint(Palette.Black).Mesh.Mirror(() => site.Mesh.Sphere(new(0.14f, 1.42f, 0.35f), 0.045f, 5));
         site.Shadow(0, 0, 2, 2);

@@ -26,7 +26,8 @@ static class SkiSlope
         [(21, LiftGoal.Y, 49), (15, 55, 56), (8, 64, 63), (3.5f, Summit.Y - 1, Summit.Y - 1), (0, Summit.Y, Summit.Y)];
 
     static readonly Vector3[][] Rings =
-        [.. Enumerable.Range(0, FlankRings + 1 + Peak.Length).Select(ring => Enumerable.Range(0, Sectors + 1).Select(i => Point(ring, i)).ToArray())];
+        [.. Enumerable.Range(0, FlankRings + 1 + Peak.Length)
+            .Select(ring => Enumerable.Range(0, Sectors + 1).Select(i => Point(ring, i)).ToArray())];
 
     static readonly Model Model = Model.Of(mesh => mesh.Use(Snow.Material, 12).Paint(Cover).Sheet(Rings));
 

@@ -22,7 +22,8 @@ static class Woods
     static readonly (float X, float Z, TreeKind Kind)[][] Gardens =
     [
         [(-89, 64, TreeKind.Cherry), (-101, 65.5f, TreeKind.Broadleaf), (-116, 63, TreeKind.Cherry), (-136, 63, TreeKind.Broadleaf)],
-        [(-127.5f, 25, TreeKind.Cherry), (-140.5f, 22, TreeKind.Cherry), (-127, 7, TreeKind.Broadleaf), (-114, 8, TreeKind.Pine), (-94, 25, TreeKind.Cherry)],
+        [(-127.5f, 25, TreeKind.Cherry), (-140.5f, 22, TreeKind.Cherry), (-127, 7, TreeKind.Broadleaf)],
+        [(-114, 8, TreeKind.Pine), (-94, 25, TreeKind.Cherry)],
         [(-117, -25, TreeKind.Cherry), (-107, -25, TreeKind.Cherry), (-127, -47, TreeKind.Cherry)],
         [(-140.5f, -12, TreeKind.Broadleaf), (-134, -82, TreeKind.Broadleaf), (-140, -94, TreeKind.Pine), (-118, -96, TreeKind.Pine)],
         [(-14, -99, TreeKind.Cherry), (28, -104, TreeKind.Cherry), (-13.5f, -128, TreeKind.Cherry), (-22, -88, TreeKind.Broadleaf)],
@@ -36,7 +37,8 @@ static class Woods
             Random random = site.RandomAt(plot.West, plot.South);
             foreach (Vector3 spot in plot.Grid(columns, rows))
             {
-                var stray = new Vector3((random.NextSingle() - 0.5f) * plot.Width / columns, 0, (random.NextSingle() - 0.5f) * plot.Depth / rows);
+                var stray = new Vector3((random.NextSingle() - 0.5f) * plot.Width / columns, 0,
+                    (random.NextSingle() - 0.5f) * plot.Depth / rows);
                 Vector3 foot = spot + stray * 0.8f;
                 site.FarTree(foot, (TreeKind)random.Next(FarTrees.Length), 1.1f + random.NextSingle() * 0.7f);
                 site.Shadow(foot.X, foot.Z, 8, 8);
@@ -65,10 +67,11 @@ static class Woods
     static MeshBuilder Trunk(MeshBuilder mesh) => mesh.Use(Finishes.Foliage.Material, Finishes.Foliage.Tile)
         .Paint(Palette.DarkWood).Cylinder(new(0, -1, 0), new(0, 2.6f, 0), 0.32f, 3, endRadius: 0.18f, caps: false);
 
-    static Model Round(Colour under, Colour over) => Model.Of(mesh =>
+    static Model Round(Colour under, Colour over)
     {
-        mesh.Crease = 120;
+        var mesh = new MeshBuilder();
         Trunk(mesh).Paint(under, 2, over, 5.5f).Lathe([new(0, 2), new(2, 2.9f), new(1.7f, 4.6f), new(0, 5.4f)], 5);
         mesh.Use(Finishes.Spray.Material).Around(3, _ => mesh.Quad(new(0, 3.8f, 0), new(6, 5), Vector3.Forward));
-    });
+        return mesh.Build().LitAsDome();
+    }
 }

@@ -9,7 +9,7 @@ enum Facade
     Office,
 }
 
-/// <summary>Doors and windows painted on one see-through sheet, a column for each kind of wall, so that a whole wall takes one quad.</summary>
+/// <summary>Doors and windows on one see-through sheet, a column for each kind of wall, so that a wall takes one quad.</summary>
 static class Facades
 {
     public const float Storey = 3;

@@ -1,6 +1,6 @@
 namespace Homeroom.Content.Places;
 
-/// <summary>The road templates of the generated town. They are drawn lying flat and then stood up, as the town lays them down again.</summary>
+/// <summary>The generated town's roads. They are drawn lying flat and then stood up, as the town lays them down again.</summary>
 static class RoadTiles
 {
     const float Junction = 30;
@@ -22,7 +22,8 @@ static class RoadTiles
         foreach ((string path, Lazy<Model> model) in Tiles)
         {
             Templates.Register(path, root =>
-                root.Add(new MeshView(model.Value.Mesh, model.Value.Materials) { IsStatic = true, DrawDistance = Surroundings.BackdropReach }));
+                root.Add(new MeshView(model.Value.Mesh, model.Value.Materials) { IsStatic = true,
+                    DrawDistance = Surroundings.BackdropReach }));
         }
     }
 
@@ -46,7 +47,8 @@ static class RoadTiles
     static void Crossing(MeshBuilder mesh, params Side[] arms)
     {
         const float Half = Carriageway / 2;
-        Plot[] roads = [Plot.Around(0, 0, Carriageway, Carriageway), .. arms.Select(arm => new Lot(Vector3.Zero, arm).ToWorld(new(-Half, Half, Half, Junction / 2)))];
+        Plot[] roads = [Plot.Around(0, 0, Carriageway, Carriageway),
+            .. arms.Select(arm => new Lot(Vector3.Zero, arm).ToWorld(new(-Half, Half, Half, Junction / 2)))];
         Lay(mesh, roads, Plot.Around(0, 0, Junction, Junction));
         foreach (Side arm in arms)
         {
@@ -70,7 +72,8 @@ static class RoadTiles
     static void Lay(MeshBuilder mesh, Plot[] roads, Plot tile)
     {
         List<Plot> taken = [.. tile.Grown(Junction).Without(tile)];
-        foreach ((float margin, Finish finish) in ((float, Finish)[])[(0, Finishes.Asphalt), (0.3f, Paint), (Map.Streets.Pavement, Finishes.Concrete)])
+        (float, Finish)[] bands = [(0, Finishes.Asphalt), (0.3f, Paint), (Map.Streets.Pavement, Finishes.Concrete)];
+        foreach ((float margin, Finish finish) in bands)
         {
             foreach (Plot area in roads.Select(road => road.Grown(margin)))
             {

@@ -16,7 +16,8 @@ sealed class Surveyor : Component
     {
         Plot approach = Map.Streets.Main with { North = Map.Streets.Main.North + Approach };
         List<Plot> taken = [.. Roads.All.Append(approach).Select(street => street.Grown(Map.Streets.Pavement))];
-        var houses = Object.Children.Select(piece => piece.GetBelow<BoxShape>()).OfType<BoxShape>().OrderByDescending(walls => walls.Size.X);
+        var houses = Object.Children.Select(piece => piece.GetBelow<BoxShape>()).OfType<BoxShape>()
+            .OrderByDescending(walls => walls.Size.X);
         foreach (BoxShape walls in houses)
         {
             Bounds box = Bounds.Around(walls.Centre, walls.Size).Transformed(walls.Object.WorldMatrix);

@@ -45,7 +45,8 @@ sealed record TownHouse(string Path, int Storeys, uint Wall, uint? Roof, Facade 
         {
             mesh.Crease = 120;
             mesh.Paint(leaves.Shaded(0.7f), 0, leaves, 2.6f)
-                .Lathe(new(Size.X / 2 + 0.4f, 0, Size.Y / 2 + 0.5f), Vector3.Up, [new(0.7f, 0), new(1.2f, 1.2f), new(0.8f, 2.3f), new(0, 2.8f)], 5);
+                .Lathe(new(Size.X / 2 + 0.4f, 0, Size.Y / 2 + 0.5f), Vector3.Up,
+                [new(0.7f, 0), new(1.2f, 1.2f), new(0.8f, 2.3f), new(0, 2.8f)], 5);
         }
         if (Roof is { } tiles)
         {
