@@ -95,9 +95,11 @@ static class BodySamples
         (SkinnedView clothes, SkinnedView head) = (Slot(whole, 0), Slot(whole, 1));
         whole.Enabled = false;
         (Texture cloth, Texture face) = (TextureOf(clothes), TextureOf(head));
-        whole.Object.Add(new atlas { FaceTex = face, HairTex = face, SkinTex = cloth, ClothTex = cloth, FaceMeshs = [head], ClothMeshs = [clothes] });
+        whole.Object.Add(
+            new atlas { FaceTex = face, HairTex = face, SkinTex = cloth, ClothTex = cloth, FaceMeshs = [head], ClothMeshs = [clothes] });
 
-        static Texture TextureOf(SkinnedView view) => view.Material?.Texture ?? throw new InvalidOperationException($"{view} has no texture");
+        static Texture TextureOf(SkinnedView view) =>
+            view.Material?.Texture ?? throw new InvalidOperationException($"{view} has no texture");
     }
 
     static SkinnedView Slot(SkinnedView whole, int slot)

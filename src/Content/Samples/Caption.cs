@@ -10,7 +10,8 @@ sealed class Caption(UiText logLine) : Component
     public static void Build(string title, string controls)
     {
         SceneObject canvas = new SceneObject("Canvas").Add<Canvas>().Object;
-        SceneObject card = canvas.Card("Caption", Placement.TopLeft(Theme.Margin, Theme.Margin, Width, 84), Theme.Paper, Theme.Card).Object;
+        Placement corner = Placement.TopLeft(Theme.Margin, Theme.Margin, Width, 84);
+        SceneObject card = canvas.Card("Caption", corner, Theme.Paper, Theme.Card).Object;
         card.Label("Title", Placement.Band(10, 36, Theme.Margin), title, Theme.TitleSize);
         card.Note("Controls", Placement.Band(48, 24, Theme.Margin), controls);
         OverWorld(canvas.Label("FPS", Placement.TopRight(Theme.Margin, Theme.Margin, 200, 40), "", Theme.TitleSize, TextAlign.Right));

@@ -22,7 +22,8 @@ static class EngineSamples
     static readonly Model StoneWall = Model.Of(b =>
     {
         b.Use(Finishes.Brick.Material, Finishes.Brick.Tile).Paint(Palette.Stone).Box(new(0, 0.8f, 0), new(0.4f, 1.6f, 3));
-        b.Use(Materials.Painted).Paint(Palette.Concrete).Box(new(0, 1.65f, 0), new(0.55f, 0.1f, 3)).Box(new(0, 1, 1.5f), new(0.6f, 2, 0.6f));
+        b.Use(Materials.Painted).Paint(Palette.Concrete).Box(new(0, 1.65f, 0), new(0.55f, 0.1f, 3));
+        b.Box(new(0, 1, 1.5f), new(0.6f, 2, 0.6f));
     });
 
     public static void Crowd()
@@ -99,6 +100,7 @@ static class EngineSamples
     /// <summary>Gives each of the crowd a chair, once they have been made.</summary>
     sealed class Usher : Component
     {
-        protected override void OnPrepare() => Scene.All<Animator>().ForEach(sitter => SchoolFurniture.Chair.Place("Chair", sitter.Object));
+        protected override void OnPrepare() =>
+            Scene.All<Animator>().ForEach(sitter => SchoolFurniture.Chair.Place("Chair", sitter.Object));
     }
 }

@@ -22,7 +22,7 @@ public static class SampleScenes
         new("stroll", "The simplest walker", "W and S walk, A and D turn", BodySamples.Stroll),
         new("ragdoll", "A ragdoll", "Space kicks it up", BodySamples.Ragdoll),
         new("wardrobe", "Another mesh on the same bones", "Space borrows the other's mesh", BodySamples.Wardrobe),
-        new("aids", "Gaze, billboard, follower, nearness and texture atlas", "WASD walk: things appear as you come near", BodySamples.Aids),
+        new("aids", "Gaze, billboard, follower, nearness and texture atlas", "WASD walk: pumpkins appear nearby", BodySamples.Aids),
         new("crowd", "Frame rate with a hundred figures", "A, D, W and X move the camera", EngineSamples.Crowd),
         new("resolution", "Frame rate at a low resolution", "The mouse buttons write to the log", EngineSamples.Resolution),
         new("spawner", "Copies that come and go", "Space makes a balloon", EngineSamples.Spawner),

@@ -99,11 +99,12 @@ static class VehicleSamples
         b.Paint(Wood).Box(new(0, Deck + 0.35f, -2.5f), new(1.8f, 0.7f, 1.2f), 0.08f);
         b.Paint(Brown).Cylinder(new(0, Deck, 0.6f), new(0, 6.1f, 0.6f), 0.11f).Cylinder(new(0, Deck, 3.4f), new(0, 1.7f, 5.2f), 0.07f);
         b.Repeat(2, new(0, 2.4f, 0), _ => b.Cylinder(new(-2, 2.2f, 0.7f), new(2, 2.2f, 0.7f), 0.06f));
-        b.Paint(Cream).Sheet(
-            [.. Enumerable.Range(0, 7).Select(row => (Vector3[])
-                [new(-1.9f, 2.2f + 0.4f * row, Belly(row)), new(0, 2.2f + 0.4f * row, Belly(row) + 0.1f), new(1.9f, 2.2f + 0.4f * row, Belly(row))])],
-            bothSides: true);
+        b.Paint(Cream).Sheet([.. Enumerable.Range(0, 7).Select(Seam)], bothSides: true);
 
-        static float Belly(int row) => 0.75f + 0.8f * Maths.Sin(row * 30);
+        static Vector3[] Seam(int row)
+        {
+            (float height, float belly) = (2.2f + 0.4f * row, 0.75f + 0.8f * Maths.Sin(row * 30));
+            return [new(-1.9f, height, belly), new(0, height, belly + 0.1f), new(1.9f, height, belly)];
+        }
     }
 }

@@ -18,7 +18,7 @@ sealed class PathWalk(SceneObject walker, float cornerRadius)
         for (int i = 0; i < NearbyTries; i++)
         {
             var offset = new Vector3(Rng.Range(-range, range), Rng.Range(-rise, rise), Rng.Range(-range, range));
-            if (offset.Length() >= range / 2 && Navigation.Sample(centre + offset, NearbySnapRadius, out Vector3 spot, Navigation.GroundArea))
+            if (offset.Length() >= range / 2 && Navigation.Sample(centre + offset, NearbySnapRadius, out Vector3 spot))
                 return spot;
         }
         return centre;

@@ -28,7 +28,8 @@ public class GeneratedTownTests
             Assert.InRange(isRoad[false].Count(), 450, 800);
 
             // Every straight ends at two junctions, and no arm of a T is left open.
-            ILookup<Vector3, SceneObject> ends = isRoad[true].SelectMany(Ends, (piece, end) => (piece, end)).ToLookup(p => p.end, p => p.piece);
+            ILookup<Vector3, SceneObject> ends =
+                isRoad[true].SelectMany(Ends, (piece, end) => (piece, end)).ToLookup(p => p.end, p => p.piece);
             Assert.All(ends, meeting => Assert.True(meeting.Count() == 2 || meeting.Single().Name == "CrossX", $"Open at {meeting.Key}"));
             Assert.Equal(2 * 31, ends.Count(meeting => meeting.Count() == 2));
 

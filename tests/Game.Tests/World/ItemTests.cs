@@ -62,7 +62,8 @@ public class ItemTests
         SceneObject trolley = Props.Lay("cart", null, spot);
         SceneObject Drop(string path) => Copies.Of(path, spot + Vector3.Up * 1.6f, Quaternion.Identity);
 
-        SceneObject knife = Drop("tacticKnife"), pistol = Drop("Pistol"), board = Drop("Ski"), lunch = Drop("foods/Cake"), dish = Drop("foods/Milk");
+        SceneObject knife = Drop("tacticKnife"), pistol = Drop("Pistol"), board = Drop("Ski");
+        SceneObject lunch = Drop("foods/Cake"), dish = Drop("foods/Milk");
         (Person(20).holdItem2, dish.Tag) = (lunch, "CafeFood");
         game.Seconds(2);
 
@@ -93,6 +94,23 @@ public class ItemTests
         Body passed = Props.Lay("ball3", null, spot + Vector3.Forward * 0.1f).Require<Body>();
         game.Until(() => passed.Object.Require<ball>().preNo == passer.no, within: 2);
         Assert.InRange(passed.Velocity.Flat.AngleTo(receiver.Position - spot), 0, 10);
+    }
+
+    [Fact]
+    public void TheScooterScattersTheConesInTheCarPark()
+    {
+        using GameSession game = Play();
+        SceneObject cone = Scene.All<getAttacked>()[0].Object;
+        Vector3 stood = cone.Position;
+        SceneObject scooter = Scene.Require("/Mobiles/Vespa");
+        scooter.SetPose(stood with { Y = scooter.Position.Y } + Vector3.Forward * 4, Quaternion.Yaw(180));
+        for (int frame = 0; frame < 60; frame++)
+        {
+            scooter.Require<Walker>().Move(scooter.Forward * 0.07f);
+            game.Frames();
+        }
+        game.Seconds(1);
+        Assert.True(cone.Position.DistanceTo(stood) > 2.5f, $"{cone.Position - stood}");
     }
 
     static GameSession PlayOnField()

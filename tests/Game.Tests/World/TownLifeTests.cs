@@ -32,8 +32,8 @@ public class TownLifeTests
         Assert.InRange(standing, 298, 302);
 
         // The rest of the day needs nothing that moves but the animals.
-        foreach (Component other in Scene.All<Component>().Where(other => other is not Collider && other.Object.Root.Get<Roamer>() == null))
-            other.Enabled = false;
+        foreach (Component part in Scene.All<Component>().Where(part => part is not Collider && part.Object.Root.Get<Roamer>() == null))
+            part.Enabled = false;
         Vector3[] before = [.. pond.Select(fish => fish.Position), goat.Position];
         for (int minute = 0; minute < Day / 60; minute++)
         {

@@ -23,7 +23,10 @@ static class LivingWorldTour
     ];
 
     static readonly (TravelButton Weather, float Seconds)[] weathers =
-        [(TravelButton.Rain, 2), (TravelButton.Thunderstorm, 2), (TravelButton.Showers, 2), (TravelButton.Snow, 100), (TravelButton.Sunny, 2)];
+    [
+        (TravelButton.Rain, 2), (TravelButton.Thunderstorm, 2), (TravelButton.Showers, 2),
+        (TravelButton.Snow, 100), (TravelButton.Sunny, 2),
+    ];
 
     [Tour("city")]
     static void Town(string folder)
@@ -64,7 +67,7 @@ static class LivingWorldTour
         using GameSession game = Play();
         Main.isCat = 1;
         Stand(game, Map.Streets.BusStop + new Vector3(1.5f, 0, -8), -20);
-        game.Until(() => Scene.All<bus>()[0] is { index: bus.StopIndex, speed: 0 }, within: 150);
+        game.Until(() => First<bus>() is { index: bus.StopIndex, speed: 0 }, within: 150);
         Save(game, game.Picture(), folder, "living-bus");
 
         Manager.incinerator.sw = IncineratorCommand.Open;
@@ -73,8 +76,7 @@ static class LivingWorldTour
         Stand(game, Manager[Point.BeforeIncinerator].Position + new Vector3(1, 0, 1), -105);
         Save(game, game.Picture(), folder, "living-incinerator");
 
-        Component[] subjects =
-            [.. Scene.All<cat>(), .. Scene.All<Goat>(), .. Scene.All<fish>().Take(1), .. Scene.All<Mob>(), .. Scene.All<getAttacked>().Take(1)];
+        Component[] subjects = [First<cat>(), First<Goat>(), First<fish>(), First<Mob>(), First<getAttacked>()];
         foreach (Component subject in subjects)
         {
             Vector3 at = subject.Position;
@@ -82,6 +84,8 @@ static class LivingWorldTour
             Save(game, picture, folder, $"living-{subject.Object.Name}".ToLowerInvariant());
         }
     }
+
+    static T First<T>() where T : Component => Scene.All<T>()[0];
 
     static void Stand(GameSession game, Vector3 spot, float yaw)
     {

@@ -9,7 +9,8 @@ static class Weather
 
     static readonly ParticleStyle Rain = new()
     {
-        Rate = 1100, Loops = true, Lifetime = (0.9f, 0.9f), Volume = new(12, 2, 12), Direction = Vector3.Down, Spread = 2, Speed = (13, 15),
+        Rate = 1100, Loops = true, Lifetime = (0.9f, 0.9f), Volume = new(12, 2, 12),
+        Direction = Vector3.Down, Spread = 2, Speed = (13, 15),
         Size = (0.022f, 0.022f), Colour = (Drop, Drop), Texture = Sprites.Dot, Streak = 0.04f, Lit = true, Collides = true,
     };
 
@@ -19,16 +20,21 @@ static class Weather
         Size = (0.06f, 0.05f), Texture = Sprites.Dot, Lit = true, Collides = true,
     };
 
+    /// <summary>Pales the sky and all that is far while the bolts show.</summary>
+    static readonly Material Glare =
+        new() { Name = nameof(Glare), Shader = Shaders.Unlit, Transparency = Transparency.Blended, TwoSided = true };
+
     static Model Bolts => field ??= Model.Of(b =>
     {
         var random = new Random(7);
-        float Jag() => random.NextSingle() * 12 - 6;
+        float Jag() => random.NextSingle() * 7 - 3.5f;
         b.Use(Materials.Glowing).Paint(Cream).Around(7, _ =>
         {
-            Vector3[] bolt = [.. Enumerable.Range(0, 11).Select(i => new Vector3(Jag(), 80 - 8 * i, 70))];
-            b.Tube(bolt, along => 0.9f - 0.6f * along, 4);
-            b.Tube([.. bolt[4..9].Select((point, i) => point + new Vector3(5, 1, 0) * i)], along => 0.5f - 0.4f * along, 4);
+            Vector3[] bolt = [.. Enumerable.Range(0, 11).Select(i => new Vector3(Jag(), 60 - 6 * i, 42))];
+            b.Tube(bolt, along => 0.5f - 0.3f * along, 4);
+            b.Tube([.. bolt[4..9].Select((point, i) => point + new Vector3(3, 1, 0) * i)], along => 0.3f - 0.2f * along, 4);
         });
+        b.Use(Glare).Paint(White with { A = 0.3f }).Sphere(Vector3.Zero, 60);
     });
 
     public static void Register()
@@ -48,7 +54,8 @@ static class Weather
         Templates.Register("Lightning Parent Mobile", root =>
         {
             root.Add<Speaker>();
-            root.Add(new Lightning { lightning = Bolts.Place("Flash", root), Thunder = [Sounds.Effects.ThunderClap, Sounds.Effects.ThunderRoll] });
+            Sound[] thunder = [Sounds.Effects.ThunderClap, Sounds.Effects.ThunderRoll];
+            root.Add(new Lightning { lightning = Bolts.Place("Flash", root, angles: new(0, 24, 0)), Thunder = thunder });
         });
     }
 

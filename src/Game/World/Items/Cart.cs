@@ -27,6 +27,6 @@ public sealed class Cart : Component
         static float Offset() => Rng.Range(-Scatter, Scatter);
     }
 
-    static bool Fits(SceneObject thing) => thing.Get<Body>() != null
-        && ItemNames.CodeOf(thing.Name) is not (ItemCode.None or ItemCode.Cart or ItemCode.VaultingHorse or ItemCode.ShopGoods or ItemCode.Ski);
+    static bool Fits(SceneObject thing) => thing.Get<Body>() != null && ItemNames.CodeOf(thing.Name)
+        is not (ItemCode.None or ItemCode.Cart or ItemCode.VaultingHorse or ItemCode.ShopGoods or ItemCode.Ski);
 }

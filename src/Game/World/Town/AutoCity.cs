@@ -51,7 +51,7 @@ public sealed partial class AutoCity : Component
     /// <summary>The tile that joins a cell to its neighbours; the ring road's corners are full crossings.</summary>
     public static st map2(int row, int column) => !IsRoad(row, column)
         ? st.none
-        : (West: IsRoad(row, column - 1), East: IsRoad(row, column + 1), North: IsRoad(row - 1, column), South: IsRoad(row + 1, column)) switch
+        : (W: IsRoad(row, column - 1), E: IsRoad(row, column + 1), N: IsRoad(row - 1, column), S: IsRoad(row + 1, column)) switch
         {
             (false, false, true, true) => st.road60V,
             (true, true, false, false) => st.road90H,
