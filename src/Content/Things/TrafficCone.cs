@@ -7,7 +7,9 @@ static class TrafficCone
 {
     public const string Path = "cone";
 
-    public static readonly Item Design = new(Path, 20, Draw) { Senses = true, Extras = root => root.Add<getAttacked>() };
+    /// <summary>It is knocked away from the vehicle's origin, so its own floats above any vehicle's and it flies up.</summary>
+    public static readonly Item Design = new(Path, 20, Draw)
+        { Pivot = Matrix4x4.CreateTranslation(0, -1, 0), Senses = true, Extras = root => root.Add<getAttacked>() };
 
     static void Draw(MeshBuilder b)
     {

@@ -110,7 +110,7 @@ public class ItemTests
             game.Frames();
         }
         game.Seconds(1);
-        Assert.True(cone.Position.DistanceTo(stood) > 2.5f, $"{cone.Position - stood}");
+        Assert.True((cone.Position - stood).Flat.Length() > 2.5f, $"{cone.Position - stood}");
     }
 
     static GameSession PlayOnField()

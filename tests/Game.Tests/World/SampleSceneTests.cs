@@ -25,7 +25,7 @@ public class SampleSceneTests
         using GameSession game = Open("car");
         Body car = Scene.Require("Jeep").Require<Body>();
         Body cone = Scene.All<getAttacked>()[0].Object.Require<Body>();
-        cone.Position = car.Position + new Vector3(0.3f, 0, 5);
+        cone.Position = car.Position + new Vector3(0.3f, 1, 5);
         game.Hold(Key.W);
         game.Until(() => cone.Velocity.Length() > 7, within: 3);
         game.Hold(Key.D, 1);
