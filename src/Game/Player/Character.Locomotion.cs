@@ -111,12 +111,8 @@ public sealed partial class Character
     /// <summary>Gives up whatever seat, bed or bath the player was in.</summary>
     void GetUpToWalk(Animator animator)
     {
-        for (int seat = 0; seat < Main.FreeSeats.Length; seat++)
-        {
-            if (Main.FreeSeats[seat] == no)
-                Main.FreeSeats[seat] = Main.sittingSeat[seat] = Nobody;
-        }
-        (cafeState, cafeTargeted, cafeOrder) = (CafeState.None, Nobody, "");
+        ReleaseFreeSeats();
+        ForgetCafeVisit();
         lastSittingChair?.reserveNo = Nobody;
         lastSittingChair = null;
         isSitdown = false;

@@ -49,7 +49,7 @@ public static class ItemFits
         "Lighter" => new(RightHand, new(0.052f, -0.03f, -0.109f), new(33, -60, -100)),
         "RocketLauncher" => new(RightHand, new(0.1756f, 0.0233f, -0.1906f), new(9.98f, 285, -86)),
         "syringe" => new(RightHand, new(0.0686f, -0.014f, 0.0181f), new(72.3f, 0, -106.6f)),
-        _ => new(RightHand, new(0.086f, -0.048f, 0.007f)),
+        _ => new(RightHand, Palm(name)),
     };
 
     /// <summary>In the second slot.</summary>
@@ -64,20 +64,22 @@ public static class ItemFits
         "notepc" => new(Torso, new(-0.147f, 0.187f, -0.145f), new(3.85f, -206.5f, -91.6f)),
         "Axe" => new(Torso, new(-0.054f, 0.086f, -0.18f), new(180, -339, 74)),
         "Sword" or "katana" => new(Torso, new(-0.15f, 0.52f, -0.07f), new(72, 116, -71)),
-        "M4_Rifle" or "UZI" => new(Torso, new(-0.134f, 0.29f, -0.127f), new(70, 78, -15)),
-        "Ak-47" => new(Torso, new(-0.134f, 0.29f, -0.127f), new(70, 78, -15)),
-        "Shotgun" => new(Torso, new(-0.134f, 0.29f, -0.127f), new(70, 78, -15)),
-        "Pistol" or "Pistol2" => new(Torso, new(0.12f, -0.14f, 0.012f), new(78, 8.6f, 1.91f)),
-        "Revolver" => new(Torso, new(0.1344f, -0.17f, 0.061f), new(-5.49f, -2.9f, 87.86f)),
+        "M4_Rifle" => new(Torso, new(-0.114f, 0.262f, -0.161f), new(64.5f, 140.1f, 41.2f)),
+        "UZI" => new(Torso, new(-0.102f, 0.286f, -0.173f), new(62.5f, 117.8f, 18.1f)),
+        "Ak-47" => new(Torso, new(-0.039f, 0.105f, -0.219f), new(71.2f, 139.6f, 40.6f)),
+        "Shotgun" => new(Torso, new(-0.026f, 0.014f, -0.221f), new(69.8f, 127f, 28.9f)),
+        "flamegun" => new(Torso, new(-0.103f, 0.133f, -0.17f), new(66f, 136.4f, 44.8f)),
+        "Pistol" or "Pistol2" => new(Torso, new(0.175f, -0.014f, -0.014f), new(64.2f, 100.7f, 103.4f)),
+        "Revolver" => new(Torso, new(0.194f, -0.059f, 0.014f), new(2.2f, 0.4f, 118.8f)),
         "syringe" => new(Torso, new(0.177f, -0.037f, 0.01f), new(170, 6.66f, -0.4f)),
         "tacticKnife" => new(Torso, new(-0.05f, 0.149f, -0.076f), new(3.2f, 0.349f, -80)),
         "Knife" => new(Torso, new(0.038f, 0.172f, -0.103f), new(3.9f, -19.4f, -77.8f)),
-        "Lighter" => new(Torso, new(0.161f, -0.26f, 0.04f), new(12.6f, -100, 3.3f)),
+        "Lighter" => new(Torso, new(0.2f, -0.2f, 0.04f), new(12.6f, -100, 3.3f)),
         "Broom" => new(Torso, new(-0.052f, 0.21f, -0.14f), new(-64, -70.7f, -12)),
         "chair" or "Chair" => new(Torso, new(0, -0.222f, -0.29f), new(0, 180, 0)),
         "Neko01" or "Neko02" => new(LeftHand, new(-0.059f, -0.6f, -0.01f), new(0, -65, 0)),
         "RocketLauncher" => new(Torso, new(0.264f, 0.33f, -0.11f), new(90, 0, 97)),
-        _ => new(LeftHand, new(-0.0488f, -0.0629f, 0.0206f)),
+        _ => new(LeftHand, Palm(name) * new Vector3(-1, 1, 1), new(0, 180, 0)),
     };
 
     /// <summary>Headwear, which grows with the head that it is on; none for anything else.</summary>
@@ -109,4 +111,7 @@ public static class ItemFits
         LeftHand => Quaternion.Yaw(180),
         _ => Quaternion.Euler(-90, 90, 0),
     };
+
+    /// <summary>Where the right hand holds anything without a fit of its own. The big fish are kept clear of the body.</summary>
+    static Vector3 Palm(string name) => new(0.086f, name switch { "Shark" => 0.24f, "Tuna" => 0.1f, _ => -0.048f }, 0.007f);
 }

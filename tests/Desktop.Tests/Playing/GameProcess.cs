@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Homeroom.Desktop.Tests;
+
+/// <summary>The real program on a virtual screen of its own, worked through the X server as a person would work it.</summary>
+sealed class GameProcess : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly TempFolder data = new();
+    readonly Process screen, game;
+    readonly string display;
+    volatile Sighting? latest;
+
+    public GameProcess()
+    {
+        screen = Run(new("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset"]));
+        display = $":{screen.StandardOutput.ReadLine()}";
+        game = Run(new("dotnet", [typeof(GameWindow).Assembly.Location])
+        {
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["XDG_DATA_HOME"] = data.Path,
+                ["DOTNET_STARTUP_HOOKS"] = typeof(Onlooker).Assembly.Location,
+            },
+        });
+        game.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data?.StartsWith('{') == true)
+                latest = JsonSerializer.Deserialize<Sighting>(line.Data, Sighting.Format);
+        };
+        game.BeginOutputReadLine();
+    }
+
+    string Window => field ??= Do("search", "--pid", $"{game.Id}").Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
+
+    /// <summary>Waits for the game to show something.</summary>
+    public Sighting Until(Func<Sighting, bool> shows, string what)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!game.HasExited && waited.Elapsed < Patience)
+        {
+            if (latest is { } seen && shows(seen))
+                return seen;
+            Thread.Sleep(10);
+        }
+        throw new TimeoutException($"Never saw {what}. {(game.HasExited ? game.StandardError.ReadToEnd() : latest)}");
+    }
+
+    /// <summary>Sends key and mouse events.</summary>
+    public string Do(params string[] command)
+    {
+        using Process tool = Run(new("xdotool", command) { Environment = { ["DISPLAY"] = display } });
+        string output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output;
+    }
+
+    public void Focus() => Do("windowfocus", "--sync", Window);
+
+    public void PointAt(Vector2 pixel) => Do("mousemove", "--window", Window, $"{(int)pixel.X}", $"{(int)pixel.Y}");
+
+    /// <summary>Asks the program to end, and returns how it did and whether it left a log of faults.</summary>
+    public (int ExitCode, bool HadFaults) Quit()
+    {
+        Terminate(game);
+        return (game.ExitCode, Directory.GetFiles(data.Path, Journal.FileName, SearchOption.AllDirectories).Length > 0);
+    }
+
+    public void Dispose()
+    {
+        foreach (Process process in (Process[])[game, screen])
+        {
+            Terminate(process);
+            process.Dispose();
+        }
+        data.Dispose();
+    }
+
+    static Process Run(ProcessStartInfo start)
+    {
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
+        return Process.Start(start) ?? throw new InvalidOperationException($"{start.FileName} did not start");
+    }
+
+    static void Terminate(Process process)
+    {
+        if (!process.HasExited)
+            Process.Start("sh", ["-c", $"kill {process.Id}"]).Dispose();
+        if (!process.WaitForExit(Patience))
+            process.Kill();
+    }
+}
