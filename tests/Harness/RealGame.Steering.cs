@@ -15,6 +15,21 @@ public static partial class RealGame
         game.Frames(2);
     }
 
+    /// <summary>Steps up to a vehicle, with somebody as the player's lover if a number is given, and presses A.</summary>
+    public static SceneObject Board(this GameSession game, MobileKind kind, int loverNo = RosterLayout.Nobody)
+    {
+        SceneObject vehicle = ThePlayer.mobiles[(int)kind] ?? throw new InvalidOperationException($"The scene has no {kind}");
+        game.DropPlayerAt(vehicle.Position - vehicle.Right * (kind > MobileKind.Scooter ? 1.5f : 0.8f), vehicle.Angles.Y);
+        if (Main.chcc[loverNo] is { } lover)
+        {
+            (ThePlayer.lover, lover.lover) = (loverNo, ThePlayer.no);
+            lover.Position = ThePlayer.Position - vehicle.Forward * 1.5f;
+        }
+        game.Press(PadButton.A);
+        game.Frames();
+        return vehicle;
+    }
+
     /// <summary>Holds the stick towards a point until the player is over it, and says whether that happened in time.</summary>
     public static bool SteerTo(this GameSession game, Vector3 goal, float near = 0.2f, float within = 20, Action? eachFrame = null)
     {

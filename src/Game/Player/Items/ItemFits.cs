@@ -61,7 +61,7 @@ public static class ItemFits
         "Ski" => new(Torso, new(0.001f, 0.082f, -0.245f), new(-99.3f, 60.8f, -52.6f)),
         "Anbumask" => new(Head, new(0.0007f, -0.0038f, 0.0042f)),
         "Bat" => new(Torso, new(-0.054f, 0.086f, -0.18f), new(-73.6f, 304, -192)),
-        "notepc" => new(Torso, new(-0.147f, 0.187f, -0.145f), new(3.85f, -206.5f, -91.6f)),
+        "notepc" => new(LeftHand, new(-0.442f, 0.003f, -0.217f), new(-43.558f, 83.171f, -37.477f)),
         "Axe" => new(Torso, new(-0.054f, 0.086f, -0.18f), new(180, -339, 74)),
         "Sword" or "katana" => new(Torso, new(-0.15f, 0.52f, -0.07f), new(72, 116, -71)),
         "M4_Rifle" => new(Torso, new(-0.114f, 0.262f, -0.161f), new(64.5f, 140.1f, 41.2f)),
