@@ -7,6 +7,10 @@ public static partial class RealGame
 {
     public static TPSCamera Orbit => Scene.All<TPSCamera>().Single();
 
+    /// <summary>The teacher's place in the highest classroom.</summary>
+    public static SceneObject UpstairsLectern =>
+        Scene.Require("/School").Subtree().Where(thing => thing.Name == "Teacher").OrderBy(spot => spot.Position.Y).Last();
+
     /// <summary>Sets the player down with the camera behind it.</summary>
     public static void DropPlayerAt(this GameSession game, Vector3 place, float yaw = 0)
     {

@@ -42,7 +42,7 @@ static class RidesTour
         game.Seconds(1);
         Shoot("the start");
         game.DropPlayerAt(Map.Gate, 90);
-        game.RunTo(Scene.Require("/School/ClassRoom3/Teacher").Position, () =>
+        game.RunTo(UpstairsLectern.Position, () =>
         {
             if (Clock.Frame % 100 == 0)
                 Shoot("to class");

@@ -1,0 +1,139 @@
+using Homeroom.Content.Places;
+using static Homeroom.Harness.RealGame;
+
+namespace Homeroom.Game.Tests;
+
+public sealed class OnFootTests
+{
+    [Fact]
+    public void ThePlayerRunsFromHomeUpToClassAndBackWithTheCameraOutOfTheWalls()
+    {
+        using GameSession game = Play();
+        int airborneFrames = 0;
+        game.RunTo(UpstairsLectern.Position, Watch);
+        Assert.Equal(UpstairsLectern.Position.Y, ThePlayer.Position.Y, 0.1f);
+
+        // Backed into a corner, with the camera swung all round it.
+        game.Hold(Key.S, 2);
+        game.Hold(Key.A, 2);
+        game.RightStick(1, 0.2f);
+        game.TryUntil(() => { Watch(); return false; }, within: 5);
+        game.RightStick(0, 0);
+        Orbit.verticalAngle = 10;
+        game.RunTo(Map.Gate, Watch);
+        Assert.InRange(airborneFrames, 0, 10);
+
+        void Watch()
+        {
+            airborneFrames += ThePlayer.isGround ? 0 : 1;
+            Vector3 lens = Orbit.Position;
+            List<Collider> cut = Physics.OverlapSphere(lens, TPSCamera.Clearance - 0.02f, Layers.DefaultMask).FindAll(solid => !solid.IsTrigger);
+            Assert.True(cut.Count == 0, $"The camera at {lens} is in {cut.FirstOrDefault()}");
+        }
+    }
+
+    [Fact]
+    public void FootstepsFollowTheGaitAndComeBackAfterAnInterruption()
+    {
+        using GameSession game = Play();
+        game.DropPlayerAt(Map.School.Field.Middle());
+        Speaker feet = Manager.audioSource2;
+        game.LeftStick(0, 0.6f);
+        game.Frames(3);
+        Assert.Same(Manager.se31, feet.Looping);
+        game.LeftStick(0, 1);
+        game.Frames(3);
+        Assert.Same(Manager.se14, feet.Looping);
+
+        ThePlayer.freeze = true;
+        game.Frames(3);
+        Assert.Null(feet.Looping);
+        ThePlayer.freeze = false;
+        game.Frames(3);
+        Assert.Same(Manager.se14, feet.Looping);
+    }
+
+    [Fact]
+    public void NobodyIsLostInTheAirTheSeaOrUnderTheGround()
+    {
+        using GameSession game = Play();
+        Character player = ThePlayer;
+        game.DropPlayerAt(Map.School.Field.Middle());
+        game.Hold(Key.Space, 2);
+        Assert.InRange(player.Position.Y, 4.3f, 4.9f);
+        game.Until(() => !player.isJump, within: 3);
+
+        game.DropPlayerAt(new(Map.World.West + 5, 120, 0), yaw: -90);
+        game.Hold(Key.Space, 0.1f);
+        game.Hold(Key.W, 2);
+        Assert.True(Map.World.Contains(player.Position));
+
+        game.DropPlayerAt(Map.School.Field.Middle(-8));
+        game.Until(() => player is { isGround: true, Position.Y: > -0.1f }, within: 5);
+
+        game.DropPlayerAt(new(-90, -4, -225));
+        game.Seconds(4);
+        Assert.Equal(-1.5f, player.Position.Y, 0.01f);
+        Assert.True(game.SteerTo(new(-90, 0, -176)));
+        Assert.Equal((int)FlyMove.None, player.anim!.GetInteger("FlyMove"));
+
+        foreach (Plot water in (Plot[])[Map.Town.Pond, Map.School.Pool])
+        {
+            game.DropPlayerAt(water.Middle(2));
+            game.Seconds(3);
+            game.RunTo(Map.BackGate);
+        }
+    }
+
+    [Fact]
+    public void TheStatsLineTheUmbrellaAndTheStereoViewFollowTheSituation()
+    {
+        using GameSession game = Play(new() { Language = SystemLanguage.Japanese });
+        Character player = ThePlayer;
+        game.DropPlayerAt(Map.School.Field.Middle());
+        (player.money, Manager.whether) = (12300, Wetness.Wet);
+        game.Seconds(0.4f);
+        Assert.Matches(@"^HP\d+\.\d 12300円 評判-?\d+\.\d$", TextAt("Game/StatusText2"));
+        Assert.True(player.kasa.Exists());
+
+        game.DropPlayerAt(UpstairsLectern.Position);
+        player.TakeInHand(Copies.Of("Pistol"), ItemCode.Pistol);
+        player.AimWeaponOn();
+        Main.English = Main.Spanish = true;
+        game.Seconds(0.4f);
+        Assert.Matches(@"^Arma\d+/\d+ HP\d+\.\d \$123\.0 $", TextAt("Game/StatusText2"));
+        Assert.False(player.kasa.Exists());
+
+        // In the stereo view the stick turns the body, and two keys both turn and walk.
+        game.DropPlayerAt(Map.School.Field.Middle());
+        Main.vr = 1;
+        Manager.setVRmode();
+        game.Hold(Key.D);
+        game.Hold(Key.W, 1);
+        Assert.Equal(90, player.Object.Angles.Y, 4f);
+        Assert.InRange(player.Position.DistanceTo(Map.School.Field.Middle()), 1.5f, 3);
+        Assert.Equal("", TextAt("Game/StatusText2"));
+        Assert.All(Camera.Running.ToArray(), camera => Assert.Equal(0.5f, camera.Viewport.Width));
+    }
+
+    [Fact]
+    public void EveryGunPointsWhereItShoots()
+    {
+        using GameSession game = Play();
+        game.DropPlayerAt(Map.School.Field.Middle(), yaw: 90);
+        foreach (string name in (string[])["Pistol", "Revolver", "UZI", "flamegun", "M4_Rifle", "Ak-47", "Shotgun", "RocketLauncher"])
+        {
+            Character player = ThePlayer;
+            player.TakeInHand(Copies.Of(name), ItemNames.CodeOf(name));
+            player.AimWeaponOn();
+            foreach (float pitch in (float[])[0, 10, -25])
+            {
+                Orbit.verticalAngle = pitch;
+                game.Seconds(0.5f);
+                float miss = player.gunfire!.Forward.AngleTo(player.gunTarget!.Position - player.gunfire.Position);
+                Assert.True(miss < 5, $"{name} points {miss} degrees off at a pitch of {pitch}");
+            }
+            player.itemDelete();
+        }
+    }
+}

@@ -1,0 +1,145 @@
+using Homeroom.Content.Places;
+using static Homeroom.Harness.RealGame;
+
+namespace Homeroom.Game.Tests;
+
+public sealed class RidingTests
+{
+    const int Lover = 5;
+
+    [Theory]
+    [InlineData(MobileKind.Bicycle, 3.5f)]
+    [InlineData(MobileKind.Scooter, 5)]
+    [InlineData(MobileKind.Car, 6)]
+    public void AWheeledVehicleTakesTwoToSchoolAndStopsAtItsWall(MobileKind kind, float topSpeed)
+    {
+        using GameSession game = Play();
+        SceneObject vehicle = BoardWithLover(game, kind);
+        float fastest = 0;
+        foreach (Vector3 corner in (Vector3[])[vehicle.Position with { Z = -58 }, new(-78, 0, -58), new(-78, 0, 14), new(-56, 0, 14)])
+            Assert.True(game.SteerTo(corner, near: 1, eachFrame: () => fastest = MathF.Max(fastest, ThePlayer.speed)), $"{vehicle.Position}");
+        Assert.Equal(topSpeed, fastest);
+        Assert.Null(Manager.audioSource2.Looping);
+        game.Until(() => ThePlayer.speed == 0, within: 3.1f);
+
+        vehicle.Position = vehicle.Position with { X = Map.School.Gym.MiddleX, Z = Map.School.Field.MiddleZ };
+        Assert.False(game.SteerTo(Map.School.Gym.Middle() + Vector3.Left * 6, within: 8));
+        Assert.All(vehicle.Subtree().Where(part => part.Name == Character.BumperName),
+            bumper => Assert.False(Map.School.Gym.Grown(-0.2f).Contains(bumper.Position)));
+
+        LeaveWithLover(game);
+        game.Hold(Key.S, 2);
+        Assert.True(ThePlayer.Position.DistanceTo(vehicle.Position) > 4);
+        Assert.True(Manager.shadow.Position.DistanceTo(ThePlayer.Position) < 0.2f);
+    }
+
+    [Fact]
+    public void TheBoatKeepsToTheOpenSeaAndTheWorld()
+    {
+        using GameSession game = Play();
+        SceneObject boat = BoardWithLover(game, MobileKind.Boat);
+        Assert.False(game.SteerTo(new(-60, 0, -900), within: 20));
+        Assert.InRange(boat.Position.Z, Map.World.South, Map.World.South + 5);
+        Assert.False(game.SteerTo(Map.Coast.Visit with { X = -55 }, within: 20));
+        Assert.Equal((-0.514f, -210.3f), (boat.Position.Y, boat.Position.Z));
+        game.Seconds(3);
+
+        LeaveWithLover(game);
+        Assert.True(ThePlayer.Position.Y > -0.4f);
+        Assert.True(game.SteerTo(new(-45, 0, -215)) && game.SteerTo(new(-45, 0, -176)));
+    }
+
+    [Fact]
+    public void TheHelicopterFliesToTheFieldAndLeavesTheHeldGunAsItWas()
+    {
+        using GameSession game = Play();
+        Character player = ThePlayer;
+        player.TakeInHand(Copies.Of("Pistol"), ItemCode.Pistol);
+        player.AimWeaponOn();
+        (SceneObject?, int, int) gun = (player.gunfire, player.reload, player.magazine);
+        SceneObject helicopter = BoardWithLover(game, MobileKind.Helicopter);
+        Assert.Equal((300, 10), (player.reload, player.magazine));
+        game.Press(PadButton.B);
+        game.Frames();
+        Assert.Equal("(A)Get Off (B)Rocket", TextAt("Game/ActionText (2)"));
+
+        game.Hold(Key.Space);
+        game.SteerTo(Map.School.Field.Middle(), within: 4);
+        game.Release(Key.Space);
+        Assert.True(game.SteerTo(Map.School.Field.Middle(), near: 4));
+        Assert.True(helicopter.Position.Y > 10);
+        game.Seconds(2.5f);
+
+        LeaveWithLover(game);
+        Assert.Equal(gun, (player.gunfire, player.reload, player.magazine));
+        game.Until(() => player.isGround && helicopter.Position.Y < 0.1f);
+        Assert.InRange(player.Position.Y, -0.1f, 0.1f);
+    }
+
+    [Fact]
+    public void TheLiftCarriesARiderOnTheBoardUpAndTheBoardRunsDown()
+    {
+        using GameSession game = Play();
+        Character player = ThePlayer;
+        SceneObject board = Scene.Require("Ski");
+        game.DropPlayerAt(board.Position + Vector3.Back * 0.6f);
+        game.Frames(10);
+        game.Press(PadButton.A);
+        Assert.True(player.isSki);
+
+        // Switching to auto mode on the way stops the ride, and must leave nobody frozen.
+        player.StartRoutine(player.moveLift());
+        game.Frames(2);
+        player.StopAllRoutines();
+        Assert.False(player.freeze || player.skiRb!.IsKinematic || player.anim!.GetBool("SitDown"));
+
+        board.Position = Manager.liftStart.Position + Vector3.Up * 0.1f;
+        game.Frames(10);
+        game.Press(PadButton.A);
+        Assert.True(player.freeze);
+        game.Until(() => !player.freeze, within: 15);
+        Assert.True(player.Position.DistanceTo(Manager.liftGoal.Position) < 0.2f);
+
+        float leastUpright = 1;
+        Assert.True(game.SteerTo(Manager.liftStart.Position + new Vector3(6, 0, 8), near: 4, within: 30,
+            () => leastUpright = MathF.Min(leastUpright, player.Up.Y)), $"{player.Position}");
+        Assert.True(leastUpright > 0.7f, $"{leastUpright}");
+        game.Seconds(3);
+        game.Press(PadButton.A);
+        game.Seconds(1);
+        Assert.True(player is { isSki: false, isGround: true, Up.Y: > 0.999f });
+    }
+
+    [Fact]
+    public void TheVaultCarriesThePlayerOverTheBox()
+    {
+        using GameSession game = Play();
+        SceneObject box = Scene.Require("vaulting horse");
+        game.DropPlayerAt(box.Position - box.Forward * 0.8f + Vector3.Up * 0.1f, box.Angles.Y);
+        game.Frames(10);
+        game.Press(PadButton.A);
+        Assert.True(ThePlayer.freeze);
+        game.Seconds(2);
+        Assert.False(ThePlayer.freeze);
+        Assert.Equal(Map.School.RaisedFloor, ThePlayer.Position.Y, 0.05f);
+        Assert.True(box.ToLocal(ThePlayer.Position).Z > 0.35f);
+    }
+
+    static SceneObject BoardWithLover(GameSession game, MobileKind kind)
+    {
+        SceneObject vehicle = game.Board(kind, Lover);
+        Assert.Same(vehicle, ThePlayer.Object.Parent);
+        Assert.Same(vehicle, Person(Lover).Object.Parent);
+        return vehicle;
+    }
+
+    static void LeaveWithLover(GameSession game)
+    {
+        Character lover = Person(Lover);
+        Assert.True(lover.Position.DistanceTo(ThePlayer.Position) < 2);
+        game.Press(PadButton.A);
+        Assert.True(ThePlayer is { isMobile: false, Object.Parent: null, audioSource.Looping: null });
+        Assert.True(lover is { freeze: false, wait: false, Object.Parent: null, Position.Y: < 1.5f });
+        game.Seconds(1);
+    }
+}
