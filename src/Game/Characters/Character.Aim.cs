@@ -33,6 +33,25 @@ public sealed partial class Character
             Main.isGunUse |= AimAlong(gunTarget, muzzle, cameraTransform.Forward, mask, missDistance: 20);
             gunLine(reload > 0 ? muzzle : Vector3.Zero, reload > 0 ? gunTarget.Position : Vector3.Zero);
             LeanTowards(ik, gunTarget.Position);
+            SwingArms(ik, Quaternion.Between(Forward, cameraTransform.Forward));
+        }
+    }
+
+    /// <summary>The aim poses point straight ahead; this turns the hands that hold the gun about the chest, recoil and all.</summary>
+    void SwingArms(IkPass ik, Quaternion turn)
+    {
+        if (anim is not { } animator || !playerHead.Exists())
+            return;
+        Vector3 chest = playerHead.Position + Vector3.Down * 0.12f;
+        if (animator.GetBool("Aim") || animator.GetBool("AimP"))
+            Swing(ik[IkGoal.RightHand]);
+        if (animator.GetBool("Aim"))
+            Swing(ik[IkGoal.LeftHand]);
+
+        void Swing(IkTarget hand)
+        {
+            SetIk3(hand, chest + turn * (hand.Position - chest));
+            (hand.Rotation, hand.RotationWeight) = (turn * hand.Rotation, 1);
         }
     }
 

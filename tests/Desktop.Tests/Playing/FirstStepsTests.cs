@@ -29,7 +29,7 @@ public sealed class FirstStepsTests
         DragUntil(game, button: 3, new(700, 300), new(150, 0),
             seen => Maths.AngleBetween(ahead.CameraYaw, seen.CameraYaw) > 20, "the camera turn right");
 
-        Assert.Equal((0, false), game.Quit());
+        Assert.Equal((0, null), game.Quit());
     }
 
     /// <summary>A slow picture may see the press only after the first moves, so the mouse keeps going until the drag has worked.</summary>

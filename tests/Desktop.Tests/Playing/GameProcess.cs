@@ -11,6 +11,7 @@ sealed class GameProcess : IDisposable
     readonly TempFolder data = new();
     readonly Process screen, game;
     readonly string display;
+    readonly Task<string> complaints;
     volatile Sighting? latest;
 
     public GameProcess()
@@ -32,6 +33,8 @@ sealed class GameProcess : IDisposable
                 latest = JsonSerializer.Deserialize<Sighting>(line.Data, Sighting.Format);
         };
         game.BeginOutputReadLine();
+        complaints = game.StandardError.ReadToEndAsync();
+        screen.BeginErrorReadLine();
     }
 
     string Window => field ??= Do("search", "--pid", $"{game.Id}").Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
@@ -46,7 +49,7 @@ sealed class GameProcess : IDisposable
                 return seen;
             Thread.Sleep(10);
         }
-        throw new TimeoutException($"Never saw {what}. {(game.HasExited ? game.StandardError.ReadToEnd() : latest)}");
+        throw new TimeoutException($"Never saw {what}. {(game.HasExited ? complaints.Result : latest)}");
     }
 
     /// <summary>Sends key and mouse events.</summary>
@@ -62,11 +65,12 @@ sealed class GameProcess : IDisposable
 
     public void PointAt(Vector2 pixel) => Do("mousemove", "--window", Window, $"{(int)pixel.X}", $"{(int)pixel.Y}");
 
-    /// <summary>Asks the program to end, and returns how it did and whether it left a log of faults.</summary>
-    public (int ExitCode, bool HadFaults) Quit()
+    /// <summary>Asks the program to end, and returns how it did, with the first fault of its log if it left one.</summary>
+    public (int ExitCode, string? Fault) Quit()
     {
         Terminate(game);
-        return (game.ExitCode, Directory.GetFiles(data.Path, Journal.FileName, SearchOption.AllDirectories).Length > 0);
+        string[] logs = Directory.GetFiles(data.Path, Journal.FileName, SearchOption.AllDirectories);
+        return (game.ExitCode, logs.SelectMany(File.ReadLines).FirstOrDefault());
     }
 
     public void Dispose()

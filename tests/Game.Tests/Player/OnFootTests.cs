@@ -68,8 +68,8 @@ public sealed class OnFootTests
         game.Hold(Key.W, 2);
         Assert.True(Map.World.Contains(player.Position));
 
-        game.DropPlayerAt(Map.School.Field.Middle(-8));
-        game.Until(() => player is { isGround: true, Position.Y: > -0.1f }, within: 5);
+        game.DropPlayerAt(Map.School.Field.Middle(-20));
+        Assert.True(game.TryUntil(() => player is { isGround: true, Position.Y: > -0.1f }, within: 5), $"{player.Position}");
 
         game.DropPlayerAt(new(-90, -4, -225));
         game.Seconds(4);
