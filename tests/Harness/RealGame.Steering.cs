@@ -19,10 +19,11 @@ public static partial class RealGame
         game.Frames(2);
     }
 
-    /// <summary>Steps up to a vehicle, with somebody as the player's lover if a number is given, and presses A.</summary>
+    /// <summary>Opens a vehicle's pen, steps up to it, with a lover if a number is given, and presses A.</summary>
     public static SceneObject Board(this GameSession game, MobileKind kind, int loverNo = RosterLayout.Nobody)
     {
         SceneObject vehicle = ThePlayer.mobiles[(int)kind] ?? throw new InvalidOperationException($"The scene has no {kind}");
+        Scene.Find($"{vehicle.Name} pen")?.Active = false;
         game.DropPlayerAt(vehicle.Position - vehicle.Right * (kind > MobileKind.Scooter ? 1.5f : 0.8f), vehicle.Angles.Y);
         if (Main.chcc[loverNo] is { } lover)
         {

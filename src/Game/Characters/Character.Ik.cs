@@ -103,8 +103,8 @@ public sealed partial class Character
             if (IsPlayer)
                 main.shadow.Position = Position + Vector3.Down * 1.8f;
         }
-        if (IsPlayer && Position.Y <= -1.2f)
-            ik.BodyPosition = Position + Vector3.Up * 0.6f;
+        if (IsPlayer && Position.Y <= SwimLevel)
+            ik.BodyPosition = Position + Vector3.Up * 0.8f;
         if (IsPlayer && isStraddle != Nobody)
             ik.BodyPosition = Position + Vector3.Up * 0.8f;
     }

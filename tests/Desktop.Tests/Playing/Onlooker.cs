@@ -14,7 +14,7 @@ sealed class Onlooker : Component
 {
     public const string StartButton = "TopMenu/Button12", CrouchButton = "Game/Joypad/B";
 
-    /// <summary>The first line of the log is written on the game's thread, while its scene is being built.</summary>
+    /// <summary>The first line of the log is written on the game's own thread, once the engine runs.</summary>
     public static void Arrive(LogEntry first)
     {
         Log.Written -= Arrive;
@@ -23,6 +23,8 @@ sealed class Onlooker : Component
 
     protected override void OnAfterFrame()
     {
+        if (Scene.Find("/Main") == null)
+            return;
         Dictionary<string, Vector2> buttons = [];
         foreach (string path in (string[])[StartButton, CrouchButton])
         {

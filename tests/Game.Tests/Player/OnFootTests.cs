@@ -77,12 +77,13 @@ public sealed class OnFootTests
         Assert.True(game.SteerTo(new(-90, 0, -176)));
         Assert.Equal((int)FlyMove.None, player.anim!.GetInteger("FlyMove"));
 
-        foreach (Plot water in (Plot[])[Map.Town.Pond, Map.School.Pool])
-        {
-            game.DropPlayerAt(water.Middle(2));
-            game.Seconds(3);
-            game.RunTo(Map.BackGate);
-        }
+        game.DropPlayerAt(Map.School.Pool.Middle(2));
+        game.Seconds(1);
+        game.RunTo(Map.BackGate);
+
+        game.DropPlayerAt(Map.Town.Pond.Middle());
+        game.Seconds(1);
+        Assert.True(game.SteerTo(Map.Town.Pond.Grown(2).Edge(Side.North)), $"{player.Position}");
     }
 
     [Fact]

@@ -9,6 +9,10 @@ public sealed class TPSCamera : Component
     public const float Clearance = 0.17f;
 
     const float LowestPitch = -60, HighestPitch = 70;
+
+    /// <summary>The lowest pitch at which the camera itself stands; a body that flies, swims or sleeps is seen from above.</summary>
+    const float UsualLowestBoom = -6, BoomOverLyingBody = 26;
+
     const float AutoSwingSpeed = 50;
 
     /// <summary>The <see cref="cameraRotateSpeed"/> of the usual setting.</summary>
@@ -38,6 +42,7 @@ public sealed class TPSCamera : Component
     SceneObject target = null!;
 
     Vector3 lastPlace = new(float.MaxValue);
+    float lowestBoom = UsualLowestBoom;
 
     static Main main => Main.Current;
 
@@ -145,7 +150,7 @@ public sealed class TPSCamera : Component
     {
         bool isStereo = Main.vr == 1;
         Quaternion view = isStereo ? Quaternion.Looking(player.Forward) : Quaternion.Euler(verticalAngle, horizontalAngle, 0);
-        Vector3 place = PlaceBehind(LookPoint(player), view * Vector3.Back, isCut);
+        Vector3 place = PlaceBehind(LookPoint(player), isStereo ? -player.Forward : Boom(player), isCut);
         if (isStereo)
         {
             Quaternion attitude = Input.Attitude;
@@ -155,6 +160,14 @@ public sealed class TPSCamera : Component
         target.SetPose(place, view);
         float share = isStereo && !isCut ? 15 * Clock.Delta : 1;
         Object.SetPose(Vector3.Blend(Position, place, share), Quaternion.Blend(Rotation, view, share));
+    }
+
+    /// <summary>The way from the player to the camera. To look up the camera tilts, rather than dive to the floor.</summary>
+    Vector3 Boom(Character player)
+    {
+        bool liesFlat = player.isJump || player.isSleep || player.anim?.GetBool("Swim") == true;
+        lowestBoom = Maths.MoveTowards(lowestBoom, liesFlat ? BoomOverLyingBody : UsualLowestBoom, 60 * Clock.Delta);
+        return Quaternion.Euler(MathF.Max(verticalAngle, lowestBoom), horizontalAngle, 0) * Vector3.Back;
     }
 
     /// <summary>A head that leans, or the point beside the shoulder, may lie in a wall; above the feet there is always room.</summary>

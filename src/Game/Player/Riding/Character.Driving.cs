@@ -49,7 +49,6 @@ public sealed partial class Character
             Sail(MobileCC, step * moves);
         else
             Roll(MobileCC, step * moves);
-        KeepBumpersOutOfWalls(MobileCC);
     }
 
     void Steer(SceneObject vehicle)
@@ -72,6 +71,7 @@ public sealed partial class Character
     void Roll(Walker vehicle, Vector3 step)
     {
         MoveOverGround(vehicle, step + Vector3.Down * Clock.Delta);
+        KeepBumpersOutOfWalls(vehicle);
         Vector3 spin = (mobileNo == MobileKind.Car ? Vector3.UnitX : Vector3.UnitZ) * (speed * WheelDegreesPerUnit * Clock.Delta);
         foreach (SceneObject wheel in spinningParts)
             wheel.Turn(spin.X, spin.Y, spin.Z);
@@ -91,6 +91,7 @@ public sealed partial class Character
         float lift = (main.buttonRdown() ? 5 : 0) + (IsStickPushed ? 1.1f : 0);
         helicopter.Move(step + Vector3.Up * (lift * Clock.Delta));
         helicopter.Rotation = Quaternion.Euler(!IsStickPushed ? 0 : Push > 0.5f ? 10 : 8, helicopter.Object.Angles.Y, 0);
+        KeepBumpersOutOfWalls(helicopter);
 
         bikeAngle = MathF.Min(bikeAngle + 3 * Clock.Delta, FullRotorTurn);
         if (spinningParts is not [var mainRotor, var tailRotor])
