@@ -45,7 +45,7 @@ public sealed class RidingTests
         game.Seconds(3);
 
         LeaveWithLover(game);
-        Assert.True(ThePlayer.Position.Y > -0.4f);
+        Assert.True(ThePlayer.Position.Y > -0.4f && Person(Lover).Position.Y > -0.4f, $"{Person(Lover).Position} {boat.Position}");
         Assert.True(game.SteerTo(new(-45, 0, -215)) && game.SteerTo(new(-45, 0, -176)));
     }
 
@@ -72,7 +72,7 @@ public sealed class RidingTests
 
         LeaveWithLover(game);
         Assert.Equal(gun, (player.gunfire, player.reload, player.magazine));
-        game.Until(() => player.isGround && helicopter.Position.Y < 0.1f);
+        Assert.True(game.TryUntil(() => player.isGround && helicopter.Position.Y < 0.1f, within: 20), $"{player.Position} {helicopter.Position}");
         Assert.InRange(player.Position.Y, -0.1f, 0.1f);
     }
 

@@ -75,6 +75,56 @@ static class RidesTour
         sheet.Save(folder, "on-foot");
     }
 
+    [Tour("sports")]
+    static void Sports(string folder)
+    {
+        using GameSession game = Play();
+        Screen.Resize(Width, Height);
+        var sheet = new ContactSheet(columns: 4);
+        void Shoot(string caption, float after)
+        {
+            game.Seconds(after);
+            sheet.Add(caption, game.Picture()).Add("", Aside(game, new(4, 0.5f, 1)));
+        }
+        void Use(Vector3 from, float yaw)
+        {
+            game.DropPlayerAt(from, yaw);
+            game.Frames(10);
+            game.Press(Key.E);
+        }
+
+        SceneObject box = Scene.Require("vaulting horse");
+        Use(box.Position - box.Forward * 0.8f + Vector3.Up * 0.1f, box.Angles.Y);
+        Shoot("vault", after: 0.6f);
+        Shoot("landing", after: 0.8f);
+
+        Use(Manager.liftStart.Position, 90);
+        Shoot("lift", after: 3);
+        Shoot("at the top", after: 12);
+        SceneObject board = Scene.All<TrailView>().Select(track => track.Object.Root).OrderBy(root => root.Position.Y).Last();
+        Use(board.Position + Vector3.Right * 0.6f, -90);
+        game.Hold(Key.W);
+        Shoot("board", after: 2);
+        Shoot("downhill", after: 3);
+        game.Release(Key.W);
+        game.Press(Key.E);
+
+        game.DropPlayerAt(Map.Gate, 90);
+        game.Hold(Key.Space, 2);
+        game.Hold(Key.W);
+        Shoot("flight", after: 1);
+        game.Release(Key.W);
+        game.Seconds(4);
+        ThePlayer.TakeInHand(Copies.Of("Ak-47"), ItemCode.Ak47);
+        ThePlayer.AimWeaponOn();
+        Orbit.verticalAngle = -25;
+        Shoot("aiming up", after: 1);
+        Orbit.horizontalAngle += 50;
+        Orbit.verticalAngle = 15;
+        Shoot("aiming aside", after: 1);
+        sheet.Save(folder, "sports");
+    }
+
     static Picture Aside(GameSession game, Vector3 offset)
     {
         Vector3 trunk = ThePlayer.playerTorso?.Position ?? ThePlayer.Position;
