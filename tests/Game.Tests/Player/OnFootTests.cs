@@ -118,6 +118,45 @@ public sealed class OnFootTests
     }
 
     [Fact]
+    public void StandingOnTheGoatRidesItAndATurnedPlayerStillWalks()
+    {
+        using GameSession game = Play();
+        Character player = ThePlayer;
+        SceneObject goat = Scene.Require("/goat");
+        game.DropPlayerAt(goat.Position + Vector3.Up * 1.2f);
+        game.Seconds(0.5f);
+        Assert.True(player is { isBus: true, busName: "goat" } && player.isAnime("Seiza"));
+        game.Hold(Key.A, 1);
+        Assert.True(player is { isBus: false, Object.Parent: null });
+
+        game.DropPlayerAt(Map.School.Field.Middle());
+        player.type = CharacterKind.TurnedHuman;
+        game.Hold(Key.W, 1);
+        Assert.Equal(3, player.Position.DistanceTo(Map.School.Field.Middle()), 0.1f);
+        Assert.StartsWith("感情", TextAt("Game/StatusText2"));
+    }
+
+    [Fact]
+    public void BothCamerasSwingBehindThePlayer()
+    {
+        using GameSession game = Play();
+        game.DropPlayerAt(Map.School.Field.Middle());
+        Manager.env1.autoCam = true;
+        foreach ((float from, float to) in ((float, float)[])[(20, 20), (90, 30), (270, 330), (170, 170)])
+        {
+            Orbit.horizontalAngle = from;
+            game.Seconds(1.5f);
+            Assert.Equal(to, Orbit.horizontalAngle, 1f);
+        }
+
+        Orbit.Enabled = false;
+        FPScamera close = Orbit.Object.Add<FPScamera>();
+        game.Seconds(6);
+        Assert.Equal(-20, Maths.AngleBetween(ThePlayer.Object.Angles.Y, close.Object.Angles.Y), 2f);
+        Assert.InRange(close.Position.DistanceTo(ThePlayer.Position), 1, 4.5f);
+    }
+
+    [Fact]
     public void EveryGunPointsWhereItShoots()
     {
         using GameSession game = Play();

@@ -44,6 +44,9 @@ public sealed class TPSCamera : Component
     Vector3 lastPlace = new(float.MaxValue);
     float lowestBoom = UsualLowestBoom;
 
+    /// <summary>A camera that is raised over a lying body tilts down with it.</summary>
+    float ViewPitch => verticalAngle + Math.Clamp(lowestBoom - verticalAngle, 0, lowestBoom - UsualLowestBoom) * 0.6f;
+
     static Main main => Main.Current;
 
     static float cameraRotateSpeed => (Main.isGunUse ? 45 : UsualRotateSpeed) * Math.Clamp(main.env1.cameraSpeed, 0.2f, 1.5f);
@@ -116,7 +119,7 @@ public sealed class TPSCamera : Component
         Vector3 wanted = head - player.Position + Vector3.Down * 0.2f;
         if (Main.isGunUse)
             wanted += Right * 0.5f;
-        float climb = player.isMobile || player.freeze ? 0 : player.Position.Y - lastPlace.Y;
+        float climb = player.Object.Parent != null || player.freeze ? 0 : player.Position.Y - lastPlace.Y;
         Offset = isCut ? wanted : Vector3.Blend(Offset + Vector3.Down * climb, wanted, 9 * Clock.Delta);
         lastPlace = player.Position;
     }
@@ -149,7 +152,7 @@ public sealed class TPSCamera : Component
     void LookAtPlayer(Character player, bool isCut)
     {
         bool isStereo = Main.vr == 1;
-        Quaternion view = isStereo ? Quaternion.Looking(player.Forward) : Quaternion.Euler(verticalAngle, horizontalAngle, 0);
+        Quaternion view = isStereo ? Quaternion.Looking(player.Forward) : Quaternion.Euler(ViewPitch, horizontalAngle, 0);
         Vector3 place = PlaceBehind(LookPoint(player), isStereo ? -player.Forward : Boom(player), isCut);
         if (isStereo)
         {

@@ -55,7 +55,7 @@ public sealed partial class Character
         bool isBoat = mobileNo == MobileKind.Boat;
         MobileCC.Rotation = Quaternion.Yaw(MobileCC.Object.Angles.Y);
         Detach();
-        (isMobile, mobileNo, speed, isParking) = (false, MobileKind.None, 0, !isBoat);
+        (isMobile, mobileNo, speed) = (false, MobileKind.None, 0);
         cc.Enabled = true;
         ClearPoses("SitDown");
         stopSound();

@@ -7,9 +7,6 @@ public sealed partial class Character
 
     public HeliWeaponKind weaponNo;
 
-    /// <summary>The vehicle that was left has not yet come to stand on the ground.</summary>
-    bool isParking;
-
     bool RunRide()
     {
         if (!MobileCC.Exists())
@@ -46,12 +43,11 @@ public sealed partial class Character
             vehicle.Move(Vector3.Down * ((IsFlyingHelicopter ? 2.5f : 2) * Clock.Delta));
     }
 
+    /// <summary>A vehicle that was left in the air comes down by itself.</summary>
     void Park(Walker vehicle)
     {
-        if (!isParking)
-            return;
-        vehicle.Move(Vector3.Down * (3 * Clock.Delta));
-        isParking = !vehicle.IsGrounded;
+        if (vehicle.Object != mobiles[(int)MobileKind.Boat])
+            vehicle.Move(Vector3.Down * (3 * Clock.Delta));
     }
 
     /// <summary>Says whether a weapon went off.</summary>
