@@ -88,7 +88,7 @@ public sealed partial class Character
         if (Main.isTopMenu && (IsPlayer || !IsHuman))
             return false;
         if (Main.pause)
-            StopLegs();
+            ReleaseSticks();
         return !Main.pause && main.loadComplete;
     }
 

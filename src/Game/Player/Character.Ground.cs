@@ -78,7 +78,8 @@ public sealed partial class Character
             return;
         if (mover.Position.Y < limits.Min.Y)
         {
-            bool hasGround = Physics.Raycast(place with { Y = limits.Max.Y }, Vector3.Down, out RayHit top, limits.Size.Y, Layers.DefaultMask);
+            Vector3 sky = place with { Y = limits.Max.Y };
+            bool hasGround = Physics.Raycast(sky, Vector3.Down, out RayHit top, limits.Size.Y, Layers.DefaultMask);
             place = (hasGround ? top.Point : main.Spawn.Position) + Vector3.Up;
         }
         mover.Position = place;

@@ -4,7 +4,8 @@ using Homeroom.Game;
 namespace Homeroom.Desktop.Tests;
 
 /// <summary>What can be seen of a running game. Buttons are the middles of those on show, in pixels from the top left corner.</summary>
-public sealed record Sighting(bool IsLoading, bool IsTitle, Vector3 Place, float CameraYaw, bool IsCrouching, Dictionary<string, Vector2> Buttons)
+public sealed record Sighting(
+    bool IsLoading, bool IsTitle, Vector3 Place, float CameraYaw, bool IsCrouching, Dictionary<string, Vector2> Buttons)
 {
     public static readonly JsonSerializerOptions Format = new() { IncludeFields = true };
 }

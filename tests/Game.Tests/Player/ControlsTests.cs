@@ -64,7 +64,7 @@ public sealed class ControlsTests
             Vector3 from = ThePlayer.Position;
             game.Seconds(1);
             Vector3 way = (ThePlayer.Position - from).Flat;
-            Assert.True(MathF.Abs(way.Length() - speed) < 0.05f && way.AngleTo(Quaternion.Yaw(heading) * Vector3.Forward) < 2, $"{source}: {way}");
+            Assert.True(way.DistanceTo(Quaternion.Yaw(heading) * Vector3.Forward * speed) < 0.1f, $"{source}: {way}");
             letGo();
             game.Frames(2);
             Assert.Equal(0, ThePlayer.speed);

@@ -27,7 +27,8 @@ public sealed class OnFootTests
         {
             airborneFrames += ThePlayer.isGround ? 0 : 1;
             Vector3 lens = Orbit.Position;
-            List<Collider> cut = Physics.OverlapSphere(lens, TPSCamera.Clearance - 0.02f, Layers.DefaultMask).FindAll(solid => !solid.IsTrigger);
+            List<Collider> cut = Physics.OverlapSphere(lens, TPSCamera.Clearance - 0.02f, Layers.DefaultMask)
+                .FindAll(solid => !solid.IsTrigger);
             Assert.True(cut.Count == 0, $"The camera at {lens} is in {cut.FirstOrDefault()}");
         }
     }
@@ -149,7 +150,7 @@ public sealed class OnFootTests
             Assert.Equal(to, Orbit.horizontalAngle, 1f);
         }
 
-        Orbit.Enabled = false;
+        (Orbit.Enabled, ThePlayer.isGoal) = (false, false);
         FPScamera close = Orbit.Object.Add<FPScamera>();
         game.Seconds(6);
         Assert.Equal(-20, Maths.AngleBetween(ThePlayer.Object.Angles.Y, close.Object.Angles.Y), 2f);

@@ -17,7 +17,10 @@ public sealed class RidingTests
         SceneObject vehicle = BoardWithLover(game, kind);
         float fastest = 0;
         foreach (Vector3 corner in (Vector3[])[vehicle.Position with { Z = -58 }, new(-78, 0, -58), new(-78, 0, 14), new(-56, 0, 14)])
-            Assert.True(game.SteerTo(corner, near: 1, eachFrame: () => fastest = MathF.Max(fastest, ThePlayer.speed)), $"{vehicle.Position}");
+        {
+            Assert.True(game.SteerTo(corner, near: 1), $"{vehicle.Position}");
+            fastest = MathF.Max(fastest, ThePlayer.speed);
+        }
         Assert.Equal(topSpeed, fastest);
         Assert.Null(Manager.audioSource2.Looping);
         game.Until(() => ThePlayer.speed == 0, within: 3.1f);
@@ -72,7 +75,7 @@ public sealed class RidingTests
 
         LeaveWithLover(game);
         Assert.Equal(gun, (player.gunfire, player.reload, player.magazine));
-        Assert.True(game.TryUntil(() => player.isGround && helicopter.Position.Y < 0.1f, within: 20), $"{player.Position} {helicopter.Position}");
+        game.Until(() => player.isGround && helicopter.Position.Y < 0.1f, within: 20);
         Assert.InRange(player.Position.Y, -0.1f, 0.1f);
     }
 
@@ -123,6 +126,34 @@ public sealed class RidingTests
         Assert.False(ThePlayer.freeze);
         Assert.Equal(Map.School.RaisedFloor, ThePlayer.Position.Y, 0.05f);
         Assert.True(box.ToLocal(ThePlayer.Position).Z > 0.35f);
+    }
+
+    [Fact]
+    public void TheMenusAndTheTimetableLeaveNoRideHalfEnded()
+    {
+        using GameSession game = Play();
+        Character player = ThePlayer;
+        SceneObject scooter = BoardWithLover(game, MobileKind.Scooter);
+        game.SkipTo(8);
+        game.Click(TravelButton.Mountain);
+        game.Seconds(2);
+        Assert.Same(scooter, Person(Lover).Object.Parent);
+        Assert.True(player.Position.DistanceTo(Manager.liftStart.Position) < 2);
+
+        game.Click(SettingsButton.AutoMode);
+        game.Click(SettingsButton.AutoMode);
+        game.Click(SettingsButton.Close);
+        game.Frames(5);
+        Assert.True(player is { isMobile: false, cc.Enabled: true, audioSource.Looping: null });
+        Assert.True(Person(Lover) is { freeze: false, wait: false, Object.Parent: null });
+
+        game.DropPlayerAt(Scene.Require("Ski").Position + Vector3.Back * 0.6f);
+        game.Frames(10);
+        game.Press(PadButton.A);
+        Assert.True(player.isSki);
+        Main.warp(player, Map.Gate);
+        game.Seconds(0.5f);
+        Assert.True(player.Position.DistanceTo(Map.Gate) < 0.1f);
     }
 
     static SceneObject BoardWithLover(GameSession game, MobileKind kind)

@@ -50,7 +50,7 @@ static class HeldItemsGallery
         game.Seconds(0.5f);
 
         Vector3 middle = player.Position + Vector3.Up * 0.95f;
-        sheet.Add(name, game.PictureFrom(middle + new Vector3(2.6f, 0.3f, 1.5f), middle + new Vector3(0, 0, 0.2f), 190, 250, 34, player.Object));
+        sheet.Add(name, game.PictureFrom(middle + new Vector3(2.6f, 0.3f, 1.5f), middle + Vector3.Forward / 5, 190, 250, 34, player.Object));
         sheet.Add("", game.PictureFrom(middle + new Vector3(1.2f, 0.3f, -2.7f), middle, 150, 250, 34, player.Object));
         held.Destroy();
         stowed.Destroy();

@@ -40,7 +40,7 @@ public sealed partial class Main
             return;
         if (!cc.isMobile || cc is { isBus: true, busName: "bus" })
             cc.Object.SetParent(null);
-        cc.isJump = cc.inPool = cc.inWater = cc.isSwim = false;
+        cc.isSki = cc.isJump = cc.inPool = cc.inWater = cc.isSwim = false;
         cc.anim.OrNone()?.SetInteger("FlyMove", 0);
         if (cc.isMobile)
             cc.mobiles[(int)cc.mobileNo]?.Position = pos + Vector3.Up * VehicleClearance;

@@ -67,7 +67,8 @@ public sealed class FPScamera : Component
         if (isMoving)
             SwingPivot(followed, -15, speed2);
         float share = speed * Clock.Delta;
-        Object.SetPose(Vector3.Blend(Position, target.Position + offset * focus, share), Quaternion.Blend(Rotation, target.Rotation, share));
+        Position = Vector3.Blend(Position, target.Position + offset * focus, share);
+        Rotation = Quaternion.Blend(Rotation, target.Rotation, share);
     }
 
     protected override void OnOverlapBegin(Collider other) => BackAwayFromHead(other);

@@ -104,7 +104,7 @@ public static class ItemFits
             sex == Sex.Boy ? new(Head, position + Vector3.Up * boyLift, angles, boyScale) : new(Head, position, angles, 1);
     }
 
-    /// <summary>The maid's and the officer's bones lie where the school rig's do, but with other axes. This turns a fit into those.</summary>
+    /// <summary>Turns a fit into the axes of the maid's and the officer's bones, which lie where the school rig's do.</summary>
     public static Quaternion ToAdultRig(CarryingBone bone) => bone switch
     {
         RightHand => Quaternion.Looking(Vector3.UnitY, Vector3.UnitZ).Inverted,

@@ -106,7 +106,8 @@ public sealed partial class Character
         foreach (SceneObject bumper in bumpers)
         {
             Vector3 end = bumper.Position;
-            if (Physics.Linecast(vehicle.Bounds.Centre with { Y = end.Y }, end, out RayHit wall, Layers.DefaultMask) && wall.Normal.Y < 0.5f)
+            Vector3 middle = vehicle.Bounds.Centre with { Y = end.Y };
+            if (Physics.Linecast(middle, end, out RayHit wall, Layers.DefaultMask) && wall.Normal.Y < 0.5f)
                 vehicle.Move(wall.Normal.Flat * Vector3.Dot(wall.Point - end, wall.Normal));
         }
     }

@@ -32,7 +32,7 @@ public sealed partial class Character
         return true;
     }
 
-    /// <summary>A vehicle sinks a metre a second, and faster while it is in the air. A wheeled one has had the first with its step.</summary>
+    /// <summary>A vehicle sinks a metre a second (a wheeled one with its step), and faster while it is in the air.</summary>
     void Settle(Walker vehicle)
     {
         if (IsFlyingHelicopter)
