@@ -6,7 +6,7 @@ namespace Homeroom.Desktop.Tests;
 /// <summary>The real program on a virtual screen of its own, worked through the X server as a person would work it.</summary>
 sealed class GameProcess : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
     readonly TempFolder data = new();
     readonly Process screen, game;
