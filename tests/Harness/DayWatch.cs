@@ -3,7 +3,8 @@ using Homeroom.Game;
 namespace Homeroom.Harness;
 
 /// <summary>Lets the town live through a day and a night, counts who gets where they are going, and notes everybody who is stuck.</summary>
-public sealed class DayWatch(GameSession game)
+/// <param name="gatherings">The day has both an assembly and a health check.</param>
+public sealed class DayWatch(GameSession game, bool gatherings = false)
 {
     /// <summary>Somebody is stuck after so many seconds at system speed 1, and sooner at higher speeds, when phases are short.</summary>
     const float Patience = 60, LeastPatience = 20;
@@ -35,6 +36,8 @@ public sealed class DayWatch(GameSession game)
     {
         while (!isOver())
         {
+            if (gatherings)
+                RealGame.KeepGatherings();
             Faults.AddRange(game.FaultsOf(Engine.Step));
             if (Clock.Frame % FramesPerLook == 0)
                 Look();

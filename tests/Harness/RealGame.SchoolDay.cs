@@ -12,6 +12,21 @@ public static partial class RealGame
         return game;
     }
 
+    /// <summary>Call in every frame: holds the assembly and the health check at their hours instead of leaving them to chance.</summary>
+    public static void KeepGatherings()
+    {
+        Hold(hour: 9, step: 2, static main => main.AllSchoolMeetings());
+        Hold(hour: 10, step: 3, static main => main.physicalMeasure());
+
+        static void Hold(int hour, int step, Action<Main> gathering)
+        {
+            if (Manager.timeSchedule != step || Manager.datetime < TimeOfDay.At(hour) - 5)
+                return;
+            (Manager.datetime, Manager.timeSchedule) = (TimeOfDay.At(hour), step + 1);
+            gathering(Manager);
+        }
+    }
+
     /// <summary>Plays on until the school clock shows a time.</summary>
     public static void PlayUntil(this GameSession game, int hour, int minute = 0) =>
         game.Until(() => Manager.datetime >= TimeOfDay.At(hour, minute), within: TimeOfDay.Midnight);

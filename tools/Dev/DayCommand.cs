@@ -4,11 +4,14 @@ static class DayCommand
 {
     const int Failure = 1, UsageError = 2;
 
-    [Command("day", "[--seed N] [--speed S]", "plays a day and a night without a window; fails if anybody is stuck")]
+    /// <summary>Holds an assembly and a health check, which are otherwise left to chance.</summary>
+    const string Gatherings = "--gatherings";
+
+    [Command("day", "[--seed N] [--speed S] [--gatherings]", "plays a day and a night without a window; fails if anybody is stuck")]
     static int Run(string[] arguments)
     {
         (int seed, float speed) = (1, 1);
-        foreach (string[] option in arguments.Chunk(2))
+        foreach (string[] option in arguments.Where(argument => argument != Gatherings).Chunk(2))
         {
             bool isUnderstood = option switch
             {
@@ -18,12 +21,12 @@ static class DayCommand
             };
             if (isUnderstood)
                 continue;
-            Console.Error.WriteLine("Options: --seed with a whole number, --speed with a number from 0.5 to 7.");
+            Console.Error.WriteLine($"Options: --seed with a whole number, --speed with a number from 0.5 to 7, {Gatherings}.");
             return UsageError;
         }
 
         using GameSession game = RealGame.StartQuietDay(seed, speed);
-        var watch = new DayWatch(game);
+        var watch = new DayWatch(game, arguments.Contains(Gatherings));
         watch.RunDay();
         Console.WriteLine("For each phase, by state: how many reached their place / how many set off for one.");
         watch.Phases.ForEach(Console.WriteLine);

@@ -28,7 +28,7 @@ public class SchoolDayTests
     public void AWholeDayAndNightPassWithNobodyStuck()
     {
         using var game = StartQuietDay(speed: 7);
-        var watch = new DayWatch(game);
+        var watch = new DayWatch(game, gatherings: true);
 
         watch.RunUntil(() => Manager is { day: 1, datetime: >= 3 * TimeOfDay.Hour });
         Assert.All(Enumerable.Range(RosterLayout.FirstCommuter, 49), no => Assert.True(Person(no).isExit, $"#{no} is {Person(no).state}"));

@@ -55,14 +55,10 @@ sealed class DayTour(GameSession game, string folder)
 
     void Gatherings()
     {
-        Await(() => Manager.datetime >= TimeOfDay.At(9));
-        Manager.AllSchoolMeetings();
         Await(() => Person(0).fukidasi?.Text == "こんにちわ");
         SceneObject stage = WayPoint("Gym0");
         Shoot("assembly", Beside(stage, 2.5f, 2.4f, -1.5f), Beside(stage, 0, 0.5f, 6));
 
-        Await(() => Manager.datetime >= TimeOfDay.At(10));
-        Manager.physicalMeasure();
         Await(() => Manager.datetime >= TimeOfDay.At(10, 25) && Main.chcc[Main.mesure1] is { isGoal: true });
         ShootAround("health-check", WayPoint("nurse2").Position);
     }
@@ -86,14 +82,17 @@ sealed class DayTour(GameSession game, string folder)
 
     void Clubs()
     {
-        Await(() => Manager.datetime >= TimeOfDay.At(15, 40));
+        Await(() => Manager.datetime >= TimeOfDay.At(15, 10));
         (string, st)[] clubs =
         [
             ("tennis", st.toTennisClub), ("swimming", st.toSwimmingClub), ("game", st.toGameClub), ("karate", st.toKarateClub),
             ("basketball", st.toBaskeClub),
         ];
         foreach ((string name, st activity) in clubs)
+        {
+            Await(() => Main.chcc.Any(one => one.Activity == activity && one.isGoal));
             ShootAround($"club-{name}", Busiest(one => one.Activity == activity));
+        }
     }
 
     void Evening()
@@ -114,8 +113,14 @@ sealed class DayTour(GameSession game, string folder)
     void Await(Func<bool> moment, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(moment))] string what = "")
     {
         Main.speed4 = Hurry;
-        game.Until(moment, within: 1200, what);
+        game.Until(HasCome, within: 1200, what);
         Main.speed4 = 1;
+
+        bool HasCome()
+        {
+            KeepGatherings();
+            return moment();
+        }
     }
 
     /// <summary>Looks at a place from the side that has the most room, with nobody in the way.</summary>
