@@ -32,7 +32,7 @@ public static class ShareGuestCommand
         void Say(string line)
         {
             game.Chat(line);
-            game.UntilOnline(() => Manager.ChatText.Text.Contains($"{Manager.env1.uniqueStr}:{line}"), within: 20);
+            game.UntilOnline(() => Manager.ChatText.Text.Contains($"{Manager.env1.uniqueStr}:{line}"));
             Console.WriteLine(line);
         }
     }

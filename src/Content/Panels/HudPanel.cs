@@ -55,7 +55,8 @@ static class HudPanel
         Readout(hud, "Timer", Placement.TopLeft(440, Edge, 150, 36), 16, TextAlign.Right, VerticalAlign.Top).Colour = Colour.Hex(0x9CF0B0);
         Readout(hud, "Text", Placement.TopLeft(Edge, 120, 390, 370), 16, TextAlign.Left, VerticalAlign.Top);
         Readout(hud, "Message", Placement.Top(0, Theme.BarHeight + 6, 460, 130), 19, TextAlign.Centre, VerticalAlign.Top);
-        Readout(hud, "Paused", Placement.Centre(0, 60, PromptWidth, 50), 24, TextAlign.Centre, VerticalAlign.Middle).Object.Add<PauseNote>();
+        Readout(hud, "Paused", Placement.Centre(0, 100, PromptWidth, 50), 24, TextAlign.Centre, VerticalAlign.Middle).Object
+            .Add<PauseNote>();
         Readout(hud, "ActionText", Placement.Bottom(0, 254, PromptWidth, 68), 20, TextAlign.Centre, VerticalAlign.Bottom);
         Readout(hud, "ActionText (1)", Placement.Bottom(0, 80, PromptWidth, 170), 20, TextAlign.Centre, VerticalAlign.Bottom)
             .Colour = Theme.Prompt;

@@ -18,7 +18,8 @@ public sealed class SharingTests : IDisposable
     public void TwoGamesChatSeeEachOthersGhostsAndPassAGift()
     {
         string tools = typeof(Dev.ShareGuestCommand).Assembly.Location;
-        using var guest = Process.Start(new ProcessStartInfo("dotnet", [tools, "share-guest", server.Address]) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo("dotnet", [tools, "share-guest", server.Address]) { RedirectStandardOutput = true };
+        using var guest = Process.Start(start)!;
         try
         {
             using var game = PlayOnline(server.Address, "<Hana>", folder);
@@ -107,7 +108,10 @@ public sealed class SharingTests : IDisposable
     public void TheStandInRefusesNonsenseAndForgetsTheOldest()
     {
         string[] refused =
-            ["", "act=add&no=5&val=a<>b", "act=chat", "act=pos&no=0&val=a%3e<>1", "act=set&val=a%0a<>b<>c", $"act=unset&val={new string('a', 999)}"];
+        [
+            "", "act=add&no=5&val=a<>b", "act=chat", "act=pos&no=0&val=a%3e<>1", "act=set&val=a%0a<>b<>c",
+            $"act=unset&val={new string('a', 999)}",
+        ];
         Assert.All(refused, query => Assert.Null(server.Answer(query)));
         for (int i = 0; i < 500; i++)
         {

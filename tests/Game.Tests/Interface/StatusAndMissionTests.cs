@@ -41,7 +41,8 @@ public class StatusAndMissionTests
         Assert.Contains("の情報\n\n知性:", Profile(RosterLayout.FirstPoliceNo));
 
         (Main.English, Main.Spanish) = (true, true);
-        (Person(9).money, Person(9).LoveMaxNo, Person(9).reputation[4], Person(9).HatedMaxNo, Person(5).reputation[9]) = (550, 4, 42, 5, -6);
+        (Person(9).money, Person(9).LoveMaxNo, Person(9).reputation[4]) = (550, 4, 42);
+        (Person(9).HatedMaxNo, Person(5).reputation[9]) = (5, -6);
         string profile = Profile(9);
         Assert.Contains("\n $5.5 Emotion:", profile);
         Assert.Contains($"el que mas gusta:{Character.getName(4)}(#5)Eval:42.0\nel mas odia:none\n", profile);
@@ -85,6 +86,43 @@ public class StatusAndMissionTests
             game.Click(HudButton.Missions);
             Assert.Equal((1000, 380), (ThePlayer.money, Manager.mis1.GP));
             Assert.Equal(("#6. 誰かのお菓子を盗む [報酬受取済] 報酬:1000円 10GP", "[not equip]"), (Manager.mission[5].Text, Manager.mission[20].Text));
+        }
+    }
+
+    /// <summary>The other missions are earned in the tests of the actions that earn them.</summary>
+    [Fact]
+    public void StudyKissesCuresAndLongTalliesEarnTheirMissions()
+    {
+        using var game = Stagecraft.StillSchool();
+        Stagecraft.Enter(RosterLayout.playerNo, 0);
+        (Character partner, Character lover) = (Stagecraft.Enter(10, 0.8f), Stagecraft.Enter(11, 0, 4));
+        (ThePlayer.reputation[10], partner.reputation[ThePlayer.no], lover.lover) = (300, 300, ThePlayer.no);
+        game.Seconds(1);
+        Earns(() => game.PlayOut(ThePlayer.kiss(10)), MissionNo.Kiss, MissionNo.KissBeforeLover);
+
+        Main.humanKillerCount = 29;
+        Earns(() => Strike(Person(20)), MissionNo.KillUnseen, MissionNo.Kill5Unseen, MissionNo.Kill30Unseen);
+        Character.makeZombie(21);
+        Earns(() => Character.RestoreZombie(21), MissionNo.CureClassmate);
+        ThePlayer.zombieKillCount = 199;
+        Earns(() => Strike(Manager.spawn(CharacterKind.Zombie)), MissionNo.KillZombie, MissionNo.Kill100Zombies, MissionNo.Kill200Zombies);
+
+        game.Click(TravelButton.OwnSeat);
+        (ThePlayer.inteli, Manager.state) = (95, st.gotoClassRoom);
+        Earns(Manager.FreeTime, MissionNo.AttendLesson, MissionNo.Intelligence100);
+
+        void Earns(Action deed, params MissionNo[] missions)
+        {
+            Assert.DoesNotContain(missions, Stagecraft.IsAchieved);
+            deed();
+            game.Until(() => missions.All(Stagecraft.IsAchieved), within: 6);
+        }
+
+        void Strike(Character victim)
+        {
+            game.Frames(2);
+            victim.timer3 = -1;
+            victim.getDamage2(ThePlayer.no, "Head", victim.Position, Vector3.UnitZ, 1, 1000);
         }
     }
 

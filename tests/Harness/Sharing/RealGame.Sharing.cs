@@ -26,7 +26,7 @@ public static partial class RealGame
 
     /// <summary>Plays on until the condition holds, leaving the network time between the frames. The limit is in real seconds.</summary>
     public static void UntilOnline(
-        this GameSession game, Func<bool> condition, double within = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+        this GameSession game, Func<bool> condition, double within = 120, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
         {

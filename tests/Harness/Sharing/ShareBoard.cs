@@ -2,7 +2,7 @@ using Homeroom.Game;
 
 namespace Homeroom.Harness;
 
-/// <summary>What the sharing stand-in remembers: the newest few chat lines, positions and commands. Not for use by two threads at once.</summary>
+/// <summary>What the sharing stand-in remembers: the newest few chat lines, positions and commands. Not thread-safe.</summary>
 public sealed class ShareBoard
 {
     public const int MaxChatLines = 30, MaxPlayers = 15, MaxCommands = 100;

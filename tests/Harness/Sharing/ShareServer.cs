@@ -17,8 +17,13 @@ public sealed class ShareServer : IDisposable
     /// <param name="host">The address to listen on; "*" for all of them.</param>
     public ShareServer(int port = 0, string host = Loopback)
     {
-        Address = $"http://{host}:{(port == 0 ? FreePort() : port)}";
+        port = port == 0 ? FreePort() : port;
+        Address = $"http://{host}:{port}";
         listener.Prefixes.Add($"{Address}/");
+
+        // The listener answers only to the names that it was given.
+        if (host == Loopback)
+            listener.Prefixes.Add($"http://localhost:{port}/");
         listener.Start();
         _ = Task.Run(Serve);
     }

@@ -66,6 +66,9 @@ static class MenuTour
         PanelViews.Reset(game, title: false);
         game.Press(PadButton.L);
         Save(game, folder, "information");
+        game.Click(HudButton.Missions);
+        game.Click(HudButton.Hint);
+        Save(game, folder, "paused");
     }
 
     static void MeetSomebody(GameSession game, ShareServer server)
@@ -75,6 +78,7 @@ static class MenuTour
         server.Answer("act=add&no=0&val=さくら<>k3X:放課後に会いましょう。");
         server.Answer("act=add&no=0&val=Íñigo<>b7Q:¿Qué tal, señor? 我们放学后见！");
         game.Click(HudButton.Chat);
+        game.Type("/Canvas/Chat/NameField", "Hana");
         game.UntilOnline(() => GhostSlot("さくら") >= 0 && Manager.ChatText.Text != "");
     }
 
