@@ -86,7 +86,7 @@ public sealed class RidingTests
         Character player = ThePlayer;
         SceneObject board = Scene.Require("Ski");
         game.DropPlayerAt(board.Position + Vector3.Back * 0.6f);
-        game.Frames(10);
+        game.Until(() => ThePlayer.pickupItemObj != null, within: 1);
         game.Press(PadButton.A);
         Assert.True(player.isSki);
 
@@ -119,7 +119,7 @@ public sealed class RidingTests
         using GameSession game = Play();
         SceneObject box = Scene.Require("vaulting horse");
         game.DropPlayerAt(box.Position - box.Forward * 0.8f + Vector3.Up * 0.1f, box.Angles.Y);
-        game.Frames(10);
+        game.Until(() => ThePlayer.pickupItemObj != null, within: 1);
         game.Press(PadButton.A);
         Assert.True(ThePlayer.freeze);
         game.Seconds(2);
@@ -148,7 +148,7 @@ public sealed class RidingTests
         Assert.True(Person(Lover) is { freeze: false, wait: false, Object.Parent: null });
 
         game.DropPlayerAt(Scene.Require("Ski").Position + Vector3.Back * 0.6f);
-        game.Frames(10);
+        game.Until(() => ThePlayer.pickupItemObj != null, within: 1);
         game.Press(PadButton.A);
         Assert.True(player.isSki);
         Main.warp(player, Map.Gate);

@@ -89,7 +89,7 @@ static class RidesTour
         void Use(Vector3 from, float yaw)
         {
             game.DropPlayerAt(from, yaw);
-            game.Frames(10);
+            game.Seconds(0.6f);
             game.Press(Key.E);
         }
 
