@@ -28,6 +28,10 @@ public sealed class itemGetter : Component
         ItemCode code = ItemNames.CodeOf(thing.Name);
         if (code == ItemCode.None || player.pickupItem != ItemCode.None || player.Carries(thing))
             return;
+
+        // Nothing can be done with the bag on somebody's shoulder, and it would hide what is in their hand.
+        if (code == ItemCode.Bag && thing.GetAbove<Character>() != null)
+            return;
         (player.pickupItem, player.pickupItemObj) = (code, thing);
         (player.pickupMed, player.pickupBuy) = (thing.Get<Medicine>(), thing.Get<buy>());
         if (code == ItemCode.Seat)

@@ -1,0 +1,189 @@
+using static Homeroom.Harness.RealGame;
+using static Homeroom.Platform.PadButton;
+
+namespace Homeroom.Game.Tests;
+
+public sealed partial class ActionTests
+{
+    /// <summary>Clears the yard of the last partner and opens a conversation with the next.</summary>
+    Character TalkTo(int no, string? holding = null, float opinion = 0)
+    {
+        stage.Clear();
+        if (holding != null)
+            stage.Hand(holding);
+        Character partner = stage.Call(no);
+        partner.reputation[Me.no] = Me.reputation[no] = opinion;
+        Shows($"(A)話す (B)ついてきて\n(R)引っ張る (L)情報\n#{no + 1} ", $"(A)聊天 (B)跟随\n(R)拖拽 (L)信息.\n#{no + 1} ");
+        stage.Press(A);
+        Check(Me.isCommunicate && partner.talkingNo == Me.no && Me.PanelImage is { Enabled: true });
+        return partner;
+    }
+
+    void PraiseInsultAndSkip()
+    {
+        Character praised = TalkTo(0);
+        Shows($"会話中 (X)Skip\n (Y)ほめる (B)けなす\n (L)情報\n#1 {Character.getName(0)}\nあなたへの感情:0.0",
+            $"交流 (X)跳过\n (Y)赞美 (B)贬低\n  (L)信息.\n#1 {Character.getName(0)}\nEval for you:0.0");
+        stage.Press(L);
+        Check(Me is { informationNo: 0, isCommunicate: true });
+        stage.Press(L, Y);
+        Check(praised.OpinionOf(Me.no) >= 5 && IsAchieved(MissionNo.Praise) && Me is { isCommunicate: false, informationWindow: false });
+
+        Character insulted = TalkTo(1);
+        stage.Press(B);
+        Check(insulted.OpinionOf(Me.no) <= -5);
+
+        Character skipped = TalkTo(3);
+        stage.Press(X);
+        Check(!skipped.isCommunicate && skipped.timer2 is > 4 and <= 5 && Me.PanelImage is { Enabled: false });
+    }
+
+    void Gifts()
+    {
+        Character cross = TalkTo(4, "foods/Cake", opinion: -1);
+        Shows("(A)Cakeを渡す", "(A)给 Cake");
+        stage.Press(A);
+        Says(cross, "いらない", "不适合我");
+        Check(Me.isCommunicate && Me.Holds("Cake") && !IsAchieved(MissionNo.GiveSweets));
+
+        Character clerk = TalkTo(Main.shopperNo, "foods/Cake");
+        clerk.money = 59;
+        stage.Press(A);
+        Check(!Me.isCommunicate && Me.Holds("Cake") && !IsAchieved(MissionNo.GiveSweets));
+
+        Character glad = TalkTo(5, "foods/Cake");
+        stage.Press(A);
+        Check(glad.Holds("Cake") && Me.holdItem == null && glad.OpinionOf(Me.no) >= 15 && IsAchieved(MissionNo.GiveSweets));
+
+        Character armed = TalkTo(6, "Pistol");
+        stage.Press(A);
+        Check(armed is { reload: > 0, gunfire: not null } && !Main.isGunUse);
+
+        Character kitten = TalkTo(8, "Neko01");
+        stage.Press(A);
+        Check(kitten is { nekoMimi: 1, holdItem: null } && kitten.playerHead?.FindNamed("Neko01") != null);
+    }
+
+    void SellFood()
+    {
+        Character clerk = TalkTo(Main.shopperNo, "foods/Cauldron");
+        (Me.money, clerk.money) = (0, 300);
+        Shows("(A)Cauldronを売る", "(A)卖 Cauldron");
+        stage.Press(A);
+        Check(Me is { money: 300, holdItem: null } && clerk.money == 0);
+    }
+
+    void JoinAndLeaveClub()
+    {
+        TalkTo(Manager.leaders[(int)Club.Karate]);
+        Shows("(R)空手部入部 ", "(R)Join 空手道俱乐部 ");
+        stage.Press(ClickedR);
+        Check(Me.clubNo == Club.Karate && IsAchieved(MissionNo.JoinClub));
+
+        Game.Seconds(2);
+        TalkTo(Manager.leaders[(int)Club.Karate]);
+        Shows("(R)空手部退部 ", "(R)Quit 空手道俱乐部 ");
+        stage.Press(ClickedR);
+        Check(Me.clubNo == Club.None);
+
+        Game.Seconds(2);
+        TalkTo(Manager.leaders[(int)Club.Basketball]);
+        Assert.DoesNotContain("(R)", Rehearsal.Hints);
+    }
+
+    void Courtship()
+    {
+        TalkTo(9, opinion: 20);
+        Shows("(A)SNS交換", "(A)要snsn号码");
+        stage.Press(A);
+        Game.Until(() => Manager.env1.email[9] != 0 && Me is { freeze: false, wait: false, isCommunicate: false }, 30);
+
+        Character friend = TalkTo(11, opinion: 250);
+        Shows("(A)告白", "(A)告白");
+        stage.Press(A);
+        Game.Until(() => IsAchieved(MissionNo.Confess) && Me is { freeze: false, wait: false, isCommunicate: false }, 30);
+
+        (Me.lover, friend.lover) = (friend.no, Me.no);
+        TalkTo(11, opinion: 250);
+        Shows("(A)キス", "(A)亲吻");
+        stage.Press(A);
+        Check(friend.kissTimer > 10);
+        Game.Until(() => Me is { freeze: false, wait: false, isCommunicate: false }, 30);
+        Me.lover = friend.lover = RosterLayout.Nobody;
+    }
+
+    void CallMenu()
+    {
+        Character near = stage.Call(12);
+        near.reputation[Me.no] = -1;
+        stage.Press(B);
+        Says(near, "嫌です", "不!");
+        near.reputation[Me.no] = 30;
+        stage.Press(B);
+        Check(near.state == st.FollowMe);
+
+        stage.Press(Y);
+        Shows("(Y)Cancel\n(X)ついてきて (A)来て \n(B)ByeBye", "(Y)取消\n(X)跟随 (A)打招呼 \n(B)再见");
+        stage.Press(B);
+        Check(!Me.messageWindow && near.state != st.FollowMe);
+        Game.Seconds(2);
+    }
+
+    void Information()
+    {
+        stage.Press(L);
+        Assert.Contains(Character.getName(Me.no), Me.Text?.Text);
+        stage.Call(13);
+        stage.Press(L);
+        Assert.Equal(13, Me.informationNo);
+        stage.Press(L);
+        Assert.Equal("", Me.Text?.Text);
+    }
+
+    void Piggyback()
+    {
+        Character carrier = stage.Call(15);
+        carrier.isCrouch = true;
+        carrier.anim?.SetBool("Crouch", true);
+        Game.Seconds(0.6f);
+        Shows("(A)馬乗り\n#16", "(A)跨坐\n#16");
+        stage.Press(A);
+        Vector3 goal = Me.Position + Me.Forward * 3;
+        Check(Game.SteerTo(goal, within: 3) && carrier.Position.DistanceTo(goal) < 1);
+        Shows("(A)降りる", "(A)离开");
+        stage.Press(A);
+        Check(carrier is { wait: false, Object.Parent: null } && MathF.Abs(carrier.Position.Y - Me.Position.Y) < 0.1f);
+    }
+
+    void PullAlong()
+    {
+        Character pulled = stage.Call(16);
+        stage.Press(ClickedR);
+        Check(Me.isDrag2 == 16 && pulled is { freeze: true, isRagDoll: true });
+        Game.SteerTo(Me.Position + Me.Forward * 4, within: 3);
+        Game.Seconds(0.5f);
+        Check(pulled.playerHipmaster?.Position.DistanceTo(Me.Position) < 2);
+        Shows("(A)離す", "(A)丢弃");
+        stage.Press(A);
+        Game.Until(() => pulled is { freeze: false, isRagDoll: false }, 6);
+        Check(pulled.OpinionOf(Me.no) < 0);
+    }
+
+    void ServeInCafe()
+    {
+        Character guest = stage.Call(17, Manager.CafeChair[0].Position);
+        (guest.hungry, guest.money) = (50, 1000);
+        guest.StartState(st.cafe);
+        Game.Until(() => guest.cafeState == CafeState.Ordered, 20);
+        stage.WalkUpTo(guest.Object, near: 0.7f, side: 180);
+        Shows("(B)注文を確認\n#18", "(B)确认订单\n#18");
+        stage.Press(B);
+        Says(guest, $"{guest.cafeOrder}だよ", $"{guest.cafeOrder},\n请");
+
+        Me.money = 0;
+        stage.Hand($"foods/{guest.cafeOrder}");
+        stage.Press(A);
+        Check(Me is { money: 150, holdItem: null });
+        Game.Until(() => guest.cafeState == CafeState.Served, 10);
+    }
+}

@@ -1,0 +1,125 @@
+using System.Runtime.CompilerServices;
+using static Homeroom.Game.PlatformManager;
+using static Homeroom.Harness.RealGame;
+using static Homeroom.Platform.PadButton;
+
+namespace Homeroom.Game.Tests;
+
+/// <summary>Scripted plays of the context actions. A table shares one session; each play starts in the yard with empty hands.</summary>
+public sealed partial class ActionTests : IDisposable
+{
+    Rehearsal stage = null!;
+
+    GameSession Game => stage.Game;
+
+    static Character Me => ThePlayer;
+
+    [Theory]
+    [InlineData(SystemLanguage.Japanese)]
+    [InlineData(SystemLanguage.English)]
+    public void ThingsAreTakenUsedAndLetGoOf(SystemLanguage language) => Perform(language, GameVersion.Uncensored,
+        PickUpStoreSwapAndDrop, ThrowAndRoll, EatAndDrink, InterruptedMeal, Steal, FillSyringe, PushTrolley, FireAndReload,
+        VendingMachine, SchoolShop, TownShop, CafeCounter, PoisonedMeal);
+
+    [Theory]
+    [InlineData(SystemLanguage.Japanese)]
+    [InlineData(SystemLanguage.English)]
+    public void PeopleAnswerTheMenus(SystemLanguage language) => Perform(language, GameVersion.Uncensored,
+        PraiseInsultAndSkip, Gifts, SellFood, JoinAndLeaveClub, Courtship, CallMenu, Information, Piggyback, PullAlong, ServeInCafe);
+
+    [Theory]
+    [InlineData(SystemLanguage.Japanese)]
+    [InlineData(SystemLanguage.English)]
+    public void PlacesDoTheirOneThing(SystemLanguage language) => Perform(language, GameVersion.Uncensored,
+        Poses, Locker, Wardrobe, Infirmary, MissionReward, Balls, OwnChair, FreeSeat, Sofas, Beds, Baths, Toilets, Doors, Bus, Incinerator,
+        TakeOff);
+
+    [Fact]
+    public void AttacksLandAndBodiesAreMoved() => Perform(SystemLanguage.Japanese, GameVersion.Uncensored,
+        Kicks, Swing, StabDragAndThrow, Burn, Inject, Cure, SellZombie, BodyOnTheBus, ReloadForClassmate, ZombieTrap);
+
+    [Theory]
+    [InlineData(SystemLanguage.Japanese)]
+    [InlineData(SystemLanguage.English)]
+    public void TheCensoredEditionHasNoRButton(SystemLanguage language) => Perform(language, GameVersion.Censored, WithoutR);
+
+    [Fact]
+    public void SpanishHasItsOwnMenus() => Perform(SystemLanguage.Spanish, GameVersion.Uncensored, SpanishHints);
+
+    [Fact]
+    public void HintsThatStayTheSameAreNotMadeAgain() => Perform(SystemLanguage.English, GameVersion.Uncensored, () =>
+    {
+        stage.Hand("foods/Cake");
+        stage.Call(0);
+        stage.Press(A);
+        (string? menu, string? legend) = (Me.ActionText1?.Text, Me.ActionStatic?.Text);
+        Game.Frames(30);
+        Assert.Same(menu, Me.ActionText1?.Text);
+        Assert.Same(legend, Me.ActionStatic?.Text);
+    });
+
+    public void Dispose() => stage?.Dispose();
+
+    static void Shows(string japanese, string secondSet) => Assert.Contains(Phrases.Pair(japanese, secondSet), Rehearsal.Hints);
+
+    static void Says(Character speaker, string japanese, string secondSet) => Assert.Contains(Phrases.Pair(japanese, secondSet), speaker.fukidasi?.Text);
+
+    static bool IsAchieved(MissionNo mission) => Manager.mis1.locked[(int)mission] != MissionState.NotAchieved;
+
+    static void Check(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "") => Assert.True(condition, what);
+
+    /// <summary>Runs all the plays, so that one failure does not hide the next.</summary>
+    void Perform(SystemLanguage language, GameVersion edition, params Action[] plays)
+    {
+        stage = new Rehearsal(language, edition);
+        List<string> failures = [];
+        foreach (Action play in plays)
+        {
+            stage.Clear();
+            if (Record.Exception(play) is not { } failure)
+                continue;
+            string? line = failure.StackTrace?.Split('\n').FirstOrDefault(frame => frame.Contains($".{play.Method.Name}("))?.Split(':')[^1];
+            failures.Add($"{play.Method.Name}, {line}: {failure.Message}\nAt {Me.Position}, with the hints: {Rehearsal.Hints}");
+        }
+        Assert.True(failures.Count == 0, string.Join("\n\n", failures));
+    }
+
+    void WithoutR()
+    {
+        SceneObject cake = stage.Hand("foods/Cake");
+        stage.Press(A, ClickedR);
+        Assert.Equal(Phrases.Pair("Item Cake\n(B)Cancel (A)落とす (L)投げる (R)食べる", "Item Cake\n(B)取消 (A)丢弃 (L)扔"), Rehearsal.Hints);
+        Check(Me is { itemWindow: true, isStateEat: false } && cake.Exists());
+        stage.Press(B);
+
+        stage.Hand("Broom");
+        stage.Press(A, ClickedR);
+        Assert.Equal(Phrases.Pair("Item (B)Cancel (A)落とす\n(L)投げる (R)格納", "物品 (B)取消 (A)丢弃\n(L)扔"), Rehearsal.Hints);
+        stage.Press(B);
+        Me.itemDelete();
+
+        Character leader = stage.Call(Manager.leaders[(int)Club.Tennis]);
+        Shows("(A)話す (B)ついてきて\n(R)引っ張る (L)情報\n#", "(A)聊天 (B)跟随\n(L)信息.\n#");
+        stage.Press(ClickedR, A, ClickedR);
+        Check(Me is { isDrag2: RosterLayout.Nobody, isCommunicate: true, clubNo: Club.None });
+        Assert.Equal(Main.English, Rehearsal.Hints.Contains("(R)"));
+        stage.Press(X);
+
+        (leader.sleep, leader.sleepTimer) = (true, 10);
+        stage.Press(ClickedR);
+        Assert.StartsWith(Phrases.Pair("(R)引っ張る (L)情報\n#", "(L)信息.\n#"), Rehearsal.Hints);
+        Assert.Equal(RosterLayout.Nobody, Me.isDrag2);
+    }
+
+    void SpanishHints()
+    {
+        Assert.Equal("(B)Agacharse\n(X)Patada\n(Y)Mensaje\n(R)Vuelo\n(L)Info", Me.ActionStatic?.Text);
+        stage.Lay("foods/Cake");
+        Assert.Equal("(A)Recoger Cake", Rehearsal.Hints);
+        stage.Press(A);
+        stage.Call(0);
+        Assert.StartsWith("(A)Hablar (B)Sígueme\n(R)Arrastrar (L)Info.\n#1 ", Rehearsal.Hints);
+        stage.Press(A);
+        Assert.StartsWith("hablando (X)Omitir\n (Y)Alabanza (B)Degradar\n(A)Dar Cake (L)Info.\n#1 ", Rehearsal.Hints);
+    }
+}
