@@ -40,6 +40,8 @@ public sealed class Rehearsal : IDisposable
         foreach (SceneObject? thing in (SceneObject?[])[.. props, ThePlayer.holdItem, ThePlayer.holdItem2])
             thing.OrNone()?.Destroy();
         props.Clear();
+        ThePlayer.showTalkText("");
+        ThePlayer.showMessage("");
         (ThePlayer.money, ThePlayer.hungry, ThePlayer.timer4) = (PocketMoney, 0, 0);
         Game.DropPlayerAt(Yard, 90);
         Game.LeftStick(0, 0.2f);
@@ -66,6 +68,7 @@ public sealed class Rehearsal : IDisposable
         (other.state, other.isGoal, other.timer2, other.timer3, other.kissTimer) = (st.idle, true, 0, 0, 0);
         (other.hungry, other.urine, other.power, other.lastCommunicateNo) = (0, 0, 100, RosterLayout.Nobody);
         other.reputation[ThePlayer.no] = ThePlayer.reputation[no] = 0;
+        other.showTalkText("");
         Game.Seconds(0.4f);
         return other;
     }

@@ -8,6 +8,11 @@ public sealed partial class Character
     /// <summary>How much lower a body is drawn in the pool.</summary>
     const float WaderDrop = 1.7f;
 
+    const float BalloonWidth = 1;
+
+    /// <summary>Nearer to the camera than this, what is overhead shrinks, or it would fill the screen.</summary>
+    const float FullSizeDistance = 2.5f;
+
     const int MarkBounces = 7;
     const int FramesPerHalfBounce = 10;
 
@@ -65,7 +70,10 @@ public sealed partial class Character
         if (inWater && inPool)
             up -= WaderDrop;
         Vector3 place = Position + Vector3.Up * up + Forward * ahead;
-        Baloon.SetPose(place, Quaternion.Looking(place - cameraTransform.Position));
+        Vector3 sight = place - cameraTransform.Position;
+        Baloon.SetPose(place, Quaternion.Looking(sight));
+        Baloon.LocalScale = new Vector3(Math.Clamp(sight.Length() / FullSizeDistance, 0.1f, 1));
+        Fukidasi?.LocalPosition = Fukidasi.LocalPosition with { X = RoomForPartnersBalloon() };
     }
 
     /// <summary>Lets a short text rise from the character, if the camera is close and no other has just left.</summary>
@@ -74,7 +82,8 @@ public sealed partial class Character
         if (distCamera > 6 || pointTimer > 0 || !playerHead.Exists())
             return;
         pointTimer = 0.3f;
-        point floating = Copies.Of("point", playerHead.Position + Vector3.Down * 0.5f + point.DrawJitter(), Rotation).Require<point>();
+        Vector3 beforeChest = playerHead.Position + Vector3.Down * 0.5f + (cameraTransform.Position - Position).Flat.Unit * 0.5f;
+        point floating = Copies.Of("point", beforeChest + point.DrawJitter(), Rotation).Require<point>();
         (floating.text, floating.col) = (text, col);
     }
 
@@ -120,6 +129,15 @@ public sealed partial class Character
     public void AngryFace() => emotionFace = Expression.Angry;
     public void ScaredFace() => emotionFace = Expression.Scared;
     public void DeadFace() => emotionFace = Expression.Dead;
+
+    /// <summary>How far the balloon moves aside, so that two who talk do not cover each other's words.</summary>
+    float RoomForPartnersBalloon()
+    {
+        if (Main.chcc[talkingNo] is not { IsSilent: false } partner || getDistance(talkingNo) > 2 * BalloonWidth)
+            return 0;
+        float gap = Vector3.Dot(Position - partner.Position, cameraTransform.Right) + (no < partner.no ? -0.05f : 0.05f);
+        return MathF.CopySign(MathF.Max(BalloonWidth - MathF.Abs(gap), 0) / 2, gap);
+    }
 
     void ShowBalloon(bool shown)
     {

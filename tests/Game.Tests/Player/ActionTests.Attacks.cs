@@ -90,7 +90,7 @@ public sealed partial class ActionTests
     {
         stage.Hand("foods/Cauldron");
         stage.Call(25);
-        // TODO: Character.makeZombie(25);
+        Character.makeZombie(25);
         Person(25).freeze = true;
         Game.Seconds(0.4f);
         Shows("(A)ゾンビを人間に戻す", "(A)从僵尸中恢复人类");

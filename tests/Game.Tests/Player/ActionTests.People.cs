@@ -175,7 +175,7 @@ public sealed partial class ActionTests
         (guest.hungry, guest.money) = (50, 1000);
         guest.StartState(st.cafe);
         Game.Until(() => guest.cafeState == CafeState.Ordered, 20);
-        stage.WalkUpTo(guest.Object, near: 0.7f, side: 180);
+        stage.WalkUpTo(guest.Object, near: 0.7f);
         Shows("(B)注文を確認\n#18", "(B)确认订单\n#18");
         stage.Press(B);
         Says(guest, $"{guest.cafeOrder}だよ", $"{guest.cafeOrder},\n请");

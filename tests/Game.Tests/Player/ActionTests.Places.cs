@@ -90,7 +90,7 @@ public sealed partial class ActionTests
     {
         SceneObject seat = Me.myChair!;
         SceneObject bag = stage.Hand("bag");
-        stage.WalkUpTo(seat, near: 0.5f, side: 90);
+        stage.WalkUpTo(seat, near: 0.5f, side: -90);
         Vector3 aisle = Me.Position;
         Shows("(A)座る", "(A)坐下");
         SettleOn(seat, "SitDown", "SitDown2");
@@ -186,7 +186,7 @@ public sealed partial class ActionTests
 
     void Incinerator()
     {
-        stage.WalkUpTo(Manager[Point.BeforeIncinerator]);
+        stage.WalkUpTo(Manager[Point.BeforeIncinerator], side: 180);
         Shows("(A)焼却炉を開ける", "(A)打开焚化炉");
         stage.Press(A);
         Game.Seconds(3);

@@ -111,10 +111,10 @@ sealed class ActionTour(Rehearsal stage, string folder)
         stage.WalkUpTo(Array.Find(Manager.CafeFood, dish => dish.Name == guest.cafeOrder), side: 180);
         Shoot("cafe-counter", turn: 20);
         stage.Press(A);
-        stage.WalkUpTo(guest.Object, near: 0.7f, side: 180);
-        Shoot("cafe-order", turn: 50);
+        stage.WalkUpTo(guest.Object, near: 0.7f);
+        Shoot("cafe-order", turn: 40);
         stage.Press(A);
-        Shoot("cafe-served", turn: 50, after: 2);
+        Shoot("cafe-served", turn: 40, after: 2);
     }
 
     /// <summary>Walks across the picture, from left to right.</summary>

@@ -27,6 +27,7 @@ public sealed partial class Character
             carrier.Detach();
             carrier.Position = Position;
             carrier.wait = false;
+            cc.Move(-Forward * 0.6f);
             carrier.anim?.SetFloat("AnimSpeed", 1);
         }
         isStraddle = Nobody;

@@ -137,7 +137,7 @@ public sealed partial class Character
             return true;
         }
 
-        (string japanese, string secondSet) = goods.IsMedicine ? medicineLabels.ElementAtOrDefault(goods.no) : (goods.itemName, goods.itemName);
+        (string japanese, string secondSet) = goods.IsMedicine ? medicineLabels.ElementAtOrDefault(goods.no) : (goods.Label, goods.Label);
         Hint($"(A){japanese}を買う({goods.price}円)", $"(A)买 {secondSet}(${goods.price / Main.YenPerDollar})");
         if (!ChoseA)
             return true;

@@ -13,7 +13,7 @@ public sealed class TPSCamera : Component
     /// <summary>The lowest pitch at which the camera itself stands; a body that flies, swims or sleeps is seen from above.</summary>
     const float UsualLowestBoom = -6, BoomOverLyingBody = 26;
 
-    const float AutoSwingSpeed = 50;
+    const float AutoSwingSpeed = 50, RisingSpeed = 180;
 
     /// <summary>The <see cref="cameraRotateSpeed"/> of the usual setting.</summary>
     const float UsualRotateSpeed = 70;
@@ -78,7 +78,7 @@ public sealed class TPSCamera : Component
         if (main.env1.autoCam && turn == Vector2.Zero)
             SwingBehind(player);
         if (Main.vr != 1)
-            Orbit(turn * (cameraRotateSpeed / UsualRotateSpeed));
+            Orbit(turn * (cameraRotateSpeed / UsualRotateSpeed), main.env1.Fps ? LowestPitch : LowestPitchFor(player));
 
         if (main.env1.Fps)
             LookFromHead(player, head, isLookingAbout: turn != Vector2.Zero || Input.IsRightMouseHeld);
@@ -110,6 +110,13 @@ public sealed class TPSCamera : Component
         : Main.isGunUse ? 2.5f
         : 3;
 
+    /// <summary>Somebody who lies or sits is seen from above.</summary>
+    static float LowestPitchFor(Character player) =>
+        player.isSleep ? 55
+        : player.isBath || player.isAnime("Bath") ? 30
+        : player.isSitdown || player.isStraddle != Nobody ? 15
+        : LowestPitch;
+
     /// <summary>How far the lens gets from a point in a direction.</summary>
     static float Room(Vector3 from, Vector3 direction, float wanted) => Physics.SweepBall(from, Clearance, direction, wanted);
 
@@ -132,10 +139,10 @@ public sealed class TPSCamera : Component
             horizontalAngle += MathF.Sign(gap) * AutoSwingSpeed * Clock.Delta;
     }
 
-    void Orbit(Vector2 turn)
+    void Orbit(Vector2 turn, float lowest)
     {
         horizontalAngle = Maths.Wrap(horizontalAngle + turn.X * 1.2f, 360);
-        verticalAngle = Math.Clamp(verticalAngle - turn.Y, LowestPitch, HighestPitch);
+        verticalAngle = Math.Clamp(verticalAngle - turn.Y, MathF.Min(lowest, verticalAngle + RisingSpeed * Clock.Delta), HighestPitch);
     }
 
     /// <summary>A look about starts from straight ahead, and ends there.</summary>

@@ -10,7 +10,7 @@ public sealed class chair : Component
 /// <summary>Goods on sale: the buyer gets a new copy of a template.</summary>
 public sealed class buy : Component
 {
-    /// <summary>The template's path, which is also the name in the prompt.</summary>
+    /// <summary>The template's path.</summary>
     public required string itemName;
 
     /// <summary>In yen.</summary>
@@ -18,6 +18,9 @@ public sealed class buy : Component
 
     /// <summary>An <see cref="ItemCode"/>; for a bottle of medicine, its <see cref="SyringeKind"/>.</summary>
     public int no;
+
+    /// <summary>The name in the prompt.</summary>
+    public string Label => field ??= itemName[(itemName.LastIndexOf('/') + 1)..];
 
     public bool IsMedicine => itemName == ItemNames.foods[(int)ItemCode.Medicine];
 
