@@ -116,6 +116,23 @@ public sealed class Rehearsal : IDisposable
         }
     }
 
+    /// <summary>Has a guest sit down in the café and order.</summary>
+    public Character SeatCafeGuest(int no)
+    {
+        Character guest = Call(no, Manager.CafeChair[0].Position);
+        (guest.hungry, guest.money) = (50, PocketMoney);
+        guest.StartState(st.cafe);
+        Game.Until(() => guest.cafeState == CafeState.Ordered, 20);
+        return guest;
+    }
+
+    /// <summary>Comes from the end of the table, not past the chair beside the guest.</summary>
+    public void WalkUpToGuest(Character guest)
+    {
+        bool hasChairOnRight = Manager.CafeChair.Any(seat => seat.Position.DistanceTo(guest.Position + guest.Right) < 0.4f);
+        WalkUpTo(guest.Object, near: 0.8f, side: hasChairOnRight ? -80 : 80);
+    }
+
     /// <summary>Presses the buttons one after the other, and runs a frame more for the hints to follow.</summary>
     public void Press(params ReadOnlySpan<PadButton> buttons)
     {

@@ -8,7 +8,7 @@ public sealed partial class Character
     /// <summary>How much lower a body is drawn in the pool.</summary>
     const float WaderDrop = 1.7f;
 
-    const float BalloonWidth = 1;
+    const float BalloonWidth = 1.1f;
 
     /// <summary>Nearer to the camera than this, what is overhead shrinks, or it would fill the screen.</summary>
     const float FullSizeDistance = 2.5f;
@@ -66,14 +66,16 @@ public sealed partial class Character
         if (distCamera > BalloonRange)
             return;
         float scale = Object.WorldScale.Y;
-        (float up, float ahead) = isCrouch ? (1, 0.3f) : isSitdown ? (1.4f, 0.2f) : IsBoy ? (scale + 0.75f, 0.22f) : (scale + 0.7f, 0.2f);
+        (float up, float ahead) = isCrouch && ThePlayer.isStraddle != no ? (1, 0.3f)
+            : isSitdown ? (1.4f, 0.2f)
+            : IsBoy ? (scale + 0.75f, 0.22f) : (scale + 0.7f, 0.2f);
         if (inWater && inPool)
             up -= WaderDrop;
         Vector3 place = Position + Vector3.Up * up + Forward * ahead;
         Vector3 sight = place - cameraTransform.Position;
         Baloon.SetPose(place, Quaternion.Looking(sight));
         Baloon.LocalScale = new Vector3(Math.Clamp(sight.Length() / FullSizeDistance, 0.1f, 1));
-        Fukidasi?.LocalPosition = Fukidasi.LocalPosition with { X = RoomForPartnersBalloon() };
+        Fukidasi?.LocalPosition = Fukidasi.LocalPosition with { X = RoomForPartnersBalloon(place) };
     }
 
     /// <summary>Lets a short text rise from the character, if the camera is close and no other has just left.</summary>
@@ -131,11 +133,11 @@ public sealed partial class Character
     public void DeadFace() => emotionFace = Expression.Dead;
 
     /// <summary>How far the balloon moves aside, so that two who talk do not cover each other's words.</summary>
-    float RoomForPartnersBalloon()
+    float RoomForPartnersBalloon(Vector3 place)
     {
-        if (Main.chcc[talkingNo] is not { IsSilent: false } partner || getDistance(talkingNo) > 2 * BalloonWidth)
+        if (Main.chcc[talkingNo] is not { IsSilent: false, Baloon: { } theirs } || getDistance(talkingNo) > 2 * BalloonWidth)
             return 0;
-        float gap = Vector3.Dot(Position - partner.Position, cameraTransform.Right) + (no < partner.no ? -0.05f : 0.05f);
+        float gap = Vector3.Dot(place - theirs.Position, cameraTransform.Right) + (no < talkingNo ? -0.05f : 0.05f);
         return MathF.CopySign(MathF.Max(BalloonWidth - MathF.Abs(gap), 0) / 2, gap);
     }
 

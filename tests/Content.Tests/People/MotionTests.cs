@@ -85,7 +85,7 @@ public sealed class MotionTests : IDisposable
         Animator carrying = carrier.Animate(HumanMotion.Graph);
         carrying.SetBool("Crouch", true);
         carrier.Model.SetParent(rig.Bone(HumanBone.Hips));
-        carrier.Model.SetLocalPose(new Vector3(0, -0.72f, 0.11f), Quaternion.Identity);
+        carrier.Model.SetLocalPose(new Vector3(0, -1.05f, 0.17f), Quaternion.Identity);
         animator.SetBool("SitDown", true);
         animator.CrossFade("Seiza", 0);
         session.Seconds(1);

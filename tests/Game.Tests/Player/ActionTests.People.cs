@@ -93,7 +93,7 @@ public sealed partial class ActionTests
 
     void Courtship()
     {
-        TalkTo(9, opinion: 20);
+        TalkTo(9, opinion: 20).reputation[Me.no] = 300;
         Shows("(A)SNS交換", "(A)要snsn号码");
         stage.Press(A);
         Game.Until(() => Manager.env1.email[9] != 0 && Me is { freeze: false, wait: false, isCommunicate: false }, 30);
@@ -153,6 +153,14 @@ public sealed partial class ActionTests
         Shows("(A)降りる", "(A)离开");
         stage.Press(A);
         Check(carrier is { wait: false, Object.Parent: null } && MathF.Abs(carrier.Position.Y - Me.Position.Y) < 0.1f);
+
+        // The ride also ends when the carrier has somewhere to go.
+        Game.Seconds(0.4f);
+        stage.Press(A);
+        Assert.Equal(carrier.no, Me.isStraddle);
+        carrier.StartState(st.freetime);
+        Game.Seconds(0.5f);
+        Check(Me.isStraddle == RosterLayout.Nobody && Me.isAnime("idle") && carrier.Object.Parent == null);
     }
 
     void PullAlong()
@@ -171,11 +179,8 @@ public sealed partial class ActionTests
 
     void ServeInCafe()
     {
-        Character guest = stage.Call(17, Manager.CafeChair[0].Position);
-        (guest.hungry, guest.money) = (50, 1000);
-        guest.StartState(st.cafe);
-        Game.Until(() => guest.cafeState == CafeState.Ordered, 20);
-        stage.WalkUpTo(guest.Object, near: 0.7f);
+        Character guest = stage.SeatCafeGuest(17);
+        stage.WalkUpToGuest(guest);
         Shows("(B)注文を確認\n#18", "(B)确认订单\n#18");
         stage.Press(B);
         Says(guest, $"{guest.cafeOrder}だよ", $"{guest.cafeOrder},\n请");

@@ -34,7 +34,7 @@ sealed class ActionTour(Rehearsal stage, string folder)
         stage.Press(A, L);
         Shoot("talk-menu", turn: 60);
         stage.Press(L, A);
-        Shoot("gift", turn: 60);
+        Shoot("gift", turn: 0);
 
         stage.Clear();
         stage.WalkUpTo(ThePlayer.myLocker, near: 0.8f);
@@ -59,7 +59,7 @@ sealed class ActionTour(Rehearsal stage, string folder)
     {
         (string, SceneObject?, float)[] pieces =
         [
-            ("own-seat", ThePlayer.myChair, 0.5f), ("free-seat", Main.freeSeat[16], 0.4f), ("sofa", Manager[Point.Sofa2], 1.1f),
+            ("own-seat", ThePlayer.myChair, 0.6f), ("free-seat", Main.freeSeat[16], 0.4f), ("sofa", Manager[Point.Sofa2], 1.1f),
             ("bed", Manager[Point.Bed2], 1.1f), ("bath", Manager[Point.Bath], 1.1f), ("home-toilet", Manager[Point.HomeToilet], 1.1f),
             ("school-toilet", Main.Toilet02Pos, 0.7f),
         ];
@@ -104,14 +104,11 @@ sealed class ActionTour(Rehearsal stage, string folder)
 
     void Cafe()
     {
-        Character guest = stage.Call(17, Manager.CafeChair[0].Position);
-        (guest.hungry, guest.money) = (50, 1000);
-        guest.StartState(st.cafe);
-        stage.Game.Until(() => guest.cafeState == CafeState.Ordered, 20);
+        Character guest = stage.SeatCafeGuest(17);
         stage.WalkUpTo(Array.Find(Manager.CafeFood, dish => dish.Name == guest.cafeOrder), side: 180);
         Shoot("cafe-counter", turn: 20);
         stage.Press(A);
-        stage.WalkUpTo(guest.Object, near: 0.7f);
+        stage.WalkUpToGuest(guest);
         Shoot("cafe-order", turn: 40);
         stage.Press(A);
         Shoot("cafe-served", turn: 40, after: 2);

@@ -44,7 +44,7 @@ public sealed partial class Character
             OfferItemSlots();
     }
 
-    /// <summary>What the player had hold of can be destroyed or taken back at any time; a window on it would never close.</summary>
+    /// <summary>What the player had hold of can be destroyed, taken back or revived at any time; a window on it would never close.</summary>
     void ForgetWhatIsGone()
     {
         if (IsHandFree)
@@ -53,8 +53,12 @@ public sealed partial class Character
             EmptySecondSlot();
         if (itemWindow && ItemInHand == null)
             SetWindow(ref itemWindow, false);
-        if (Main.chcc[isDrag2] is not { isExit: false })
+        if (Main.chcc[isDrag] is not { isExit: false, isDead: true })
+            LetGoOf(ref isDrag);
+        if (Main.chcc[isDrag2] is not { isExit: false, IsHeldStill: true })
             LetGoOf(ref isDrag2);
+        if (Main.chcc[isStraddle] is not { IsInPlay: true, IsHuman: true })
+            GetDownFromCarrier();
         ReleaseCubicle(ref Main.Toilet02, Main.Toilet02Pos);
     }
 

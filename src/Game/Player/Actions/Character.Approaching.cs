@@ -6,7 +6,7 @@ public sealed partial class Character
     const float TalkingDistance = 0.7f;
 
     /// <summary>Where the carrier hangs under the rider's hips.</summary>
-    static readonly Vector3 carrierOffset = new(0, -0.72f, 0.11f);
+    static readonly Vector3 carrierOffset = new(0, -1.05f, 0.17f);
 
     /// <summary>Who carries the player piggyback.</summary>
     public int isStraddle = Nobody;
@@ -22,12 +22,13 @@ public sealed partial class Character
     /// <summary>Ends a piggyback ride, and sets the carrier on its own feet.</summary>
     public void GetDownFromCarrier()
     {
+        if (isStraddle == Nobody)
+            return;
         if (Main.chcc[isStraddle] is { } carrier)
         {
             carrier.Detach();
-            carrier.Position = Position;
+            carrier.Position = Position + Forward * Physics.SweepBall(Position + Vector3.Up * 0.6f, 0.25f, Forward, TalkingDistance);
             carrier.wait = false;
-            cc.Move(-Forward * 0.6f);
             carrier.anim?.SetFloat("AnimSpeed", 1);
         }
         isStraddle = Nobody;

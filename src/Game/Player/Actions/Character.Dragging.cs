@@ -10,10 +10,10 @@ public sealed partial class Character
 
     bool IsDragging => isDrag != Nobody || isDrag2 != Nobody;
 
-    /// <summary>The parts that a dead body can be held by.</summary>
-    string[] DragHandles => Bones == RigNames.Adult
-        ? ["Root_M", "Knee_L", "Knee_R"]
-        : ["LeftFoot", "RightFoot", type == CharacterKind.Zombie ? "Torso" : "Spine"];
+    /// <summary>The parts that a dead body can be held by. The people of the school and the town are never lifted by the leg.</summary>
+    string[] DragHandles => Bones == RigNames.Adult ? ["Root_M", "Knee_L", "Knee_R"]
+        : Bones == RigNames.Zombie ? ["LeftFoot", "RightFoot", "Torso"]
+        : ["LeftForeArm", "RightForeArm", "Spine"];
 
     bool TendToBody(Character other)
     {
@@ -76,7 +76,7 @@ public sealed partial class Character
             other.Say("放せー", "放开我");
             other.CloseUmbrella();
         }
-        dragConnect(other.no, other.IsUniformedAdult ? "Root_M" : "RightFoot");
+        dragConnect(other.no, other.IsUniformedAdult ? "Root_M" : "RightForeArm");
         isDrag2 = other.no;
     }
 

@@ -135,13 +135,8 @@ public sealed partial class Character
         LeaveVehicle();
         if (passenger is { isDead: false })
             passenger.Say("うわーー!", "哦!\n不!!!");
-        if (Main.chcc[isStraddle] is { } carrier)
-        {
-            carrier.Detach();
-            carrier.wait = false;
-            carrier.ClearPoses("SitDown");
-        }
-        (isSki, skiRb, isStraddle) = (false, null, Nobody);
+        GetDownFromCarrier();
+        (isSki, skiRb) = (false, null);
         LeaveRide();
     }
 }

@@ -4,6 +4,7 @@ namespace Homeroom.Game;
 public sealed partial class Character
 {
     /// <summary>Hangs the body of character <paramref name="no2"/> from the right hand by one of its parts.</summary>
+    /// <remarks>Those who are held by the leg are turned over first.</remarks>
     public void dragConnect(int no2, string name)
     {
         dragPart = name;
@@ -13,7 +14,8 @@ public sealed partial class Character
         if (held == null)
             Log.Warning("dragConnect : rb=null error");
         part.Get<Collider>()?.IsTrigger = true;
-        body.Rotation = Rotation * Quaternion.Euler(0, 0, 180);
+        if (body.Bones != RigNames.School)
+            body.Rotation = Rotation * Quaternion.Euler(0, 0, 180);
         body.Position += playerRightHand.Position - part.Position;
         playerRightHand.Get<RagdollJoint>()?.Connected = held;
     }
@@ -22,8 +24,7 @@ public sealed partial class Character
     {
         if (isDrag == Nobody)
             yield break;
-        isCrouch = false;
-        ClearPoses("Crouch");
+        Uncrouch();
         yield return Wait.NextFrame;
         anim?.SetTrigger("Swing3");
         yield return Wait.NextFrame;

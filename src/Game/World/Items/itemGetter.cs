@@ -5,7 +5,7 @@ public sealed class itemGetter : Component
 {
     const float ScanSeconds = 0.2f;
 
-    /// <summary>Every report runs it down, whichever collider it concerns.</summary>
+    /// <summary>Only the reports of items run it down, or a wall could get the turn every time.</summary>
     float timer = ScanSeconds;
 
     /// <summary>A pickup that has gone is forgotten before the player can act on it.</summary>
@@ -21,17 +21,15 @@ public sealed class itemGetter : Component
 
     protected override void OnOverlapStay(Collider other)
     {
-        if (Main.chcc[playerNo] is not { } player || (timer -= Clock.Delta) > 0)
-            return;
-        timer = ScanSeconds;
         SceneObject thing = other.Object;
         ItemCode code = ItemNames.CodeOf(thing.Name);
-        if (code == ItemCode.None || player.pickupItem != ItemCode.None || player.Carries(thing))
+        if (code == ItemCode.None || Main.chcc[playerNo] is not { pickupItem: ItemCode.None } player || player.Carries(thing))
             return;
 
         // Nothing can be done with the bag on somebody's shoulder, and it would hide what is in their hand.
-        if (code == ItemCode.Bag && thing.GetAbove<Character>() != null)
+        if ((code == ItemCode.Bag && thing.GetAbove<Character>() != null) || (timer -= Clock.Delta) > 0)
             return;
+        timer = ScanSeconds;
         (player.pickupItem, player.pickupItemObj) = (code, thing);
         (player.pickupMed, player.pickupBuy) = (thing.Get<Medicine>(), thing.Get<buy>());
         if (code == ItemCode.Seat)
