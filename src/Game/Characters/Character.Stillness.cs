@@ -40,6 +40,7 @@ public sealed partial class Character
             informationUpdate();
         }
         ReleaseSticks();
+        BaloonUpdate();
         if (sleep)
         {
             CountDown(ref sleepTimer);

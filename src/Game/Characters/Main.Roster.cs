@@ -54,6 +54,7 @@ public sealed partial class Main
     public Character ReplacePlayerBody(Sex sex, int model)
     {
         Character old = ThePlayer;
+        old.GetDownFromCarrier();
         Character player = Copies.Of(PlayerTemplate(sex, model), old.Position, old.Rotation).Require<Character>();
         (player.no, player.sex, player.model) = (playerNo, sex, model);
         (player.fname, player.lname) = (old.fname, old.lname);

@@ -44,6 +44,11 @@ public sealed partial class ActionTests
             Check(Me.holdItem == null && Vector3.Dot(thing.Position - Me.Position, Me.Forward) > 2);
         }
 
+        SceneObject bomb = stage.Hand("TimeBomb");
+        stage.Press(A, A);
+        Check(bomb.Require<Explosive>().trigger);
+        bomb.Destroy();
+
         // A window whose thing is taken away closes by itself.
         stage.Hand("Bat");
         stage.Press(A);
@@ -128,6 +133,36 @@ public sealed partial class ActionTests
         stage.Press(A);
         Game.Frames(2);
         Check(trolley.Parent == null);
+    }
+
+    void LooseChair()
+    {
+        stage.Lay("chair");
+        Shows("(A)拾う chair\n(B)座る", "(A)捡起 chair\n(B)坐下");
+        float floor = Me.Position.Y;
+        stage.Press(B);
+        Game.Seconds(1.5f);
+        Check(Me.isAnime("SitDown") && MathF.Abs(Me.Position.Y - floor) < 0.1f);
+    }
+
+    void SkisAndVault()
+    {
+        SceneObject board = stage.Lay("Ski");
+        Shows("ボード\n(A)乗る (B)拾う", "滑板\n(A)骑乘 (B)捡起");
+        stage.Press(A);
+        Check(Me.isSki && Me.Object.Parent == board);
+        Shows("(A)ボードを降りる", "(A)下车");
+        stage.Press(A);
+        Game.Seconds(0.5f);
+        stage.Press(B);
+        Check(Me is { isSki: false, isItemHave: ItemCode.Ski, cc.Enabled: true });
+
+        stage.Clear();
+        stage.WalkUpTo(Scene.Require("vaulting horse"), near: 0.8f, side: 180);
+        Shows("(A)跳 ", "(A)跳 ");
+        stage.Press(A);
+        Check(Me.freeze);
+        Game.Until(() => !Me.freeze, 2);
     }
 
     void FireAndReload()

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Homeroom.Content.Things;
 using static Homeroom.Game.PlatformManager;
 using static Homeroom.Harness.RealGame;
 using static Homeroom.Platform.PadButton;
@@ -18,8 +19,8 @@ public sealed partial class ActionTests : IDisposable
     [InlineData(SystemLanguage.Japanese)]
     [InlineData(SystemLanguage.English)]
     public void ThingsAreTakenUsedAndLetGoOf(SystemLanguage language) => Perform(language, GameVersion.Uncensored,
-        PickUpStoreSwapAndDrop, ThrowAndRoll, EatAndDrink, InterruptedMeal, Steal, FillSyringe, PushTrolley, FireAndReload,
-        VendingMachine, SchoolShop, TownShop, CafeCounter, PoisonedMeal);
+        PickUpStoreSwapAndDrop, ThrowAndRoll, EatAndDrink, InterruptedMeal, Steal, FillSyringe, PushTrolley, LooseChair, SkisAndVault,
+        FireAndReload, VendingMachine, SchoolShop, TownShop, CafeCounter, PoisonedMeal);
 
     [Theory]
     [InlineData(SystemLanguage.Japanese)]
@@ -56,6 +57,28 @@ public sealed partial class ActionTests : IDisposable
         Game.Frames(30);
         Assert.Same(menu, Me.ActionText1?.Text);
         Assert.Same(legend, Me.ActionStatic?.Text);
+    });
+
+    [Fact]
+    public void MashingTheButtonsLeavesNothingStuckOnTheBody() => Perform(SystemLanguage.Japanese, GameVersion.Uncensored, () =>
+    {
+        var random = new Random(4);
+        string[] paths = ["foods/Cake", "foods/Cola", "Bat", "Knife", "Pistol", "cart", "chair", "Ski", "lowball", "bag", "shield", "syringe"];
+        PadButton[] buttons = [A, A, A, A, B, X, Y, L, ClickedR, ClickedR];
+        List<SceneObject> things = [];
+        for (int turn = 0; turn < 600 && !Main.isGameOver; turn++)
+        {
+            if (turn % 15 == 0)
+                things.Add(Props.Lay(paths[random.Next(paths.Length)], null, Me.Position + Me.Forward * 0.5f));
+            if (turn % 40 == 20)
+                stage.Call(8 + turn / 40);
+            Game.LeftStick(0, turn % 10 == 7 ? random.Next(3) - 1 : 0);
+            stage.Press(buttons[random.Next(buttons.Length)]);
+            Game.Frames(random.Next(20));
+            Assert.All(things.Where(thing => thing.Exists() && thing.IsInside(Me.Object) && thing.Parent?.Name != "cart"),
+                thing => Check(Me.Carries(thing) || thing.GetAbove<Character>() != Me, $"{thing} is in no slot, in turn {turn}"));
+        }
+        Game.Until(() => !Me.freeze || Main.isGameOver, 20);
     });
 
     public void Dispose() => stage?.Dispose();
