@@ -27,7 +27,8 @@ public sealed class Rehearsal : IDisposable
     public GameSession Game { get; }
 
     /// <summary>The hint lines that are showing, one below the other.</summary>
-    public static string Hints => string.Join('\n', new[] { ThePlayer.ActionText1?.Text, ThePlayer.ActionText2?.Text }.Where(line => line != ""));
+    public static string Hints =>
+        string.Join('\n', new[] { ThePlayer.ActionText1?.Text, ThePlayer.ActionText2?.Text }.Where(line => line != ""));
 
     /// <summary>Open ground in the school's yard.</summary>
     static Vector3 Yard => Navigation.Sample(Homeroom.Content.Places.Map.Gate + Vector3.Right * 7, 3, out Vector3 spot) ? spot : default;

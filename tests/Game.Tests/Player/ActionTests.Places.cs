@@ -16,7 +16,7 @@ public sealed partial class ActionTests
 
     /// <summary>Gets up by the stick and walks back to where the player came from.</summary>
     void WalkBackTo(Vector3 floor) =>
-        Assert.True(Game.SteerTo(floor, within: 4) && MathF.Abs(Me.Position.Y - floor.Y) < 0.1f, $"Stuck at {Me.Position}, short of {floor}");
+        Assert.True(Game.SteerTo(floor, within: 4) && MathF.Abs(Me.Position.Y - floor.Y) < 0.1f, $"Stuck short of {floor}");
 
     void Poses()
     {

@@ -237,7 +237,7 @@ public sealed partial class ActionTests
             Me.money = goods.price;
             stage.WalkUpTo(goods.Object, near: 0.45f);
             stage.Press(A);
-            Assert.True(Me.money == 0 && Me.isItemHave == goods.Code && Main.isGunUse == Me.isAimWeapon(), $"{goods.itemName} was not bought");
+            Assert.True(Me.money == 0 && Me.isItemHave == goods.Code && Main.isGunUse == Me.isAimWeapon(), goods.itemName);
         }
     }
 

@@ -85,7 +85,8 @@ public sealed partial class ActionTests : IDisposable
 
     static void Shows(string japanese, string secondSet) => Assert.Contains(Phrases.Pair(japanese, secondSet), Rehearsal.Hints);
 
-    static void Says(Character speaker, string japanese, string secondSet) => Assert.Contains(Phrases.Pair(japanese, secondSet), speaker.fukidasi?.Text);
+    static void Says(Character speaker, string japanese, string secondSet) =>
+        Assert.Contains(Phrases.Pair(japanese, secondSet), speaker.fukidasi?.Text);
 
     static bool IsAchieved(MissionNo mission) => Manager.mis1.locked[(int)mission] != MissionState.NotAchieved;
 

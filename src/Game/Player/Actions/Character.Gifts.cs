@@ -76,7 +76,8 @@ public sealed partial class Character
     /// <summary>The player as a maid. A customer takes whatever is handed over, and tips for the right dish.</summary>
     bool ServeCustomer(Character customer)
     {
-        if (customer is not { IsHuman: true, isDead: false, freeze: false, state: st.cafe, cafeOrder: not "" } || !IsFaceToFaceWith(customer))
+        if (customer is not { IsHuman: true, isDead: false, freeze: false, state: st.cafe, cafeOrder: not "" }
+            || !IsFaceToFaceWith(customer))
             return false;
         LookAtTarget(customer.no);
         SceneObject? dish = ItemInHand;

@@ -117,7 +117,9 @@ public sealed partial class Character
         if (club == Club.None || !(Main.English || PlatformManager.IsUncensored))
             return "";
         bool isMember = club == clubNo;
-        return Hints.Worded($"(R){clubNameJ[(int)club]}{(isMember ? "退部" : "入部")} ", $"(R){(isMember ? "Quit" : "Join")} {clubNameE[(int)club]} ");
+        return Hints.Worded(
+            $"(R){clubNameJ[(int)club]}{(isMember ? "退部" : "入部")} ",
+            $"(R){(isMember ? "Quit" : "Join")} {clubNameE[(int)club]} ");
     }
 
     void Act(TalkOffer offer, Character partner)
