@@ -114,6 +114,9 @@ public sealed partial class Character
     {
         if (slot is not { } bag || !IsBag(bag) || !myDesk.Exists())
             return;
+
+        // A solid bag would be a step in the aisle.
+        bag.Get<Collider>()?.IsTrigger = true;
         bag.SetParent(myDesk);
         bag.SetLocalPose(new Vector3(0.39f, 0.055f, 0.0018f), Quaternion.Yaw(90));
         (slot, code) = (null, ItemCode.None);
