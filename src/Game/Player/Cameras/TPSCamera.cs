@@ -10,7 +10,7 @@ public sealed class TPSCamera : Component
 
     const float LowestPitch = -60, HighestPitch = 70;
 
-    /// <summary>The lowest pitch at which the camera itself stands; a body that flies, swims or sleeps is seen from above.</summary>
+    /// <summary>The lowest pitch at which the camera itself stands; a body that flies or swims is seen from above.</summary>
     const float UsualLowestBoom = -6, BoomOverLyingBody = 26;
 
     const float AutoSwingSpeed = 50, RisingSpeed = 180;
@@ -175,7 +175,7 @@ public sealed class TPSCamera : Component
     /// <summary>The way from the player to the camera. To look up the camera tilts, rather than dive to the floor.</summary>
     Vector3 Boom(Character player)
     {
-        bool liesFlat = player.isJump || player.isSleep || player.anim?.GetBool("Swim") == true;
+        bool liesFlat = player.isJump || player.anim?.GetBool("Swim") == true;
         lowestBoom = Maths.MoveTowards(lowestBoom, liesFlat ? BoomOverLyingBody : UsualLowestBoom, 60 * Clock.Delta);
         return Quaternion.Euler(MathF.Max(verticalAngle, lowestBoom), horizontalAngle, 0) * Vector3.Back;
     }
