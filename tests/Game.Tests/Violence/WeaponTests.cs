@@ -1,0 +1,183 @@
+using static Homeroom.Game.Tests.Aftermath;
+using static Homeroom.Harness.RealGame;
+
+namespace Homeroom.Game.Tests;
+
+public class WeaponTests
+{
+    const float Sturdy = 1000;
+
+    /// <summary>A hit is worth so much on a limb, the trunk or the head.</summary>
+    static readonly float[] zones = [1.3f, 1.95f, 2.6f];
+
+    static void AssertHit(string weapon, Character target, float damage) =>
+        Assert.True(zones.Any(zone => MathF.Abs(Sturdy - target.hp - damage * zone) < 0.01f), $"{weapon} took {Sturdy - target.hp}");
+
+    [Fact]
+    public void EverySwingStabAndKickLandsOnce()
+    {
+        using GameSession game = StartArena();
+        (string? Weapon, float Damage)[] table =
+        [
+            ("Sword", 80), ("katana", 80), ("Axe", 80), ("notepc", 80), ("Bat", 70), ("chair", 70), ("trashbox", 70), ("Knife", 60),
+            ("tacticKnife", 60), (null, 3), (null, 3), (null, 100),
+        ];
+        foreach ((string? weapon, float damage) in table)
+        {
+            game.ClearArena();
+            Character target = CallOn(Girl, ahead: 0.75f, hp: Sturdy);
+            if (weapon != null)
+                game.Arm(weapon);
+            game.Seconds(0.4f);
+            game.Press(PadButton.X);
+            game.TryUntil(() => target.hp < Sturdy, within: 3.5f);
+            game.Seconds(1.1f);
+
+            AssertHit(weapon ?? "A kick", target, damage);
+            Assert.Equal(RosterLayout.playerNo, target.murderNo);
+            AssertNobodyIsHeld();
+        }
+    }
+
+    [Fact]
+    public void EveryGunHitsCountsItsRoundsAndLeavesNothingBehind()
+    {
+        using GameSession game = StartArena();
+        (string Gun, float Damage, int Shells)[] table =
+            [("M4_Rifle", 40, 1), ("Ak-47", 40, 1), ("Pistol", 20, 1), ("Revolver", 40, 0), ("UZI", 13, 1), ("Shotgun", 0, 4)];
+        foreach ((string name, float damage, int shells) in table)
+        {
+            game.ClearArena();
+            Character target = CallOn(Boy, ahead: 5, hp: Sturdy);
+            weapon gun = game.Arm(name).Require<weapon>();
+            game.AimAt(target.playerTorso!.Position);
+            int shellsBefore = CountOf("cartridge");
+            game.Press(PadButton.X);
+            Assert.Equal((name, gun.maxBullets - 1, gun.bullets), (name, gun.bullets, ThePlayer.reload));
+            Assert.Equal(shells, CountOf("cartridge") - shellsBefore);
+            game.Seconds(0.6f);
+            Assert.True(target.hp < Sturdy, name);
+            if (damage > 0)
+                AssertHit(name, target, damage);
+        }
+        game.Seconds(16);
+        AssertNoDebris();
+    }
+
+    [Fact]
+    public void AShotFromAfarDoesNotGiveTheShooterAway()
+    {
+        using GameSession game = StartArena();
+        ThePlayer.Object.SetPose(Arena with { X = 0 }, Quaternion.Yaw(90));
+        Character target = CallOn(Boy, ahead: 0, aside: 14, yaw: 90, hp: Sturdy);
+        game.Arm("M4_Rifle");
+        game.AimAt(target.playerTorso!.Position);
+        game.Press(PadButton.X);
+        game.Until(() => target.hp < Sturdy, within: 3);
+        Assert.Equal((st.escape2, RosterLayout.Nobody, 0f), (target.state, target.murderNo, target.reputation[RosterLayout.playerNo]));
+    }
+
+    [Fact]
+    public void FireRocketsAndThrownThingsKillOutright()
+    {
+        using GameSession game = StartArena();
+        (string Weapon, PadButton Button, float Distance, bool Chars)[] table =
+        [
+            ("RocketLauncher", PadButton.X, 6, false), ("Rock", PadButton.L, 2.5f, false), ("lowball", PadButton.L, 3, false),
+            ("Lighter", PadButton.X, 0.7f, true), ("flamegun", PadButton.X, 5, true),
+        ];
+        foreach ((string weapon, PadButton button, float distance, bool chars) in table)
+        {
+            game.ClearArena();
+            Character target = CallOn(Girl, ahead: distance, hp: Sturdy);
+            SceneObject thing = game.Arm(weapon);
+            game.AimAt(target.playerTorso!.Position);
+            game.Press(button);
+            Assert.True(game.TryUntil(() => target.isDead, within: 3), weapon);
+            game.Seconds(chars ? 14 : 6);
+            AssertLiesStill(game, target);
+            Assert.Equal(chars, target.skinRender!.Materials[0] == Manager.black);
+            Assert.False(ThePlayer.isDead);
+            thing.Destroy();
+        }
+        game.Seconds(16);
+        AssertNoDebris();
+    }
+
+    [Fact]
+    public void BombsAndMinesAreArmedByDroppingAndKillWithinTheirRadius()
+    {
+        using GameSession game = StartArena();
+        foreach ((string name, float radius) in ((string, float)[])[("TimeBomb", 2), ("BigTimeBomb", 6), ("Mine", 2), ("BigMine", 6)])
+        {
+            game.ClearArena();
+            SceneObject charge = game.Arm(name);
+            game.Press(PadButton.L);
+            game.Seconds(1);
+            ThePlayer.Position = Arena + Vector3.Right * 15;
+            game.Seconds(3);
+            Vector3 at = charge.Position - Arena;
+            Character near = CallOn(Girl, at.Z + radius - 0.2f, at.X), far = CallOn(OtherGirl, at.Z + radius + 0.3f, at.X);
+            Assert.True(charge.Exists() && !near.isDead);
+            if (charge.Get<Mime>() != null)
+                CallOn(Boy, at.Z, at.X);
+            Assert.True(game.TryUntil(() => near.isDead, within: 3), name);
+            game.Seconds(0.5f);
+            Assert.False(far.isDead || charge.Exists() || Main.isGameOver);
+        }
+    }
+
+    [Fact]
+    public void ARocketPassesEveryPlayerBodyAndABlastKillsThePlayerDespiteTheHitGuard()
+    {
+        using GameSession game = StartArena();
+        Manager.ReplacePlayerBody(Sex.Girl, BodyModel.Police).DrawNeeds();
+        game.Seconds(0.5f);
+        Projectile.Launch<Rocket>(Arena + new Vector3(0, 1, -2), Quaternion.Identity, Vector3.Forward, RosterLayout.playerNo);
+        game.Seconds(0.4f);
+        Assert.Equal((1, false), (CountOf("Rocket"), ThePlayer.isDead));
+
+        ThePlayer.timer3 = 5;
+        Copies.Of("TimeBomb", Arena + Vector3.Right, Quaternion.Identity).Require<TimeBomb>().Explore();
+        game.Frames(2);
+        Assert.Contains("あなたは死んだ", TextAt("Game/ActionText (1)"));
+    }
+
+    [Fact]
+    public void EachMedicineTakesEffectAndEveryEarlyEndLetsGo()
+    {
+        using GameSession game = StartArena();
+        Character patient = CallOn(Girl, 0.7f);
+        game.Inject(SyringeKind.Appetite, thenWait: 7);
+        Assert.True(patient.hungry >= 50);
+
+        game.ClearArena();
+        patient = CallOn(Officer, 0.7f);
+        game.Inject(SyringeKind.Sleeping, thenWait: 11);
+        AssertLiesStill(game, patient);
+        patient.sleepTimer = 0;
+        game.Seconds(1);
+        Assert.True(!patient.isRagDoll && patient.HasRoutines);
+
+        game.ClearArena();
+        patient = CallOn(Maid, 0.7f);
+        game.Inject(SyringeKind.Poison, thenWait: 15);
+        Assert.True(patient.isDead);
+        ThePlayer.Object.SetPose(patient.Position - Vector3.Forward, Quaternion.Identity);
+        game.Inject(SyringeKind.Reviving, thenWait: 7);
+        Assert.Equal((false, patient.hpMax, false), (patient.isDead, patient.hp, patient.anim!.GetBool("APPREHENDED")));
+
+        foreach ((float seconds, Action cutShort) in ((float, Action)[])
+            [(0.5f, ThePlayer.itemDelete), (1, ThePlayer.StopAllRoutines), (8, ThePlayer.StopAllRoutines)])
+        {
+            game.ClearArena();
+            patient = CallOn(Boy, 0.7f);
+            game.Inject(SyringeKind.Zombie, seconds);
+            Assert.True(patient.freeze || patient.wait);
+            cutShort();
+            game.Seconds(1.2f);
+            AssertNobodyIsHeld();
+            Assert.False(patient.anim!.GetBool("APPREHENDED"));
+        }
+    }
+}
