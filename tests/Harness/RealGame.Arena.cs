@@ -63,7 +63,9 @@ public static partial class RealGame
         holder ??= ThePlayer;
         SceneObject thing = Copies.Of(ItemNames.foods.Contains(item) ? $"foods/{item}" : item);
         holder.TakeInHand(thing, ItemNames.CodeOf(item));
-        if (holder.isAimWeapon())
+        if (holder.isAimWeapon() && holder.IsPlayer)
+            holder.AimWeaponOn();
+        else if (holder.isAimWeapon())
             holder.TakeOverHeldGun();
         game.Seconds(0.6f);
         return thing;
@@ -79,13 +81,20 @@ public static partial class RealGame
         game.Seconds(thenWait);
     }
 
+    /// <summary>Throws what the player holds, through the item menu.</summary>
+    public static void Throw(this GameSession game)
+    {
+        game.Press(PadButton.A);
+        game.Press(PadButton.L);
+    }
+
     /// <summary>Turns the camera until the gun points at a spot.</summary>
     public static void AimAt(this GameSession game, Vector3 spot)
     {
         TPSCamera camera = ThePlayer.mainCamera.Object.Require<TPSCamera>();
         for (int round = 0; round < 6; round++)
         {
-            Vector3 wanted = Quaternion.Looking(spot - (ThePlayer.gunfire ?? ThePlayer.Object).Position).Angles;
+            Vector3 wanted = Quaternion.Looking(spot - (ThePlayer.gunfire.OrNone() ?? ThePlayer.Object).Position).Angles;
             camera.verticalAngle += Maths.AngleBetween(camera.Object.Angles.X, wanted.X);
             camera.horizontalAngle += Maths.AngleBetween(camera.Object.Angles.Y, wanted.Y);
             game.Frames(4);

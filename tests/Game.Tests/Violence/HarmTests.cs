@@ -77,7 +77,7 @@ public class HarmTests
             game.Frames(2);
             body.kill(Vector3.Forward, 10, 0);
             game.Seconds(3);
-            ThePlayer.LookAtNow(body.no);
+            ThePlayer.Position = body.Position + Vector3.Back * 1.4f;
             game.Seconds(0.4f);
             game.Press(PadButton.A);
             Assert.Equal(body.no, ThePlayer.isDrag);

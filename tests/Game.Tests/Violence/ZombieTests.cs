@@ -31,7 +31,10 @@ public class ZombieTests
     {
         using GameSession game = StartArena();
         ThePlayer.Position = Arena + Vector3.Right * 18;
-        Character victim = CallOn(Teacher, 4), zombie = Raise(CharacterKind.ZombieGirl, 1, yaw: 0);
+        Character zombie = Raise(CharacterKind.ZombieGirl, 8), victim = CallOn(Teacher, -30);
+        game.Until(() => !zombie.isGoal);
+        game.Frames(10);
+        victim.Object.SetPose(zombie.Position + zombie.Forward * 4, zombie.Rotation);
         game.Until(() => victim.isDead);
         game.Until(() => victim.IsTurned);
         AssertNobodyIsHeld();

@@ -3,7 +3,7 @@ namespace Homeroom.Game;
 // Staff see to a body: the nurse revives anybody, everybody revives police and maids, and the teachers bury the rest.
 public sealed partial class Character
 {
-    const float TendingDistance = 3;
+    const float TendingDistance = 3, KneelingDistance = 0.8f;
 
     /// <summary>The nurse and the police take a body even when a teacher has got there first.</summary>
     bool OverrulesTeachers => type >= CharacterKind.Nurse;
@@ -140,11 +140,15 @@ public sealed partial class Character
         return Routine.IfStopped(() => body.targetedTeacher = body.targetedTeacher == no ? Nobody : body.targetedTeacher);
     }
 
+    /// <summary>Kneels at the near side of the body, clear of it.</summary>
     void KneelBy(Character body)
     {
         isCrouch = true;
         anim?.SetBool("Crouch", true);
-        personalSpace();
+        Vector3 lengthways = ((body.playerHead.OrNone() ?? body.Object).Position - body.Position).Flat.Unit;
+        Vector3 aside = Vector3.Cross(Vector3.Up, lengthways) * KneelingDistance;
+        if (Navigation.Sample(body.Position + (Vector3.Dot(aside, Forward) < 0 ? aside : -aside), 1, out Vector3 spot))
+            Position = spot;
         LookAtNow(body.no);
     }
 }

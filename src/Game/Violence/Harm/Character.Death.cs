@@ -53,6 +53,10 @@ public sealed partial class Character
             GiveUpCubicles(beyond: CubicleReach);
         if (IsPlayer)
             FallOffRide();
+        else if (ThePlayer.isStraddle == no)
+            ThePlayer.GetDownFromCarrier();
+        else if (Object.Parent != null)
+            Detach();
         if (isCommunicate)
             stopTaklingEachOther();
         heart?.Stop();
@@ -111,6 +115,7 @@ public sealed partial class Character
     /// <summary>Stands up from death or sleep, and takes up its day again.</summary>
     void GetBackOnFeet()
     {
+        TakeFromPlayer(this);
         sleep = isCrouch = false;
         ReturnToPlay();
         StandAtEase();
@@ -128,7 +133,7 @@ public sealed partial class Character
             Main.Toilet02 = Nobody;
     }
 
-    /// <summary>The dying player leaves its board, the back it rides on, or its vehicle.</summary>
+    /// <summary>The dying player leaves whatever it rides on, and lets go of whomever it holds.</summary>
     void FallOffRide()
     {
         Character? passenger = isMobile ? Main.chcc[passengerNo] : null;
@@ -138,5 +143,7 @@ public sealed partial class Character
         GetDownFromCarrier();
         (isSki, skiRb) = (false, null);
         LeaveRide();
+        LetGoOf(ref isDrag);
+        LetGoOf(ref isDrag2);
     }
 }

@@ -11,11 +11,11 @@ public sealed partial class Main
     public void getBloodFlush()
     {
         Character player = ThePlayer;
-        if (!ShowsStains || paintTimer > 0 || Decal == null || !player.playerTorso.Exists())
+        if (!ShowsStains || paintTimer > 0 || Decal == null || !player.playerTorso.Exists() || !player.skinRender.Exists())
             return;
         paintTimer = PaintSeconds;
         Vector3 source = player.playerTorso.Position + player.Forward * 1.5f + Vector3.Up * 0.1f + Effect.Jitter(0.2f);
-        DecalPainter.Paint(player.Object, source, Quaternion.Euler(-player.Object.Angles), Decal);
+        DecalPainter.Paint(player.skinRender.Object, source, Quaternion.Euler(-player.Object.Angles), Decal);
     }
 
     /// <summary>Washes the player.</summary>

@@ -13,7 +13,7 @@ public sealed partial class Character
 
     public IEnumerator<Wait> KnifeAttack(int no2)
     {
-        using (Routine.IfStopped(() => LetGoOf(no2)))
+        using (Routine.IfStopped(() => EndHold(no2)))
         {
             for (float left = StabSeconds; left > 0; left -= Clock.Delta)
             {
@@ -23,23 +23,23 @@ public sealed partial class Character
             main.getBloodFlush();
             Main.chcc[no2]?.TakeTrunkHit(this, push: 10, damage: 60);
         }
-        LetGoOf(no2);
+        EndHold(no2);
     }
 
     public IEnumerator<Wait> SyringeAttack(int no2)
     {
         if (holdItem.OrNone()?.Get<Syringe>() is not { empty: false } syringe)
         {
-            LetGoOf(no2);
+            EndHold(no2);
             yield break;
         }
         syringe.empty = true;
-        using (Routine.IfStopped(() => LetGoOf(no2)))
+        using (Routine.IfStopped(() => EndHold(no2)))
         {
             Main.chcc[no2]?.TakeTrunkHit(this, push: 5, damage: 5);
             yield return Wait.Seconds(InjectionSeconds);
         }
-        LetGoOf(no2);
+        EndHold(no2);
         syringe.OrNone()?.Object.Get<MeshView>()?.Material = main.syringeMat[0];
         if (!holdItem.Exists() || Main.chcc[no2] is not { } patient)
             yield break;
@@ -53,7 +53,7 @@ public sealed partial class Character
             yield return Wait.For(TakeEffect(medicine, patient));
     }
 
-    void LetGoOf(int no2)
+    void EndHold(int no2)
     {
         Main.chcc[no2]?.Unfreeze();
         Unfreeze();

@@ -5,6 +5,9 @@ public sealed partial class Character
 {
     const float LungeDistance = 2.3f;
 
+    /// <summary>How far off a zombie stands, so that its lunge ends at the victim and not inside it.</summary>
+    const float BitingStance = 0.65f;
+
     /// <summary>Held by a zombie, which alone may let go.</summary>
     bool isBitten;
 
@@ -76,15 +79,13 @@ public sealed partial class Character
             victim.kill(Forward, 0, 0.5f);
             victim.SpareIfPlayer();
 
-            Feed(victim);
-            yield return Paced(IsPlayer ? 3 : 4, plus: 1);
+            yield return Wait.For(Feed(victim));
             PoseAsZombie();
             Hush();
             hungry = 0;
             victim.SpareIfPlayer();
             if (!victim.isExit)
             {
-                TakeFromPlayer(victim);
                 victim.isDead = false;
                 victim.GetBackOnFeet();
             }
@@ -114,28 +115,37 @@ public sealed partial class Character
     {
         victim.freeze = victim.isBitten = freeze = true;
         emotion += 10;
-        CloseWith(victim);
+        LookAtNow2(victim.Position);
+        Vector3 stance = victim.Position - Forward * BitingStance;
+        if (Navigation.Sample(stance, 0.5f, out stance))
+            Position = stance;
+        victim.splash("Spine");
         clearMurderNo(victim.no);
         killedVoice(victim);
         anim?.SetTrigger("ZomAttack");
     }
 
-    void Feed(Character victim)
+    /// <summary>Kneels beyond the victim's head, wherever that comes to lie.</summary>
+    IEnumerator<Wait> Feed(Character victim)
     {
-        CloseWith(victim);
+        victim.splash("Spine");
         Say("むしゃむしゃ", "冒失鬼");
         if (!Main.iOS)
             playSound(main.se15);
         PoseAsZombie("ZomEat");
         hungry /= 2;
-    }
-
-    /// <summary>Stands over the victim, just far enough off for the two bodies not to be drawn in each other.</summary>
-    void CloseWith(Character victim)
-    {
-        LookAtNow(victim.no);
-        Position = victim.Position - Forward * 0.3f;
-        victim.splash("Spine");
+        for (float left = (IsPlayer ? 3 : 4) / Main.speed4 + 1; left > 0; left -= Clock.Delta)
+        {
+            if (victim is { isRagDoll: true, playerHead: { } head })
+            {
+                Vector3 beyond = head.Position + (head.Position - victim.Position).Flat.Unit * BitingStance;
+                if (Navigation.Sample(beyond, 1, out Vector3 spot))
+                    Position = Vector3.MoveTowards(Position, spot, 2 * Clock.Delta);
+                LookAtNow2(head.Position);
+            }
+            BaloonUpdate();
+            yield return Wait.NextFrame;
+        }
     }
 
     void SpareIfPlayer()

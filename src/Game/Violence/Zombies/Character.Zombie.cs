@@ -99,7 +99,7 @@ public sealed partial class Character
 
         Vector3 target = goalNo != Nobody && goal.Exists() ? goal.Position : goalPos;
         if (DistanceOnFloor(Position, target) < ArrivalRadius)
-            (Position, isGoal) = (target, true);
+            isGoal = true;
         else if (length == 0)
             EndPath();
         else

@@ -1,0 +1,34 @@
+using Homeroom.Game;
+using static Homeroom.Harness.RealGame;
+
+namespace Homeroom.Dev;
+
+static class HordeBench
+{
+    const int Zombies = 40, Ragdolls = 15;
+
+    /// <summary>A horde at the gate while the school arrives, with bodies that are kept tumbling among them.</summary>
+    [Bench("horde")]
+    static void Run()
+    {
+        using GameSession game = Play(zombies: true);
+        game.Seconds(45);
+        ThePlayer.Position = Content.Places.Map.TitlePlayer;
+        for (int group = 0; group < (Zombies + Ragdolls) / 5; group++)
+            Manager.spawnZombies(5, ThePlayer.Position + new Vector3(4, 0.05f, 14 - group * 4));
+        game.Seconds(1);
+        Character[] bodies = [.. Main.chcc.Where(character => !character.IsHuman).Where((_, i) => i % 3 == 0).Take(Ragdolls)];
+        Array.ForEach(bodies, body => body.kill(body.Forward, 20, 0));
+
+        game.Seconds(10);
+        Timing frame = Bench.Measure(1800, () =>
+        {
+            if (Clock.Frame % 8 == 0)
+                bodies[Clock.Frame / 8 % Ragdolls].playerTorso?.Get<Body>()?.AddImpulse(Vector3.Up * 60);
+            game.Frames();
+        });
+        Bench.Report("horde_frame_ms_mean", frame.MeanMs);
+        Bench.Report("horde_frame_ms_p99", frame.P99Ms);
+        Bench.Report("horde_frame_bytes", frame.BytesPerRun);
+    }
+}
