@@ -3,7 +3,8 @@ namespace Homeroom.Game.Tests;
 /// <summary>What must hold once any fight is over.</summary>
 static class Aftermath
 {
-    public const int Girl = 10, Boy = 14, OtherGirl = 12, Teacher = 49, Nurse = 56, TownGirl = 57, Maid = 59, Officer = 61, OtherOfficer = 62;
+    public const int Girl = 10, Boy = 14, OtherGirl = 12, TownGirl = 57;
+    public const int Teacher = 49, Nurse = 56, Maid = 59, Officer = 61, OtherOfficer = 62;
 
     static readonly string[] debris =
     [

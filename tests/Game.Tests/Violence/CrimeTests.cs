@@ -34,8 +34,13 @@ public class CrimeTests
 
         // Whichever way the witness runs, there is the teacher.
         game.Until(() => !witness.isGoal);
-        game.Frames(20);
-        teacher.Object.SetPose(witness.Position + witness.Forward * 4, Quaternion.Looking(witness.Position - Arena));
+        game.Until(() =>
+        {
+            if (witness.goalPos.DistanceTo(teacher.Position) < 0.5f)
+                return true;
+            teacher.Position = witness.Position + witness.Forward;
+            return false;
+        });
         game.Until(() => teacher.state == st.gotoCapture);
         Assert.Equal(OtherGirl, teacher.reportNo);
         game.Until(() => Main.isGameOver, within: 30);
@@ -89,6 +94,8 @@ public class CrimeTests
         officer.StopAllRoutines();
         officer.isExit = true;
         game.Until(() => ThePlayer.hp < ThePlayer.hpMax);
+        game.ClearArena();
+        game.Seconds(4);
 
         game.ClearArena();
         Character culprit = CallOn(Boy, 10, aside: 10, hp: 1000);

@@ -69,8 +69,12 @@ public class HarmTests
     public void BodiesOfEveryRigAreDraggedThrownAndComeToRest()
     {
         using GameSession game = StartArena();
-        foreach (Func<Character> call in (Func<Character>[])
-            [() => CallOn(Girl, 0.8f), () => CallOn(Officer, 0.8f), () => Raise(CharacterKind.Zombie, 0.8f), () => Raise(CharacterKind.ZombieGirl, 0.8f)])
+        Func<Character>[] rigs =
+        [
+            () => CallOn(Girl, 0.8f), () => CallOn(Officer, 0.8f),
+            () => Raise(CharacterKind.Zombie, 0.8f), () => Raise(CharacterKind.ZombieGirl, 0.8f),
+        ];
+        foreach (Func<Character> call in rigs)
         {
             game.ClearArena();
             Character body = call();

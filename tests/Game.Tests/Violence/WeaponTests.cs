@@ -146,6 +146,37 @@ public class WeaponTests
     }
 
     [Fact]
+    public void AShieldStopsPoliceBulletsAKickSendsACanFlyingAndTheWireFetchesAChair()
+    {
+        using GameSession game = StartArena();
+        SceneObject shield = Copies.Of("shield");
+        ThePlayer.itemEquipTorso(shield);
+        game.Seconds(0.5f);
+        Vector3 guarded = shield.Require<Collider>().Bounds.Centre;
+        Vector3 inwards = (ThePlayer.Position - guarded).Flat.Unit;
+        foreach (bool isHurt in (bool[])[false, true])
+        {
+            Projectile.Launch<PoliceBullet>(guarded - inwards * 3, Quaternion.Looking(inwards), inwards, Officer);
+            game.Seconds(1);
+            Assert.Equal(isHurt, ThePlayer.hp < ThePlayer.hpMax);
+            shield.Destroy();
+        }
+
+        SceneObject can = Content.Things.Props.Lay("foods/Pumpkin", null, Arena + new Vector3(0.05f, 0, 0.55f));
+        game.Seconds(1.5f);
+        game.Press(PadButton.X);
+        game.Until(() => can.Position.DistanceTo(Arena) > 1.5f, within: 2);
+
+        SceneObject seat = Content.Things.Props.Lay("chair", null, Arena + Vector3.Right * 8);
+        var hook = new SceneObject("Wire") { Position = Arena + new Vector3(1, 0.45f, 0) };
+        hook.Add(new Body { IsKinematic = true });
+        hook.Add(new SphereShape { Radius = 0.9f, IsTrigger = true });
+        hook.Add(new Wire { fw = Vector3.Right });
+        game.Until(() => !hook.Exists(), within: 3);
+        Assert.True(seat.Exists() && seat.Position.DistanceTo(Arena) < 3);
+    }
+
+    [Fact]
     public void EachMedicineTakesEffectAndEveryEarlyEndLetsGo()
     {
         using GameSession game = StartArena();

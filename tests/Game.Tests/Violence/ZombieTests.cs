@@ -18,7 +18,7 @@ public class ZombieTests
             game.Seconds(1.1f);
             Assert.Equal(expected, Spawned);
         }
-        Dictionary<Character, Vector3> starts = Main.chcc.Where(zombie => !zombie.IsHuman).ToDictionary(zombie => zombie, zombie => zombie.Position);
+        var starts = Main.chcc.Where(zombie => !zombie.IsHuman).ToDictionary(zombie => zombie, zombie => zombie.Position);
         game.Until(() => starts.All(start => start.Key.Position.DistanceTo(start.Value) > 1), within: 30);
 
         ThePlayer.Position = Manager.SpawnZ3.Position;

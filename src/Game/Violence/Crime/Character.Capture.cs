@@ -62,7 +62,8 @@ public sealed partial class Character
                     yield return Paced(3);
                 Pursue(murderNo);
             }
-            else if (type == CharacterKind.Police && !FireAtMurderer() && FallenColleague() is { } fallen && !outOfReach.Contains(fallen.no))
+            else if (type == CharacterKind.Police && !FireAtMurderer()
+                && FallenColleague() is { } fallen && !outOfReach.Contains(fallen.no))
             {
                 yield return Wait.For(HelpColleague(fallen, outOfReach));
                 Pursue(murderNo);

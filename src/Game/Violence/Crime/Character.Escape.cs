@@ -46,7 +46,7 @@ public sealed partial class Character
         {
             Say("あぶない", "小心!");
             BeRunDownBy(driver);
-            // Being hurt has ended this routine, and a newer one may be under way.
+            // Being hurt starts another state, whose goal this routine must not overwrite.
             yield return Wait.NextFrame;
             HeadFor(getEscapePos(3));
         }

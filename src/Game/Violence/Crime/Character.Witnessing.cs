@@ -86,7 +86,8 @@ public sealed partial class Character
 
     bool ReactToBody()
     {
-        if (murderNo != Nobody || SeenNearest(NearestKind.DeadHuman) is not { } body || body.no == deadNo || !IsConcernedWith(body) || SeesCrime)
+        if (murderNo != Nobody || SeenNearest(NearestKind.DeadHuman) is not { } body
+            || body.no == deadNo || !IsConcernedWith(body) || SeesCrime)
             return false;
         if (IsStaff && type != CharacterKind.Nurse && body.targetedTeacher != Nobody)
         {
@@ -114,5 +115,6 @@ public sealed partial class Character
         _ => IsStaff && state is not (st.gotoAccident or st.gotoCapture or st.attack),
     };
 
-    Character? SeenNearest(NearestKind kind) => GetNearest0(kind) is var nearest && lookable(nearest, SightRange) ? Main.chcc[nearest] : null;
+    Character? SeenNearest(NearestKind kind) =>
+        GetNearest0(kind) is var nearest && lookable(nearest, SightRange) ? Main.chcc[nearest] : null;
 }

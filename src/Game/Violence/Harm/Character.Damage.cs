@@ -45,7 +45,8 @@ public sealed partial class Character
 
     static bool IsHead(string part) => part.Contains("Head") || part.Contains("Neck");
 
-    static bool IsTrunk(string part) => part.Contains("Torso") || part.Contains("Hips") || part.Contains("Spine") || part.Contains("HipMaster");
+    static bool IsTrunk(string part) =>
+        part.Contains("Torso") || part.Contains("Hips") || part.Contains("Spine") || part.Contains("HipMaster");
 
     void TakeTrunkHit(Character attacker, float push, float damage) =>
         getDamage2(attacker.no, "Spine", TorsoPosition, attacker.Forward, push, damage);

@@ -103,7 +103,8 @@ public sealed partial class Character
         ThePlayer.showMessage(Pair($"Ruzavu(#{no})より応援要請", $"鲁扎芙(#{no}):派遣增援部队"));
         foreach (Character officer in Main.chcc)
         {
-            if (officer is not { type: CharacterKind.Police, IsInPlay: true } || (officer == this && !joinsIn) || !officer.SendAfter(attacker.no))
+            bool isCalled = officer is { type: CharacterKind.Police, IsInPlay: true } && (officer != this || joinsIn);
+            if (!isCalled || !officer.SendAfter(attacker.no))
                 continue;
             officer.reportNo = no;
             if (officer != this)

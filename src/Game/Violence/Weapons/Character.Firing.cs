@@ -14,7 +14,8 @@ public sealed partial class Character
 
     /// <summary>A body's sensors are no part of it, and somebody who has left play is not there at all.</summary>
     public static bool CanBeStruck(SceneObject thing) =>
-        thing.Get<water>() == null && thing.Get<itemGetter>() == null && thing.Root.Get<Character>() is not ({ isExit: true } or { no: Nobody });
+        thing.Get<water>() == null && thing.Get<itemGetter>() == null
+        && thing.Root.Get<Character>() is not ({ isExit: true } or { no: Nobody });
 
     /// <summary>One shot of the held gun: at the aim point or, facing the camera, along the barrel.</summary>
     public void fire()
@@ -24,7 +25,8 @@ public sealed partial class Character
         Vector3 jitter = Effect.Jitter(0.1f);
         bool isAimed = Vector3.Dot(Forward, cameraTransform.Forward) >= 0;
         Vector3 toTarget = aim.Position - muzzle.Position;
-        (Vector3 direction, Quaternion turn) = isAimed ? (toTarget.Unit, Quaternion.Looking(toTarget + jitter)) : (muzzle.Forward, muzzle.Rotation);
+        (Vector3 direction, Quaternion turn) =
+            isAimed ? (toTarget.Unit, Quaternion.Looking(toTarget + jitter)) : (muzzle.Forward, muzzle.Rotation);
 
         switch (isItemHave)
         {

@@ -1,6 +1,6 @@
 namespace Homeroom.Game;
 
-/// <summary>A shot. It flies straight by its own movement until its time is up, and decides for itself what each thing it touches means.</summary>
+/// <summary>A shot. It flies straight until its time is up, and each kind decides what the things it touches mean.</summary>
 /// <param name="speed">In metres a second.</param>
 /// <param name="life">In seconds.</param>
 public abstract class Projectile(float speed, float life) : Component

@@ -70,7 +70,8 @@ public sealed class attack : Component
 
     void KickAway(Character attacker, SceneObject thing)
     {
-        if (!main.FirstAttack || !IsFoot || !IsKicking(attacker) || thing.Name is not ("Cola" or "water_bottle" or "Pumpkin" or "bag" or "chair"))
+        bool isKickable = thing.Name is "Cola" or "water_bottle" or "Pumpkin" or "bag" or "chair";
+        if (!isKickable || !main.FirstAttack || !IsFoot || !IsKicking(attacker))
             return;
         thing.Get<Body>()?.AddImpulse(attacker.Forward * 5 + Vector3.Up);
         main.FirstAttack = false;

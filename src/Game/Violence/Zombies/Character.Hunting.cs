@@ -95,7 +95,9 @@ public sealed partial class Character
 
     /// <summary>The nearest human, unless that is a police officer or a maid.</summary>
     int NearestPrey(bool mustBeSeen = true) =>
-        Main.chcc[GetNearestHuman()] is { IsUniformedAdult: false } human && (!mustBeSeen || lookable(human.no, SightRange)) ? human.no : Nobody;
+        Main.chcc[GetNearestHuman()] is { IsUniformedAdult: false } human && (!mustBeSeen || lookable(human.no, SightRange))
+            ? human.no
+            : Nobody;
 
     bool CanBite(int prey) => Main.chcc[prey] is { IsHuman: true } && getDistance(prey) < BiteDistance;
 

@@ -25,7 +25,8 @@ public sealed partial class Character
         {
             StartState(ZombieState);
         }
-        else if (ThePlayer is { isMobile: true, mobileNo: MobileKind.Scooter or MobileKind.Car, speed: > 3 } && getDistance(playerNo) < 1.5f)
+        else if (ThePlayer is { isMobile: true, mobileNo: MobileKind.Scooter or MobileKind.Car, speed: > 3 }
+            && getDistance(playerNo) < 1.5f)
         {
             TakeTrunkHit(ThePlayer, push: 50, damage: 30);
         }
