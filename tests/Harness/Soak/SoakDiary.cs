@@ -3,7 +3,7 @@ namespace Homeroom.Harness;
 /// <summary>What a soak run did last, and which corners of the game it has reached.</summary>
 public sealed class SoakDiary
 {
-    const int KeptLines = 40;
+    const int KeptLines = 80;
 
     readonly Queue<string> latest = [];
     readonly SortedDictionary<string, SortedDictionary<string, bool>> corners = [];

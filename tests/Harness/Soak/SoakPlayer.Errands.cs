@@ -35,19 +35,23 @@ sealed partial class SoakPlayer
 
     void Talk()
     {
-        if (!Meet(Somebody(other => other is { IsHuman: true, isDead: false })))
+        bool wantsClub = dice.Chance(25);
+        if (!Meet(Somebody(other => other is { IsHuman: true, isDead: false } && (!wantsClub || Manager.leaders.Contains(other.no)))))
             return;
         Press(PadButton.A, thenWait: 0.5f);
+        if (wantsClub)
+            Press(PadButton.ClickedR);
         Fumble(3);
         SeeThrough(3);
     }
 
     void Court()
     {
-        Character? other = Main.chcc[Me.lover] ?? Somebody(other => other is { IsStudent: true, isDead: false });
+        PutAway();
+        Character? other = Main.chcc[dice.Chance(50) ? Me.lover : RosterLayout.Nobody] ?? Somebody(one => one is { IsStudent: true, isDead: false });
         if (other is not { no: < RosterLayout.maxPlayer } || !Meet(other))
             return;
-        other.reputation[Me.no] = Me.reputation[other.no] = dice.Chance(60) ? Devotion : Character.OpinionToAskContact;
+        other.reputation[Me.no] = Me.reputation[other.no] = dice.Chance(60) ? Devotion : Character.OpinionToAskContact + 5;
         Press(PadButton.A, thenWait: 0.5f);
         Press(PadButton.A);
         SeeThrough(10);
@@ -134,6 +138,7 @@ sealed partial class SoakPlayer
         if (load == null || !Meet(load))
             return;
         Press(load.isDead ? PadButton.A : PadButton.ClickedR);
+        SeeThrough(0.5f);
         dice.Pick<Action>([() => Roam(5), () => Roam(5), Fly, UsePlace, Drive, Travel])();
         Press(dice.Chance(70) ? PadButton.A : PadButton.L);
         SeeThrough(2);
@@ -141,11 +146,17 @@ sealed partial class SoakPlayer
 
     void RidePiggyback()
     {
-        if (!Meet(Somebody(other => other is { IsHuman: true, isDead: false, isCrouch: true })))
+        // People crouch over a body.
+        if (!Main.chcc.Any(other => other is { IsHuman: true, isDead: true }) && !isMeddling)
+            Fight();
+        PassUntil(() => Main.chcc.Any(IsCrouching), 5);
+        if (!Meet(Somebody(IsCrouching)))
             return;
         Press(PadButton.A);
-        Roam(5);
+        Roam(3);
         SeeThrough(2);
+
+        static bool IsCrouching(Character other) => other is { IsHuman: true, IsPlayer: false, isDead: false } && other.isAnime("CrouchIdle");
     }
 
     void MeetZombie()

@@ -50,8 +50,8 @@ sealed partial class SoakPlayer
 
     void UseTitle()
     {
-        for (int i = dice.Next(25); i > 0 && Main.isTopMenu && Manager.loadComplete; i--)
-            ClickSomethingOn(OpenPanel);
+        for (int i = dice.Next(30); i > 0 && Main.isTopMenu && Manager.loadComplete; i--)
+            ClickSomethingOn(dice.Chance(50) && OpenPanel?.Name == "TopMenu" ? OpenPanel.Child("RightPanel") : OpenPanel);
         if (Main.isTopMenu && Manager.loadComplete)
             Click($"TopMenu/Button{dice.Pick([TitleButton.NewGame, TitleButton.NewGame, TitleButton.LoadSlot1, TitleButton.LoadSlot2]):D}");
     }
@@ -138,6 +138,13 @@ sealed partial class SoakPlayer
         for (int i = 0; i < 4; i++)
             ClickSomethingOn(Scene.Find("/Canvas/Move"));
         Click($"Move/Button{TravelButton.Close:D}");
+        Pass(1);
+    }
+
+    void Warp()
+    {
+        Click($"Game/Button{HudButton.Travel:D}");
+        ClickSomethingOn(Scene.Find("/Canvas/Move/ToolPanel/MovePanel"));
         Pass(1);
     }
 

@@ -78,7 +78,7 @@ sealed partial class SoakPlayer
     /// <summary>Walks up to something, which may be moving, and says whether it got there.</summary>
     bool GoTo(SceneObject? goal, float reach, Func<bool>? isThere = null)
     {
-        if (dice.Chance(90))
+        if (!isMeddling)
             GetFree();
         if (!goal.Exists() || !IsPlaying)
             return false;
@@ -103,7 +103,7 @@ sealed partial class SoakPlayer
     /// <summary>Arrives a few steps from a place, as the travel panel would if it listed it.</summary>
     void CutWalkShort(Vector3 place)
     {
-        if (IsRiding || Me.freeze || Me.isRagDoll || !Navigation.Sample(place, 4, out Vector3 beside))
+        if (Me.freeze || Me.isRagDoll || !Navigation.Sample(place, 4, out Vector3 beside))
             return;
         Navigation.Raycast(beside, beside + dice.Heading() * 2, out Vector3 start);
         Main.warp(Me, start + Vector3.Up * Map.Hair);
@@ -149,8 +149,12 @@ sealed partial class SoakPlayer
         if (!GoToThing(dice.PickOrNone(Things.Where(thing => thing.Name == "Ski"))))
             return;
         Press(PadButton.A);
+        SeeThrough(1);
         if (Me.isSki && PassUntil(() => SteerToLift() < 1.8f, 6))
-            Press(PadButton.A, thenWait: 14);
+        {
+            Press(PadButton.A);
+            SeeThrough(14);
+        }
         Roam(10);
         SeeThrough(2);
 

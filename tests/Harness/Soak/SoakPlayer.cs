@@ -14,14 +14,20 @@ sealed partial class SoakPlayer(GameSession game, Random dice, SoakDiary diary, 
     static readonly (string Name, int Weight, Action<SoakPlayer> Run)[] errands =
     [
         ("talk", 5, me => me.Talk()), ("court", 3, me => me.Court()), ("fetch", 6, me => me.FetchAndUse()), ("fight", 8, me => me.Fight()),
-        ("inject", 3, me => me.Inject()), ("drag", 4, me => me.Drag()), ("piggyback", 1, me => me.RidePiggyback()),
+        ("inject", 3, me => me.Inject()), ("drag", 4, me => me.Drag()), ("piggyback", 2, me => me.RidePiggyback()),
         ("meet a zombie", 2, me => me.MeetZombie()), ("use a place", 8, me => me.UsePlace()), ("drive", 4, me => me.Drive()),
-        ("board", 1, me => me.RideBoard()), ("fly", 2, me => me.Fly()), ("roam", 2, me => me.Roam(8)), ("fumble", 3, me => me.Fumble(12)),
+        ("board", 2, me => me.RideBoard()), ("fly", 2, me => me.Fly()), ("roam", 2, me => me.Roam(8)), ("fumble", 3, me => me.Fumble(12)),
         ("menus", 6, me => me.BrowseMenus()), ("travel", 4, me => me.Travel()), ("auto mode", 1, me => me.WatchAutoMode()),
         ("move the clock", 4, me => me.MoveClock()), ("save and quit", 1, me => me.SaveAndQuit()), ("check", 5, me => me.ProveAbleToAct()),
     ];
 
     static readonly int[] lots = [.. errands.Index().SelectMany(errand => Enumerable.Repeat(errand.Index, errand.Item.Weight))];
+
+    /// <summary>The chance in a hundred of doing something else in the middle of an errand.</summary>
+    int recklessness;
+
+    /// <summary>One errand was begun in the middle of another, whose ride or conversation is left as it is.</summary>
+    bool isMeddling;
 
     static Character Me => Main.ThePlayer;
 
@@ -31,13 +37,19 @@ sealed partial class SoakPlayer(GameSession game, Random dice, SoakDiary diary, 
 
     public void DoSomething()
     {
+        recklessness = dice.Pick([10, 40, 90]);
+        RunErrand();
+        Pass(0.1f);
+    }
+
+    void RunErrand()
+    {
         GetBackToPlay();
         (string name, _, Action<SoakPlayer> run) = errands[dice.Pick(lots)];
         diary.Did($"== {name}, at {TimeOfDay.Text(Manager.datetime)} from {Me.Position:0.0}");
         diary.Note("errands", name);
         run(this);
         LetGoOfControls();
-        Pass(0.1f);
     }
 
     void Frame()
@@ -84,13 +96,15 @@ sealed partial class SoakPlayer(GameSession game, Random dice, SoakDiary diary, 
     /// <summary>Waits for what was begun to run its course, or does something else in the middle of it.</summary>
     void SeeThrough(float seconds)
     {
-        if (dice.Chance(75))
+        if (isMeddling || !dice.Chance(recklessness))
         {
             PassUntil(() => !IsPlaying, seconds);
             return;
         }
         Pass(dice.Between(0, seconds / 2));
-        dice.Pick<Action>([Travel, BrowseMenus, WatchAutoMode, () => Fumble(5), () => Fumble(5)])();
+        isMeddling = true;
+        dice.Pick<Action>([Warp, Warp, MoveClock, WatchAutoMode, () => Fumble(5), RunErrand, RunErrand, RunErrand, RunErrand])();
+        isMeddling = false;
     }
 
     void LetGoOfControls()

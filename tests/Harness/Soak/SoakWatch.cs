@@ -11,8 +11,6 @@ sealed class SoakWatch
     /// <summary>Below the bed of the sea, and below the floor of the pool and the pond.</summary>
     const float UnderSea = -6, UnderLand = -3.5f;
 
-    const float LongestHoldSeconds = 90;
-
     /// <summary>How many more objects there may be than in the new scene: apart from the characters, and on any one of them.</summary>
     const int SpareObjects = 1500, SpareObjectsOnBody = 100;
 
@@ -20,7 +18,7 @@ sealed class SoakWatch
     const long SpareBytes = 80 << 20;
 
     readonly SoakDiary diary;
-    readonly Dictionary<int, float> heldSeconds = [];
+    readonly Dictionary<(Character, string), (float Began, float Seconds)> spells = [];
     readonly List<WeakReference<Main>> scenes = [];
     readonly int firstObjects = ObjectsBesideCharacters();
     readonly int firstObjectsOnBody = Main.chcc.Max(person => Size(person.Object));
@@ -53,7 +51,7 @@ sealed class SoakWatch
         {
             CheckPlace(person.Object, mayBeLow: person.isExit);
             CheckPlace(person.playerHead, mayBeLow: person.isExit);
-            CheckNotHeldForGood(person);
+            CheckRules(person);
         }
         if (Clock.Frame % (FramesPerLook * LooksPerCensus) == 0)
             TakeCensus();
@@ -85,28 +83,30 @@ sealed class SoakWatch
         throw new SoakFailure($"{thing} is {(isFinite ? "under the world" : "nowhere")}, at {place}{whose}");
     }
 
-    static bool IsHeldByPlayer(Character person) =>
-        person.no == Main.ThePlayer.isDrag2 || person.no == Main.ThePlayer.isStraddle
-        || (!person.IsPlayer && Main.ThePlayer.isMobile && person.Object.Parent == Main.ThePlayer.Mobile);
-
     void NoteScene()
     {
         if (scenes is [.., var last] && last.TryGetTarget(out Main? known) && known == Main.Current)
             return;
         scenes.Add(new(Main.Current));
-        heldSeconds.Clear();
+        spells.Clear();
     }
 
-    void CheckNotHeldForGood(Character person)
+    void CheckRules(Character person)
     {
         if (Main.pause || Main.isGameOver || Main.isTopMenu)
             return;
-        bool isHeld = person is { IsInPlay: true, sleep: false } && (person.freeze || person.wait || person.isRagDoll) && !IsHeldByPlayer(person);
-        heldSeconds[person.no] = isHeld ? heldSeconds.GetValueOrDefault(person.no) + FramesPerLook * Clock.FrameSeconds : 0;
-        if (heldSeconds[person.no] == 1 && person.distCamera < 10)
-            diary.Did($"sees #{person.no} held still");
-        if (heldSeconds[person.no] > LongestHoldSeconds)
-            throw new SoakFailure($"Held still for {LongestHoldSeconds} s: {Describe(person)}");
+        foreach ((string what, float limit, Func<Character, bool> holds) in SoakRules.All)
+        {
+            if (!holds(person))
+            {
+                spells.Remove((person, what));
+                continue;
+            }
+            (float began, float seconds) = spells.GetValueOrDefault((person, what), (Clock.Time, 0));
+            spells[(person, what)] = (began, seconds + FramesPerLook * Clock.FrameSeconds);
+            if (seconds > limit)
+                throw new SoakFailure($"Ever since {began:0.0} s {what}: {Describe(person)}");
+        }
     }
 
     void TakeCensus()
