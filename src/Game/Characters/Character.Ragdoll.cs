@@ -24,6 +24,8 @@ public sealed partial class Character
     public void restoreRagDoll(int no2, bool flag, bool flag2)
     {
         bool getsUp = flag && isRagDoll;
+        if (getsUp)
+            TakeFromPlayer(this);
         rb.IsKinematic = flag;
         restingSeconds = 0;
         HideMarks();

@@ -30,6 +30,7 @@ public sealed partial class Main
     {
         RestartMorning();
         day++;
+        ThePlayer.Dismount();
         foreach (Character character in SchoolCast.Where(character => !character.isDead))
         {
             if (character.isExit)

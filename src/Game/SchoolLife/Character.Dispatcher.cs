@@ -95,10 +95,9 @@ public sealed partial class Character
         stackPoint = 0;
         if (ThePlayer.isStraddle == no)
             ThePlayer.GetDownFromCarrier();
-        LeaveVehicle();
+        Dismount();
         if (Object.Parent != null)
             Detach();
-        isSki = false;
     }
 
     void SetPace(StatePlan plan)

@@ -91,15 +91,16 @@ public sealed partial class Character
         HandOver(st.afterSchool);
     }
 
-    /// <summary>The bag comes back from wherever it is, even out of the player's hands.</summary>
+    /// <summary>The bag comes back from wherever it is, even out of somebody's hands.</summary>
     void ShoulderBag()
     {
         if (!HasOwnBag || !myBag.Exists() || holdItem2.Exists())
             return;
-        if (ThePlayer.holdItem == myBag)
-            ThePlayer.EmptyHand();
-        if (ThePlayer.holdItem2 == myBag)
-            ThePlayer.EmptySecondSlot();
+        Character? bearer = WhoCarries(myBag);
+        if (bearer?.holdItem == myBag)
+            bearer.EmptyHand();
+        if (bearer?.holdItem2 == myBag)
+            bearer.EmptySecondSlot();
         itemEquipTorso(myBag);
         (holdItem2, isItemHave2) = (myBag, ItemCode.IssuedBag);
     }

@@ -19,14 +19,19 @@ sealed partial class SoakPlayer
         {
             GetBackToPlay();
             GetFree();
-            Vector3 start = Me.Position;
-            Steer(dice.Heading());
-            bool moves = PassUntil(() => (Me.Position - start).Flat.Length() > 1, 1.5f);
+            (Vector3 start, Vector3 heading) = (Me.Position, dice.Heading());
+            bool moves = PassUntil(() => SteerAway(start, heading) > 1, 3);
             LetGoOfControls();
             if (moves && AnswersButtons())
                 return;
         }
         throw new SoakFailure($"The player could not act for {PatienceSeconds} s");
+    }
+
+    float SteerAway(Vector3 start, Vector3 heading)
+    {
+        Steer(heading);
+        return (Me.Position - start).Flat.Length();
     }
 
     bool AnswersButtons()

@@ -17,9 +17,11 @@ static class SoakRules
         ("carrying a thing that is elsewhere", Moment, one => IsElsewhere(one.holdItem, one) || IsElsewhere(one.holdItem2, one)),
         ("hanging from something", Moment, one => one is { isExit: false, Object.Parent: not null } && !IsRiding(one)),
         ("riding on nothing", Moment, one => one.IsPlayer && one.Object.Parent == null && (one.isMobile || one.isSki || one.isBus)),
+        ("beside its vehicle", Moment, one => one is { IsPlayer: true, isMobile: true } && one.Object.LocalPosition.Length() > 1),
         ("riding two things", Moment, one => one.IsPlayer && new[] { one.isMobile, one.isSki, one.isStraddle != Nobody }.Count(on => on) > 1),
         ("on the back of nobody", Moment, one => one.isStraddle != Nobody && Main.chcc[one.isStraddle]?.Object.IsInside(one.Object) != true),
         ("dragging what is not limp", 10, one => one.IsPlayer && (IsNotLimp(one.isDrag) || IsNotLimp(one.isDrag2))),
+        ("dragging from afar", 10, one => one.IsPlayer && (IsFarOff(one.isDrag) || IsFarOff(one.isDrag2))),
         ("aiming without a gun", Moment, one => one.IsUnderPlayerControl && Main.isGunUse && !one.isAimWeapon() && !one.freeze),
         ("dead in a game that goes on", 10, one => one is { IsPlayer: true, IsInPlay: false } && !Main.Auto),
         ("leaning over", 10, one => one is { IsInPlay: true, isRagDoll: false, Object: { Parent: null, Up.Y: < 0.8f } }),
@@ -36,6 +38,8 @@ static class SoakRules
     static bool IsElsewhere(SceneObject? thing, Character owner) => thing.Exists() && !thing.IsInside(owner.Object);
 
     static bool IsNotLimp(int no) => no != Nobody && Main.chcc[no] is not { isRagDoll: true, isExit: false };
+
+    static bool IsFarOff(int no) => Main.chcc[no]?.Position.DistanceTo(Player.Position) > 5;
 
     static bool IsAloft(Character one) => one.Position.Y > 1.5f && !one.cc.IsGrounded
         && !Physics.Raycast(one.Position + Vector3.Up, Vector3.Down, out _, 2.5f, Layers.DefaultMask);

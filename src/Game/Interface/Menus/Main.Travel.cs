@@ -38,9 +38,10 @@ public sealed partial class Main
     {
         if (cc is { isMobile: true, mobileNo: MobileKind.Boat })
             return;
-        if (!cc.isMobile || cc is { isBus: true, busName: "bus" })
-            cc.Object.SetParent(null);
-        cc.isSki = cc.isJump = cc.inPool = cc.inWater = cc.isSwim = false;
+        cc.LeaveBoard();
+        if (cc.isBus)
+            cc.LeaveRide();
+        cc.isJump = cc.inPool = cc.inWater = cc.isSwim = false;
         cc.anim.OrNone()?.SetInteger("FlyMove", 0);
         if (cc.isMobile)
             cc.mobiles[(int)cc.mobileNo]?.Position = pos + Vector3.Up * VehicleClearance;

@@ -112,10 +112,7 @@ public sealed partial class Character
             return false;
         showActionText2(Pair("(A)ボードを降りる", "(A)下车"));
         if (ChoseA)
-        {
-            Detach();
-            (isSki, skiRb, cc.Enabled) = (false, null, true);
-        }
+            LeaveBoard();
         return true;
     }
 

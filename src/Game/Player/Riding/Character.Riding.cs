@@ -7,6 +7,17 @@ public sealed partial class Character
 
     public HeliWeaponKind weaponNo;
 
+    /// <summary>Gets off whatever carries this character: a vehicle, the board, somebody's back, the bus or an animal.</summary>
+    public void Dismount()
+    {
+        LeaveVehicle();
+        LeaveBoard();
+        if (isStraddle != Nobody)
+            GetDownFromCarrier();
+        if (isBus)
+            LeaveRide();
+    }
+
     bool RunRide()
     {
         if (!MobileCC.Exists())

@@ -16,6 +16,16 @@ public sealed partial class Character
     /// <summary>The track that it leaves.</summary>
     public TrailView? skiTrail;
 
+    /// <summary>Steps off the board, if standing on one.</summary>
+    public void LeaveBoard()
+    {
+        if (!isSki)
+            return;
+        Detach();
+        skiRb.OrNone()?.IsKinematic = false;
+        (isSki, skiRb, cc.Enabled) = (false, null, IsUnderPlayerControl);
+    }
+
     public IEnumerator<Wait> moveLift() => RideLift(main.liftStart.Position, main.liftGoal.Position);
 
     /// <summary>Vaults over the box in reach, along its length.</summary>

@@ -137,12 +137,9 @@ public sealed partial class Character
     void FallOffRide()
     {
         Character? passenger = isMobile ? Main.chcc[passengerNo] : null;
-        LeaveVehicle();
+        Dismount();
         if (passenger is { isDead: false })
             passenger.Say("うわーー!", "哦!\n不!!!");
-        GetDownFromCarrier();
-        (isSki, skiRb) = (false, null);
-        LeaveRide();
         LetGoOf(ref isDrag);
         LetGoOf(ref isDrag2);
     }
