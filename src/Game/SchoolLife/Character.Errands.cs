@@ -82,16 +82,19 @@ public sealed partial class Character
 
     void StandUp() => ClearPoses("SitDown", "SitDown2");
 
+    /// <summary>Upright, even where the furniture has been knocked over.</summary>
+    static Quaternion FacingOf(SceneObject spot) => Quaternion.Yaw(spot.Angles.Y);
+
     void StandOn(SceneObject? spot)
     {
         if (spot.Exists())
-            Object.SetPose(spot.Position, spot.Rotation);
+            Object.SetPose(spot.Position, FacingOf(spot));
     }
 
     void FaceLike(SceneObject? spot)
     {
         if (spot.Exists())
-            Rotation = spot.Rotation;
+            Rotation = FacingOf(spot);
     }
 
     /// <summary>A desk place lies before its chair and hangs from it; any other seat is sat on where it is.</summary>
@@ -107,7 +110,7 @@ public sealed partial class Character
     /// <summary>Walks end beside the furniture; the rest of the way is covered while sitting or lying down.</summary>
     IEnumerator<Wait> SlideInto(SceneObject place)
     {
-        (Vector3 from, Quaternion facing, Vector3 to, Quaternion seated) = (Position, Rotation, place.Position, place.Rotation);
+        (Vector3 from, Quaternion facing, Vector3 to, Quaternion seated) = (Position, Rotation, place.Position, FacingOf(place));
         for (float share = 0; share < 1 && isGoal && !freeze;)
         {
             share += Clock.Delta * Main.speed4 / SettlingSeconds;

@@ -38,7 +38,7 @@ public sealed partial class Main
     {
         if (cc is { isMobile: true, mobileNo: MobileKind.Boat })
             return;
-        cc.LeaveBoard();
+        cc.LeaveSlope();
         if (cc.isBus)
             cc.LeaveRide();
         cc.isJump = cc.inPool = cc.inWater = cc.isSwim = false;

@@ -41,7 +41,7 @@ public sealed partial class Character
     {
         Click();
         showActionText1("");
-        StartRoutine(moveLift());
+        liftRide = StartRoutine(moveLift());
     }
 
     void WeighSelf()

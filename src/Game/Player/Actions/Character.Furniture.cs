@@ -197,7 +197,7 @@ public sealed partial class Character
 
     void SettleAt(SceneObject furniture, string pose)
     {
-        Object.SetPose(furniture.Position, Quaternion.Yaw(furniture.Angles.Y));
+        Object.SetPose(furniture.Position, FacingOf(furniture));
         StopLegs();
         SpringUp();
         ClearPoses("Bath");

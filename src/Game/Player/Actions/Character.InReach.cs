@@ -112,7 +112,7 @@ public sealed partial class Character
             return false;
         showActionText2(Pair("(A)ボードを降りる", "(A)下车"));
         if (ChoseA)
-            LeaveBoard();
+            LeaveSlope();
         return true;
     }
 

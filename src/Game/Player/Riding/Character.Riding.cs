@@ -11,7 +11,7 @@ public sealed partial class Character
     public void Dismount()
     {
         LeaveVehicle();
-        LeaveBoard();
+        LeaveSlope();
         if (isStraddle != Nobody)
             GetDownFromCarrier();
         if (isBus)

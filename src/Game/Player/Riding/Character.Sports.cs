@@ -16,13 +16,15 @@ public sealed partial class Character
     /// <summary>The track that it leaves.</summary>
     public TrailView? skiTrail;
 
-    /// <summary>Steps off the board, if standing on one.</summary>
-    public void LeaveBoard()
+    Routine? liftRide;
+
+    /// <summary>Gets out of the lift and off the board, if on either.</summary>
+    public void LeaveSlope()
     {
+        liftRide?.Stop();
         if (!isSki)
             return;
         Detach();
-        skiRb.OrNone()?.IsKinematic = false;
         (isSki, skiRb, cc.Enabled) = (false, null, IsUnderPlayerControl);
     }
 
