@@ -134,6 +134,8 @@ public sealed partial class Character
 
     void Live()
     {
+        // Whatever has let go of somebody who lies limp, only getting up frees them.
+        freeze |= isRagDoll && !sleep;
         RunConversationTimers();
         CacheUpdate();
         if (!IsUnderPlayerControl && !IsHeldStill)

@@ -74,6 +74,6 @@ public sealed partial class Character
         LookAtNow(playerNo);
         if (IsStaff)
             murderNo = playerNo;
-        StartState(IsStaff ? st.gotoCapture : st.freetime);
+        StartState(IsStaff ? st.gotoCapture : IsHuman ? st.freetime : ZombieState);
     }
 }
