@@ -106,7 +106,7 @@ public sealed partial class Character
         if (IsPlayer && Position.Y <= SwimLevel)
             ik.BodyPosition = Position + Vector3.Up * 0.8f;
         if (IsPlayer && isStraddle != Nobody)
-            ik.BodyPosition = Position + Vector3.Up * 1.13f;
+            ik.BodyPosition = Position + Vector3.Up * (RidingHeight + RiderTrunkLift);
     }
 
     /// <summary>The root walks on the water's surface; the body is drawn below it.</summary>

@@ -5,8 +5,8 @@ public sealed partial class Character
 {
     const float TalkingDistance = 0.7f;
 
-    /// <summary>Where the carrier hangs under the rider's hips.</summary>
-    static readonly Vector3 carrierOffset = new(0, -1.05f, 0.17f);
+    /// <summary>The rider's trunk is this far above its hips, and its hips are this far behind the carrier's feet.</summary>
+    const float RiderTrunkLift = 0.08f, RiderSetBack = 0.17f;
 
     /// <summary>Who carries the player piggyback.</summary>
     public int isStraddle = Nobody;
@@ -18,6 +18,9 @@ public sealed partial class Character
     public bool informationWindow;
 
     public int informationNo = Nobody;
+
+    /// <summary>How high the rider's hips sit on the carrier's back.</summary>
+    float RidingHeight => 1.02f * (Main.chcc[isStraddle]?.height ?? 1);
 
     /// <summary>Ends a piggyback ride, and sets the carrier on its own feet.</summary>
     public void GetDownFromCarrier()
@@ -66,7 +69,7 @@ public sealed partial class Character
         (isStraddle, carrier.wait) = (carrier.no, true);
         carrier.Rotation = Rotation;
         carrier.Object.SetParent(playerHipmaster);
-        carrier.Object.LocalPosition = carrierOffset;
+        carrier.Object.LocalPosition = new Vector3(0, -RidingHeight, RiderSetBack);
         anim?.SetBool("SitDown", true);
     }
 
