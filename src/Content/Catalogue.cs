@@ -18,6 +18,7 @@ public static class Catalogue
 
         Panels.ListPanels.RegisterRows();
         Panels.MenuScenes.Register();
+        Texts.SpanishTable.Register();
 
         Scene.Register(GameScene, Places.GameScene.Build);
     }

@@ -17,7 +17,7 @@ public sealed partial class Main
 
     public void setMissionLang()
     {
-        Write("Mission/Text", Pair("達成報酬は職員室で校長より受け取れます", "Get the rewards from the principal in the teacher room"));
+        Write("Mission/Text", transLang(Pair("達成報酬は職員室で校長より受け取れます", "Get the rewards from the principal in the teacher room")));
         for (int row = 0; row < missions.Length; row++)
             WriteMissionRow(row);
     }
@@ -92,6 +92,8 @@ public sealed partial class Main
             _ => Pair(" [報酬受取済]", " [完成]"),
         };
         string reward = Pair($" 報酬:{entry.Yen}円", $" 奖励:${entry.Yen / YenPerDollar}");
-        mission[row].Text = entry.missionE == "" ? "[not equip]" : $"#{row + 1}. {entry.Text}{tag}{reward} {entry.GP}GP";
+        mission[row].Text = entry.missionE == ""
+            ? transLang("[not equip]")
+            : $"#{row + 1}. {transLang(entry.Text)}{transLang(tag)}{transLang(reward)} {entry.GP}GP";
     }
 }

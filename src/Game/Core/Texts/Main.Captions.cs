@@ -7,6 +7,9 @@ public sealed partial class Main
     static readonly (string Path, string? Japanese, string? SecondSet)[] captions =
     [
         ("Kakunin/Text", "本当にTopMenuに戻りますか？", "Are you sure?\ngo back to TopMenu?"),
+        ("TopMenu/Button1/Text", null, null),
+        ("TopMenu/Button2/Text", null, null),
+        ("TopMenu/Button16/Text", null, null),
         ("TopMenu/Button4/Text", "<< 服装", null),
         ("TopMenu/Button15/Text", "服装 >>", null),
         ("TopMenu/Button5/Text", "髪色", null),

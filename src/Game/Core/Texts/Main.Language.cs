@@ -3,11 +3,19 @@ namespace Homeroom.Game;
 // Texts are written as Japanese / second-set pairs; Spanish passes the second set through a table.
 public sealed partial class Main
 {
+    const int MostTranslationsKept = 1024;
+
     public static readonly string[] weekly = ["月", "火", "水", "木", "金"];
     public static readonly string[] weeklyE = ["周一", "周二", "周三", "周四", "周五"];
 
     /// <summary>Spanish texts by second-set text.</summary>
     public static readonly Dictionary<string, string> MultiLang = [];
+
+    /// <summary>What came of the texts that are no key of the table. Hints are asked for in every frame, and matched only once.</summary>
+    static readonly Dictionary<string, string> matchedTexts = [];
+
+    /// <summary>The table's lines with holes, the most particular first.</summary>
+    static TextPattern[] textPatterns = [];
 
     /// <summary>The device's language, as found at the start.</summary>
     public static SystemLanguage Lang;
@@ -26,9 +34,39 @@ public sealed partial class Main
             if (line.Replace(@"\n", "\n").Split(',') is [var key, var translation, ..])
                 MultiLang[key] = translation;
         }
+        textPatterns =
+        [
+            .. from line in MultiLang
+               where TextPattern.HasHoles(line.Key)
+               let pattern = new TextPattern(line.Key, line.Value)
+               orderby pattern.FixedLength descending
+               select pattern,
+        ];
+        matchedTexts.Clear();
     }
 
-    public static string transLang(string text) => Spanish ? MultiLang.GetValueOrDefault(text, text) : text;
+    /// <summary>The text in Spanish, if that is the language and the table has it; else the text as it is.</summary>
+    public static string transLang(string text)
+    {
+        if (!Spanish)
+            return text;
+        if (MultiLang.TryGetValue(text, out string? known) || matchedTexts.TryGetValue(text, out known))
+            return known;
+        string translation = TranslateByPattern(text);
+        if (matchedTexts.Count == MostTranslationsKept)
+            matchedTexts.Clear();
+        return matchedTexts[text] = translation;
+    }
+
+    static string TranslateByPattern(string text)
+    {
+        foreach (TextPattern pattern in textPatterns)
+        {
+            if (pattern.Translate(text, transLang) is { } translation)
+                return translation;
+        }
+        return text;
+    }
 
     static void ChooseLanguage(SystemLanguage language)
     {
@@ -42,5 +80,7 @@ public sealed partial class Main
     {
         ChooseLanguage(SystemLanguage.Japanese);
         MultiLang.Clear();
+        matchedTexts.Clear();
+        textPatterns = [];
     }
 }
