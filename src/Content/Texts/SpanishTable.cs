@@ -4,7 +4,8 @@ namespace Homeroom.Content.Texts;
 
 /// <summary>
 /// The text asset "MultiLang", joined from the files in the folder Spanish. A line is a text exactly as the game words it, a comma and
-/// its Spanish. Neither may hold a comma; \n is a line break; a line without a comma is a heading. For holes see <see cref="TextPattern"/>.
+/// its Spanish. Neither may hold a comma; \n is a line break; a line without a comma is a heading.
+/// For keys with holes see <see cref="TextPattern"/>.
 /// </summary>
 public static class SpanishTable
 {

@@ -139,11 +139,11 @@ public sealed partial class ActionTests : IDisposable
     {
         Assert.Equal("(B)Agacharse\n(X)Patada\n(Y)Mensaje\n(R)Vuelo\n(L)Info", Me.ActionStatic?.Text);
         stage.Lay("foods/Cake");
-        Assert.Equal("(A)Recoger Cake", Rehearsal.Hints);
+        Assert.Equal("(A)Recoger: Pastel", Rehearsal.Hints);
         stage.Press(A);
         stage.Call(0);
         Assert.StartsWith("(A)Hablar (B)Sígueme\n(R)Arrastrar (L)Info.\n#1 ", Rehearsal.Hints);
         stage.Press(A);
-        Assert.StartsWith("hablando (X)Omitir\n (Y)Alabanza (B)Degradar\n(A)Dar Cake (L)Info.\n#1 ", Rehearsal.Hints);
+        Assert.StartsWith("hablando (X)Omitir\n (Y)Alabanza (B)Degradar\n(A)Dar: Pastel (L)Info.\n#1 ", Rehearsal.Hints);
     }
 }
