@@ -140,6 +140,37 @@ public sealed partial class ActionTests
         Check(!Me.isBus);
     }
 
+    void Cremation()
+    {
+        incinerator furnace = Manager.incinerator;
+        Vector3 porch = Manager[Point.BeforeIncinerator].Position;
+        Character body = stage.Call(28);
+        body.noBloodkill(Vector3.Zero, 0, 0);
+        TakeHoldOf(body);
+        Game.Click(TravelButton.Incinerator);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Game.Frames();
+            Check(body.playerHipmaster?.Position.DistanceTo(Me.Position) < 2.5f);
+        }
+
+        WorkDoors(IncineratorState.Open);
+        Check(Game.SteerTo(furnace.central.Position - furnace.Right * 0.5f, within: 8));
+        stage.Press(A);
+        Assert.Equal(RosterLayout.Nobody, Me.isDrag);
+        WorkDoors(IncineratorState.Closed);
+        stage.Press(X);
+        Game.Until(() => body.isExit, within: 31);
+        Check(!Me.isDead && furnace.state == IncineratorState.Closed);
+
+        void WorkDoors(IncineratorState outcome)
+        {
+            Check(Game.SteerTo(porch, within: 8));
+            stage.Press(A);
+            Game.Until(() => furnace.state == outcome, within: 3);
+        }
+    }
+
     void ReloadForClassmate()
     {
         Character zombie = Manager.spawn(CharacterKind.Zombie);

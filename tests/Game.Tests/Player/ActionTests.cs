@@ -39,6 +39,9 @@ public sealed partial class ActionTests : IDisposable
     public void AttacksLandAndBodiesAreMoved() => Perform(SystemLanguage.Japanese, GameVersion.Uncensored,
         Kicks, Swing, StabDragAndThrow, Burn, Inject, Cure, SellZombie, BodyOnTheBus, ReloadForClassmate, ZombieTrap);
 
+    [Fact]
+    public void ABodyInTowTravelsAlongAndBurnsInTheIncinerator() => Perform(SystemLanguage.Japanese, GameVersion.Uncensored, Cremation);
+
     [Theory]
     [InlineData(SystemLanguage.Japanese)]
     [InlineData(SystemLanguage.English)]

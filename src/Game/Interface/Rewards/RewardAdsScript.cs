@@ -22,6 +22,8 @@ public sealed class RewardAdsScript : Component
     /// <summary>Grants without a video.</summary>
     public void ShowRewarded(int mode)
     {
+        Main.pause = true;
+        Main.setGameOff();
         RewardMode = mode;
         HandleShowResultReward();
     }

@@ -9,7 +9,7 @@ public sealed partial class Main
     const float RequestSeconds = 5;
     const int MaxLoggedReply = 200;
 
-    /// <summary>Names this installation under a display name. Replies are cut at angle brackets, so those become full-width ones.</summary>
+    /// <summary>Names this installation under a display name. Replies are cut at angle brackets, so those become full-width.</summary>
     public string ClientId(string name) => $"{name.Replace('<', '＜').Replace('>', '＞')}:{env1.uniqueStr}";
 
     public void webChat(string name, string text) => StartRoutine(HttpGet2(RoomAddress("add") + Value(name, $"{env1.uniqueStr}:{text}")));
