@@ -94,6 +94,7 @@ static class TownShop
             site.Bench(2.4f, Palette.Sky);
         }
         site.Item("trashbox", 6.6f, 0, Room.North + 0.6f);
+        site.Detour(6.6f, Room.North + 0.6f, 0.7f, 0.7f);
     }
 
     /// <summary>From the wall outwards: shelves, the keeper, the counter and the buyer.</summary>

@@ -8,6 +8,10 @@ public sealed class attack : Component
     /// <summary>A loose object kills above this speed.</summary>
     const float DeadlySpeed = 4;
 
+    const float ShoveSeconds = 2;
+
+    float harmlessUntil;
+
     static Main main => Main.Current;
 
     bool IsFoot => Object.Name is "RightFoot" or "Ankle_R";
@@ -62,7 +66,14 @@ public sealed class attack : Component
 
     void Fell(Character victim)
     {
-        if (Object.Get<Body>() is not { IsKinematic: false } rb || rb.Velocity.Length() <= DeadlySpeed)
+        if (Object.Get<Body>() is not { IsKinematic: false } rb)
+            return;
+
+        // Somebody who walks into a thing sends it flying; that must fell neither the walker nor the next in line.
+        bool isWalkedInto = rb.Velocity.Length() <= DeadlySpeed || Vector3.Dot(rb.Velocity, (victim.Position - Position).Flat.Unit) < -1;
+        if (isWalkedInto && !victim.isGoal)
+            harmlessUntil = Clock.Time + ShoveSeconds;
+        if (rb.Velocity.Length() <= DeadlySpeed || Clock.Time < harmlessUntil)
             return;
         Log.Info($"{Object.Name} v={rb.Velocity.Length()}");
         victim.getDamage(Forward, 15);
