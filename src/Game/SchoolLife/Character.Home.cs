@@ -54,11 +54,8 @@ public sealed partial class Character
 
     void LetBagFall()
     {
-        if (holdItem2 is not { } bag || !IsBag(bag))
-            return;
-        bag.SetParent(null);
-        bag.Get<Body>()?.IsKinematic = false;
-        EmptySecondSlot();
+        if (IsBag(holdItem2))
+            ItemDrop2();
     }
 
     void LeavePlay()

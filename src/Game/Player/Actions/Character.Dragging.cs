@@ -36,7 +36,8 @@ public sealed partial class Character
 
     bool OfferDeadBody(Character body)
     {
-        if (!body.isDead || getDistance(body.no) >= BodyReach || IsDragging || isItemHave == ItemCode.Cart)
+        // Somebody who is still falling has no limp limb to be held by.
+        if (body is not { isDead: true, isRagDoll: true } || getDistance(body.no) >= BodyReach || IsDragging || isItemHave == ItemCode.Cart)
             return false;
         if (HoldsFilledSyringe)
         {
