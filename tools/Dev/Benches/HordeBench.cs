@@ -5,7 +5,7 @@ namespace Homeroom.Dev;
 
 static class HordeBench
 {
-    const int Zombies = 40, Ragdolls = 15;
+    const int Zombies = 40, Ragdolls = 15, Frames = 1800;
 
     /// <summary>A horde at the gate while the school arrives, with bodies that are kept tumbling among them.</summary>
     [Bench("horde")]
@@ -21,13 +21,16 @@ static class HordeBench
         Array.ForEach(bodies, body => body.kill(body.Forward, 20, 0));
 
         game.Seconds(10);
-        Timing frame = Bench.Measure(1800, () =>
+        TimeSpan before = Environment.CpuUsage.TotalTime;
+        Timing frame = Bench.Measure(Frames, () =>
         {
             if (Clock.Frame % 8 == 0)
                 bodies[Clock.Frame / 8 % Ragdolls].playerTorso?.Get<Body>()?.AddImpulse(Vector3.Up * 60);
             game.Frames();
         });
         Bench.Report("horde_frame_ms_mean", frame.MeanMs);
+        // Unlike the mean, this does not grow when other programs keep the machine busy.
+        Bench.Report("horde_frame_cpu_ms", (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / Frames);
         Bench.Report("horde_frame_ms_p99", frame.P99Ms);
         Bench.Report("horde_frame_bytes", frame.BytesPerRun);
     }

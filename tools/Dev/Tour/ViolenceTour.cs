@@ -21,14 +21,13 @@ static class ViolenceTour
         Shoot(game, folder, "crime-blow", after: 0.25f);
         game.Until(() => teacher.getDistance(RosterLayout.playerNo) < 6);
         Shoot(game, folder, "crime-chase");
+        game.PictureOf(ThePlayer.Object, width: 512, height: 512).Save(folder, "crime-stains");
         game.Until(() => Main.isGameOver);
         Shoot(game, folder, "crime-caught", after: 3);
 
         game.Press(PadButton.B);
         bat.Destroy();
         game.ClearArena();
-        ShootFromAside(game, folder, "crime-stains", after: 4);
-
         victim = CallOn(Girl, 1);
         victim.kill(Vector3.Forward, 0, 0);
         game.Seconds(3);

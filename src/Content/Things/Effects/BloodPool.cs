@@ -3,7 +3,7 @@ namespace Homeroom.Content.Things;
 /// <summary>A flat red splash. It is made wherever a fallen body's hips are, turned as they are, and finds the floor by itself.</summary>
 sealed class BloodPool : Component
 {
-    const float Lift = 0.015f;
+    const float Lift = 0.03f;
     const float SearchAbove = 0.3f;
     const float SearchBelow = 5;
 
