@@ -34,14 +34,34 @@ public sealed class InterruptionTests
         Assert.True(ThePlayer is { isMobile: false, Object.Parent: null });
         Assert.True(Person(5) is { freeze: false, Object.Parent: null });
 
-        game.DropPlayerAt(ThePlayer.Position + Vector3.Right * 3);
-        Person(9).wait = true;
-        Person(9).Position = ThePlayer.Position + ThePlayer.Forward * 0.7f;
-        game.Seconds(0.5f);
-        game.Press(PadButton.ClickedR);
-        Assert.Equal(9, ThePlayer.isDrag2);
+        PullAlong(game, Person(9));
         game.Click(TravelButton.NextDay);
         game.Frames(5);
         Assert.Equal(RosterLayout.Nobody, ThePlayer.isDrag2);
+    }
+
+    [Fact]
+    public void WhoeverWasPulledAlongGetsUpAgain()
+    {
+        using GameSession game = Play();
+
+        // Something else lets go of the one, and the other falls asleep on the way.
+        foreach ((Character pulled, bool sleeps) in new[] { (Person(9), false), (Person(10), true) })
+        {
+            PullAlong(game, pulled);
+            (pulled.freeze, pulled.sleep, pulled.sleepTimer) = (sleeps, sleeps, 1);
+            game.Press(PadButton.A);
+            game.Until(() => pulled is { isRagDoll: false, freeze: false, sleep: false });
+        }
+    }
+
+    static void PullAlong(GameSession game, Character other)
+    {
+        game.DropPlayerAt(ThePlayer.Position + Vector3.Right * 3);
+        other.wait = true;
+        other.Position = ThePlayer.Position + ThePlayer.Forward * 0.7f;
+        game.Seconds(0.5f);
+        game.Press(PadButton.ClickedR);
+        Assert.Equal(other.no, ThePlayer.isDrag2);
     }
 }

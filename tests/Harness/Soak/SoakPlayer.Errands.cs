@@ -173,6 +173,18 @@ sealed partial class SoakPlayer
         SeeThrough(10);
     }
 
+    /// <summary>Jumps of an hour leave out the breaks, and with them the assembly and the health check that may follow one.</summary>
+    void WaitForBell()
+    {
+        for (int quarters = dice.Next(2, 8); quarters > 0 && IsPlaying; quarters--)
+        {
+            Manager.datetime += 15 * TimeOfDay.Minute;
+            Pass(0.5f);
+            if (Manager.state is st.allSchoolMeetings or st.physicalMeasure)
+                return;
+        }
+    }
+
     void UsePlace()
     {
         SceneObject? place = dice.Next(10) switch
@@ -184,7 +196,7 @@ sealed partial class SoakPlayer
             _ => dice.Pick(Places),
         };
         GoTo(place, 0.45f);
-        Press(PadButton.A);
+        Press(place == Manager[Point.BeforeIncinerator] && dice.Chance(60) ? PadButton.X : PadButton.A);
         SeeThrough(Me.isBus || Me.freeze || Me.cafeOrder != "" ? 15 : 2);
         Fumble(3);
     }

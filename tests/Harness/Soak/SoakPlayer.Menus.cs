@@ -21,9 +21,9 @@ sealed partial class SoakPlayer
     static SceneObject? OpenPanel => Main.canvas.Children.LastOrDefault(panel => panel is { Active: true, Name: not "Game" }
         && panel.GetBelow<UiButton>() != null);
 
-    static bool IsUnderPointer(UiPointerTarget target) => target.Object.Parent?.GetAbove<UiScrollList>() is { } list
+    static bool IsUnderPointer(SceneObject element) => element.Parent?.GetAbove<UiScrollList>() is { } list
         ? Canvas.HitTest(list.Object.Require<UiRect>().OnScreen.Centre)?.IsInside(list.Object) == true
-        : UiEvents.TargetAt(target.Object.Require<UiRect>().OnScreen.Centre) == target;
+        : UiEvents.TargetAt(element.Require<UiRect>().OnScreen.Centre)?.Object == element;
 
     /// <summary>Gets through the title, the end of the game and any open window, and out of auto mode.</summary>
     void GetBackToPlay()
@@ -77,7 +77,7 @@ sealed partial class SoakPlayer
     /// <summary>Says whether the button could be reached.</summary>
     bool Click(UiPointerTarget? target)
     {
-        if (target == null || !IsUnderPointer(target))
+        if (target == null || !IsUnderPointer(target.Object))
             return false;
         diary.Did($"clicks {target.Object}");
         diary.Note(SoakCorners.Buttons, LabelOf(target));

@@ -108,9 +108,13 @@ sealed partial class SoakPlayer
     /// <summary>Arrives a few steps from a place, as the travel panel would if it listed it.</summary>
     void CutWalkShort(Vector3 place)
     {
-        if (Me.freeze || Me.isRagDoll || !Navigation.Sample(place, 4, out Vector3 beside))
+        if (Me.freeze || Me.isRagDoll)
             return;
-        Navigation.Raycast(beside, beside + dice.Heading() * 2, out Vector3 start);
+        Vector3 start = (place + dice.Heading() * 2) with { Y = Map.Coast.SeaLevel };
+        if (Navigation.Sample(place, 4, out Vector3 beside) && beside.Y > Map.Coast.SeaLevel)
+            Navigation.Raycast(beside, beside + dice.Heading() * 2, out start);
+        else if (place.Z > Map.Coast.Sea.North)
+            return;
         Main.warp(Me, start + Vector3.Up * Map.Hair);
         Pass(0.1f);
     }

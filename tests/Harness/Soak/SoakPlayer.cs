@@ -4,7 +4,7 @@ namespace Homeroom.Harness;
 
 /// <summary>
 /// Plays one errand after another through the real controls, and often breaks off or presses the wrong button.
-/// To fit more into a run it cuts long walks short, and now and then is given money or a friend.
+/// To fit more into a run it cuts long walks and waits short, and now and then is given money or a friend.
 /// </summary>
 sealed partial class SoakPlayer(GameSession game, Random dice, SoakDiary diary, SoakWatch watch)
 {
@@ -18,7 +18,8 @@ sealed partial class SoakPlayer(GameSession game, Random dice, SoakDiary diary, 
         ("meet a zombie", 2, me => me.MeetZombie()), ("use a place", 8, me => me.UsePlace()), ("drive", 4, me => me.Drive()),
         ("board", 2, me => me.RideBoard()), ("fly", 2, me => me.Fly()), ("roam", 2, me => me.Roam(8)), ("fumble", 3, me => me.Fumble(12)),
         ("menus", 6, me => me.BrowseMenus()), ("travel", 4, me => me.Travel()), ("auto mode", 1, me => me.WatchAutoMode()),
-        ("move the clock", 4, me => me.MoveClock()), ("save and quit", 1, me => me.SaveAndQuit()), ("check", 5, me => me.ProveAbleToAct()),
+        ("move the clock", 4, me => me.MoveClock()), ("wait", 4, me => me.WaitForBell()),
+        ("save and quit", 1, me => me.SaveAndQuit()), ("check", 5, me => me.ProveAbleToAct()),
     ];
 
     static readonly int[] lots = [.. errands.Index().SelectMany(errand => Enumerable.Repeat(errand.Index, errand.Item.Weight))];
@@ -40,6 +41,10 @@ sealed partial class SoakPlayer(GameSession game, Random dice, SoakDiary diary, 
         recklessness = dice.Pick([10, 40, 90]);
         RunErrand();
         Pass(0.1f);
+
+        // There is little that a zombie can do, and nobody to cure it.
+        if (IsPlaying && Me.IsTurned && dice.Chance(20))
+            SaveAndQuit();
     }
 
     void RunErrand()
@@ -70,18 +75,30 @@ sealed partial class SoakPlayer(GameSession game, Random dice, SoakDiary diary, 
         return isDone();
     }
 
-    /// <summary>Presses a button on the pad or its key, and waits. Nothing is pressed once the game is over or a menu is open.</summary>
+    /// <summary>Presses a button on the screen, the pad or the keyboard, and waits. Nothing is pressed once the game is over or a menu is open.</summary>
     void Press(PadButton button, float thenWait = 0.2f)
     {
         if (!IsPlaying)
             return;
         diary.Did($"{button} at \"{Me.ActionText1?.Text} | {Me.ActionText2?.Text}\"".ReplaceLineEndings(" "));
-        if (dice.Chance(50))
+        if (dice.Chance(10) && OnScreen(button) is { Object.IsActiveInScene: true } shown && IsUnderPointer(shown.Object))
+            game.Click(shown.Object);
+        else if (dice.Chance(50))
             game.Press(button);
         else
             game.Press(KeyBindings.KeyOf(button));
         Pass(thenWait);
     }
+
+    static Joypad? OnScreen(PadButton button) => button switch
+    {
+        PadButton.A => Manager._joypadA,
+        PadButton.B => Manager._joypadB,
+        PadButton.X => Manager._joypadX,
+        PadButton.Y => Manager._joypadY,
+        PadButton.L => Manager._joypadL,
+        _ => Manager.newButtonR,
+    };
 
     void Fumble(int presses)
     {

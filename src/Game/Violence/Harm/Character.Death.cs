@@ -117,6 +117,7 @@ public sealed partial class Character
     {
         TakeFromPlayer(this);
         sleep = isCrouch = false;
+        Unfreeze();
         ReturnToPlay();
         StandAtEase();
         if (IsPlayer)
