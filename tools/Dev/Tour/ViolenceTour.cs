@@ -21,7 +21,7 @@ static class ViolenceTour
         Shoot(game, folder, "crime-blow", after: 0.25f);
         game.Until(() => teacher.getDistance(RosterLayout.playerNo) < 6);
         Shoot(game, folder, "crime-chase");
-        game.PictureOf(ThePlayer.Object, width: 512, height: 512).Save(folder, "crime-stains");
+        game.PictureFrom(Arena + new Vector3(0.4f, 1.2f, 1.6f), Arena + Vector3.Up).Save(folder, "crime-stains");
         game.Until(() => Main.isGameOver);
         Shoot(game, folder, "crime-caught", after: 3);
 
