@@ -28,8 +28,8 @@ sealed partial class SoakPlayer
         .OrderBy(other => other.Position.DistanceTo(Me.Position))
         .Take(dice.Chance(60) ? 3 : int.MaxValue));
 
-    bool Meet(Character? other) =>
-        other.Exists() && GoTo(other.Object, 0.6f, () => Me.lookableNearestNo == other.no && Me.getDistance(other.no) < (other.isDead ? 1.8f : 0.9f));
+    bool Meet(Character? other) => other.Exists()
+        && GoTo(other.Object, 0.6f, () => Me.lookableNearestNo == other.no && Me.getDistance(other.no) < (other.isDead ? 1.8f : 0.9f));
 
     bool GoToThing(SceneObject? thing) => GoTo(thing, 0.4f, () => Me.pickupItemObj == thing);
 
@@ -48,7 +48,8 @@ sealed partial class SoakPlayer
     void Court()
     {
         PutAway();
-        Character? other = Main.chcc[dice.Chance(50) ? Me.lover : RosterLayout.Nobody] ?? Somebody(one => one is { IsStudent: true, isDead: false });
+        Character? other = Main.chcc[dice.Chance(50) ? Me.lover : RosterLayout.Nobody]
+            ?? Somebody(one => one is { IsStudent: true, isDead: false });
         if (other is not { no: < RosterLayout.maxPlayer } || !Meet(other))
             return;
         other.reputation[Me.no] = Me.reputation[other.no] = dice.Chance(60) ? Devotion : Character.OpinionToAskContact + 5;
@@ -127,14 +128,17 @@ sealed partial class SoakPlayer
             Press(PadButton.A);
         if (Me.syr is not { empty: false } syringe)
             return;
-        if (Meet(Somebody(other => syringe.no == SyringeKind.AntiZombie ? other.IsTurned : other.isDead == (syringe.no == SyringeKind.Reviving))))
+        bool revives = syringe.no == SyringeKind.Reviving;
+        if (Meet(Somebody(other => syringe.no == SyringeKind.AntiZombie ? other.IsTurned : other.isDead == revives)))
             Press(PadButton.X);
         SeeThrough(13);
     }
 
     void Drag()
     {
-        Character? load = Somebody(other => other.isDead || other.sleep) is { } body && dice.Chance(70) ? body : Somebody(other => other.IsHuman);
+        Character? load = Somebody(other => other.isDead || other.sleep) is { } body && dice.Chance(70)
+            ? body
+            : Somebody(other => other.IsHuman);
         if (load == null || !Meet(load))
             return;
         Press(load.isDead ? PadButton.A : PadButton.ClickedR);
@@ -156,7 +160,8 @@ sealed partial class SoakPlayer
         Roam(3);
         SeeThrough(2);
 
-        static bool IsCrouching(Character other) => other is { IsHuman: true, IsPlayer: false, isDead: false } && other.isAnime("CrouchIdle");
+        static bool IsCrouching(Character other) =>
+            other is { IsHuman: true, IsPlayer: false, isDead: false } && other.isAnime("CrouchIdle");
     }
 
     void MeetZombie()

@@ -75,7 +75,7 @@ sealed partial class SoakPlayer(GameSession game, Random dice, SoakDiary diary, 
         return isDone();
     }
 
-    /// <summary>Presses a button on the screen, the pad or the keyboard, and waits. Nothing is pressed once the game is over or a menu is open.</summary>
+    /// <summary>Presses a button on the screen, the pad or the keyboard, and waits; but only during play.</summary>
     void Press(PadButton button, float thenWait = 0.2f)
     {
         if (!IsPlaying)

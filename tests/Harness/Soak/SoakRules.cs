@@ -11,15 +11,17 @@ static class SoakRules
 
     public static readonly (string What, float Seconds, Func<Character, bool> Holds)[] All =
     [
-        ("held still", 60, one => one is { IsInPlay: true, sleep: false } && (one.freeze || one.wait || one.isRagDoll) && !IsWithPlayer(one)),
+        ("held still", 60, one => one is { IsInPlay: true, sleep: false } && (one.freeze || one.wait || one.isRagDoll)
+            && !IsWithPlayer(one)),
         ("in a conversation", 240, one => one is { IsInPlay: true, isCommunicate: true, sleep: false } && !IsWithPlayer(one)),
         ("dead on its feet", 20, one => one is { isDead: true, isExit: false, isRagDoll: false }),
         ("carrying a thing that is elsewhere", Moment, one => IsElsewhere(one.holdItem, one) || IsElsewhere(one.holdItem2, one)),
         ("hanging from something", Moment, one => one is { isExit: false, Object.Parent: not null } && !IsRiding(one)),
         ("riding on nothing", Moment, one => one.IsPlayer && one.Object.Parent == null && (one.isMobile || one.isSki || one.isBus)),
         ("beside its vehicle", Moment, one => one is { IsPlayer: true, isMobile: true } && one.Object.LocalPosition.Length() > 1),
-        ("riding two things", Moment, one => one.IsPlayer && new[] { one.isMobile, one.isSki, one.isStraddle != Nobody }.Count(on => on) > 1),
-        ("on the back of nobody", Moment, one => one.isStraddle != Nobody && Main.chcc[one.isStraddle]?.Object.IsInside(one.Object) != true),
+        ("riding two things", Moment, one =>
+            one.isMobile ? one.isSki || one.isStraddle != Nobody : one.isSki && one.isStraddle != Nobody),
+        ("on the back of nobody", Moment, one => one.isStraddle != Nobody && Main.ch[one.isStraddle]?.IsInside(one.Object) != true),
         ("dragging what is not limp", 10, one => one.IsPlayer && (IsNotLimp(one.isDrag) || IsNotLimp(one.isDrag2))),
         ("dragging from afar", 10, one => one.IsPlayer && (IsFarOff(one.isDrag) || IsFarOff(one.isDrag2))),
         ("aiming without a gun", Moment, one => one.IsUnderPlayerControl && Main.isGunUse && !one.isAimWeapon() && !one.freeze),
@@ -33,7 +35,8 @@ static class SoakRules
     static bool IsWithPlayer(Character one) => one.no == Player.isDrag2 || one.no == Player.isStraddle
         || (!one.IsPlayer && Player.isMobile && one.Object.Parent == Player.Mobile);
 
-    static bool IsRiding(Character one) => one.IsPlayer ? one.isMobile || one.isSki || one.isBus : IsWithPlayer(one) || one.no == Player.isDrag;
+    static bool IsRiding(Character one) =>
+        one.IsPlayer ? one.isMobile || one.isSki || one.isBus : IsWithPlayer(one) || one.no == Player.isDrag;
 
     static bool IsElsewhere(SceneObject? thing, Character owner) => thing.Exists() && !thing.IsInside(owner.Object);
 

@@ -37,7 +37,8 @@ sealed class SoakWatch
             where field.GetValue(person) is true
             select field.Name;
         return $"#{person.no} {person.type} in {person.state} at {person.Position:0.00} ({person.Object.Path}), "
-            + $"{(person.isRagDoll ? "limp" : person.anim.OrNone()?.State().Name)}, agent {person.agent.Enabled}, walker {person.cc.Enabled}, "
+            + $"{(person.isRagDoll ? "limp" : person.anim.OrNone()?.State().Name)}, "
+            + $"agent {person.agent.Enabled}, walker {person.cc.Enabled}, "
             + $"holding {person.holdItem.OrNone()?.Name ?? "nothing"}: {string.Join(' ', flags)}";
     }
 
