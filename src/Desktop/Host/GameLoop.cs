@@ -7,6 +7,9 @@ namespace Homeroom.Desktop;
 /// <summary>Runs the loaded scene in the window until the player, the game or the system ends it.</summary>
 public static class GameLoop
 {
+    /// <summary>Raised after each picture, for whoever measures the running game.</summary>
+    internal static event Action<GameWindow>? Shown;
+
     public static void Run(GameWindow window)
     {
         var input = new InputDevices();
@@ -31,6 +34,7 @@ public static class GameLoop
             Camera? listener = Camera.Main;
             audio.Update(listener?.Position ?? default, listener?.Right ?? Vector3.Right);
             window.Show();
+            Shown?.Invoke(window);
         }
         Engine.Quit();
 

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Homeroom.Dev;
 
 /// <summary>What repeated runs of one action cost.</summary>
-readonly record struct Timing(double MeanMs, double MedianMs, double P99Ms, double BytesPerRun);
+readonly record struct Timing(double MeanMs, double MedianMs, double P99Ms, double WorstMs, double BytesPerRun);
 
 static class Bench
 {
@@ -30,6 +30,6 @@ static class Bench
         }
         long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         Array.Sort(times);
-        return new Timing(times.Average(), times[runs / 2], times[runs * 99 / 100], (double)bytes / runs);
+        return new Timing(times.Average(), times[runs / 2], times[runs * 99 / 100], times[^1], (double)bytes / runs);
     }
 }

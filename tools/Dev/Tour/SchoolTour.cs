@@ -7,7 +7,9 @@ static class SchoolTour
     static readonly Vector3 TitleTarget = Map.TitleView + Quaternion.Euler(Map.TitleAngles) * Vector3.Forward;
 
     [Tour("grounds")]
-    static void Grounds(string folder) => PlaceTour.Visit(folder,
+    static void Grounds(string folder) => PlaceTour.Visit(folder, GroundStops);
+
+    public static Stop[] GroundStops =>
     [
         new("gate-morning", Map.TitleView, TitleTarget, Sky.Morning, 0.69f),
         new("gate-day", Map.TitleView, TitleTarget),
@@ -27,10 +29,12 @@ static class SchoolTour
         new("gym-outside", new(-10, 2, 22), new(6, 4, 38)),
         new("dojo-outside", new(-14, 2, 41), new(-26, 2.4f, 50)),
         new("incinerator", new(-46.5f, 1.8f, -35), new(-53, 1.6f, -37)),
-    ]);
+    ];
 
     [Tour("rooms")]
-    static void Rooms(string folder) => PlaceTour.Visit(folder,
+    static void Rooms(string folder) => PlaceTour.Visit(folder, RoomStops);
+
+    public static Stop[] RoomStops =>
     [
         new("entrance-hall", new(-28, 1.8f, 16.5f), new(-34, 1.2f, 11)),
         new("corridor", new(-26.5f, 1.8f, -9), new(-26, 1.5f, 10)),
@@ -55,5 +59,5 @@ static class SchoolTour
         new("art-room", new(-23.4f, 6, 27), new(-18, 5, 22)),
         new("gym", new(2, 3.2f, 34), new(15, 2.6f, 50)),
         new("dojo", new(-22, 1.9f, 48.8f), new(-28, 1.3f, 57)),
-    ]);
+    ];
 }

@@ -3,7 +3,9 @@ namespace Homeroom.Dev;
 static class TownTour
 {
     [Tour("town")]
-    static void Town(string folder) => PlaceTour.Visit(folder,
+    static void Town(string folder) => PlaceTour.Visit(folder, TownStops);
+
+    public static Stop[] TownStops =>
     [
         new("town-aerial", new(-40, 75, -95), new(-105, 0, 10)),
         new("main-street", new(-77, 2, -24), new(-84, 3, 20)),
@@ -28,10 +30,12 @@ static class TownTour
         new("clubhouse", new(-131, 1.9f, -58.4f), new(-134, 1.1f, -65)),
         new("graveyard", new(-116.5f, 2, -114), new(-138, 1.4f, -117)),
         new("gunman", new(-123, 1.8f, -146), new(-138, 1.2f, -145)),
-    ]);
+    ];
 
     [Tour("country")]
-    static void Country(string folder) => PlaceTour.Visit(folder,
+    static void Country(string folder) => PlaceTour.Visit(folder, CountryStops);
+
+    public static Stop[] CountryStops =>
     [
         new("world-aerial", new(-130, 95, -215), new(-20, 0, -40)),
         new("car-park", new(-56, 2.2f, -61), new(-38, 0.8f, -76)),
@@ -49,5 +53,5 @@ static class TownTour
         new("suburb-aerial", new(-120, 70, 40), new(30, 0, 220)),
         new("rim", new(-215, 2, 0), new(-245, 6, 30)),
         new("rim-aerial", new(345, 155, 515), new(600, 40, 700)),
-    ]);
+    ];
 }

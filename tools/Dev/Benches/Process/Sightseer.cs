@@ -1,0 +1,139 @@
+using System.Diagnostics;
+using Homeroom.Desktop;
+using Homeroom.Game;
+using static Homeroom.Harness.RealGame;
+
+namespace Homeroom.Dev;
+
+/// <summary>
+/// Rides in the real program's own loop. It glances at every crowd from all sides and at every place of the tour, and stays on the
+/// slowest views to count their pictures. Each step of its round lasts for one picture.
+/// </summary>
+sealed class Sightseer
+{
+    const int PicturesInAGlance = 3;
+    const int PlacesToStayAt = 4;
+    const double SecondsToStay = 2;
+
+    /// <summary>Long enough for the camera to arrive and for everybody to be shown in the detail that is due.</summary>
+    const int FramesToSettle = 70;
+
+    readonly long started = long.Parse(Environment.GetEnvironmentVariable(ProcessBench.StartVariable) ?? "");
+    readonly List<(double Fps, double Speed)> stays = [];
+    double slowestPictureMs;
+
+    sealed record Sight(string Name, Action Turn)
+    {
+        public double GlanceMs { get; set; } = double.MaxValue;
+    }
+
+    public static void Board()
+    {
+        IEnumerator<Wait> round = new Sightseer().Round().GetEnumerator();
+        GameLoop.Shown += _ =>
+        {
+            if (!round.MoveNext())
+                Engine.RequestExit();
+        };
+    }
+
+    static Sight SightOf(Stop stop) => new(stop.Name, () =>
+    {
+        Manager.datetime = TimeOfDay.At(12, 30);
+        Manager.skyboxDay = stop.Sky ?? Sky.Day;
+        Orbit.Enabled = false;
+        Orbit.Object.SetPose(stop.Eye, Quaternion.Looking(stop.Target - stop.Eye));
+    });
+
+    static Sight[] AroundTheCrowd(string name)
+    {
+        Vector3 crowd = Crowds.Thickest;
+        return [.. Enumerable.Range(0, 8).Select(side => new Sight(name, () => Crowds.Face(crowd, side * 45)))];
+    }
+
+    static void Settle(int frames)
+    {
+        for (int i = 0; i < frames; i++)
+            Engine.Step();
+    }
+
+    IEnumerable<Wait> Round() => Start().Concat(VisitCrowds()).Concat(VisitPlaces()).Concat(Conclude());
+
+    IEnumerable<Wait> Start()
+    {
+        Bench.Report("start_s", Stopwatch.GetElapsedTime(started).TotalSeconds);
+        while (!Main.Current.Exists() || !Manager.loadComplete || Manager.loadingpanel?.Active == true)
+            yield return default;
+        Bench.Report("title_s", Stopwatch.GetElapsedTime(started).TotalSeconds);
+        Bench.Report("title_cpu_s", Environment.CpuUsage.TotalTime.TotalSeconds);
+        Rng.Seed(1);
+        Manager.onButtonClick(ButtonGroup.TopMenu, (int)TitleButton.NewGameWithoutZombies);
+    }
+
+    IEnumerable<Wait> VisitCrowds()
+    {
+        foreach ((string name, Action bringAbout) in Crowds.Moments)
+        {
+            bringAbout();
+            foreach (Wait picture in Visit(AroundTheCrowd(name), stayAt: 1))
+                yield return picture;
+            if (name != "gate")
+                continue;
+            Manager.onButtonClick(ButtonGroup.Move, (int)TravelButton.Rain);
+            foreach (Wait picture in Visit(AroundTheCrowd("gate-in-rain"), stayAt: 1))
+                yield return picture;
+            Manager.onButtonClick(ButtonGroup.Move, (int)TravelButton.Sunny);
+        }
+    }
+
+    IEnumerable<Wait> VisitPlaces()
+    {
+        Stop[] stops = [.. SchoolTour.GroundStops, .. SchoolTour.RoomStops, .. TownTour.TownStops, .. TownTour.CountryStops];
+        foreach (Wait picture in Visit(Array.ConvertAll(stops, SightOf), PlacesToStayAt))
+            yield return picture;
+    }
+
+    IEnumerable<Wait> Conclude()
+    {
+        Bench.Report("fps_worst_view", stays.Min(stay => stay.Fps));
+        Bench.Report("game_speed_worst_view", stays.Min(stay => stay.Speed));
+        Bench.Report("picture_ms_worst", slowestPictureMs);
+        Bench.Report("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+        yield break;
+    }
+
+    IEnumerable<Wait> Visit(Sight[] sights, int stayAt)
+    {
+        foreach (Wait picture in sights.SelectMany(Glance))
+            yield return picture;
+        foreach (Wait picture in sights.OrderByDescending(sight => sight.GlanceMs).Take(stayAt).SelectMany(Stay))
+            yield return picture;
+    }
+
+    IEnumerable<Wait> Glance(Sight sight)
+    {
+        sight.Turn();
+        Settle(FramesToSettle / 4);
+        for (int i = 0; i < PicturesInAGlance; i++)
+        {
+            long before = Stopwatch.GetTimestamp();
+            yield return default;
+            double ms = Stopwatch.GetElapsedTime(before).TotalMilliseconds;
+            sight.GlanceMs = Math.Min(sight.GlanceMs, ms);
+            slowestPictureMs = Math.Max(slowestPictureMs, ms);
+        }
+    }
+
+    IEnumerable<Wait> Stay(Sight sight)
+    {
+        sight.Turn();
+        Settle(FramesToSettle);
+        yield return default;
+        (long firstFrame, int pictures, var watch) = (Clock.Frame, 0, Stopwatch.StartNew());
+        for (; watch.Elapsed.TotalSeconds < SecondsToStay; pictures++)
+            yield return default;
+        double seconds = watch.Elapsed.TotalSeconds;
+        stays.Add((pictures / seconds, (Clock.Frame - firstFrame) * Clock.FrameSeconds / seconds));
+        Bench.Report($"fps_{sight.Name.Replace('-', '_')}", pictures / seconds);
+    }
+}
