@@ -30,6 +30,7 @@ static class Program
 
     static void Play(Device device)
     {
+        Precompiler.Start();
         Engine.Start(device);
         Screen.Resize(Settings.Current.WindowWidth, Settings.Current.WindowHeight);
         using var window = new GameWindow(paced: true);
@@ -37,6 +38,8 @@ static class Program
             Console.Error.WriteLine(Typefaces.MissingFontAdvice);
         Catalogue.Install();
         Scene.LoadNow(Catalogue.FirstScene);
+        // The first frame builds the game's scene, and the window should not stay black meanwhile.
+        window.Show();
         GameLoop.Run(window);
     }
 }

@@ -15,7 +15,7 @@ sealed class FlatCollector(GpuStore store, WorldQuads quads) : IDisposable
     /// <summary>How much nearer each step of <see cref="FlatView.Order"/> counts when sorting, in metres.</summary>
     const float OrderStep = 0.04f;
 
-    readonly GlyphAtlas atlas = new(mipmaps: true);
+    readonly GlyphAtlas atlas = new();
     readonly ConditionalWeakTable<TextView, LaidOut> layouts = [];
 
     public void Collect(SpriteView sprite, in Lens lens)
@@ -39,6 +39,9 @@ sealed class FlatCollector(GpuStore store, WorldQuads quads) : IDisposable
         AddLetters(layout, corner, across, down, text.Colour, 0);
         quads.Issue(Features.Glyphs, atlas.Texture.Id, DepthOf(text, lens));
     }
+
+    /// <summary>Call between collecting and drawing.</summary>
+    public void Upload() => atlas.UpdateMipmaps();
 
     public void Dispose() => atlas.Dispose();
 

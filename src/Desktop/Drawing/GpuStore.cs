@@ -5,7 +5,7 @@ namespace Homeroom.Desktop;
 /// <summary>The copies on the graphics card of the scene's meshes and textures, made when they are first drawn.</summary>
 sealed class GpuStore : IDisposable
 {
-    /// <summary>About two minutes: long enough that turning round and back uploads nothing twice.</summary>
+    /// <summary>About two minutes: long enough that turning round and back makes nothing twice.</summary>
     const int PicturesBetweenSweeps = 6000;
 
     readonly GpuCache<Mesh, Geometry[][]> meshes;
@@ -54,10 +54,15 @@ sealed class GpuStore : IDisposable
         screens.Sweep();
         if (++pictures % PicturesBetweenSweeps != 0)
             return;
-        meshes.Sweep();
-        textures.Sweep();
         stains.Sweep();
         targets.Sweep();
+    }
+
+    /// <summary>Lets go of the meshes and textures that the scene just ended never drew. Within a scene all are kept.</summary>
+    public void BeginScene()
+    {
+        meshes.Sweep();
+        textures.Sweep();
     }
 
     public void Dispose()

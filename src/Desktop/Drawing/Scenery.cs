@@ -27,6 +27,10 @@ sealed class Scenery : IDisposable
 
     public List<View> Loose => loose;
 
+    public IEnumerable<SceneryBatch> Batches => batches.Values;
+
+    public bool HasMerged(View view) => merged.Contains(view);
+
     /// <summary>Catches up with the scene; once for each picture.</summary>
     public void Update()
     {

@@ -8,6 +8,11 @@ readonly record struct Sight(Vector3 Eye, Frustum Frustum, SceneObject? Only = n
     /// <summary>From how far a thing is drawn, by the diagonal of its box: about as long as it covers ten pixels.</summary>
     static readonly (float Size, float Distance)[] reaches = [(0.6f, 30), (2.2f, 65), (5, 130)];
 
+    /// <summary>Sees round corners and at any distance.</summary>
+    public static Sight AllSeeing(Vector3 eye) => new(eye, default) { SeesAll = true };
+
+    bool SeesAll { get; init; } = Only != null;
+
     public static float ReachOf(MeshView view, in Bounds bounds)
     {
         if (view.DrawDistance is { } distance)
@@ -23,10 +28,10 @@ readonly record struct Sight(Vector3 Eye, Frustum Frustum, SceneObject? Only = n
 
     public float DistanceTo(in Bounds bounds) => Eye.DistanceTo(bounds.NearestPoint(Eye));
 
-    public bool Shows(in Bounds bounds, float reach) => (Only != null || DistanceTo(bounds) <= reach) && Frustum.Touches(bounds);
+    public bool Shows(in Bounds bounds, float reach) => (SeesAll || DistanceTo(bounds) <= reach) && Frustum.Touches(bounds);
 
     /// <summary>Whether the contents of a room are drawn. Lamps cast no shadows.</summary>
-    public bool LooksInto(Interior? room) => room == null || Only != null || (!ForShadows && room.ShowsTo(Eye));
+    public bool LooksInto(Interior? room) => room == null || SeesAll || (!ForShadows && room.ShowsTo(Eye));
 
     public bool Draws(Material material) => !ForShadows || !material.IsSeeThrough;
 

@@ -17,6 +17,7 @@ sealed class WorldRenderer : IDisposable
     readonly FlatCollector flats;
     readonly SurfacePainter surfaces;
     readonly SkyPainter sky;
+    readonly Rehearsal rehearsal;
     ShadowMap? shadowMap;
     Matrix4x4? shadowProjection;
     Lighting light;
@@ -31,15 +32,20 @@ sealed class WorldRenderer : IDisposable
         flats = new(store, quads);
         surfaces = new(store);
         sky = new(triangle);
+        rehearsal = new(store, scenery, meshes, list);
     }
 
     public DrawStats Stats => surfaces.Stats;
+
+    /// <inheritdoc cref="Rehearsal.Begin"/>
+    public void BeginRehearsal() => rehearsal.Begin();
 
     /// <summary>Draws what the scene's cameras see.</summary>
     public void DrawCameras(FrameBuffer view)
     {
         Begin(Camera.Main?.Lens, null);
         view.Begin();
+        Rehearse();
         Clear();
         foreach (Camera camera in Camera.Running)
         {
@@ -86,6 +92,17 @@ sealed class WorldRenderer : IDisposable
         {
             if (camera.Target is { } target)
                 DrawTarget(camera.Lens, target);
+        }
+    }
+
+    void Rehearse()
+    {
+        foreach (DrawList calls in rehearsal.NextTurn())
+        {
+            Rlgl.EnableDepthTest();
+            surfaces.Begin(new Pass(Matrix4x4.Identity, default, Vector2.One, light, shadowProjection));
+            surfaces.DrawSolid(calls.Solid);
+            surfaces.DrawSeeThrough(calls.SeeThrough);
         }
     }
 
@@ -143,6 +160,7 @@ sealed class WorldRenderer : IDisposable
                 CollectQuads(view, sight, lens);
         }
         quads.Upload();
+        flats.Upload();
         list.Sort();
     }
 

@@ -30,7 +30,7 @@ static unsafe class GpuTexture
     }
 
     public static uint Upload(Texture texture) =>
-        Upload(Bled(texture.Pixels, texture.Width), texture.Width, texture.Height, texture.Repeats);
+        Upload(Bled(texture.Paint(), texture.Width), texture.Width, texture.Height, texture.Repeats);
 
     public static void Sample(uint id, int shrinkFilter, bool repeats)
     {
@@ -48,10 +48,9 @@ static unsafe class GpuTexture
         Rlgl.ActiveTextureSlot(0);
     }
 
-    /// <summary>Gives clear pixels the colour of a neighbour, so that filtering draws no dark rim around a shape.</summary>
-    public static byte[] Bled(byte[] source, int width)
+    /// <summary>Gives clear pixels a neighbour's colour, in place, so that filtering draws no dark rim around a shape.</summary>
+    public static byte[] Bled(byte[] pixels, int width)
     {
-        byte[] pixels = [.. source];
         Span<uint> words = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
         const uint colourBits = 0xFFFFFF;
         int count = pixels.Length / BytesPerPixel;

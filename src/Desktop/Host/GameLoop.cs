@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Homeroom.Game;
 using Raylib_cs;
 
 namespace Homeroom.Desktop;
@@ -19,6 +20,7 @@ public static class GameLoop
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
         var pacer = new FramePacer();
+        Main? prepared = null;
         var time = Stopwatch.StartNew();
 
         while (!Raylib.WindowShouldClose() && !Engine.ExitRequested && !ended.IsCancellationRequested)
@@ -31,6 +33,12 @@ public static class GameLoop
             input.Poll();
             for (int i = 0; i < frames && !Engine.ExitRequested; i++)
                 Engine.Step();
+            if (Main.Current != prepared && Main.Current is { loadComplete: true })
+            {
+                prepared = Main.Current;
+                ClearAwayAfterBuilding();
+                window.Prepare();
+            }
             Camera? listener = Camera.Main;
             audio.Update(listener?.Position ?? default, listener?.Right ?? Vector3.Right);
             window.Show();
@@ -45,4 +53,7 @@ public static class GameLoop
             ended.Cancel();
         }
     }
+
+    /// <summary>Building a scene leaves more garbage than hours of play do; behind the loading screen, nobody feels it go.</summary>
+    static void ClearAwayAfterBuilding() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

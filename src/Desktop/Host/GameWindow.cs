@@ -32,6 +32,13 @@ public sealed class GameWindow : IDisposable
     /// <summary>The counts of the latest picture.</summary>
     public DrawStats Stats => world.Stats;
 
+    /// <summary>Call when a new scene is complete: the next pictures each take a little longer to get all of it ready for drawing.</summary>
+    public void Prepare()
+    {
+        store.BeginScene();
+        world.BeginRehearsal();
+    }
+
     /// <summary>Draws the cameras' view and the panels, shows them, and takes in the system's events.</summary>
     public void Show()
     {

@@ -25,37 +25,21 @@ public sealed class GlyphAtlas : IDisposable
     const int Border = 4;
 
     readonly Dictionary<TileKey, AtlasTile> tiles = [];
-    readonly bool mipmaps;
     Texture2D texture;
-    bool changed = true;
+    bool changed;
     int shelfX;
     int shelfY;
     int shelfHeight;
 
-    /// <param name="mipmaps">For text in the world, which is seen from any distance.</param>
-    public GlyphAtlas(bool mipmaps = false)
+    public GlyphAtlas()
     {
-        this.mipmaps = mipmaps;
         var blank = Raylib.GenImageColor(Side, Side, Raylib_cs.Color.Blank);
         texture = Raylib.LoadTextureFromImage(blank);
         Raylib.UnloadImage(blank);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
     }
 
-    /// <summary>The texture. With mipmaps, ask for it after the tiles, so that they are up to date.</summary>
-    public Texture2D Texture
-    {
-        get
-        {
-            if (mipmaps && changed)
-            {
-                Raylib.GenTextureMipmaps(ref texture);
-                Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-                changed = false;
-            }
-            return texture;
-        }
-    }
+    public Texture2D Texture => texture;
 
     /// <summary>Goes up whenever the atlas starts afresh: tiles kept from before are then void.</summary>
     public int Generation { get; private set; }
@@ -66,6 +50,16 @@ public sealed class GlyphAtlas : IDisposable
         TileKind kind = Typefaces.UsesJapaneseForms ? TileKind.JapaneseGlyph : TileKind.Glyph;
         var key = new TileKey(kind, rune.Value * Phases + phase, size, outline);
         return TryFind(key, out var tile) ? tile : AddGlyph(key, rune, (float)phase / Phases);
+    }
+
+    /// <summary>For text in the world, which is seen from any distance. It is costly: call it once, after all tiles of a picture.</summary>
+    public void UpdateMipmaps()
+    {
+        if (!changed)
+            return;
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        changed = false;
     }
 
     public void Dispose() => Raylib.UnloadTexture(texture);

@@ -13,4 +13,7 @@ public class Texture(int width, int height, Func<byte[]> paint)
     public bool Repeats { get; init; } = true;
 
     public byte[] Pixels => field ??= paint();
+
+    /// <summary>Fresh pixels for whoever keeps a copy of their own, as the graphics card does.</summary>
+    public byte[] Paint() => paint();
 }

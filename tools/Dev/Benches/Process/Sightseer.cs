@@ -13,7 +13,7 @@ sealed class Sightseer
 {
     const int PicturesInAGlance = 3;
     const int PlacesToStayAt = 4;
-    const double SecondsToStay = 2;
+    const double SecondsToStay = 2, SecondsAtTheTitle = 1;
 
     /// <summary>Long enough for the camera to arrive and for everybody to be shown in the detail that is due.</summary>
     const int FramesToSettle = 70;
@@ -61,11 +61,13 @@ sealed class Sightseer
 
     IEnumerable<Wait> Start()
     {
+        // The first picture that counts is the game scene's, not the one that fills the window while that is built.
         Bench.Report("start_s", Stopwatch.GetElapsedTime(started).TotalSeconds);
         while (!Main.Current.Exists() || !Manager.loadComplete || Manager.loadingpanel?.Active == true)
             yield return default;
         Bench.Report("title_s", Stopwatch.GetElapsedTime(started).TotalSeconds);
-        Bench.Report("title_cpu_s", Environment.CpuUsage.TotalTime.TotalSeconds);
+        for (var choosing = Stopwatch.StartNew(); choosing.Elapsed.TotalSeconds < SecondsAtTheTitle;)
+            yield return default;
         Rng.Seed(1);
         Manager.onButtonClick(ButtonGroup.TopMenu, (int)TitleButton.NewGameWithoutZombies);
     }
