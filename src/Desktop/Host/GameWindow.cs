@@ -19,6 +19,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(bool paced)
     {
         DisplayCheck.Arm();
+        NativeHeap.KeepFreedMemory();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (paced ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(Screen.Width, Screen.Height, Device.Product);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);

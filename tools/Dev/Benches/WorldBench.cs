@@ -1,23 +1,22 @@
-using System.Diagnostics;
-using Homeroom.Content.Places;
+using Homeroom.Desktop;
 
 namespace Homeroom.Dev;
 
 static class WorldBench
 {
+    /// <summary>The most that the scenery asks of the graphics card in any view of the tour.</summary>
     [Bench("world")]
     static void Run()
     {
-        foreach (string run in (string[])["first", "again"])
+        // What is drawn depends on the picture's shape, not on its size.
+        const int width = Screen.DefaultWidth / 8, height = Screen.DefaultHeight / 8;
+        List<DrawStats> views = [];
+        PlaceTour.Visit(PlaceTour.AllStops, (game, stop) =>
         {
-            var watch = Stopwatch.StartNew();
-            using var game = GameSession.Start(() => GameScene.BuildWorld());
-            Bench.Report($"world_build_{run}_ms", watch.ElapsedMilliseconds);
-        }
-        using var shown = GameSession.Start(() => GameScene.BuildWorld());
-        Scene.Require("MirrorCamera").Active = false;
-        shown.Seconds(3);
-        shown.Picture();
-        Bench.Report("title_picture_ms", Bench.Measure(20, () => shown.Picture()).MeanMs);
+            game.PictureFrom(stop.Eye, stop.Target, width, height);
+            views.Add(game.Window.Stats);
+        });
+        Bench.Report("scenery_triangles_worst", views.Max(view => view.Triangles));
+        Bench.Report("scenery_calls_worst", views.Max(view => view.Calls));
     }
 }

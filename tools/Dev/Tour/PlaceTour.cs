@@ -14,7 +14,15 @@ static class PlaceTour
     /// <summary>The player switches the mirror on within this distance.</summary>
     const float MirrorReach = 7;
 
-    public static void Visit(string folder, IEnumerable<Stop> stops)
+    public static Stop[] AllStops => [.. SchoolTour.GroundStops, .. SchoolTour.RoomStops, .. TownTour.TownStops, .. TownTour.CountryStops];
+
+    public static void Visit(string folder, IEnumerable<Stop> stops) => Visit(stops, (game, stop) =>
+    {
+        game.PictureFrom(stop.Eye, stop.Target).Save(folder, stop.Name);
+        ReportCost(game, stop.Name, TriangleBudget, CallBudget);
+    });
+
+    public static void Visit(IEnumerable<Stop> stops, Action<GameSession, Stop> look)
     {
         using var game = GameSession.Start(() =>
         {
@@ -28,8 +36,7 @@ static class PlaceTour
             mirror.Active = stop.Eye.DistanceTo(mirror.Position) < MirrorReach;
             Sky.Current = stop.Sky ?? Sky.Day;
             Sun.Current?.Intensity = stop.Sun;
-            game.PictureFrom(stop.Eye, stop.Target).Save(folder, stop.Name);
-            ReportCost(game, stop.Name, TriangleBudget, CallBudget);
+            look(game, stop);
         }
     }
 

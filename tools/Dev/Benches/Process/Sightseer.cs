@@ -16,7 +16,7 @@ sealed class Sightseer
     const double SecondsToStay = 2, SecondsAtTheTitle = 1;
 
     /// <summary>Long enough for the camera to arrive and for everybody to be shown in the detail that is due.</summary>
-    const int FramesToSettle = 70;
+    const int FramesToSettle = 70, FramesBeforeAGlance = 15;
 
     readonly long started = long.Parse(Environment.GetEnvironmentVariable(ProcessBench.StartVariable) ?? "");
     readonly List<(double Fps, double Speed)> stays = [];
@@ -88,12 +88,7 @@ sealed class Sightseer
         }
     }
 
-    IEnumerable<Wait> VisitPlaces()
-    {
-        Stop[] stops = [.. SchoolTour.GroundStops, .. SchoolTour.RoomStops, .. TownTour.TownStops, .. TownTour.CountryStops];
-        foreach (Wait picture in Visit(Array.ConvertAll(stops, SightOf), PlacesToStayAt))
-            yield return picture;
-    }
+    IEnumerable<Wait> VisitPlaces() => Visit(Array.ConvertAll(PlaceTour.AllStops, SightOf), PlacesToStayAt);
 
     IEnumerable<Wait> Conclude()
     {
@@ -115,7 +110,7 @@ sealed class Sightseer
     IEnumerable<Wait> Glance(Sight sight)
     {
         sight.Turn();
-        Settle(FramesToSettle / 4);
+        Settle(FramesBeforeAGlance);
         for (int i = 0; i < PicturesInAGlance; i++)
         {
             long before = Stopwatch.GetTimestamp();

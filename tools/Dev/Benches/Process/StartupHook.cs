@@ -9,6 +9,7 @@ static class StartupHook
         // The game knows nothing of the harness, which lies beside it.
         AssemblyLoadContext.Default.Resolving += (context, name) =>
             context.LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll"));
+        BuildTimer.Board();
         Sightseer.Board();
     }
 }

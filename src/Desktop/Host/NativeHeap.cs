@@ -1,0 +1,18 @@
+namespace Homeroom.Desktop;
+
+/// <summary>The C library's heap, from which a software renderer takes tens of megabytes for each picture and then returns them.</summary>
+static unsafe class NativeHeap
+{
+    // The library's numbers for its settings.
+    const int TrimThreshold = -1, MapThreshold = -3;
+
+    /// <summary>Keeps that memory from going back to the system between pictures, to be fetched again page by page.</summary>
+    public static void KeepFreedMemory()
+    {
+        var set = (delegate* unmanaged<int, int, int>)SystemLibrary.Export("libc.so.6", "mallopt");
+        if (set == null)
+            return;
+        set(TrimThreshold, 128 << 20);
+        set(MapThreshold, 4 << 20);
+    }
+}
