@@ -2,12 +2,24 @@ using Homeroom.Game;
 
 namespace Homeroom.Harness;
 
+/// <summary>In the order that the title's arrows step through them.</summary>
+public enum PlayerBody
+{
+    Girl,
+    Boy,
+    SecondGirl,
+    Maid,
+    Officer,
+}
+
 public static partial class RealGame
 {
     /// <summary>A new game, begun with the title's own button: the player stands at home at about 07:00.</summary>
-    public static GameSession Play(SessionOptions? options = null, bool zombies = false)
+    public static GameSession Play(SessionOptions? options = null, bool zombies = false, PlayerBody body = default)
     {
         GameSession game = Start(options);
+        for (int click = 0; click < (int)body; click++)
+            game.Click(TitleButton.NextBody);
         game.Click(zombies ? TitleButton.NewGame : TitleButton.NewGameWithoutZombies);
         game.Frames();
         return game;

@@ -15,10 +15,11 @@ public sealed class Rehearsal : IDisposable
     readonly TempFolder folder = new();
     readonly List<SceneObject> props = [];
 
-    public Rehearsal(SystemLanguage language, PlatformManager.GameVersion edition = PlatformManager.GameVersion.Uncensored)
+    public Rehearsal(
+        SystemLanguage language, PlatformManager.GameVersion edition = PlatformManager.GameVersion.Uncensored, PlayerBody body = default)
     {
         File.WriteAllText(Path.Combine(folder.Path, Settings.FileName), Json.WriteReadable(new Settings { Edition = edition }));
-        Game = Play(new() { Language = language, DataFolder = folder.Path });
+        Game = Play(new() { Language = language, DataFolder = folder.Path }, body: body);
         Game.Frames(5);
         Main.speed3 = 0;
         Clear();

@@ -31,6 +31,14 @@ static class BodySamples
         Garden.Trail(Stroller(Vector3.Zero));
     }
 
+    public static void CloseCamera()
+    {
+        Garden.Build(24);
+        Stroller(Vector3.Zero, FPScamera.LoneBodyName);
+        _ = new SceneObject("Target") { Position = Chest };
+        Garden.View(new(0, 1.4f, -2), Chest).Add<FPScamera>();
+    }
+
     public static void Ragdoll()
     {
         Garden.Build(8);
@@ -73,9 +81,9 @@ static class BodySamples
     }
 
     /// <summary>A figure that the stick walks.</summary>
-    public static SceneObject Stroller(Vector3 position)
+    public static SceneObject Stroller(Vector3 position, string name = "halfup_sailor")
     {
-        SceneObject body = Person("halfup_sailor", Figures.Visitor, position);
+        SceneObject body = Person(name, Figures.Visitor, position);
         body.Add<Player>();
         return body.Add<Legs>().Object;
     }

@@ -20,6 +20,7 @@ public static class SampleScenes
         new("body", "A body to try out", "WASD run, C crouch, F swing, E log walkable spots", BodySamples.Walker),
         new("couple", "Two held poses", "Nothing to press", BodySamples.Couple),
         new("stroll", "The simplest walker", "W and S walk, A and D turn", BodySamples.Stroll),
+        new("close", "A close camera that trails a walker", "W and S walk, A and D turn, the right stick looks", BodySamples.CloseCamera),
         new("ragdoll", "A ragdoll", "Space kicks it up", BodySamples.Ragdoll),
         new("wardrobe", "Another mesh on the same bones", "Space borrows the other's mesh", BodySamples.Wardrobe),
         new("aids", "Gaze, billboard, follower, nearness and texture atlas", "WASD walk: pumpkins appear nearby", BodySamples.Aids),

@@ -40,6 +40,8 @@ public sealed partial class Character
             informationUpdate();
         }
         ReleaseSticks();
+        if (IsPlayer && !Main.isGameOver)
+            ClearHints();
         BaloonUpdate();
         if (sleep)
         {

@@ -15,8 +15,8 @@ public sealed partial class Character
     {
         myHair.OrNone()?.Enabled = true;
         myHair2.OrNone()?.Enabled = true;
-        if (!isAimWeapon())
-            HideAimLine();
+        if (!isAimWeapon() || isCrouch || isJump)
+            HideSights();
         BaloonUpdate();
         if (Main.isGameOver)
         {

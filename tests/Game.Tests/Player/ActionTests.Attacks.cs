@@ -124,7 +124,7 @@ public sealed partial class ActionTests
         Shows("(A)ゾンビを売る(+200円)", "(A)出售(+$1)");
         Me.money = 0;
         stage.Press(A);
-        Check(Me is { money: 200, isDrag: RosterLayout.Nobody } && !zombie.Exists());
+        Check(Me.money == (Main.English ? 100 : 200) && Me.isDrag == RosterLayout.Nobody && !zombie.Exists());
     }
 
     void BodyOnTheBus()

@@ -13,7 +13,8 @@ public sealed partial class ActionTests
             stage.Hand(holding);
         Character partner = stage.Call(no);
         partner.reputation[Me.no] = Me.reputation[no] = opinion;
-        Shows($"(A)話す (B)ついてきて\n(R)引っ張る (L)情報\n#{no + 1} ", $"(A)聊天 (B)跟随\n(R)拖拽 (L)信息.\n#{no + 1} ");
+        string drag = PlatformManager.IsUncensored ? "(R)拖拽 " : "";
+        Shows($"(A)話す (B)ついてきて\n(R)引っ張る (L)情報\n#{no + 1} ", $"(A)聊天 (B)跟随\n{drag}(L)信息.\n#{no + 1} ");
         stage.Press(A);
         Check(Me.isCommunicate && partner.talkingNo == Me.no && Me.PanelImage is { Enabled: true });
         return partner;
@@ -189,6 +190,7 @@ public sealed partial class ActionTests
         stage.Hand($"foods/{guest.cafeOrder}");
         stage.Press(A);
         Check(Me is { money: 150, holdItem: null });
+        Game.Until(() => Me.freeze && Rehearsal.Hints == "", 1);
         Game.Until(() => guest.cafeState == CafeState.Served, 10);
     }
 }

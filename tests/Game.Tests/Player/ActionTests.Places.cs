@@ -28,15 +28,29 @@ public sealed partial class ActionTests
         }
     }
 
+    void PosesOnTheIPhone()
+    {
+        Main.iOS = true;
+        foreach (string pose in (string[])["CrouchIdle", "Seiza", "idle"])
+        {
+            stage.Press(B);
+            Game.Seconds(0.6f);
+            Assert.Equal(pose, Me.anim?.State().Name);
+        }
+        Assert.DoesNotContain("(X)", Me.ActionStatic?.Text);
+        Main.iOS = false;
+    }
+
     void Locker()
     {
         stage.WalkUpTo(Me.myLocker, near: 0.8f);
-        (Me.cosNo, Me.hairColor, Me.eyeColor, Me.megane, Me.hairNo) = (12, 9, 5, 1, 16);
+        (Me.cosNo, Me.hairColor, Me.eyeColor, Me.megane, Me.hairNo) = Me.IsBoy ? (6, 4, 3, 1, 0) : (12, 9, 5, 1, 16);
         stage.Press(A);
         Shows("(A)Cancel (B)服装", "(A)Cancel (B)Costume");
         stage.Press(X, Y, L, ClickedR, B);
         Game.Seconds(2);
-        Check(Me is { cosNo: 30, hairColor: 0, eyeColor: 6, megane: 2, hairNo: 1, myMegane: not null, lockerWindow: true });
+        Assert.Equal(Me.IsBoy ? (0, 0, 4, 2, 0) : (30, 0, 6, 2, 1), (Me.cosNo, Me.hairColor, Me.eyeColor, Me.megane, Me.hairNo));
+        Check(Me.lockerWindow && (Me.myMegane != null || Me.HasSpecialModel));
         Game.SteerTo(Me.Position - Me.Forward * 1.5f, within: 2);
         Check(!Me.lockerWindow && Me.myLocker?.Child("door")?.LocalPosition == Vector3.Zero);
     }
@@ -53,13 +67,19 @@ public sealed partial class ActionTests
 
     void Infirmary()
     {
+        (string kg, string cm) = Me.IsBoy ? ("62.0", "170.0") : Me.model switch
+        {
+            BodyModel.Maid => ("47.7", "142.2"),
+            BodyModel.Police => ("53.0", "142.2"),
+            _ => ("53.0", "158.0"),
+        };
         stage.WalkUpTo(Me.nurse3);
         Shows("(A)体重測る", "(A)测体重");
         stage.Press(A);
-        Says(Me, "体重53.0kg", "我的体重是\n53.0kg");
+        Says(Me, $"体重{kg}kg", $"我的体重是\n{kg}kg");
         stage.WalkUpTo(Me.nurse2);
         stage.Press(A);
-        Says(Me, "身長158.0cm", "我的身高是\n158.0cm");
+        Says(Me, $"身長{cm}cm", $"我的身高是\n{cm}cm");
     }
 
     void MissionReward()
@@ -144,6 +164,8 @@ public sealed partial class ActionTests
         stage.WalkUpTo(Main.Toilet02Pos, near: 0.7f);
         SettleOn(Main.Toilet02Pos, "SitDown");
         Assert.Equal(Me.no, Main.Toilet02);
+        Game.Seconds(2);
+        Check(Scene.All<DoorOpen2>().MinBy(door => door.Position.DistanceTo(Me.Position)) is { openFlag: false });
         stage.Clear();
         Assert.Equal(RosterLayout.Nobody, Main.Toilet02);
     }

@@ -15,28 +15,34 @@ public sealed partial class ActionTests : IDisposable
 
     static Character Me => ThePlayer;
 
+    public static TheoryData<SystemLanguage, PlayerBody> Casts => new()
+    {
+        { SystemLanguage.Japanese, PlayerBody.Girl },
+        { SystemLanguage.English, PlayerBody.Boy },
+        { SystemLanguage.English, PlayerBody.Maid },
+        { SystemLanguage.Japanese, PlayerBody.Officer },
+    };
+
     [Theory]
-    [InlineData(SystemLanguage.Japanese)]
-    [InlineData(SystemLanguage.English)]
-    public void ThingsAreTakenUsedAndLetGoOf(SystemLanguage language) => Perform(language, GameVersion.Uncensored,
+    [MemberData(nameof(Casts))]
+    public void ThingsAreTakenUsedAndLetGoOf(SystemLanguage language, PlayerBody body) => Perform(language, GameVersion.Uncensored, body,
         PickUpStoreSwapAndDrop, ThrowAndRoll, EatAndDrink, InterruptedMeal, Steal, FillSyringe, PushTrolley, LooseChair, SkisAndVault,
         FireAndReload, VendingMachine, SchoolShop, TownShop, CafeCounter, PoisonedMeal);
 
     [Theory]
-    [InlineData(SystemLanguage.Japanese)]
-    [InlineData(SystemLanguage.English)]
-    public void PeopleAnswerTheMenus(SystemLanguage language) => Perform(language, GameVersion.Uncensored,
+    [MemberData(nameof(Casts))]
+    public void PeopleAnswerTheMenus(SystemLanguage language, PlayerBody body) => Perform(language, GameVersion.Uncensored, body,
         PraiseInsultAndSkip, Gifts, SellFood, JoinAndLeaveClub, Courtship, CallMenu, Information, Piggyback, PullAlong, ServeInCafe);
 
     [Theory]
-    [InlineData(SystemLanguage.Japanese)]
-    [InlineData(SystemLanguage.English)]
-    public void PlacesDoTheirOneThing(SystemLanguage language) => Perform(language, GameVersion.Uncensored,
+    [MemberData(nameof(Casts))]
+    public void PlacesDoTheirOneThing(SystemLanguage language, PlayerBody body) => Perform(language, GameVersion.Uncensored, body,
         Poses, Locker, Wardrobe, Infirmary, MissionReward, Balls, OwnChair, FreeSeat, Sofas, Beds, Baths, Toilets, Doors, Bus, Incinerator,
         TakeOff);
 
-    [Fact]
-    public void AttacksLandAndBodiesAreMoved() => Perform(SystemLanguage.Japanese, GameVersion.Uncensored,
+    [Theory]
+    [MemberData(nameof(Casts))]
+    public void AttacksLandAndBodiesAreMoved(SystemLanguage language, PlayerBody body) => Perform(language, GameVersion.Uncensored, body,
         Kicks, Swing, StabDragAndThrow, Burn, Inject, Cure, SellZombie, BodyOnTheBus, ReloadForClassmate, ZombieTrap);
 
     [Fact]
@@ -45,7 +51,13 @@ public sealed partial class ActionTests : IDisposable
     [Theory]
     [InlineData(SystemLanguage.Japanese)]
     [InlineData(SystemLanguage.English)]
-    public void TheCensoredEditionHasNoRButton(SystemLanguage language) => Perform(language, GameVersion.Censored, WithoutR);
+    public void TheCensoredEditionLacksOnlyTheRButton(SystemLanguage language) => Perform(language, GameVersion.Censored,
+        WithoutR, Poses, PosesOnTheIPhone, PraiseInsultAndSkip, Gifts, CallMenu, Information, Piggyback, Wardrobe, Infirmary, OwnChair,
+        Sofas, Doors, Bus, TakeOff, ThrowAndRoll, Steal, FillSyringe, SkisAndVault, SchoolShop, FireAndReload, ServeInCafe);
+
+    [Fact]
+    public void OneActionLeavesNothingBehindForTheNext() => Perform(SystemLanguage.Japanese, GameVersion.Uncensored,
+        GunThrownAtTheSky, TalkAcrossADesk, OffTheBusInTow, BoardToBus, CrouchToScooter, StoppedVault);
 
     [Fact]
     public void SpanishHasItsOwnMenus() => Perform(SystemLanguage.Spanish, GameVersion.Uncensored, SpanishHints);
@@ -66,7 +78,8 @@ public sealed partial class ActionTests : IDisposable
     public void MashingTheButtonsLeavesNothingStuckOnTheBody() => Perform(SystemLanguage.Japanese, GameVersion.Uncensored, () =>
     {
         var random = new Random(4);
-        string[] paths = ["foods/Cake", "foods/Cola", "Bat", "Knife", "Pistol", "cart", "chair", "Ski", "lowball", "bag", "shield", "syringe"];
+        string[] paths =
+            ["foods/Cake", "foods/Cola", "Bat", "Knife", "Pistol", "cart", "chair", "Ski", "lowball", "bag", "shield", "syringe"];
         PadButton[] buttons = [A, A, A, A, B, X, Y, L, ClickedR, ClickedR];
         List<SceneObject> things = [];
         for (int turn = 0; turn < 600 && !Main.isGameOver; turn++)
@@ -95,10 +108,12 @@ public sealed partial class ActionTests : IDisposable
 
     static void Check(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "") => Assert.True(condition, what);
 
+    void Perform(SystemLanguage language, GameVersion edition, params Action[] plays) => Perform(language, edition, PlayerBody.Girl, plays);
+
     /// <summary>Runs all the plays, so that one failure does not hide the next.</summary>
-    void Perform(SystemLanguage language, GameVersion edition, params Action[] plays)
+    void Perform(SystemLanguage language, GameVersion edition, PlayerBody body, params Action[] plays)
     {
-        stage = new Rehearsal(language, edition);
+        stage = new Rehearsal(language, edition, body);
         List<string> failures = [];
         foreach (Action play in plays)
         {
@@ -136,6 +151,7 @@ public sealed partial class ActionTests : IDisposable
         stage.Press(ClickedR);
         Assert.StartsWith(Phrases.Pair("(R)引っ張る (L)情報\n#", "(L)信息.\n#"), Rehearsal.Hints);
         Assert.Equal(RosterLayout.Nobody, Me.isDrag2);
+        leader.sleep = false;
     }
 
     void SpanishHints()

@@ -135,6 +135,12 @@ public sealed class OnFootTests
         game.Hold(Key.W, 1);
         Assert.Equal(3, player.Position.DistanceTo(Map.School.Field.Middle()), 0.1f);
         Assert.StartsWith("感情", TextAt("Game/StatusText2"));
+
+        Character victim = CallOn(5, ahead: 0.6f);
+        game.DropPlayerAt(Arena);
+        Assert.Equal("(X)攻击", player.ActionText?.Text);
+        game.Press(PadButton.X);
+        game.Until(() => victim.isDead, within: 3);
     }
 
     [Fact]

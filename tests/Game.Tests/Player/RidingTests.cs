@@ -80,6 +80,31 @@ public sealed class RidingTests
     }
 
     [Fact]
+    public void TheHelicopterFiresItsThreeWeaponsAndOnlyTheBombAlarmsNobody()
+    {
+        using GameSession game = StartArena();
+        Character player = ThePlayer;
+        SceneObject helicopter = game.Board(MobileKind.Helicopter);
+        helicopter.Position = Arena + Vector3.Up * 60;
+        game.Hold(PadButton.X);
+        game.Seconds(1);
+        game.Release(PadButton.X);
+        Assert.Equal((296, true), (player.reload, player.nowMurder));
+
+        foreach ((int left, bool alarms) in ((int, bool)[])[(9, true), (8, false)])
+        {
+            game.Seconds(2);
+            game.Press(PadButton.B);
+            game.Press(PadButton.X);
+            game.Press(PadButton.X);
+            Assert.Equal((left, alarms), (player.magazine, player.nowMurder));
+        }
+        Assert.Contains(Scene.All<TimeBomb>(), bomb => bomb.trigger);
+        game.Seconds(1);
+        Assert.Equal(player.hpMax, player.hp);
+    }
+
+    [Fact]
     public void TheLiftCarriesARiderOnTheBoardUpAndTheBoardRunsDown()
     {
         using GameSession game = Play();

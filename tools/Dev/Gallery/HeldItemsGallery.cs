@@ -6,8 +6,6 @@ namespace Homeroom.Dev;
 /// <summary>Each of the player's bodies with every item in both slots at once, and under every hat.</summary>
 static class HeldItemsGallery
 {
-    const int Bodies = 5;
-
     static readonly string[] Items = [.. ItemNames.foods, .. ItemNames.weapons, "Ski", "bag"];
     static readonly string[] Headwear = [.. ItemNames.hats, "PoliceCap", "Soldier_helmet", "Neko01", "Neko02", "Headphone", "Hairband"];
 
@@ -15,12 +13,9 @@ static class HeldItemsGallery
     static void Run(string folder)
     {
         var hats = new ContactSheet(Headwear.Length);
-        for (int body = 0; body < Bodies; body++)
+        foreach (PlayerBody body in Enum.GetValues<PlayerBody>())
         {
-            using GameSession game = Start();
-            for (int click = 0; click < body; click++)
-                game.Click(TitleButton.NextBody);
-            game.Click(TitleButton.NewGameWithoutZombies);
+            using GameSession game = Play(body: body);
             game.DropPlayerAt(Content.Places.Map.School.Field.Middle());
             Orbit.verticalAngle = 0;
             ThePlayer.showTalkText("");
@@ -50,7 +45,8 @@ static class HeldItemsGallery
         game.Seconds(0.5f);
 
         Vector3 middle = player.Position + Vector3.Up * 0.95f;
-        sheet.Add(name, game.PictureFrom(middle + new Vector3(2.6f, 0.3f, 1.5f), middle + Vector3.Forward / 5, 190, 250, 34, player.Object));
+        Vector3 front = middle + new Vector3(2.6f, 0.3f, 1.5f);
+        sheet.Add(name, game.PictureFrom(front, middle + Vector3.Forward / 5, 190, 250, 34, player.Object));
         sheet.Add("", game.PictureFrom(middle + new Vector3(1.2f, 0.3f, -2.7f), middle, 150, 250, 34, player.Object));
         held.Destroy();
         stowed.Destroy();

@@ -68,7 +68,7 @@ sealed class ActionTour(Rehearsal stage, string folder)
             stage.Clear();
             stage.WalkUpTo(piece, near);
             stage.Press(A);
-            Shoot(name, turn: null, after: 1.5f);
+            Shoot(name, turn: null, after: 3.5f);
         }
     }
 

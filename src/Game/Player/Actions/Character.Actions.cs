@@ -44,7 +44,7 @@ public sealed partial class Character
             OfferItemSlots();
     }
 
-    /// <summary>What the player had hold of can be destroyed, taken back or revived at any time; a window on it would never close.</summary>
+    /// <summary>What is held can be destroyed, taken back or revived at any time; a window on it would never close.</summary>
     void ForgetWhatIsGone()
     {
         if (IsHandFree)

@@ -128,7 +128,7 @@ public sealed partial class Character
         startTalk2(other.no, "");
         other.startTalk2(no, "");
         LookAtNow(other.no);
-        if (!other.isAnime("SitDown"))
+        if (!other.IsInSeat)
             other.Position = Position + Forward * TalkingDistance;
     }
 

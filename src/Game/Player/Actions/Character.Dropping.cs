@@ -113,6 +113,9 @@ public sealed partial class Character
         // It may have been taken away meanwhile.
         if (holdItem != thing)
             yield break;
+
+        // A step during the swing raises a gun again.
+        LowerGun();
         EmptyHand();
         if (!thing.Exists())
             yield break;

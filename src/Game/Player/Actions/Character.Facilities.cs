@@ -40,7 +40,6 @@ public sealed partial class Character
     void BoardLift()
     {
         Click();
-        showActionText1("");
         liftRide = StartRoutine(moveLift());
     }
 
@@ -73,6 +72,7 @@ public sealed partial class Character
         if (Scene.Find("/bus/seat") is not { } seat)
             return;
         Click();
+        LeaveSlope();
         (isBus, busName) = (true, BusObjectName);
         if (Main.ch[isDrag] is { } body)
         {

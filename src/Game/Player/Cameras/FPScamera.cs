@@ -6,6 +6,9 @@ namespace Homeroom.Game;
 /// </summary>
 public sealed class FPScamera : Component
 {
+    /// <summary>What is followed in a scene without the manager.</summary>
+    public const string LoneBodyName = "f02_h_ragdoll";
+
     const float IdleSeconds = 5;
     const int BlockedFramesPerSide = 50;
 
@@ -21,6 +24,9 @@ public sealed class FPScamera : Component
     /// <summary>The pivot at the head.</summary>
     SceneObject target = null!;
 
+    /// <summary>The followed body and its head.</summary>
+    SceneObject? targetChara, Head;
+
     /// <summary>How lively the player has been of late, which is how fast the focus changes.</summary>
     float alpha = 1;
 
@@ -34,11 +40,20 @@ public sealed class FPScamera : Component
 
     bool cameraSw;
 
-    static Main main => Main.Current;
+    static Main? main => Main.Current.OrNone();
+
+    static Vector2 LeftStick => main?.LeftStick ?? new(Input.Axis(InputAxis.Horizontal), Input.Axis(InputAxis.Vertical));
+
+    static Vector2 RightStick => main?.RightStick ?? new(Input.Axis(InputAxis.Horizontal2), Input.Axis(InputAxis.Vertical2));
 
     protected override void OnPrepare()
     {
         target = Scene.Require("Target");
+        if (main == null)
+        {
+            targetChara = Scene.Require(LoneBodyName);
+            Head = targetChara.FindContaining("Head");
+        }
         Object.SetPose(target.Position + target.Rotation * new Vector3(0.5f, -0.5f, -2), target.Rotation);
         TurnPivot(0);
         if (Main.isTopMenu)
@@ -47,10 +62,13 @@ public sealed class FPScamera : Component
 
     protected override void OnFrame()
     {
-        if (Main.isTopMenu || Main.chcc[targetNo] is not { } followed || !followed.playerHead.Exists())
+        Character? followed = main == null ? null : Main.chcc[targetNo];
+        if (followed != null)
+            (targetChara, Head) = (followed.Object, followed.playerHead);
+        if (Main.isTopMenu || !targetChara.Exists() || !Head.Exists())
             return;
-        bool isMoving = main.LeftStick != Vector2.Zero;
-        Vector2 look = main.RightStick;
+        bool isMoving = LeftStick != Vector2.Zero;
+        Vector2 look = RightStick;
         if (Main.isGunUse && isMoving)
             alpha *= 3;
         if (look != Vector2.Zero)
@@ -63,9 +81,9 @@ public sealed class FPScamera : Component
         freeTimer -= Clock.Delta;
 
         Refocus(followed, isIdle: freeTimer <= 0 && !isMoving);
-        target.Position = followed.playerHead.Position + Vector3.Up * 0.05f;
+        target.Position = Head.Position + Vector3.Up * 0.05f;
         if (isMoving)
-            SwingPivot(followed, -15, speed2);
+            SwingPivot(targetChara, -15, speed2);
         float share = speed * Clock.Delta;
         Position = Vector3.Blend(Position, target.Position + offset * focus, share);
         Rotation = Quaternion.Blend(Rotation, target.Rotation, share);
@@ -85,22 +103,22 @@ public sealed class FPScamera : Component
             focus += alpha * 0.2f;
     }
 
-    void Refocus(Character followed, bool isIdle)
+    void Refocus(Character? followed, bool isIdle)
     {
         alpha = Math.Clamp(alpha, 0.001f, 1);
-        bool isBlocked = !followed.inPool && (Physics.Linecast(target.Position, Position, Layers.DefaultMask)
+        bool isBlocked = followed is not { inPool: true } && (Physics.Linecast(target.Position, Position, Layers.DefaultMask)
             || Physics.Linecast(Position, target.Position, Layers.DefaultMask));
         focus = Math.Clamp(focus + alpha * (isBlocked ? -0.1f : 0.1f), 0.2f, 1);
         alpha *= 0.92f;
 
         if (isBlocked && ++NGcount >= BlockedFramesPerSide)
             (NGcount, cameraSw) = (0, !cameraSw);
-        if (!isBlocked && isIdle && (!followed.isGoal || Main.Auto))
-            SwingPivot(followed, (followed.isGoal ? -160 : 20) * (cameraSw ? 1 : -1), rate: 1);
+        if (!isBlocked && isIdle && followed != null && (!followed.isGoal || Main.Auto))
+            SwingPivot(followed.Object, (followed.isGoal ? -160 : 20) * (cameraSw ? 1 : -1), rate: 1);
     }
 
     void TurnPivot(float yaw) => target.LocalAngles = new Vector3(-rotationY, target.LocalAngles.Y + yaw, 0);
 
-    void SwingPivot(Character followed, float yaw, float rate) =>
-        target.Rotation = Quaternion.Blend(target.Rotation, followed.Rotation * Quaternion.Yaw(yaw), rate * Clock.Delta);
+    void SwingPivot(SceneObject body, float yaw, float rate) =>
+        target.Rotation = Quaternion.Blend(target.Rotation, body.Rotation * Quaternion.Yaw(yaw), rate * Clock.Delta);
 }

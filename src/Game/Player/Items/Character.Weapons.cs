@@ -47,8 +47,7 @@ public sealed partial class Character
     {
         Main.isGunUse = false;
         SetAimPose(oneHanded: false, twoHanded: false);
-        HideAimLine();
-        HideCrosshairs();
+        HideSights();
     }
 
     /// <summary>Takes the muzzle and the ammunition from the gun in the hand.</summary>
@@ -60,7 +59,11 @@ public sealed partial class Character
 
     public void gunLine(Vector3 p1, Vector3 p2) => LR?.SetPoints(p1, p2);
 
-    void HideAimLine() => gunLine(Vector3.Zero, Vector3.Zero);
+    void HideSights()
+    {
+        gunLine(Vector3.Zero, Vector3.Zero);
+        HideCrosshairs();
+    }
 
     void SetAimPose(bool oneHanded, bool twoHanded)
     {

@@ -32,6 +32,7 @@ public sealed partial class Character
         MobileCC.Enabled = true;
         cc.Enabled = false;
         BindVehicle(vehicle, facts);
+        Uncrouch();
         ClearPoses("Swim", "Bath");
         anim?.SetBool("SitDown", facts.SeatsRider);
         if (no2 != MobileKind.Bicycle)

@@ -36,7 +36,6 @@ public sealed partial class Character
         if (pickupItemObj is not { } box)
             yield break;
         ax = ay = 0;
-        ClearHints();
         playSound(main.se27);
         Object.SetPose(box.Position - box.Forward, box.Rotation);
         anim?.SetTrigger("Tobibako");
