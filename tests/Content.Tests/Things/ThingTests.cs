@@ -7,11 +7,12 @@ public class ThingTests
     [Fact]
     public void EveryTemplateCanBeCreatedTickedAndDestroyed()
     {
-        using GameSession game = GameSession.Start(() => Blocks.Floor());
+        using GameSession game = RealGame.Play();
+        Vector3 outOfTheWay = Scene.Require("/WayPoint/Sea").Position + Vector3.Up;
 
         foreach (string path in Templates.Paths)
         {
-            SceneObject copy = Templates.Load(path).Create();
+            SceneObject copy = Templates.Load(path).Create(outOfTheWay, Quaternion.Identity);
             game.Frames(3);
             if (copy.Exists())
                 copy.Destroy();
