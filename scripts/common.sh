@@ -9,15 +9,19 @@ has_cjk_font() { has_command fc-list && [ -n "$(fc-list :lang=ja:lang=zh-cn fami
 
 # Prints the Debian packages that the game needs and this machine lacks.
 missing_for_game() {
+    # Raylib loads these when it opens the window. Without the last two it works, but knows neither the monitors nor the cursor theme.
     has_library libGL.so.1 || echo libgl1
-    has_library libGLX_ || echo libglx-mesa0 libgl1-mesa-dri
+    has_library libGLX_ || echo libglx-mesa0
     has_library libX11.so.6 || echo libx11-6
-    has_library libXcursor.so.1 || echo libxcursor1
-    has_library libXi.so.6 || echo libxi6
-    has_library libXinerama.so.1 || echo libxinerama1
     has_library libXrandr.so.2 || echo libxrandr2
+    has_library libXcursor.so.1 || echo libxcursor1
+    # It plays through either sound library; a machine without a sound card needs none.
+    [ ! -d /dev/snd ] || has_library libpulse.so.0 || has_library libasound.so.2 || echo libasound2
+    # SkiaSharp is linked against fontconfig.
     has_command fc-list || echo fontconfig
     has_cjk_font || echo fonts-noto-cjk
+    # .NET enciphers the save file with OpenSSL.
+    has_library libssl.so || echo libssl3
 }
 
 # The same for a virtual screen with software OpenGL, and the tool that sends it real key presses.
@@ -32,7 +36,7 @@ missing_for_virtual_screen() {
 ensure_packages() {
     [ "$(uname)" = Linux ] || return 0
     local check packages as_root=
-    packages=$(for check in "$@"; do "$check"; done | xargs)
+    packages=$(for check in "$@"; do "$check"; done | sort -u | xargs)
     [ -n "$packages" ] || return 0
 
     [ "$(id -u)" = 0 ] || as_root=sudo
