@@ -39,6 +39,6 @@ public sealed class UiText : Component
     /// <summary>The colour of a card that hugs the text and vanishes when it is empty; clear for none.</summary>
     public Colour Backdrop { get; set; }
 
-    /// <summary>A long text, such as a log, keeps its size and loses the lines that do not fit.</summary>
+    /// <summary>Without it a long text, such as a log, keeps its size and shows its last lines.</summary>
     public bool Shrinks { get; set; } = true;
 }

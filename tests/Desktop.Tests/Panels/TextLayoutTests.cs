@@ -49,4 +49,18 @@ public sealed class TextLayoutTests
             });
         }
     }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\n")]
+    public void OfAnEndlessLogOnlyTheEndThatFillsItsBoxIsLaidOut(string separator)
+    {
+        string log = string.Join(separator, Enumerable.Range('一', 2000).Select(char.ConvertFromUtf32));
+        var room = new Vector2(10.5f, 5 * UiText.LineSpacing) * Size;
+
+        TextLayout layout = new TextBox(log, Size, room, TextAlign.Left, Shrinks: false).LayOut();
+
+        Assert.Equal(log[^1], layout.Glyphs[^1].Rune.Value);
+        Assert.InRange(layout.LineCount, 5, 7);
+    }
 }
