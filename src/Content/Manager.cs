@@ -36,7 +36,7 @@ static class Manager
     static void GivePanels(Main main, GameCanvas canvas)
     {
         main.loadingpanel = canvas.Loading;
-        (main.LockItems, main.LockSprite, main.UnLockSprite) = (canvas.LockItems, Panels.Sprites.Locked, Panels.Sprites.Unlocked);
+        (main.LockItems, main.LockSprite, main.UnLockSprite) = (canvas.LockItems, Sprites.Locked, Sprites.Unlocked);
         (main.flyPanel, main.videoImg) = (canvas.FlyOffer.Panel, canvas.Controls.RewardMark.Object);
         GiveControls(main, canvas.Controls);
 

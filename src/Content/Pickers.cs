@@ -13,8 +13,8 @@ static class Pickers
         AttachScreenNotices(holder, canvas.Root);
 
         WeatherManager weather = holder.Add(new WeatherManager { WeatherText = canvas.Travel.Weather.Value });
-        canvas.Travel.Weather.Back.Wire(weather.LeftWeather);
-        canvas.Travel.Weather.Next.Wire(weather.RightWeather);
+        canvas.Travel.Weather.Back.AddListener(weather.LeftWeather);
+        canvas.Travel.Weather.Next.AddListener(weather.RightWeather);
     }
 
     static void AttachLooks(SceneObject holder, IReadOnlyDictionary<string, Stepper> looks)
@@ -22,22 +22,22 @@ static class Pickers
         var ornaments = holder.Add(new OrnamentManager { Labels = looks.ToDictionary(look => look.Key, look => look.Value.Value) });
         foreach ((string name, Stepper stepper) in looks)
         {
-            stepper.Back.Wire(() => ornaments.ChangeOrnamentLeft(name));
-            stepper.Next.Wire(() => ornaments.ChangeOrnamentRight(name));
+            stepper.Back.AddListener(() => ornaments.ChangeOrnamentLeft(name));
+            stepper.Next.AddListener(() => ornaments.ChangeOrnamentRight(name));
         }
     }
 
     static void AttachOptions(SceneObject holder, TitlePickers options)
     {
         GameModeManager mode = holder.Add(new GameModeManager { ModeNameText = options.Mode.Value, PlayButton = options.Play });
-        options.Mode.Back.Wire(mode.ChangeMode);
-        options.Mode.Next.Wire(mode.ChangeMode);
+        options.Mode.Back.AddListener(mode.ChangeMode);
+        options.Mode.Next.AddListener(mode.ChangeMode);
 
         (UiButton left, UiText label, UiButton right) = options.Population;
         holder.Add(new characterchange { text = label, LeftButton = left, RightButton = right });
         AddCount count = holder.Add<AddCount>();
-        options.Fewer.Wire(count.Subtract);
-        options.More.Wire(count.Add);
+        options.Fewer.AddListener(count.Subtract);
+        options.More.AddListener(count.Add);
 
         options.Quit.Object.Add(new ButtonMgr { name = ButtonMgr.BTN.EXIT });
     }
@@ -49,6 +49,6 @@ static class Pickers
         Report(HudButton.Phone, holder.Add<changestate4>().Changestate4);
         Report(HudButton.Travel, holder.Add<changestate5>().Changestate5);
 
-        void Report(HudButton button, Action notice) => canvas.Child($"Game/Button{button:D}")?.Require<UiButton>().Wire(notice);
+        void Report(HudButton button, Action notice) => canvas.Child($"Game/Button{button:D}")?.Require<UiButton>().AddListener(notice);
     }
 }

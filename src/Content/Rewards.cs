@@ -13,7 +13,7 @@ static class Rewards
         AttachVehicles(spots, canvas);
         AttachExtras(holder, spots, canvas.Travel);
         Built(spots.Star).Add<weaponReward>();
-        canvas.FlyOffer.Accept.Wire(Main.flyReward);
+        canvas.FlyOffer.Accept.AddListener(Main.flyReward);
 
         SceneObject tap = canvas.Tap.Panel;
         tap.Add(new ClickRewardPanel { sliderValue = canvas.Tap.Bar, clickBtn = canvas.Tap.Button });
@@ -26,7 +26,7 @@ static class Rewards
     {
         (OfferSpot gift, OfferSpot weapon) = (Built(spots.Gift), Built(spots.Weapon));
         getgift present = gift.Trigger.Add(new getgift { rewardpanel = canvas.GiftOffer.Panel, rewardgift = gift.Display });
-        canvas.GiftOffer.Accept.Wire(present.getgiftitem);
+        canvas.GiftOffer.Accept.AddListener(present.getgiftitem);
         weapon.Trigger.Add(new getweapon
         {
             rewardpanel = canvas.WeaponOffer.Panel,
@@ -41,17 +41,17 @@ static class Rewards
     static void AttachVehicles(OfferSpots spots, GameCanvas canvas)
     {
         (OfferSpot heli, OfferSpot jeep) = (Built(spots.Helicopter), Built(spots.Jeep));
-        canvas.HeliOffer.Accept.Wire(heli.Trigger.Add(
+        canvas.HeliOffer.Accept.AddListener(heli.Trigger.Add(
             new unlockheli { rewardpanel = canvas.HeliOffer.Panel, rewardcar = heli.Display, airwall = Built(heli.Wall) }).unlock);
-        canvas.JeepOffer.Accept.Wire(jeep.Trigger.Add(
+        canvas.JeepOffer.Accept.AddListener(jeep.Trigger.Add(
             new unlockjeep { rewardpanel = canvas.JeepOffer.Panel, rewardcar = jeep.Display, airwall = Built(jeep.Wall) }).unlock);
     }
 
     static void AttachExtras(SceneObject holder, OfferSpots spots, TravelExtras buttons)
     {
-        buttons.Weapon.Wire(holder.Add(new getbastweapon { weapon = spots.Stock[^1] }).getrandomweapon);
-        buttons.Weapon.Wire(() => Main.Current.onButtonClick(ButtonGroup.Move, (int)TravelButton.Close));
-        buttons.SmartLook.Wire(holder.Add<getsmart>().becomesmart);
+        buttons.Weapon.AddListener(holder.Add(new getbastweapon { weapon = spots.Stock[^1] }).getrandomweapon);
+        buttons.Weapon.AddListener(() => Main.Current.onButtonClick(ButtonGroup.Move, (int)TravelButton.Close));
+        buttons.SmartLook.AddListener(holder.Add<getsmart>().becomesmart);
         Hider hider = holder.Add(new Hider
         {
             seabutton = buttons.Sea.Object,
@@ -59,7 +59,7 @@ static class Rewards
             sea = Built(spots.Sea),
             room = Built(spots.Room),
         });
-        buttons.Sea.Wire(hider.unlocksea);
-        buttons.Room.Wire(hider.unlockroom);
+        buttons.Sea.AddListener(hider.unlocksea);
+        buttons.Room.AddListener(hider.unlockroom);
     }
 }

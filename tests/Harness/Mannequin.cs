@@ -1,6 +1,6 @@
 namespace Homeroom.Harness;
 
-/// <summary>A <see cref="Puppet"/> with a ragdoll, under a root that is fitted out like a character's.</summary>
+/// <summary>A <see cref="BareRig"/> with a ragdoll, under a root that is fitted out like a character's.</summary>
 public sealed class Mannequin
 {
     const float WalkerHeight = 1.2f;
@@ -15,7 +15,7 @@ public sealed class Mannequin
         Parts = this[HumanBone.Hips].GetAllBelow<Body>();
     }
 
-    public Rig Rig { get; } = Puppet.Build();
+    public Rig Rig { get; } = BareRig.Build();
 
     public SceneObject Root => Rig.Model;
 

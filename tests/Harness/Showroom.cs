@@ -96,11 +96,10 @@ public sealed class Showroom
             .Paint(Colour.Hex(0xFFDFC4)).Sphere(new(0, 1.3f, 0), 0.2f, 16)
             .BuildSkinned([Matrix4x4.Identity, Matrix4x4.CreateTranslation(0, -0.7f, 0)]).Mesh;
         Vector3[] swelling = [.. plain.Positions.Select((position, i) => position.Y > 1.12f ? plain.Normals[i] * 0.12f : default)];
-        var mesh = new Mesh
+        var mesh = new Mesh(plain)
         {
-            Positions = plain.Positions, Normals = plain.Normals, Colours = plain.Colours, Slots = plain.Slots,
             Uvs = Array.ConvertAll(plain.Positions, position => new Vector2(0.5f + position.X / 0.6f, 1 - position.Y / 1.5f)),
-            Skin = plain.Skin, BindPoses = plain.BindPoses, BlendShapes = [new("Swollen", swelling)],
+            BlendShapes = [new("Swollen", swelling)],
         };
         return root.Add(new SkinnedView { Mesh = mesh, Material = skin, Bones = [root, waist], RootBone = waist });
     }

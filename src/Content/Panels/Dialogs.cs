@@ -53,7 +53,7 @@ static class Dialogs
     static UiButton AddAnswers(SceneObject card, string accept)
     {
         card.Button("Close", Placement.Bottom(110, Theme.Margin, ButtonWidth, 50), "Not now", icon: Icons.Close, size: 20)
-            .Wire(() => card.Active = false);
+            .AddListener(() => card.Active = false);
         return card.Button("Accept", Placement.Bottom(-110, Theme.Margin, ButtonWidth, 50), accept, Theme.Primary, Icons.Tick, 20);
     }
 }

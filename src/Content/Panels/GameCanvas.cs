@@ -20,7 +20,7 @@ public sealed class GameCanvas
             Dialogs.Offer(Root, "WeaponOffer", Icons.Sword, "A mystery weapon", "Something to keep the zombies away.", "Take it");
         HeliOffer = Dialogs.Offer(Root, "HeliOffer", Icons.Helicopter, "The helicopter", "Open the fence and take to the air?", "Unlock");
         JeepOffer = Dialogs.Offer(Root, "JeepOffer", Icons.Car, "The jeep", "Open the fence and go for a drive?", "Unlock");
-        FlyOffer.Accept.Wire(() => FlyOffer.Panel.Active = false);
+        FlyOffer.Accept.AddListener(() => FlyOffer.Panel.Active = false);
         Tap = Dialogs.BuildTapPanel(Root);
 
         SettingsPanel.Build(Root, send);

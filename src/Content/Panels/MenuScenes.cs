@@ -60,7 +60,7 @@ public static class MenuScenes
     {
         SceneObject screen = BuildScreen();
         screen.Localised("Start", Placement.Centre(0, -70, ButtonWidth, 68), "start", Icons.Play, Theme.Primary)
-            .Wire(screen.Add<MainExample>().clickStart);
+            .AddListener(screen.Add<MainExample>().clickStart);
         screen.Picture("AGE", Placement.TopLeft(Edge, Edge, 72, 72), Sprites.Blossom).Object.Add(new ButtonMgr { name = BTN.AGE });
 
         // Chinese glyphs fill their line more than Latin ones do.
@@ -73,22 +73,22 @@ public static class MenuScenes
         SceneObject screen = BuildScreen();
         screen.Add<Speaker>().PlayLoop(Tunes.School);
         screen.Localised("Play", Placement.Centre(0, -10, ButtonWidth, 68), "play", Icons.Play, Theme.Primary)
-            .Wire(screen.Add<Startgame>().startgame);
+            .AddListener(screen.Add<Startgame>().startgame);
         UiButton keys = screen.Localised("Keys", Placement.Centre(0, -82, ButtonWidth, 50), "keys", Icons.Question);
         AddSoundSwitch(screen, Placement.Centre(0, -142, ButtonWidth, 50));
         screen.Link(BTN.EXIT, Placement.Centre(0, -202, ButtonWidth, 50), Icons.Exit);
 
         LoadSceneManager loader = screen.Add<LoadSceneManager>();
-        screen.Localised("Back", Placement.TopLeft(Edge, Edge, 140, 44), "back", Icons.Back).Wire(() => loader.Load(Start));
+        screen.Localised("Back", Placement.TopLeft(Edge, Edge, 140, 44), "back", Icons.Back).AddListener(() => loader.Load(Start));
         ButtonMgr language = screen.Link(BTN.LANG, Placement.TopRight(Edge, Edge, LinkWidth, 44), Icons.Globe);
-        language.Object.Require<UiButton>().Wire(language.changeLang);
+        language.Object.Require<UiButton>().AddListener(language.changeLang);
         language.Object.Picture("Current", Placement.Right(8, 30, 30), Sprites.Blossom).Object
             .Add(new LocalizationImage { zh = Disc("中", Theme.Accent), en = Disc("En", Theme.Accent) });
         foreach ((int index, (BTN name, Texture icon)) in Links.Index())
         {
             ButtonMgr link = screen.Link(name, Placement.BottomLeft(Edge + index * (LinkWidth + 8), Edge, LinkWidth, 44), icon);
             if (name == BTN.REWARD)
-                link.Object.Require<UiButton>().Wire(link.clickReward);
+                link.Object.Require<UiButton>().AddListener(link.clickReward);
         }
         screen.Add(new backloading { button = keys, loadingpanel = LoadingPanel.Build(screen) });
     }
@@ -106,8 +106,8 @@ public static class MenuScenes
         UiButton on = screen.Localised("SoundOn", placement, "sound", Icons.Tick);
         UiButton off = screen.Localised("SoundOff", placement, "silence", Icons.Close);
         MusicManager music = screen.Add(new MusicManager { music_on = on.Object, music_off = off.Object });
-        on.Wire(() => music.setMusic(0));
-        off.Wire(() => music.setMusic(1));
+        on.AddListener(() => music.setMusic(0));
+        off.AddListener(() => music.setMusic(1));
     }
 
     static UiButton Localised(this SceneObject screen, string name, Placement placement, string key, Texture icon, ButtonLook? look = null)

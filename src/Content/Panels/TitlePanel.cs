@@ -94,7 +94,8 @@ static class TitlePanel
         card.Heading("Heading", Placement.Band(10, 28, Inner), "Your look");
         SceneObject role = card.Group("MainPanel/Role Choices/Buttons");
         role.Label("Caption", Placement.TopLeft(Inner, 48, LabelWidth, Theme.RowHeight), "Character");
-        role.IconButton("Previous", Placement.TopLeft(Inner + LabelWidth, 48, 38, Theme.RowHeight), Icons.Back).Wire(() => send("1_99"));
+        role.IconButton("Previous", Placement.TopLeft(Inner + LabelWidth, 48, 38, Theme.RowHeight), Icons.Back)
+            .AddListener(() => send("1_99"));
         role.Label("RoleName", Placement.TopRight(Inner + 42, 48, 116, Theme.RowHeight), "泽泽杜", align: TextAlign.Centre);
         title.IconButton("Button18", Placement.TopRight(Edge + Inner, Edge + 48, 38, Theme.RowHeight), Icons.Next);
         foreach ((int index, (int number, string caption)) in LookButtons.Index())
@@ -111,10 +112,10 @@ static class TitlePanel
         const float half = (InnerWidth - 8) / 2;
         SceneObject card = title.Card("Options", Placement.BottomLeft(Edge, Edge, CardWidth, 494), Theme.SolidPaper, Theme.Card).Object;
         card.Active = false;
-        open.Wire(() => card.Active = true);
+        open.AddListener(() => card.Active = true);
         card.Heading("Heading", Placement.TopLeft(Inner, 15, 180, Theme.RowHeight), "More options");
         card.Button("Close", Placement.TopRight(Inner, 15, 110, Theme.RowHeight), "Close", icon: Icons.Close)
-            .Wire(() => card.Active = false);
+            .AddListener(() => card.Active = false);
 
         float y = Theme.HeaderHeight - 4 - Theme.RowStep;
         Stepper Picker(string name, string caption, string value)

@@ -178,7 +178,6 @@ public static class Map
     /// <summary>The snowy mountain stands behind the school in the title view.</summary>
     public static class Mountain
     {
-        public static readonly Plot Foot = new(104, -168, 336, 60);
         public static readonly Vector3 Summit = new(235, 70, -58);
         public static readonly Vector3 LiftStart = new(102, 0, -58);
 
@@ -190,6 +189,5 @@ public static class Map
     public static class GeneratedTown
     {
         public static readonly Vector3 Root = new(92, 0, 260);
-        public static readonly Plot Ground = new(-115, 84, 319, 498);
     }
 }

@@ -43,9 +43,6 @@ public readonly record struct Plot(float West, float South, float East, float No
 
     public bool Contains(Vector3 point) => point.X >= West && point.X <= East && point.Z >= South && point.Z <= North;
 
-    /// <summary>The point of the plot that is nearest to the given one, at its height.</summary>
-    public Vector3 Nearest(Vector3 point) => point with { X = Math.Clamp(point.X, West, East), Z = Math.Clamp(point.Z, South, North) };
-
     public bool Overlaps(Plot other) => West < other.East && other.West < East && South < other.North && other.South < North;
 
     /// <summary>The rectangles that cover what is left when the holes are cut out.</summary>

@@ -115,16 +115,7 @@ static class BodySamples
         Mesh mesh = whole.Mesh ?? throw new InvalidOperationException($"{whole} has no mesh");
         return new SceneObject($"Slot {slot}", whole.Object).Add(new SkinnedView
         {
-            Mesh = new Mesh
-            {
-                Positions = mesh.Positions,
-                Normals = mesh.Normals,
-                Uvs = mesh.Uvs,
-                Colours = mesh.Colours,
-                Skin = mesh.Skin,
-                BindPoses = mesh.BindPoses,
-                Slots = [mesh.Slots[slot]],
-            },
+            Mesh = new Mesh(mesh) { Slots = [mesh.Slots[slot]] },
             Materials = [whole.Materials[slot]],
             Bones = whole.Bones,
             RootBone = whole.RootBone,

@@ -13,7 +13,7 @@ public static partial class Effects
         const int firings = 72;
         const float seconds = 1.5f;
         float[] cylinders = [1, 0.7f, 0.9f, 0.6f];
-        var track = new Track(seconds, loops: true).AddSeamless(Noise(seconds + Overlap, Pass.Low, Steady(700), Steady(1)), 0.35f);
+        var track = new Track(seconds, loops: true).AddSeamless(Noise(seconds + Overlap, Passband.Low, Steady(700), Steady(1)), 0.35f);
         for (int i = 0; i < firings; i++)
             track.Add(Thump(240, 110, 0.012f), cylinders[i % cylinders.Length], i * seconds / firings)
                 .Add(Tap(750, 0.006f, seed: i), 0.4f, i * seconds / firings);
@@ -25,10 +25,10 @@ public static partial class Effects
         const int blades = 22;
         const float seconds = 2;
         var track = new Track(seconds, loops: true)
-            .AddSeamless(Noise(seconds + Overlap, Pass.Low, Steady(400), Steady(1)), 0.4f)
-            .AddSeamless(Noise(seconds + Overlap, Pass.Band, Steady(2400), Steady(1), resonance: 40), 0.08f);
+            .AddSeamless(Noise(seconds + Overlap, Passband.Low, Steady(400), Steady(1)), 0.4f)
+            .AddSeamless(Noise(seconds + Overlap, Passband.Band, Steady(2400), Steady(1), resonance: 40), 0.08f);
         for (int i = 0; i < blades; i++)
-            track.Add(Noise(0.12f, Pass.Low, Sweep(1600, 250, 0.02f), Struck(0.025f, 0.005f), seed: i), at: i * seconds / blades)
+            track.Add(Noise(0.12f, Passband.Low, Sweep(1600, 250, 0.02f), Struck(0.025f, 0.005f), seed: i), at: i * seconds / blades)
                 .Add(Thump(120, 60, 0.025f), 0.7f, i * seconds / blades);
         return track.Master(0.55f);
     });
@@ -37,21 +37,21 @@ public static partial class Effects
     {
         const float seconds = 5;
         return new Track(seconds, loops: true)
-            .AddSeamless(Noise(seconds + Overlap, Pass.Band, Steady(3000), Steady(1), resonance: 0.5f))
-            .AddSeamless(Noise(seconds + Overlap, Pass.Low, Steady(500), Steady(1), seed: 2), 0.5f)
+            .AddSeamless(Noise(seconds + Overlap, Passband.Band, Steady(3000), Steady(1), resonance: 0.5f))
+            .AddSeamless(Noise(seconds + Overlap, Passband.Low, Steady(500), Steady(1), seed: 2), 0.5f)
             .AddSeamless(Patter(seconds + Overlap, count: 220, pitch: 2600), 0.8f)
             .Master(0.3f);
     });
 
     public static Sound ThunderClap { get; } = new("Thunder clap", () => Rumble(4.5f, seed: 5)
-        .Add(Noise(1.2f, Pass.Low, Sweep(7000, 600, 0.2f), Struck(0.25f).Wobbling(31, 0.5f)), 1.4f)
+        .Add(Noise(1.2f, Passband.Low, Sweep(7000, 600, 0.2f), Struck(0.25f).Wobbling(31, 0.5f)), 1.4f)
         .Saturate(2)
         .Master(0.8f));
 
     public static Sound ThunderRoll { get; } = new("Thunder roll", () => Rumble(5.5f, seed: 8).Saturate(1.5f).Master(0.7f));
 
     static Track Rumble(float seconds, int seed) => new Track(seconds)
-        .Add(Noise(seconds, Pass.Low, Through(seconds, 420, 220, 260, 130, 90),
+        .Add(Noise(seconds, Passband.Low, Through(seconds, 420, 220, 260, 130, 90),
             Struck(seconds / 3, 0.3f).Wobbling(1.3f, 0.4f), seed: seed))
         .Echo(0.43f, 0.6f);
 

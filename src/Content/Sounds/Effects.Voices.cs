@@ -31,7 +31,7 @@ public static partial class Effects
 
     static Track Growl(float seconds, Vowel from, Vowel to, params float[] pitches) => new Track(seconds)
         .Add(Voice(seconds, Through(seconds, pitches).Wobbling(37, 0.14f), Breath(seconds).Wobbling(23, 0.45f), from, to))
-        .Add(Noise(seconds, Pass.Band, Through(seconds, from.Bright, to.Bright), Breath(seconds), 2), 0.2f)
+        .Add(Noise(seconds, Passband.Band, Through(seconds, from.Bright, to.Bright), Breath(seconds), 2), 0.2f)
         .Saturate(2);
 
     static Curve Breath(float seconds) => Through(seconds, 0, 1, 1, 0.95f, 0.9f, 0.8f, 0.6f, 0.3f, 0);

@@ -44,7 +44,7 @@ public static partial class Effects
         const float seconds = 2.6f;
         var track = new Track(seconds)
             .Add(Tap(900, 0.02f), 0.6f)
-            .Add(Noise(seconds, Pass.Band, Through(seconds, 700, 1900, 1300, 500).Wobbling(5, 0.2f),
+            .Add(Noise(seconds, Passband.Band, Through(seconds, 700, 1900, 1300, 500).Wobbling(5, 0.2f),
                 Through(seconds, 0, 1, 1, 0.6f, 0.3f, 0)));
         var random = new Random(3);
         for (float at = 0.9f; at < 2.3f; at += 0.04f + 0.1f * random.NextSingle())
@@ -97,7 +97,7 @@ public static partial class Effects
     }
 
     static float[] Tap(float pitch, float decay, int seed = 1) =>
-        Noise(decay * 7, Pass.Band, Steady(pitch), Struck(decay, 0.0005f), 1.5f, seed);
+        Noise(decay * 7, Passband.Band, Steady(pitch), Struck(decay, 0.0005f), 1.5f, seed);
 
     static float[] Thump(float from, float to, float decay) => Tone(decay * 7, Sweep(from, to, decay), Struck(decay));
 

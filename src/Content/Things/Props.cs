@@ -1,8 +1,7 @@
 namespace Homeroom.Content.Things;
 
 /// <summary>
-/// Registers the things, and sets them down in a place. Points are in the parent's space, on the surface that bears the
-/// thing.
+/// Registers the things, and sets them down in a place. Points are in the parent's space, on the surface that bears the thing.
 /// </summary>
 public static class Props
 {

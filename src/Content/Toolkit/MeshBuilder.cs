@@ -30,11 +30,6 @@ public sealed partial class MeshBuilder
 
     public int VertexCount => positions.Count;
 
-    public int TriangleCount => slots.Sum(indices => indices.Count) / 3;
-
-    /// <summary>The vertices so far, in the model's space.</summary>
-    public IReadOnlyList<Vector3> Positions => positions;
-
     /// <summary>Sets the colour of the shapes that follow. It multiplies the material's texture.</summary>
     public MeshBuilder Paint(Colour paint)
     {

@@ -118,7 +118,7 @@ sealed class SurfacePainter(GpuStore store) : IDisposable
             features |= Features.Cutout;
         if (material.Transparency == Transparency.Additive)
             features |= Features.Additive;
-        bool shadeless = features.HasFlag(Features.Unlit) || material.Indoors || pass.ShadowProjection == null;
+        bool shadeless = features.HasFlag(Features.Unlit) || pass.ShadowProjection == null;
         return shadeless ? features & ~Features.Shadowed : features;
     }
 
@@ -133,7 +133,7 @@ sealed class SurfacePainter(GpuStore store) : IDisposable
         if (features.HasFlag(Features.Stained))
             GpuTexture.Bind(TextureSlot.Stains, call.Stains);
 
-        float indoors = surface.Indoors || material.Indoors ? 1 : 0;
+        float indoors = surface.Indoors ? 1 : 0;
         float snow = features.HasFlag(Features.Snow) ? material.GetFloat(Shaders.SnowAmount) : 0;
         program.Set(Uniform.Rows, call.Rows);
         program.Set(Uniform.Tint, material.Colour.ToVector());

@@ -33,7 +33,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>The counts of the latest picture.</summary>
     public DrawStats Stats => world.Stats;
 
-    /// <summary>Call when a new scene is complete: the next pictures each take a little longer to get all of it ready for drawing.</summary>
+    /// <summary>
+    /// Call when a new scene is complete: the next pictures each take a little longer to get all of it ready for drawing.
+    /// </summary>
     public void Prepare()
     {
         store.BeginScene();

@@ -51,8 +51,8 @@ public sealed record AnimatorState
 
 enum StateKind { Held, Action, Pinned }
 
-/// <summary>A layer's state at one moment, and the seconds spent in it. During a transition this is still the source.</summary>
-public readonly record struct StateInfo(string? Name, float Time)
+/// <summary>A layer's state at one moment. During a transition this is still the source.</summary>
+public readonly record struct StateInfo(string? Name)
 {
     public bool Is(string name) => Name == name;
 }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Homeroom.Platform;
 
 /// <summary>A piece of motion: a pose for every moment. It is baked into frames when it is first played.</summary>
@@ -17,13 +15,6 @@ public sealed class Clip(float length, bool loops, Func<float, Pose> poseAt)
     /// <summary>How far one playing carries a body that applies root motion, in its own axes.</summary>
     public Vector3 Travel { get; init; }
 
-    /// <summary>A clip through key poses, the first at time 0. A looping clip ends with its first pose again.</summary>
-    public static Clip FromKeys(bool loops, params (float Time, Pose Pose)[] keys)
-    {
-        var curve = new KeyCurve([.. keys.Select(key => (key.Time, ToChannels(key.Pose)))], loops);
-        return new Clip(curve.Length, loops, time => FromChannels(curve.At(time)));
-    }
-
     /// <summary>Writes the pose at a time into <paramref name="pose"/>. Past its end a clip wraps around or holds its last pose.</summary>
     public void Sample(float time, Pose pose)
     {
@@ -39,18 +30,5 @@ public sealed class Clip(float length, bool loops, Func<float, Pose> poseAt)
     {
         var steps = Math.Max(FewestFrames, (int)(length * FramesPerSecond));
         return [.. Enumerable.Range(0, steps + 1).Select(step => poseAt(length * step / steps))];
-    }
-
-    // The first four channels are the shift and the seat; four follow for each bone.
-    static float[] ToChannels(Pose pose) =>
-        [pose.Shift.X, pose.Shift.Y, pose.Shift.Z, pose.Seated, .. MemoryMarshal.Cast<Quaternion, float>(pose.Turns.AsSpan())];
-
-    static Pose FromChannels(float[] channels)
-    {
-        var turns = MemoryMarshal.Cast<float, Quaternion>(channels.AsSpan(4));
-        var pose = new Pose(turns.Length) { Shift = new Vector3(channels), Seated = channels[3] };
-        for (var bone = 0; bone < turns.Length; bone++)
-            pose.Turns[bone] = Quaternion.Normalize(turns[bone]);
-        return pose;
     }
 }

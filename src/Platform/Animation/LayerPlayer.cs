@@ -21,7 +21,7 @@ sealed class LayerPlayer
         playing[0] = new Playhead(layer.Held[^1], 0) { Time = startTime };
     }
 
-    public StateInfo State => new(Source.State.Name, Source.Time);
+    public StateInfo State => new(Source.State.Name);
 
     public TransitionInfo Transition => count > 1 ? new(Source.State.Name, Newest.State.Name) : default;
 

@@ -12,8 +12,6 @@ public sealed class Sound(string name, Func<float[]> synthesise)
     /// <summary>The samples, from -1 to 1. Waits until they are made.</summary>
     public float[] Samples => samples.Value.GetAwaiter().GetResult();
 
-    public float Seconds => (float)Samples.Length / SampleRate;
-
     /// <summary>The making of the samples; asking starts it.</summary>
     internal Task<float[]> Synthesis => samples.Value;
 

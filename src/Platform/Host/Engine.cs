@@ -1,6 +1,8 @@
 namespace Homeroom.Platform;
 
-/// <summary>Starts, steps and stops the one engine of this process. <see cref="Step"/> is the order of events that the rules rely on.</summary>
+/// <summary>
+/// Starts, steps and stops the one engine of this process. <see cref="Step"/> is the order of events that the rules rely on.
+/// </summary>
 public static class Engine
 {
     /// <summary>Set once the game has asked to close; the host then calls <see cref="Quit"/>.</summary>

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Homeroom.Platform;
 
-/// <summary>Marks a static method that puts its type's static state back as a new process has it. <see cref="Engine.Stop"/> calls them all.</summary>
+/// <summary>
+/// Marks a static method that puts its type's static state back as a new process has it. <see cref="Engine.Stop"/> calls them all.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class ResetsStaticsAttribute : Attribute
 {

@@ -7,7 +7,9 @@ public static class Rng
 
     public static void Seed(int seed) => state = (ulong)seed * 0xD1342543DE82EF95;
 
-    /// <summary>A whole number from <paramref name="min"/> up to but not including <paramref name="limit"/>; an empty range gives min.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to but not including <paramref name="limit"/>; an empty range gives min.
+    /// </summary>
     public static int Range(int min, int limit) => limit <= min ? min : min + (int)((Next() >> 32) * (ulong)((long)limit - min) >> 32);
 
     /// <summary>A whole number with both ends included.</summary>

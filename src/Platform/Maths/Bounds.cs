@@ -31,7 +31,7 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Overlaps(new Bounds(point, point));
 
-    public bool Holds(in Bounds other) => Contains(other.Min) && Contains(other.Max);
+    public bool Holds(in Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Min) && Vector3.GreaterThanOrEqualAll(Max, other.Max);
 
     public bool Overlaps(in Bounds other) =>
         Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Z <= other.Max.Z && Max.Z >= other.Min.Z

@@ -8,11 +8,12 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public static readonly Colour Red = new(1, 0, 0);
     public static readonly Colour Blue = new(0, 0, 1);
     public static readonly Colour Green = new(0, 1, 0);
-    public static readonly Colour Yellow = new(1, 0.92f, 0.016f);
+    public static readonly Colour Yellow = Hex(0xFFE52E);
     public static readonly Colour Clear = new(0, 0, 0, 0);
 
     /// <summary>From 0xRRGGBB.</summary>
-    public static Colour Hex(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+    public static Colour Hex(uint rgb, float alpha = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     public static Colour Blend(Colour from, Colour to, float t) =>
         new(Maths.Blend(from.R, to.R, t), Maths.Blend(from.G, to.G, t), Maths.Blend(from.B, to.B, t), Maths.Blend(from.A, to.A, t));

@@ -47,12 +47,18 @@ public static partial class Physics
     }
 
     /// <summary>Every collider that reaches into the ball.</summary>
-    public static List<Collider> OverlapSphere(Vector3 centre, float radius, int mask = Layers.CastMask) =>
-        Overlap(new Convex(centre, Quaternion.Identity, Vector3.Zero, radius), mask);
-
-    /// <summary>Every collider that reaches into the box.</summary>
-    public static List<Collider> OverlapBox(Vector3 centre, Vector3 size, Quaternion rotation, int mask = Layers.CastMask) =>
-        Overlap(new Convex(centre, rotation, size / 2, 0), mask);
+    public static List<Collider> OverlapSphere(Vector3 centre, float radius, int mask = Layers.CastMask)
+    {
+        Space.CatchUp();
+        var volume = new Convex(centre, Quaternion.Identity, Vector3.Zero, radius);
+        var tags = (Tags)(uint)mask;
+        using Borrowed<Component> near = Space.Find(volume.Bounds, tags);
+        return
+        [
+            .. near.Items.SelectMany(entry => entry is Ragdoll skeleton ? skeleton.Posed() : [(Collider)entry])
+                .Where(collider => (collider.Tags & tags) != 0 && collider.Overlaps(volume)),
+        ];
+    }
 
     /// <summary>Finds the nearest collider with one of the tags that does not lie inside <paramref name="passed"/>.</summary>
     /// <remarks>It does not catch up first: a ragdoll that is only half shown would seem to have been teleported.</remarks>
@@ -66,7 +72,7 @@ public static partial class Physics
         var search = new NearestHit(origin, direction, passed, skeletons.Items) { Reach = MathF.Min(distance, LongestCast) };
         Space.Tree.Cast(origin, direction, search.Reach, (ulong)tags, ref search);
 
-        // Posing runs the game's code, which must not happen while the tree is being walked.
+        // Posing moves colliders, which must not happen while the tree is being walked.
         foreach (Ragdoll skeleton in skeletons.Items)
         {
             foreach (Collider bone in skeleton.Posed())
@@ -77,18 +83,6 @@ public static partial class Physics
         }
         hit = search.Hit;
         return hit.Collider != null;
-    }
-
-    static List<Collider> Overlap(Convex volume, int mask)
-    {
-        Space.CatchUp();
-        var tags = (Tags)(uint)mask;
-        using Borrowed<Component> near = Space.Find(volume.Bounds, tags);
-        return
-        [
-            .. near.Items.SelectMany(entry => entry is Ragdoll skeleton ? skeleton.Posed() : [(Collider)entry])
-                .Where(collider => (collider.Tags & tags) != 0 && collider.Overlaps(volume)),
-        ];
     }
 
     struct NearestHit(Vector3 origin, Vector3 direction, SceneObject? passed, List<Ragdoll> skeletons) : IRayVisitor<Component>

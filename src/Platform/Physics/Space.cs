@@ -66,7 +66,7 @@ static class Space
     /// <summary>Makes sure that the entry's box holds the needed one.</summary>
     public static void Place(Component entry, ref int leaf, in Bounds needed, float margin, Tags tags)
     {
-        if (leaf != BoxTree<Component>.None && Holds(Tree.BoundsOf(leaf), needed))
+        if (leaf != BoxTree<Component>.None && Tree.BoundsOf(leaf).Holds(needed))
             return;
         Remove(ref leaf);
         leaf = Tree.Add(entry, needed.Grown(margin), (ulong)tags);
@@ -78,9 +78,6 @@ static class Space
             Tree.Remove(leaf);
         leaf = BoxTree<Component>.None;
     }
-
-    public static bool Holds(in Bounds outer, in Bounds inner) =>
-        Vector3.LessThanOrEqualAll(outer.Min, inner.Min) && Vector3.GreaterThanOrEqualAll(outer.Max, inner.Max);
 
     [ResetsStatics]
     static void Reset()

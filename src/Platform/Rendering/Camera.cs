@@ -50,13 +50,6 @@ public sealed class Camera : Component
         return new Vector3(Middle + new Vector2(local.X, local.Y) / (Lens.Spread * depth) * Size / 2, local.Z);
     }
 
-    /// <summary>The ray through a screen point, from the near plane on.</summary>
-    public (Vector3 Origin, Vector3 Direction) ScreenRay(Vector2 point)
-    {
-        Vector3 ahead = Rotation * new Vector3((point - Middle) / (Size / 2) * Lens.Spread, 1);
-        return (Position + ahead * Near, ahead.Unit);
-    }
-
     protected internal override void OnEnable() => running.Add(this);
 
     protected internal override void OnDisable() => running.Remove(this);

@@ -28,9 +28,6 @@ public sealed class Emitter(ParticleStyle style) : View
 
     public bool IsPlaying { get; private set; }
 
-    /// <inheritdoc cref="ParticleStyle.Duration"/>
-    public float Duration => style.Duration;
-
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
     public override Bounds WorldBounds => bounds;

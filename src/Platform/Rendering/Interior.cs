@@ -1,9 +1,8 @@
 namespace Homeroom.Platform;
 
 /// <summary>
-/// A room. Whatever stands in its box is lit by lamps at all hours, without sun, shadow or snow. The meshes under
-/// its object (the furniture,
-/// not the walls) and whatever moves about in it are drawn only for an eye that is near.
+/// A room. Whatever stands in its box is lit by lamps at all hours, without sun, shadow or snow. The meshes under its object
+/// (the furniture, not the walls) and whatever moves about in it are drawn only for an eye that is near.
 /// </summary>
 public sealed class Interior : Component
 {

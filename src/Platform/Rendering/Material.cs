@@ -59,9 +59,6 @@ public sealed class Material
     /// <summary>The light that the surface gives off after dark: windows and lamps.</summary>
     public Colour NightGlow { get; init; } = Colour.Clear;
 
-    /// <summary>Indoor surfaces are lit by the room's lamps and stay bright at night.</summary>
-    public bool Indoors { get; init; }
-
     public void SwapShader(string shader)
     {
         swappedShader = shader;

@@ -18,6 +18,16 @@ public sealed class Mesh
 {
     Bounds? bounds;
 
+    public Mesh() { }
+
+    /// <summary>A mesh that shares the arrays of another, except for those that an initialiser replaces. It has no distant form.</summary>
+    [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
+    public Mesh(Mesh model)
+    {
+        (Name, Positions, Normals, Uvs, Colours) = (model.Name, model.Positions, model.Normals, model.Uvs, model.Colours);
+        (Slots, Skin, BindPoses, BlendShapes) = (model.Slots, model.Skin, model.BindPoses, model.BlendShapes);
+    }
+
     public string Name { get; init; } = "";
 
     public required Vector3[] Positions { get; init; }
@@ -52,9 +62,5 @@ public sealed class Mesh
         Distant is { } simpler && distance >= simpler.From ? simpler.Mesh.Value.SeenFrom(distance) : this;
 
     /// <summary>The same mesh with other texture coordinates.</summary>
-    public Mesh WithUvs(Vector2[] uvs) => new()
-    {
-        Name = Name, Positions = Positions, Normals = Normals, Uvs = uvs, Colours = Colours, Slots = Slots, Skin = Skin,
-        BindPoses = BindPoses, BlendShapes = BlendShapes,
-    };
+    public Mesh WithUvs(Vector2[] uvs) => new(this) { Uvs = uvs };
 }

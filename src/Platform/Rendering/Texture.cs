@@ -4,8 +4,6 @@ namespace Homeroom.Platform;
 /// <param name="paint">Returns the pixels: RGBA bytes, top row first, alpha not premultiplied.</param>
 public class Texture(int width, int height, Func<byte[]> paint)
 {
-    public string Name { get; init; } = "";
-
     public int Width => width;
     public int Height => height;
 

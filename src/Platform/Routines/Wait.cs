@@ -24,7 +24,4 @@ public readonly struct Wait
 
     /// <summary>Runs other steps as a part of this routine: they stop with it, and it goes on in the frame they end.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(child: steps);
-
-    /// <summary>Waits until a routine that runs on its own has ended or was stopped.</summary>
-    public static Wait For(Routine other) => While(() => other.IsRunning);
 }

@@ -48,9 +48,6 @@ public abstract partial class Component
     internal bool IsDestroyed { get; private set; }
     internal bool IsPrepared { get; set; }
 
-    /// <summary>Takes the component off its object when this frame ends.</summary>
-    public void Remove() => Scene.Doom(this);
-
     public override string ToString() => $"{GetType().Name} on {attachedTo?.Path}";
 
     /// <summary>Creation: once, as soon as the object is active and whatever is being built around it is whole.</summary>

@@ -18,14 +18,4 @@ public static class Layers
     public const int DefaultMask = 1 << Default;
     public const int CastMask = ~(1 << IgnoreRaycast);
     public const int AllMask = ~0;
-
-    /// <summary>The layer of that name, or none.</summary>
-    public static int? Named(string name) => name switch
-    {
-        "Default" => Default,
-        "TransparentFX" => TransparentFX,
-        "Ignore Raycast" => IgnoreRaycast,
-        "Weapon" => Weapon,
-        _ => null,
-    };
 }

@@ -5,7 +5,6 @@ public static partial class Scene
 {
     static readonly Dictionary<string, Action> builders = [];
     static readonly Queue<SceneObject> doomedObjects = [];
-    static readonly Queue<Component> doomedComponents = [];
     static readonly PriorityQueue<SceneObject, (long Frame, int Id)> doomedLater = new();
     static string? requested;
 
@@ -13,8 +12,6 @@ public static partial class Scene
     public static event Action? Loaded;
 
     public static string Name { get; private set; } = "";
-
-    public static IEnumerable<string> Registered => builders.Keys;
 
     /// <summary>True while the old scene is being taken down, when nothing in it needs tidying.</summary>
     internal static bool IsUnloading { get; private set; }
@@ -41,8 +38,6 @@ public static partial class Scene
 
     internal static void Doom(SceneObject thing) => doomedObjects.Enqueue(thing);
 
-    internal static void Doom(Component component) => doomedComponents.Enqueue(component);
-
     internal static void DoomLater(SceneObject thing, float seconds) =>
         doomedLater.Enqueue(thing, (seconds > 0 ? Clock.FrameAfter(seconds) : Clock.Frame, thing.Id));
 
@@ -50,8 +45,6 @@ public static partial class Scene
     {
         while (doomedLater.TryPeek(out _, out var due) && due.Frame <= Clock.Frame)
             doomedLater.Dequeue().Destroy();
-        while (doomedComponents.TryDequeue(out Component? component))
-            RemoveNow(component);
         while (doomedObjects.TryDequeue(out SceneObject? thing))
             thing.DestroyNow();
 
@@ -73,21 +66,11 @@ public static partial class Scene
         Navigation.Forget();
     }
 
-    static void RemoveNow(Component component)
-    {
-        if (component.IsDestroyed)
-            return;
-        component.Dismantle();
-        component.Object.Detach(component);
-        component.MarkDestroyed();
-    }
-
     [ResetsStatics]
     static void Reset()
     {
         builders.Clear();
         doomedObjects.Clear();
-        doomedComponents.Clear();
         doomedLater.Clear();
         (requested, Name, lastId, Loaded) = (null, "", 0, null);
     }

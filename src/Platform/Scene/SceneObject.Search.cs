@@ -8,7 +8,9 @@ public sealed partial class SceneObject
 
     public T Add<T>() where T : Component, new() => Add(new T());
 
-    /// <summary>Attaches a component whose fields are already set. Its creation call runs at once, or when the build around it ends.</summary>
+    /// <summary>
+    /// Attaches a component whose fields are already set. Its creation call runs at once, or when the build around it ends.
+    /// </summary>
     public T Add<T>(T component) where T : Component
     {
         CheckAlive();
@@ -65,8 +67,6 @@ public sealed partial class SceneObject
     /// <summary>The first object whose name contains the text, here or below, depth first.</summary>
     public SceneObject? FindContaining(string text, bool includeInactive = false) =>
         Search(text, static (candidate, part) => candidate.name.Contains(part, StringComparison.Ordinal), includeInactive);
-
-    internal void Detach(Component component) => components.Remove(component);
 
     internal SceneObject? Descend(ReadOnlySpan<char> path, bool activeOnly)
     {

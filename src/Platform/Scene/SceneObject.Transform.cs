@@ -97,17 +97,11 @@ public sealed partial class SceneObject
         MarkMoved();
     }
 
-    public void SetPose(Vector3 position, Quaternion rotation) => SetLocalPose(Parent?.ToLocal(position) ?? position, ToParentSpace(rotation));
+    public void SetPose(Vector3 position, Quaternion rotation) =>
+        SetLocalPose(Parent?.ToLocal(position) ?? position, ToParentSpace(rotation));
 
     /// <summary>Turns by Euler angles about the object's own axes.</summary>
     public void Turn(float x, float y, float z) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(x, y, z));
-
-    /// <summary>Swings position and rotation about a world axis through a point.</summary>
-    public void Orbit(Vector3 centre, Vector3 axis, float degrees)
-    {
-        Quaternion turn = Quaternion.About(axis, degrees);
-        SetPose(centre + turn * (Position - centre), turn * Rotation);
-    }
 
     /// <summary>Points +z at a world position; the object's own position leaves it as it is.</summary>
     public void LookAt(Vector3 target)

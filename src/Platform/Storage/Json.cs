@@ -4,7 +4,9 @@ using System.Text.Json.Serialization;
 
 namespace Homeroom.Platform;
 
-/// <summary>Plain records as JSON: public members in declaration order. Absent members keep their defaults; unknown ones are ignored.</summary>
+/// <summary>
+/// Plain records as JSON: public members in declaration order. Absent members keep their defaults; unknown ones are ignored.
+/// </summary>
 public static class Json
 {
     static readonly JsonSerializerOptions compact = new()
@@ -28,7 +30,8 @@ public static class Json
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(text.AsSpan().Trim("\0\uFEFF"), readable) ?? throw new JsonException("It holds no record.");
+            return JsonSerializer.Deserialize<T>(text.AsSpan().Trim("\0\uFEFF"), readable)
+                ?? throw new JsonException("It holds no record.");
         }
         catch (JsonException error)
         {

@@ -13,7 +13,8 @@ public static class Preferences
 
     public static bool Has(string key) => Current.Values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) => int.TryParse(Current.Values.GetValueOrDefault(key), out int value) ? value : fallback;
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(Current.Values.GetValueOrDefault(key), out int value) ? value : fallback;
 
     public static string GetString(string key, string fallback = "") => Current.Values.GetValueOrDefault(key) ?? fallback;
 

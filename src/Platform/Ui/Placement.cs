@@ -1,9 +1,8 @@
 namespace Homeroom.Platform;
 
 /// <summary>
-/// Where a rectangle lies in its parent, in canvas units with y up: each corner is a share of the parent's size (its
-/// anchor) plus an offset.
-/// The factories measure inwards from the edges that they name.
+/// Where a rectangle lies in its parent, in canvas units with y up: each corner is a share of the parent's size (its anchor)
+/// plus an offset. The factories measure inwards from the edges that they name.
 /// </summary>
 public readonly record struct Placement(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 OffsetMin, Vector2 OffsetMax)
 {

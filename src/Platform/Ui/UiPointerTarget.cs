@@ -4,9 +4,8 @@ namespace Homeroom.Platform;
 public readonly record struct PointerEvent(int Id, Vector2 Position, Vector2 Delta);
 
 /// <summary>
-/// Receives the pointer events of its object's image and of the images below it. All the events of one press go to the
-/// target that took it,
-/// in the order down, begin drag, drag, up, click, end drag.
+/// Receives the pointer events of its object's image and of the images below it. All the events of one press go to the target
+/// that took it, in the order down, begin drag, drag, up, click, end drag.
 /// </summary>
 public abstract class UiPointerTarget : Component
 {

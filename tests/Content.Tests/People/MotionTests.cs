@@ -5,7 +5,7 @@ namespace Homeroom.Content.Tests;
 public sealed class MotionTests : IDisposable
 {
     readonly GameSession session = GameSession.Start();
-    readonly Rig rig = Puppet.Build();
+    readonly Rig rig = BareRig.Build();
     readonly Animator animator;
 
     public MotionTests()
@@ -81,7 +81,7 @@ public sealed class MotionTests : IDisposable
     [Fact]
     public void ARiderAndItsCarrierTakeThePiggybackPosesUnderTheUsualNames()
     {
-        Rig carrier = Puppet.Build();
+        Rig carrier = BareRig.Build();
         Animator carrying = carrier.Animate(HumanMotion.Graph);
         carrying.SetBool("Crouch", true);
         carrier.Model.SetParent(rig.Bone(HumanBone.Hips));

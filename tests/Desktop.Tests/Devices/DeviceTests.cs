@@ -4,7 +4,9 @@ using Raylib_cs;
 
 namespace Homeroom.Desktop.Tests;
 
-/// <summary>Real X events, sent by xdotool to the real window. Each burst arrives whole between two pictures, as on a slow machine.</summary>
+/// <summary>
+/// Real X events, sent by xdotool to the real window. Each burst arrives whole between two pictures, as on a slow machine.
+/// </summary>
 public sealed class DeviceTests
 {
     [Fact]

@@ -45,7 +45,8 @@ public sealed class CharacterTests : IDisposable
         Put(9, 4);
         Put(10, -1);
         game.Seconds(1);
-        Assert.Equal((true, false, false, 9), (observer.lookable(9, 15), observer.lookable(9, 3), observer.lookable(10, 15), observer.GetNearest()));
+        Assert.Equal((true, false, false, 9),
+            (observer.lookable(9, 15), observer.lookable(9, 3), observer.lookable(10, 15), observer.GetNearest()));
 
         new SceneObject("wall") { Position = Gym + Vector3.Forward }.Add(new BoxShape { Size = new(40, 8, 0.1f) });
         Assert.Equal((false, RosterLayout.Nobody), (observer.lookable(9, 15), observer.GetNearest()));
@@ -127,7 +128,8 @@ public sealed class CharacterTests : IDisposable
     public void ThePoolDressesStudentsForSwimmingOnlyWhileTheyAreThere()
     {
         Character girl = Person(9);
-        girl.Position = Scene.Require("swimCollider").Require<Collider>().Bounds.Centre with { Y = Scene.Require("/WayPoint/pool").Position.Y };
+        girl.Position =
+            Scene.Require("swimCollider").Require<Collider>().Bounds.Centre with { Y = Scene.Require("/WayPoint/pool").Position.Y };
         game.Seconds(0.5f);
         Assert.Equal((true, true, Manager.humanoidMeshes[GirlCostume.Swimsuit]), (girl.inPool, girl.inWater, girl.skinRender!.Mesh));
 

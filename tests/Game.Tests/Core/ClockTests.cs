@@ -53,7 +53,8 @@ public class ClockTests
         Person(8).lover = RosterLayout.playerNo;
         Person(8).reputation[2] = Person(9).reputation[2] = Person(9).reputation[8] = Person(57).reputation[2] = 100;
         Assert.Equal(("19:30", 4), ReadClockAt(19, 30));
-        Assert.Equal([95, 93, 98, 100], [Person(8).reputation[2], Person(9).reputation[2], Person(9).reputation[8], Person(57).reputation[2]]);
+        Assert.Equal([95, 93, 98, 100],
+            [Person(8).reputation[2], Person(9).reputation[2], Person(9).reputation[8], Person(57).reputation[2]]);
         Assert.Equal(Sky.Night, Sky.Current);
         Assert.Equal(180, Manager.ClockLong!.LocalAngles.Z, 0.01f);
 

@@ -47,7 +47,8 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void TheFileIsPlainAesUnderTheKeyInTheSettings()
     {
-        File.WriteAllText(Path.Combine(folder.Path, Settings.FileName), """{"SaveKey": "0123456789abcdef", "SaveVector": "fedcba9876543210"}""");
+        File.WriteAllText(Path.Combine(folder.Path, Settings.FileName),
+            """{"SaveKey": "0123456789abcdef", "SaveVector": "fedcba9876543210"}""");
         using (Start(InFolder))
         {
             Manager.env1.userName = "花子 \"A\"";
@@ -62,7 +63,8 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(["env1", "p1"], store["keys"]!.AsArray().GetValues<string>());
 
         JsonObject[] records = [.. store["values"]!.AsArray().GetValues<string>().Select(text => JsonNode.Parse(text)!.AsObject())];
-        Assert.Equal([(39, "uuid", "outline"), (21, "day", "model")], records.Select(record => (record.Count, record.First().Key, record.Last().Key)));
+        Assert.Equal([(39, "uuid", "outline"), (21, "day", "model")],
+            records.Select(record => (record.Count, record.First().Key, record.Last().Key)));
         Assert.Equal(("花子 \"A\"", 1, 1), ((string?)records[0]["userName"], (int?)records[0]["playCount"], (int?)records[0]["quality"]));
         Assert.Matches("^[a-zA-Z0-9]{3}$", (string?)records[0]["uniqueStr"]);
     }
@@ -99,8 +101,10 @@ public sealed class SaveFileTests : IDisposable
     {
         using (GameSession.Start(options: InFolder))
         {
-            SaveData.SetClass("env1", new Main.envData { cosNo = 99, hairColor = -1, eyeColor = 3, clubNo = (Club)7, polMax = 9999, email = new int[99] });
-            SaveData.SetClass("p1", new Main.user { sex = (Sex)5, model = 9, lover = [500, 3], money = new int[999], reputation = [float.NaN] });
+            SaveData.SetClass("env1",
+                new Main.envData { cosNo = 99, hairColor = -1, eyeColor = 3, clubNo = (Club)7, polMax = 9999, email = new int[99] });
+            SaveData.SetClass("p1",
+                new Main.user { sex = (Sex)5, model = 9, lover = [500, 3], money = new int[999], reputation = [float.NaN] });
             SaveData.Save();
         }
 

@@ -157,7 +157,8 @@ public sealed class AnimatorTests : IDisposable
     public void PlayingTheSameClipAgainDoesNotRestartIt()
     {
         animator.Enabled = false;
-        Clip nod = Clip.FromKeys(loops: true, (0, new Pose(2)), (1, new Pose(2).Turn(Hips, 50)), (2, new Pose(2)));
+        var pitch = new KeyCurve([(0, [0]), (1, [50]), (2, [0])], loops: true);
+        var nod = new Clip(pitch.Length, loops: true, time => new Pose(2).Turn(Hips, pitch.At(time)[0]));
         ClipPlayer player = rig.Model.Add(new ClipPlayer { AlwaysPosed = true }).Bind(rig, ("stand", Still(1, Hips, 0)), ("nod", nod));
         for (int frame = 0; frame <= 3 * Clock.FramesPerSecond; frame++)
         {

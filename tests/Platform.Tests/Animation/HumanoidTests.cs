@@ -8,7 +8,7 @@ public sealed class HumanoidTests : IDisposable
         .Turn((int)HumanBone.LeftUpperArm, 0, 0, 75).Turn((int)HumanBone.LeftForeArm, 0, 30)
         .Turn((int)HumanBone.LeftThigh, -10).Turn((int)HumanBone.LeftShin, 20).Move(0.02f, 0, 0.05f);
 
-    static readonly StateGraph Graph = new([], new StateLayer(AnimatorState.Held("idle", Clip.FromKeys(loops: false, (0, Relaxed)))));
+    static readonly StateGraph Graph = new([], new StateLayer(AnimatorState.Held("idle", new Clip(0, loops: false, _ => Relaxed))));
 
     readonly GameSession session = GameSession.Start();
 
@@ -17,8 +17,8 @@ public sealed class HumanoidTests : IDisposable
     [Fact]
     public void OnePoseFitsRigsOfAnyAxesAndSize()
     {
-        Rig plain = Puppet.Build();
-        Rig other = Puppet.Build(size: 1.2f, crooked: true, without: HumanBone.Neck);
+        Rig plain = BareRig.Build();
+        Rig other = BareRig.Build(size: 1.2f, crooked: true, without: HumanBone.Neck);
         plain.Animate(Graph);
         other.Animate(Graph);
         session.Frames();
@@ -94,7 +94,7 @@ public sealed class HumanoidTests : IDisposable
     /// <summary>A body away from the origin, turned and scaled, so that a mix-up of spaces shows.</summary>
     (Rig, Handler) Turned(bool crooked = true)
     {
-        Rig rig = Puppet.Build(crooked: crooked);
+        Rig rig = BareRig.Build(crooked: crooked);
         rig.Animate(Graph);
         rig.Model.SetPose(new Vector3(5, 3, -2), Quaternion.Yaw(130));
         rig.Model.LocalScale = new Vector3(1.05f);

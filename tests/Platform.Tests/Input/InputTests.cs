@@ -63,7 +63,7 @@ public sealed class InputTests : IDisposable
         Assert.Equal(new Touch(0, new(905, 310), new(5, 10)), Assert.Single(Input.Touches));
         game.Frames();
         Assert.Equal(0, Input.Axis(InputAxis.MouseX));
-        Assert.False(Input.Touches[0].Moved);
+        Assert.Equal(Vector2.Zero, Input.Touches[0].Delta);
     }
 
     static Vector2 LeftStick() => new(Input.Axis(InputAxis.Horizontal), Input.Axis(InputAxis.Vertical));

@@ -1,6 +1,6 @@
 namespace Homeroom.Platform.Tests;
 
-public class CastTests : PhysicsTest
+public class RaycastTests : PhysicsTest
 {
     [Fact]
     public void MasksChooseLayersAndTriggersAreHit()
@@ -45,7 +45,7 @@ public class CastTests : PhysicsTest
         Assert.True(Physics.Raycast(Vector3.Up * 2, Vector3.Forward, out RayHit hit));
         AssertNear(new Vector3(0, 2, 8), hit.Point, 0.001f);
         Assert.Single(Physics.OverlapSphere(new Vector3(0.6f, 2, 11), 0.5f));
-        Assert.Empty(Physics.OverlapBox(new Vector3(0.8f, 2, 11), Vector3.One, Quaternion.Identity));
+        Assert.Empty(Physics.OverlapSphere(new Vector3(0.8f, 2, 11), 0.5f));
     }
 
     [Fact]

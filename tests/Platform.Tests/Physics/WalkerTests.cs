@@ -104,13 +104,13 @@ public class WalkerTests : PhysicsTest
         var random = new Random(1);
         Blocks.Terrain(24, (x, z) => MathF.Sin(x) * MathF.Cos(z) / 4 - 0.3f);
         for (int side = 0; side < 3; side++)
-            Blocks.Box(Vector3.Forward * 4, new Vector3(30, 20, 0.05f)).Object.Orbit(Vector3.Zero, Vector3.Up, side * 120);
+            SwingAboutOrigin(Blocks.Box(Vector3.Forward * 4, new Vector3(30, 20, 0.05f)).Object, side * 120);
         for (int i = 0; i < 25; i++)
         {
             SceneObject clutter =
                 Blocks.Box(Vector3.Forward * (2 + random.NextSingle() * 4), Vector3.One * (0.2f + random.NextSingle())).Object;
             clutter.Angles = new Vector3(random.Next(90), random.Next(90), 0);
-            clutter.Orbit(Vector3.Zero, Vector3.Up, random.Next(360));
+            SwingAboutOrigin(clutter, random.Next(360));
         }
 
         float walked = 0;
@@ -126,4 +126,7 @@ public class WalkerTests : PhysicsTest
     }
 
     void Walk(Vector3 velocity, int frames) => Repeat(frames, () => walker.Move((velocity + Vector3.Down * 2) * Clock.FrameSeconds));
+
+    static void SwingAboutOrigin(SceneObject thing, float degrees) =>
+        thing.SetPose(Quaternion.Yaw(degrees) * thing.Position, Quaternion.Yaw(degrees) * thing.Rotation);
 }

@@ -52,17 +52,15 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
-    public void WiredActionsOutliveListenersAndAnActionMayDestroyItsButton()
+    public void ListenersRunInOrderAndOneMayDestroyItsButton()
     {
         List<string> ran = [];
         UiButton button = Image("Button", Corner).Add<UiButton>();
-        button.AddListener(() => ran.Add("removed"));
-        button.Wire(() => ran.Add("wired"));
-        button.RemoveAllListeners();
+        button.AddListener(() => ran.Add("first"));
         button.AddListener(button.Object.Destroy);
-        button.AddListener(() => ran.Add("listener"));
+        button.AddListener(() => ran.Add("last"));
         Game.Click(button.Object);
-        Assert.Equal(["wired", "listener"], ran);
+        Assert.Equal(["first", "last"], ran);
         Assert.False(button.Exists());
     }
 

@@ -25,7 +25,9 @@ static class DrawingBench
         Bench.Report("crowd_shadows_draw_ms", Measure(game).MedianMs);
     }
 
-    /// <summary>Our time for the whole picture, panels included, over the time that <see cref="BareDrawing"/> takes for its meshes.</summary>
+    /// <summary>
+    /// Our time for the whole picture, panels included, over the time that <see cref="BareDrawing"/> takes for its meshes.
+    /// </summary>
     static double VersusBare(GameSession game)
     {
         using var bare = new BareDrawing(RealGame.Orbit.Object.Require<Camera>().Lens);

@@ -14,7 +14,7 @@ static class ArmBands
     {
         using MeshBuilder.Scope posed = b.Use(Designs[0]).At(Poses.Of(Vector3.Zero, new(0, 0, -90)) * Poses.Inverse(Position, Angles));
         // Seen from outside, the ring runs from right to left; its middle is the upper side of the arm.
-        new Surface([new Section(-0.065f, 0.049f).Ring(10), new Section(-0.135f, 0.046f).Ring(10)])
+        new GridSurface([new Section(-0.065f, 0.049f).Ring(10), new Section(-0.135f, 0.046f).Ring(10)])
             .AddTo(b, (point, share) => new(0.5f - share.X, share.Y));
     });
 

@@ -39,14 +39,8 @@ static class Bodies
     static Mesh Student(Cut cut, Detail detail, HairStyle? hair) =>
         students.GetValueOrDefault((cut, detail, hair)) ?? (students[(cut, detail, hair)] = Sculpted(Skeleton.School, cut, detail, hair));
 
-    static Mesh Ordered(Mesh mesh, bool faceFirst) => !faceFirst ? mesh : swapped.GetValueOrDefault(mesh) ?? (swapped[mesh] = new()
+    static Mesh Ordered(Mesh mesh, bool faceFirst) => !faceFirst ? mesh : swapped.GetValueOrDefault(mesh) ?? (swapped[mesh] = new(mesh)
     {
-        Positions = mesh.Positions,
-        Normals = mesh.Normals,
-        Uvs = mesh.Uvs,
-        Colours = mesh.Colours,
-        Skin = mesh.Skin,
-        BindPoses = mesh.BindPoses,
         Slots = [mesh.Slots[1], mesh.Slots[0]],
         Distant = mesh.Distant is { } simpler ? (simpler.From, new(() => Ordered(simpler.Mesh.Value, faceFirst))) : null,
     });

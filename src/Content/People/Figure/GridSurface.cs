@@ -3,13 +3,13 @@ namespace Homeroom.Content.People;
 /// <summary>
 /// A smooth surface over a grid of points, with texture coordinates of the caller's choosing. It faces away from its rows' centres.
 /// </summary>
-sealed class Surface
+sealed class GridSurface
 {
     readonly Vector3[][] rows;
     readonly Vector3[][] normals;
     readonly bool flipped;
 
-    public Surface(IEnumerable<Vector3[]> points)
+    public GridSurface(IEnumerable<Vector3[]> points)
     {
         rows = [.. points];
         normals = new Vector3[rows.Length][];

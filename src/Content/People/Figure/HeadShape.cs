@@ -26,7 +26,7 @@ static class HeadShape
     {
         using MeshBuilder.Scope hidden = mesh.At(Matrix4x4.CreateScale(Eyelids.Hidden));
         Vector3[][] rings = [.. detail.Thin(Profile).Where(slice => slice.Y is >= NoseY and < 0.1f).Select(slice => Ring(slice, detail))];
-        new Surface(rings.Select(ring => ring[..(ring.Length / 2 + 1)])) { Lighting = Flatten }.AddTo(mesh, OnFace(Face.ShutEyes));
+        new GridSurface(rings.Select(ring => ring[..(ring.Length / 2 + 1)])) { Lighting = Flatten }.AddTo(mesh, OnFace(Face.ShutEyes));
     }
 
     public static void AddTo(MeshBuilder mesh, Detail detail)
@@ -34,14 +34,14 @@ static class HeadShape
         Vector2 skin = Face.Area.Uv(-10, 10);
         // From afar the top of the head is all hair.
         Section[] slices = detail == Detail.Far ? [Profile[3], Profile[7], Profile[^1]] : detail.Thin(Profile);
-        new Surface(slices.Select(slice => Ring(slice, detail))) { Lighting = Flatten }.AddTo(mesh, OnFace(Face.Area), (_, _) => skin);
+        new GridSurface(slices.Select(slice => Ring(slice, detail))) { Lighting = Flatten }.AddTo(mesh, OnFace(Face.Area), (_, _) => skin);
         if (detail == Detail.Near)
         {
-            mesh.Mirror(() => new Surface(Ear()).AddTo(mesh, (_, _) => skin));
+            mesh.Mirror(() => new GridSurface(Ear()).AddTo(mesh, (_, _) => skin));
         }
     }
 
-    static Surface.Mapping OnFace(Region area) => (point, _) => area.Uv(point.X * 100, (Face.EyeLevel - point.Y) * 100);
+    static GridSurface.Mapping OnFace(Region area) => (point, _) => area.Uv(point.X * 100, (Face.EyeLevel - point.Y) * 100);
 
     static Vector3[] Ring(Section slice, Detail detail)
     {

@@ -32,9 +32,9 @@ public sealed class Skeleton
 
     public Matrix4x4[] BindPoses => field ??=
     [
-        .. Anatomy.Joints.Select(joint =>
-            Matrix4x4.CreateTranslation(-joint.Position) * Matrix4x4.CreateFromQuaternion(AxesOf(joint.Bone).Inverted)),
-        Matrix4x4.CreateTranslation(-Anatomy.Head) * Matrix4x4.CreateFromQuaternion(AxesOf(HumanBone.Head).Inverted),
+        // The eyelids come last, and lie where the head does.
+        .. Enum.GetValues<HumanBone>().Append(HumanBone.Head).Select(role =>
+            Matrix4x4.CreateTranslation(-Anatomy.PositionOf(role)) * Matrix4x4.CreateFromQuaternion(AxesOf(role).Inverted)),
     ];
 
     /// <summary>The skeleton in which a bone of this name has this role, if any.</summary>
@@ -49,13 +49,14 @@ public sealed class Skeleton
     public SceneObject[] Raise(SceneObject figure)
     {
         var bones = new SceneObject[names.Length];
-        foreach ((HumanBone role, HumanBone? parent, Vector3 position) in Anatomy.Joints)
+        foreach (HumanBone role in Enum.GetValues<HumanBone>())
         {
-            (SceneObject holder, Vector3 origin, Quaternion undo) = parent is { } above
+            var above = (HumanBone)HumanFigure.ParentOf(role);
+            (SceneObject holder, Vector3 origin, Quaternion undo) = role != HumanBone.Hips
                 ? (bones[(int)above], Anatomy.PositionOf(above), AxesOf(above).Inverted)
                 : (figure, Vector3.Zero, Quaternion.Identity);
             bones[(int)role] = new SceneObject(NameOf(role), holder) { Layer = Layers.IgnoreRaycast };
-            bones[(int)role].SetLocalPose(undo * (position - origin), undo * AxesOf(role));
+            bones[(int)role].SetLocalPose(undo * (Anatomy.PositionOf(role) - origin), undo * AxesOf(role));
         }
         return [.. bones, new SceneObject(nameof(Eyelids), bones[(int)HumanBone.Head])];
     }

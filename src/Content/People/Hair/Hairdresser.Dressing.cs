@@ -112,7 +112,7 @@ sealed partial class Hairdresser
             float size = radius((float)i / (path.Length - 1));
             rings[i] = [.. new Section(0, size).Ring(sides).Select(point => path[i] + across * point.X + up * point.Z)];
         }
-        new Surface(rings).AddTo(mesh, (_, share) =>
+        new GridSurface(rings).AddTo(mesh, (_, share) =>
             area.Uv(MathF.Round(share.X * sides) % 2 * 62 + 6, along[(int)MathF.Round(share.Y * (path.Length - 1))]));
         return this;
     }

@@ -31,7 +31,7 @@ sealed partial class Hairdresser(Sculpt sculpt, Region area, Detail detail)
             return OnScalp(bearing, distance, style.Back, IsNear ? 0 : Thickness);
         }
         mesh.Paint(Colour.White.Shaded(IsNear ? 0.86f : 1));
-        new Surface(Enumerable.Range(0, domeRows + fallRows + 1)
+        new GridSurface(Enumerable.Range(0, domeRows + fallRows + 1)
                 .Select(row => Enumerable.Range(0, sides + 1).Select(column => PointAt(row, column)).ToArray()))
             .AddTo(mesh, (_, _) => area.Uv(IsNear ? 12 : 50, 20));
         mesh.Paint(Colour.White);
@@ -119,7 +119,7 @@ sealed partial class Hairdresser(Sculpt sculpt, Region area, Detail detail)
             Vector3 edge = middle - outwards * (0.003f * fullness);
             return [edge - half, middle + outwards * (Thickness * fullness * (0.4f + 0.6f * tip)), edge + half];
         }
-        new Surface(stops.Select(Slice)) { Lighting = (point, normal) => Vector3.Lerp(normal, Outwards(point), 0.6f) }
+        new GridSurface(stops.Select(Slice)) { Lighting = (point, normal) => Vector3.Lerp(normal, Outwards(point), 0.6f) }
             .AddTo(mesh, (_, share) => area.Uv(share.X * 100, stops[(int)MathF.Round(share.Y * (stops.Count - 1))] * 100));
     }
 

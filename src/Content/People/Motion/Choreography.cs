@@ -5,7 +5,6 @@ static class Choreography
 {
     public static readonly Vector3 Ahead = Vector3.UnitZ;
     public static readonly Vector3 Behind = -Vector3.UnitZ;
-    public static readonly Vector3 Up = Vector3.UnitY;
     public static readonly Vector3 Down = -Vector3.UnitY;
     public static readonly Vector3 Inward = -Vector3.UnitX;
 

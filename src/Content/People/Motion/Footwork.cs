@@ -21,9 +21,9 @@ sealed record Footwork(float Speed, float Seconds, float Contact, float Lift)
     /// <summary>The cycle: the feet do their work under the body that <paramref name="bodyAt"/> gives for each phase.</summary>
     /// <remarks>At phase 0 the right foot is in the middle of its contact; it is foremost at about 0.75.</remarks>
     public (float Speed, Clip Clip) Under(Func<float, Stance> bodyAt) =>
-        (Speed, Choreography.Cycle(Seconds, phase => Step(Step(bodyAt(phase), Side.Right, phase), Side.Left, phase + 0.5f)));
+        (Speed, Choreography.Cycle(Seconds, phase => Step(Step(bodyAt(phase), BodySide.Right, phase), BodySide.Left, phase + 0.5f)));
 
-    Stance Step(Stance body, Side side, float phase)
+    Stance Step(Stance body, BodySide side, float phase)
     {
         var sinceStrike = (phase + Contact / 2) % 1;
         var foot = sinceStrike <= Contact ? OnFloor(sinceStrike / Contact) : Swing().At(sinceStrike);

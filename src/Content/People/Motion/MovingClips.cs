@@ -1,5 +1,5 @@
 using static Homeroom.Content.People.Choreography;
-using static Homeroom.Content.People.Side;
+using static Homeroom.Content.People.BodySide;
 
 namespace Homeroom.Content.People;
 
@@ -72,7 +72,7 @@ static class MovingClips
     /// <summary>
     /// Swings an arm forward from hanging by <paramref name="degrees"/>; the shorter the reach, the more the elbow bends.
     /// </summary>
-    static Stance SwingArm(this Stance stance, Side side, float degrees, float reach)
+    static Stance SwingArm(this Stance stance, BodySide side, float degrees, float reach)
     {
         var (forward, down) = MathF.SinCos(float.DegreesToRadians(degrees));
         return stance.Arm(side, 0.08f - 0.09f * Math.Max(0, forward), -down * reach, forward * reach);

@@ -1,5 +1,5 @@
 using static Homeroom.Content.People.Choreography;
-using static Homeroom.Content.People.Side;
+using static Homeroom.Content.People.BodySide;
 
 namespace Homeroom.Content.People;
 

@@ -1,7 +1,7 @@
 namespace Homeroom.Content.People;
 
 /// <summary>Which arm or leg a part of a stance is for.</summary>
-enum Side { Right, Left, Both }
+enum BodySide { Right, Left, Both }
 
 /// <summary>
 /// A key pose, written as a puppeteer would: where hips, hands and feet are, and how trunk and head are turned. Knees and elbows follow.
@@ -21,7 +21,8 @@ sealed partial class Stance(float[] channels)
 
     /// <summary>Standing at ease; every other stance starts from this one.</summary>
     public static Stance Stand { get; } = new Stance(new float[AnkleSlot + 2 * SideSize])
-        .Hips(0, HumanFigure.HipHeight - 0.001f, 0).Foot(Side.Both, 0.08f, 0).Arm(Side.Both, 0.085f, -0.41f, 0.025f).Wrist(Side.Both);
+        .Hips(0, HumanFigure.HipHeight - 0.001f, 0).Foot(BodySide.Both, 0.08f, 0).Arm(BodySide.Both, 0.085f, -0.41f, 0.025f)
+            .Wrist(BodySide.Both);
 
     /// <summary>Every number of the stance, for curves to run through.</summary>
     public float[] Channels => channels;
@@ -46,44 +47,44 @@ sealed partial class Stance(float[] channels)
     public Stance OnSeat() => With(SeatedSlot, 1);
 
     /// <summary>Puts a foot on the floor; a positive pitch rolls it onto its toes, a negative one onto its heel.</summary>
-    public Stance Foot(Side side, float x, float z, float pitch = 0, float yaw = 7, float knee = 0)
+    public Stance Foot(BodySide side, float x, float z, float pitch = 0, float yaw = 7, float knee = 0)
     {
         var ankle = new Vector3(x, 0, z) + Quaternion.Euler(0, yaw, 0) * AnkleOver(pitch);
         return Ankle(side, ankle.X, ankle.Y, ankle.Z, pitch, yaw, knee);
     }
 
     /// <summary>Puts an ankle anywhere; <paramref name="knee"/> swings the knee outward.</summary>
-    public Stance Ankle(Side side, float x, float y, float z, float pitch = 0, float yaw = 7, float knee = 0) =>
+    public Stance Ankle(BodySide side, float x, float y, float z, float pitch = 0, float yaw = 7, float knee = 0) =>
         For(side, stance => stance.With(AnkleSlot, x, y, z, pitch, yaw, 0, knee));
 
     /// <summary>
     /// Places a wrist from its shoulder, so that it goes with the chest; <paramref name="elbow"/> lifts the elbow outward.
     /// </summary>
-    public Stance Arm(Side side, float x, float y, float z, float elbow = 0)
+    public Stance Arm(BodySide side, float x, float y, float z, float elbow = 0)
     {
         var reach = new Vector3(x, y, z).Length();
         return For(side, stance => stance.With(ArmSlot, x / reach, y / reach, z / reach, reach, elbow));
     }
 
     /// <summary>Places a wrist in the room: on a knee, a desk, the floor.</summary>
-    public Stance Hand(Side side, float x, float y, float z, float elbow = 0) => For(side, stance =>
+    public Stance Hand(BodySide side, float x, float y, float z, float elbow = 0) => For(side, stance =>
     {
         var reach = stance.ChestTurn.Inverted * (new Vector3(x, y, z) - stance.Shoulder);
-        return stance.Arm(Side.Right, reach.X, reach.Y, reach.Z, elbow);
+        return stance.Arm(BodySide.Right, reach.X, reach.Y, reach.Z, elbow);
     });
 
     /// <summary>
     /// Turns a hand on its forearm: <paramref name="twist"/> rolls the thumb inward, <paramref name="bend"/> folds to the palm.
     /// </summary>
-    public Stance Wrist(Side side, float twist = 0, float bend = 0) =>
+    public Stance Wrist(BodySide side, float twist = 0, float bend = 0) =>
         For(side, stance => stance.WithWrist(Quaternion.Euler(twist, 0, 0) * Quaternion.Euler(0, 0, -bend)));
 
     /// <summary>Turns a placed hand so that its fingers and its palm face these ways in the room.</summary>
-    public Stance Palm(Side side, Vector3 fingers, Vector3 palm) => For(side, stance =>
+    public Stance Palm(BodySide side, Vector3 fingers, Vector3 palm) => For(side, stance =>
         stance.WithHand(Quaternion.Looking(Vector3.Cross(palm, fingers), -palm)));
 
     /// <summary>Turns a placed hand so that what it grips points this way in the room, bending the wrist as little as it can.</summary>
-    public Stance Blade(Side side, float x, float y, float z) => For(side, stance =>
+    public Stance Blade(BodySide side, float x, float y, float z) => For(side, stance =>
     {
         var blade = Vector3.Normalize(new Vector3(x, y, z));
         return stance.WithHand(Quaternion.Looking(blade, Vector3.Cross(blade, stance.ForeArmTurn * Vector3.UnitX)));
@@ -108,10 +109,10 @@ sealed partial class Stance(float[] channels)
     }
 
     // Limbs are only ever worked out for the right side; the left is the right of the mirrored stance.
-    Stance For(Side side, Func<Stance, Stance> setRight)
+    Stance For(BodySide side, Func<Stance, Stance> setRight)
     {
-        var result = side == Side.Left ? this : setRight(this);
-        return side == Side.Right ? result : setRight(result.Mirrored()).Mirrored();
+        var result = side == BodySide.Left ? this : setRight(this);
+        return side == BodySide.Right ? result : setRight(result.Mirrored()).Mirrored();
     }
 
     Stance WithHand(Quaternion turn) => WithWrist(ForeArmTurn.Inverted * turn);

@@ -1,5 +1,5 @@
 using static Homeroom.Content.People.Choreography;
-using static Homeroom.Content.People.Side;
+using static Homeroom.Content.People.BodySide;
 
 namespace Homeroom.Content.People;
 
@@ -65,7 +65,7 @@ static class ZombieClips
         return body.Claw(Right, phase).Claw(Left, (phase + 0.5f) % 1);
     }
 
-    static Stance Claw(this Stance body, Side side, float phase)
+    static Stance Claw(this Stance body, BodySide side, float phase)
     {
         var reaching = Math.Max(0, phase * 2 - 1);
         var drawnBack = phase < 0.5f ? phase * 2 : (1 + Wave(reaching / 2)) / 2;

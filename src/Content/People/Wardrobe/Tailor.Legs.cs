@@ -43,13 +43,13 @@ sealed partial class Tailor
         IEnumerable<Vector3[]> rings =
             (detail == Detail.Far ? [ShoeProfile[0], ShoeProfile[4], ShoeProfile[^1]] : ShoeProfile).Select(slice =>
             slice.Ring(detail.Pick(8, 8, 4), 3.2f).Select(point => new Vector3(point.X, point.Z, point.Y) * size).ToArray());
-        new Surface(rings).AddTo(mesh, (point, _) => ClothMap.Shoe.Uv(point.Z / size * 100, -point.Y / size * 100));
+        new GridSurface(rings).AddTo(mesh, (point, _) => ClothMap.Shoe.Uv(point.Z / size * 100, -point.Y / size * 100));
     }
 
     /// <summary>The top of a skirt or trousers, just inside the hem of what is worn above.</summary>
     Section Waistband => Section.At(trunk, cut.Hem + 0.03f).Grown(-0.009f);
 
-    Surface.Mapping OnLower => (point, share) =>
+    GridSurface.Mapping OnLower => (point, share) =>
         ClothMap.Lower.Uv(share.X * 100, (Waistband.Y - point.Y) / (Waistband.Y - LowerHem) * 100);
 
     void Skirt()
@@ -67,7 +67,7 @@ sealed partial class Tailor
         Vector3[][] rings = [.. slices.Select(Pleated)];
         sculpt.Part(Skinning.Skirt, () =>
         {
-            new Surface(rings).AddTo(mesh, OnLower);
+            new GridSurface(rings).AddTo(mesh, OnLower);
             Close(rings[^1], new(0, LowerHem + 0.02f, 0), ClothMap.Lining);
         });
     }
@@ -106,7 +106,7 @@ sealed partial class Tailor
         ];
         sculpt.Part(Skinning.Leg, () => mesh.Mirror(() =>
         {
-            new Surface(rings) { Lighting = AcrossSeam }.AddTo(mesh, OnLower);
+            new GridSurface(rings) { Lighting = AcrossSeam }.AddTo(mesh, OnLower);
             Close(rings[^1], aside with { Y = LowerHem + 0.01f }, ClothMap.Lining);
         }), Dye);
     }

@@ -42,7 +42,7 @@ sealed partial class Tailor
             new(0.03f, 1.234f, 0.064f), new(0.052f, 1.258f, 0.043f), new(0.058f, 1.27f, -0.006f), new(0.043f, 1.266f, -0.05f),
             new(0, 1.264f, -0.06f),
         ];
-        mesh.Mirror(() => new Surface([top, edge]).AddTo(mesh, Unmapped));
+        mesh.Mirror(() => new GridSurface([top, edge]).AddTo(mesh, Unmapped));
     }
 
     void Tie()

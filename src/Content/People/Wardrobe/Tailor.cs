@@ -77,7 +77,7 @@ sealed partial class Tailor(Sculpt sculpt, Cut cut, Detail detail)
         }
     }
 
-    static Surface.Mapping OnTrunk(Region region) => (point, _) => region.Uv(point.X * 100, (ClothMap.TrunkTop - point.Y) * 100);
+    static GridSurface.Mapping OnTrunk(Region region) => (point, _) => region.Uv(point.X * 100, (ClothMap.TrunkTop - point.Y) * 100);
 
     void Neck()
     {
@@ -86,7 +86,7 @@ sealed partial class Tailor(Sculpt sculpt, Cut cut, Detail detail)
         Shell(detail.Thin([.. slices.Select(slice => slice.Scaled(Girth, Girth))]), detail.Pick(8, 6, 4)).AddTo(mesh, Unmapped);
     }
 
-    static Surface Shell(IEnumerable<Section> slices, int sides, float squareness = 2) =>
+    static GridSurface Shell(IEnumerable<Section> slices, int sides, float squareness = 2) =>
         new(slices.Select(slice => slice.Ring(sides, squareness)));
 
     /// <summary>For parts in one plain colour, which <see cref="Sculpt.Part"/> maps.</summary>

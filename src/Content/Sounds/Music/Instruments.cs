@@ -39,11 +39,11 @@ static class Instruments
     public static float[] Kick() => Tone(0.25f, Sweep(160, 52, 0.025f), Struck(0.06f));
 
     public static float[] Snare() => new Track(0.22f)
-        .Add(Noise(0.22f, Pass.Band, Steady(3000), Struck(0.045f), resonance: 0.5f))
+        .Add(Noise(0.22f, Passband.Band, Steady(3000), Struck(0.045f), resonance: 0.5f))
         .Add(Tone(0.12f, Sweep(260, 180, 0.02f), Struck(0.03f)), 0.5f)
         .Master(0.7f);
 
-    public static float[] Shaker() => Normalise(Noise(0.08f, Pass.High, Steady(7000), Struck(0.016f, 0.004f)), 0.25f);
+    public static float[] Shaker() => Normalise(Noise(0.08f, Passband.High, Steady(7000), Struck(0.016f, 0.004f)), 0.25f);
 
     public static float[] WoodBlock() => Normalise(Ring(0.08f, 880, 1, 2.6f), 0.35f);
 

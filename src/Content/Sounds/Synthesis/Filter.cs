@@ -1,6 +1,6 @@
 namespace Homeroom.Content.Sounds;
 
-enum Pass
+enum Passband
 {
     Low,
     Band,
@@ -8,7 +8,7 @@ enum Pass
 }
 
 /// <summary>A resonant state-variable filter that stays stable while its frequency sweeps.</summary>
-sealed class Filter(Pass pass, float resonance)
+sealed class Filter(Passband pass, float resonance)
 {
     float frequency, gain, band, low;
 
@@ -23,8 +23,8 @@ sealed class Filter(Pass pass, float resonance)
         low = gain * bandOut + lowOut;
         return pass switch
         {
-            Pass.Low => lowOut,
-            Pass.Band => bandOut,
+            Passband.Low => lowOut,
+            Passband.Band => bandOut,
             _ => highOut,
         };
     }

@@ -48,7 +48,7 @@ static class Synth
         return Shape(samples, level);
     }
 
-    public static float[] Noise(float seconds, Pass pass, Curve frequency, Curve level, float resonance = 0.7f, int seed = 1)
+    public static float[] Noise(float seconds, Passband pass, Curve frequency, Curve level, float resonance = 0.7f, int seed = 1)
     {
         var samples = new float[Count(seconds)];
         var random = new Random(seed);
@@ -63,8 +63,8 @@ static class Synth
         const float mouthResonance = 5;
         var throat = Tone(seconds, pitch, level, Buzz);
         return new Track(seconds)
-            .Add(Filtered([.. throat], new Filter(Pass.Band, mouthResonance), Envelopes.Through(seconds, from.Open, to.Open)))
-            .Add(Filtered(throat, new Filter(Pass.Band, mouthResonance), Envelopes.Through(seconds, from.Bright, to.Bright)))
+            .Add(Filtered([.. throat], new Filter(Passband.Band, mouthResonance), Envelopes.Through(seconds, from.Open, to.Open)))
+            .Add(Filtered(throat, new Filter(Passband.Band, mouthResonance), Envelopes.Through(seconds, from.Bright, to.Bright)))
             .Master(1);
     }
 

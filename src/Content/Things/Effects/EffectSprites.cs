@@ -1,7 +1,7 @@
 namespace Homeroom.Content.Things;
 
 /// <summary>The white shapes that particles are tinted from.</summary>
-static class Sprites
+static class EffectSprites
 {
     const int Size = 64;
     const float Middle = Size / 2f;

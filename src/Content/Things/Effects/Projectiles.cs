@@ -9,7 +9,7 @@ static class Projectiles
     static readonly ParticleStyle Exhaust = new()
     {
         Rate = 60, Loops = true, Lifetime = (0.4f, 0.9f), Direction = Vector3.Back, Spread = 30, Speed = (0.3f, 1), Spin = 90,
-        Size = (0.18f, 0.6f), Colour = (Cream, Concrete with { A = 0 }), Texture = Sprites.Puff,
+        Size = (0.18f, 0.6f), Colour = (Cream, Concrete with { A = 0 }), Texture = EffectSprites.Puff,
     };
 
     static Model YellowTracer => field ??= Tracer(Yellow, 1.6f);

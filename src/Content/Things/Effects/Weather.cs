@@ -11,13 +11,13 @@ static class Weather
     {
         Rate = 1100, Loops = true, Lifetime = (0.9f, 0.9f), Volume = new(12, 2, 12),
         Direction = Vector3.Down, Spread = 2, Speed = (13, 15),
-        Size = (0.022f, 0.022f), Colour = (Drop, Drop), Texture = Sprites.Dot, Streak = 0.04f, Lit = true, Collides = true,
+        Size = (0.022f, 0.022f), Colour = (Drop, Drop), Texture = EffectSprites.Dot, Streak = 0.04f, Lit = true, Collides = true,
     };
 
     static readonly ParticleStyle Snow = new()
     {
         Rate = 320, Loops = true, Lifetime = (5, 6), Volume = new(12, 3, 12), Direction = Vector3.Down, Spread = 18, Speed = (2.1f, 2.8f),
-        Size = (0.06f, 0.05f), Texture = Sprites.Dot, Lit = true, Collides = true,
+        Size = (0.06f, 0.05f), Texture = EffectSprites.Dot, Lit = true, Collides = true,
     };
 
     /// <summary>Pales the sky and all that is far while the bolts show.</summary>

@@ -181,7 +181,7 @@ public sealed partial class Body
         foreach (Collider solid in solids)
             needed = needed.Including(solid.Bounds);
         needed = needed.Grown(rigid.Velocity.Length() * seconds + Space.RoomToMove);
-        if (Space.Holds(Covered, needed))
+        if (Covered.Holds(needed))
             return;
         Covered = needed.Grown(Space.RoomToMove);
         Obstacles.Admit(Covered, this);

@@ -1,8 +1,7 @@
 namespace Homeroom.Platform;
 
 /// <summary>
-/// Gives the simulation the scenery, doors, vehicles and walkers that are near its bodies, so that all the rest costs it
-/// nothing.
+/// Gives the simulation the scenery, doors, vehicles and walkers that are near its bodies, so that all the rest costs it nothing.
 /// </summary>
 static class Obstacles
 {

@@ -9,16 +9,16 @@ public sealed class Wheel : Component
     // The share of the body's slip that one wheel may cancel in a step; more would overshoot when four act together.
     const float SlipShare = 0.15f;
 
-    public float Radius { get; set; } = 0.38f;
+    const float Radius = 0.38f;
 
     /// <summary>How far the wheel's centre hangs below the object when it carries nothing.</summary>
-    public float Travel { get; set; } = 0.3f;
+    const float Travel = 0.3f;
 
     /// <summary>Newtons for each metre of compression and each kilogram of the body.</summary>
-    public float Spring { get; set; } = 18;
+    const float Spring = 18;
 
     /// <summary>Newtons for each metre a second of compression and each kilogram of the body.</summary>
-    public float Damper { get; set; } = 2;
+    const float Damper = 2;
 
     /// <summary>In degrees; positive turns right.</summary>
     public float SteerAngle { get; set; }

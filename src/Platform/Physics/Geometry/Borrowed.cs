@@ -1,6 +1,6 @@
 namespace Homeroom.Platform;
 
-/// <summary>An empty list for the length of a <c>using</c>. Queries can nest, because posing a body runs the game's own code.</summary>
+/// <summary>An empty list for the length of a <c>using</c>. Queries nest, so they cannot share one.</summary>
 readonly struct Borrowed<T>() : IDisposable
 {
     static readonly Stack<List<T>> spare = [];

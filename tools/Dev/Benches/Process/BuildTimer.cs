@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Homeroom.Dev;
 
-/// <summary>Stands in the program's first scene, and times the building of the next, the game's, from the moment it is cleared away.</summary>
+/// <summary>
+/// Stands in the program's first scene, and times the building of the next, the game's, from the moment it is cleared away.
+/// </summary>
 sealed class BuildTimer : Component
 {
     public static void Board() => Scene.Loaded += StandInTheScene;
