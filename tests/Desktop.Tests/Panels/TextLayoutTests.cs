@@ -28,8 +28,8 @@ public sealed class TextLayoutTests
     public void AnEndlessLogKeepsItsEndAndCostsLittle()
     {
         string log = new string('x', WebRequest.MaxReplyBytes) + "\ud800!";
-        TextLayout layout = new TextBox(log, Size, new(300, float.PositiveInfinity), TextAlign.Left, KeepsEnd: true).LayOut();
-        Assert.InRange(layout.Glyphs.Count, 500, 5000);
+        TextLayout layout = new TextBox(log, Size, new(300, 400), TextAlign.Left, Shrinks: false).LayOut();
+        Assert.InRange(layout.Glyphs.Count, 100, 1000);
         Assert.Equal('!', layout.Glyphs[^1].Rune.Value);
     }
 
@@ -44,7 +44,8 @@ public sealed class TextLayoutTests
             {
                 var box = TextBox.Of(label, label.Object.Require<UiRect>(), scale: 1);
                 TextLayout layout = box.LayOut();
-                Assert.True(layout.Fits(box.Room.X, box.Room.Y) && layout.Size >= smallest, $"{label} needs size {layout.Size}");
+                Assert.True(layout.Fits(box.Room.X, box.Shrinks ? box.Room.Y : float.PositiveInfinity) && layout.Size >= smallest,
+                    $"{label} needs size {layout.Size}");
                 Assert.True(Typefaces.CanDraw(label.Text), $"{label} lacks a glyph");
             });
         }
