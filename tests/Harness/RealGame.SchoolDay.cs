@@ -12,6 +12,12 @@ public static partial class RealGame
         return game;
     }
 
+    public static void SwitchAutoMode(this GameSession game)
+    {
+        game.Click(SettingsButton.AutoMode);
+        game.Click(SettingsButton.Close);
+    }
+
     /// <summary>Call in every frame: holds the assembly and the health check at their hours instead of leaving them to chance.</summary>
     public static void KeepGatherings()
     {

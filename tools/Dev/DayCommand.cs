@@ -1,3 +1,5 @@
+using Homeroom.Game;
+
 namespace Homeroom.Dev;
 
 static class DayCommand
@@ -7,11 +9,19 @@ static class DayCommand
     /// <summary>Holds an assembly and a health check, which are otherwise left to chance.</summary>
     const string Gatherings = "--gatherings";
 
-    [Command("day", "[--seed N] [--speed S] [--gatherings]", "plays a day and a night without a window; fails if anybody is stuck")]
+    /// <summary>Lets the player live the day like any other student.</summary>
+    const string AutoMode = "--auto";
+
+    const string Rain = "--rain";
+
+    static readonly string[] switches = [Gatherings, AutoMode, Rain];
+
+    [Command("day", "[--seed N] [--speed S] [--gatherings] [--auto] [--rain]",
+        "plays a day and a night without a window; fails if anybody is stuck")]
     static int Run(string[] arguments)
     {
         (int seed, float speed) = (1, 1);
-        foreach (string[] option in arguments.Where(argument => argument != Gatherings).Chunk(2))
+        foreach (string[] option in arguments.Where(argument => !switches.Contains(argument)).Chunk(2))
         {
             bool isUnderstood = option switch
             {
@@ -21,11 +31,15 @@ static class DayCommand
             };
             if (isUnderstood)
                 continue;
-            Console.Error.WriteLine($"Options: --seed with a whole number, --speed with a number from 0.5 to 7, {Gatherings}.");
+            Console.Error.WriteLine($"Options: --seed with a whole number, --speed with a number from 0.5 to 7, {string.Join(", ", switches)}.");
             return UsageError;
         }
 
         using GameSession game = RealGame.StartQuietDay(seed, speed);
+        if (arguments.Contains(Rain))
+            game.Click(TravelButton.Rain);
+        if (arguments.Contains(AutoMode))
+            game.SwitchAutoMode();
         var watch = new DayWatch(game, arguments.Contains(Gatherings));
         watch.RunDay();
         Console.WriteLine("For each phase, by state: how many reached their place / how many set off for one.");

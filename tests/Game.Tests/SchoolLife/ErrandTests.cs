@@ -74,6 +74,36 @@ public class ErrandTests
     }
 
     [Fact]
+    public void AThingThatAWalkerShovesFellsNobodyForAMomentButAThrownOneDoes()
+    {
+        using var game = StillSchool(speed: 7);
+        SceneObject bin = Copies.Of("trashbox");
+        Body body = bin.Require<Body>();
+        (Character walker, Character bystander) = (Enter(10, x: -4), Enter(11, x: 0, z: 4));
+        bin.Position = Floor + Vector3.Up;
+        game.Seconds(1);
+        Put(12, bin.Position with { Y = Floor.Y } + Vector3.Right * 5);
+        walker.ComeOverTo(Person(12));
+        (walker.speed, walker.goalBias) = (0.5f, Vector3.Zero);
+        walker.calcPath();
+        game.Until(() => walker.Position.X > Floor.X + 0.5f, within: 3);
+        HurlAtBystander();
+        Assert.False(walker.isDead || bystander.isDead);
+
+        bin.Position = Floor + Vector3.Back * 4 + Vector3.Up;
+        game.Seconds(2.5f);
+        HurlAtBystander();
+        Assert.True(bystander.isDead);
+
+        void HurlAtBystander()
+        {
+            bin.Position = bystander.Position + Vector3.Up * 1.2f + Vector3.Back * 1.5f;
+            (body.Velocity, bystander.timer3) = (Vector3.Forward * 9, 0);
+            game.Seconds(0.3f);
+        }
+    }
+
+    [Fact]
     public void TheAssemblyLinesUpByClassAndIsDismissed()
     {
         using var game = StillSchool(speed: 7);

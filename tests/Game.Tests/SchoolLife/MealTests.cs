@@ -97,6 +97,24 @@ public class MealTests
         Assert.Equal((purse - 150, ItemCode.Cake), (ThePlayer.money, ThePlayer.isItemHave));
     }
 
+    [Fact]
+    public void ACureThatIsCutShortLeavesNeitherTheMaidNorThePatientFrozen()
+    {
+        using var game = StillSchool();
+        (Character maid, Character patient) = (Enter(MaidNo, x: -4), Enter(10, x: 4));
+        Character.makeZombie(patient.no);
+        maid.StartRoutine(maid.stateHeartAttack2(patient.no));
+        game.Frames(50);
+        maid.StartState(st.idle);
+        Assert.Equal((false, true), (maid.freeze, patient.IsTurned));
+
+        maid.StartRoutine(maid.stateHeartAttack2(patient.no));
+        game.Until(() => patient.IsStudent, within: 8);
+        Assert.Equal((false, true), (maid.freeze, patient.freeze));
+        maid.StartState(st.idle);
+        game.Until(() => patient is { freeze: false, state: st.freetime, isGoal: false }, within: 8);
+    }
+
     static Character GoToLunch(int no, int money, float hungry)
     {
         Character one = Put(no, Main.freeSeat[15].Position);
