@@ -9,6 +9,11 @@ public sealed class DayWatch(GameSession game, bool gatherings = false)
     /// <summary>Somebody is stuck after so many seconds at system speed 1, and sooner at higher speeds, when phases are short.</summary>
     const float Patience = 60, LeastPatience = 20;
 
+    /// <summary>The same for standing in a queue that does not move. It outlasts a meal and the longest rest.</summary>
+    const float QueuePatience = 150, LeastQueuePatience = 50;
+
+    const string WaitsInVain = "waits for something that does not come";
+
     /// <summary>Shuffling about within this distance is not walking.</summary>
     const float Progress = 0.5f;
 
@@ -53,6 +58,7 @@ public sealed class DayWatch(GameSession game, bool gatherings = false)
         _ when !IsOnFurniture(one) && !Navigation.Sample(one.Position, Navigation.StepHeight, out _) => "off the walkable surface",
         { isGoal: false } => "wants to walk and does not",
         { HasRoutines: false } when !IsAtLastingPost(one) => "left with nothing to do",
+        { HasRoutines: true } when !MayStayForHours(one) => WaitsInVain,
         _ => null,
     };
 
@@ -62,6 +68,23 @@ public sealed class DayWatch(GameSession game, bool gatherings = false)
     static bool IsAtLastingPost(Character one) =>
         one.state is st.gotoClassRoom or st.allSchoolMeetings
         || one is { type: CharacterKind.Principal or CharacterKind.Shopkeeper, state: st.freetime };
+
+    static bool MayStayForHours(Character one) =>
+        one.state is st.gotoClassRoom or st.toGameClub or st.toKarateClub or st.home or st.home2 or st.cafeMaid
+        || one is { IsSchoolCast: true, IsStudent: false, state: st.freetime or st.physicalMeasure };
+
+    /// <summary>Changes whenever the queue that somebody is in moves up. A maid's purse grows with each dish served.</summary>
+    static (st, CafeState, int) TurnOf(Character one) => (one.state, one.cafeState, one.state switch
+    {
+        st.physicalMeasure => Main.mesure1,
+        st.actToilet => HashCode.Combine(Main.Toilet01, Main.Toilet02),
+        st.cafe => Main.chcc.Where(maid => maid.type == CharacterKind.Maid).Sum(maid => maid.money),
+        _ => 0,
+    });
+
+    static float PatienceWith(string symptom) => symptom == WaitsInVain
+        ? MathF.Max(QueuePatience / Main.speed4, LeastQueuePatience)
+        : MathF.Max(Patience / Main.speed4, LeastPatience);
 
     void Look()
     {
@@ -91,12 +114,11 @@ public sealed class DayWatch(GameSession game, bool gatherings = false)
     void Examine(Character one)
     {
         string? symptom = SymptomOf(one);
-        bool walksOn = !one.isGoal && troubles.TryGetValue(one, out Trouble last) && one.Position.DistanceTo(last.Place) > Progress;
-        if (!troubles.TryGetValue(one, out Trouble trouble) || trouble.Symptom != symptom || walksOn)
+        if (!troubles.TryGetValue(one, out Trouble trouble) || trouble.Symptom != symptom || GetsOn(one, trouble))
         {
-            troubles[one] = new Trouble(symptom, Clock.Time, one.Position);
+            troubles[one] = new Trouble(symptom, Clock.Time, one.Position, TurnOf(one));
         }
-        else if (symptom != null && Clock.Time - trouble.Since > MathF.Max(Patience / Main.speed4, LeastPatience))
+        else if (symptom != null && Clock.Time - trouble.Since > PatienceWith(symptom))
         {
             Stuck.Add($"{TimeOfDay.Text(Main.Current.datetime)} #{one.no} ({one.type}, {one.state}) {symptom}: "
                 + $"at {one.Position:0.0}, bound for {one.goal?.Path} {one.goalPos:0.0}");
@@ -104,7 +126,13 @@ public sealed class DayWatch(GameSession game, bool gatherings = false)
         }
     }
 
-    readonly record struct Trouble(string? Symptom, float Since, Vector3 Place);
+    static bool GetsOn(Character one, Trouble trouble)
+    {
+        bool hasMoved = one.Position.DistanceTo(trouble.Place) > Progress;
+        return trouble.Symptom == WaitsInVain ? hasMoved || TurnOf(one) != trouble.Turn : hasMoved && !one.isGoal;
+    }
+
+    readonly record struct Trouble(string? Symptom, float Since, Vector3 Place, (st, CafeState, int) Turn);
 
     /// <summary>The numbers of those who set off on a walk in one state, and of those among them who got there.</summary>
     public sealed record Errand(HashSet<int> SetOff, HashSet<int> Arrived);

@@ -13,6 +13,9 @@ public sealed partial class Character
     /// <summary>Nearer to the camera than this, what is overhead shrinks, or it would fill the screen.</summary>
     const float FullSizeDistance = 2.5f;
 
+    /// <summary>Farther than this it grows, up to a limit, so that it can be read across a classroom.</summary>
+    const float ReadingDistance = 4.5f, LargestOverhead = 1.6f;
+
     const int MarkBounces = 7;
     const int FramesPerHalfBounce = 10;
 
@@ -74,8 +77,9 @@ public sealed partial class Character
         Vector3 place = Position + Vector3.Up * up + Forward * ahead;
         Vector3 sight = place - cameraTransform.Position;
         Baloon.SetPose(place, Quaternion.Looking(sight));
-        Baloon.LocalScale = new Vector3(Math.Clamp(sight.Length() / FullSizeDistance, 0.1f, 1));
-        Fukidasi?.LocalPosition = Fukidasi.LocalPosition with { X = RoomForPartnersBalloon(place) };
+        float growth = Math.Clamp(sight.Length() / ReadingDistance, 1, LargestOverhead);
+        Baloon.LocalScale = new Vector3(Math.Clamp(sight.Length() / FullSizeDistance, 0.1f, 1) * growth);
+        Fukidasi?.LocalPosition = Fukidasi.LocalPosition with { X = RoomForPartnersBalloon(place, growth) };
     }
 
     /// <summary>Lets a short text rise from the character, if the camera is close and no other has just left.</summary>
@@ -133,11 +137,11 @@ public sealed partial class Character
     public void DeadFace() => emotionFace = Expression.Dead;
 
     /// <summary>How far the balloon moves aside, so that two who talk do not cover each other's words.</summary>
-    float RoomForPartnersBalloon(Vector3 place)
+    float RoomForPartnersBalloon(Vector3 place, float growth)
     {
         if (Main.chcc[talkingNo] is not { IsSilent: false, Baloon: { } theirs } || getDistance(talkingNo) > 2 * BalloonWidth)
             return 0;
-        float gap = Vector3.Dot(place - theirs.Position, cameraTransform.Right) + (no < talkingNo ? -0.05f : 0.05f);
+        float gap = Vector3.Dot(place - theirs.Position, cameraTransform.Right) / growth + (no < talkingNo ? -0.05f : 0.05f);
         return MathF.CopySign(MathF.Max(BalloonWidth - MathF.Abs(gap), 0) / 2, gap);
     }
 

@@ -3,8 +3,10 @@ namespace Homeroom.Game;
 // A lesson period. Whoever has reached their place stays there, with no routine running, until the next phase.
 public sealed partial class Character
 {
-    /// <summary>How far beside the chair a student stands to greet the teacher, and how long getting there takes.</summary>
-    const float AisleStep = 0.55f, RisingSeconds = 0.5f;
+    /// <summary>How far beside its chair a student stands, clear of chair and desk.</summary>
+    public const float AisleStep = 0.55f;
+
+    const float RisingSeconds = 0.5f;
 
     ref bool HasLessonBegun => ref Main.startStudy[getMyClassNo(no) - 1];
 

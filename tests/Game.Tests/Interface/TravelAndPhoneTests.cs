@@ -22,6 +22,12 @@ public class TravelAndPhoneTests
             reached.Add(landed);
         }
         Assert.Equal(17, reached.Count);
+
+        game.Click(TravelButton.OwnSeat);
+        game.Seconds(0.5f);
+        game.Press(PadButton.A);
+        game.Seconds(1);
+        Assert.True(ThePlayer.isSitdown && ThePlayer.Position.DistanceTo(ThePlayer.myChair!.Position) < 0.3f);
     }
 
     [Fact]

@@ -50,15 +50,24 @@ public class SchoolDayTests
         Person(12).StartState(st.idle);
         Person(13).StartState(st.idle);
         Person(13).Position += Vector3.Up * 30;
+        Person(14).agent.Warp(Manager.CafeChair[0].Position);
+        (Person(14).money, Person(14).hungry, Person(14).urine) = (Character.CafePrice, 50, 0);
+        Person(14).StartState(st.cafe);
         foreach (Character one in Main.chcc)
+        {
             (one.timer2, one.isGoal) = (1000, one.isGoal || one.no is 12 or 13);
+            one.isExit = one is { IsPlayer: false, no: < 10 or > 14 };
+        }
+        foreach (Character gone in Main.chcc.Where(one => one.isExit))
+            gone.StopAllRoutines();
 
         var watch = new DayWatch(game);
-        watch.RunUntil(() => Clock.Time > 25);
+        watch.RunUntil(() => Clock.Time > 65);
         Assert.Collection(watch.Stuck.OrderBy(line => line[6..]),
             line => Assert.Contains("left frozen", line),
             line => Assert.Contains("wants to walk", line),
             line => Assert.Contains("nothing to do", line),
-            line => Assert.Contains("off the walkable surface", line));
+            line => Assert.Contains("off the walkable surface", line),
+            line => Assert.Contains("does not come", line));
     }
 }

@@ -44,9 +44,9 @@ static class MorningTour
         game.Until(() => Main.startStudy[0] && teacher.isAnime("BlackBoard"), within: 600);
         Main.speed4 = 1;
         game.Click(TravelButton.OwnSeat);
-        game.DropPlayerAt(ThePlayer.Position, teacher.Object.Angles.Y);
         game.Seconds(0.5f);
         game.Press(PadButton.A);
+        Orbit.horizontalAngle = ThePlayer.myChair!.Angles.Y;
         game.Seconds(3);
     }
 
@@ -60,8 +60,10 @@ static class MorningTour
         (Vector3 from, Vector3 to) = way.Corners.Zip(way.Corners.Skip(1)).MaxBy(leg => leg.First.DistanceTo(leg.Second));
         game.Hold(Key.W, 0.5f);
         game.Seconds(2);
-        game.RunTo(Vector3.Blend(from, to, 0.3f));
-        game.DropPlayerAt(ThePlayer.Position, Quaternion.Looking((to - from).Flat).Angles.Y);
+
+        // The path hugs the wall; the picture is better from the middle of the corridor.
+        Quaternion along = Quaternion.Looking((to - from).Flat);
+        game.DropPlayerAt(Vector3.Blend(from, to, 0.3f) + along * Vector3.Right * 1.2f, along.Angles.Y);
         game.Seconds(1.1f);
     }
 }

@@ -55,6 +55,7 @@ public sealed partial class Main
     {
         Auto = !Auto;
         player.StopAllRoutines();
+        player.GiveUpCubicles(beyond: 0);
         player.ChooseDriver();
         if (Auto && player.type is CharacterKind.Student or CharacterKind.TurnedHuman)
             player.StartState(player.IsStudent ? st.freetime : st.zombie);

@@ -58,6 +58,16 @@ public sealed partial class Main
             warp(ThePlayer, place.Position);
     }
 
+    /// <summary>The desk place lies inside the desk, so the player goes on into the aisle and turns to the chair.</summary>
+    static void TravelToOwnSeat(Character player)
+    {
+        TravelTo(getMyDesk(playerNo));
+        if (player.isMobile || player.myChair.OrNone() is not { } seat)
+            return;
+        player.Position = (seat.Position + seat.Right.Flat * Character.AisleStep) with { Y = player.Position.Y };
+        player.LookAtNow(seat);
+    }
+
     void ClickTravel(TravelButton button)
     {
         switch (button)
@@ -82,7 +92,7 @@ public sealed partial class Main
                 ChangeWeather(button);
                 break;
             case TravelButton.OwnSeat:
-                TravelTo(getMyDesk(playerNo));
+                TravelToOwnSeat(ThePlayer);
                 break;
             case var _ when destinations.TryGetValue(button, out string? path):
                 TravelTo(Scene.Find(path));

@@ -126,7 +126,7 @@ public sealed partial class Character
             StartState(IsHuman ? st.freetime : ZombieState);
     }
 
-    void GiveUpCubicles(float beyond)
+    public void GiveUpCubicles(float beyond)
     {
         if (Main.Toilet01 == no && Position.DistanceTo(Main.Toilet01Pos.Position) >= beyond)
             Main.Toilet01 = Nobody;
