@@ -23,6 +23,9 @@ public sealed partial class Character
 
     const int CafeChairDraws = 100;
 
+    /// <summary>A guest whose order no maid takes leaves after so many seconds: no timetable would ever fetch a town girl.</summary>
+    const float LongestCafeWait = 300;
+
     public CafeState cafeState;
 
     /// <summary>The name of the dish that was ordered; empty for none.</summary>
@@ -100,8 +103,9 @@ public sealed partial class Character
         {
             Say($"{cafeOrder}を頂戴", $"我想要 {cafeOrder}");
             cafeState = CafeState.Ordered;
-            yield return Wait.Until(() => holdItem.Exists());
-            if (cafeState != CafeState.Ordered)
+            float giveUp = Clock.Time + LongestCafeWait;
+            yield return Wait.Until(() => holdItem.Exists() || (cafeTargeted == Nobody && Clock.Time > giveUp));
+            if (cafeState != CafeState.Ordered || !holdItem.Exists())
                 yield break;
             if (holdItem?.Name == cafeOrder)
             {

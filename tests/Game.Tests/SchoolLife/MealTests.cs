@@ -98,6 +98,19 @@ public class MealTests
     }
 
     [Fact]
+    public void AGuestWhomNobodyServesLeavesInTheEnd()
+    {
+        using var game = StartArena();
+        Character guest = CallOn(10, ahead: 5);
+        (guest.timer2, guest.urine) = (1e6f, 0);
+        Order(game, guest.no);
+        game.Seconds(290);
+        Assert.Equal(CafeState.Ordered, guest.cafeState);
+        game.Until(() => guest.cafeState == CafeState.None, within: 15);
+        Assert.Equal(150, guest.money);
+    }
+
+    [Fact]
     public void ACureThatIsCutShortLeavesNeitherTheMaidNorThePatientFrozen()
     {
         using var game = StillSchool();

@@ -47,7 +47,9 @@ static class MorningTour
         game.Seconds(0.5f);
         game.Press(PadButton.A);
         Orbit.horizontalAngle = ThePlayer.myChair!.Angles.Y;
-        game.Seconds(3);
+        game.Seconds(5);
+        game.Until(() => ThePlayer.mesTimer < 0, within: 60);
+        game.Frames(2);
     }
 
     static void StepIntoCorridor(GameSession game)
