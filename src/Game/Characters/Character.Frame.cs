@@ -117,6 +117,7 @@ public sealed partial class Character
         GiveUpCubicles(beyond: CubicleReach);
         SetMoving(false);
         CloseUmbrella();
+        BaloonUpdate();
         if (!isRendere && distCamera > UnseenBodyDistance)
             Hide(BodyParts.All);
         else

@@ -8,6 +8,7 @@ public sealed partial class Character
     /// <summary>How much lower a body is drawn in the pool.</summary>
     const float WaderDrop = 1.7f;
 
+    const float LyingTagHeight = 0.65f;
     const float BalloonWidth = 1.1f;
 
     /// <summary>Nearer to the camera than this, what is overhead shrinks, or it would fill the screen.</summary>
@@ -69,7 +70,8 @@ public sealed partial class Character
         if (distCamera > BalloonRange)
             return;
         float scale = Object.WorldScale.Y;
-        (float up, float ahead) = isCrouch && ThePlayer.isStraddle != no ? (1, 0.3f)
+        (float up, float ahead) = isRagDoll ? (LyingTagHeight, 0)
+            : isCrouch && ThePlayer.isStraddle != no ? (1, 0.3f)
             : isSitdown ? (1.4f, 0.2f)
             : IsBoy ? (scale + 0.75f, 0.22f) : (scale + 0.7f, 0.2f);
         if (inWater && inPool)

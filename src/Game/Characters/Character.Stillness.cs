@@ -43,6 +43,8 @@ public sealed partial class Character
         if (IsPlayer && !Main.isGameOver)
             ClearHints();
         BaloonUpdate();
+        if (IsPlayer)
+            CastShadow(Position);
         if (sleep)
         {
             CountDown(ref sleepTimer);
@@ -76,6 +78,6 @@ public sealed partial class Character
         LookAtNow(playerNo);
         if (IsStaff)
             murderNo = playerNo;
-        StartState(IsStaff ? st.gotoCapture : IsHuman ? st.freetime : ZombieState);
+        StartState(IsStaff ? st.gotoCapture : EverydayState);
     }
 }

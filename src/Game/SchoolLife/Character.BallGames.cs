@@ -94,7 +94,7 @@ public sealed partial class Character
     {
         LookAtNow(receiver.no);
         isCrouch = false;
-        anim?.SetTrigger(game.Move);
+        PlayMove(game.Move);
         CallLater(game.Strike, game.Delay);
         Say($"{name}にボールをパス", $"传球\n 给 {name}");
     }

@@ -27,7 +27,7 @@ public sealed partial class Character
             }
             else
             {
-                anim?.SetTrigger(move);
+                PlayMove(move);
                 punchSound();
             }
             if (move == "Nage")

@@ -31,7 +31,7 @@ public class HarmTests
 
         // The armed figure of the streets has a number that is nobody's.
         foreach (Character shot in (Character[])[CallOn(Officer, 5), CallOn(OtherGirl, 6, hp: 10)])
-            shot.getDamage3(90, "Spine", shot.Position, Vector3.Forward, 30, 20);
+            shot.getDamage3(Mob.AttackerNo, "Spine", shot.Position, Vector3.Forward, 30, 20);
         Assert.Equal((st.idle, true), (Person(Officer).state, Person(OtherGirl).isDead));
         game.Seconds(1);
     }

@@ -39,6 +39,26 @@ public class WeaponTests
     }
 
     [Fact]
+    public void AClubMembersKickHurtsABystanderOnlyWhileTheAttackWindowIsOpen()
+    {
+        using GameSession game = StartArena();
+        Character member = CallOn(Boy, 5), bystander = CallOn(Girl, 8, hp: Sturdy);
+        member.clubNo = Club.Karate;
+        member.StartState(st.toKarateClub);
+        Main.speed4 = 4;
+        foreach (bool isOpen in (bool[])[false, true])
+        {
+            game.Until(() => member.isAnime("Kick") || member.isAnime("Kick2"), within: 120);
+            bystander.Position = member.Position + member.Forward * 0.75f;
+            if (isOpen)
+                Manager.OpenAttackWindow();
+            game.Seconds(1.4f);
+            Assert.Equal(isOpen ? Boy : RosterLayout.Nobody, bystander.murderNo);
+            bystander.Position = Arena + Vector3.Forward * 8;
+        }
+    }
+
+    [Fact]
     public void EveryGunHitsCountsItsRoundsAndLeavesNothingBehind()
     {
         using GameSession game = StartArena();
@@ -130,7 +150,7 @@ public class WeaponTests
     }
 
     [Fact]
-    public void ARocketPassesEveryPlayerBodyAndABlastKillsThePlayerDespiteTheHitGuard()
+    public void ARocketPassesEveryPlayerBodyAndADoorwayAndABlastKillsThePlayerDespiteTheHitGuard()
     {
         using GameSession game = StartArena();
         Manager.ReplacePlayerBody(Sex.Girl, BodyModel.Police).DrawNeeds();
@@ -138,6 +158,11 @@ public class WeaponTests
         Projectile.Launch<Rocket>(Arena + new Vector3(0, 1, -2), Quaternion.Identity, Vector3.Forward, RosterLayout.playerNo);
         game.Seconds(0.4f);
         Assert.Equal((1, false), (CountOf("Rocket"), ThePlayer.isDead));
+
+        SceneObject doorway = Scene.All<DoorOpen>().First().Object;
+        var rocket = Projectile.Launch<Rocket>(doorway.Position - doorway.Forward * 1.5f, doorway.Rotation, doorway.Forward, Officer);
+        game.Frames(10);
+        Assert.True(rocket.Exists());
 
         ThePlayer.timer3 = 5;
         Copies.Of("TimeBomb", Arena + Vector3.Right, Quaternion.Identity).Require<TimeBomb>().Explore();

@@ -111,6 +111,28 @@ public class ZombieTests
     }
 
     [Fact]
+    public void ACrowdMakesRoomAroundItsPreyAndATurnedPlayerHuntsOnInAutoModeAfterARevival()
+    {
+        using GameSession game = StartArena();
+        Character[] crowd = [.. Enumerable.Range(0, 5).Select(i => Raise(CharacterKind.Zombie, 2.2f, aside: i * 0.03f))];
+        game.Until(() => ThePlayer.freeze, within: 20);
+        game.Seconds(3);
+        Assert.All(crowd.Where(zombie => zombie.speed == 0), resting =>
+            Assert.DoesNotContain(crowd, other => other != resting && other.getDistance(resting.no) < 0.5f));
+        game.Until(() => ThePlayer.IsTurned);
+
+        game.ClearArena();
+        game.Click(SettingsButton.AutoMode);
+        game.Click(SettingsButton.Close);
+        ThePlayer.getDamage(Vector3.Forward, 10);
+        game.Seconds(3);
+        game.Press(PadButton.B);
+        Vector3 revivedAt = ThePlayer.Position;
+        game.Until(() => ThePlayer.Position.DistanceTo(revivedAt) > 2, within: 15);
+        Assert.Equal("", TextAt("Game/ActionText (1)"));
+    }
+
+    [Fact]
     public void TheArmedShootZombiesAndTheUnarmedRun()
     {
         using GameSession game = StartArena();

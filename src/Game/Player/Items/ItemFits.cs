@@ -21,7 +21,7 @@ public static class ItemFits
     static readonly Fit Rock = new(Head, new(0, 1, 0));
 
     /// <summary>The shield as a crouching body holds it.</summary>
-    public static readonly Fit RaisedShield = new(Torso, new(-0.143f, 0.589f, 0.106f), new(-52, -19.4f, 5.97f));
+    public static readonly Fit RaisedShield = new(Torso, new(-0.05f, 0.22f, 0.42f), new(-32, -8, 3));
 
     public static Fit InHand(string name) => name switch
     {

@@ -49,7 +49,7 @@ public sealed partial class Character
             patient.freeze = patient.wait = false;
             patient.GetBackOnFeet();
             if (!IsUnderPlayerControl)
-                StartState(IsHuman ? st.freetime : ZombieState);
+                StartState(EverydayState);
         }
         if (IsHuman)
             patient.Say("生き返った", "我又活了!");

@@ -12,6 +12,7 @@ public sealed partial class Character
         clearMurderNo(playerNo);
         main.stopSound2();
         PutAwayAim();
+        CastShadow(Position);
         OfferNewStart(Pair(
             "ゲームオーバー\nあなたは死んだ\n(A)はじめから\n(B)動画広告を見て続ける",
             "游戏结束\n你死亡了\n(A)重来一次\n(B)观看视频继续游戏继续游戏"));
@@ -35,10 +36,12 @@ public sealed partial class Character
             "游戏结束\n你被捕了\n(A)重来一次\n(B)观看视频继续游戏"));
     }
 
-    /// <summary>The school cast waits for the next bell; nobody else would ever be given another goal.</summary>
+    /// <summary>The school cast waits for the next bell. Nobody else would get another goal, nor would the player in auto mode.</summary>
     public void CarryOnAfterRevival()
     {
-        if (isStunnedByEnd && !IsSchoolCast && IsInPlay)
+        if (IsPlayer && Main.Auto)
+            StartState(EverydayState);
+        else if (isStunnedByEnd && !IsSchoolCast)
             newGoal();
         isStunnedByEnd = false;
     }

@@ -60,9 +60,9 @@ public sealed partial class Character
         if (isCommunicate)
             stopTaklingEachOther();
         heart?.Stop();
-        isHeartMoving = false;
+        isHeartMoving = wait = false;
 
-        isDead = true;
+        (isDead, targetedTeacher) = (true, Nobody);
         if (IsSpawnedZombie)
             ztimer = ZombieBodySeconds;
         StopAllRoutines();
@@ -88,7 +88,6 @@ public sealed partial class Character
         emotion -= 100;
         yield return Wait.Seconds(delay / 4);
         Say(scream, "啊啊啊啊啊啊!");
-        BaloonUpdate();
         ShowMark(EmotionMark.Namida);
         yield return Wait.Seconds(delay);
 
@@ -123,7 +122,7 @@ public sealed partial class Character
         if (IsPlayer)
             ChooseDriver();
         if (!IsUnderPlayerControl)
-            StartState(IsHuman ? st.freetime : ZombieState);
+            StartState(EverydayState);
     }
 
     public void GiveUpCubicles(float beyond)

@@ -15,7 +15,7 @@ public sealed class bullet() : Projectile(speed: 18, life: 16)
 
     protected override void Touch(SceneObject thing, Character? victim)
     {
-        if (IsGunClutter(thing) || victim is { IsPlayer: true } or { isMobile: true })
+        if (IsGunClutter(thing) || IsOfPlayer(thing))
             return;
         if (firstFlag && thing.Get<Explosive>() is { } charge)
         {
@@ -105,7 +105,7 @@ public sealed class FireBullet() : Projectile(speed: 15, life: 30)
 
     protected override void Touch(SceneObject thing, Character? victim)
     {
-        if (IsGunClutter(thing) || (IsFlying && victim is { IsPlayer: true }))
+        if (IsGunClutter(thing) || (IsFlying && IsOfPlayer(thing)))
             return;
         if (victim == null)
             timer = 0;

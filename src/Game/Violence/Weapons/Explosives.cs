@@ -101,7 +101,7 @@ public sealed class Rocket() : Projectile(speed: 15, life: 20)
 
     protected override void Touch(SceneObject thing, Character? victim)
     {
-        if (thing.Name == "RocketLauncher" || victim is { IsPlayer: true })
+        if (thing.Name == "RocketLauncher" || IsOfPlayer(thing))
             return;
         if (thing.Get<Explosive>() is { } charge)
             charge.Explore();

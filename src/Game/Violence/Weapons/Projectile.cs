@@ -31,6 +31,9 @@ public abstract class Projectile(float speed, float life) : Component
     protected static bool IsGunClutter(SceneObject thing) =>
         thing.Name is "cartridge" or "Bullet" or "Ak-47" or "UZI" or "Shotgun" or "M4_Rifle" or "M4_Rifile2" or "Pistol";
 
+    /// <summary>The player's body and whatever it holds, also while it hangs from the board or the bus.</summary>
+    protected static bool IsOfPlayer(SceneObject thing) => thing.IsInside(Main.ThePlayer.Object);
+
     protected override void OnCreate() => Object.Destroy(life);
 
     protected override void OnFrame()
@@ -42,8 +45,7 @@ public abstract class Projectile(float speed, float life) : Component
     protected sealed override void OnOverlapBegin(Collider other)
     {
         SceneObject thing = other.Object;
-        bool isWater = thing.Name is "swimCollider" or "waterCollider" or "poolInTrigger" or "poolNavMesh";
-        if (!Object.IsDoomed && !isWater && Character.CanBeStruck(thing))
+        if (!Object.IsDoomed && !IsThinAir(other) && Character.CanBeStruck(thing))
             Touch(thing, thing.Root.Get<Character>());
     }
 
@@ -63,4 +65,9 @@ public abstract class Projectile(float speed, float life) : Component
         firstFlag = false;
         Object.Destroy(0.2f);
     }
+
+    /// <summary>The water, and volumes with nothing to see, such as the one that opens a door.</summary>
+    static bool IsThinAir(Collider other) =>
+        other.Object.Name is "swimCollider" or "waterCollider" or "poolInTrigger" or "poolNavMesh"
+        || (other is { IsTrigger: true, Body: null } && other.Object.Get<MeshView>() == null);
 }

@@ -92,7 +92,8 @@ public sealed class attack : Component
     {
         if ((IsFoot ? Kick(attacker, victim) : Swing(attacker)) is not var (push, damage))
             return;
-        main.getBloodFlush();
+        if (attacker.IsPlayer)
+            main.getBloodFlush();
         victim.getDamage2(attacker.no, part.Name, part.Position, Forward, push, damage);
         main.FirstAttack = false;
     }

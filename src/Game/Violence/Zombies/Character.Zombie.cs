@@ -8,7 +8,11 @@ public sealed partial class Character
     const float ZombieCornerRadius = 0.2f;
     const float CrawlFactor = 0.3f;
 
-    st ZombieState => type == CharacterKind.ZombieGirl ? st.zombie2 : st.zombie;
+    /// <summary>Resting zombies keep this far apart, and shuffle at this speed to get there.</summary>
+    const float ElbowRoom = 0.7f, ShufflingSpeed = 0.6f;
+
+    /// <summary>What this character does when nothing calls on it.</summary>
+    st EverydayState => IsHuman ? st.freetime : type == CharacterKind.ZombieGirl ? st.zombie2 : st.zombie;
 
     public void Zombie()
     {
@@ -16,6 +20,8 @@ public sealed partial class Character
         BreakUp();
         if (IsPlayer)
         {
+            ClearHints();
+            CastShadow(Position);
             ShowZombieStatus();
             speed = 2;
         }
@@ -23,7 +29,7 @@ public sealed partial class Character
 
         if (state is not (st.zombie or st.zombie2))
         {
-            StartState(ZombieState);
+            StartState(EverydayState);
         }
         else if (ThePlayer is { isMobile: true, mobileNo: MobileKind.Scooter or MobileKind.Car, speed: > 3 }
             && getDistance(playerNo) < 1.5f)
@@ -33,7 +39,9 @@ public sealed partial class Character
         else
         {
             SenseAsZombie();
-            if (!isGoal && speed != 0 && !isAnime("ZomAttack") && !isAnime("ZomEat"))
+            if (speed == 0)
+                ShuffleApart();
+            else if (!isGoal && !isAnime("ZomAttack") && !isAnime("ZomEat"))
                 Shamble();
         }
     }
@@ -84,6 +92,26 @@ public sealed partial class Character
         if (distCamera < 10)
             LookNearestCharacter();
         LOD();
+    }
+
+    /// <summary>Those who chased one prey arrive on one spot; they make room for each other, and for whoever is bitten.</summary>
+    void ShuffleApart()
+    {
+        if (!isRendere)
+            return;
+        (Vector3 here, Vector3 push) = (Position, Vector3.Zero);
+        foreach (Character other in Main.chcc)
+        {
+            if (other == this || !(other.isBitten || other is { IsHuman: false, IsInPlay: true }))
+                continue;
+            Vector3 away = here - other.Position;
+            if (away.LengthSquared() < ElbowRoom * ElbowRoom)
+                push += away.Flat.Unit + Right * (no < other.no ? 0.5f : -0.5f);
+        }
+        if (push == Vector3.Zero || !Navigation.Sample(here, ArrivalRadius, out Vector3 footing))
+            return;
+        Navigation.Raycast(footing, footing + push.Unit * (ShufflingSpeed * Clock.Delta), out Vector3 spot);
+        Position = spot;
     }
 
     void Shamble()

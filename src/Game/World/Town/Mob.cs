@@ -3,8 +3,9 @@ namespace Homeroom.Game;
 /// <summary>An armed figure outside the cast: it hunts the player and shoots on sight, and nothing can hurt it.</summary>
 public sealed class Mob : Component
 {
-    /// <summary>The attacker's number on its bullets, which is no character's.</summary>
-    public const int AttackerNo = 90;
+    /// <summary>The attacker's number on its bullets, which stays no character's however many zombies join the cast.</summary>
+    public const int AttackerNo = Nobody;
+
     const float Range = 15;
     const float AimSeconds = 0.5f, HoldSeconds = 5;
     const float ArrivalRadius = 0.4f, CornerRadius = 0.2f;
