@@ -66,7 +66,7 @@ public sealed partial class Character
             passedToPlayer = Rng.Chance(30);
             if ((passedToPlayer ? ThePlayer : Mates(sport).ElementAtOrDefault(Rng.Range(0, mates))) is not { } receiver)
                 continue;
-            Pass(game, receiver, passedToPlayer ? getName(playerNo) : getLname(receiver.no));
+            Pass(game, receiver, passedToPlayer ? getName(playerNo) : NameToCall(receiver));
             yield return Wait.Seconds(1.5f);
         }
     }
@@ -89,6 +89,9 @@ public sealed partial class Character
     }
 
     IEnumerable<Character> Mates(Club sport) => Main.chcc.Where(other => other != this && other.CanPlay(sport));
+
+    /// <summary>Not everybody has a given name.</summary>
+    static string NameToCall(Character mate) => string.IsNullOrWhiteSpace(getLname(mate.no)) ? getName(mate.no) : getLname(mate.no);
 
     void Pass(BallGame game, Character receiver, string name)
     {
