@@ -31,7 +31,8 @@ static class DayCommand
             };
             if (isUnderstood)
                 continue;
-            Console.Error.WriteLine($"Options: --seed with a whole number, --speed with a number from 0.5 to 7, {string.Join(", ", switches)}.");
+            Console.Error.WriteLine(
+                $"Options: --seed with a whole number, --speed with a number from 0.5 to 7, {string.Join(", ", switches)}.");
             return UsageError;
         }
 

@@ -17,7 +17,7 @@ sealed class WorldRenderer : IDisposable
     readonly FlatCollector flats;
     readonly SurfacePainter surfaces;
     readonly SkyPainter sky;
-    readonly Rehearsal rehearsal;
+    readonly WarmUp warmUp;
     ShadowMap? shadowMap;
     Matrix4x4? shadowProjection;
     Lighting light;
@@ -32,13 +32,13 @@ sealed class WorldRenderer : IDisposable
         flats = new(store, quads);
         surfaces = new(store);
         sky = new(triangle);
-        rehearsal = new(store, scenery, meshes, list);
+        warmUp = new(store, scenery, meshes, list);
     }
 
     public DrawStats Stats => surfaces.Stats;
 
-    /// <inheritdoc cref="Rehearsal.Begin"/>
-    public void BeginRehearsal() => rehearsal.Begin();
+    /// <inheritdoc cref="WarmUp.Begin"/>
+    public void BeginRehearsal() => warmUp.Begin();
 
     /// <summary>Draws what the scene's cameras see.</summary>
     public void DrawCameras(FrameBuffer view)
@@ -97,7 +97,7 @@ sealed class WorldRenderer : IDisposable
 
     void Rehearse()
     {
-        foreach (DrawList calls in rehearsal.NextTurn())
+        foreach (DrawList calls in warmUp.NextTurn())
         {
             Rlgl.EnableDepthTest();
             surfaces.Begin(new Pass(Matrix4x4.Identity, default, Vector2.One, light, shadowProjection));

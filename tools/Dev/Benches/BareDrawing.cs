@@ -6,8 +6,7 @@ namespace Homeroom.Dev;
 
 /// <summary>
 /// The yardstick for our drawing: the meshes that the main camera shows now, drawn straight into the window by
-/// Raylib's own calls and shader,
-/// textured but unlit and unposed.
+/// Raylib's own calls and shader, textured but unlit and unposed.
 /// </summary>
 sealed class BareDrawing : IDisposable
 {

@@ -6,7 +6,7 @@ namespace Homeroom.Desktop;
 /// Goes through the whole scene once, seen or not, a little in each picture. Drawing one triangle of a thing merges or uploads its
 /// mesh, paints its texture and compiles its shader, any of which would be felt as a jolt when the player first turned towards it.
 /// </summary>
-sealed class Rehearsal(GpuStore store, Scenery scenery, MeshCollector meshes, DrawList list)
+sealed class WarmUp(GpuStore store, Scenery scenery, MeshCollector meshes, DrawList list)
 {
     /// <summary>With a slow picture on top, this still lets the game run at full speed.</summary>
     static readonly TimeSpan TurnLength = TimeSpan.FromMilliseconds(25);
