@@ -38,14 +38,14 @@ sealed class WorldRenderer : IDisposable
     public DrawStats Stats => surfaces.Stats;
 
     /// <inheritdoc cref="WarmUp.Begin"/>
-    public void BeginRehearsal() => warmUp.Begin();
+    public void BeginWarmUp() => warmUp.Begin();
 
     /// <summary>Draws what the scene's cameras see.</summary>
     public void DrawCameras(FrameBuffer view)
     {
         Begin(Camera.Main?.Lens, null);
         view.Begin();
-        Rehearse();
+        ContinueWarmUp();
         Clear();
         foreach (Camera camera in Camera.Running)
         {
@@ -95,7 +95,7 @@ sealed class WorldRenderer : IDisposable
         }
     }
 
-    void Rehearse()
+    void ContinueWarmUp()
     {
         foreach (DrawList calls in warmUp.NextTurn())
         {

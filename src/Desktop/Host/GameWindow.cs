@@ -39,7 +39,7 @@ public sealed class GameWindow : IDisposable
     public void Prepare()
     {
         store.BeginScene();
-        world.BeginRehearsal();
+        world.BeginWarmUp();
     }
 
     /// <summary>Draws the cameras' view and the panels, shows them, and takes in the system's events.</summary>
