@@ -10,7 +10,7 @@ sealed class Scenery : IDisposable
     const float LargeCell = 48;
 
     /// <summary>A draw distance this long marks cheap meshes that come in hundreds, where calls cost more than triangles.</summary>
-    const float BackdropReach = 350;
+    public const float BackdropReach = 350;
 
     const float BackdropCell = 130;
 

@@ -6,6 +6,9 @@ readonly record struct SceneryKey(Interior? Room, int X, int Z, float Reach, boo
 /// <summary>Still meshes of one area, merged into one piece for each material. It is merged anew when next seen after a change.</summary>
 sealed class SceneryBatch(SceneryKey key) : IDisposable
 {
+    /// <summary>A piece is left out from this many times its own size away, where it would cover a few pixels.</summary>
+    const float SpeckReach = 70;
+
     readonly List<(MeshView View, int Revision)> members = [];
     readonly List<(Geometry Geometry, Material Material)> pieces = [];
     Bounds bounds = Bounds.Empty;
@@ -42,8 +45,8 @@ sealed class SceneryBatch(SceneryKey key) : IDisposable
         Features features = key.ReceivesShadows && key.Room == null ? Features.Shadowed : Features.None;
         foreach ((Geometry geometry, Material material) in pieces)
         {
-            if (sight.Draws(material) && sight.Shows(geometry.Bounds, key.Reach))
-                list.Add(new Surface(geometry, material, features), SortingDistance(sight, geometry.Bounds));
+            if (sight.Draws(material) && IsNoticeable(geometry.Bounds, material, sight) && InView(geometry, sight) is { Count: > 0 } indices)
+                list.Add(new Surface(geometry, material, features), SortingDistance(sight, geometry.Bounds)).Indices = indices;
         }
     }
 
@@ -51,6 +54,22 @@ sealed class SceneryBatch(SceneryKey key) : IDisposable
     {
         pieces.ForEach(static piece => piece.Geometry.Dispose());
         pieces.Clear();
+    }
+
+    bool IsNoticeable(in Bounds box, Material material, in Sight sight) =>
+        sight.Shows(box, MathF.Min(key.Reach, box.Size.Length() * SpeckReach)) && !(material.IsSeeThrough && sight.SeesEdgeOn(box));
+
+    /// <summary>The indices from the first run that is in view to the last.</summary>
+    (int First, int Count) InView(Geometry geometry, in Sight sight)
+    {
+        // Only in the haze can a thing go piecemeal without anybody seeing it.
+        float reach = key.Reach >= Scenery.BackdropReach ? key.Reach : float.PositiveInfinity;
+        (int first, int end) = (0, geometry.Runs.Length);
+        while (first < end && !sight.Shows(geometry.Runs[first], reach))
+            first++;
+        while (first < end && !sight.Shows(geometry.Runs[end - 1], reach))
+            end--;
+        return (first * Geometry.RunLength, Math.Min(end * Geometry.RunLength, geometry.IndexCount) - first * Geometry.RunLength);
     }
 
     /// <summary>Wide things go later than their nearest point suggests, and the ground, which hides nothing, last.</summary>
@@ -67,6 +86,7 @@ sealed class SceneryBatch(SceneryKey key) : IDisposable
             from member in members
             let mesh = member.View.Mesh
             where mesh != null
+            orderby member.View.WorldBounds.Centre.X
             from slot in Enumerable.Range(0, Math.Min(mesh.Slots.Length, member.View.SlotMaterials.Length))
             group (mesh, slot, member.View.Object) by member.View.SlotMaterials[slot];
         foreach (var sameMaterial in slots)

@@ -30,6 +30,15 @@ readonly record struct Sight(Vector3 Eye, Frustum Frustum, SceneObject? Only = n
 
     public bool Shows(in Bounds bounds, float reach) => (SeesAll || DistanceTo(bounds) <= reach) && Frustum.Touches(bounds);
 
+    /// <summary>Whether a flat thing, such as the shade under far trees, would be less than a pixel high.</summary>
+    public bool SeesEdgeOn(in Bounds bounds)
+    {
+        const float pixelAngle = 0.002f;
+        float distance = DistanceTo(bounds);
+        float height = bounds.Size.Y + bounds.Size.Flat.Length() * MathF.Abs(Eye.Y - bounds.Centre.Y) / distance;
+        return !SeesAll && height < distance * pixelAngle;
+    }
+
     /// <summary>Whether the contents of a room are drawn. Lamps cast no shadows.</summary>
     public bool LooksInto(Interior? room) => room == null || SeesAll || (!ForShadows && room.ShowsTo(Eye));
 

@@ -8,6 +8,9 @@ sealed unsafe class Geometry : IDisposable
     /// <summary>Indices have 16 bits.</summary>
     public const int MostVertices = ushort.MaxValue;
 
+    /// <summary>So many indices make a run. Triangles that follow one another mostly lie together.</summary>
+    public const int RunLength = 3 * 32;
+
     readonly uint array = Rlgl.LoadVertexArray();
     readonly uint vertexBuffer;
     readonly uint indexBuffer;
@@ -27,6 +30,9 @@ sealed unsafe class Geometry : IDisposable
     public int IndexCount { get; }
 
     public Bounds Bounds { get; init; }
+
+    /// <summary>The box around each run of triangles.</summary>
+    public Bounds[] Runs { get; init; } = [];
 
     /// <summary>Whether any vertex follows more than two bones.</summary>
     public bool HasFourBones { get; init; }

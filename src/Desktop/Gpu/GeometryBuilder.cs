@@ -113,13 +113,24 @@ sealed class GeometryBuilder
         return vertex;
     }
 
+    Bounds[] MeasureRuns()
+    {
+        var runs = new Bounds[(indices.Count - 1) / Geometry.RunLength + 1];
+        Array.Fill(runs, Bounds.Empty);
+        for (int i = 0; i < indices.Count; i++)
+            runs[i / Geometry.RunLength] = runs[i / Geometry.RunLength].Including(vertices[indices[i]].Position);
+        return runs;
+    }
+
     void Flush()
     {
         if (indices.Count == 0)
             return;
+        Bounds[] runs = MeasureRuns();
         finished.Add(new Geometry(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices))
         {
-            Bounds = vertices.Aggregate(Bounds.Empty, static (bounds, vertex) => bounds.Including(vertex.Position)),
+            Runs = runs,
+            Bounds = runs.Aggregate(static (bounds, run) => bounds.Including(run)),
             HasFourBones = vertices.Exists(static vertex => vertex.Weights > ushort.MaxValue),
         });
         vertices.Clear();

@@ -32,7 +32,18 @@ static class Crowds
         Orbit.horizontalAngle = yaw;
     }
 
-    public static void AtTheGate() => HurryUntil(() => CountNear(Map.Gate) >= 20 || Manager.datetime >= TimeOfDay.At(7, 20));
+    /// <summary>Waits until the crowd there begins to thin.</summary>
+    public static void AtTheGate()
+    {
+        const int leastCrowd = 8;
+        int most = 0;
+        HurryUntil(() =>
+        {
+            int now = CountNear(Map.Gate);
+            most = Math.Max(most, now);
+            return now >= leastCrowd && now < most;
+        });
+    }
 
     static void Assembly()
     {
