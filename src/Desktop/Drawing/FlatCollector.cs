@@ -15,8 +15,11 @@ sealed class FlatCollector(GpuStore store, WorldQuads quads) : IDisposable
     /// <summary>How much nearer each step of <see cref="FlatView.Order"/> counts when sorting, in metres.</summary>
     const float OrderStep = 0.04f;
 
-    readonly GlyphAtlas atlas = new();
     readonly ConditionalWeakTable<TextView, LaidOut> layouts = [];
+    GlyphAtlas? atlas;
+
+    /// <summary>It is large, and many games never show a letter in the world.</summary>
+    GlyphAtlas Atlas => atlas ??= new();
 
     public void Collect(SpriteView sprite, in Lens lens)
     {
@@ -37,13 +40,13 @@ sealed class FlatCollector(GpuStore store, WorldQuads quads) : IDisposable
         if (text.Outline.A > 0)
             AddLetters(layout, corner, across, down, text.Outline, OutlinePixels);
         AddLetters(layout, corner, across, down, text.Colour, 0);
-        quads.Issue(Features.Glyphs, atlas.Texture.Id, DepthOf(text, lens));
+        quads.Issue(Features.Glyphs, Atlas.Texture.Id, DepthOf(text, lens));
     }
 
     /// <summary>Call between collecting and drawing.</summary>
-    public void Upload() => atlas.UpdateMipmaps();
+    public void Upload() => atlas?.UpdateMipmaps();
 
-    public void Dispose() => atlas.Dispose();
+    public void Dispose() => atlas?.Dispose();
 
     static (Vector3 Across, Vector3 Down) AxesOf(FlatView view, in Lens lens, Vector2 size)
     {
@@ -74,7 +77,7 @@ sealed class FlatCollector(GpuStore store, WorldQuads quads) : IDisposable
         for (int i = 0; i < layout.Glyphs.Count; i++)
         {
             PlacedGlyph glyph = layout.Glyphs[i];
-            AtlasTile tile = atlas.Glyph(glyph.Rune, LetterPixels, outline);
+            AtlasTile tile = Atlas.Glyph(glyph.Rune, LetterPixels, outline);
             Vector4 part = new Vector4(tile.X, tile.Y, tile.X + tile.Width, tile.Y + tile.Height) / GlyphAtlas.Side;
             Vector3 topLeft = corner + across * (glyph.X + tile.Left) + down * (glyph.Baseline + tile.Top);
             quads.Add(topLeft, across * tile.Width, down * tile.Height, colour, part);

@@ -139,6 +139,37 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void OnlyTheStretchOfMergedSceneryThatIsInViewIsDrawn()
+    {
+        const int boxes = 200;
+        for (int i = 0; i < boxes; i++)
+            redBox.Place("Box", null, new(i * 77 % boxes * 0.1f, 0, 2));
+        foreach (float x in (float[])[2, 10, 18])
+        {
+            Picture picture = game.PictureFrom(new(x, 0, 0), new(x, 0, 1), 320, 180);
+            Assert.All(Enumerable.Range(0, 320), column => Assert.True(IsRed(picture[column, 90])));
+            Assert.InRange(game.Window.Stats.Triangles, 1, boxes * redBox.Mesh.TriangleCount / 3);
+        }
+    }
+
+    [Fact]
+    public void TheWarmUpPaintsWhatIsOutOfSightAndLeavesNoMark()
+    {
+        int painted = 0;
+        var material = new Material { Texture = Painter.Texture(4, 4, _ => painted++) };
+        var room = new Showroom();
+        Model.Of(b => b.Use(material).Box(default, Vector3.One)).Place("Behind", null, room.Camera.Position - room.Camera.Forward * 200);
+        game.Seconds(1);
+        byte[] before = game.Window.Capture();
+        Assert.Equal(0, painted);
+
+        game.Window.Prepare();
+        for (int picture = 0; picture < 200 && painted == 0; picture++)
+            Assert.Equal(before, game.Window.Capture());
+        Assert.Equal(1, painted);
+    }
+
     static bool IsRed(Colour colour) => colour is { R: > 0.6f, G: < 0.3f, B: < 0.3f };
 
     float RedShare() => game.PictureFrom(default, Vector3.Forward, 320, 180).ShareOf(IsRed);
