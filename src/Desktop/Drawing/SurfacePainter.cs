@@ -32,6 +32,7 @@ sealed class SurfacePainter(GpuStore store) : IDisposable
     };
 
     readonly Dictionary<Features, ShaderProgram> programs = [];
+    readonly Pipeline pipeline = new();
     ShaderProgram? current;
     Pass pass;
     int passNumber;
@@ -142,7 +143,9 @@ sealed class SurfacePainter(GpuStore store) : IDisposable
         program.Set(Uniform.UvTransform, UvTransformOf(material.Texture));
         Cull(surface, features);
         surface.Geometry.Draw(call.Indices.First, call.Indices.Count, call.Instances);
-        Stats = new(Stats.Calls + 1, Stats.Triangles + call.Indices.Count / 3 * call.Instances);
+        int triangles = call.Indices.Count / 3 * call.Instances;
+        pipeline.Count(triangles);
+        Stats = new(Stats.Calls + 1, Stats.Triangles + triangles);
     }
 
     ShaderProgram Use(Features features)

@@ -15,12 +15,13 @@ static class DrawingBench
         Crowds.Face(Crowds.Thickest, towardsTheSchool);
         game.Seconds(2);
 
+        Bench.WarmUp(game.Window.Show);
+        Bench.Report("draw_vs_bare", VersusBare(game));
         Timing timing = Measure(game);
         Bench.Report("crowd_draw_ms", timing.MedianMs);
         Bench.Report("crowd_draw_bytes", timing.BytesPerRun);
         Bench.Report("crowd_draw_calls", game.Window.Stats.Calls);
         Bench.Report("crowd_triangles", game.Window.Stats.Triangles);
-        Bench.Report("draw_vs_bare", VersusBare(game));
         Sun.Current?.CastsShadows = true;
         Bench.Report("crowd_shadows_draw_ms", Measure(game).MedianMs);
     }
