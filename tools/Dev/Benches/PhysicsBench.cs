@@ -38,7 +38,7 @@ static class PhysicsBench
             thing.Add(new Body { StartsAsleep = true });
             thing.Add<Listener>();
         }
-        Report("idle", Engine.Step);
+        Report("physics_idle", Engine.Step);
 
         List<Animator> crowd = [.. Enumerable.Range(0, CrowdSize).Select(_ => Stroller(Somewhere(random, 20), random.Next(360)))];
         Report("crowd_unseen", Stroll);
