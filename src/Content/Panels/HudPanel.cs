@@ -25,6 +25,9 @@ static class HudPanel
     {
         SceneObject hud = canvas.Group("Game");
         hud.Active = false;
+        UiImage water = hud.Shape("Underwater", Placement.Full, Colour.Hex(0x1668B8, 0.45f), new CardStyle());
+        water.Enabled = false;
+        water.Object.Add(new UnderwaterVeil(water));
         SceneObject gameOver = AddGameOver(hud);
         hud.Picture("Panel", new Placement(default, Vector2.UnitX, default, new(0, 380)), Sprites.RisingFade, Theme.Glass).Enabled = false;
         hud.Picture("crosshair", Placement.Centre(0, 0, 56, 56), Sprites.TargetCrosshair).Enabled = false;
@@ -43,7 +46,7 @@ static class HudPanel
     static SceneObject AddGameOver(SceneObject hud)
     {
         SceneObject veil = hud.Shape("GameOver", Placement.Full, Colour.Hex(0x2A0F24, 0.45f), new CardStyle()).Object;
-        veil.Label("Title", Placement.Centre(0, 110, 600, 110), "Game Over", 76, TextAlign.Centre, Colour.White).Outline = Theme.Accent;
+        veil.Label("Title", Placement.Centre(0, 225, 600, 110), "Game Over", 76, TextAlign.Centre, Colour.White).Outline = Theme.Accent;
         veil.Active = false;
         return veil;
     }
@@ -71,6 +74,7 @@ static class HudPanel
             Size = size,
             Align = align,
             Vertical = vertical,
+            ShowsKeys = true,
             Backdrop = Theme.Glass,
             Outline = Theme.Rim with { A = 0.35f },
         });

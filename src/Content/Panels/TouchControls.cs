@@ -17,6 +17,9 @@ public sealed record TouchControls(
 
     static readonly CardStyle Round = new(float.MaxValue, new(1, 1, 1, 0.85f), BorderWidth: 2, Shadow: 5, Shading: 0.15f);
 
+    /// <summary>The sticks lie over much of the picture, and most players steer by the keys.</summary>
+    static readonly CardStyle Faint = new(float.MaxValue, new(1, 1, 1, 0.45f), BorderWidth: 2);
+
     /// <summary>Centres are measured from the bottom right corner.</summary>
     static readonly (PadButton Button, string Caption, float X, float Y, float Size, Colour Colour)[] Layout =
     [
@@ -61,8 +64,8 @@ public sealed record TouchControls(
     static StickParts AddStick(SceneObject pad, string side, Placement area, Placement rest)
     {
         SceneObject touchArea = pad.Card($"{side}Area", area, Colour.Clear, new CardStyle()).Object;
-        SceneObject stickBase = pad.Shape($"{side}Stick", rest, Theme.Glass with { A = 0.25f }, Round with { Shadow = 0 }).Object;
-        stickBase.Shape("Stick", Placement.Centre(0, 0, 72, 72), new(1, 1, 1, 0.8f), Round);
+        SceneObject stickBase = pad.Shape($"{side}Stick", rest, Theme.Glass with { A = 0.12f }, Faint).Object;
+        stickBase.Shape("Stick", Placement.Centre(0, 0, 72, 72), new(1, 1, 1, 0.35f), Faint);
         SceneObject cursor = stickBase.Shape("Cursor", Placement.Centre(0, 0, 40, 40), Theme.Accent, Theme.Pill).Object;
         cursor.LocalScale = Vector3.Zero;
         return new StickParts(touchArea, stickBase, cursor);

@@ -3,7 +3,8 @@ namespace Homeroom.Desktop;
 /// <summary>Decides what one pass draws.</summary>
 /// <param name="Eye">Distances count from here, also when the frustum is the sun's.</param>
 /// <param name="Only">When set, just this object and those below it are drawn, however far away.</param>
-readonly record struct Sight(Vector3 Eye, Frustum Frustum, SceneObject? Only = null, bool ForShadows = false)
+/// <param name="Viewer">The camera, if one is looking, which may leave objects out.</param>
+readonly record struct Sight(Vector3 Eye, Frustum Frustum, SceneObject? Only = null, bool ForShadows = false, Camera? Viewer = null)
 {
     /// <summary>From how far a thing is drawn, by the diagonal of its box: about as long as it covers ten pixels.</summary>
     static readonly (float Size, float Distance)[] reaches = [(0.6f, 30), (2.2f, 65), (5, 130)];
@@ -44,5 +45,5 @@ readonly record struct Sight(Vector3 Eye, Frustum Frustum, SceneObject? Only = n
 
     public bool Draws(Material material) => !ForShadows || !material.IsSeeThrough;
 
-    public bool Includes(View view) => Only == null || view.Object.IsInside(Only);
+    public bool Includes(View view) => Only != null ? view.Object.IsInside(Only) : Viewer?.LeavesOut(view.Object) != true;
 }

@@ -50,7 +50,7 @@ sealed class WorldRenderer : IDisposable
         foreach (Camera camera in Camera.Running)
         {
             if (camera.Target == null)
-                DrawView(camera.Lens, view, camera.Viewport);
+                DrawView(camera.Lens, view, camera.Viewport, camera);
         }
         End();
     }
@@ -128,10 +128,10 @@ sealed class WorldRenderer : IDisposable
         store.MarkDrawn(target);
     }
 
-    void DrawView(in Lens lens, FrameBuffer buffer, Viewport viewport)
+    void DrawView(in Lens lens, FrameBuffer buffer, Viewport viewport, Camera? viewer = null)
     {
         Matrix4x4 worldToClip = lens.WorldToClip;
-        Collect(new Sight(lens.Eye, new Frustum(worldToClip), only), lens);
+        Collect(new Sight(lens.Eye, new Frustum(worldToClip), only, Viewer: viewer), lens);
 
         Vector2 pixels = Vector2.Round(new Vector2(viewport.Width * buffer.Width, viewport.Height * buffer.Height));
         Rlgl.Viewport((int)(viewport.X * buffer.Width), (int)(viewport.Y * buffer.Height), (int)pixels.X, (int)pixels.Y);
@@ -177,7 +177,7 @@ sealed class WorldRenderer : IDisposable
             case SpriteView sprite when sight.LooksInto(Interior.At(view.Position)):
                 flats.Collect(sprite, lens);
                 break;
-            case TextView text when sight.LooksInto(Interior.At(view.Position)):
+            case TextView { Callout: Callout.None } text when sight.LooksInto(Interior.At(view.Position)):
                 flats.Collect(text, lens);
                 break;
         }

@@ -1,6 +1,6 @@
 namespace Homeroom.Desktop;
 
-/// <summary>Draws the canvases over the picture, all from one atlas. Needs the open window.</summary>
+/// <summary>Draws the callouts and the canvases over the picture, all from one atlas. Needs the open window.</summary>
 public sealed class PanelRenderer : IDisposable
 {
     const float PressedBrightness = 0.86f;
@@ -15,6 +15,7 @@ public sealed class PanelRenderer : IDisposable
     readonly QuadBatch batch;
     readonly ShapePainter shapes;
     readonly TextPainter texts;
+    readonly CalloutPainter callouts;
     float scale;
 
     public PanelRenderer()
@@ -22,6 +23,7 @@ public sealed class PanelRenderer : IDisposable
         batch = new QuadBatch(atlas);
         shapes = new ShapePainter(atlas, batch);
         texts = new TextPainter(atlas, batch, shapes);
+        callouts = new CalloutPainter(shapes, texts);
         if (!Typefaces.HasCjk)
             Log.Warning(Typefaces.MissingFontAdvice);
     }
@@ -31,6 +33,7 @@ public sealed class PanelRenderer : IDisposable
     {
         UiEvents.FindHovered();
         batch.Begin();
+        callouts.Draw();
         for (int i = 0; i < Canvas.Shown.Count; i++)
         {
             Canvas canvas = Canvas.Shown[i];

@@ -14,13 +14,19 @@ public readonly record struct TextBox(string Text, float FontSize, Vector2 Room,
 
     static readonly Vector2 BackdropPadding = new(14, 7);
 
+    /// <inheritdoc cref="UiText.ShowsKeys"/>
+    public bool ShowsKeys { get; init; }
+
     /// <summary>The box of a label on a canvas of that scale.</summary>
     public static TextBox Of(UiText label, UiRect rect, float scale) =>
-        new(label.Text, MathF.Round(label.Size * scale), (rect.Size - 2 * PaddingOf(label)) * scale, label.Align, label.Shrinks);
+        new(label.Text, MathF.Round(label.Size * scale), (rect.Size - 2 * PaddingOf(label)) * scale, label.Align, label.Shrinks)
+        {
+            ShowsKeys = label.ShowsKeys,
+        };
 
     public TextLayout LayOut()
     {
-        ReadOnlySpan<char> text = Text.AsSpan().Trim('\n');
+        ReadOnlySpan<char> text = (ShowsKeys ? KeyMarks.WithRoom(Text) : Text).AsSpan().Trim('\n');
         return Shrinks
             ? TextLayout.Fitted(text[..Math.Min(text.Length, MaxLength)].ToString(), FontSize, Room.X, Room.Y, Align)
             : TextLayout.Of(EndThatShows(text).ToString(), FontSize, Room.X, Align);

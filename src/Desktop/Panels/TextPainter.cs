@@ -13,10 +13,17 @@ sealed class TextPainter(GlyphAtlas atlas, QuadBatch batch, ShapePainter shapes)
     const float CaretWidth = 2;
     const float PlaceholderAlpha = 0.45f;
 
+    // A key cap is measured in font sizes.
+    const float CapLetter = 0.72f;
+    static readonly Vector2 CapMiddle = new(0.45f, 0.36f), CapSize = new(0.88f, 1);
+    static readonly CardStyle CapStyle = new(Radius: 0.22f, Shading: 0.12f);
+    static readonly Colour CapFace = Colour.White, CapInk = Colour.Hex(0x26325A);
+
     static readonly CardStyle BackdropStyle = new(Radius: 12);
     static readonly CardStyle CaretStyle = new();
 
     readonly ConditionalWeakTable<Component, LayoutCache> layouts = [];
+    readonly Dictionary<(string Key, float Size), TextLayout> capLetters = [];
     TextLayout? notice;
 
     /// <param name="scale">The canvas's scale; the label's own may differ while it pulses.</param>
@@ -36,9 +43,16 @@ sealed class TextPainter(GlyphAtlas atlas, QuadBatch batch, ShapePainter shapes)
         var topLeft = new Vector2(min.X, min.Y + size.Y);
         if (!label.Shrinks)
             batch.Clip = batch.Clip.Intersect(area);
-        if (label.Outline.A > 0)
-            Glyphs(layout, topLeft, zoom, label.Outline, MathF.Max(layout.Size * OutlineShare, 1));
-        Glyphs(layout, topLeft, zoom, label.Colour, 0);
+        Outlined(layout, topLeft, zoom, label.Colour, label.Outline);
+        if (label.ShowsKeys)
+            KeyCaps(layout, topLeft, zoom);
+    }
+
+    public void Outlined(TextLayout layout, Vector2 topLeft, float zoom, Colour colour, Colour outline)
+    {
+        if (outline.A > 0)
+            Glyphs(layout, topLeft, zoom, outline, MathF.Max(layout.Size * OutlineShare, 1));
+        Glyphs(layout, topLeft, zoom, colour, 0);
     }
 
     /// <summary>A text that is too long slides left, to keep the caret in view.</summary>
@@ -72,6 +86,22 @@ sealed class TextPainter(GlyphAtlas atlas, QuadBatch batch, ShapePainter shapes)
         Glyphs(notice, topLeft, 1, Colour.White, 0);
     }
 
+    void KeyCaps(TextLayout layout, Vector2 topLeft, float zoom)
+    {
+        float size = layout.Size * zoom;
+        for (int i = 0; i < layout.Glyphs.Count; i++)
+        {
+            if (KeyMarks.KeyAt(layout, i) is not { } key)
+                continue;
+            Vector2 middle = topLeft + new Vector2(layout.Glyphs[i].X, -layout.Glyphs[i].Baseline) * zoom + CapMiddle * size;
+            shapes.Card(ScreenRect.Around(middle, CapSize * size), CapFace, CapStyle, size);
+            float letterSize = MathF.Round(size * CapLetter);
+            if (!capLetters.TryGetValue((key, letterSize), out TextLayout? letter))
+                capLetters[(key, letterSize)] = letter = TextLayout.Of(key, letterSize);
+            Glyphs(letter, middle + new Vector2(-letter.Width, letter.Height) / 2, 1, CapInk, 0);
+        }
+    }
+
     void Glyphs(TextLayout layout, Vector2 topLeft, float zoom, Colour colour, float outline)
     {
         ScreenRect reach = batch.Clip.Grown(new(layout.Size * UiText.LineSpacing * zoom));
@@ -79,27 +109,13 @@ sealed class TextPainter(GlyphAtlas atlas, QuadBatch batch, ShapePainter shapes)
         {
             PlacedGlyph glyph = layout.Glyphs[i];
             Vector2 pen = topLeft + new Vector2(glyph.X, -glyph.Baseline) * zoom;
-            if (!reach.Contains(pen))
+            if (!reach.Contains(pen) || KeyMarks.KeyAt(layout, i) != null)
                 continue;
             var pixel = new Vector2(MathF.Floor(pen.X), MathF.Round(pen.Y));
             int phase = layout.Size <= LargestPhasedSize ? (int)((pen.X - pixel.X) * GlyphAtlas.Phases) : 0;
             AtlasTile tile = atlas.Glyph(glyph.Rune, layout.Size, outline, phase);
             Vector2 min = pixel + new Vector2(tile.Left, -tile.Top - tile.Height) * zoom;
             batch.Draw(new ScreenRect(min, min + new Vector2(tile.Width, tile.Height) * zoom), tile, colour);
-        }
-    }
-
-    /// <summary>A text is laid out again only when it or its box changes.</summary>
-    sealed class LayoutCache
-    {
-        TextBox box;
-        TextLayout? layout;
-
-        public TextLayout Of(TextBox wanted)
-        {
-            if (layout == null || box != wanted)
-                (box, layout) = (wanted, wanted.LayOut());
-            return layout;
         }
     }
 }

@@ -72,7 +72,8 @@ void main()
     vec4 albedo = colour * tint;
     float indoors = max(normal.w, traits.x);
     // Light from the sky above and a lean to one side keep the faces of a shaded box apart.
-    float skyward = 0.955 + (mix(0.075, 0.015, indoors) * facing.y + 0.035 * facing.x) * (1.0 - traits.z);
+    // Outdoors the lean is to the east, where the sun never stands and the shops have their fronts.
+    float skyward = 0.955 + (mix(0.075, 0.015, indoors) * facing.y + mix(0.09, 0.035, indoors) * facing.x) * (1.0 - traits.z);
     vec3 shade = mix(shadeColour, LAMP_SHADE, indoors) * skyward;
     vec3 light = mix(sunColour, LAMP_LIGHT, indoors);
     shade += light * traits.z * 0.6;

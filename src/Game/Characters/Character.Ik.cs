@@ -25,7 +25,8 @@ public sealed partial class Character
         PoseSeated(ik);
         if (inWater && inPool)
             Wade(ik);
-        HoldUmbrella(ik);
+        KeepElbowroom(ik);
+        HoldBelongings(ik);
         GlanceAtTarget(ik, lowered: inPool ? 0.8f : 0);
     }
 
@@ -35,11 +36,12 @@ public sealed partial class Character
             return;
         PoseSeated(ik);
         PlaceHips(ik);
+        KeepElbowroom(ik);
         if (Main.isGameOver)
             return;
         if (isJump)
             ik.BodyPosition = Position + Vector3.Up * 0.9f;
-        HoldUmbrella(ik);
+        HoldBelongings(ik);
         if (holdItem.Exists() && holdItem.Name == "cart" && BikeRightGrip.Exists())
         {
             HoldGrips(ik);
@@ -111,12 +113,6 @@ public sealed partial class Character
 
     /// <summary>The root walks on the water's surface; the body is drawn below it.</summary>
     void Wade(IkPass ik) => ik.BodyPosition = Position + Vector3.Down * (isCrouch ? 1.35f : 0.8f);
-
-    void HoldUmbrella(IkPass ik)
-    {
-        if (kasa.Exists())
-            SetIk3(ik[IkGoal.LeftHand], kasa.Position + Vector3.Down * 0.72f - Forward * 0.2f);
-    }
 
     void HoldGrips(IkPass ik)
     {

@@ -5,17 +5,8 @@ public sealed partial class Character
 {
     const float BalloonRange = 15;
 
-    /// <summary>How much lower a body is drawn in the pool.</summary>
-    const float WaderDrop = 1.7f;
-
-    const float LyingTagHeight = 0.65f;
-    const float BalloonWidth = 1.1f;
-
-    /// <summary>Nearer to the camera than this, what is overhead shrinks, or it would fill the screen.</summary>
-    const float FullSizeDistance = 2.5f;
-
-    /// <summary>Farther than this it grows, up to a limit, so that it can be read across a classroom.</summary>
-    const float ReadingDistance = 4.5f, LargestOverhead = 1.6f;
+    /// <summary>From the head's joint to just above the hair.</summary>
+    const float CrownHeight = 0.3f;
 
     const int MarkBounces = 7;
     const int FramesPerHalfBounce = 10;
@@ -23,10 +14,9 @@ public sealed partial class Character
     /// <summary>The root of the balloon, the marks and the name tag.</summary>
     public SceneObject? Baloon;
 
-    /// <summary>The speech balloon: its object, its picture and its text.</summary>
+    /// <summary>The speech balloon: its object and its text.</summary>
     public SceneObject? Fukidasi;
 
-    public SpriteView? FukidasiImage;
     public TextView? fukidasi;
     public SpriteView? SmileImage, NamidaImage, WarnImage;
 
@@ -69,19 +59,8 @@ public sealed partial class Character
         ShowBalloon(distCamera <= BalloonRange && !IsSilent);
         if (distCamera > BalloonRange)
             return;
-        float scale = Object.WorldScale.Y;
-        (float up, float ahead) = isRagDoll ? (LyingTagHeight, 0)
-            : isCrouch && ThePlayer.isStraddle != no ? (1, 0.3f)
-            : isSitdown ? (1.4f, 0.2f)
-            : IsBoy ? (scale + 0.75f, 0.22f) : (scale + 0.7f, 0.2f);
-        if (inWater && inPool)
-            up -= WaderDrop;
-        Vector3 place = Position + Vector3.Up * up + Forward * ahead;
-        Vector3 sight = place - cameraTransform.Position;
-        Baloon.SetPose(place, Quaternion.Looking(sight));
-        float growth = Math.Clamp(sight.Length() / ReadingDistance, 1, LargestOverhead);
-        Baloon.LocalScale = new Vector3(Math.Clamp(sight.Length() / FullSizeDistance, 0.1f, 1) * growth);
-        Fukidasi?.LocalPosition = Fukidasi.LocalPosition with { X = RoomForPartnersBalloon(place, growth) };
+        if (playerHead.Exists())
+            Baloon.SetPose(playerHead.Position + Vector3.Up * (CrownHeight * Object.WorldScale.Y), cameraTransform.Rotation);
     }
 
     /// <summary>Lets a short text rise from the character, if the camera is close and no other has just left.</summary>
@@ -90,7 +69,7 @@ public sealed partial class Character
         if (distCamera > 6 || pointTimer > 0 || !playerHead.Exists())
             return;
         pointTimer = 0.3f;
-        Vector3 beforeChest = playerHead.Position + Vector3.Down * 0.5f + (cameraTransform.Position - Position).Flat.Unit * 0.5f;
+        Vector3 beforeChest = playerHead.Position + Vector3.Down * 0.3f;
         point floating = Copies.Of("point", beforeChest + point.DrawJitter(), Rotation).Require<point>();
         (floating.text, floating.col) = (text, col);
     }
@@ -138,20 +117,7 @@ public sealed partial class Character
     public void ScaredFace() => emotionFace = Expression.Scared;
     public void DeadFace() => emotionFace = Expression.Dead;
 
-    /// <summary>How far the balloon moves aside, so that two who talk do not cover each other's words.</summary>
-    float RoomForPartnersBalloon(Vector3 place, float growth)
-    {
-        if (Main.chcc[talkingNo] is not { IsSilent: false, Baloon: { } theirs } || getDistance(talkingNo) > 2 * BalloonWidth)
-            return 0;
-        float gap = Vector3.Dot(place - theirs.Position, cameraTransform.Right) / growth + (no < talkingNo ? -0.05f : 0.05f);
-        return MathF.CopySign(MathF.Max(BalloonWidth - MathF.Abs(gap), 0) / 2, gap);
-    }
-
-    void ShowBalloon(bool shown)
-    {
-        FukidasiImage?.Enabled = shown;
-        Fukidasi?.Active = shown;
-    }
+    void ShowBalloon(bool shown) => Fukidasi?.Active = shown;
 
     /// <summary>These hang from the root, so they outlast every exchange of the model.</summary>
     void BindOverhead()
@@ -159,8 +125,7 @@ public sealed partial class Character
         if (Baloon == null)
         {
             Baloon = Object.FindContaining("characterUI");
-            FukidasiImage = Part<SpriteView>("FukidasiImage");
-            Fukidasi = FukidasiImage?.Object;
+            Fukidasi = Object.FindContaining("FukidasiImage", includeInactive: true);
             fukidasi = Part<TextView>("FukidasiText");
             SmileImage = Part<SpriteView>("SmileImage");
             NamidaImage = Part<SpriteView>("NamidaImage");

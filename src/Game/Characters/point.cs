@@ -6,8 +6,10 @@ public sealed class point : Component
     const float Lifetime = 3.3f;
     const float RiseSpeed = 0.15f;
 
-    /// <summary>It is made inside the body, which would hide its middle.</summary>
-    const float BodyClearance = 0.45f;
+    /// <summary>A text whose green is below this is dark, and gets a pale outline.</summary>
+    const float PaleFrom = 0.5f;
+
+    static readonly Colour DarkOutline = Colour.Hex(0x26325A);
 
     public string text = "";
     public Colour col = Colour.White;
@@ -17,9 +19,9 @@ public sealed class point : Component
 
     protected override void OnPrepare()
     {
-        Position += DrawJitter() - (Camera.Main?.Forward.Flat ?? default) * BodyClearance;
+        Position += DrawJitter();
         TextView view = Object.Require<TextView>();
-        (view.Text, view.Colour, view.FacesCamera) = (text, col, true);
+        (view.Text, view.Colour, view.Outline) = (text, col, col.G < PaleFrom ? Colour.White : DarkOutline);
         Object.Destroy(Lifetime);
     }
 

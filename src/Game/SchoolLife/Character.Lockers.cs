@@ -32,6 +32,8 @@ public sealed partial class Character
         }
         Say((IsInPeLesson ? $"{kit.Sport}の授業です" : $"{kit.Sport}部です") + "\nロッカーに行きます", kit.ToTheLocker);
         yield return Wait.For(VisitLocker());
+        // Whoever has not been to the desk today would swim with a satchel on.
+        PutBagsOnDesk();
         Wear(IsBoy ? kit.Boys : kit.Girls);
         if ((IsBoy ? kit.BoysRemark : kit.GirlsRemark) is { } remark)
             Say(remark);

@@ -34,6 +34,12 @@ public sealed class Camera : Component
     /// <summary>A texture to draw into instead of the screen.</summary>
     public RenderTarget? Target { get; init; }
 
+    /// <summary>Objects that this camera leaves out of its picture, with all below them.</summary>
+    public List<SceneObject> SeesThrough { get; } = [];
+
+    /// <summary>The part of the screen that it draws.</summary>
+    public ScreenRect Area => ScreenRect.Around(Middle, Size);
+
     public Lens Lens => new(Position, Rotation, FieldOfView, Size.X / Size.Y, Near, Far);
 
     public Frustum Frustum => new(Lens.WorldToClip);
@@ -48,6 +54,17 @@ public sealed class Camera : Component
         Vector3 local = Rotation.Inverted * (point - Position);
         float depth = MathF.CopySign(MathF.Max(MathF.Abs(local.Z), 1e-5f), local.Z);
         return new Vector3(Middle + new Vector2(local.X, local.Y) / (Lens.Spread * depth) * Size / 2, local.Z);
+    }
+
+    /// <summary>Whether an object is, or belongs to, one that it <see cref="SeesThrough"/>.</summary>
+    public bool LeavesOut(SceneObject thing)
+    {
+        foreach (SceneObject hidden in SeesThrough)
+        {
+            if (thing.IsInside(hidden))
+                return true;
+        }
+        return false;
     }
 
     protected internal override void OnEnable() => running.Add(this);

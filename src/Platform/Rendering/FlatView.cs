@@ -20,6 +20,21 @@ public abstract class FlatView : View
     protected abstract float Extent { get; }
 }
 
+/// <summary>How a text is drawn over the picture, standing on its object's point, rather than in the world.</summary>
+public enum Callout
+{
+    None,
+
+    /// <summary>Small, and left out where a nearer one stands.</summary>
+    Tag,
+
+    /// <summary>In a speech balloon, which rises until it has room.</summary>
+    Balloon,
+
+    /// <summary>Large, and above all others.</summary>
+    Notice,
+}
+
 /// <summary>Text in the world. Line feeds break lines; nothing else is markup.</summary>
 public sealed class TextView : FlatView
 {
@@ -35,6 +50,12 @@ public sealed class TextView : FlatView
 
     /// <summary>The colour of the edge around the letters; clear for none.</summary>
     public Colour Outline { get; set; } = Colour.Clear;
+
+    /// <summary>A callout has the size and the wrapping of its kind, and is hidden by walls but not by people.</summary>
+    public Callout Callout { get; init; }
+
+    /// <summary>From how many metres away a callout shows.</summary>
+    public float CalloutRange { get; init; } = 15;
 
     protected override float Extent => Size * Text.Length;
 }

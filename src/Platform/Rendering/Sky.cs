@@ -79,7 +79,7 @@ public sealed record Sky
     public Colour Sunlight { get; init; } = new(1.03f, 1.01f, 0.97f);
 
     /// <summary>What white looks like in the shade of that sun.</summary>
-    public Colour Shade { get; init; } = new(0.76f, 0.79f, 0.9f);
+    public Colour Shade { get; init; } = new(0.82f, 0.82f, 0.9f);
 
     /// <summary>How far windows and lamps are lit, 0..1.</summary>
     public float Darkness { get; init; }

@@ -39,6 +39,9 @@ public sealed class UiText : Component
     /// <summary>The colour of a card that hugs the text and vanishes when it is empty; clear for none.</summary>
     public Colour Backdrop { get; set; }
 
+    /// <summary>Whether a pad button named in brackets, as in "(A)", is followed by a cap with the key that works it.</summary>
+    public bool ShowsKeys { get; init; }
+
     /// <summary>Without it a long text, such as a log, keeps its size and shows its last lines.</summary>
     public bool Shrinks { get; set; } = true;
 }

@@ -195,15 +195,13 @@ static class PeopleGallery
     static SceneObject Landmark(string name) =>
         Scene.Find($"/School/ClassRoom/{name}") ?? throw new InvalidOperationException($"No {name}");
 
-    /// <summary>Shows all that can float over a head.</summary>
+    /// <summary>Shows a mark beside the head; tags and balloons are drawn with the panels.</summary>
     static void Speak(SceneObject figure)
     {
         SceneObject display = Figure("npc").Child("characterUI") ?? throw new InvalidOperationException("No overhead display");
         display.SetParent(figure, keepWorldPose: false);
         display.LocalAngles = new(0, 180, 0);
-        display.GetAllBelow<SpriteView>()[..2].ForEach(sprite => sprite.Enabled = true);
-        List<TextView> texts = display.GetAllBelow<TextView>();
-        (texts[0].Text, texts[1].Text) = ("今日は教科書の四十二ページから始めます。", "佐藤\n(班1 老师)");
+        display.GetAllBelow<SpriteView>()[0].Enabled = true;
     }
 
     static void Light() => new SceneObject("Sun") { LocalAngles = new(35, 215, 0) }.Add<Sun>();

@@ -96,7 +96,7 @@ public static class Cast
     static void FurnishGhost(SceneObject root)
     {
         root.Add<Animator>().Bind(HumanMotion.Graph, Figures.Ghost.Show(root));
-        Overhead.AddNameTag(new SceneObject("Label", root) { LocalPosition = new(0, Overhead.Height + 0.1f, 0), LocalScale = new(1.8f) });
+        Overhead.AddNameTag(new SceneObject("Label", root) { LocalPosition = new(0, Overhead.Height, 0) }, range: 30);
     }
 
     /// <summary>Gives a figure on the town skeleton the headwear of its trade.</summary>

@@ -7,14 +7,12 @@ static class Overhead
 {
     public const float Height = 1.7f;
 
+    const float NameRange = 8;
+
     /// <summary>The marks bounce by two of their own units.</summary>
     const float MarkScale = 0.03f;
 
     const string HeartOutline = "M32 57 C8 40 3 28 5 20 C8 6 26 5 32 19 C38 5 56 6 59 20 C61 28 56 40 32 57Z";
-
-    static readonly Texture Balloon = Painter.Texture(512, 208, painter => painter.Piece(
-        "M52 4 H460 Q508 4 508 52 V130 Q508 178 460 178 H276 L256 203 L236 178 H52 Q4 178 4 130 V52 Q4 4 52 4Z", White.Faint(0.94f),
-        Navy, 4), repeats: false);
 
     static readonly Texture Smile = Mark(painter => painter.Circle(32, 32, 28, Yellow).Circle(32, 32, 28, Orange, 3)
         .Path("M16 28 Q21 18 27 28 M37 28 Q43 18 48 28", Brown, 3.5f).Path("M19 37 H45 Q43 51 32 51 Q21 51 19 37Z", Brick));
@@ -43,33 +41,30 @@ static class Overhead
     public static void AddTo(SceneObject character)
     {
         var display = new SceneObject("characterUI", character) { LocalPosition = new(0, Height, 0) };
-        var balloon = new SceneObject("FukidasiImage", display) { LocalPosition = new(0, 0.3f, 0) };
-        balloon.Add(new SpriteView { Texture = Balloon, Size = new(1, 0.4f), Enabled = false });
-        new SceneObject("FukidasiText", balloon) { LocalPosition = new(0, 0.025f, -0.005f) }
-            .Add(new TextView { Size = 0.09f, MaxWidth = 0.92f, Colour = Black });
+        var balloon = new SceneObject("FukidasiImage", display);
+        new SceneObject("FukidasiText", balloon).Add(new TextView { Callout = Callout.Balloon, Colour = Navy });
         var marks = new SceneObject("Marks", display) { LocalScale = new(MarkScale) };
         (string, Texture)[] pictures = [("SmileImage", Smile), ("NamidaImage", Tears), ("WarnImage", Alarm)];
         foreach ((string name, Texture picture) in pictures)
         {
-            new SceneObject(name, marks) { LocalPosition = new(8, -6, 0) }
+            new SceneObject(name, marks) { LocalPosition = new(8, -4, 0) }
                 .Add(new SpriteView { Texture = picture, Size = new(6), Order = 1, Enabled = false });
         }
-        AddNameTag(display);
+        AddNameTag(display, NameRange);
         new SceneObject("HeartParticle", character) { LocalPosition = new(0, 1.35f, 0.15f) }
             .Add(new Emitter(Hearts) { PlaysAtOnce = false });
     }
 
     /// <summary>The rules write the name twice; the first copy has an outline of its own, so the second is not drawn.</summary>
-    public static void AddNameTag(SceneObject display)
+    public static void AddNameTag(SceneObject display, float range)
     {
-        new SceneObject("StatusText", display) { LocalPosition = new(0, -0.08f, 0) }
-            .Add(new TextView { Size = 0.068f, Outline = Navy, Pivot = new(0.5f, 0), FacesCamera = true });
+        new SceneObject("StatusText", display).Add(new TextView { Callout = Callout.Tag, CalloutRange = range, Outline = Navy });
         new SceneObject("StatusTextOutline", display).Add(new TextView { Enabled = false });
     }
 
     public static void FurnishRisingText(SceneObject text)
     {
-        text.Add(new TextView { Size = 0.11f, Outline = Navy, Order = 2 });
+        text.Add(new TextView { Callout = Callout.Notice });
         text.Add<point>();
     }
 

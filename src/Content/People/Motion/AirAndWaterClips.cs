@@ -3,7 +3,7 @@ using static Homeroom.Content.People.BodySide;
 
 namespace Homeroom.Content.People;
 
-/// <summary>Moving with no floor underfoot: flying, swimming and vaulting.</summary>
+/// <summary>Moving with no floor underfoot: flying, swimming, boarding and vaulting.</summary>
 static class AirAndWaterClips
 {
     static readonly Stance Hovering = Stand.Ankle(Right, 0.06f, 0.1f, -0.04f, 50).Ankle(Left, 0.07f, 0.27f, -0.12f, 60);
@@ -31,6 +31,9 @@ static class AirAndWaterClips
         (0.66f, Stroke(0.2f, -0.02f, 0.22f, 70).Mirrored()), (0.87f, Stroke(-0.06f, 0, 0.19f, 68)),
         (1.08f, Stroke(-0.08f, 0.24f, 0.17f, 75).Mirrored()));
 
+    /// <summary>Low over the snowboard, swaying from edge to edge with the arms out.</summary>
+    public static Clip Board { get; } = Loop(2.4f, (0, Carving()), (1.2f, Carving().Mirrored()));
+
     /// <summary>A tucked vault over the box. The rules carry the body through the air; this is what it does on the way.</summary>
     public static Clip Tobibako { get; } = Once(
         (0, Stand.Hips(0, 0.66f, 0).Pelvis(15).Arm(Both, 0.08f, -0.33f, -0.2f)),
@@ -39,6 +42,9 @@ static class AirAndWaterClips
         (0.6f, Pushing.Hips(0, 0.68f, 0).Pelvis(18).Head(-22).Ankle(Both, 0.08f, 0.36f, 0.06f, 40).Arm(Both, 0.14f, -0.39f, 0)),
         (0.8f, Stand.Hips(0, 0.68f, -0.03f).Pelvis(10).Foot(Both, 0.08f, 0.06f).Arm(Both, 0.26f, 0.02f, 0.3f)),
         (1, Stand.Arm(Both, 0.25f, -0.3f, 0.1f)));
+
+    static Stance Carving() => Stand.Foot(Both, 0.075f, 0, yaw: 0).Hips(0.05f, 0.67f, -0.09f).Pelvis(18, 10)
+        .Trunk(10, 12, 6).Head(-22, -18, -4).Arm(Right, 0.34f, -0.15f, 0.03f, 10).Arm(Left, 0.28f, -0.2f, 0.17f, 10);
 
     static Stance Stroke(float x, float y, float z, float tilt) => Stand.Trunk(-12).Head(-45).Arm(Both, x, y, z, 30).Wrist(Both, 40)
         .Ankle(Right, 0.07f, 0.085f, 0.09f, 60).Ankle(Left, 0.07f, 0.13f, -0.16f, 80).Tilt(tilt).Lift(-0.24f, -0.15f);

@@ -43,7 +43,7 @@ public static class HumanMotion
         [("Swing", FightingClips.Swing), ("Swing2", FightingClips.Swing2), ("Swing3", FightingClips.Swing3)];
 
     public static StateGraph Graph { get; } = new(
-        ["speed", "AnimSpeed", "FlyMove", "Aim", "AimP", "BlackBoard", "Zombie", "ZomWalk", "ZomEat", .. Postures],
+        ["speed", "AnimSpeed", "FlyMove", "Aim", "AimP", "BlackBoard", "Board", "Zombie", "ZomWalk", "ZomEat", .. Postures],
         new StateLayer([.. Actions(), .. PinnedStates(), .. HeldStates()]),
         AimLayer(),
         GestureLayer(),
@@ -88,6 +88,7 @@ public static class HumanMotion
         WhileSet("Piano", RestingClips.Piano, SitFade),
         WhileSet("Bath", RestingClips.Bath, FloorFade),
         WhileSet("Swim", AirAndWaterClips.Swim, FloorFade),
+        WhileSet("Board", AirAndWaterClips.Board),
         InTheAir("Climb", AirAndWaterClips.Climb, Climbing),
         InTheAir("Sink", AirAndWaterClips.Sink, Sinking),
         InTheAir("Fly", AirAndWaterClips.Fly, Flying),

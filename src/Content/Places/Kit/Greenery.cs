@@ -7,8 +7,10 @@ public static class Greenery
     public static void Bush(this Site site, float x, float z, float radius = 0.7f, Colour? colour = null)
     {
         Colour top = colour ?? Palette.Grass;
-        site.Use(Finishes.Foliage).Mesh.Paint(top.Shaded(0.6f), 0, top, radius * 1.2f)
-            .Ellipsoid(new(x, radius * 0.5f, z), new(radius, radius * 0.8f, radius), 7);
+        using (site.Mesh.At(new(x, 0, z), new(0, site.RandomAt(x, z).Next(360), 0), new Vector3(radius)))
+        {
+            site.Mesh.Add(Trees.Shrub(top));
+        }
         site.Shadow(x, z, radius * 2.8f, radius * 2.8f);
     }
 

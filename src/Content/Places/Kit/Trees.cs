@@ -63,12 +63,20 @@ public static class Trees
     public static void DriftingPetals(this Site site, float x, float z) =>
         site.Put(new SceneObject("petals", site.Root), new(x, 4.5f, z)).Add(new Emitter(Drifting) { PlaysAtOnce = true });
 
+    /// <summary>A leafy ball on the ground, about a metre in radius.</summary>
+    internal static Model Shrub(Colour top)
+    {
+        var mesh = new MeshBuilder { Crease = 90 };
+        Clump(mesh.Paint(top.Shaded(0.6f), 0, top, 1.2f), new(0, 0.5f, 0), 0.85f, new Random(3));
+        return mesh.Build().LitAsDome(heart: -0.6f);
+    }
+
     /// <summary>Has a freshly built crown lit as one soft dome, not clump by clump.</summary>
-    internal static Model LitAsDome(this Model tree, int firstLeaf = 0)
+    internal static Model LitAsDome(this Model tree, int firstLeaf = 0, float heart = 1)
     {
         for (int i = firstLeaf; i < tree.Mesh.Positions.Length; i++)
         {
-            tree.Mesh.Normals[i] = (tree.Mesh.Positions[i] - new Vector3(0, 1, 0)).Unit;
+            tree.Mesh.Normals[i] = (tree.Mesh.Positions[i] - new Vector3(0, heart, 0)).Unit;
         }
         return tree;
     }

@@ -3,7 +3,7 @@ namespace Homeroom.Content.Places;
 /// <summary>The tennis court and the running track.</summary>
 static class SportsGrounds
 {
-    const float LineWidth = 0.08f;
+    const float LineWidth = 0.13f;
 
     public static void Build()
     {

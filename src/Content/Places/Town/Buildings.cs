@@ -48,9 +48,14 @@ static class Buildings
     /// <summary>A roof that climbs from the eaves round <paramref name="outer"/> to the walls of <paramref name="inner"/>.</summary>
     public static void SkirtRoof(this Site site, Plot outer, Plot inner, float rise, Colour colour)
     {
-        const float Eaves = Storey + 0.16f;
+        const float Eaves = Storey + 0.16f, Soffit = 0.7f;
         site.Paint(Palette.White).Mesh
-            .Box(outer.Middle(Eaves - 0.08f), new(outer.Width, 0.16f, outer.Depth), faces: Faces.All & ~Faces.Top);
+            .Box(outer.Middle(Eaves - 0.08f), new(outer.Width, 0.16f, outer.Depth), faces: Faces.Sides);
+
+        // One face under the whole roof would count as a ceiling, and be lamp-lit at night.
+        (Vector3[] rim, Vector3[] wall) = (outer.Corners(Storey), outer.Grown(-Soffit).Corners(Storey));
+        for (int i = 0; i < rim.Length; i++)
+            site.Mesh.Polygon(rim[i], wall[i], wall[(i + 1) % 4], rim[(i + 1) % 4]);
         Vector3[] low = outer.Corners(Eaves);
         Vector3[] high = inner.Corners(Eaves + rise);
         site.Use(Finishes.RoofTiles.Tinted(colour));

@@ -23,7 +23,7 @@ static class Cafe
         Terrace();
         using Site site = Lot.Open("Cafe room");
         site.Inside(Room, 20);
-        site.Anchor("WayPoint/Cafe", 0, 2.2f, 180);
+        site.Anchor("WayPoint/Cafe", 0, 1.2f, 180);
         site.Surface(new(-1.1f, -2.2f, 1.1f, 4.9f), Finishes.Carpet.Tinted(Rose), Floors.PaintLift / 2);
         foreach (int side in (int[])[-1, 1])
         {
@@ -36,7 +36,7 @@ static class Cafe
             }
             using (site.Against(Room, side < 0 ? Side.West : Side.East))
             {
-                site.Framed(SchoolArt.Paintings[side + 1], side * 3, 1.9f, 1.3f, Palette.Gold);
+                site.Framed(SchoolArt.Paintings[side + 1], -side * 3, 1.9f, 1.3f, Palette.Gold);
                 site.Bunting(new(-4.8f, 3.1f, 0.1f), new(4.8f, 3.1f, 0.1f));
             }
             site.PottedPlant(side * 1.8f, 4.4f);

@@ -115,7 +115,7 @@ static class Roads
             }
             Vector3[] wire = [.. Enumerable.Range(0, 4 * spans + 1)
                 .Select(step => new Vector3(0.7f, StreetFurniture.WireHeight - 0.6f * Maths.Sin(step % 4 * 45), step * span / 4))];
-            site.Paint(Palette.Charcoal).Mesh.Mirror(() => site.Mesh.Tube(wire, 0.022f, 3, caps: false));
+            site.Paint(Palette.Charcoal).Mesh.Mirror(() => site.Mesh.Tube(wire, 0.035f, 3, caps: false));
         }
     }
 

@@ -16,7 +16,7 @@ static class Surroundings
     [
         ("Spawn", Map.Spawns.North), ("Spawn2", Map.Spawns.Station), ("SpawnZ", Map.Spawns.Zombies),
         ("SpawnZ2", Map.Spawns.SecondZombies), ("SpawnZ3", Map.Spawns.ZombieTrap), ("mob3", Map.Spawns.TownGirl),
-        ("home", Map.Town.Home), ("busStop", Map.Streets.BusStop), ("Sea", Map.Coast.Visit),
+        ("busStop", Map.Streets.BusStop),
     ];
 
     public static void Build(Landmarks landmarks)
@@ -25,6 +25,8 @@ static class Surroundings
         {
             _ = new SceneObject(name, Site.Group("WayPoint")) { Position = at };
         }
+        _ = new SceneObject("home", Site.Group("WayPoint")) { Position = Map.Town.Home, Rotation = Quaternion.Yaw(Side.West.Yaw()) };
+        _ = new SceneObject("Sea", Site.Group("WayPoint")) { Position = Map.Coast.Visit, Rotation = Quaternion.Yaw(Side.South.Yaw()) };
         Land.Build();
         Roads.Build();
         Cafe.Build();

@@ -13,7 +13,11 @@ static class Fishes
         new("foods/Shark", 2.4f, Shark) { Layer = Layers.Default, Extras = Enliven },
     ];
 
-    static void Enliven(SceneObject root) => root.Add<fish>();
+    static void Enliven(SceneObject root)
+    {
+        root.Add<fish>();
+        root.Add(new TailBeat(root.Require<MeshView>()));
+    }
 
     static void Bream(MeshBuilder b)
     {

@@ -54,8 +54,11 @@ public sealed partial class Main
     static void TravelTo(SceneObject? place)
     {
         ThePlayer.ClearPoses("SitDown", "Sleep");
-        if (place != null)
-            warp(ThePlayer, place.Position);
+        if (place == null)
+            return;
+        warp(ThePlayer, place.Position);
+        if (!ThePlayer.isMobile)
+            ThePlayer.Rotation = Quaternion.Yaw(place.Angles.Y);
     }
 
     /// <summary>The desk place lies inside the desk, so the player goes on into the aisle and turns to the chair.</summary>

@@ -30,7 +30,7 @@ public sealed partial class Character
         if (lastSittingChair is { reserveNo: playerNo })
             lastSittingChair.reserveNo = Nobody;
         (free.reserveNo, lastSittingChair) = (no, free);
-        SitDownAt(seat, Rng.Chance(70) ? "SitDown" : "SitDown2");
+        SitDownAt(seat, Rng.Chance(70) || seat.Tag == "CafeChair" ? "SitDown" : "SitDown2");
         if (seat.Tag == "CafeChair" && IsHandFree && money >= CafePrice)
         {
             (cafeOrder, cafeState, cafeTargeted) = (ItemNames.foods[(int)ItemNames.DrawFood()], CafeState.Ordered, Nobody);

@@ -144,6 +144,7 @@ public sealed partial class Character
         Object.SetParent(board);
         Object.SetLocalPose(Vector3.Zero, Quaternion.Identity);
         (isSki, skiRb, cc.Enabled) = (true, board.Get<Body>(), false);
+        anim?.SetBool("Board", true);
     }
 
     bool OfferToPickUp(SceneObject thing)

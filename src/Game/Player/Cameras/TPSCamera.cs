@@ -11,7 +11,7 @@ public sealed class TPSCamera : Component
     const float LowestPitch = -60, HighestPitch = 70;
 
     /// <summary>The lowest pitch at which the camera itself stands; a body that flies or swims is seen from above.</summary>
-    const float UsualLowestBoom = -6, BoomOverLyingBody = 26;
+    const float UsualLowestBoom = -6, BoomOverLyingBody = 40;
 
     const float AutoSwingSpeed = 50, RisingSpeed = 180;
 
@@ -21,7 +21,16 @@ public sealed class TPSCamera : Component
     /// <summary>Pushed nearer than this, the camera rises to look over the head instead of into it.</summary>
     const float CrampedDistance = 0.9f;
 
-    const float CrampedLift = 0.65f;
+    /// <summary>How far it then rises, in metres, and tilts down, in degrees.</summary>
+    const float CrampedLift = 0.65f, CrampedDip = 14;
+
+    /// <summary>With less room than this behind a seated player, the camera goes round to the front.</summary>
+    const float SeatedRoom = 1.6f;
+
+    const float RoundingSpeed = 200;
+
+    /// <summary>Somebody who stands this near to the lens would fill the picture, and is left out of it.</summary>
+    const float InTheLens = 1.1f;
 
     /// <summary>A longer move of the player within a frame is a change of place, which the camera does not ease into.</summary>
     const float LongestStep = 2;
@@ -42,10 +51,14 @@ public sealed class TPSCamera : Component
     SceneObject target = null!;
 
     Vector3 lastPlace = new(float.MaxValue);
+    bool isGoingRound, wasSeated;
     float lowestBoom = UsualLowestBoom;
 
     /// <summary>A camera that is raised over a lying body tilts down with it.</summary>
-    float ViewPitch => verticalAngle + Math.Clamp(lowestBoom - verticalAngle, 0, lowestBoom - UsualLowestBoom) * 0.6f;
+    float ViewPitch => verticalAngle + Math.Clamp(lowestBoom - verticalAngle, 0, lowestBoom - UsualLowestBoom) * 0.75f;
+
+    /// <summary>From 0, with room enough, to 1, pressed right up to the player.</summary>
+    float Cramp => Maths.Ease(1 - dist / CrampedDistance);
 
     static Main main => Main.Current;
 
@@ -75,8 +88,9 @@ public sealed class TPSCamera : Component
         FollowHead(player, head, isCut);
 
         Vector2 turn = TurnInput();
-        if (main.env1.autoCam && turn == Vector2.Zero)
+        if (main.env1.autoCam && turn == Vector2.Zero && !player.isSitdown)
             SwingBehind(player);
+        GoRoundSeat(player, isSteered: turn != Vector2.Zero);
         if (Main.vr != 1)
             Orbit(turn * (cameraRotateSpeed / UsualRotateSpeed), main.env1.Fps ? LowestPitch : LowestPitchFor(player));
 
@@ -84,6 +98,7 @@ public sealed class TPSCamera : Component
             LookFromHead(player, head, isLookingAbout: turn != Vector2.Zero || Input.IsRightMouseHeld);
         else
             LookAtPlayer(player, isCut);
+        LeaveOutThoseInTheLens(player);
     }
 
     /// <summary>The first of the pad, a finger, the right mouse button and the stick on the screen that is in use.</summary>
@@ -105,6 +120,7 @@ public sealed class TPSCamera : Component
     static float DistanceFor(Character player) =>
         main.env1.Fps ? 0.5f
         : player.mobileNo is MobileKind.Boat or MobileKind.Helicopter ? 10
+        : player.mobileNo == MobileKind.Car ? 5.5f
         : Main.iOS && player.isSleep && !player.IsBoy ? 5
         : Main.vr == 1 ? 2
         : Main.isGunUse ? 2.5f
@@ -139,6 +155,33 @@ public sealed class TPSCamera : Component
             horizontalAngle += MathF.Sign(gap) * AutoSwingSpeed * Clock.Delta;
     }
 
+    /// <summary>Sofas and benches stand against walls, which would press the camera onto the head of whoever sits down.</summary>
+    void GoRoundSeat(Character player, bool isSteered)
+    {
+        isGoingRound = player.isSitdown && !player.isMobile && !isSteered && !main.env1.Fps && (isGoingRound || !wasSeated);
+        wasSeated = player.isSitdown;
+        if (!isGoingRound)
+            return;
+        float toFront = Maths.AngleBetween(horizontalAngle, player.Object.Angles.Y + 180);
+        float step = RoundingSpeed * Clock.Delta;
+        if (Room(LookPoint(player), Quaternion.Euler(verticalAngle, horizontalAngle, 0) * Vector3.Back, distance) < SeatedRoom)
+            horizontalAngle += Math.Clamp(toFront, -step, step);
+    }
+
+    /// <summary>A camera that walls have pushed up to the player keeps the people around it.</summary>
+    void LeaveOutThoseInTheLens(Character player)
+    {
+        List<SceneObject> hidden = Object.Require<Camera>().SeesThrough;
+        hidden.Clear();
+        float reach = main.env1.Fps ? 0 : MathF.Min(InTheLens, dist / 2);
+        foreach (Character other in Main.chcc)
+        {
+            Vector3 offset = Position - other.Position;
+            if (offset.Flat.Length() < reach && offset.Y is > 0 and < 2 && other != player && !other.isSitdown && !other.isDead)
+                hidden.Add(other.Object);
+        }
+    }
+
     void Orbit(Vector2 turn, float lowest)
     {
         horizontalAngle = Maths.Wrap(horizontalAngle + turn.X * 1.2f, 360);
@@ -159,8 +202,9 @@ public sealed class TPSCamera : Component
     void LookAtPlayer(Character player, bool isCut)
     {
         bool isStereo = Main.vr == 1;
-        Quaternion view = isStereo ? Quaternion.Looking(player.Forward) : Quaternion.Euler(ViewPitch, horizontalAngle, 0);
         Vector3 place = PlaceBehind(LookPoint(player), isStereo ? -player.Forward : Boom(player), isCut);
+        Quaternion view =
+            isStereo ? Quaternion.Looking(player.Forward) : Quaternion.Euler(ViewPitch + CrampedDip * Cramp, horizontalAngle, 0);
         if (isStereo)
         {
             Quaternion attitude = Input.Attitude;
@@ -193,6 +237,6 @@ public sealed class TPSCamera : Component
         float room = Room(lookPoint, back, distance);
         dist = isCut || room < dist ? room : Maths.Blend(dist, room, 5 * Clock.Delta);
         Vector3 place = lookPoint + back * dist;
-        return place + Vector3.Up * Room(place, Vector3.Up, CrampedLift * Maths.Ease(1 - dist / CrampedDistance));
+        return place + Vector3.Up * Room(place, Vector3.Up, CrampedLift * Cramp);
     }
 }

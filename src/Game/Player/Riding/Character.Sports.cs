@@ -25,6 +25,7 @@ public sealed partial class Character
         if (!isSki)
             return;
         Detach();
+        ClearPoses("Board");
         (isSki, skiRb, cc.Enabled) = (false, null, IsUnderPlayerControl);
     }
 

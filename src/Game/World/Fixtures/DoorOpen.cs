@@ -20,7 +20,7 @@ public sealed class DoorOpen : Component
     protected override void OnPrepare() => (oldPosL, oldPosR) = (doorL?.LocalPosition ?? default, doorR?.LocalPosition ?? default);
 
     /// <summary>Whoever is still there says so after the step; somebody who vanished in the doorway does not hold it open.</summary>
-    protected override void OnPhysicsStep() => closeOK = gap > 0;
+    protected override void OnPhysicsStep() => closeOK = gap > 0 && !Doorways.IsLookedThrough(Object);
 
     protected override void OnOverlapStay(Collider other)
     {

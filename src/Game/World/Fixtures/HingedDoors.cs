@@ -21,7 +21,7 @@ public abstract class HingedDoor : Component
 
     protected override void OnFrame()
     {
-        openFlag &= timer > 0;
+        openFlag = openFlag && (timer > 0 || Doorways.IsLookedThrough(Object));
         CountDown(ref timer);
         TurnLeaves();
     }

@@ -1,0 +1,21 @@
+namespace Homeroom.Game;
+
+static class Doorways
+{
+    const float HalfWidth = 1.3f, Height = 3;
+
+    /// <summary>
+    /// Whether the camera sees the player through a doorway, which lies in its object's plane z = 0. An open door then stays open.
+    /// </summary>
+    public static bool IsLookedThrough(SceneObject doorway)
+    {
+        if (Camera.Main is not { } camera || Main.chcc[playerNo] is not { } player)
+            return false;
+        Vector3 eye = doorway.ToLocal(camera.Position);
+        Vector3 seen = doorway.ToLocal(player.Position + Vector3.Up);
+        if (eye.Z * seen.Z >= 0)
+            return false;
+        Vector3 crossing = Vector3.Lerp(eye, seen, eye.Z / (eye.Z - seen.Z));
+        return MathF.Abs(crossing.X) < HalfWidth && crossing.Y is > 0 and < Height;
+    }
+}
