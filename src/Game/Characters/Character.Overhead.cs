@@ -59,8 +59,12 @@ public sealed partial class Character
         ShowBalloon(distCamera <= BalloonRange && !IsSilent);
         if (distCamera > BalloonRange)
             return;
-        if (playerHead.Exists())
-            Baloon.SetPose(playerHead.Position + Vector3.Up * (CrownHeight * Object.WorldScale.Y), cameraTransform.Rotation);
+        if (!playerHead.Exists())
+            return;
+
+        // In the pool the body is drawn below the floor that it walks on, which would hide what it says.
+        Vector3 crown = playerHead.Position + Vector3.Up * (CrownHeight * Object.WorldScale.Y);
+        Baloon.SetPose(inPool ? crown with { Y = MathF.Max(crown.Y, Position.Y + 0.1f) } : crown, cameraTransform.Rotation);
     }
 
     /// <summary>Lets a short text rise from the character, if the camera is close and no other has just left.</summary>

@@ -67,12 +67,15 @@ public sealed partial class Character
         return hit.Object;
     }
 
+    /// <summary>The vehicle or the board that is ridden, or else the body itself.</summary>
+    SceneObject Mover => isMobile || isSki ? Object.Parent ?? Object : Object;
+
     /// <summary>Nobody flies or sails out of the world, and whoever has slipped under it is put back on top.</summary>
     void StayInWorld()
     {
         if (main.worldLimits is not { } limits)
             return;
-        SceneObject mover = isMobile || isSki ? Object.Root : Object;
+        SceneObject mover = Mover;
         Vector3 place = Vector3.Clamp(mover.Position, limits.Min, limits.Max);
         if (place == mover.Position)
             return;

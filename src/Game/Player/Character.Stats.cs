@@ -24,7 +24,7 @@ public sealed partial class Character
 
     string TravelStats()
     {
-        string altitude = IsFlyingHelicopter ? $"{Pair(" 高度", " Alt.")}{Tenths(Object.Root.Position.Y)}m"
+        string altitude = IsFlyingHelicopter ? $"{Pair(" 高度", " Alt.")}{Tenths(Mover.Position.Y)}m"
             : isJump ? $" 高度{Tenths(Position.Y)}m"
             : "";
         float? pace = isMobile ? speed : isSki && skiRb.Exists() ? skiRb.Velocity.Length() * 0.3f : null;

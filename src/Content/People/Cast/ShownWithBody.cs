@@ -4,12 +4,20 @@ namespace Homeroom.Content.People;
 sealed class ShownWithBody(View view) : Component
 {
     SkinnedView? body;
+    Character? owner;
+
+    /// <summary>A wader's feet are far below the place where it counts as standing.</summary>
+    bool IsShadowOnWater => view is BlobShadow && owner is { inWater: true };
 
     protected override void OnPrepare() => FindBody();
 
     protected override void OnReparented() => FindBody();
 
-    protected override void OnAfterFrame() => view.Enabled = !body.Exists() || body.Enabled;
+    protected override void OnAfterFrame() => view.Enabled = (!body.Exists() || body.Enabled) && !IsShadowOnWater;
 
-    void FindBody() => body = Object.GetAbove<Animator>()?.Object.GetAllBelow<Eyelids>().FirstOrDefault()?.Object.Get<SkinnedView>();
+    void FindBody()
+    {
+        body = Object.GetAbove<Animator>()?.Object.GetAllBelow<Eyelids>().FirstOrDefault()?.Object.Get<SkinnedView>();
+        owner = Object.GetAbove<Character>();
+    }
 }

@@ -11,7 +11,7 @@ public sealed class TPSCamera : Component
     const float LowestPitch = -60, HighestPitch = 70;
 
     /// <summary>The lowest pitch at which the camera itself stands; a body that flies or swims is seen from above.</summary>
-    const float UsualLowestBoom = -6, BoomOverLyingBody = 40;
+    const float UsualLowestBoom = -6, BoomOverLyingBody = 34;
 
     const float AutoSwingSpeed = 50, RisingSpeed = 180;
 
@@ -24,8 +24,11 @@ public sealed class TPSCamera : Component
     /// <summary>How far it then rises, in metres, and tilts down, in degrees.</summary>
     const float CrampedLift = 0.65f, CrampedDip = 14;
 
-    /// <summary>With less room than this behind a seated player, the camera goes round to the front.</summary>
-    const float SeatedRoom = 1.6f;
+    /// <summary>A side with less room than this is no place to watch somebody sit or talk from.</summary>
+    const float LeastRoom = 1.6f;
+
+    /// <summary>Seen from nearer than this to the line between them, one of two who talk hides the other.</summary>
+    const float TalkAngle = 50;
 
     const float RoundingSpeed = 200;
 
@@ -51,11 +54,14 @@ public sealed class TPSCamera : Component
     SceneObject target = null!;
 
     Vector3 lastPlace = new(float.MaxValue);
-    bool isGoingRound, wasSeated;
+
+    /// <summary>The player has turned the camera since sitting down or beginning to talk, so it is left where it is.</summary>
+    bool isPlacedByHand;
+
     float lowestBoom = UsualLowestBoom;
 
     /// <summary>A camera that is raised over a lying body tilts down with it.</summary>
-    float ViewPitch => verticalAngle + Math.Clamp(lowestBoom - verticalAngle, 0, lowestBoom - UsualLowestBoom) * 0.75f;
+    float ViewPitch => verticalAngle + Math.Clamp(lowestBoom - verticalAngle, 0, lowestBoom - UsualLowestBoom) * 0.6f;
 
     /// <summary>From 0, with room enough, to 1, pressed right up to the player.</summary>
     float Cramp => Maths.Ease(1 - dist / CrampedDistance);
@@ -88,9 +94,13 @@ public sealed class TPSCamera : Component
         FollowHead(player, head, isCut);
 
         Vector2 turn = TurnInput();
-        if (main.env1.autoCam && turn == Vector2.Zero && !player.isSitdown)
+        Character? partner = player.isCommunicate ? Main.chcc[player.talkingNo] : null;
+        bool isSettled = !main.env1.Fps && !player.isMobile && (player.isSitdown || partner != null);
+        isPlacedByHand = isSettled && (isPlacedByHand || turn != Vector2.Zero);
+        if (isSettled && !isPlacedByHand)
+            FindView(player, partner);
+        else if (!isSettled && main.env1.autoCam && turn == Vector2.Zero)
             SwingBehind(player);
-        GoRoundSeat(player, isSteered: turn != Vector2.Zero);
         if (Main.vr != 1)
             Orbit(turn * (cameraRotateSpeed / UsualRotateSpeed), main.env1.Fps ? LowestPitch : LowestPitchFor(player));
 
@@ -155,18 +165,26 @@ public sealed class TPSCamera : Component
             horizontalAngle += MathF.Sign(gap) * AutoSwingSpeed * Clock.Delta;
     }
 
-    /// <summary>Sofas and benches stand against walls, which would press the camera onto the head of whoever sits down.</summary>
-    void GoRoundSeat(Character player, bool isSteered)
+    /// <summary>Goes round to the front of a seat that stands against a wall, and to the side of two who talk.</summary>
+    void FindView(Character player, Character? partner)
     {
-        isGoingRound = player.isSitdown && !player.isMobile && !isSteered && !main.env1.Fps && (isGoingRound || !wasSeated);
-        wasSeated = player.isSitdown;
-        if (!isGoingRound)
-            return;
-        float toFront = Maths.AngleBetween(horizontalAngle, player.Object.Angles.Y + 180);
         float step = RoundingSpeed * Clock.Delta;
-        if (Room(LookPoint(player), Quaternion.Euler(verticalAngle, horizontalAngle, 0) * Vector3.Back, distance) < SeatedRoom)
-            horizontalAngle += Math.Clamp(toFront, -step, step);
+        if (player.isSitdown && !HasRoomAt(player, horizontalAngle))
+        {
+            horizontalAngle += Math.Clamp(Maths.AngleBetween(horizontalAngle, player.Object.Angles.Y + 180), -step, step);
+        }
+        else if (partner != null && !player.isSitdown)
+        {
+            float line = Quaternion.Looking((partner.Position - player.Position).Flat).Angles.Y;
+            float off = Maths.Wrap(horizontalAngle - line + 90, 180) - 90;
+            float toGo = MathF.CopySign(MathF.Max(TalkAngle - MathF.Abs(off), 0), off);
+            if (HasRoomAt(player, horizontalAngle + toGo))
+                horizontalAngle += toGo * 4 * Clock.Delta;
+        }
     }
+
+    bool HasRoomAt(Character player, float yaw) =>
+        Room(LookPoint(player), Quaternion.Euler(verticalAngle, yaw, 0) * Vector3.Back, distance) >= LeastRoom;
 
     /// <summary>A camera that walls have pushed up to the player keeps the people around it.</summary>
     void LeaveOutThoseInTheLens(Character player)
