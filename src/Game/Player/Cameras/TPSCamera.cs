@@ -173,7 +173,7 @@ public sealed class TPSCamera : Component
         {
             horizontalAngle += Math.Clamp(Maths.AngleBetween(horizontalAngle, player.Object.Angles.Y + 180), -step, step);
         }
-        else if (partner != null && !player.isSitdown)
+        else if (partner != null && player is { isSitdown: false, ax: 0, ay: 0 })
         {
             float line = Quaternion.Looking((partner.Position - player.Position).Flat).Angles.Y;
             float off = Maths.Wrap(horizontalAngle - line + 90, 180) - 90;
