@@ -73,7 +73,7 @@ public sealed partial class Character
         if (distCamera > 6 || pointTimer > 0 || !playerHead.Exists())
             return;
         pointTimer = 0.3f;
-        Vector3 beforeChest = playerHead.Position + Vector3.Down * 0.3f;
+        Vector3 beforeChest = playerHead.Position + Vector3.Down * 0.5f;
         point floating = Copies.Of("point", beforeChest + point.DrawJitter(), Rotation).Require<point>();
         (floating.text, floating.col) = (text, col);
     }
