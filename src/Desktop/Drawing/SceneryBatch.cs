@@ -45,7 +45,8 @@ sealed class SceneryBatch(SceneryKey key) : IDisposable
         Features features = key.ReceivesShadows && key.Room == null ? Features.Shadowed : Features.None;
         foreach ((Geometry geometry, Material material) in pieces)
         {
-            if (sight.Draws(material) && IsNoticeable(geometry.Bounds, material, sight) && InView(geometry, sight) is { Count: > 0 } indices)
+            if (sight.Draws(material) && IsNoticeable(geometry.Bounds, material, sight)
+                && InView(geometry, sight) is { Count: > 0 } indices)
                 list.Add(new Surface(geometry, material, features), SortingDistance(sight, geometry.Bounds)).Indices = indices;
         }
     }
