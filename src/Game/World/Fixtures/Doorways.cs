@@ -9,7 +9,7 @@ static class Doorways
     /// </summary>
     public static bool IsLookedThrough(SceneObject doorway)
     {
-        if (Camera.Main is not { } camera || Main.chcc[playerNo] is not { } player)
+        if (Camera.Main is not { } camera || Main.chcc[playerNo] is not { } player || IsInCubicle(player))
             return false;
         Vector3 eye = doorway.ToLocal(camera.Position);
         Vector3 seen = doorway.ToLocal(player.Position + Vector3.Up);
@@ -18,4 +18,7 @@ static class Doorways
         Vector3 crossing = Vector3.Lerp(eye, seen, eye.Z / (eye.Z - seen.Z));
         return MathF.Abs(crossing.X) < HalfWidth && crossing.Y is > 0 and < Height;
     }
+
+    /// <summary>A cubicle's door shuts on whoever sits in it, and the camera waits outside.</summary>
+    static bool IsInCubicle(Character player) => player.isSitdown && Main.Toilet02 == playerNo;
 }
