@@ -13,10 +13,10 @@ static class RidersGallery
         foreach (string path in Templates.Paths.Where(path => path.StartsWith("Mobiles/")))
         {
             SceneObject vehicle = Props.Lay(path, null, Vector3.Zero);
-            SceneObject rider = Templates.Load("Tavimor/f02_h_noRag").Create(vehicle.Position, vehicle.Rotation);
+            SceneObject rider = FittingRoom.Girl();
+            rider.SetPose(vehicle.Position, vehicle.Rotation);
             rider.SetParent(vehicle);
             rider.Add(new Rider(vehicle));
-            rider.Require<Animator>().AlwaysPosed = true;
             game.Seconds(1);
             Vector3 trunk = vehicle.FindNamed("gravity")?.Position ?? vehicle.Position;
             sheet.Add(path, game.PictureFrom(trunk + new Vector3(-3, 0.6f, 0.4f), trunk, 440, 380, 40));

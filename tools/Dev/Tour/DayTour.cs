@@ -132,7 +132,7 @@ sealed class DayTour(GameSession game, string folder)
 
         Vector3 EyeTowards(float yaw)
         {
-            Vector3 way = Quaternion.Euler(-15, yaw, 0) * Vector3.Forward;
+            Vector3 way = Quaternion.Euler(-9, yaw, 0) * Vector3.Forward;
             bool isBlocked = Physics.Raycast(target, way, out RayHit wall, distance, Layers.DefaultMask);
             return target + way * (isBlocked ? wall.Distance - 0.6f : distance);
         }

@@ -30,6 +30,9 @@ static class PlaceTour
             FurnishClassrooms();
         });
         game.Seconds(3);
+
+        // The player's shadow would lie on the ground without her.
+        Scene.Require("/shadow").Active = false;
         SceneObject mirror = Scene.Require("MirrorCamera");
         foreach (Stop stop in stops)
         {

@@ -9,9 +9,12 @@ static class ZombieClips
     static readonly Stance Slack = Stand.Foot(Left, 0.1f, 0.06f, 0, -14).Foot(Right, 0.11f, -0.08f, 8, 20);
     static readonly Stance Rearing = Slack.Hips(0, 0.76f, -0.06f).Trunk(-14).Head(-12, 0, 10).Arm(Both, 0.2f, 0.26f, 0.14f)
         .Wrist(Both, 50, 45);
-    static readonly Stance Seizing = Slack.Hips(0, 0.7f, 0.13f).Pelvis(12).Foot(Left, 0.1f, 0.28f).Foot(Right, 0.11f, -0.12f, 30)
-        .Trunk(16).Head(-18).Hand(Both, 0.12f, 1.1f, 0.68f, 30).Wrist(Both, 30, 35);
-    static readonly Stance Gnawing = Seizing.Trunk(22).Hand(Both, 0.13f, 1.06f, 0.56f, 45);
+
+    /// <summary>Upright and at arm's length, clawing at the shoulders: the two bodies never meet.</summary>
+    static readonly Stance Seizing = Slack.Hips(0, 0.76f, 0.02f).Pelvis(4).Foot(Left, 0.1f, 0.16f).Foot(Right, 0.11f, -0.16f, 20)
+        .Trunk(6).Head(-10).Hand(Both, 0.22f, 1.26f, 0.5f, 30).Wrist(Both, 50, 35);
+
+    static readonly Stance Gnawing = Seizing.Trunk(9).Hand(Both, 0.22f, 1.2f, 0.5f, 45);
     static readonly Stance Kneeling = Stand.Hips(0, 0.3f, -0.22f).Pelvis(42).Ankle(Both, 0.1f, 0.055f, -0.42f, 160, 0, 10);
 
     public static Clip Idle { get; } = Loop(4.4f,

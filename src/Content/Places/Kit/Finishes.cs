@@ -33,6 +33,7 @@ public static class Finishes
     public static readonly Finish Concrete =
         Pattern("Concrete", 3, Palette.Concrete, p => p.Noise(Dark(0.08f), 5).Speckle(Dark(0.08f), 900));
     public static readonly Finish Asphalt = Concrete.Tinted(Colour.Hex(0x7A7E88));
+    public static readonly Finish RoadPaint = Concrete.Tinted(Colour.White);
     public static readonly Finish Soil = Pattern("Soil", 5, Colour.Hex(0xDDBB8A), p => p.Noise(Dark(0.09f), 7).Speckle(Dark(0.1f), 1200));
     public static readonly Finish Sand = Soil.Tinted(Colour.Hex(0xF7E7BC));
     public static readonly Finish Grass = Pattern("Grass", 6, Colour.Hex(0x9AD36A), Lawn);
@@ -44,6 +45,7 @@ public static class Finishes
     public static readonly Finish Spray = Cutout("Spray", Size, Size, Bunch);
 
     public static readonly Finish Flowers = Cutout("Flowers", Size, Size / 2, Tulips);
+    public static readonly Finish Tuft = Cutout("Tuft", Size, Size / 2, Blades);
 
     public static readonly Finish Petals =
         new(Materials.Textured("Petals", Size * 2, Size * 2, Scatter, Transparency.Blended), 0, Colour.White);
@@ -96,7 +98,7 @@ public static class Finishes
 
     /// <summary>The materials on which snow settles.</summary>
     public static Material[] UnderSnow =>
-        [Grass.Material, Soil.Material, Paving.Material, Concrete.Material, RoofTiles.Material, Foliage.Material];
+        [Grass.Material, Soil.Material, Paving.Material, Concrete.Material, RoofTiles.Material, Foliage.Material, Spray.Material];
 
     static Colour Dark(float strength) => Colour.Hex(0x201820, strength);
 
@@ -112,6 +114,7 @@ public static class Finishes
         new Material
         {
             Name = name,
+            Shader = Shaders.Diffuse,
             Texture = Painter.Texture(width, height, p => draw(p.Fill(Nothing))),
             Transparency = Transparency.Cutout,
             TwoSided = true,
@@ -183,6 +186,23 @@ public static class Finishes
             painter.Canvas.Translate(24 + i * 41, 6 + i * 5 % 3 * 14);
             painter.Line(0, 30, 0, 128, Palette.Leaf, 6).Path("M0 122Q-24 90 -19 56Q-4 80 0 104Q4 84 19 64Q24 96 0 122Z", Palette.Grass);
             painter.Path("M-15 2L-7 12L0 0L7 12L15 2Q20 40 0 40Q-20 40 -15 2Z", blooms[i]).Canvas.Restore();
+        }
+    }
+
+    static void Blades(Painter painter)
+    {
+        const int Count = 26;
+        for (int blade = 0; blade < Count; blade++)
+        {
+            int foot = 70 + blade * 116 / Count;
+            (int x, int y) = (foot + (foot - 128) * 4 / 5 + painter.Random.Next(-14, 15), painter.Random.Next(10, 70));
+            Colour green = Colour.Blend(Palette.Leaf, Colour.Hex(0xB4E07A), painter.Random.NextSingle());
+            painter.Path($"M{foot - 6} 128Q{foot - 4} 70 {x} {y}Q{foot + 6} 76 {foot + 6} 128Z", green);
+            if (blade % 6 == 2)
+            {
+                painter.Path($"M{foot} 128Q{foot} 72 {x} {y}", green, 5);
+                painter.Circle(x, y + 2, 9, blade % 4 == 0 ? Palette.Yellow : Palette.White).Circle(x, y + 2, 3.5f, Palette.Gold);
+            }
         }
     }
 

@@ -70,6 +70,7 @@ public static class Furniture
     {
         const float RowHeight = 0.38f;
         const float Depth = 0.36f;
+        const float BayWidth = 1.05f;
         goods ??= Spines;
         float height = rows * RowHeight + 0.1f;
         site.Paint(colour.Shaded(0.8f)).Box(0, 0, Depth / 2 - 0.04f, width - 0.02f, height - 0.01f, Depth - 0.08f);
@@ -78,13 +79,19 @@ public static class Furniture
         {
             site.Box(0, 0.06f + row * RowHeight, Depth / 2, width, 0.04f, Depth);
         }
+
+        // Wide shelves repeat the picture, which would otherwise be stretched.
+        int bays = Math.Max(1, (int)MathF.Round(width / BayWidth));
         site.Mesh.Use(goods.Material).Paint(Colour.White).Repeat(rows, new(0, RowHeight, 0), row =>
         {
             Vector4 area = goods.Area;
             float slack = (area.Z - area.X) / 4;
-            float shift = row * 2 % 3 * slack / 2;
-            site.Mesh.Quad(new(0, 0.08f + RowHeight / 2, Depth - 0.07f), new(width, RowHeight), Vector3.UnitZ,
-                area with { X = area.X + shift, Z = area.Z - slack + shift });
+            foreach ((int bay, Vector3 middle) in Plot.Around(0, Depth - 0.07f, width, 1).Grid(bays, 1).Index())
+            {
+                float shift = (row * 2 + bay) % 3 * slack / 2;
+                site.Mesh.Quad(middle with { Y = 0.08f + RowHeight / 2 }, new(width / bays, RowHeight), Vector3.UnitZ,
+                    area with { X = area.X + shift, Z = area.Z - slack + shift });
+            }
         });
         site.Barrier(0, 0, Depth / 2, width, height, Depth).Shadow(0, Depth / 2, width + 0.6f, 1.1f);
     }

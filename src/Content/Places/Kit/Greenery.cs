@@ -14,6 +14,18 @@ public static class Greenery
         site.Shadow(x, z, radius * 2.8f, radius * 2.8f);
     }
 
+    /// <summary>Tufts of long grass and wild flowers, strewn over a plot.</summary>
+    public static void Weeds(this Site site, Plot plot, int count, float height = 0.45f, float y = 0)
+    {
+        Random random = site.RandomAt(plot.West, plot.North);
+        site.Use(Finishes.Tuft);
+        for (int i = 0; i < count; i++)
+        {
+            var foot = new Vector3(plot.West + random.NextSingle() * plot.Width, y, plot.South + random.NextSingle() * plot.Depth);
+            Crossed(site.Mesh, foot, new Vector2(1.6f, 1) * height * (0.7f + 0.6f * random.NextSingle()), random.Next(180));
+        }
+    }
+
     public static void Hedge(this Site site, Plot plot, float height = 1)
     {
         site.Use(Finishes.Foliage).Mesh.Paint(Palette.DarkLeaf, 0, Colour.Hex(0x74BD57), height)
@@ -32,11 +44,7 @@ public static class Greenery
         site.Use(Finishes.Flowers);
         foreach (Vector3 spot in soil.Grid(Math.Max(1, (int)(soil.Width / 0.7f)), Math.Max(1, (int)(soil.Depth / 0.7f))))
         {
-            int yaw = site.RandomAt(spot.X, spot.Z).Next(180);
-            foreach (int turn in (int[])[0, 90])
-            {
-                Upright(site.Mesh, spot with { Y = Rim + 0.05f }, new(0.8f, 0.42f), yaw + turn);
-            }
+            Crossed(site.Mesh, spot with { Y = Rim + 0.05f }, new(0.8f, 0.42f), site.RandomAt(spot.X, spot.Z).Next(180));
         }
     }
 
@@ -57,6 +65,12 @@ public static class Greenery
             }
         }
         site.Shadow(x, z, 0.9f, 0.9f);
+    }
+
+    static void Crossed(MeshBuilder mesh, Vector3 foot, Vector2 size, float yaw)
+    {
+        Upright(mesh, foot, size, yaw);
+        Upright(mesh, foot, size, yaw + 90);
     }
 
     /// <summary>A standing picture that is lit like the ground, whichever way it faces.</summary>

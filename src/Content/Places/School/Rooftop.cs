@@ -92,7 +92,28 @@ static class Rooftop
                 site.Paint(Palette.Iron).Mesh.Disc(new(-0.25f, 0.55f, 0.36f), 0.42f, Vector3.UnitZ);
             }
         }
+        foreach (float z in (float[])[1, 4.6f, 23, 26.6f])
+        {
+            site.Stand(-18.6f, z, -90, SolarPanel);
+        }
         site.Medicine(SyringeKind.Sleeping, -19, 0, -9.5f);
+    }
+
+    /// <summary>A sloping frame of cells that faces +z.</summary>
+    static void SolarPanel(Site site)
+    {
+        var size = new Vector2(3.2f, 1.8f);
+        site.Paint(Palette.Steel).Barrier(0, 0, 0, size.X, 1, 1.5f).Mesh
+            .Mirror(() => site.Leg(1.4f, 0.6f, 0.35f, 0.06f).Leg(1.4f, -0.6f, 1, 0.06f));
+        using (site.Mesh.At(new(0, 0.7f, 0), new Vector3(28, 0, 0)))
+        {
+            site.Paint(Palette.Silver).Mesh.Box(Vector3.Zero, new(size.X, 0.06f, size.Y));
+            foreach (Vector3 cell in Plot.Around(0, 0, size.X - 0.06f, size.Y - 0.06f).Grid(6, 3))
+            {
+                site.Paint(Palette.Navy.Shaded(1.15f)).Mesh.Quad(cell with { Y = 0.04f }, new(0.48f, 0.53f), Vector3.Up);
+            }
+        }
+        site.Shadow(0, 0, 4.4f, 2.8f);
     }
 
     /// <summary>Slats on four posts over a patch of turf.</summary>

@@ -15,7 +15,7 @@ static class Staircase
     const float LandingEdge = 1;
     const float Rise = Map.School.Storey / 2;
 
-    static readonly Finish Treads = Finishes.Plain.Tinted(Colour.Hex(0xDDBE8E));
+    static readonly Finish Treads = Finishes.Planks.Tinted(Colour.Hex(0xE8C896));
 
     public static void Build(Site site)
     {

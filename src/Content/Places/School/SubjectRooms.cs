@@ -46,8 +46,7 @@ static class SubjectRooms
             {
                 site.Cabinet(1.9f, 0.8f, 0.9f, Palette.PaleWood, Palette.Charcoal);
                 site.Paint(Palette.Silver).Box(0.65f, 0.8f, 0, 0.4f, 0.01f, 0.45f).Box(0.65f, 0.8f, -0.28f, 0.04f, 0.25f, 0.04f);
-                site.Paint(Palette.Wood).Mesh.Mirror(() => site.Mesh.MirrorZ(() => site.Mesh
-                    .Cylinder(new(0.5f, 0, 0.75f), new(0.5f, Furniture.SeatHeight, 0.75f), 0.19f, 6, endRadius: 0.16f)));
+                site.Mesh.Mirror(() => site.Mesh.MirrorZ(() => site.Stand(0.5f, 0.75f, 0, Stool)));
                 for (int i = 0; i < liquids.Length; i++)
                 {
                     site.Paint(liquids[i]).Mesh
@@ -62,6 +61,8 @@ static class SubjectRooms
         using (site.At(new(Room.End, 0, 0), -90))
         {
             Classroom.Blackboard(site, SchoolArt.Lessons[2]);
+            site.Poster(SchoolArt.Timetable, -2.9f, 1.8f, 0.9f);
+            site.Sign("火気注意 Mind the flame", 0, 2.75f, 2.2f, 0.3f, Palette.Red);
         }
         using (site.At(new(-Room.End, 0, 0.5f), 90))
         {
@@ -89,6 +90,8 @@ static class SubjectRooms
         using (site.At(new(Room.End, 0, 0), -90))
         {
             Classroom.Blackboard(site, SchoolArt.Score);
+            site.Poster(SchoolArt.Posters[0], -2.9f, 1.8f, 0.7f);
+            site.Sign("合唱コンクール Choir contest", 0, 2.75f, 2.8f, 0.3f, Palette.Purple);
         }
         using (site.At(new(-Room.End, 0, 0), 90))
         {
@@ -136,6 +139,13 @@ static class SubjectRooms
             }
         }
         site.Curtains(Palette.White);
+    }
+
+    static void Stool(Site site)
+    {
+        const float Underside = Furniture.SeatHeight - 0.04f;
+        site.Paint(Palette.Wood).Mesh.Cylinder(new(0, Underside, 0), new(0, Furniture.SeatHeight, 0), 0.18f, 8);
+        site.Paint(Palette.Iron).Mesh.Around(3, _ => site.Mesh.Cylinder(new(0, 0, 0.19f), new(0, Underside, 0.1f), 0.02f, 3, caps: false));
     }
 
     static void Piano(Site site)

@@ -102,7 +102,9 @@ static class Cafe
         {
             site.Paint(Palette.White).Mesh.ExtrudeY(Outlines.RoundedRectangle(new(1.7f, 0.56f), 0.25f), 0.68f, Furniture.TableHeight);
             site.Paint(Palette.DarkWood).Leg(0, 0, 0.68f, 0.1f).Box(0, 0, 0, 0.7f, 0.04f, 0.3f).Barrier(0, 0, 0.03f, 1.5f, 0.72f, 0.34f);
-            site.Paint(Palette.Sky).Box(0, 0.72f, 0.1f, 0.06f, 0.13f, 0.06f).Paint(Palette.Red).Mesh.Sphere(new(0, 0.91f, 0.1f), 0.06f, 5);
+            site.Paint(Palette.Sky).Mesh.Lathe(new(0, 0.72f, 0.1f), Vector3.Up, Outlines.Of(0.03, 0, 0.05, 0.05, 0.025, 0.13), 6);
+            site.Use(Finishes.Flowers).Mesh.Mirror(() => site.Mesh
+                .Quad(new(0, 0.94f, 0.1f), new(0.11f, 0.24f), new Vector3(1, 0, 1).Unit, new(0, 0, 0.18f, 1)));
             site.Paint(Palette.Blossom).Mesh.Mirror(() => site.Mesh.Quad(new(0.45f, 0.726f, -0.03f), new(0.45f, 0.32f), Vector3.Up));
             site.Shadow(0, -0.2f, 2.6f, 1.8f).Paint(Palette.Charcoal).Box(0, 2.6f, 0, 0.02f, 0.65f, 0.02f);
             site.Use(Finishes.Light.Tinted(Palette.Lamplight)).Mesh

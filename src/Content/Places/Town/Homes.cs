@@ -175,10 +175,14 @@ static class Homes
                 site.Poster(SchoolArt.Posters[poster], 0, 1.8f, 0.7f);
             }
         }
+        using (site.Against(Bedroom, Side.West))
+        {
+            site.Drapes(2, home.Accent.Shaded(1.4f));
+        }
         site.Rug(new(-4.2f, -3.9f, -2.1f, -1.6f), home.Accent.Shaded(1.5f));
         using (site.Against(Bedroom, Side.North, 0.4f))
         {
-            site.Wardrobe(Palette.White);
+            site.Wardrobe(Palette.PaleWood);
             site.Anchor(home == Player ? "WayPoint/myDress" : home.Path("wardrobe"), 0, 1.1f, 180);
         }
         using (site.At(new(-5.3f, 0, -1), 0))
@@ -199,6 +203,30 @@ static class Homes
         {
             site.Toilet();
             site.Anchor(home.Path("toilet"), 0, 0);
+        }
+        Washrooms(site, home);
+    }
+
+    /// <summary>What makes the bathroom and the toilet look lived in.</summary>
+    static void Washrooms(Site site, Household home)
+    {
+        Colour cloth = home.Accent.Shaded(1.4f);
+        using (site.Against(Bathroom, Side.South))
+        {
+            site.Use(Finishes.Tiles.Tinted(Palette.Glass)).Box(0, 0, 0.02f, Bathroom.Width - 0.1f, 1.42f, 0.04f);
+            site.Paint(cloth).Box(0, Floors.PaintLift, 1.6f, 1.1f, 0.01f, 0.6f);
+        }
+        using (site.Against(Bathroom, Side.West))
+        {
+            site.Paint(Palette.Steel).Box(0, 1.3f, 0.06f, 1.1f, 0.03f, 0.03f);
+            site.Paint(cloth).Box(-0.25f, 0.75f, 0.06f, 0.4f, 0.6f, 0.05f).Paint(Palette.White).Box(0.25f, 0.85f, 0.06f, 0.4f, 0.5f, 0.05f);
+        }
+        using (site.At(new(5.5f, 0, Plan.South + 0.12f)))
+        {
+            site.Framed(SchoolArt.Paintings[1], -0.1f, 1.9f, 0.9f, Palette.Wood);
+            site.Paint(cloth).Box(0, Floors.PaintLift, 1.1f, 0.8f, 0.01f, 0.55f);
+            site.Paint(Palette.White).Mesh.Cylinder(new(0.45f, 0.7f, 0.08f), new(0.59f, 0.7f, 0.08f), 0.07f, 6);
+            site.PottedPlant(-0.9f, 0.45f);
         }
     }
 

@@ -4,11 +4,11 @@ namespace Homeroom.Content.Places;
 static class Land
 {
     public static readonly Plot Extent = Map.World with { South = Map.Coast.Beach.North };
+    public static readonly Finish Pavement = Finishes.Paving.Tinted(Colour.Hex(0xD6D3CE));
 
     const float RockTop = -0.25f;
     const float RockDepth = 20;
 
-    static readonly Finish Pavement = Finishes.Paving.Tinted(Colour.Hex(0xD6D3CE));
     static readonly Finish Track = Finishes.Soil.Tinted(Colour.Hex(0xE3CBA2));
 
     static IEnumerable<(Plot, Finish)> Patches =>
@@ -28,6 +28,7 @@ static class Land
         (Map.Town.Park.Grown(-3), Track),
         (Plot.Around(Map.Town.Park.MiddleX, Map.Town.Park.North - 1.5f, 4, 3), Track),
         (Map.Town.VacantLot, Finishes.Soil),
+        (Plot.Around(Map.Town.Graveyard.MiddleX, Map.Town.Graveyard.MiddleZ, Map.Town.Graveyard.Width, 3), Pavement),
         (Map.Town.Graveyard, Finishes.Soil.Tinted(Palette.Concrete)),
         (new(Map.Town.Graveyard.East, -117, -85, -113), Pavement),
         (Plot.Around(Map.Spawns.ArmedFigure.X + 2, Map.Spawns.ArmedFigure.Z - 2, 20, 22), Finishes.Concrete.Shaded(0.85f)),

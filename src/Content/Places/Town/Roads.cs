@@ -20,7 +20,7 @@ static class Roads
     static readonly (Vector2 From, Vector2 To, int Count)[] CherryRows =
     [
         (new(-70.4f, 34), new(-70.4f, 66), 4), (new(-70.4f, -14), new(-70.4f, -46), 4), (new(-69, -84), new(-69, -156), 6),
-        (new(-48, -48), new(36, -48), 5), (new(-87, -98), new(-87, -152), 4),
+        (new(-44, -48), new(40, -48), 5), (new(-87, -98), new(-87, -152), 4),
     ];
 
     public static void Build()
@@ -62,7 +62,7 @@ static class Roads
         Plot[] crossings = [.. Crossings.Select(crossing => Stretch(crossing.Street, crossing.At, CrossingWidth).Grown(0.5f))];
         Plot[] mouths =
             [Map.Town.CarPark with { North = MountainRoad.South }, Stretch(Map.Streets.Main, Map.Streets.Main.North + 1, 2).Grown(1)];
-        site.Paint(Palette.Silver);
+        site.Use(Finishes.Concrete.Tinted(Palette.Silver));
         foreach (Plot kerb in street.Grown(0.25f).Without([.. All, .. crossings, .. mouths]))
         {
             site.Box(kerb.MiddleX, 0, kerb.MiddleZ, kerb.Width, 0.08f, kerb.Depth);
@@ -74,7 +74,7 @@ static class Roads
             if (!crossings.Any(dash.Overlaps))
             {
                 Vector2 size = RunsNorth(street) ? new(0.16f, 3) : new(3, 0.16f);
-                site.Surface(Plot.Around(dash.MiddleX, dash.MiddleZ, size.X, size.Y), Finishes.Plain, Floors.PaintLift);
+                site.Surface(Plot.Around(dash.MiddleX, dash.MiddleZ, size.X, size.Y), Finishes.RoadPaint, Floors.PaintLift);
             }
         }
     }
@@ -86,7 +86,7 @@ static class Roads
         {
             foreach (Vector3 stripe in Plot.Around(0, 0, across, 1).Grid((int)across, 1))
             {
-                site.Surface(Plot.Around(stripe.X, 0, 0.5f, CrossingWidth), Finishes.Plain, Floors.PaintLift);
+                site.Surface(Plot.Around(stripe.X, 0, 0.5f, CrossingWidth), Finishes.RoadPaint, Floors.PaintLift);
             }
             site.Stand(-across / 2 - 0.6f, -CrossingWidth / 2 - 0.5f, 0, sign => sign.RoadSign(TownArt.Crossing));
         }

@@ -50,6 +50,14 @@ static class StationSquare
             site.Framed(SchoolArt.Notices, 7, 1.6f, 2.6f, Palette.White);
             site.Framed(SchoolArt.Posters[0], -4, 1.6f, 0.9f, Palette.White);
         }
+        using (site.At(hall.Edge(Side.South), Side.South.Yaw()))
+        {
+            foreach ((int i, Artwork view) in SchoolArt.Paintings.Index())
+            {
+                site.Framed(view, (i - 1) * 6, 1.7f, 2.6f, Palette.White, 0.1f);
+                site.Framed(SchoolArt.Posters[i], (i - 1) * 6 + 2.6f, 1.7f, 1.1f, Palette.White);
+            }
+        }
         using (site.At(new(0, 0, hall.North + 1.2f)))
         {
             site.Sign("桜丘駅 Sakuragaoka Station", 0, 3.9f, 8, 1, Palette.White, Palette.Navy);

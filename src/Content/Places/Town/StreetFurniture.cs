@@ -63,6 +63,17 @@ static class StreetFurniture
         site.Use(Finishes.Boards.Tinted(colour)).Box(0, 0, 0, floor.Width, Height, floor.Depth).ShadeAround(floor, 1);
         site.Paint(Palette.Silver).Leg(-0.3f, 3.02f, Height, 0.05f).Leg(0.3f, 3.02f, Height, 0.05f)
             .Barrier(0, Height - 0.2f, 0, floor.Width, 0.2f, floor.Depth);
+        site.Paint(colour.Shaded(0.7f)).Box(0, Height - 0.14f, 0, floor.Width + 0.08f, 0.16f, floor.Depth + 0.08f)
+            .Box(0, 0, 0, floor.Width + 0.08f, 0.16f, floor.Depth + 0.08f);
+        foreach (Vector3 corner in floor.Corners(0))
+        {
+            site.Leg(corner.X, corner.Z, Height, 0.16f);
+        }
+        foreach (Side side in (Side[])[Side.East, Side.West])
+        {
+            site.Stand(floor.Edge(side).X, 0, side.Yaw(),
+                flank => flank.Sign("桜丘運輸 CARGO", 0, 1.6f, 3, 0.6f, Palette.White, Palette.Navy));
+        }
         foreach (Plot wall in floor.Without(floor.Grown(-0.2f)))
         {
             site.Barrier(wall.MiddleX, 0, wall.MiddleZ, wall.Width, Height, wall.Depth);

@@ -25,6 +25,7 @@ static class FarmGoat
         root.Add(new Body { IsKinematic = true });
         // It reaches below the origin, so that the goat's own lines of sight start inside it.
         root.Add(Centimetres.Box(new(-22, -1, -42), new(22, Back, 42)));
+        root.AddShadow(0.5f, 0.9f);
         root.Add<Goat>();
     }
 

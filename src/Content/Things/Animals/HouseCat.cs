@@ -38,6 +38,7 @@ static class HouseCat
         root.Add(new Body { IsKinematic = true });
         root.Add(Centimetres.Box(new(-8, 0, -20), new(8, 34, 26))).IsTrigger = true;
         root.Add(new Speaker { IsSpatial = true });
+        root.AddShadow(0.22f, 0.4f);
         root.Add<cat>();
     }
 

@@ -15,6 +15,7 @@ static class Bicycle
     public static readonly Vehicle Design = new("mountine_bike2", Frame)
     {
         Origin = new(0, 0.39f, 0),
+        ShadowWidth = 0.5f,
         Capsule = (0.35f, 0, 1.1f),
         Parts =
         [

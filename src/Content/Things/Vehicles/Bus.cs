@@ -38,6 +38,7 @@ static class Bus
     public static void Furnish(SceneObject root)
     {
         Model.AddTo(root);
+        root.AddShadow(2.7f, Model.Mesh.Bounds.Size.Z);
         root.Add(new Body { IsKinematic = true });
         root.Add(Centimetres.Box(new(-HalfWidth, 30, -HalfLength), new(HalfWidth, Floor, HalfLength)));
         root.Add(Centimetres.Box(new(-HalfWidth, Eaves + 20, -HalfLength), new(HalfWidth, 288, HalfLength)));

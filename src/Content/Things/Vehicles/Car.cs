@@ -12,6 +12,7 @@ static class Car
     public static readonly Vehicle Design = new("Jeep", Body)
     {
         Origin = new(0, 0.8f, 0),
+        ShadowWidth = 1.8f,
         Capsule = (0.8f, 0, 1.6f),
         Parts =
         [

@@ -12,6 +12,7 @@ static class Scooter
     {
         Origin = new(0, 0.62f, 0),
         RootScale = 0.3f,
+        ShadowWidth = 0.65f,
         Capsule = (0.4f, 0, 1.2f),
         Parts = [new("TireFront", new(0, 22, 66), SpinningPart.AxleAlongZ, Wheel),
             new("TireBack", new(0, 22, -54), SpinningPart.AxleAlongZ, Wheel)],

@@ -16,6 +16,9 @@ sealed class Vehicle(string name, Action<MeshBuilder> shape)
     /// <summary>The capsule that moves it, in metres.</summary>
     public required (float Radius, float Bottom, float Top) Capsule { get; init; }
 
+    /// <summary>The width of its shadow in metres, if it keeps to the ground.</summary>
+    public float? ShadowWidth { get; init; }
+
     public SpinningPart[] Parts { get; init; } = [];
 
     public required RiderAnchor[] Anchors { get; init; }
@@ -51,6 +54,8 @@ sealed class Vehicle(string name, Action<MeshBuilder> shape)
         hull.LocalScale = new(1 / RootScale);
         hull.Layer = root.Layer;
         Extras?.Invoke(hull);
+        if (ShadowWidth is { } width)
+            hull.AddShadow(width, Whole.Mesh.Bounds.Size.Z);
         foreach (SpinningPart part in Parts)
             part.Model.Place(part.Name, hull, part.Position * Centimetres.InMetres, part.Angles);
         foreach (RiderAnchor anchor in Anchors)

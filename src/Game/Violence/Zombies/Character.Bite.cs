@@ -6,7 +6,7 @@ public sealed partial class Character
     const float LungeDistance = 2.3f;
 
     /// <summary>How far off a zombie stands, so that its lunge ends at the victim and not inside it.</summary>
-    const float BitingStance = 0.65f;
+    const float BitingStance = 0.85f;
 
     /// <summary>Held by a zombie, which alone may let go.</summary>
     bool isBitten;

@@ -19,6 +19,7 @@ public sealed class cat : Component
 
     Animator anim = null!;
     SkinnedView mesh = null!;
+    BlobShadow[] shade = [];
     PathWalk path = null!;
 
     /// <summary>From the followed body to the spot beside it.</summary>
@@ -40,6 +41,7 @@ public sealed class cat : Component
         if (!Enabled)
             return;
         (anim, mesh) = (Object.Require<Animator>(), Object.GetAllBelow<SkinnedView>()[0]);
+        shade = [.. Object.GetAllBelow<BlobShadow>()];
         (path, homePos) = (new PathWalk(Object, ArrivalRadius), Scene.Require("/WayPoint/home").Position);
         StartRoutine(stateCat());
     }
@@ -47,6 +49,8 @@ public sealed class cat : Component
     protected override void OnFrame()
     {
         mesh.Enabled = Main.isCat > 0;
+        foreach (BlobShadow spot in shade)
+            spot.Enabled = mesh.Enabled;
         float pace = mesh.Enabled && !isGoal && !Main.pause && !Main.isTopMenu ? Walk() : 0;
         anim.SetBool("Walk", pace is > 0 and < RunsFrom);
         anim.SetBool("Run", pace >= RunsFrom);

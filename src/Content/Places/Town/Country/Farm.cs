@@ -28,6 +28,18 @@ static class Farm
     {
         Paddock();
         Pond();
+        Meadow();
+    }
+
+    /// <summary>Long grass in the paddock, and reeds in the corners of the pond.</summary>
+    static void Meadow()
+    {
+        using var site = new Site("Meadow", Surroundings.DetailReach);
+        site.Weeds(Map.Town.Paddock.Grown(-0.5f), 260, 0.35f);
+        foreach (Vector3 corner in Map.Town.Pond.Grown(-3).Corners(0))
+        {
+            site.Weeds(Plot.Around(corner.X, corner.Z, 4.5f, 4.5f), 16, 1.2f, WaterLevel - 0.1f);
+        }
     }
 
     static void Paddock()

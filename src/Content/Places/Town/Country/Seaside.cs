@@ -26,6 +26,8 @@ static class Seaside
         (Map.World.South - Rim.Horizon, Colour.Hex(0x2F9BE0, 0.7f)),
     ];
 
+    static readonly (float X, Colour Colour)[] Picnics = [(-116, Palette.Teal), (-103, Palette.Orange), (-72, Palette.Pink)];
+
     public static void Build(OfferSpots spots)
     {
         Bed();
@@ -93,6 +95,10 @@ static class Seaside
                 site.Parasol(Palette.Red);
             }
         }
+        foreach ((float x, Colour colour) in Picnics)
+        {
+            site.Stand(x, -183 + x % 2, x * 7, picnic => Picnic(picnic, colour));
+        }
         foreach (float x in (float[])[-125, -108, -96, -68, -48, -33, -15])
         {
             Palm(site, x, -175 - Math.Abs(x) % 3);
@@ -107,6 +113,23 @@ static class Seaside
         for (float x = Sea.West; x <= Sea.East; x += 30)
         {
             site.Paint(Palette.Orange).Mesh.Cone(new(x, SeaLevel - 0.2f, Sea.South), new(x, SeaLevel + 1.6f, Sea.South), 0.7f, 5);
+        }
+    }
+
+    /// <summary>A parasol over a striped towel, with a cool box and a sand castle.</summary>
+    static void Picnic(Site site, Colour colour)
+    {
+        site.Parasol(colour);
+        foreach ((int i, Vector3 stripe) in Plot.Around(0.9f, 0, 1, 2).Grid(1, 5).Index())
+        {
+            Finish cloth = Finishes.Plain.Tinted(i % 2 == 0 ? colour : Palette.White);
+            site.Surface(Plot.Around(stripe.X, stripe.Z, 1, 0.4f), cloth, Floors.PaintLift);
+        }
+        site.Paint(Palette.Blue).Box(-0.6f, 0, 0.4f, 0.55f, 0.32f, 0.36f).Paint(Palette.White).Box(-0.6f, 0.32f, 0.4f, 0.58f, 0.06f, 0.39f);
+        using (site.At(new(-1, 0, -2)))
+        {
+            site.Paint(Palette.Sand.Shaded(0.9f)).Box(0, 0, 0, 0.7f, 0.25f, 0.7f).Mesh.Around(4, _ => site.Mesh
+                .Lathe(new(0.35f, 0, 0.35f), Vector3.Up, Outlines.Of(0.16, 0, 0.12, 0.38, 0, 0.55), 5));
         }
     }
 

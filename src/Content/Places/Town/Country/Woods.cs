@@ -3,7 +3,8 @@ namespace Homeroom.Content.Places;
 /// <summary>The trees of gardens and groves. Those that are mostly seen from afar are a tenth as costly as the street's.</summary>
 static class Woods
 {
-    static readonly Model[] FarTrees =
+    /// <summary>In the order of <see cref="TreeKind"/>.</summary>
+    public static readonly Model[] FarTrees =
     [
         Round(Colour.Hex(0xF29BBB), Colour.Hex(0xFFE0EA)),
         Round(Colour.Hex(0x3F8A4C), Colour.Hex(0x9BD66A)),
@@ -71,7 +72,7 @@ static class Woods
     {
         var mesh = new MeshBuilder();
         Trunk(mesh).Paint(under, 2, over, 5.5f).Lathe([new(0, 2), new(2, 2.9f), new(1.7f, 4.6f), new(0, 5.4f)], 5);
-        mesh.Use(Finishes.Spray.Material).Around(3, _ => mesh.Quad(new(0, 3.8f, 0), new(6, 5), Vector3.Forward));
+        mesh.Use(Finishes.Spray.Material).Around(3, _ => mesh.Quad(new(0, 3.7f, 0), new(5.3f, 4.3f), Vector3.Forward));
         return mesh.Build().LitAsDome();
     }
 }

@@ -6,14 +6,15 @@ sealed record TownHouse(string Path, int Storeys, uint Wall, uint? Roof, Facade 
 {
     const float Overhang = 0.55f;
     const float Rise = 2.3f;
+    const float TreeSeenWithin = 110;
 
     public Vector2 Size { get; init; } = new(8.4f, 7);
 
     /// <summary>Turned so that the street sees the gable.</summary>
     public bool GableInFront { get; init; }
 
-    /// <summary>The colour of a tree beside it.</summary>
-    public Colour? Tree { get; init; }
+    /// <summary>A small tree beside it.</summary>
+    public TreeKind? Tree { get; init; }
 
     /// <summary>180 for a building whose front is its -z side.</summary>
     public float Turn { get; init; }
@@ -33,6 +34,12 @@ sealed record TownHouse(string Path, int Storeys, uint Wall, uint? Roof, Facade 
         root.Add(new MeshView(Model.Mesh, Model.Materials) { IsStatic = true, DrawDistance = Surroundings.BackdropReach });
         float top = Height + (Roof == null ? 0 : Rise / 2);
         new SceneObject(Roofs.Name, root).Add(new BoxShape { Centre = new(0, top / 2, 0), Size = new(Size.X, top, Size.Y) });
+        if (Tree is { } kind)
+        {
+            Model tree = Woods.FarTrees[(int)kind];
+            new SceneObject("tree", root) { LocalPosition = new(Size.X / 2 + 0.4f, 0, Size.Y / 2 + 1.4f), LocalScale = new(0.7f) }
+                .Add(new MeshView(tree.Mesh, tree.Materials) { IsStatic = true, DrawDistance = TreeSeenWithin });
+        }
     }
 
     void Shape(MeshBuilder mesh)
@@ -41,13 +48,6 @@ sealed record TownHouse(string Path, int Storeys, uint Wall, uint? Roof, Facade 
         mesh.Use(Finishes.Concrete.Material, Finishes.Concrete.Tile).Paint(Palette.Concrete.Shaded(0.92f))
             .Quad(new(0, 0.012f, 0.3f), Size + new Vector2(1, 1.6f), Vector3.Up);
         mesh.Paint(wall.Shaded(0.86f), 0, wall, Height).Box(new(0, Height / 2, 0), new(Size.X, Height, Size.Y), faces: Faces.Sides);
-        if (Tree is { } leaves)
-        {
-            mesh.Crease = 120;
-            mesh.Paint(leaves.Shaded(0.7f), 0, leaves, 2.6f)
-                .Lathe(new(Size.X / 2 + 0.4f, 0, Size.Y / 2 + 0.5f), Vector3.Up,
-                [new(0.7f, 0), new(1.2f, 1.2f), new(0.8f, 2.3f), new(0, 2.8f)], 5);
-        }
         if (Roof is { } tiles)
         {
             using (mesh.At(new(0, Height, 0), GableInFront ? 90 : 0))
