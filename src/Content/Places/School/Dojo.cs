@@ -47,7 +47,7 @@ static class Dojo
 
     static void Shell()
     {
-        using var site = new Site("Dojo");
+        using var site = new Site("Dojo", Surroundings.BackdropReach);
         Band[] face =
             [new(Finishes.Boards.Tinted(Palette.DarkWood), 1.1f), new(Finishes.Plaster, 3.3f), new(Finishes.Plain.Tinted(Palette.Brown))];
         site.Enclose(Hall, new WallStyle(Height, face, face) { Frame = Palette.Brown, Leaf = Palette.PaleWood },

@@ -10,7 +10,7 @@ static class Gate
 
     public static void Build()
     {
-        using var site = new Site("Gate");
+        using var site = new Site("Gate", Surroundings.BackdropReach);
         site.FenceAround(Ironwork, Map.Campus,
             Opening.Arch(Side.West, Map.Gate.Z, Width + 8), Opening.Arch(Side.South, Map.BackGate.X, BackWidth + 1));
         using (site.At(Map.Gate, Side.West.Yaw()))

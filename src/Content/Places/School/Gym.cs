@@ -18,7 +18,7 @@ static class Gym
 
     public static void Build()
     {
-        using var shell = new Site("Gym");
+        using var shell = new Site("Gym", Surroundings.BackdropReach);
         shell.Use(Finishes.Brick).Mesh
             .Box(Hall.Middle(FloorLevel.Y / 2), new(Hall.Width + 0.2f, FloorLevel.Y, Hall.Depth + 0.2f), faces: Faces.Sides);
         shell.Barrier(Hall.MiddleX, 0, Hall.MiddleZ, Hall.Width, FloorLevel.Y, Hall.Depth);

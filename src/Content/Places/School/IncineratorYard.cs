@@ -17,7 +17,7 @@ static class IncineratorYard
 
     public static void Build(Landmarks landmarks)
     {
-        using var site = new Site("Incinerator yard");
+        using var site = new Site("Incinerator yard", Surroundings.BackdropReach);
         using (site.At(Map.School.Incinerator))
         {
             Chamber(site);

@@ -19,7 +19,7 @@ static class Pool
     public static void Build()
     {
         const float Level = Map.School.RaisedFloor;
-        using var site = new Site("Pool");
+        using var site = new Site("Pool", Surroundings.BackdropReach);
         site.Use(Finishes.Concrete).Mesh.Box(Deck.Middle(Level / 2), new(Deck.Width, Level, Deck.Depth), faces: Faces.Sides);
         site.ShadeAround(Deck, 1);
         using (site.At(new(EntranceX, 0, Deck.North)))

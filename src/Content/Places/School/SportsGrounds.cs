@@ -7,7 +7,7 @@ static class SportsGrounds
 
     public static void Build()
     {
-        using var site = new Site("Sports grounds");
+        using var site = new Site("Sports grounds", Surroundings.BackdropReach);
         Tennis(site);
         using (site.At(Map.School.Field.Middle()))
         {

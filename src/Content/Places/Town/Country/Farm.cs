@@ -9,6 +9,7 @@ static class Farm
     const float PondFloor = -1.15f;
 
     const float FishDepth = -1;
+    const float WeedsSeenWithin = 55;
 
     static readonly Finish[] Crops =
     [
@@ -34,7 +35,7 @@ static class Farm
     /// <summary>Long grass in the paddock, and reeds in the corners of the pond.</summary>
     static void Meadow()
     {
-        using var site = new Site("Meadow", Surroundings.DetailReach);
+        using var site = new Site("Meadow", WeedsSeenWithin);
         site.Weeds(Map.Town.Paddock.Grown(-0.5f), 260, 0.35f);
         foreach (Vector3 corner in Map.Town.Pond.Grown(-3).Corners(0))
         {

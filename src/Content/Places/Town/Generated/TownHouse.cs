@@ -6,7 +6,6 @@ sealed record TownHouse(string Path, int Storeys, uint Wall, uint? Roof, Facade 
 {
     const float Overhang = 0.55f;
     const float Rise = 2.3f;
-    const float TreeSeenWithin = 110;
 
     public Vector2 Size { get; init; } = new(8.4f, 7);
 
@@ -38,7 +37,7 @@ sealed record TownHouse(string Path, int Storeys, uint Wall, uint? Roof, Facade 
         {
             Model tree = Woods.FarTrees[(int)kind];
             new SceneObject("tree", root) { LocalPosition = new(Size.X / 2 + 0.4f, 0, Size.Y / 2 + 1.4f), LocalScale = new(0.7f) }
-                .Add(new MeshView(tree.Mesh, tree.Materials) { IsStatic = true, DrawDistance = TreeSeenWithin });
+                .Add(new MeshView(tree.Mesh, tree.Materials) { IsStatic = true, DrawDistance = Surroundings.DetailReach });
         }
     }
 
