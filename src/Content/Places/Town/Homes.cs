@@ -219,7 +219,8 @@ static class Homes
         using (site.Against(Bathroom, Side.West))
         {
             site.Paint(Palette.Steel).Box(0, 1.3f, 0.06f, 1.1f, 0.03f, 0.03f);
-            site.Paint(cloth).Box(-0.25f, 0.75f, 0.06f, 0.4f, 0.6f, 0.05f).Paint(Palette.White).Box(0.25f, 0.85f, 0.06f, 0.4f, 0.5f, 0.05f);
+            site.Paint(cloth).Box(-0.25f, 0.75f, 0.06f, 0.4f, 0.6f, 0.05f)
+                .Paint(Palette.White).Box(0.25f, 0.85f, 0.06f, 0.4f, 0.5f, 0.05f);
         }
         using (site.At(new(5.5f, 0, Plan.South + 0.12f)))
         {

@@ -4,11 +4,11 @@ namespace Homeroom.Content.Places;
 static class Land
 {
     public static readonly Plot Extent = Map.World with { South = Map.Coast.Beach.North };
+    public static readonly Finish Pavement = Finishes.Paving.Tinted(Colour.Hex(0xD6D3CE));
 
     const float RockTop = -0.25f;
     const float RockDepth = 20;
 
-    static readonly Finish Pavement = Finishes.Paving.Tinted(Colour.Hex(0xD6D3CE));
     static readonly Finish Track = Finishes.Soil.Tinted(Colour.Hex(0xE3CBA2));
 
     static IEnumerable<(Plot, Finish)> Patches =>

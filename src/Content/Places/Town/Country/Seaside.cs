@@ -125,7 +125,8 @@ static class Seaside
             Finish cloth = Finishes.Plain.Tinted(i % 2 == 0 ? colour : Palette.White);
             site.Surface(Plot.Around(stripe.X, stripe.Z, 1, 0.4f), cloth, Floors.PaintLift);
         }
-        site.Paint(Palette.Blue).Box(-0.6f, 0, 0.4f, 0.55f, 0.32f, 0.36f).Paint(Palette.White).Box(-0.6f, 0.32f, 0.4f, 0.58f, 0.06f, 0.39f);
+        site.Paint(Palette.Blue).Box(-0.6f, 0, 0.4f, 0.55f, 0.32f, 0.36f)
+            .Paint(Palette.White).Box(-0.6f, 0.32f, 0.4f, 0.58f, 0.06f, 0.39f);
         using (site.At(new(-1, 0, -2)))
         {
             site.Paint(Palette.Sand.Shaded(0.9f)).Box(0, 0, 0, 0.7f, 0.25f, 0.7f).Mesh.Around(4, _ => site.Mesh

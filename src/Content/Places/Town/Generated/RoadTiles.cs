@@ -72,7 +72,7 @@ static class RoadTiles
     static void Lay(MeshBuilder mesh, Plot[] roads, Plot tile)
     {
         List<Plot> taken = [.. tile.Grown(Junction).Without(tile)];
-        (float, Finish)[] bands = [(0, Finishes.Asphalt), (0.3f, Paint), (Map.Streets.Pavement, Finishes.Concrete)];
+        (float, Finish)[] bands = [(0, Finishes.Asphalt), (0.3f, Paint), (Map.Streets.Pavement, Land.Pavement)];
         foreach ((float margin, Finish finish) in bands)
         {
             foreach (Plot area in roads.Select(road => road.Grown(margin)))
