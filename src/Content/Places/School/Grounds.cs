@@ -61,7 +61,7 @@ static class Grounds
         foreach ((Vector2 from, Vector2 to, int count, TreeKind kind) in TreeRows)
         {
             // A row to a site, so that rows out of view cost nothing.
-            using var row = new Site("Trees");
+            using var row = new Site("Trees", Surroundings.BackdropReach);
             row.TreeRow(from, to, count, kind);
         }
         site.Anchor("WayPoint/way5", -46, Map.Gate.Z);
