@@ -60,7 +60,6 @@ static class Grounds
         }
         foreach ((Vector2 from, Vector2 to, int count, TreeKind kind) in TreeRows)
         {
-            // A row to a site, so that rows out of view cost nothing.
             using var row = new Site("Trees", Surroundings.BackdropReach);
             row.TreeRow(from, to, count, kind);
         }
