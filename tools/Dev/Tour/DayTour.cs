@@ -97,12 +97,16 @@ sealed class DayTour(GameSession game, string folder)
 
     void Evening()
     {
-        foreach ((string name, st home, float distance) in new[] { ("house", st.home, 3.5f), ("flat", st.home2, 2.2f) })
-        {
-            Character? Resting() => Main.chcc.FirstOrDefault(one => one.state == home && one.isAnime("SitDown"));
-            Await(() => Resting() != null);
-            ShootAround($"evening-{name}", Resting()!.Position, distance);
-        }
+        ShootAround("evening-house", AwaitResting(st.home).Position, 3.5f);
+        SceneObject atDesk = AwaitResting(st.home2);
+        Shoot("evening-flat", Beside(atDesk, -1.4f, 1.7f, -2), Beside(atDesk, 0.4f, 1, 0));
+    }
+
+    SceneObject AwaitResting(st home)
+    {
+        Character? Resting() => Main.chcc.FirstOrDefault(one => one.state == home && one.isAnime("SitDown"));
+        Await(() => Resting() != null);
+        return Resting()!.Object;
     }
 
     static Vector3 Beside(SceneObject anchor, float right, float up, float ahead) =>
