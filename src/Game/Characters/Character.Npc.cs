@@ -84,9 +84,11 @@ public sealed partial class Character
         LookAtTarget(talkingNo);
     }
 
+    /// <summary>Only students have crushes; however well an adult thinks of somebody, no hearts rise.</summary>
     void UpdateHearts()
     {
-        bool isInLove = LoveMax >= 100 && LoveMaxNo != Nobody && LoveMaxNo != no && !main.isZombie && lookable(LovedMaxNo, 6);
+        bool hasCrush = IsStudent && LoveMax >= 100 && LoveMaxNo != Nobody && LoveMaxNo != no;
+        bool isInLove = hasCrush && !main.isZombie && lookable(LovedMaxNo, 6);
         if (isInLove == isHeartMoving)
             return;
         isHeartMoving = isInLove;
