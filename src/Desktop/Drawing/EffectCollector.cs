@@ -54,8 +54,8 @@ sealed class EffectCollector(GpuStore store, WorldQuads quads)
             Interior? room = Interior.At(blob.Position + Vector3.Up);
             if (room == null ? light.CastsShadows : !sight.LooksInto(room))
                 continue;
-            Bounds box = blob.WorldBounds;
-            quads.Add(box.Min, Vector3.Right * box.Size.X, Vector3.Forward * box.Size.Z, blobColour);
+            if (blob.FindSpot() is { } box)
+                quads.Add(box.Min, Vector3.Right * box.Size.X, Vector3.Forward * box.Size.Z, blobColour);
         }
         quads.Issue(Features.Textured, store.IdOf(dot), float.MaxValue);
     }

@@ -8,6 +8,9 @@ sealed class CalloutPainter(ShapePainter shapes, TextPainter texts)
     /// <summary>Beyond this many metres a callout has its smaller letters.</summary>
     const float NearRange = 6;
 
+    /// <summary>Doors farther off than a balloon can be read are not looked at.</summary>
+    const float ScreenRange = 16;
+
     const float BalloonWidth = 250;
     const float TailHeight = 8;
     const float Gap = 2;
@@ -28,6 +31,7 @@ sealed class CalloutPainter(ShapePainter shapes, TextPainter texts)
 
     readonly ConditionalWeakTable<TextView, Memory> memories = [];
     readonly List<(TextView Text, Vector3 Point)> shown = [];
+    readonly List<MeshView> screens = [];
     readonly List<ScreenRect> taken = [];
     float scale;
 
@@ -49,6 +53,12 @@ sealed class CalloutPainter(ShapePainter shapes, TextPainter texts)
     void Collect(Camera camera)
     {
         shown.Clear();
+        screens.Clear();
+        foreach (View view in View.Running)
+        {
+            if (view is MeshView { HidesCallouts: true } screen && screen.Position.DistanceTo(camera.Position) < ScreenRange)
+                screens.Add(screen);
+        }
         foreach (View view in View.Running)
         {
             if (view is not TextView { Callout: not Callout.None, Text.Length: > 0 } text)
@@ -60,8 +70,21 @@ sealed class CalloutPainter(ShapePainter shapes, TextPainter texts)
         shown.Sort(static (a, b) => (a.Text.Callout, a.Point.Z).CompareTo((b.Text.Callout, b.Point.Z)));
     }
 
-    static bool IsInSight(TextView text, Camera camera) =>
-        !camera.LeavesOut(text.Object) && !Physics.Linecast(camera.Position, text.Position, Layers.DefaultMask);
+    bool IsInSight(TextView text, Camera camera)
+    {
+        foreach (MeshView screen in screens)
+        {
+            if (IsBetween(screen, camera.Position, text.Position))
+                return false;
+        }
+        return !camera.LeavesOut(text.Object) && !Physics.Linecast(camera.Position, text.Position, Layers.DefaultMask);
+    }
+
+    static bool IsBetween(MeshView screen, Vector3 eye, Vector3 target)
+    {
+        (Vector3 from, Vector3 to) = (screen.Object.ToLocal(eye), screen.Object.ToLocal(target));
+        return from.Z * to.Z < 0 && screen.Mesh?.Bounds.Contains(Vector3.Lerp(from, to, from.Z / (from.Z - to.Z))) == true;
+    }
 
     void Draw(TextView text, Vector3 point, ScreenRect view)
     {

@@ -48,6 +48,9 @@ public class MeshView : View, IMoveWatcher
     /// <summary>From how far away it is drawn. Without a value, its size decides.</summary>
     public float? DrawDistance { get; set; }
 
+    /// <summary>For a flat thing in its own plane z = 0 that has no collider to block the sight of callouts, such as a door.</summary>
+    public bool HidesCallouts { get; set; }
+
     public bool CastsShadows { get; set; } = true;
 
     public bool ReceivesShadows { get; set; } = true;

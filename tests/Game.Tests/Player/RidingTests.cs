@@ -79,6 +79,26 @@ public sealed class RidingTests
         Assert.InRange(player.Position.Y, -0.1f, 0.1f);
     }
 
+    [Theory]
+    [InlineData(MobileKind.Car)]
+    [InlineData(MobileKind.Helicopter)]
+    public void ARiddenVehicleOutsideTheWorldIsPutBackWithItsRiderInTheSeat(MobileKind kind)
+    {
+        using GameSession game = Play();
+        SceneObject vehicle = game.Board(kind);
+        game.Frames(2);
+        Vector3 seat = ThePlayer.Object.LocalPosition;
+        Vector3 field = Map.School.Field.Middle();
+        foreach (Vector3 outside in (Vector3[])[new(Map.World.East + 100, 60, 0), field with { Y = 300 }, field with { Y = -50 }])
+        {
+            vehicle.Position = outside;
+            game.Frames(2);
+            Assert.True(Map.Limits.Grown(0.5f).Contains(vehicle.Position), $"{outside}: {vehicle.Position}");
+            Assert.True(ThePlayer.Object.LocalPosition.DistanceTo(seat) < 0.01f);
+        }
+        Assert.InRange(vehicle.Position.Y, -0.1f, 1.5f);
+    }
+
     [Fact]
     public void TheHelicopterFiresItsThreeWeaponsAndOnlyTheBombAlarmsNobody()
     {

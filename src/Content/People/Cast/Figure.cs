@@ -26,7 +26,12 @@ sealed class Figure(Skeleton skeleton, string meshName, Func<Mesh> sculpt, Mater
     public void Drop(SceneObject model)
     {
         model.Add<Body>();
-        Build(model, limp: true);
+        Rig rig = Build(model, limp: true);
+        foreach (HumanBone bone in (HumanBone[])[HumanBone.Hips, HumanBone.Chest])
+        {
+            if (rig[bone] is { } part)
+                model.Add(new ShownWithBody(part.Add(new BlobShadow { Radius = 0.55f, Drop = 2 })));
+        }
     }
 
     /// <summary>Builds a figure that nothing can touch.</summary>

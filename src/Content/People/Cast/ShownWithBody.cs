@@ -17,7 +17,7 @@ sealed class ShownWithBody(View view) : Component
 
     void FindBody()
     {
-        body = Object.GetAbove<Animator>()?.Object.GetAllBelow<Eyelids>().FirstOrDefault()?.Object.Get<SkinnedView>();
+        body = (Object.GetAbove<Animator>()?.Object ?? Object).GetAllBelow<Eyelids>().FirstOrDefault()?.Object.Get<SkinnedView>();
         owner = Object.GetAbove<Character>();
     }
 }

@@ -20,6 +20,9 @@ sealed partial class Tailor
 
     int LegSides => detail.Pick(8, 6, 4);
 
+    /// <summary>How far a leg goes on above the hem. A far skirt has no bend at the knee, so a longer leg would come through it.</summary>
+    float LegOverlap => !cut.HasSkirt ? 0.04f : detail == Detail.Far ? 0.02f : 0.08f;
+
     float LowerHem => cut.Legwear switch
     {
         Legwear.Trousers => 0.065f,
@@ -35,7 +38,7 @@ sealed partial class Tailor
         using MeshBuilder.Scope side = mesh.At(new Vector3(Anatomy.LegX, 0, 0));
         if (cut.Legwear != Legwear.Trousers)
         {
-            Section[] slices = Section.Between(BareLeg, LowerHem + (cut.HasSkirt ? 0.08f : 0.04f), BareLeg[^1].Y);
+            Section[] slices = Section.Between(BareLeg, LowerHem + LegOverlap, BareLeg[^1].Y);
             Shell(detail == Detail.Far ? [new(slices[0].Y, FarKnee), slices[^1]] : detail.Thin(slices), LegSides)
                 .AddTo(mesh, (point, share) => ClothMap.Leg.Uv(share.X * 100, (ClothMap.LegTop - point.Y) * 100));
         }

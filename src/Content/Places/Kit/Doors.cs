@@ -20,8 +20,8 @@ public static class Doors
         SceneObject track = site.Put(new SceneObject("track", door) { LocalScale = new(width / 2 / Travel, height, 1) });
         door.Add(new DoorOpen
         {
-            doorL = Site.Part("doorL", track, Leaf(kind, colour, 1), SeenWithin),
-            doorR = Site.Part("doorR", track, Leaf(kind, colour, -1), SeenWithin),
+            doorL = Hang("doorL", track, kind, colour, 1),
+            doorR = Hang("doorR", track, kind, colour, -1),
         });
     }
 
@@ -30,7 +30,7 @@ public static class Doors
     {
         SceneObject door = Sensor(site, "HingedDoor", width, Reach * 0.7f);
         SceneObject hinge = site.Put(new SceneObject("hinge", door), new(-width / 2, 0, 0));
-        SceneObject leaf = Site.Part("door", hinge, Leaf(OpeningKind.HingedDoor, colour, 1), SeenWithin);
+        SceneObject leaf = Hang("door", hinge, OpeningKind.HingedDoor, colour, 1);
         leaf.LocalScale = new(width / Travel, height, 1);
         door.Add(new DoorOpen2 { door = leaf, openAngle = 90 });
     }
@@ -38,6 +38,13 @@ public static class Doors
     /// <summary>The trigger starts above the floor, so that things dropped in a doorway do not hold the door open.</summary>
     static SceneObject Sensor(Site site, string name, float width, float reach) =>
         site.Volume(name, Site.Group("Doors"), Plot.Around(0, 0, width, 2 * reach), 0.5f, 0.9f);
+
+    static SceneObject Hang(string name, SceneObject parent, OpeningKind kind, Colour colour, int side)
+    {
+        SceneObject leaf = Site.Part(name, parent, Leaf(kind, colour, side), SeenWithin);
+        leaf.Require<MeshView>().HidesCallouts = kind != OpeningKind.GlassDoor;
+        return leaf;
+    }
 
     /// <summary>A leaf one unit high that reaches from x = 0 to one side.</summary>
     static Model Leaf(OpeningKind kind, Colour colour, int side)

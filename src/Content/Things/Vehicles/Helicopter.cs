@@ -39,6 +39,7 @@ static class Helicopter
         blades.Add(new BoxShape { Size = new(6.4f, 0.2f, 6.4f), IsTrigger = true });
         blades.Add<attack>();
         _ = new SceneObject("gunFire", hull) { LocalPosition = new(0, 0.9f, 3.4f) };
+        new SceneObject("shade", hull) { LocalPosition = new(0, 0.9f, 0.7f) }.Add(new BlobShadow { Radius = 2.6f, Drop = 40 });
     }
 
     static Vector3[] Frame(float z, float y, float halfWidth, float halfHeight) => RingZ(new(0, y, z), halfWidth, halfHeight, Sides);

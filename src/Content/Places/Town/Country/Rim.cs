@@ -90,7 +90,8 @@ static class Rim
         return height * swell * (1 - sinking * sinking) + Map.Coast.SeaBed * Math.Min(1, 5 * sinking);
     }
 
+    /// <summary>Under water the hills take on the colour of the sea bed, so that no line shows where they meet it.</summary>
     static Colour Cover(Vector3 point) => point.Y < -1
-        ? Palette.Stone
+        ? Colour.Blend(Palette.Stone, Seaside.Deep, Maths.Progress(-1, Map.Coast.SeaBed / 2, point.Y))
         : Colour.Blend(Finishes.Grass.Tint.Shaded(0.95f), Colour.Hex(0x4C9A5C), point.Y / 18);
 }

@@ -9,7 +9,7 @@ static class Seaside
     const float Waterline = -194;
     const float JettyEnd = -208.9f;
 
-    static readonly Colour Deep = Colour.Hex(0x2478C8);
+    public static readonly Colour Deep = Colour.Hex(0x2478C8);
 
     /// <summary>The shore in section, from the land outwards. Walkers keep to its first two stretches, which are dry.</summary>
     static readonly (float Z, float Y, Colour Colour)[] Shore =
