@@ -8,6 +8,8 @@ public sealed partial class Character
     /// <summary>How far off a zombie stands, so that its lunge ends at the victim and not inside it.</summary>
     const float BitingStance = 0.85f;
 
+    const float FeedingReach = 3;
+
     /// <summary>Held by a zombie, which alone may let go.</summary>
     bool isBitten;
 
@@ -136,7 +138,8 @@ public sealed partial class Character
         hungry /= 2;
         for (float left = (IsPlayer ? 3 : 4) / Main.speed4 + 1; left > 0; left -= Clock.Delta)
         {
-            if (victim is { isRagDoll: true, playerHead: { } head })
+            // A victim can be taken away meanwhile, by a new day for one; sliding after it would leave the ground.
+            if (victim is { isRagDoll: true, playerHead: { } head } && getDistance(victim.no) < FeedingReach)
             {
                 Vector3 beyond = head.Position + (head.Position - victim.Position).Flat.Unit * BitingStance;
                 if (Navigation.Sample(beyond, 1, out Vector3 spot))
