@@ -44,6 +44,29 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal([12], Main.chcc.Where(one => !one.IsInPlay).Select(one => one.no));
     }
 
+    /// <summary>The fixture was written by an earlier build: settings, missions and both slots, under the default key.</summary>
+    [Fact]
+    public void AFileFromAnEarlierBuildStillLoadsWhole()
+    {
+        using (Stream stored = typeof(SaveFileTests).Assembly.GetManifestResourceStream("two-slots.savedata")!)
+        using (FileStream file = File.Create(SaveFile))
+            stored.CopyTo(file);
+
+        using var game = Start(InFolder);
+        Main.envData settings = Manager.env1;
+        Assert.Equal(("花子", "Ana \"A\"", 0.3f, 1, 1, 2), (settings.userName, settings.loverName, settings.vol1, settings.email[9],
+            settings.lockItem[3], settings.playCount));
+        Assert.Equal((321, MissionState.RewardTaken), (Manager.mis1.GP, Manager.mis1.locked[2]));
+
+        Assert.True(Manager.playLoad(1));
+        Assert.Equal((5, 4321, 15f, 11, 77.5f), (Manager.day, Person(9).money, Person(9).inteli, Person(9).lover, Person(9).reputation[11]));
+        Assert.False(Person(12).IsInPlay);
+        Assert.True(Manager.playLoad(2));
+        Assert.Equal((8, true, Sex.Boy, 2500), (Manager.day, Manager.noZombie, ThePlayer.sex, Person(20).money));
+        game.Seconds(1);
+        Assert.False(File.Exists(SaveFile + ".damaged1"));
+    }
+
     [Fact]
     public void TheFileIsPlainAesUnderTheKeyInTheSettings()
     {
