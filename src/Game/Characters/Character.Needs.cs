@@ -30,7 +30,8 @@ public sealed partial class Character
         {
             float y = Position.Y;
             bool isHeldDown = ThePlayer.isDrag2 == no;
-            return y <= -1.972f || (isCrouch && (inWater || y <= -1)) || (isHeldDown && (inWater || y <= -0.7f));
+            return y <= WorldShape.DeepWater || (isCrouch && (inWater || y <= WorldShape.CrouchedUnderWater))
+                || (isHeldDown && (inWater || y <= WorldShape.HeldUnderWater));
         }
     }
 
