@@ -1,4 +1,5 @@
 using Homeroom.Game;
+using Homeroom.Content.Texts;
 using Homeroom.Content.Things;
 using static Homeroom.Game.ItemTraits;
 
@@ -29,6 +30,8 @@ public class ItemTableTests
     public void EveryRowHasItsNumberInOrderAndATemplateThatBearsItsName()
     {
         using GameSession session = GameSession.Start();
+        SpanishTable.Register();
+        Main.loadMultiLang();
         List<string> lacks = [];
         foreach (ItemCode code in Enum.GetValues<ItemCode>().Where(code => code != ItemCode.None))
         {
@@ -44,6 +47,8 @@ public class ItemTableTests
                 lacks.Add($"{code} is drunk, given or sold, but not marked as food");
             if (row.Is(Food) && group != 0)
                 lacks.Add($"{code} is food, but not numbered among the foods");
+            if (!Main.MultiLang.ContainsKey(row.Name))
+                lacks.Add($"{code} has no Spanish name in src/Content/Texts/Spanish/things.txt");
             if (code == ItemCode.ShopGoods)
                 continue; // goods on display are made by the shop, each from the template of what it sells
             if (!Templates.Paths.Contains(row.Path))
