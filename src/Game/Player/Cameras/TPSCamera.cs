@@ -105,7 +105,7 @@ public sealed class TPSCamera : Component
         Enabled = Scene.Find("/Main") != null;
         target = Scene.Require("Target");
         if (Enabled && Main.isTopMenu)
-            Object.SetPose(new(-71.74f, 1.41f, 22.85f), Quaternion.Euler(7.82f, -250, 0));
+            Object.SetPose(WorldShape.TitleView, Quaternion.Euler(WorldShape.TitleAngles));
         target.SetPose(Position, Rotation);
     }
 
