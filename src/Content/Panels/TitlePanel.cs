@@ -98,7 +98,7 @@ static class TitlePanel
         SceneObject role = card.Group("MainPanel/Role Choices/Buttons");
         role.Label("Caption", Placement.TopLeft(Inner, 48, LabelWidth, Theme.RowHeight), "Character");
         role.IconButton("Previous", Placement.TopLeft(Inner + LabelWidth, 48, 38, Theme.RowHeight), Icons.Back)
-            .AddListener(() => send("1_99"));
+            .AddListener(() => send(Main.Code(ButtonGroup.TopMenu, TitleButton.PreviousBody)));
         role.Label("RoleName", Placement.TopRight(Inner + 42, 48, 116, Theme.RowHeight), "泽泽杜", align: TextAlign.Centre);
         title.IconButton("Button18", Placement.TopRight(Edge + Inner, Edge + 48, 38, Theme.RowHeight), Icons.Next);
         foreach ((int index, (int number, string caption)) in LookButtons.Index())
