@@ -241,6 +241,20 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatFailsOnTheTitleIsSaidThereForAsLongAsItShows()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var game = Start(InFolder);
+        using (new ReadOnlyFolder(folder.Path))
+        {
+            game.Click(TitleButton.NextBody);
+            game.Seconds(5);
+            Assert.Equal("保存失败：文件夹不可写入", TextAt("TopMenu/StoreNote"));
+        }
+    }
+
+    [Fact]
     public void TheStoreKeepsPlainValuesAndRefusesAnEmptyKey()
     {
         using var game = GameSession.Start();
