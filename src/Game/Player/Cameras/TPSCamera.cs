@@ -81,6 +81,9 @@ public sealed class TPSCamera : Component
     /// <summary>Degrees by which walls have turned the camera aside from the way that the player set.</summary>
     float dodge;
 
+    /// <summary>The right mouse button was down in the last frame.</summary>
+    bool isDragging;
+
     /// <summary>Where the camera looks while the player sits in a shut cubicle.</summary>
     Vector3? cubicleDoor;
 
@@ -105,7 +108,7 @@ public sealed class TPSCamera : Component
         Enabled = Scene.Find("/Main") != null;
         target = Scene.Require("Target");
         if (Enabled && Main.isTopMenu)
-            Object.SetPose(new(-71.74f, 1.41f, 22.85f), Quaternion.Euler(7.82f, -250, 0));
+            Object.SetPose(WorldShape.TitleView, Quaternion.Euler(WorldShape.TitleAngles));
         target.SetPose(Position, Rotation);
     }
 
@@ -138,9 +141,14 @@ public sealed class TPSCamera : Component
         LeaveOutThoseInTheLens(player, head);
     }
 
-    /// <summary>The first of the pad, a finger, the right mouse button and the stick on the screen that is in use.</summary>
-    static Vector2 TurnInput()
+    /// <summary>
+    /// The first of the pad, a finger, the right mouse button and the stick on the screen that is in use. The mouse turns only from
+    /// the frame after its button went down: what it moved before that, on the way in from outside the window, say, is no drag.
+    /// </summary>
+    Vector2 TurnInput()
     {
+        bool wasDragging = isDragging;
+        isDragging = Input.IsRightMouseHeld;
         var pad = new Vector2(main.joystickRx(), main.joystickRy());
         if (pad != Vector2.Zero)
             return pad;
@@ -150,7 +158,7 @@ public sealed class TPSCamera : Component
                 return Input.Touches[i].Delta * 0.12f;
         }
         if (Input.IsRightMouseHeld)
-            return new Vector2(Input.Axis(InputAxis.MouseX), Input.Axis(InputAxis.MouseY)) * 10;
+            return !wasDragging ? Vector2.Zero : new Vector2(Input.Axis(InputAxis.MouseX), Input.Axis(InputAxis.MouseY)) * 10;
         return main._joystickR?.Position ?? Vector2.Zero;
     }
 
