@@ -48,6 +48,9 @@ static class TitlePanel
         AddLookCard(title, send);
         title.Label("Notice", Placement.BottomLeft(Edge, 318, CardWidth, 64), "", 18, TextAlign.Centre, Colour.White)
             .Backdrop = Theme.Accent;
+        // Between the logo and the look card, over the character's head: what went wrong with the stored files.
+        title.Label("StoreNote", Placement.Top(0, Edge, 424, 150), "", 17, TextAlign.Centre, Colour.White)
+            .Backdrop = Theme.Ink;
         title.Button("Button13", Placement.Bottom(-66, Edge, 124, 42), "Turn", Theme.OverWorld, Icons.TurnLeft);
         title.Button("Button14", Placement.Bottom(66, Edge, 124, 42), "Turn", Theme.OverWorld, Icons.TurnRight);
         UiImage[] lockItems = Wardrobe.Build(title, new Placement(new(1, 0), new(1, 1), new(-Edge - CardWidth, Edge), new(-Edge, -326)));
