@@ -1,4 +1,5 @@
 using Homeroom.Content.Places;
+using Homeroom.Game;
 
 namespace Homeroom.Content.Tests;
 
@@ -11,7 +12,7 @@ public class TownTests
         using var world = new World();
         SceneObject[] chairs = [.. Scene.FindAllByTag("CafeChair")];
         SceneObject[] dishes = [.. Scene.FindAllByTag("CafeFood")];
-        world.Check(chairs.Length >= 8 && dishes.DistinctBy(dish => dish.Name).Count() == 11, "the café lacks chairs or dishes");
+        world.Check(chairs.Length >= 8 && dishes.DistinctBy(dish => dish.Name).Count() == ItemNames.Sold.Length, "the café lacks chairs or dishes");
         foreach (SceneObject chair in chairs)
         {
             world.CheckReachable("a café chair", chair.Position, Promises.SeatSlack);

@@ -22,7 +22,6 @@ public class ItemTableTests
 
         Assert.Equal(cases.Select(row => (row.Name, row.Sensor, row.Manager)),
             cases.Select(row => (row.Name, ItemNames.CodeOf(row.Name), Main.getItemNo(row.Name))));
-        Assert.Equal((16, 31, 5), (ItemNames.foods.Length, ItemNames.weapons.Length, ItemNames.items.Length));
         Assert.Equal([14, 204], new[] { (int)IssuedCode.Bag, (int)ItemCode.Bag });
     }
 

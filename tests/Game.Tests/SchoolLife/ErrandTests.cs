@@ -132,10 +132,11 @@ public class ErrandTests
         HurlAtBystander();
         Assert.True(bystander.isDead);
 
+        // Thrown the same way each time, whichever way up the bin lay.
         void HurlAtBystander()
         {
-            bin.Position = bystander.Position + Vector3.Up * 1.2f + Vector3.Back * 1.5f;
-            (body.Velocity, bystander.timer3) = (Vector3.Forward * 9, 0);
+            bin.SetPose(bystander.Position + Vector3.Up * 1.2f + Vector3.Back * 1.5f, Quaternion.Identity);
+            (body.Velocity, body.AngularVelocity, bystander.timer3) = (Vector3.Forward * 9, Vector3.Zero, 0);
             game.Seconds(0.3f);
         }
     }
