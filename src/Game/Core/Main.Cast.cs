@@ -93,7 +93,7 @@ public sealed partial class Main
         if (!student.playerTorso.Exists())
             student.setupNPC(student.no, true);
         student.itemEquipTorso(bag);
-        student.isItemHave2 = ItemCode.IssuedBag;
+        student.isItemHave2 = IssuedCode.Bag;
         student.holdItem2 = student.myBag = bag;
     }
 

@@ -81,11 +81,15 @@ public sealed partial class ActionTests
         stage.Press(ClickedR);
         Check(Me.clubNo == Club.Karate && IsAchieved(MissionNo.JoinClub));
 
+        // The mission is completed first, so that the message line ends on the joining.
+        Assert.EndsWith(Phrases.Pair("は空手部に入部した", " 加入空手道俱乐部"), Me.gameMessage!.Text);
+
         Game.Seconds(2);
         TalkTo(Manager.leaders[(int)Club.Karate]);
         Shows("(R)空手部退部 ", "(R)Quit 空手道俱乐部 ");
         stage.Press(ClickedR);
         Check(Me.clubNo == Club.None);
+        Assert.EndsWith(Phrases.Pair("は空手部を退部した", " 退出空手道俱乐部"), Me.gameMessage!.Text);
 
         Game.Seconds(2);
         TalkTo(Manager.leaders[(int)Club.Basketball]);

@@ -14,7 +14,7 @@ public sealed partial class Main
     const int MaxClientIdLength = 64;
 
     /// <summary>The foods that a receiver takes.</summary>
-    public static bool IsGift(string name) => getItemNo(name) is >= ItemCode.Cola and <= ItemCode.Pumpkin;
+    public static bool IsGift(string name) => ItemNames.Is(name, ItemTraits.Gift);
 
     static IEnumerator<Wait> Fetch(string url, Action<string> read)
     {
