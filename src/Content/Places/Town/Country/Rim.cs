@@ -72,7 +72,8 @@ static class Rim
             {
                 Vector3 east = Vector3.Lerp(rows[row][column], rows[row - 1][column], random.NextSingle());
                 Vector3 west = Vector3.Lerp(rows[row][column - 1], rows[row - 1][column - 1], random.NextSingle());
-                Plant(Vector3.Lerp(east, west, random.NextSingle()), random);
+                Vector3 spot = Vector3.Lerp(east, west, random.NextSingle());
+                Plant(spot with { Y = HeightAt(spot.X, spot.Z) }, random);
             }
         }
     }
@@ -108,14 +109,20 @@ static class Rim
         float outside = Outside(new(x, 0, z));
         int next = Array.FindIndex(Section, step => step.Out > outside);
         next = next < 0 ? Section.Length - 1 : Math.Max(1, next);
+        // A curve through the steps of the section, so that no fold shows against the sky.
         (float Out, float Height) from = Section[next - 1], to = Section[next];
-        // Eased from step to step, so that no ridge or fold shows against the sky.
-        float along = Maths.Progress(from.Out, to.Out, outside);
-        float height = float.Lerp(from.Height, to.Height, along * along * (3 - 2 * along));
+        float span = to.Out - from.Out, t = Maths.Progress(from.Out, to.Out, outside);
+        float height = (2 * t * t * t - 3 * t * t + 1) * from.Height + (t * t * t - 2 * t * t + t) * span * SlopeAt(next - 1)
+            + (3 * t * t - 2 * t * t * t) * to.Height + (t * t * t - t * t) * span * SlopeAt(next);
         float swell = 1 + 0.35f * MathF.Sin(x * 0.016f + z * 0.017f) + 0.16f * MathF.Sin(z * 0.039f - x * 0.03f);
         float sinking = Maths.Progress(Land.Extent.South, Cape, z);
         return height * swell * (1 - sinking * sinking) + Map.Coast.SeaBed * Math.Min(1, 5 * sinking);
     }
+
+    /// <summary>How steeply the section climbs at one of its steps: as steeply as from the step before to the step after.</summary>
+    static float SlopeAt(int step) => step == 0 || step == Section.Length - 1
+        ? 0
+        : (Section[step + 1].Height - Section[step - 1].Height) / (Section[step + 1].Out - Section[step - 1].Out);
 
     /// <summary>Under water the hills take on the colour of the sea bed, so that no line shows where they meet it.</summary>
     static Colour Cover(Vector3 point) => point.Y < -1
