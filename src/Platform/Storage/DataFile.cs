@@ -23,7 +23,10 @@ public enum WriteOutcome
 /// </summary>
 public sealed class DataFile(string name)
 {
-    /// <summary>Far more than any of the game's files holds; a larger file is damaged and is not read.</summary>
+    /// <summary>
+    /// Far more than any of the game's files holds (a save with both slots full of opinions is about 90 KB); a larger file is damaged
+    /// and is not read.
+    /// </summary>
     public const long MostBytes = 4 << 20;
 
     const string DraftEnding = ".draft";

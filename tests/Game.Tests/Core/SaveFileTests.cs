@@ -198,13 +198,14 @@ public sealed class SaveFileTests : IDisposable
 
     /// <summary>Each failure leaves the file as it was and no draft beside it, and the day still turns once.</summary>
     [Theory]
-    [InlineData("read-only folder", "保存失败：文件夹不可写入")]
-    [InlineData("file replaced by a folder", "保存失败：无法写入文件")]
-    [InlineData("changed by another program", "保存失败：存档已被其他程序修改")]
-    [InlineData("another writer's draft in the way", "保存游戏")]
-    public void ASaveSaysOnScreenWhetherItWorkedAndWhyNot(string mishap, string message)
+    [InlineData("read-only folder", SystemLanguage.English, "保存失败：文件夹不可写入")]
+    [InlineData("read-only folder", SystemLanguage.Spanish, "No se pudo guardar: no se puede escribir en la carpeta")]
+    [InlineData("file replaced by a folder", SystemLanguage.English, "保存失败：无法写入文件")]
+    [InlineData("changed by another program", SystemLanguage.Japanese, "セーブできませんでした：ファイルが他で変更されました")]
+    [InlineData("another writer's draft in the way", SystemLanguage.English, "保存游戏")]
+    public void ASaveSaysOnScreenWhetherItWorkedAndWhyNot(string mishap, SystemLanguage language, string message)
     {
-        using var game = Play(InFolder);
+        using var game = Play(InFolder with { Language = language });
         string[] files = Directory.GetFiles(folder.Path);
         byte[] before = File.ReadAllBytes(SaveFile);
         using (ReadOnlyFolder? _ = OperatingSystem.IsLinux() && mishap == "read-only folder" ? new ReadOnlyFolder(folder.Path) : null)
@@ -237,6 +238,20 @@ public sealed class SaveFileTests : IDisposable
         }
         Assert.Equal(mishap != "another writer's draft in the way", File.ReadAllBytes(SaveFile).SequenceEqual(before));
         Assert.Equal(files, Directory.GetFiles(folder.Path));
+    }
+
+    [Fact]
+    public void ASaveThatFailsOnTheTitleIsSaidThereForAsLongAsItShows()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var game = Start(InFolder);
+        using (new ReadOnlyFolder(folder.Path))
+        {
+            game.Click(TitleButton.NextBody);
+            game.Seconds(5);
+            Assert.Equal("保存失败：文件夹不可写入", TextAt("TopMenu/StoreNote"));
+        }
     }
 
     [Fact]
