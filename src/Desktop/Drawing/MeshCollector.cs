@@ -50,6 +50,8 @@ sealed class MeshCollector(GpuStore store, DrawList list)
         Features features = surface.Features | Features.Skinned;
         if (surface.Geometry.HasFourBones && skin.BonesPerVertex > 2)
             features |= Features.FourBones;
+        else if (skin.BonesPerVertex == 1)
+            features |= Features.OneBone;
         if (stains != 0)
             features |= Features.Stained;
 

@@ -93,6 +93,18 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void ABodyToldToUseOneBoneAVertexBendsOnlyAtItsJoints()
+    {
+        var room = new Showroom();
+        Picture Take() => game.PictureFrom(new(0.4f, 1.4f, -4.7f), new(-0.6f, 1.1f, -2.5f), 640, 360);
+        Picture two = Take();
+        room.Figure.BonesPerVertex = 1;
+        Assert.NotEqual(two.Pixels, Take().Pixels);
+        room.Figure.BonesPerVertex = 2;
+        Assert.Equal(two.Pixels, Take().Pixels);
+    }
+
+    [Fact]
     public void AShadowIsCastByTheSimplerFormOfAMovingMesh()
     {
         var room = new Showroom();
