@@ -233,6 +233,7 @@ public sealed class TPSCamera : Component
         if (main.env1.Fps)
             return;
         float reach = MathF.Min(InTheLens, dist / 2);
+        Vector3 chest = Vector3.Lerp(player.Position, head, 0.7f);
         foreach (Character other in Main.chcc)
         {
             if (other == player || other.isDead || other.isExit || other.playerHead.OrNone() is not { } itsHead)
@@ -240,7 +241,8 @@ public sealed class TPSCamera : Component
             Vector3 offset = Position - other.Position, crown = itsHead.Position + Vector3.Up * 0.15f;
             bool isAtTheLens = offset.Flat.Length() < reach && offset.Y is > 0 and < 2
                 || DistanceToSegment(Position, other.Position + Vector3.Up * 0.3f, crown) < NearTheLens;
-            if (isAtTheLens || Blocks(other.Position, itsHead.Position, Position, head))
+            bool isInTheWay = Blocks(other.Position, itsHead.Position, Position, head) || Blocks(other.Position, itsHead.Position, Position, chest);
+            if (isAtTheLens || isInTheWay)
                 hidden.Add(other.Object);
         }
         if (Position.DistanceTo(head) < InTheHead)
