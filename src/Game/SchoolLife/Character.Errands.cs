@@ -97,10 +97,12 @@ public sealed partial class Character
             Rotation = FacingOf(spot);
     }
 
-    /// <summary>A desk place lies before its chair and hangs from it; any other seat is sat on where it is.</summary>
+    /// <summary>
+    /// A desk place lies before its chair and hangs from it; any other seat is sat on where it is. Nobody sits on one that is sat on.
+    /// </summary>
     void SitOn(SceneObject? seat, string pose = "SitDown")
     {
-        if (!seat.Exists())
+        if (!seat.Exists() || SitterOn(ChairOf(seat)?.Object ?? seat) != null)
             return;
         anim?.SetBool(pose, true);
         isSitdown = true;
