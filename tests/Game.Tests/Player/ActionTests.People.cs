@@ -151,7 +151,7 @@ public sealed partial class ActionTests
         carrier.isCrouch = true;
         carrier.anim?.SetBool("Crouch", true);
         Game.Seconds(0.6f);
-        Shows("(A)馬乗り\n#16", "(A)跨坐\n#16");
+        Shows("(A)おんぶ\n#16", "(A)背起\n#16");
         stage.Press(A);
         Vector3 goal = Me.Position + Me.Forward * 3;
         Check(Game.SteerTo(goal, within: 3) && carrier.Position.DistanceTo(goal) < 1);
