@@ -25,7 +25,6 @@ public sealed partial class Character
         PoseSeated(ik);
         if (inWater && inPool)
             Wade(ik);
-        KeepElbowroom(ik);
         HoldBelongings(ik);
         GlanceAtTarget(ik, lowered: inPool ? 0.8f : 0);
     }
@@ -36,7 +35,6 @@ public sealed partial class Character
             return;
         PoseSeated(ik);
         PlaceHips(ik);
-        KeepElbowroom(ik);
         if (Main.isGameOver)
             return;
         if (isJump)
