@@ -4,7 +4,7 @@ namespace Homeroom.Harness;
 
 /// <summary>
 /// A posed body as rounded sticks between its joints, thick as the drawn limbs, to tell how deep two bodies stand in each other.
-/// Hands are left out: they rest on the other body where a pose joins two.
+/// Hands may be left out where they rest on the other body, as in a piggyback ride.
 /// </summary>
 public static class BodyFit
 {
@@ -22,10 +22,13 @@ public static class BodyFit
     /// <summary>The head, a ball this far above the head bone.</summary>
     const float HeadRadius = 0.1f, HeadLift = 0.1f;
 
+    /// <summary>The hand, from the wrist on along the forearm.</summary>
+    const float HandLength = 0.09f, HandRadius = 0.035f;
+
     /// <summary>How deep the two bodies stand in each other at the worst place, in metres, and which parts those are.</summary>
-    public static (float Depth, string Where) Deepest(Character one, Character other)
+    public static (float Depth, string Where) Deepest(Character one, Character other, bool withHands = false)
     {
-        var (a, b) = (Sticks(one), Sticks(other));
+        var (a, b) = (Sticks(one, withHands), Sticks(other, withHands));
         (float depth, string where) = (float.MinValue, "");
         foreach (var x in a)
         {
@@ -47,7 +50,7 @@ public static class BodyFit
 
     static Rig Rig(Character one) => one.anim?.Rig ?? throw new InvalidOperationException($"{one.no} has no rig");
 
-    static List<(Vector3 From, Vector3 To, float Radius, string Name)> Sticks(Character one)
+    static List<(Vector3 From, Vector3 To, float Radius, string Name)> Sticks(Character one, bool withHands = false)
     {
         Rig rig = Rig(one);
         List<(Vector3, Vector3, float, string)> sticks = [];
@@ -55,6 +58,12 @@ public static class BodyFit
         {
             if (rig[from] is { } start && (rig[to] ?? rig[HumanBone.Head]) is { } end)
                 sticks.Add((start.Position, end.Position, radius, name));
+        }
+        foreach ((HumanBone wrist, HumanBone elbow, string name) in (ReadOnlySpan<(HumanBone, HumanBone, string)>)
+                 [(HumanBone.LeftHand, HumanBone.LeftForeArm, "left hand"), (HumanBone.RightHand, HumanBone.RightForeArm, "right hand")])
+        {
+            if (withHands && rig[wrist] is { } hand && rig[elbow] is { } forearm)
+                sticks.Add((hand.Position, hand.Position + (hand.Position - forearm.Position).Unit * HandLength, HandRadius, name));
         }
         if (rig[HumanBone.Head] is { } head)
         {

@@ -26,6 +26,7 @@ public sealed partial class Character
         if (inWater && inPool)
             Wade(ik);
         HoldBelongings(ik);
+        ClawShoulders(ik);
         GlanceAtTarget(ik, lowered: inPool ? 0.8f : 0);
     }
 
@@ -54,6 +55,7 @@ public sealed partial class Character
             HoldHands(ik);
             AimGun(ik);
         }
+        ClawShoulders(ik);
         if (!IsUnderPlayerControl)
             GlanceAtTarget(ik, lowered: 0);
     }
