@@ -9,7 +9,10 @@ public sealed partial class Character
 
     /// <summary>Upright on its own feet, where others must walk round it.</summary>
     bool StandsFree => IsInPlay && !isRagDoll && !isSitdown && !sleep && !isMobile && !isSki && Object.Parent == null
-        && !isAnime("Sleep") && !isAnime("SitDown") && !isAnime("SitDown2");
+        && !isAnime("Sleep") && !IsInSittingPose;
+
+    /// <summary>Sitting, or in one of the sitting clips, so that its knees reach out before it.</summary>
+    public bool IsInSittingPose => isSitdown || isAnime("SitDown") || isAnime("SitDown2");
 
     /// <summary>Called first in every frame, so that the others know whom to walk round.</summary>
     void StandInTheCrowd() => agent.Blocks = !Object.IsDoomed && StandsFree;
