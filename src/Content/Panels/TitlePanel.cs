@@ -48,6 +48,9 @@ static class TitlePanel
         AddLookCard(title, send);
         title.Label("Notice", Placement.BottomLeft(Edge, 318, CardWidth, 64), "", 18, TextAlign.Centre, Colour.White)
             .Backdrop = Theme.Accent;
+        // Between the logo and the look card, over the character's head: what went wrong with the stored files.
+        title.Label("StoreNote", Placement.Top(0, Edge, 424, 150), "", 17, TextAlign.Centre, Colour.White)
+            .Backdrop = Theme.Ink;
         title.Button("Button13", Placement.Bottom(-80, Edge, 152, 42), "Turn", Theme.OverWorld, Icons.TurnLeft)
             .ShowKey(KeyBindings.CapOf(Main.titleKeys[0].Key));
         title.Button("Button14", Placement.Bottom(80, Edge, 152, 42), "Turn", Theme.OverWorld, Icons.TurnRight)
@@ -97,7 +100,7 @@ static class TitlePanel
         SceneObject role = card.Group("MainPanel/Role Choices/Buttons");
         role.Label("Caption", Placement.TopLeft(Inner, 48, LabelWidth, Theme.RowHeight), "Character");
         role.IconButton("Previous", Placement.TopLeft(Inner + LabelWidth, 48, 38, Theme.RowHeight), Icons.Back)
-            .AddListener(() => send("1_99"));
+            .AddListener(() => send(Main.Code(ButtonGroup.TopMenu, TitleButton.PreviousBody)));
         role.Label("RoleName", Placement.TopRight(Inner + 42, 48, 116, Theme.RowHeight), "泽泽杜", align: TextAlign.Centre);
         title.IconButton("Button18", Placement.TopRight(Edge + Inner, Edge + 48, 38, Theme.RowHeight), Icons.Next);
         foreach ((int index, (int number, string caption)) in LookButtons.Index())

@@ -55,6 +55,7 @@ public sealed partial class Main
     {
         CreateCharacter();
         OfferFlight();
+        TellOfCopiesKept();
     }
 
     /// <summary>Makes the next part of the cast or, once that is complete, runs the tick.</summary>

@@ -1,3 +1,4 @@
+using Homeroom.Content.Places;
 using static Homeroom.Harness.RealGame;
 
 namespace Homeroom.Game.Tests;
@@ -93,7 +94,7 @@ public class TravelAndPhoneTests
     }
 
     [Fact]
-    public void EachWeatherReplacesTheLastAndStopsTheSnowfall()
+    public void EachWeatherReplacesTheLastAndTheSnowfallFallsOn()
     {
         using var game = Play();
         game.Click(TravelButton.Snow);
@@ -106,6 +107,13 @@ public class TravelAndPhoneTests
         game.Click(TravelButton.Sunny);
         game.Frames(2);
         Assert.Null(ThePlayer.Object.FindContaining("Parent Mobile"));
+
+        // Both snowfalls go on under the sun until their hundred seconds are up.
+        Material lawn = Finishes.Grass.Material;
+        float cover = lawn.GetFloat(Shaders.SnowAmount);
+        game.Seconds(2.1f);
+        Assert.True(lawn.GetFloat(Shaders.SnowAmount) > cover);
+        game.Seconds(100);
         Assert.False(Manager.HasRoutines);
     }
 

@@ -31,8 +31,6 @@ public sealed partial class Main
     /// <summary>The rain or snow, and the lightning. They follow the player as children of its body.</summary>
     public SceneObject? whether1, whether2;
 
-    Routine? snowfall;
-
     /// <summary>Moves a character, or the vehicle that it rides. The boat stays at sea.</summary>
     public static void warp(Character cc, Vector3 pos)
     {
@@ -118,17 +116,16 @@ public sealed partial class Main
         pause = true;
     }
 
-    /// <summary>Sunshine leaves the snow lying; rain washes it away.</summary>
+    /// <summary>Sunshine leaves the snow lying; rain washes it away. A snowfall under way falls on whatever comes next.</summary>
     void ChangeWeather(TravelButton weather)
     {
-        snowfall?.Stop();
         whether = weather is TravelButton.Sunny or TravelButton.Showers ? Wetness.Dry : Wetness.Wet;
         whether1.OrNone()?.Destroy();
         whether2.OrNone()?.Destroy();
         if (weather == TravelButton.Snow)
         {
             LetFall("Snow Blizzard Parent Mobile", "Snow");
-            snowfall = StartRoutine(makeSnow());
+            StartRoutine(makeSnow());
         }
         else if (weather != TravelButton.Sunny)
         {

@@ -36,7 +36,7 @@ public sealed partial class Character
         SitDownAt(seat, Rng.Chance(70) || seat.Tag == "CafeChair" ? "SitDown" : "SitDown2");
         if (seat.Tag == "CafeChair" && IsHandFree && money >= CafePrice)
         {
-            (cafeOrder, cafeState, cafeTargeted) = (ItemNames.foods[(int)ItemNames.DrawFood()], CafeState.Ordered, Nobody);
+            (cafeOrder, cafeState, cafeTargeted) = (ItemNames.NameOf(ItemNames.DrawFood()), CafeState.Ordered, Nobody);
             Say($"{cafeOrder}を頂戴", $"我喜欢这个 {cafeOrder}");
         }
         return true;
