@@ -15,12 +15,16 @@ static class SoundsCommand
         string folder = Directory.CreateDirectory(arguments[0]).FullName;
         foreach (Sound sound in SoundsOf(typeof(Effects)).Concat(SoundsOf(typeof(Tunes))))
         {
-            string path = Path.Combine(folder, sound.Name.ToLowerInvariant().Replace(' ', '-') + ".wav");
+            string path = Path.Combine(folder, FileName(sound) + ".wav");
             Wave.Write(path, sound.Samples, Sound.SampleRate);
             Console.WriteLine($"{path}: {sound.Samples.Length / (float)Sound.SampleRate:0.00} s");
         }
         return 0;
     }
+
+    /// <summary>"Girl's yelp" is written to girls-yelp.wav.</summary>
+    static string FileName(Sound sound) => string.Concat(sound.Name.ToLowerInvariant().Where(letter => letter != '\'')
+        .Select(letter => char.IsLetterOrDigit(letter) ? letter : '-'));
 
     static IEnumerable<Sound> SoundsOf(Type catalogue) => catalogue.GetProperties().Select(slot => slot.GetValue(null)).OfType<Sound>();
 }

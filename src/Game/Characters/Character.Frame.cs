@@ -36,6 +36,7 @@ public sealed partial class Character
 
     protected override void OnFrame()
     {
+        StandInTheCrowd();
         if (Object.IsDoomed)
             return;
         SpendFlightAllowance();

@@ -73,7 +73,11 @@ public sealed partial class Main
     void Introduce(Character character)
     {
         int no = character.no;
-        (character.fname, character.lname) = nameNo[no];
+
+        // A boy keeps the given name that the roster drew for him.
+        (character.fname, int given) = nameNo[no];
+        if (!character.IsBoy)
+            character.lname = given;
         if (!character.IsPlayer)
             (character.hairColor, character.eyeColor) = hairEyeColor[no];
         character.UpdateStatusName();

@@ -93,6 +93,8 @@ public sealed partial class Main
             onButtonClick(ButtonGroup.TopMenu, (int)TitleButton.NewGame);
         else if (buttonB())
             onButtonClick(ButtonGroup.TopMenu, (int)TitleButton.NewGameWithoutZombies);
+        else if (Array.FindIndex(titleKeys, shortcut => Input.WasPressed(shortcut.Key)) is >= 0 and int turn)
+            onButtonClick(ButtonGroup.TopMenu, (int)titleKeys[turn].Button);
         else
             return false;
         return true;

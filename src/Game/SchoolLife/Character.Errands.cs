@@ -97,11 +97,13 @@ public sealed partial class Character
             Rotation = FacingOf(spot);
     }
 
-    /// <summary>A desk place lies before its chair and hangs from it; any other seat is sat on where it is.</summary>
+    /// <summary>
+    /// A desk place lies before its chair and hangs from it; any other seat is sat on where it is. Nobody sits on one that is sat on.
+    /// </summary>
     /// <param name="raise">How far above the seat's root the character comes to rest.</param>
     void SitOn(SceneObject? seat, string pose = "SitDown", float raise = 0)
     {
-        if (!seat.Exists())
+        if (!seat.Exists() || SitterOn(ChairOf(seat)?.Object ?? seat) != null)
             return;
         anim?.SetBool(pose, true);
         isSitdown = true;

@@ -1,20 +1,28 @@
 using System.Diagnostics;
+using System.Reflection;
+using System.Reflection.PortableExecutable;
+using System.Runtime.InteropServices;
+using Homeroom.Content;
+using Homeroom.Game;
 
 namespace Homeroom.Desktop.Tests;
 
 public sealed class HostTests
 {
     [Theory]
-    [InlineData(60, 600, 1)]
-    [InlineData(144, 600, 1)]
-    [InlineData(20, 600, 4)]
-    [InlineData(10, 400, 4)]
-    public void TheGameRunsAtSixtyFramesASecondWhileFourToAPictureAreEnough(int picturesASecond, int frames, int mostAtOnce)
+    [InlineData(60, 600, 1, false)]
+    [InlineData(144, 600, 1, false)]
+    [InlineData(20, 600, 4, false)]
+    [InlineData(10, 400, 4, false)]
+    [InlineData(10, 600, 7, true)]
+    [InlineData(2, 600, 31, true)]
+    public void TheGameRunsAtSixtyFramesASecondWhileFourToAPictureAreEnoughOrNothingIsSeen(
+        int picturesASecond, int frames, int mostAtOnce, bool unseen)
     {
         var pacer = new FramePacer();
         var jitter = new Random(1);
         int[] due = [.. Enumerable.Range(1, 10 * picturesASecond)
-            .Select(picture => pacer.FramesDue((double)picture / picturesASecond + (jitter.NextDouble() - 0.5) * 0.004))];
+            .Select(picture => pacer.FramesDue((double)picture / picturesASecond + (jitter.NextDouble() - 0.5) * 0.004, unseen))];
         Assert.InRange(due.Sum(), frames - 1, frames);
         Assert.InRange(due.Max(), 1, mostAtOnce);
     }
@@ -35,6 +43,18 @@ public sealed class HostTests
             program.Kill();
         Assert.Contains(reason, Assert.Single(program.StandardError.ReadToEnd().Trim().Split('\n')));
         Assert.Equal(2, program.ExitCode);
+    }
+
+    [Fact]
+    public void TheGamesOwnCodeIsBuiltAsMachineCodeForThisSystem()
+    {
+        if (!OperatingSystem.IsLinux() || RuntimeInformation.ProcessArchitecture != Architecture.X64)
+            return;
+        foreach (Assembly assembly in (Assembly[])[typeof(Engine).Assembly, typeof(Main).Assembly, typeof(Catalogue).Assembly, typeof(GameWindow).Assembly])
+        {
+            using var reader = new PEReader(File.OpenRead(assembly.Location));
+            Assert.True(reader.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0, assembly.GetName().Name);
+        }
     }
 
     [Fact]

@@ -18,7 +18,9 @@ static class CameraTour
         void Shoot(string caption)
         {
             string? fault = LensCheck.Fault();
-            Console.WriteLine($"{caption}: dist {Orbit.dist:0.00}, pitch {Orbit.verticalAngle:0}, hidden {Camera.Main?.SeesThrough.Count}{(fault == null ? "" : $", {fault}")}");
+            Vector3 seen = Camera.Main!.WorldToScreen(ThePlayer.playerHead!.Position) / new Vector3(Screen.Width, Screen.Height, 1);
+            Console.WriteLine($"{caption}: dist {Orbit.dist:0.00}, head at {seen.X:0.00} {seen.Y:0.00}, {Camera.Main.SeesThrough.Count} left out"
+                + (fault == null ? "" : $", {fault}"));
             sheet.Add(fault == null ? caption : $"{caption} (!)", game.Picture());
         }
         void Watch()

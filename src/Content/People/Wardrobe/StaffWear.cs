@@ -58,6 +58,13 @@ static class StaffAttire
 
     static Material[] HairMaterials => field ??= [.. Hair.Select(HairColours.Material)];
 
+    /// <summary>The teachers' suits, by eye colour and then by whether the skirt stands apart.</summary>
+    static Material[] TeacherSuits => field ??=
+        [.. SuitColours.SelectMany(jacket => (bool[])[false, true], (jacket, apart) => Teacher(jacket, apart))];
+
+    /// <summary>Every material that this dresses the staff in, for the outline setting to reach.</summary>
+    public static Material[] Materials => [.. TeacherSuits, Principal, Clerk, .. HairMaterials, GreyHair];
+
     static Material GreyHair => field ??= HairColours.Material(Grey);
 
     public static Attire? For(Character wearer) => wearer.type is CharacterKind.Teacher or CharacterKind.Clerk
@@ -77,16 +84,16 @@ static class StaffAttire
             CharacterKind.Principal => new(Suit, SuitMesh, Body(PrincipalCut, faceFirst: false), Principal, GreyHair),
             CharacterKind.Clerk => new(Suit, SuitMesh, Body(ClerkCut, faceFirst: false), Clerk, ownHair),
             CharacterKind.Nurse => new(NurseUniform, DressMesh, Body(NurseCut, faceFirst: true), Looks.Costumes[NurseUniform], ownHair),
-            _ => new(Suit, SuitMesh, Body(TeacherCut, faceFirst: false), Teacher(eyes, glasses), ownHair),
+            _ => new(Suit, SuitMesh, Body(TeacherCut, faceFirst: false), TeacherSuits[eyes % SuitColours.Length * 2 + (glasses == 2 ? 1 : 0)],
+                ownHair),
         };
     }
 
     static Mesh Body(Cut cut, bool faceFirst) => Bodies.Girl(cut, Detail.Near, faceFirst);
 
-    static Material Teacher(int eyes, int glasses)
+    static Material Teacher(Colour jacket, bool skirtApart)
     {
-        Colour jacket = SuitColours[eyes % SuitColours.Length];
-        Colour skirt = glasses != 2 ? jacket : jacket.G + jacket.R + jacket.B > 1.2f ? Charcoal : Stone;
+        Colour skirt = !skirtApart ? jacket : jacket.G + jacket.R + jacket.B > 1.2f ? Charcoal : Stone;
         return new Outfit(Top.Suit, jacket, Palette.Teal, skirt, Weave.Plain)
         {
             Socks = Colour.Hex(0x584A50), SockHeight = 1, Leather = Palette.Black,
@@ -98,7 +105,7 @@ static class StaffAttire
         Leather = Palette.Black, Socks = Charcoal, Trim = Palette.Silver,
     }.Material();
 
-    static Material Clerk => field ??= Materials.Textured(nameof(Clerk), Region.TextureSize, Region.TextureSize, painter =>
+    static Material Clerk => field ??= Content.Materials.Textured(nameof(Clerk), Region.TextureSize, Region.TextureSize, painter =>
     {
         new OutfitPainter(painter, new Outfit(Top.Buttoned, Colour.Hex(0xF3F1EA), Palette.White, Colour.Hex(0x4A4F63), Weave.Creased)
         {

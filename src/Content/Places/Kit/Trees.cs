@@ -15,7 +15,7 @@ public static class Trees
 
     static readonly Model[] Models =
     [
-        RoundTree(Colour.Hex(0xF7A8C4), Colour.Hex(0xFFE6EE), spread: 1.8f, sides: 9),
+        RoundTree(Colour.Hex(0xF7A8C4), Colour.Hex(0xFFE6EE), spread: 1.8f, sides: 8),
         RoundTree(Colour.Hex(0x45904E), Colour.Hex(0xA2DB6E), spread: 1.2f, sides: 6),
         PineTree(),
     ];

@@ -49,8 +49,10 @@ public sealed partial class Main
             ThePlayer.StartState(st.freetime);
     }
 
+    /// <summary>The player gets up first, and so gives up the seat that it leaves.</summary>
     static void TravelTo(SceneObject? place)
     {
+        ThePlayer.GetUp();
         ThePlayer.ClearPoses("SitDown", "Sleep");
         if (place == null)
             return;
@@ -59,13 +61,16 @@ public sealed partial class Main
             ThePlayer.Rotation = Quaternion.Yaw(place.Angles.Y);
     }
 
-    /// <summary>The desk place lies inside the desk, so the player goes on into the aisle and turns to the chair.</summary>
+    /// <summary>
+    /// The desk place lies inside the desk, and the aisle beside the chair is where classmates walk: the player sits down on its chair.
+    /// Where somebody else holds that, the player stands beside it, where nobody else stands.
+    /// </summary>
     static void TravelToOwnSeat(Character player)
     {
         TravelTo(getMyDesk(playerNo));
-        if (player.isMobile || player.myChair.OrNone() is not { } seat)
+        if (player.isMobile || player.myChair.OrNone() is not { } seat || player.SitOnOwnChair())
             return;
-        player.Position = (seat.Position + seat.Right.Flat * Character.AisleStep) with { Y = player.Position.Y };
+        player.Position = player.VacantSpotBeside(seat) with { Y = player.Position.Y };
         player.LookAtNow(seat);
     }
 

@@ -33,6 +33,9 @@ public sealed class TPSCamera : Component
     /// <summary>The steps, in degrees, by which the camera looks aside for room, up to the widest turn.</summary>
     const float DodgeStep = 20, WidestDodge = 140, DodgeSpeed = 160;
 
+    /// <summary>While the turn aside leaves room, a smaller one is looked for only this often.</summary>
+    const int FramesBetweenSearches = 6;
+
     /// <summary>How near the edge of the picture the point looked at may come, in degrees of the view.</summary>
     const float FrameMargin = 9;
 
@@ -80,6 +83,10 @@ public sealed class TPSCamera : Component
 
     /// <summary>Degrees by which walls have turned the camera aside from the way that the player set.</summary>
     float dodge;
+
+    /// <summary>The turn aside that the last search for room found, and the frames until the next search.</summary>
+    float dodgeAim;
+    int searchIn;
 
     /// <summary>The right mouse button was down in the last frame.</summary>
     bool isDragging;
@@ -233,14 +240,19 @@ public sealed class TPSCamera : Component
         if (main.env1.Fps)
             return;
         float reach = MathF.Min(InTheLens, dist / 2);
+        Vector3 chest = Vector3.Lerp(player.Position, head, 0.7f);
         foreach (Character other in Main.chcc)
         {
-            if (other == player || other.isDead || other.isExit || other.playerHead.OrNone() is not { } itsHead)
+            // Whoever stands, sits or lies, no part of the body is farther than this from the feet.
+            const float Reach = 1.6f;
+            Vector3 feet = other.Position;
+            if (other == player || other.isDead || other.isExit || DistanceToSegment(feet.Flat, Position.Flat, head.Flat) > Reach
+                || other.playerHead.OrNone() is not { } itsHead)
                 continue;
-            Vector3 offset = Position - other.Position, crown = itsHead.Position + Vector3.Up * 0.15f;
+            Vector3 offset = Position - feet, top = itsHead.Position;
             bool isAtTheLens = offset.Flat.Length() < reach && offset.Y is > 0 and < 2
-                || DistanceToSegment(Position, other.Position + Vector3.Up * 0.3f, crown) < NearTheLens;
-            if (isAtTheLens || Blocks(other.Position, itsHead.Position, Position, head))
+                || DistanceToSegment(Position, feet + Vector3.Up * 0.3f, top + Vector3.Up * 0.15f) < NearTheLens;
+            if (isAtTheLens || Blocks(feet, top, Position, head) || Blocks(feet, top, Position, chest))
                 hidden.Add(other.Object);
         }
         if (Position.DistanceTo(head) < InTheHead)
@@ -253,7 +265,7 @@ public sealed class TPSCamera : Component
         const float BodyReach = 0.3f;
         Vector3 sight = seen - eye;
         float length = sight.Length();
-        if (length < 0.01f || MathF.Min(feet.DistanceTo(eye), head.DistanceTo(eye)) > length + 1)
+        if (length < 0.01f || MathF.Min(FlatGap(feet), FlatGap(head)) > BodyReach + 0.3f)
             return false;
         Vector3 bottom = feet + Vector3.Up * 0.3f;
         for (float along = 0.05f; along < length - BodyReach; along += 0.1f)
@@ -262,6 +274,8 @@ public sealed class TPSCamera : Component
                 return true;
         }
         return false;
+
+        float FlatGap(Vector3 point) => DistanceToSegment(point.Flat, eye.Flat, seen.Flat);
     }
 
     static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to)
@@ -325,22 +339,30 @@ public sealed class TPSCamera : Component
     void Dodge(Vector3 lookPoint, bool isCut)
     {
         float enough = MathF.Min(distance, LeastRoom);
-        float wanted = 0;
-        if (RoomAt(lookPoint, 0) < enough)
-        {
-            float side = dodge < 0 ? -1 : 1, most = 0;
-            for (float turn = DodgeStep; turn <= WidestDodge; turn += DodgeStep)
-            {
-                float onSide = RoomAt(lookPoint, side * turn), across = RoomAt(lookPoint, -side * turn);
-                (float room, float way) = across > onSide + 0.2f ? (across, -side * turn) : (onSide, side * turn);
-                if (room > most + 0.2f)
-                    (most, wanted) = (room, way);
-                if (room >= enough)
-                    break;
-            }
-        }
+        searchIn--;
+        if (RoomAt(lookPoint, 0) >= enough)
+            dodgeAim = 0;
+        else if (isCut || searchIn <= 0 || dodgeAim == 0 || RoomAt(lookPoint, dodgeAim) < enough)
+            (dodgeAim, searchIn) = (NearestRoomAside(lookPoint, enough), FramesBetweenSearches);
+
         // The nearer the lens has been pushed to the head, the faster it gets out of the way.
-        dodge = isCut ? wanted : Maths.MoveTowards(dodge, wanted, DodgeSpeed * (1 + 3 * Cramp) * Clock.Delta);
+        dodge = isCut ? dodgeAim : Maths.MoveTowards(dodge, dodgeAim, DodgeSpeed * (1 + 3 * Cramp) * Clock.Delta);
+    }
+
+    /// <summary>The smallest turn, on the side it is turned to first, that leaves enough room; or the one that leaves the most.</summary>
+    float NearestRoomAside(Vector3 lookPoint, float enough)
+    {
+        float side = dodge < 0 ? -1 : 1, most = 0, best = 0;
+        for (float turn = DodgeStep; turn <= WidestDodge; turn += DodgeStep)
+        {
+            float onSide = RoomAt(lookPoint, side * turn), across = RoomAt(lookPoint, -side * turn);
+            (float room, float way) = across > onSide + 0.2f ? (across, -side * turn) : (onSide, side * turn);
+            if (room > most + 0.2f)
+                (most, best) = (room, way);
+            if (room >= enough)
+                break;
+        }
+        return best;
     }
 
     float RoomAt(Vector3 lookPoint, float turn) =>
