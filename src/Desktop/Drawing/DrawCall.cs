@@ -20,8 +20,11 @@ enum Features
     Outline = 1 << 12,
     DepthOnly = 1 << 13,
 
+    /// <summary>Each vertex follows the bone that weighs most on it, as is enough from afar.</summary>
+    OneBone = 1 << 14,
+
     /// <summary>Those that decide where a surface is, rather than how it looks.</summary>
-    Shape = Instanced | Skinned | FourBones | Cutout,
+    Shape = Instanced | Skinned | FourBones | OneBone | Cutout,
 }
 
 /// <summary>What copies must share to be drawn in one call.</summary>

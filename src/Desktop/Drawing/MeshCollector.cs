@@ -6,6 +6,9 @@ sealed class MeshCollector(GpuStore store, DrawList list)
     /// <summary>A door, and whoever passes through it, is in no room, but is still lit by the lamps.</summary>
     const float Doorway = 0.2f;
 
+    /// <summary>A shadow is a soft patch on the ground, so its caster is drawn as coarsely as it would be from this much farther off.</summary>
+    const float ShadowCoarsening = 20;
+
     public void Collect(MeshView view, in Sight sight)
     {
         if (view.Mesh is not { } mesh || (sight.ForShadows && !view.CastsShadows))
@@ -19,7 +22,7 @@ sealed class MeshCollector(GpuStore store, DrawList list)
         if (indoors && !sight.LooksInto(Interior.At(bounds.Centre)))
             return;
 
-        mesh = mesh.SeenFrom(sight.Eye.DistanceTo(bounds.Centre));
+        mesh = mesh.SeenFrom(sight.Eye.DistanceTo(bounds.Centre) + (sight.ForShadows ? ShadowCoarsening : 0));
         Geometry[][] slots = store.SlotsOf(view, mesh);
         ReadOnlySpan<Material> materials = view.SlotMaterials;
         Features features = view.ReceivesShadows && !indoors ? Features.Shadowed : Features.None;
@@ -47,6 +50,8 @@ sealed class MeshCollector(GpuStore store, DrawList list)
         Features features = surface.Features | Features.Skinned;
         if (surface.Geometry.HasFourBones && skin.BonesPerVertex > 2)
             features |= Features.FourBones;
+        else if (skin.BonesPerVertex == 1)
+            features |= Features.OneBone;
         if (stains != 0)
             features |= Features.Stained;
 

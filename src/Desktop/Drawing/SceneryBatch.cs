@@ -16,6 +16,8 @@ sealed class SceneryBatch(SceneryKey key) : IDisposable
 
     public bool IsEmpty => members.Count == 0;
 
+    public Bounds Bounds => bounds;
+
     public void Add(MeshView view)
     {
         members.Add((view, view.Revision));

@@ -11,26 +11,36 @@ sealed class WarmUp(GpuStore store, Scenery scenery, MeshCollector meshes, DrawL
     /// <summary>With a slow picture on top, this still lets the game run at full speed.</summary>
     static readonly TimeSpan TurnLength = TimeSpan.FromMilliseconds(25);
 
+    /// <summary>When nothing else is drawn, as under a loading screen.</summary>
+    static readonly TimeSpan UnseenTurnLength = TimeSpan.FromMilliseconds(60);
+
     readonly Queue<Action> pieces = [];
 
     bool IsOver => pieces.Count == 0;
 
-    /// <summary>Starts going through the scene as it is now.</summary>
-    public void Begin()
+    /// <summary>Starts going through the scene as it is now, from what lies nearest to the eye, which is likely to be seen first.</summary>
+    public void Begin(Vector3 eye)
     {
         pieces.Clear();
-        foreach (MeshView view in Scene.All<MeshView>().Where(view => !scenery.HasMerged(view)))
-            pieces.Enqueue(() => Collect(view));
-        foreach (SceneryBatch batch in scenery.Batches)
-            pieces.Enqueue(() => batch.Collect(Sight.AllSeeing(default), list, store.Builder));
+        IEnumerable<(float Distance, Action Piece)> views =
+            from view in Scene.All<MeshView>()
+            where !scenery.HasMerged(view)
+            select (eye.DistanceTo(view.WorldBounds.Centre), (Action)(() => Collect(view)));
+        IEnumerable<(float Distance, Action Piece)> batches =
+            from batch in scenery.Batches
+            let collect = (Action)(() => batch.Collect(Sight.AllSeeing(default), list, store.Builder))
+            select (eye.DistanceTo(batch.Bounds.NearestPoint(eye)), collect);
+        foreach ((_, Action piece) in views.Concat(batches).OrderBy(piece => piece.Distance))
+            pieces.Enqueue(piece);
     }
 
     /// <summary>The calls to draw in this picture, for one thing after another until the turn is up.</summary>
-    public IEnumerable<DrawList> NextTurn() => IsOver ? [] : Turn();
+    /// <param name="unseen">Whether the world is hidden this time, so that the turn can be longer.</param>
+    public IEnumerable<DrawList> NextTurn(bool unseen) => IsOver ? [] : Turn(unseen ? UnseenTurnLength : TurnLength);
 
-    IEnumerable<DrawList> Turn()
+    IEnumerable<DrawList> Turn(TimeSpan length)
     {
-        for (var watch = Stopwatch.StartNew(); !IsOver && watch.Elapsed < TurnLength;)
+        for (var watch = Stopwatch.StartNew(); !IsOver && watch.Elapsed < length;)
         {
             list.Clear();
             pieces.Dequeue()();

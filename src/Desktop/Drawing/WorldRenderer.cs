@@ -38,18 +38,22 @@ sealed class WorldRenderer : IDisposable
     public DrawStats Stats => surfaces.Stats;
 
     /// <inheritdoc cref="WarmUp.Begin"/>
-    public void BeginWarmUp() => warmUp.Begin();
+    public void BeginWarmUp() => warmUp.Begin(Camera.Main?.Position ?? default);
 
-    /// <summary>Draws what the scene's cameras see.</summary>
+    /// <summary>
+    /// Draws what the scene's cameras see. Under a panel that covers the screen nothing is seen, and the time goes to getting the scene
+    /// ready to be drawn.
+    /// </summary>
     public void DrawCameras(FrameBuffer view)
     {
-        Begin(Camera.Main?.Lens, null);
+        bool covered = Canvas.CoversScreen;
+        Begin(Camera.Main?.Lens, null, covered);
         view.Begin();
-        ContinueWarmUp();
+        ContinueWarmUp(covered);
         Clear();
         foreach (Camera camera in Camera.Running)
         {
-            if (camera.Target == null)
+            if (camera.Target == null && !covered)
                 DrawView(camera.Lens, view, camera.Viewport, camera);
         }
         End();
@@ -80,24 +84,24 @@ sealed class WorldRenderer : IDisposable
         FrameBuffer.End();
     }
 
-    void Begin(Lens? main, SceneObject? subject)
+    void Begin(Lens? main, SceneObject? subject, bool covered = false)
     {
         (only, light, shadowProjection, surfaces.Stats) = (subject, new Lighting(Sky.Current, Sun.Current), null, default);
         if (only == null)
             scenery.Update();
         GpuTexture.Bind(TextureSlot.Noise, noise);
-        if (light.CastsShadows && main is { } lens)
+        if (light.CastsShadows && main is { } lens && !covered)
             DrawShadows(lens);
         foreach (Camera camera in Camera.Running)
         {
-            if (camera.Target is { } target)
+            if (camera.Target is { } target && !covered)
                 DrawTarget(camera.Lens, target);
         }
     }
 
-    void ContinueWarmUp()
+    void ContinueWarmUp(bool unseen)
     {
-        foreach (DrawList calls in warmUp.NextTurn())
+        foreach (DrawList calls in warmUp.NextTurn(unseen))
         {
             Rlgl.EnableDepthTest();
             surfaces.Begin(new Pass(Matrix4x4.Identity, default, Vector2.One, light, shadowProjection));

@@ -26,7 +26,8 @@ public static class GameLoop
         while (!Raylib.WindowShouldClose() && !Engine.ExitRequested && !ended.IsCancellationRequested)
         {
             int frames;
-            while ((frames = pacer.FramesDue(time.Elapsed.TotalSeconds)) == 0)
+            bool unseen = Canvas.CoversScreen;
+            while ((frames = pacer.FramesDue(time.Elapsed.TotalSeconds, unseen)) == 0)
                 Thread.Sleep(1);
             if (!Raylib.IsWindowMinimized())
                 Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

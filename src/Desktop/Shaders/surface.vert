@@ -47,6 +47,8 @@ void main()
 #if defined(FOUR_BONES)
     mat3x4 model = transformAt(int(boneIndices.x)) * boneWeights.x + transformAt(int(boneIndices.y)) * boneWeights.y
         + transformAt(int(boneIndices.z)) * boneWeights.z + transformAt(int(boneIndices.w)) * boneWeights.w;
+#elif defined(ONE_BONE)
+    mat3x4 model = transformAt(int(boneWeights.y > 0.5 ? boneIndices.y : boneIndices.x));
 #elif defined(SKINNED)
     mat3x4 model = transformAt(int(boneIndices.x)) * (1.0 - boneWeights.y) + transformAt(int(boneIndices.y)) * boneWeights.y;
 #elif defined(INSTANCED)

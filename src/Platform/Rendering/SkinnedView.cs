@@ -14,7 +14,7 @@ public sealed class SkinnedView : MeshView
     /// <summary>How far from <see cref="RootBone"/> any pose reaches, in metres.</summary>
     public float Reach { get; init; } = 1.3f;
 
-    /// <summary>The most bones that move one vertex: 2 is cheaper than 4, and 1 is drawn as 2.</summary>
+    /// <summary>The most bones that move one vertex: 2 is cheaper than 4, and 1, where each follows the bone that weighs most on it, cheaper still.</summary>
     public int BonesPerVertex { get; set; } = 4;
 
     /// <summary>What <see cref="DecalPainter"/> has put on it. A change makes a new array.</summary>

@@ -30,6 +30,30 @@ public sealed class Canvas : Component
         return null;
     }
 
+    /// <summary>
+    /// Whether a shown panel hides the whole window behind an opaque card, as a loading screen does, so that the world need not be drawn.
+    /// Reads the rectangles as last arranged.
+    /// </summary>
+    public static bool CoversScreen
+    {
+        get
+        {
+            var window = new ScreenRect(Vector2.Zero, WindowSize);
+            foreach (Canvas canvas in shown)
+            {
+                IReadOnlyList<SceneObject> panels = canvas.Object.Children;
+                for (int i = 0; i < panels.Count; i++)
+                {
+                    SceneObject panel = panels[i];
+                    if (panel.Active && panel.Get<UiImage>() is { Enabled: true, Sprite: null, Colour.A: >= 1, Style.Radius: 0 }
+                        && panel.Get<UiRect>() is { } rect && rect.OnScreen.Intersect(window) == window)
+                        return true;
+                }
+            }
+            return false;
+        }
+    }
+
     /// <summary>Brings every rectangle up to date with the window, the placements and the lists' rows.</summary>
     public void Arrange()
     {

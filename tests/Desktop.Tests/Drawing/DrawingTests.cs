@@ -92,6 +92,39 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(triangles, game.Window.Stats.Triangles);
     }
 
+    [Fact]
+    public void ABodyToldToUseOneBoneAVertexBendsOnlyAtItsJoints()
+    {
+        var room = new Showroom();
+        Picture Take() => game.PictureFrom(new(0.4f, 1.4f, -4.7f), new(-0.6f, 1.1f, -2.5f), 640, 360);
+        Picture two = Take();
+        room.Figure.BonesPerVertex = 1;
+        Assert.NotEqual(two.Pixels, Take().Pixels);
+        room.Figure.BonesPerVertex = 2;
+        Assert.Equal(two.Pixels, Take().Pixels);
+    }
+
+    [Fact]
+    public void AShadowIsCastByTheSimplerFormOfAMovingMesh()
+    {
+        var room = new Showroom();
+        room.Sun.CastsShadows = true;
+        Model box = Model.Of(b => b.Add(redBox));
+        Mesh simpler = Model.Of(b => b.Quad(default, Vector2.One, Vector3.Back)).Mesh;
+        SceneObject mover = box.Place("Box", null);
+        game.Frames();
+        mover.Position = room.Camera.Position + room.Camera.Forward * 4;
+        int Triangles()
+        {
+            game.Picture();
+            return game.Window.Stats.Triangles;
+        }
+
+        int withoutSimplerForm = Triangles();
+        box.Mesh.Distant = (10, new(simpler));
+        Assert.Equal(withoutSimplerForm - (box.Mesh.TriangleCount - simpler.TriangleCount), Triangles());
+    }
+
     [Theory]
     [InlineData(0, 10, true)]
     [InlineData(0, 25, false)]

@@ -1,20 +1,28 @@
 using System.Diagnostics;
+using System.Reflection;
+using System.Reflection.PortableExecutable;
+using System.Runtime.InteropServices;
+using Homeroom.Content;
+using Homeroom.Game;
 
 namespace Homeroom.Desktop.Tests;
 
 public sealed class HostTests
 {
     [Theory]
-    [InlineData(60, 600, 1)]
-    [InlineData(144, 600, 1)]
-    [InlineData(20, 600, 4)]
-    [InlineData(10, 400, 4)]
-    public void TheGameRunsAtSixtyFramesASecondWhileFourToAPictureAreEnough(int picturesASecond, int frames, int mostAtOnce)
+    [InlineData(60, 600, 1, false)]
+    [InlineData(144, 600, 1, false)]
+    [InlineData(20, 600, 4, false)]
+    [InlineData(10, 400, 4, false)]
+    [InlineData(10, 600, 7, true)]
+    [InlineData(2, 600, 31, true)]
+    public void TheGameRunsAtSixtyFramesASecondWhileFourToAPictureAreEnoughOrNothingIsSeen(
+        int picturesASecond, int frames, int mostAtOnce, bool unseen)
     {
         var pacer = new FramePacer();
         var jitter = new Random(1);
         int[] due = [.. Enumerable.Range(1, 10 * picturesASecond)
-            .Select(picture => pacer.FramesDue((double)picture / picturesASecond + (jitter.NextDouble() - 0.5) * 0.004))];
+            .Select(picture => pacer.FramesDue((double)picture / picturesASecond + (jitter.NextDouble() - 0.5) * 0.004, unseen))];
         Assert.InRange(due.Sum(), frames - 1, frames);
         Assert.InRange(due.Max(), 1, mostAtOnce);
     }
@@ -38,6 +46,18 @@ public sealed class HostTests
     }
 
     [Fact]
+    public void TheGamesOwnCodeIsBuiltAsMachineCodeForThisSystem()
+    {
+        if (!OperatingSystem.IsLinux() || RuntimeInformation.ProcessArchitecture != Architecture.X64)
+            return;
+        foreach (Assembly assembly in (Assembly[])[typeof(Engine).Assembly, typeof(Main).Assembly, typeof(Catalogue).Assembly, typeof(GameWindow).Assembly])
+        {
+            using var reader = new PEReader(File.OpenRead(assembly.Location));
+            Assert.True(reader.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0, assembly.GetName().Name);
+        }
+    }
+
+    [Fact]
     public void AFatalErrorLeavesTheLogAndItsPath()
     {
         using var folder = new TempFolder();
@@ -49,6 +69,55 @@ public sealed class HostTests
         Assert.Contains(path, told);
         Assert.Contains("out of chalk", File.ReadAllText(path));
         Assert.Contains("the last thing done", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void AWarningLeavesTheLogToo()
+    {
+        using var folder = new TempFolder();
+        using (new Journal(folder.Path))
+            Log.Warning("the disk is full");
+        Assert.Contains("Warning: the disk is full", File.ReadAllLines(Path.Combine(folder.Path, Journal.FileName)));
+    }
+
+    /// <summary>The first copy is killed at the end, as a crash would end it: that must not leave the folder locked.</summary>
+    [Fact]
+    public void ASecondCopyOnTheSameSavesSaysSoInOneLineAndLeavesThemAlone()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var first = new GameProcess();
+        first.Until(seen => !seen.IsLoading, "the title");
+        string saves = Path.Combine(first.DataFolder, $"{Device.Company}.{Device.Product}.savedata.json");
+        byte[] before = File.ReadAllBytes(saves);
+
+        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location]) { RedirectStandardError = true };
+        (start.Environment["DISPLAY"], start.Environment["XDG_DATA_HOME"]) = (first.Display, first.DataHome);
+        using (var second = Process.Start(start)!)
+        {
+            if (!second.WaitForExit(TimeSpan.FromSeconds(30)))
+                second.Kill();
+            Assert.Contains(first.DataFolder, Assert.Single(second.StandardError.ReadToEnd().Trim().Split('\n')));
+            Assert.Equal(3, second.ExitCode);
+        }
+        Assert.Equal(before, File.ReadAllBytes(saves));
+
+        first.Kill();
+        using var free = new FileStream(Path.Combine(first.DataFolder, FolderLock.FileName), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+    }
+
+    [Fact]
+    public void AWindowLargerThanTheMonitorIsBroughtDownToIt()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var data = new TempFolder();
+        string folder = Directory.CreateDirectory(Path.Combine(data.Path, Device.Company, Device.Product)).FullName;
+        File.WriteAllText(Path.Combine(folder, Game.Settings.FileName), """{"WindowWidth": 4000, "WindowHeight": 3000}""");
+        using var game = new GameProcess(data.Path);
+        Sighting title = game.Until(seen => !seen.IsLoading, "the title");
+        Assert.Equal((1280, 720), (title.Width, title.Height));
+        Assert.Equal((0, null), game.Quit());
     }
 
     [Fact]

@@ -81,11 +81,15 @@ public sealed partial class ActionTests
         stage.Press(ClickedR);
         Check(Me.clubNo == Club.Karate && IsAchieved(MissionNo.JoinClub));
 
+        // The mission is completed first, so that the message line ends on the joining.
+        Assert.EndsWith(Phrases.Pair("は空手部に入部した", " 加入空手道俱乐部"), Me.gameMessage!.Text);
+
         Game.Seconds(2);
         TalkTo(Manager.leaders[(int)Club.Karate]);
         Shows("(R)空手部退部 ", "(R)Quit 空手道俱乐部 ");
         stage.Press(ClickedR);
         Check(Me.clubNo == Club.None);
+        Assert.EndsWith(Phrases.Pair("は空手部を退部した", " 退出空手道俱乐部"), Me.gameMessage!.Text);
 
         Game.Seconds(2);
         TalkTo(Manager.leaders[(int)Club.Basketball]);
@@ -147,7 +151,7 @@ public sealed partial class ActionTests
         carrier.isCrouch = true;
         carrier.anim?.SetBool("Crouch", true);
         Game.Seconds(0.6f);
-        Shows("(A)馬乗り\n#16", "(A)跨坐\n#16");
+        Shows("(A)おんぶ\n#16", "(A)背起\n#16");
         stage.Press(A);
         Vector3 goal = Me.Position + Me.Forward * 3;
         Check(Game.SteerTo(goal, within: 3) && carrier.Position.DistanceTo(goal) < 1);

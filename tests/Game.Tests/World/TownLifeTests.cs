@@ -84,6 +84,29 @@ public class TownLifeTests
     }
 
     [Fact]
+    public void TheCatStandsStillForTheFrameInWhichItReAims()
+    {
+        using GameSession game = Play();
+        cat pet = Assert.Single(Scene.All<cat>());
+        ThePlayer.Position = pet.homePos + Vector3.Right * 8;
+        game.Until(() => !pet.isGoal && pet.goal == ThePlayer.Object, within: 30);
+
+        // The player walks on ahead, so the spot beside it is looked at again every three seconds.
+        (int reAims, Vector3 lastAim, Vector3 lastPlace) = (0, pet.goalPos, pet.Position);
+        game.Until(() =>
+        {
+            ThePlayer.Position += Vector3.Forward * (1.5f * Clock.Delta);
+            if (pet.goalPos != lastAim && !pet.isGoal)
+            {
+                Assert.Equal(lastPlace, pet.Position);
+                reAims++;
+            }
+            (lastAim, lastPlace) = (pet.goalPos, pet.Position);
+            return reAims >= 2;
+        }, within: 10);
+    }
+
+    [Fact]
     public void TheCatKeepsOutOfTheWayOfFeetAndOutOfALap()
     {
         using var stage = new Rehearsal(SystemLanguage.English);

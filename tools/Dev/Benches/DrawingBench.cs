@@ -22,8 +22,13 @@ static class DrawingBench
         Bench.Report("crowd_draw_bytes", timing.BytesPerRun);
         Bench.Report("crowd_draw_calls", game.Window.Stats.Calls);
         Bench.Report("crowd_triangles", game.Window.Stats.Triangles);
+        Bench.Report("crowd_draw_cpu_ms", ProcessorMs(game));
         Sun.Current?.CastsShadows = true;
         Bench.Report("crowd_shadows_draw_ms", Measure(game).MedianMs);
+        Bench.Report("crowd_shadows_cpu_ms", ProcessorMs(game));
+        // The shadow map's calls and triangles come on top of the view's.
+        Bench.Report("crowd_shadows_calls", game.Window.Stats.Calls);
+        Bench.Report("crowd_shadows_triangles", game.Window.Stats.Triangles);
     }
 
     /// <summary>
@@ -36,6 +41,16 @@ static class DrawingBench
         // Short turns, so that whatever else the machine is doing weighs on both alike.
         static double Turn(Action show) => Bench.Measure(PicturesInATurn, show).MedianMs;
         return Enumerable.Range(0, Rounds).Select(_ => Turn(game.Window.Show) / Turn(bare.Show)).Order().ElementAt(Rounds / 2);
+    }
+
+    /// <summary>The processor time of one picture, the software renderer's threads included; it hardly grows on a busy machine.</summary>
+    static double ProcessorMs(GameSession game)
+    {
+        const int pictures = 30;
+        TimeSpan before = Environment.CpuUsage.TotalTime;
+        for (int i = 0; i < pictures; i++)
+            game.Window.Show();
+        return (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / pictures;
     }
 
     static Timing Measure(GameSession game)

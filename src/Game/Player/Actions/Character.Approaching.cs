@@ -66,7 +66,7 @@ public sealed partial class Character
 
     void OfferPiggyback(Character carrier)
     {
-        HintAbout(carrier, Pair("(A)馬乗り\n#", "(A)跨坐\n#"));
+        HintAbout(carrier, Pair("(A)おんぶ\n#", "(A)背起\n#"));
         if (!ChoseA || Refuses(carrier) || !playerHipmaster.Exists())
             return;
         (isStraddle, carrier.wait) = (carrier.no, true);

@@ -112,8 +112,12 @@ public sealed class cat : Component
         if (timer2 <= 0 && goal.Exists())
         {
             timer2 = RefreshSeconds;
+            // A new path is set out on in the next frame.
             if (goalPos.DistanceTo(goal.Position + goalBias) > 1)
+            {
                 calcPath(goal.Position + goalBias);
+                return 0;
+            }
         }
         float pace = Math.Clamp(distance, Slowest, Fastest);
         return path.Step(pace * Main.speed4 * Clock.Delta) ? pace : 0;

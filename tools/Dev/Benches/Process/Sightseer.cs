@@ -63,13 +63,39 @@ sealed class Sightseer
     {
         // The first picture that counts is the game scene's, not the one that fills the window while that is built.
         Bench.Report("start_s", Stopwatch.GetElapsedTime(started).TotalSeconds);
+        ReportProcessorTime("start");
         while (!Main.Current.Exists() || !Manager.loadComplete || Manager.loadingpanel?.Active == true)
             yield return default;
         Bench.Report("title_s", Stopwatch.GetElapsedTime(started).TotalSeconds);
+        ReportProcessorTime("title");
+        ReportMemory("title");
         for (var choosing = Stopwatch.StartNew(); choosing.Elapsed.TotalSeconds < SecondsAtTheTitle;)
             yield return default;
         Rng.Seed(1);
         Manager.onButtonClick(ButtonGroup.TopMenu, (int)TitleButton.NewGameWithoutZombies);
+    }
+
+    /// <summary>
+    /// The processor time spent so far, by all threads and by the one that shows the pictures. Unlike the times above, these hardly
+    /// grow when other programs keep the machine busy.
+    /// </summary>
+    static void ReportProcessorTime(string moment)
+    {
+        Bench.Report($"{moment}_cpu_s", Environment.CpuUsage.TotalTime.TotalSeconds);
+        // The fields of the main thread's schedule statistics: nanoseconds on a processor first.
+        string path = $"/proc/self/task/{Environment.ProcessId}/schedstat";
+        if (File.Exists(path) && long.TryParse(File.ReadAllText(path).Split(' ')[0], out long nanoseconds))
+            Bench.Report($"{moment}_main_cpu_s", nanoseconds / 1e9);
+    }
+
+    /// <summary>What the process holds at a moment, and how much of it is the collected heap.</summary>
+    static void ReportMemory(string moment)
+    {
+        const double megabyte = 1024.0 * 1024;
+        Process self = Process.GetCurrentProcess();
+        Bench.Report($"{moment}_peak_mb", self.PeakWorkingSet64 / megabyte);
+        Bench.Report($"{moment}_heap_mb", GC.GetGCMemoryInfo().HeapSizeBytes / megabyte);
+        Bench.Report($"{moment}_committed_mb", GC.GetGCMemoryInfo().TotalCommittedBytes / megabyte);
     }
 
     IEnumerable<Wait> VisitCrowds()
@@ -96,6 +122,7 @@ sealed class Sightseer
         Bench.Report("game_speed_worst_view", stays.Min(stay => stay.Speed));
         Bench.Report("picture_ms_worst", slowestPictureMs);
         Bench.Report("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+        ReportMemory("end");
         yield break;
     }
 
