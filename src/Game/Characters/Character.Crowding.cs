@@ -11,6 +11,9 @@ public sealed partial class Character
     bool StandsFree => IsInPlay && !isRagDoll && !isSitdown && !sleep && !isMobile && !isSki && Object.Parent == null
         && !isAnime("Sleep") && !isAnime("SitDown") && !isAnime("SitDown2");
 
+    /// <summary>On a chair or a sofa, or on the way into it.</summary>
+    public bool IsOnASeat => isSitdown || isAnime("SitDown") || isAnime("SitDown2");
+
     /// <summary>Called first in every frame, so that the others know whom to walk round.</summary>
     void StandInTheCrowd() => agent.Blocks = !Object.IsDoomed && StandsFree;
 

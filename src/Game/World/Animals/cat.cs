@@ -79,7 +79,7 @@ public sealed class cat : Component
         {
             if (!one.IsInPlay || one.isRagDoll || MathF.Abs(one.Position.Y - Position.Y) > SameLevel)
                 continue;
-            bool isSeated = one.isSitdown || one.isAnime("SitDown") || one.isAnime("SitDown2");
+            bool isSeated = one.IsOnASeat;
             (Vector3 centre, float room) = isSeated ? (one.Position + one.Forward * LapReach, LapRoom) : (one.Position, FeetRoom);
             Vector3 apart = (Position - centre).Flat;
             if (apart.LengthSquared() >= room * room)
