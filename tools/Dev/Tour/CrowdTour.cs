@@ -42,9 +42,10 @@ static class CrowdTour
             stage.Game.Seconds(0.8f);
             stage.Game.Picture().Save(folder, $"crowd-piggyback-{side}");
         }
-        stage.Game.LeftStick(0, 0.7f);
-        Orbit.horizontalAngle = ThePlayer.Object.Angles.Y + 90;
-        stage.Game.Seconds(1.2f);
+        // Seen from the side, the stick pushed towards the right of the screen: the way the carrier faces.
+        Orbit.horizontalAngle = ThePlayer.Object.Angles.Y - 90;
+        stage.Game.LeftStick(0.7f, 0);
+        stage.Game.Seconds(1.5f);
         stage.Game.Picture().Save(folder, "crowd-piggyback-moving");
         stage.Game.LeftStick(0, 0);
     }
