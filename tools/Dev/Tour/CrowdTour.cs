@@ -23,9 +23,14 @@ static class CrowdTour
             Main.speed4 = 4;
             game.Until(() => Manager.datetime >= TimeOfDay.At(8, 36), within: 900);
             Main.speed4 = 1;
-            game.DropPlayerAt(new(-24, 0, 15), 90);
-            Orbit.verticalAngle = 65;
-            Orbit.distance = 7;
+            Vector3 thickest = Crowds.Thickest;
+            float roomiest = Enumerable.Range(0, 8).Select(step => step * 45f).MaxBy(yaw =>
+            {
+                Navigation.Raycast(thickest, thickest + Quaternion.Yaw(yaw) * Vector3.Back * 5, out Vector3 reached);
+                return MathF.Round(reached.DistanceTo(thickest), 1);
+            });
+            Crowds.Face(thickest, roomiest);
+            Orbit.verticalAngle = 30;
             game.Seconds(1.5f);
             game.Picture().Save(folder, "crowd-break");
         }
