@@ -6,10 +6,17 @@ namespace Homeroom.Desktop;
 static class Program
 {
     const int FatalError = 1;
+    const int FolderInUse = 3;
 
     static int Main()
     {
         Device device = ThisMachine.Describe();
+        // A second copy would write over the first one's saves, and the first over the second's.
+        if (FolderLock.Take(device.DataFolder) == FolderClaim.InUse)
+        {
+            Console.Error.WriteLine($"Homeroom is already running with its saves in {device.DataFolder}; this copy stops.");
+            return FolderInUse;
+        }
         using var journal = new Journal(device.DataFolder);
         try
         {
@@ -33,7 +40,7 @@ static class Program
         Precompiler.Start();
         Engine.Start(device);
         Screen.Resize(Settings.Current.WindowWidth, Settings.Current.WindowHeight);
-        using var window = new GameWindow(paced: true);
+        using var window = new GameWindow(paced: true, fitted: true);
         if (!Typefaces.HasCjk)
             Console.Error.WriteLine(Typefaces.MissingFontAdvice);
         Catalogue.Install();

@@ -60,7 +60,7 @@ public sealed class GameCanvas
     public SceneObject Loading { get; }
 
     /// <summary>Builds every panel; only the title is shown.</summary>
-    /// <param name="send">Takes the codes of the buttons that the scene wires itself, such as "1_99".</param>
+    /// <param name="send">Takes the codes of the buttons that the scene wires itself, made with <see cref="Main.Code"/>.</param>
     public static GameCanvas Build(Action<string> send)
     {
         var canvas = new GameCanvas(send);

@@ -130,7 +130,7 @@ sealed class SettingsPanel
         string path = $"SetupPanel/MainPanel/{valuePath}";
         string back = $"{path[..path.LastIndexOf('/')]}/Back";
         window.Stepper(x + ColumnWidth - ControlWidth, y, ControlWidth, back, path, $"Button{number}", value)
-            .Back.AddListener(() => send($"2_{number + Main.BackwardsOffset}"));
+            .Back.AddListener(() => send(Main.Code(ButtonGroup.SetupMenu, (SettingsButton)(number + Main.BackwardsOffset))));
         y += Theme.RowStep;
     }
 }

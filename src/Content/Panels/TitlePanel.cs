@@ -48,8 +48,13 @@ static class TitlePanel
         AddLookCard(title, send);
         title.Label("Notice", Placement.BottomLeft(Edge, 318, CardWidth, 64), "", 18, TextAlign.Centre, Colour.White)
             .Backdrop = Theme.Accent;
-        title.Button("Button13", Placement.Bottom(-66, Edge, 124, 42), "Turn", Theme.OverWorld, Icons.TurnLeft);
-        title.Button("Button14", Placement.Bottom(66, Edge, 124, 42), "Turn", Theme.OverWorld, Icons.TurnRight);
+        // Between the logo and the look card, over the character's head: what went wrong with the stored files.
+        title.Label("StoreNote", Placement.Top(0, Edge, 424, 150), "", 17, TextAlign.Centre, Colour.White)
+            .Backdrop = Theme.Ink;
+        title.Button("Button13", Placement.Bottom(-80, Edge, 152, 42), "Turn", Theme.OverWorld, Icons.TurnLeft)
+            .ShowKey(KeyBindings.CapOf(Main.titleKeys[0].Key));
+        title.Button("Button14", Placement.Bottom(80, Edge, 152, 42), "Turn", Theme.OverWorld, Icons.TurnRight)
+            .ShowKey(KeyBindings.CapOf(Main.titleKeys[1].Key));
         UiImage[] lockItems = Wardrobe.Build(title, new Placement(new(1, 0), new(1, 1), new(-Edge - CardWidth, Edge), new(-Edge, -326)));
         return (lockItems, AddOptions(title, openOptions, quit));
     }
@@ -72,19 +77,19 @@ static class TitlePanel
         const float half = (InnerWidth - 8) / 2;
         title.Card("StartCard", Placement.BottomLeft(Edge, Edge, CardWidth, 284), Theme.Paper, Theme.Card);
         title.Button("Button1", Placement.BottomLeft(left, 226, InnerWidth, 68), "New Game", Theme.Primary, Icons.Play, 26)
-            .ShowKey(PadButton.A);
+            .ShowKey(KeyBindings.CapOf(KeyBindings.KeyOf(PadButton.A)));
         title.Button("Button12", Placement.BottomLeft(left, 158, InnerWidth, 58), "New Game\n(no zombies)", icon: Icons.Sun)
-            .ShowKey(PadButton.B);
+            .ShowKey(KeyBindings.CapOf(KeyBindings.KeyOf(PadButton.B)));
         title.Button("Button2", Placement.BottomLeft(left, 100, half, 48), "Load 1", icon: Icons.Folder);
         title.Button("Button16", Placement.BottomLeft(left + half + 8, 100, half, 48), "Load 2", icon: Icons.Folder);
         return title.Button("OpenOptions", Placement.BottomLeft(left, 46, InnerWidth - QuitWidth - 8, 44), "More options",
             icon: Icons.Sliders);
     }
 
-    static void ShowKey(this UiButton button, PadButton shortcut)
+    static void ShowKey(this UiButton button, string key)
     {
         button.Object.Child("Text")!.Require<UiRect>().Placement = Placement.Inset(44, 2, 44, 2);
-        button.Object.KeyCap(Placement.Right(14, 24, 24), $"{KeyBindings.KeyOf(shortcut)}");
+        button.Object.KeyCap(Placement.Right(14, 24, 24), key);
     }
 
     static void AddLookCard(SceneObject title, Action<string> send)
@@ -95,7 +100,7 @@ static class TitlePanel
         SceneObject role = card.Group("MainPanel/Role Choices/Buttons");
         role.Label("Caption", Placement.TopLeft(Inner, 48, LabelWidth, Theme.RowHeight), "Character");
         role.IconButton("Previous", Placement.TopLeft(Inner + LabelWidth, 48, 38, Theme.RowHeight), Icons.Back)
-            .AddListener(() => send("1_99"));
+            .AddListener(() => send(Main.Code(ButtonGroup.TopMenu, TitleButton.PreviousBody)));
         role.Label("RoleName", Placement.TopRight(Inner + 42, 48, 116, Theme.RowHeight), "泽泽杜", align: TextAlign.Centre);
         title.IconButton("Button18", Placement.TopRight(Edge + Inner, Edge + 48, 38, Theme.RowHeight), Icons.Next);
         foreach ((int index, (int number, string caption)) in LookButtons.Index())

@@ -17,6 +17,7 @@ public static class GameScene
         Campus.Build(landmarks);
         Surroundings.Build(landmarks);
         new SceneObject("Navigation").Add<Baker>();
+        new SceneObject("Signs").Add<PriceLanguage>();
         return landmarks;
     }
 

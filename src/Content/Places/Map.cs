@@ -44,9 +44,9 @@ public static class Map
     public static readonly Plot Promenade = new(-71, -51, -60, 69);
 
     /// <summary>The title camera looks from here towards the gate, along yaw 110.</summary>
-    public static readonly Vector3 TitleView = new(-71.74f, 1.41f, 22.85f);
+    public static readonly Vector3 TitleView = WorldShape.TitleView;
 
-    public static readonly Vector3 TitleAngles = new(7.82f, 110, 0);
+    public static readonly Vector3 TitleAngles = WorldShape.TitleAngles;
 
     /// <summary>Where the player stands behind the title menu.</summary>
     public static readonly Vector3 TitlePlayer = new(-69.58f, 0, 21.82f);
@@ -66,6 +66,26 @@ public static class Map
         public static readonly Plot TennisCourt = new(-2, -36, 30, -18);
         public static readonly Plot Field = new(-4, -12, 40, 22);
         public static readonly Vector3 Incinerator = new(-53, 0, -37);
+
+        /// <summary>A roof on posts for the bicycles, against the west fence.</summary>
+        public static readonly Plot BicycleShed = new(-58, 36, -53, 50);
+
+        public static readonly Plot RockGarden = new(-56, -17, -45, -7);
+
+        /// <summary>From the main gate to the building.</summary>
+        public static readonly Plot Avenue =
+            new(Campus.West, Gate.Z - Places.Gate.Width / 2, Building.West, Gate.Z + Places.Gate.Width / 2);
+
+        /// <summary>
+        /// The paved walks, the apron round the building first. No plot of the school may stand on one or in another; the lawn
+        /// between them is free, for instance north of the field, east of the walk to the gym: x 17 to 36, z 23 to 31.
+        /// </summary>
+        public static readonly Plot[] Paths =
+        [
+            Building.Grown(4), new(-11.5f, Campus.South, -6.5f, 58), new(-12, 8, -11.5f, 14), new(-28, Pool.North, -24, Building.South),
+            new(-28, Building.North, -24, Dojo.South), new(-6.5f, 26, 16, Gym.South), new(-6.5f, 32, Gym.West, 42),
+            new(-6.5f, -29, TennisCourt.West, -25), new(-51, -32, -47, -18.5f), new(-47, -21.5f, -28, -18.5f), new(-53, 39, -40, 43),
+        ];
     }
 
     /// <summary>Carriageways. Each has a pavement on both sides, and traffic keeps left.</summary>

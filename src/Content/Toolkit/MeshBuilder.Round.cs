@@ -11,9 +11,10 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Sphere(Vector3 centre, float radius, int sides = 10) => Ellipsoid(centre, new(radius), sides);
 
-    public MeshBuilder Ellipsoid(Vector3 centre, Vector3 radii, int sides = 10)
+    /// <param name="rings">Rings from pole to pole, the poles included; by default two thirds of <paramref name="sides"/>.</param>
+    public MeshBuilder Ellipsoid(Vector3 centre, Vector3 radii, int sides = 10, int rings = 0)
     {
-        Vector2[] profile = Outlines.Arc(Vector2.Zero, 1, -90, 90, Math.Max(3, sides * 2 / 3));
+        Vector2[] profile = Outlines.Arc(Vector2.Zero, 1, -90, 90, rings > 0 ? rings : Math.Max(3, sides * 2 / 3));
         Surface([.. profile.Select(point =>
             Outlines.Ring(centre + new Vector3(0, point.Y * radii.Y, 0), point.X * radii.X, point.X * radii.Z, sides))],
             closed: true, flip: false, Crease > 0 ? 180 : 0);

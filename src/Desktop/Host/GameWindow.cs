@@ -15,13 +15,17 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Opens a window of the <see cref="Screen"/>'s size.</summary>
     /// <param name="paced">Whether showing a picture waits for the monitor.</param>
+    /// <param name="fitted">Whether a size larger than the monitor is brought down to the monitor's.</param>
     /// <exception cref="NoDisplayException">There is nowhere to open it.</exception>
-    public GameWindow(bool paced)
+    public GameWindow(bool paced, bool fitted = false)
     {
         DisplayCheck.Arm();
         NativeHeap.KeepFreedMemory();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (paced ? ConfigFlags.VSyncHint : 0));
-        Raylib.InitWindow(Screen.Width, Screen.Height, Device.Product);
+        // The monitor's size is known only once there is a window, and a window far too large costs memory even for a moment.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (paced ? ConfigFlags.VSyncHint : 0) | (fitted ? ConfigFlags.HiddenWindow : 0));
+        Raylib.InitWindow(fitted ? LeastWidth : Screen.Width, fitted ? LeastHeight : Screen.Height, Device.Product);
+        if (fitted)
+            FitToMonitor();
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         store = new GpuStore();
@@ -74,6 +78,19 @@ public sealed class GameWindow : IDisposable
         world.Dispose();
         store.Dispose();
         Raylib.CloseWindow();
+    }
+
+    static void FitToMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        (int monitorWidth, int monitorHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (monitorWidth > 0 && monitorHeight > 0)
+            Screen.Resize(Math.Min(Screen.Width, monitorWidth), Math.Min(Screen.Height, monitorHeight));
+        Raylib.SetWindowSize(Screen.Width, Screen.Height);
+        var corner = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowPosition((int)corner.X + Math.Max(0, (monitorWidth - Screen.Width) / 2),
+            (int)corner.Y + Math.Max(0, (monitorHeight - Screen.Height) / 2));
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
     FrameBuffer DrawCameras()

@@ -1,6 +1,6 @@
 namespace Homeroom.Desktop;
 
-/// <summary>Keeps the end of the engine's log, and leaves it in the data folder after a fault or a fatal error.</summary>
+/// <summary>Keeps the end of the engine's log, and leaves it in the data folder after a warning, a fault or a fatal error.</summary>
 public sealed class Journal : IDisposable
 {
     public const string FileName = "error.log";
@@ -10,6 +10,7 @@ public sealed class Journal : IDisposable
     readonly Queue<LogEntry> entries = [];
     readonly string folder;
     string? firstFault;
+    bool warned;
 
     public Journal(string dataFolder)
     {
@@ -29,12 +30,15 @@ public sealed class Journal : IDisposable
         Log.Written -= Record;
         if (firstFault != null)
             Console.Error.WriteLine($"Something went wrong during play. {Write($"First fault: {firstFault}")}");
+        else if (warned)
+            Write("Warnings, and no fault");
     }
 
     void Record(LogEntry entry)
     {
         if (entry.Level == LogLevel.Fault)
             firstFault ??= entry.Text;
+        warned |= entry.Level == LogLevel.Warning;
         if (entries.Count == MostEntries)
             entries.Dequeue();
         entries.Enqueue(entry);

@@ -3,19 +3,89 @@ namespace Homeroom.Desktop;
 /// <summary>Prompts name buttons as the pad does, and "(A)" is not the A key: each gets a cap with its key beside it.</summary>
 static class KeyMarks
 {
-    /// <summary>Holds a cap's place in a layout, and is not drawn itself.</summary>
+    /// <summary>Holds a cap's place in a layout, and is not drawn itself. A longer key name takes several in a row.</summary>
     public const char Room = '〓';
 
-    /// <summary>R is left out: it is two buttons, and a prompt does not tell which.</summary>
-    static readonly PadButton[] Marked = [PadButton.A, PadButton.B, PadButton.X, PadButton.Y, PadButton.L];
+    /// <summary>R is two buttons: a prompt that speaks of flying means the held one, any other the one that is clicked.</summary>
+    static readonly PadButton[] Marked = [PadButton.A, PadButton.B, PadButton.X, PadButton.Y, PadButton.L, PadButton.ClickedR];
+
+    static readonly string[] FlightWords = ["飛行", "飞行", "Vuelo", "volar", "fly"];
 
     static readonly Dictionary<int, string> Keys =
-        Marked.ToDictionary(button => (int)$"{button}"[0], button => $"{KeyBindings.KeyOf(button)}");
+        Marked.ToDictionary(button => (int)$"{button}"[^1], button => KeyBindings.CapOf(KeyBindings.KeyOf(button)));
 
-    public static string WithRoom(string text) =>
-        Marked.Aggregate(text, (roomy, button) => roomy.Replace($"({button})", $"({button}){Room}"));
+    static readonly string FlightKey = KeyBindings.CapOf(KeyBindings.KeyOf(PadButton.HeldR));
 
-    /// <summary>The key whose cap goes in the place of a glyph, if any.</summary>
-    public static string? KeyAt(TextLayout layout, int index) =>
-        index >= 2 && layout.Glyphs[index].Rune.Value == Room ? Keys.GetValueOrDefault(layout.Glyphs[index - 2].Rune.Value) : null;
+    /// <summary>The text with places held after each button for its cap; a text that names no button is the same string.</summary>
+    public static string WithRoom(string text)
+    {
+        int first = FirstButtonEnd(text, 0);
+        if (first < 0)
+            return text;
+        var roomy = new System.Text.StringBuilder(text.Length + 8);
+        for (int end = first, from = 0; end >= 0; from = end + 1, end = FirstButtonEnd(text, from))
+        {
+            roomy.Append(text, from, end + 1 - from);
+            roomy.Append(Room, RoomFor(KeyOf(text[end - 1], text.AsSpan(end + 1))));
+            if (FirstButtonEnd(text, end + 1) < 0)
+                roomy.Append(text, end + 1, text.Length - end - 1);
+        }
+        return roomy.ToString();
+    }
+
+    /// <summary>Where the next "(A)", "(B)" and so on from a place ends, at its ")"; -1 if there is none.</summary>
+    static int FirstButtonEnd(string text, int from)
+    {
+        for (int i = Math.Max(from, 2); i < text.Length; i++)
+        {
+            if (text[i] == ')' && text[i - 2] == '(' && Keys.ContainsKey(text[i - 1]))
+                return i;
+        }
+        return -1;
+    }
+
+    /// <summary>The key whose cap goes in the place of a glyph, if any; the glyphs after it that hold its place have none.</summary>
+    public static string? KeyAt(TextLayout layout, int index)
+    {
+        if (index < 2 || layout.Glyphs[index].Rune.Value != Room || layout.Glyphs[index - 1].Rune.Value != ')')
+            return null;
+        int letter = layout.Glyphs[index - 2].Rune.Value;
+        if (!Keys.TryGetValue(letter, out string? key))
+            return null;
+        bool isWide = index + 1 < layout.Glyphs.Count && layout.Glyphs[index + 1].Rune.Value == Room;
+        return letter == 'R' && isWide ? FlightKey : key;
+    }
+
+    /// <summary>How many places the cap of the key at this glyph takes.</summary>
+    public static int WidthAt(TextLayout layout, int index) => KeyAt(layout, index) is { } key ? RoomFor(key) : 0;
+
+    /// <summary>Whether the glyph only holds a place for a cap.</summary>
+    public static bool IsRoom(TextLayout layout, int index)
+    {
+        for (int i = index; i >= 0 && layout.Glyphs[i].Rune.Value == Room; i--)
+        {
+            if (KeyAt(layout, i) is { } key)
+                return index - i < RoomFor(key);
+        }
+        return false;
+    }
+
+    static string KeyOf(char letter, ReadOnlySpan<char> rest) =>
+        letter == 'R' && IsAboutFlying(rest) ? FlightKey : Keys[letter];
+
+    /// <summary>Looks at the words up to the next button or line.</summary>
+    static bool IsAboutFlying(ReadOnlySpan<char> rest)
+    {
+        int end = rest.IndexOfAny('(', '\n');
+        ReadOnlySpan<char> words = end < 0 ? rest : rest[..end];
+        foreach (string word in FlightWords)
+        {
+            if (words.Contains(word, StringComparison.OrdinalIgnoreCase))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>One place holds a letter or an arrow; a word takes one more for every two of its letters.</summary>
+    static int RoomFor(string key) => 1 + key.Length / 2;
 }

@@ -33,11 +33,12 @@ public sealed class PanelRenderer : IDisposable
     {
         UiEvents.FindHovered();
         batch.Begin();
+        for (int i = 0; i < Canvas.Shown.Count; i++)
+            Canvas.Shown[i].Arrange();
         callouts.Draw();
         for (int i = 0; i < Canvas.Shown.Count; i++)
         {
             Canvas canvas = Canvas.Shown[i];
-            canvas.Arrange();
             scale = canvas.Scale;
             DrawChildren(canvas.Object, Vector2.Zero);
         }

@@ -15,7 +15,8 @@ public sealed class TextLayout
     const float SmallestShare = 0.45f;
     const float ShrinkStep = 0.95f;
     const int FirstIdeograph = 0x2E80;
-    const string NeverStartALine = "、。，．：；！？）」』】ー…ゃゅょっャュョッ";
+    /// <summary>The last is <see cref="KeyMarks.Room"/>: a key's cap stays whole and beside its button.</summary>
+    const string NeverStartALine = "、。，．：；！？）」』】ー…ゃゅょっャュョッ〓";
 
     readonly List<PlacedGlyph> glyphs = [];
     readonly List<(int Start, float Width)> lines = [];

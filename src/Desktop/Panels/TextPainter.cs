@@ -93,8 +93,10 @@ sealed class TextPainter(GlyphAtlas atlas, QuadBatch batch, ShapePainter shapes)
         {
             if (KeyMarks.KeyAt(layout, i) is not { } key)
                 continue;
-            Vector2 middle = topLeft + new Vector2(layout.Glyphs[i].X, -layout.Glyphs[i].Baseline) * zoom + CapMiddle * size;
-            shapes.Card(ScreenRect.Around(middle, CapSize * size), CapFace, CapStyle, size);
+            float places = KeyMarks.WidthAt(layout, i) - 1;
+            Vector2 middle = topLeft + new Vector2(layout.Glyphs[i].X, -layout.Glyphs[i].Baseline) * zoom
+                + (CapMiddle + new Vector2(places / 2, 0)) * size;
+            shapes.Card(ScreenRect.Around(middle, (CapSize + new Vector2(places, 0)) * size), CapFace, CapStyle, size);
             float letterSize = MathF.Round(size * CapLetter);
             if (!capLetters.TryGetValue((key, letterSize), out TextLayout? letter))
                 capLetters[(key, letterSize)] = letter = TextLayout.Of(key, letterSize);
@@ -109,7 +111,7 @@ sealed class TextPainter(GlyphAtlas atlas, QuadBatch batch, ShapePainter shapes)
         {
             PlacedGlyph glyph = layout.Glyphs[i];
             Vector2 pen = topLeft + new Vector2(glyph.X, -glyph.Baseline) * zoom;
-            if (!reach.Contains(pen) || KeyMarks.KeyAt(layout, i) != null)
+            if (!reach.Contains(pen) || KeyMarks.IsRoom(layout, i))
                 continue;
             var pixel = new Vector2(MathF.Floor(pen.X), MathF.Round(pen.Y));
             int phase = layout.Size <= LargestPhasedSize ? (int)((pen.X - pixel.X) * GlyphAtlas.Phases) : 0;

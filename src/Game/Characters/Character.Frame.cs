@@ -36,6 +36,7 @@ public sealed partial class Character
 
     protected override void OnFrame()
     {
+        StandInTheCrowd();
         if (Object.IsDoomed)
             return;
         SpendFlightAllowance();
@@ -214,11 +215,14 @@ public sealed partial class Character
             RunNpc();
     }
 
-    void ReleaseSticks()
+    /// <param name="keepsGait">Only silences the footsteps: walking off at the same pace stays silent until the player stands still.</param>
+    void ReleaseSticks(bool keepsGait = false)
     {
         ax = ay = 0;
         StopLegs();
-        if (IsPlayer)
+        if (IsPlayer && keepsGait)
+            main.stopSound2();
+        else if (IsPlayer)
             StopFootsteps();
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class Character
     /// <summary>Where the animation had the hands in the latest pass, for holding hands.</summary>
     public Vector3 RightHandPos, LeftHandPos;
 
+    /// <summary>The hand reaches this far beyond the wrist, and stops this far short of a wall.</summary>
+    const float HandReach = 0.1f, WallGap = 0.03f;
+
     /// <summary>Brings a hand or foot to a point.</summary>
     public static void SetIk3(IkTarget goal, Vector3 pos) => (goal.Position, goal.PositionWeight) = (pos, 1);
 
@@ -25,8 +28,8 @@ public sealed partial class Character
         PoseSeated(ik);
         if (inWater && inPool)
             Wade(ik);
-        KeepElbowroom(ik);
         HoldBelongings(ik);
+        ClawShoulders(ik);
         GlanceAtTarget(ik, lowered: inPool ? 0.8f : 0);
     }
 
@@ -36,7 +39,6 @@ public sealed partial class Character
             return;
         PoseSeated(ik);
         PlaceHips(ik);
-        KeepElbowroom(ik);
         if (Main.isGameOver)
             return;
         if (isJump)
@@ -55,7 +57,9 @@ public sealed partial class Character
         {
             HoldHands(ik);
             AimGun(ik);
+            KeepHandsOutOfWalls(ik);
         }
+        ClawShoulders(ik);
         if (!IsUnderPlayerControl)
             GlanceAtTarget(ik, lowered: 0);
     }
@@ -170,5 +174,26 @@ public sealed partial class Character
             lowered += target.isCrouch ? 1.4f : 0.6f;
         ik.SetLookAtWeights(lookWeight, 0.2f, 0.5f, 0.6f, 1);
         ik.LookAtPosition = target.playerHead.Position + Vector3.Up * (0.2f - lowered);
+    }
+
+    /// <summary>A hand that would go into a wall, or into furniture, is drawn back along the arm and the elbow bends.</summary>
+    void KeepHandsOutOfWalls(IkPass ik)
+    {
+        if (isMobile || anim?.Rig is not { } rig)
+            return;
+        foreach ((IkGoal goal, HumanBone shoulder) in (ReadOnlySpan<(IkGoal, HumanBone)>)
+                 [(IkGoal.LeftHand, HumanBone.LeftUpperArm), (IkGoal.RightHand, HumanBone.RightUpperArm)])
+        {
+            if (rig[shoulder] is not { } joint)
+                continue;
+            IkTarget hand = ik[goal];
+            Vector3 from = joint.Position, wrist = hand.Position;
+            Vector3 along = (wrist - from).Unit;
+            float reach = (wrist - from).Length() + HandReach;
+            if (along == Vector3.Zero || !Physics.Linecast(from, from + along * (reach + WallGap), out RayHit wall, Layers.DefaultMask))
+                continue;
+            hand.Position = from + along * Math.Max(wall.Distance - HandReach - WallGap, HandReach);
+            hand.PositionWeight = 1;
+        }
     }
 }

@@ -30,16 +30,15 @@ public sealed partial class Character
         {
             float y = Position.Y;
             bool isHeldDown = ThePlayer.isDrag2 == no;
-            return y <= -1.972f || (isCrouch && (inWater || y <= -1)) || (isHeldDown && (inWater || y <= -0.7f));
+            return y <= WorldShape.DeepWater || (isCrouch && (inWater || y <= WorldShape.CrouchedUnderWater))
+                || (isHeldDown && (inWater || y <= WorldShape.HeldUnderWater));
         }
     }
 
     /// <summary>Medicine is carried like food but is none.</summary>
-    public static bool isFoods(SceneObject? ob) =>
-        ob.Exists() && ItemNames.CodeOf(ob.Name) is >= ItemCode.Cola and <= ItemCode.Shark and not ItemCode.Medicine;
+    public static bool isFoods(SceneObject? ob) => ob.Exists() && ItemNames.Is(ob.Name, ItemTraits.Food);
 
-    public static bool isDrink(SceneObject? ob) =>
-        ob.Exists() && ItemNames.CodeOf(ob.Name) is ItemCode.Cola or ItemCode.WaterBottle or ItemCode.Milk;
+    public static bool isDrink(SceneObject? ob) => ob.Exists() && ItemNames.Is(ob.Name, ItemTraits.Drink);
 
     /// <summary>Gives a new character its hunger, bladder and health.</summary>
     public void DrawNeeds(float maxUrine = 75, float maxHealth = 100)

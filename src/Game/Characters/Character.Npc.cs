@@ -35,7 +35,10 @@ public sealed partial class Character
 
         StopLegs();
         if (isCommunicate && talkingNo != Nobody)
+        {
             FacePartner();
+            GiveWayWhereStanding();
+        }
         else
             FollowPath();
     }

@@ -88,7 +88,12 @@ public sealed partial class Character
 
     void FollowPath()
     {
-        if (wait || speed == 0 || isGoal || !GetReadyToWalk())
+        if (wait || speed == 0 || isGoal)
+        {
+            GiveWayWhereStanding();
+            return;
+        }
+        if (!GetReadyToWalk())
             return;
         if (state == st.gotoCapture && goalNo != Nobody && goal.Exists() && CloseInOn(goal))
             return;
@@ -182,9 +187,10 @@ public sealed partial class Character
 
         index = Math.Clamp(index, 0, length - 1);
         Vector3 corner = path.Corners[index];
-        if (DistanceOnFloor(Position, corner) < CornerRadius)
+        if (DistanceOnFloor(Position, corner) < CornerRadius || IsRoundingCrowdedCorner(corner))
         {
-            Position = corner;
+            if (!agent.IsTaken(corner))
+                Position = corner;
             if (index == length - 1)
                 EndPath();
             else
@@ -192,9 +198,8 @@ public sealed partial class Character
             return false;
         }
 
-        LookAtNow2(corner);
         isSakamichi = MathF.Abs((corner - Position).Unit.Y) >= 0.1f;
-        Position = Vector3.MoveTowards(Position, corner, Stride);
+        StepTowards(corner);
         return true;
     }
 

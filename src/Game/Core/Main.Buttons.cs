@@ -27,18 +27,25 @@ public sealed partial class Main
     /// <summary>Hidden buttons are bound too, so that they work once they are shown.</summary>
     void BindButtons()
     {
+        foreach ((string path, ButtonGroup group, int number) in BoundButtons())
+            Bind(path, group, number);
+    }
+
+    /// <summary>Where each button that is tied to the dispatcher is looked for, and the code that it sends.</summary>
+    public static IEnumerable<(string Path, ButtonGroup Group, int Number)> BoundButtons()
+    {
         foreach ((string parent, ButtonGroup group, int last) in numberedButtons)
         {
             for (int number = 1; number <= last; number++)
-                Bind($"{parent}/Button{number}", group, number);
+                yield return ($"{parent}/Button{number}", group, number);
         }
         foreach ((int index, string row) in LockItemRows.Index())
-            Bind($"TopMenu/MorePanel/ScrollView/Content/{row}/Button", ButtonGroup.MorePanel, index + (int)LockItemNo.CatEars);
+            yield return ($"TopMenu/MorePanel/ScrollView/Content/{row}/Button", ButtonGroup.MorePanel, index + (int)LockItemNo.CatEars);
 
         for (int index = 0; index < 3 && !iOS; index++)
         {
-            Bind($"Chat/{Numbered("Button", index)}", ButtonGroup.Chat, index + 1);
-            Bind($"Ghost/{Numbered("Button", index)}", ButtonGroup.Ghost, index + 1);
+            yield return ($"Chat/{Numbered("Button", index)}", ButtonGroup.Chat, index + 1);
+            yield return ($"Ghost/{Numbered("Button", index)}", ButtonGroup.Ghost, index + 1);
         }
     }
 

@@ -73,7 +73,11 @@ public sealed partial class Main
     void Introduce(Character character)
     {
         int no = character.no;
-        (character.fname, character.lname) = nameNo[no];
+
+        // A boy keeps the given name that the roster drew for him.
+        (character.fname, int given) = nameNo[no];
+        if (!character.IsBoy)
+            character.lname = given;
         if (!character.IsPlayer)
             (character.hairColor, character.eyeColor) = hairEyeColor[no];
         character.UpdateStatusName();
@@ -93,7 +97,7 @@ public sealed partial class Main
         if (!student.playerTorso.Exists())
             student.setupNPC(student.no, true);
         student.itemEquipTorso(bag);
-        student.isItemHave2 = ItemCode.IssuedBag;
+        student.isItemHave2 = IssuedCode.Bag;
         student.holdItem2 = student.myBag = bag;
     }
 

@@ -6,7 +6,7 @@ public sealed partial class Main
     const float LoadingScreenSeconds = 3;
 
     /// <summary>The title menu first.</summary>
-    static readonly string[] panelNames = ["TopMenu", "SetupMenu", "Move", "Game", "Kakunin", "Mission", "SmartPhone", "Chat", "Ghost"];
+    public static readonly string[] panelNames = ["TopMenu", "SetupMenu", "Move", "Game", "Kakunin", "Mission", "SmartPhone", "Chat", "Ghost"];
 
     public static SceneObject canvas = null!;
 

@@ -55,6 +55,7 @@ public sealed partial class Main
     {
         CreateCharacter();
         OfferFlight();
+        TellOfCopiesKept();
     }
 
     /// <summary>Makes the next part of the cast or, once that is complete, runs the tick.</summary>
@@ -92,6 +93,8 @@ public sealed partial class Main
             onButtonClick(ButtonGroup.TopMenu, (int)TitleButton.NewGame);
         else if (buttonB())
             onButtonClick(ButtonGroup.TopMenu, (int)TitleButton.NewGameWithoutZombies);
+        else if (Array.FindIndex(titleKeys, shortcut => Input.WasPressed(shortcut.Key)) is >= 0 and int turn)
+            onButtonClick(ButtonGroup.TopMenu, (int)titleKeys[turn].Button);
         else
             return false;
         return true;

@@ -88,8 +88,8 @@ public sealed partial class Main : Component
     /// <summary>Like the pickup sensor's numbering, but it lacks the later items and counts the bag among the foods.</summary>
     public static ItemCode getItemNo(string name) => ItemNames.CodeOf(name) switch
     {
-        ItemCode.Bag => ItemCode.IssuedBag,
-        ItemCode.Tuna or ItemCode.Shark or ItemCode.Ski or (>= ItemCode.Uzi and <= ItemCode.FlameGun) => ItemCode.None,
+        ItemCode.Bag => IssuedCode.Bag,
+        _ when ItemNames.Is(name, ItemTraits.NotIssued) => ItemCode.None,
         var code => code,
     };
 

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Homeroom.Game;
 
@@ -31,8 +32,8 @@ public sealed record Settings
     static Settings Load()
     {
         var file = new DataFile(FileName);
-        if (file.Read(bytes => Json.Read<Settings>(Encoding.UTF8.GetString(bytes))) is { } stored)
-            return stored.Repaired();
+        if (file.Read(bytes => Json.Read<JsonObject>(Encoding.UTF8.GetString(bytes))) is { } stored)
+            return Repaired(stored);
         var defaults = new Settings();
         file.Write(Encoding.UTF8.GetBytes(Json.WriteReadable(defaults)));
         return defaults;
@@ -44,26 +45,32 @@ public sealed record Settings
 
     static bool IsWebAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https";
 
-    static T Checked<T>(string name, T value, Func<T, bool> isValid, T fallback)
-    {
-        if (isValid(value))
-            return value;
-        Log.Warning($"{FileName}: {name} is not valid; its default is used");
-        return fallback;
-    }
-
-    Settings Repaired()
+    /// <summary>
+    /// Takes each value on its own: one of the wrong type or out of range gives way to its default, and the others stay. The file is
+    /// left as the person wrote it.
+    /// </summary>
+    static Settings Repaired(JsonObject stored)
     {
         var defaults = new Settings();
         return new Settings
         {
-            SharingServer = Checked(nameof(SharingServer), SharingServer, IsWebAddress, defaults.SharingServer),
-            Edition = Checked(nameof(Edition), Edition, Enum.IsDefined, defaults.Edition),
-            SaveKey = Checked(nameof(SaveKey), SaveKey, IsCipherText, defaults.SaveKey),
-            SaveVector = Checked(nameof(SaveVector), SaveVector, IsCipherText, defaults.SaveVector),
-            WindowWidth = Checked(nameof(WindowWidth), WindowWidth, IsWindowSize, defaults.WindowWidth),
-            WindowHeight = Checked(nameof(WindowHeight), WindowHeight, IsWindowSize, defaults.WindowHeight),
+            SharingServer = Field(nameof(SharingServer), defaults.SharingServer, IsWebAddress),
+            Edition = Field(nameof(Edition), defaults.Edition, Enum.IsDefined),
+            SaveKey = Field(nameof(SaveKey), defaults.SaveKey, IsCipherText),
+            SaveVector = Field(nameof(SaveVector), defaults.SaveVector, IsCipherText),
+            WindowWidth = Field(nameof(WindowWidth), defaults.WindowWidth, IsWindowSize),
+            WindowHeight = Field(nameof(WindowHeight), defaults.WindowHeight, IsWindowSize),
         };
+
+        T Field<T>(string name, T fallback, Func<T, bool> isValid)
+        {
+            if (!stored.TryGetPropertyValue(name, out JsonNode? value))
+                return fallback;
+            if (Json.TryReadMember(value, out T? read) && isValid(read))
+                return read;
+            Log.Warning($"{FileName}: {name} is not valid; its default is used");
+            return fallback;
+        }
     }
 
     [ResetsStatics]

@@ -31,9 +31,16 @@ public sealed partial class Character
         FindGround();
         if (Main.Auto)
             RefreshInformation();
-        if (Main.Auto || freeze)
+        if (Main.Auto)
         {
             StopFootsteps();
+            return;
+        }
+
+        // A pause leaves the gait as it was: walking off at the same pace after it stays silent until the player stands still.
+        if (freeze)
+        {
+            main.stopSound2();
             return;
         }
 
@@ -42,7 +49,12 @@ public sealed partial class Character
         StayInWorld();
         if (!isCommunicate)
             PayForMoving();
-        if (isCommunicate || isMobile || isSki)
+        if (isCommunicate)
+        {
+            main.stopSound2();
+            return;
+        }
+        if (isMobile || isSki)
         {
             StopFootsteps();
             return;

@@ -78,7 +78,7 @@ public sealed partial class Character
         SitOn(seat.Object);
         Say("注文お願いします", "打扰了");
         yield return Leisurely(2);
-        cafeOrder = ItemNames.foods[(int)ItemNames.DrawFood()];
+        cafeOrder = ItemNames.NameOf(ItemNames.DrawFood());
         yield return Wait.For(AwaitOrder());
         if (cafeState == CafeState.Served)
             yield return Wait.For(EnjoyDish());

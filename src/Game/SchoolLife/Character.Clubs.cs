@@ -52,11 +52,16 @@ public sealed partial class Character
                 continue;
             }
 
-            ReleaseFreeSeats();
+            // Claims are given up only on standing up, so one that was never reached is still held.
             if (stays && ClaimGameRoomSeat() is { } seat)
+            {
                 HeadFor(seat);
+            }
             else
+            {
+                ReleaseFreeSeats();
                 HeadFor(getEscapePos(centre, 4));
+            }
             yield return EndOfWalk();
             yield return Wait.For(SettleInGameRoom());
         }

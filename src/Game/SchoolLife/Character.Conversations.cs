@@ -90,7 +90,7 @@ public sealed partial class Character
             return false;
         pushTalk();
         state = st.talking;
-        ReleaseSticks();
+        ReleaseSticks(keepsGait: true);
         LookAtNow(no2);
         LookAtTarget(no2);
         (isCommunicate, talkingNo, lastCommunicateNo, talkTimer) = (true, no2, no2, TalkSeconds);

@@ -97,20 +97,24 @@ public sealed partial class Character
             Rotation = FacingOf(spot);
     }
 
-    /// <summary>A desk place lies before its chair and hangs from it; any other seat is sat on where it is.</summary>
-    void SitOn(SceneObject? seat, string pose = "SitDown")
+    /// <summary>
+    /// A desk place lies before its chair and hangs from it; any other seat is sat on where it is. Nobody sits on one that is sat on.
+    /// </summary>
+    /// <param name="raise">How far above the seat's root the character comes to rest.</param>
+    void SitOn(SceneObject? seat, string pose = "SitDown", float raise = 0)
     {
-        if (!seat.Exists())
+        if (!seat.Exists() || SitterOn(ChairOf(seat)?.Object ?? seat) != null)
             return;
         anim?.SetBool(pose, true);
         isSitdown = true;
-        StartRoutine(SlideInto(ChairOf(seat)?.Object ?? seat));
+        StartRoutine(SlideInto(ChairOf(seat)?.Object ?? seat, raise));
     }
 
     /// <summary>Walks end beside the furniture; the rest of the way is covered while sitting or lying down.</summary>
-    IEnumerator<Wait> SlideInto(SceneObject place)
+    IEnumerator<Wait> SlideInto(SceneObject place, float raise = 0)
     {
-        (Vector3 from, Quaternion facing, Vector3 to, Quaternion seated) = (Position, Rotation, place.Position, FacingOf(place));
+        (Vector3 from, Quaternion facing, Vector3 to, Quaternion seated) =
+            (Position, Rotation, place.Position + Vector3.Up * raise, FacingOf(place));
         for (float share = 0; share < 1 && isGoal && !freeze;)
         {
             share += Clock.Delta * Main.speed4 / SettlingSeconds;

@@ -102,7 +102,7 @@ public sealed partial class Character
         if (bearer?.holdItem2 == myBag)
             bearer.EmptySecondSlot();
         itemEquipTorso(myBag);
-        (holdItem2, isItemHave2) = (myBag, ItemCode.IssuedBag);
+        (holdItem2, isItemHave2) = (myBag, IssuedCode.Bag);
     }
 
     void PutBagsOnDesk()

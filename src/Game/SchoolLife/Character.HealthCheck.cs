@@ -32,9 +32,8 @@ public sealed partial class Character
         HandOver(st.freetime);
     }
 
-    /// <summary>Somebody who was called away has left the station, though her number is still on it.</summary>
-    static bool IsStationFree(int holder) =>
-        holder != Main.StationClosed && Main.chcc[holder] is not { IsInPlay: true, Activity: st.physicalMeasure };
+    /// <summary>A girl who was called away leaves her number on the station, until the nurse sets up again.</summary>
+    static bool IsStationFree(int holder) => holder == Nobody;
 
     static IEnumerable<Character> StandingStudents() => Main.chcc.Where(one => one is { IsStudent: true, IsInPlay: true, isGoal: true });
 

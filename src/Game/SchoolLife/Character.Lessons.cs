@@ -8,6 +8,9 @@ public sealed partial class Character
 
     const float RisingSeconds = 0.5f;
 
+    /// <summary>Sitting down before the lesson, a student settles this much above the chair; after the greeting, level with it.</summary>
+    const float FirstSittingRaise = 0.05f;
+
     ref bool HasLessonBegun => ref Main.startStudy[getMyClassNo(no) - 1];
 
     public IEnumerator<Wait> stateGotoClassRoom() => type == CharacterKind.Principal ? PatrolSchool() : AttendLesson();
@@ -84,7 +87,7 @@ public sealed partial class Character
         lastSittingChair = ChairOf(goal);
         if (lastSittingChair is { reserveNo: Nobody })
         {
-            TakeOwnChair(Rng.Chance(70) ? "SitDown" : "SitDown2");
+            TakeOwnChair(Rng.Chance(70) ? "SitDown" : "SitDown2", raise: FirstSittingRaise);
             NormalFace();
         }
         else if (lastSittingChair is { } taken)

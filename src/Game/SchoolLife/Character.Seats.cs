@@ -115,10 +115,10 @@ public sealed partial class Character
         AimAt(getMyDesk(no));
     }
 
-    void TakeOwnChair(string pose)
+    void TakeOwnChair(string pose, float raise = 0)
     {
         lastSittingChair.OrNone()?.reserveNo = no;
-        SitOn(goal, pose);
+        SitOn(goal, pose, raise);
     }
 
     void ReleaseLastChair()

@@ -87,6 +87,9 @@ public partial class Animator : Component, IPosedOnDemand
         }
     }
 
+    /// <summary>The states and parameters that it was bound to.</summary>
+    public StateGraph Graph => graph;
+
     public StateInfo State(int layer = 0) => layer < layers.Length ? layers[layer].State : default;
 
     public TransitionInfo Transition(int layer = 0) => layer < layers.Length ? layers[layer].Transition : default;

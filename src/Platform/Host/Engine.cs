@@ -8,11 +8,13 @@ public static class Engine
     /// <summary>Set once the game has asked to close; the host then calls <see cref="Quit"/>.</summary>
     public static bool ExitRequested { get; private set; }
 
-    public static void Start(Device device)
+    /// <summary>Also takes the data folder for this process, if nobody else holds it: see <see cref="FolderLock"/>.</summary>
+    public static FolderClaim Start(Device device)
     {
         Device.Current = device;
         ExitRequested = false;
         Rng.Seed(device.Seed);
+        return device.DataFolder == "" ? FolderClaim.Unavailable : FolderLock.Take(device.DataFolder);
     }
 
     /// <summary>Runs one game frame.</summary>

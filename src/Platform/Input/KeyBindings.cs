@@ -17,6 +17,16 @@ public static class KeyBindings
     /// <summary>The key that works a button.</summary>
     public static Key KeyOf(PadButton button) => Buttons.First(binding => binding.Button == button).Key;
 
+    /// <summary>What a key's cap on the screen says: the arrows as arrows, any other by its name.</summary>
+    public static string CapOf(Key key) => key switch
+    {
+        Key.Left => "←",
+        Key.Right => "→",
+        Key.Up => "↑",
+        Key.Down => "↓",
+        _ => $"{key}",
+    };
+
     internal static FlagSet<PadButton> ButtonsOf(FlagSet<Key> keys)
     {
         FlagSet<PadButton> buttons = default;

@@ -1,16 +1,45 @@
 namespace Homeroom.Platform;
 
 /// <summary>
-/// Keeps a body that walks by writing its own position on the walkable surface. It never steers, switching it on moves nothing,
-/// and a body that is put somewhere else stays there.
+/// Keeps a body that walks by writing its own position on the walkable surface, and bends its steps round the other agents.
+/// It never chooses a way: switching it on moves nothing, and a body that is put somewhere else stays there.
 /// </summary>
 public sealed class NavAgent : Component
 {
     /// <summary>A longer move within one frame is a placement, not a step.</summary>
     const float LongestStep = 0.25f;
 
+    /// <summary>How far a step may turn from where the walker wants to go, as the sine of the angle.</summary>
+    const float WidestTurn = 0.6f;
+
+    /// <summary>Per second: how quickly a turn round somebody is taken up and given up again.</summary>
+    const float TurnRate = 8;
+
+    /// <summary>Metres a second at which a standing body gives way to one that stands in it.</summary>
+    const float GivingWay = 1.5f;
+
+    /// <summary>Bodies nearer than this walk no nearer.</summary>
+    const float KeptApart = 0.36f;
+
+    /// <summary>Seconds for which a walker waits for the way to clear before it walks through.</summary>
+    const float LongestHold = 1.5f;
+
+    float heldUp;
+
     /// <summary>Where the body stood after the last frame, if that was on the surface.</summary>
     Vector3? footing;
+
+    /// <summary>The turn taken round others, as a velocity added to the wish.</summary>
+    Vector3 turn;
+
+    internal Vector3 lastPlace;
+    internal int lastFrame = -1, crowdSlot = -1;
+
+    /// <summary>Half the width of the body, which others keep clear of.</summary>
+    public float Radius { get; set; } = 0.25f;
+
+    /// <summary>Whether others steer round this body now. Its owner says so every frame.</summary>
+    public bool Blocks { get; set; }
 
     public bool UpdatesPosition { get; set; } = true;
 
@@ -24,6 +53,61 @@ public sealed class NavAgent : Component
 
     /// <summary>Whether a straight walk from here to a point is blocked, and where it would end.</summary>
     public bool Raycast(Vector3 target, out Vector3 reached) => Navigation.Raycast(Position, target, out reached);
+
+    /// <summary>
+    /// The step to take instead of a wanted one: turned round the agents ahead and out of those too close, never longer, never more than
+    /// a right angle off, and never over the rim of the surface. A step that cannot be turned is taken as it is.
+    /// </summary>
+    public Vector3 Avoid(Vector3 step)
+    {
+        float seconds = Clock.Delta, length = step.Flat.Length();
+        if (seconds <= 0 || length < 1e-5f)
+            return step;
+        Vector3 wanted = step.Flat / seconds;
+        turn = Vector3.Blend(turn, Crowd.Steer(this, wanted) - wanted, TurnRate * seconds);
+        Vector3 heading = wanted / (length / seconds), right = new(heading.Z, 0, -heading.X);
+        Vector3 velocity = wanted + turn;
+        float ahead = Math.Max(Vector3.Dot(velocity, heading), 0), aside = Vector3.Dot(velocity, right);
+        float speed = length / seconds, widest = speed * WidestTurn;
+        aside = Math.Clamp(aside, -widest, widest);
+        ahead = Math.Min(ahead, MathF.Sqrt(speed * speed - aside * aside));
+        ahead = Math.Max(ahead, speed * 0.2f);
+        Vector3 turned = (heading * ahead + right * aside) * seconds;
+
+        // Along a wall, a turn towards it is taken in part, or not at all.
+        if (Navigation.Raycast(Position, Position + turned, out _))
+        {
+            turned = (heading * MathF.Max(ahead, speed * 0.7f) + right * (aside * 0.3f)) * seconds;
+            if (Navigation.Raycast(Position, Position + turned, out _))
+                (turned, turn) = (step.Flat, Vector3.Zero);
+        }
+
+        // Nobody walks into somebody else, unless held up so long that it would stand there for good.
+        Vector3 kept = Crowd.KeepOut(this, turned, KeptApart);
+        heldUp = Vector3.Dot(kept, heading) < Vector3.Dot(turned, heading) * 0.5f ? heldUp + seconds : 0;
+        if (heldUp < LongestHold)
+            turned = kept;
+        if ((turned - step.Flat).LengthSquared() < 1e-10f)
+            return step;
+        return turned + Vector3.Up * (step.Y * MathF.Max(Vector3.Dot(turned, heading), 0) / length);
+    }
+
+    /// <summary>Whether another agent stands so near a point that this one would stand in it there.</summary>
+    public bool IsTaken(Vector3 point) => Crowd.IsTaken(this, point, 2 * Radius);
+
+    /// <summary>The move for this frame that takes a standing body out of others that stand in it; zero when none does.</summary>
+    public Vector3 GiveWay()
+    {
+        turn = Vector3.Zero;
+        Vector3 move = Crowd.Separate(this, GivingWay) * Clock.Delta;
+        if (move == Vector3.Zero || Navigation.Raycast(Position, Position + move, out _))
+            return Vector3.Zero;
+        return move;
+    }
+
+    protected internal override void OnCreate() => Crowd.Join(this);
+
+    protected internal override void OnDestroy() => Crowd.Leave(this);
 
     protected internal override void OnDisable() => footing = null;
 

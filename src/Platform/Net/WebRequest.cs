@@ -9,7 +9,8 @@ public sealed class WebRequest
     /// <summary>A longer reply is an error.</summary>
     public const int MaxReplyBytes = 256 * 1024;
 
-    const int FirstErrorStatus = 400;
+    /// <summary>A redirect is not followed, so what answers it is not the reply.</summary>
+    const int FirstErrorStatus = 300;
     const string EscapedCharacters = "@&;:<>=?\"'/\\!#%+$,{}|^[]`";
 
     /// <summary>Callers give up much sooner; this only frees the connections of the requests that they abandoned.</summary>
@@ -17,7 +18,7 @@ public sealed class WebRequest
 
     static readonly UriCreationOptions Verbatim = new() { DangerousDisablePathAndQueryCanonicalization = true };
 
-    static readonly Lazy<HttpClient> Client = new(() => new HttpClient(new SocketsHttpHandler { UseProxy = false, UseCookies = false })
+    static readonly Lazy<HttpClient> Client = new(() => new HttpClient(new SocketsHttpHandler { UseProxy = false, UseCookies = false, AllowAutoRedirect = false })
     {
         Timeout = GiveUpAfter,
         MaxResponseContentBufferSize = MaxReplyBytes,

@@ -24,7 +24,14 @@ public static partial class Physics
     public static bool Linecast(Vector3 from, Vector3 to, int mask = Layers.CastMask) => Linecast(from, to, out _, mask);
 
     /// <summary>How far a ball gets along a unit direction before it touches a fixed solid of the default layer.</summary>
-    public static float SweepBall(Vector3 centre, float radius, Vector3 direction, float distance)
+    public static float SweepBall(Vector3 centre, float radius, Vector3 direction, float distance) =>
+        SweepBall(centre, radius, direction, distance, Layers.DefaultMask);
+
+    /// <summary>
+    /// How far a ball gets along a unit direction before it touches a fixed solid of the default layer, or fixed furniture (no part
+    /// of a character or vehicle) of the other layers in the mask.
+    /// </summary>
+    public static float SweepBall(Vector3 centre, float radius, Vector3 direction, float distance, int mask)
     {
         if (distance <= 0)
             return 0;
@@ -35,7 +42,8 @@ public static partial class Physics
         using Borrowed<Convex> forms = new();
         foreach (Collider solid in near.Items)
         {
-            if (solid.Object.Layer == Layers.Default)
+            int layer = solid.Object.Layer;
+            if (layer == Layers.Default || ((mask & 1 << layer) != 0 && (solid.Tags & Tags.Scenery) != 0))
                 solid.AddPieces(swept, forms.Items);
         }
         foreach (Convex form in forms.Items)

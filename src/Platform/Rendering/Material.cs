@@ -40,6 +40,7 @@ public sealed class Material
 
     readonly Dictionary<string, float> floats = [];
     string? swappedShader;
+    Texture? swappedTexture;
 
     public string Name { get; init; } = "";
 
@@ -48,7 +49,7 @@ public sealed class Material
 
     public Colour Colour { get; init; } = Colour.White;
 
-    public Texture? Texture { get; init; }
+    public Texture? Texture { get => swappedTexture ?? field; init; }
 
     public Transparency Transparency { get; init; }
 
@@ -62,6 +63,13 @@ public sealed class Material
     public void SwapShader(string shader)
     {
         swappedShader = shader;
+        changed.Add(this);
+    }
+
+    /// <summary>Shows another picture of the same layout, such as a sign in another language; none shows the first again.</summary>
+    public void SwapTexture(Texture? texture)
+    {
+        swappedTexture = texture;
         changed.Add(this);
     }
 
@@ -79,6 +87,7 @@ public sealed class Material
         foreach (Material material in changed)
         {
             material.swappedShader = null;
+            material.swappedTexture = null;
             material.floats.Clear();
         }
         changed.Clear();

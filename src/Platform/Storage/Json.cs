@@ -1,5 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Homeroom.Platform;
@@ -36,6 +38,21 @@ public static class Json
         catch (JsonException error)
         {
             throw new InvalidDataException($"not valid JSON at {error.Path}", error);
+        }
+    }
+
+    /// <summary>One member of a record, read as <see cref="Read{T}"/> reads a whole one; false when it is null or of another type.</summary>
+    public static bool TryReadMember<T>(JsonNode? value, [NotNullWhen(true)] out T? read)
+    {
+        try
+        {
+            read = value.Deserialize<T>(readable);
+            return read != null;
+        }
+        catch (JsonException)
+        {
+            read = default;
+            return false;
         }
     }
 }

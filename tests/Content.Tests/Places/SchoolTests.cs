@@ -8,7 +8,7 @@ public class SchoolTests
     static readonly Vector3 HeadHeight = new(0, 1.2f, 0);
 
     [Fact]
-    public void There_is_standing_room_wherever_the_rules_put_somebody()
+    public void ThereIsStandingRoomWhereverTheRulesPutSomebody()
     {
         using var world = new World();
         foreach (string path in SchoolPromises.Lockers.Concat(SchoolPromises.ShoeLockers))
@@ -31,7 +31,7 @@ public class SchoolTests
     }
 
     [Fact]
-    public void Every_class_sees_its_teacher_who_has_the_board_just_behind()
+    public void EveryClassSeesItsTeacherWhoHasTheBoardJustBehind()
     {
         using var world = new World();
         foreach (string room in SchoolPromises.Classrooms)
@@ -53,7 +53,7 @@ public class SchoolTests
     }
 
     [Fact]
-    public void A_player_can_walk_up_every_stair_and_through_every_door()
+    public void APlayerCanWalkUpEveryStairAndThroughEveryDoor()
     {
         using var world = new World();
         Walker walker = new Mannequin(Map.Gate, limp: false).Root.Require<Walker>();
@@ -77,7 +77,7 @@ public class SchoolTests
     [InlineData("/SCHOOL_ALL/SCHOOL_EQUIP/shoesLocker (0)/door1", 0.5f, -0.1f, -90)]
     [InlineData("/SCHOOL_ALL/SCHOOL_EQUIP/shoesLocker (8)/door8", -0.414f, 0.8f, -90)]
     [InlineData("/SCHOOL_ALL/lockers/locker3/door", 0.015f, 0.523f, 90)]
-    public void A_locker_door_in_its_open_pose_stands_out_from_its_hinge(string path, float x, float z, float yaw)
+    public void ALockerDoorInItsOpenPoseStandsOutFromItsHinge(string path, float x, float z, float yaw)
     {
         using var world = new World();
         MeshView leaf = world[path].Require<MeshView>();
@@ -88,7 +88,7 @@ public class SchoolTests
     }
 
     [Fact]
-    public void A_ball_that_is_kicked_hard_stays_where_its_club_can_reach_it()
+    public void ABallThatIsKickedHardStaysWhereItsClubCanReachIt()
     {
         using var world = new World();
         (string Path, Plot Court)[] balls = [("/ball", Map.School.TennisCourt), ("/ball2", Map.School.Pool), ("/ball3", Map.School.Gym)];

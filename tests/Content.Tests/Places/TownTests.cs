@@ -1,4 +1,5 @@
 using Homeroom.Content.Places;
+using Homeroom.Game;
 
 namespace Homeroom.Content.Tests;
 
@@ -6,12 +7,12 @@ namespace Homeroom.Content.Tests;
 public class TownTests
 {
     [Fact]
-    public void A_maid_can_stand_before_every_guest_and_on_every_dish()
+    public void AMaidCanStandBeforeEveryGuestAndOnEveryDish()
     {
         using var world = new World();
         SceneObject[] chairs = [.. Scene.FindAllByTag("CafeChair")];
         SceneObject[] dishes = [.. Scene.FindAllByTag("CafeFood")];
-        world.Check(chairs.Length >= 8 && dishes.DistinctBy(dish => dish.Name).Count() == 11, "the café lacks chairs or dishes");
+        world.Check(chairs.Length >= 8 && dishes.DistinctBy(dish => dish.Name).Count() == ItemNames.Sold.Length, "the café lacks chairs or dishes");
         foreach (SceneObject chair in chairs)
         {
             world.CheckReachable("a café chair", chair.Position, Promises.SeatSlack);
@@ -23,7 +24,7 @@ public class TownTests
     }
 
     [Fact]
-    public void The_ways_of_the_bus_and_the_lift_are_clear()
+    public void TheWaysOfTheBusAndTheLiftAreClear()
     {
         using var world = new World();
         world["/bus"].Active = false;
@@ -45,7 +46,7 @@ public class TownTests
     }
 
     [Fact]
-    public void The_main_street_runs_on_through_the_generated_town()
+    public void TheMainStreetRunsOnThroughTheGeneratedTown()
     {
         using var world = new World();
         world["/bus"].Active = false;
@@ -60,7 +61,7 @@ public class TownTests
     }
 
     [Fact]
-    public void There_is_ground_everywhere_and_a_wall_all_round()
+    public void ThereIsGroundEverywhereAndAWallAllRound()
     {
         using var world = new World();
         foreach (Vector3 spot in Map.World.Grid(60, 104))
@@ -81,7 +82,7 @@ public class TownTests
     [InlineData(-78, -1.5f, -210)]
     [InlineData(300, -1.5f, -210)]
     [InlineData(7, -1.1f, -112)]
-    public void Whoever_is_in_the_water_can_walk_out_northwards(float x, float y, float z)
+    public void WhoeverIsInTheWaterCanWalkOutNorthwards(float x, float y, float z)
     {
         using var world = new World();
         Walker walker = new SceneObject("swimmer") { Position = new(x, y + 0.1f, z) }.Add(new Walker { Radius = 0.25f, Height = 1.2f,

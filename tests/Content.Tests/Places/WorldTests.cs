@@ -1,3 +1,6 @@
+using Homeroom.Content.Places;
+using Homeroom.Game;
+
 namespace Homeroom.Content.Tests;
 
 /// <summary>Holds every part of the world to its table of promises.</summary>
@@ -6,7 +9,7 @@ public class WorldTests
     static readonly Promises[] Tables = [SchoolPromises.All, TownPromises.All];
 
     [Fact]
-    public void Everything_that_the_rules_look_up_is_there_at_the_right_distance()
+    public void EverythingThatTheRulesLookUpIsThereAtTheRightDistance()
     {
         using var world = new World();
         foreach (string path in Tables.SelectMany(table => table.Objects))
@@ -22,7 +25,7 @@ public class WorldTests
     }
 
     [Fact]
-    public void Every_goal_is_on_the_walkable_surface_and_in_walking_distance()
+    public void EveryGoalIsOnTheWalkableSurfaceAndInWalkingDistance()
     {
         using var world = new World();
         foreach (Goal goal in Tables.SelectMany(table => table.Goals))
@@ -43,7 +46,7 @@ public class WorldTests
     }
 
     [Fact]
-    public void Rooms_have_roofs_and_open_ground_has_none()
+    public void RoomsHaveRoofsAndOpenGroundHasNone()
     {
         using var world = new World();
         foreach (Promises table in Tables)
@@ -57,7 +60,7 @@ public class WorldTests
     }
 
     [Fact]
-    public void Loose_items_lie_within_reach_and_stay_where_they_were_put()
+    public void LooseItemsLieWithinReachAndStayWhereTheyWerePut()
     {
         using var world = new World();
         var items = world["/Items"].Children.Select(item => (Item: item, Start: item.Position)).ToList();
@@ -68,5 +71,23 @@ public class WorldTests
             world.Check(item.Position.DistanceTo(start) < 0.3f, $"{item.Name} moved from {start} to {item.Position}");
             world.CheckReachable(item.Name, item.GetBelow<Collider>()?.Bounds.Centre ?? start, 1.3f);
         }
+    }
+
+    [Fact]
+    public void OnlyTheSeaIsDeepEnoughToDrownInAndTheSeaIs()
+    {
+        using var world = new World();
+        Plot[] wet = [Map.Coast.Sea, Map.Coast.Beach, Map.Town.Pond];
+        float deepest = 0;
+        foreach (Vector3 point in Map.World.Grid((int)(Map.World.Width / 4), (int)(Map.World.Depth / 4)))
+        {
+            if (!Physics.Raycast(point with { Y = Map.Limits.Max.Y }, Vector3.Down, out RayHit ground, 200, Layers.DefaultMask))
+                continue;
+            if (wet.Any(plot => plot.Contains(point)))
+                deepest = Math.Min(deepest, Map.Coast.Sea.Contains(point) ? ground.Point.Y : 0);
+            else
+                world.Check(ground.Point.Y > WorldShape.HeldUnderWater, $"a held body drowns on dry ground at {ground.Point}, {ground.Object.Path}");
+        }
+        world.Check(deepest < WorldShape.DeepWater, $"the sea is only {deepest} deep");
     }
 }

@@ -73,6 +73,55 @@ public sealed class HostTests
     }
 
     [Fact]
+    public void AWarningLeavesTheLogToo()
+    {
+        using var folder = new TempFolder();
+        using (new Journal(folder.Path))
+            Log.Warning("the disk is full");
+        Assert.Contains("Warning: the disk is full", File.ReadAllLines(Path.Combine(folder.Path, Journal.FileName)));
+    }
+
+    /// <summary>The first copy is killed at the end, as a crash would end it: that must not leave the folder locked.</summary>
+    [Fact]
+    public void ASecondCopyOnTheSameSavesSaysSoInOneLineAndLeavesThemAlone()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var first = new GameProcess();
+        first.Until(seen => !seen.IsLoading, "the title");
+        string saves = Path.Combine(first.DataFolder, $"{Device.Company}.{Device.Product}.savedata.json");
+        byte[] before = File.ReadAllBytes(saves);
+
+        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location]) { RedirectStandardError = true };
+        (start.Environment["DISPLAY"], start.Environment["XDG_DATA_HOME"]) = (first.Display, first.DataHome);
+        using (var second = Process.Start(start)!)
+        {
+            if (!second.WaitForExit(TimeSpan.FromSeconds(30)))
+                second.Kill();
+            Assert.Contains(first.DataFolder, Assert.Single(second.StandardError.ReadToEnd().Trim().Split('\n')));
+            Assert.Equal(3, second.ExitCode);
+        }
+        Assert.Equal(before, File.ReadAllBytes(saves));
+
+        first.Kill();
+        using var free = new FileStream(Path.Combine(first.DataFolder, FolderLock.FileName), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+    }
+
+    [Fact]
+    public void AWindowLargerThanTheMonitorIsBroughtDownToIt()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var data = new TempFolder();
+        string folder = Directory.CreateDirectory(Path.Combine(data.Path, Device.Company, Device.Product)).FullName;
+        File.WriteAllText(Path.Combine(folder, Game.Settings.FileName), """{"WindowWidth": 4000, "WindowHeight": 3000}""");
+        using var game = new GameProcess(data.Path);
+        Sighting title = game.Until(seen => !seen.IsLoading, "the title");
+        Assert.Equal((1280, 720), (title.Width, title.Height));
+        Assert.Equal((0, null), game.Quit());
+    }
+
+    [Fact]
     public void TheLoopPlaysInTheWindowUntilTheGameAsksToLeaveAndThenSaysSo()
     {
         using var game = GameSession.Start(() => _ = new Showroom());

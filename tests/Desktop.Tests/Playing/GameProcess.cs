@@ -8,22 +8,23 @@ sealed class GameProcess : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
-    readonly TempFolder data = new();
+    readonly TempFolder? ownData;
     readonly Process screen, game;
-    readonly string display;
     readonly Task<string> complaints;
     volatile Sighting? latest;
 
-    public GameProcess()
+    /// <param name="dataHome">Where the user's application data go; without one, an empty folder of its own.</param>
+    public GameProcess(string? dataHome = null)
     {
+        DataHome = dataHome ?? (ownData = new TempFolder()).Path;
         screen = Run(new("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset"]));
-        display = $":{screen.StandardOutput.ReadLine()}";
+        Display = $":{screen.StandardOutput.ReadLine()}";
         game = Run(new("dotnet", [typeof(GameWindow).Assembly.Location])
         {
             Environment =
             {
-                ["DISPLAY"] = display,
-                ["XDG_DATA_HOME"] = data.Path,
+                ["DISPLAY"] = Display,
+                ["XDG_DATA_HOME"] = DataHome,
                 ["DOTNET_STARTUP_HOOKS"] = typeof(Onlooker).Assembly.Location,
             },
         });
@@ -36,6 +37,13 @@ sealed class GameProcess : IDisposable
         complaints = game.StandardError.ReadToEndAsync();
         screen.BeginErrorReadLine();
     }
+
+    public string DataHome { get; }
+
+    /// <summary>The game's own data folder in <see cref="DataHome"/>.</summary>
+    public string DataFolder => Path.Combine(DataHome, Device.Company, Device.Product);
+
+    public string Display { get; }
 
     string Window => field ??= Do("search", "--pid", $"{game.Id}").Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
 
@@ -55,7 +63,7 @@ sealed class GameProcess : IDisposable
     /// <summary>Sends key and mouse events.</summary>
     public string Do(params string[] command)
     {
-        using Process tool = Run(new("xdotool", command) { Environment = { ["DISPLAY"] = display } });
+        using Process tool = Run(new("xdotool", command) { Environment = { ["DISPLAY"] = Display } });
         string output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         return output;
@@ -69,8 +77,15 @@ sealed class GameProcess : IDisposable
     public (int ExitCode, string? Fault) Quit()
     {
         Terminate(game);
-        string[] logs = Directory.GetFiles(data.Path, Journal.FileName, SearchOption.AllDirectories);
-        return (game.ExitCode, logs.SelectMany(File.ReadLines).FirstOrDefault());
+        string[] logs = Directory.GetFiles(DataHome, Journal.FileName, SearchOption.AllDirectories);
+        return (game.ExitCode, logs.SelectMany(File.ReadLines).FirstOrDefault(line => line.StartsWith("First fault") || line.StartsWith("Fatal")));
+    }
+
+    /// <summary>Ends the program as a crash or a power cut would, without a chance to clear up.</summary>
+    public void Kill()
+    {
+        game.Kill();
+        game.WaitForExit();
     }
 
     public void Dispose()
@@ -80,7 +95,7 @@ sealed class GameProcess : IDisposable
             Terminate(process);
             process.Dispose();
         }
-        data.Dispose();
+        ownData?.Dispose();
     }
 
     static Process Run(ProcessStartInfo start)

@@ -5,7 +5,7 @@ namespace Homeroom.Desktop.Tests;
 
 /// <summary>What can be seen of a running game. Buttons are the middles of those on show, in pixels from the top left corner.</summary>
 public sealed record Sighting(
-    bool IsLoading, bool IsTitle, Vector3 Place, float CameraYaw, bool IsCrouching, Dictionary<string, Vector2> Buttons)
+    bool IsLoading, bool IsTitle, Vector3 Place, float CameraYaw, bool IsCrouching, Dictionary<string, Vector2> Buttons, int Width, int Height)
 {
     public static readonly JsonSerializerOptions Format = new() { IncludeFields = true };
 }
@@ -34,7 +34,8 @@ sealed class Onlooker : Component
         }
         bool isLoading = !Main.Current.loadComplete || Main.Current.loadingpanel?.Active == true;
         float cameraYaw = Camera.Main?.Object.Angles.Y ?? 0;
-        var seen = new Sighting(isLoading, Main.isTopMenu, Main.ThePlayer.Position, cameraYaw, Main.ThePlayer.isCrouch, buttons);
+        var seen = new Sighting(
+            isLoading, Main.isTopMenu, Main.ThePlayer.Position, cameraYaw, Main.ThePlayer.isCrouch, buttons, Screen.Width, Screen.Height);
         Console.WriteLine(JsonSerializer.Serialize(seen, Sighting.Format));
     }
 }

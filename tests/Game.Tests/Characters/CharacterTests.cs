@@ -39,6 +39,16 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Fact]
+    public void BoysTakeOnlyTheFamilyNameFromTheTableAndGirlsBothNames()
+    {
+        (int No, int Family, int Given)[] boys =
+            [(7, 199, 239), (14, 299, 96), (22, 270, 160), (30, 190, 242), (34, 242, 69), (36, 156, 198), (40, 259, 11), (45, 44, 178)];
+        Assert.All(boys, boy => Assert.Equal((boy.No, boy.Family), (boy.No, Person(boy.No).fname)));
+        Assert.NotEqual(boys.Select(boy => boy.Given), boys.Select(boy => Person(boy.No).lname));
+        Assert.Equal((101, 220), (Person(10).fname, Person(10).lname));
+    }
+
+    [Fact]
     public void PeopleAreSeenInFrontInRangeAndNotThroughWalls()
     {
         Character observer = Put(8, 0);

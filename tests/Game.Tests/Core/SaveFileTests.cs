@@ -44,6 +44,29 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal([12], Main.chcc.Where(one => !one.IsInPlay).Select(one => one.no));
     }
 
+    /// <summary>The fixture was written by an earlier build: settings, missions and both slots, under the default key.</summary>
+    [Fact]
+    public void AFileFromAnEarlierBuildStillLoadsWhole()
+    {
+        using (Stream stored = typeof(SaveFileTests).Assembly.GetManifestResourceStream("two-slots.savedata")!)
+        using (FileStream file = File.Create(SaveFile))
+            stored.CopyTo(file);
+
+        using var game = Start(InFolder);
+        Main.envData settings = Manager.env1;
+        Assert.Equal(("花子", "Ana \"A\"", 0.3f, 1, 1, 2), (settings.userName, settings.loverName, settings.vol1, settings.email[9],
+            settings.lockItem[3], settings.playCount));
+        Assert.Equal((321, MissionState.RewardTaken), (Manager.mis1.GP, Manager.mis1.locked[2]));
+
+        Assert.True(Manager.playLoad(1));
+        Assert.Equal((5, 4321, 15f, 11, 77.5f), (Manager.day, Person(9).money, Person(9).inteli, Person(9).lover, Person(9).reputation[11]));
+        Assert.False(Person(12).IsInPlay);
+        Assert.True(Manager.playLoad(2));
+        Assert.Equal((8, true, Sex.Boy, 2500), (Manager.day, Manager.noZombie, ThePlayer.sex, Person(20).money));
+        game.Seconds(1);
+        Assert.False(File.Exists(SaveFile + ".damaged1"));
+    }
+
     [Fact]
     public void TheFileIsPlainAesUnderTheKeyInTheSettings()
     {
@@ -75,6 +98,8 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("random")]
     [InlineData("wrongly keyed")]
     [InlineData("""{"keys":["env1","env1"],"values":["{}","{}"]}""")]
+    [InlineData("""{"keys":["env1","p1"],"values":["{\"playCount\":5}"]}""")]
+    [InlineData("far too large")]
     [InlineData("""{"keys":["env1"],"values":["{\"email\":null,\"vol1\":\"loud\"}"]}""")]
     public void ADamagedFileIsKeptAsideAndTheGameStartsAfresh(string damage)
     {
@@ -86,14 +111,39 @@ public sealed class SaveFileTests : IDisposable
             "truncated" => sound[..^5],
             "random" => SHA256.HashData(sound),
             "wrongly keyed" => Cipher.Encipher(Encoding.UTF8.GetBytes(Crypt.DecryptB(sound)), new byte[16], new byte[16]),
+            "far too large" => Crypt.EncryptB(
+                $"{{\"keys\":[\"env1\",\"x\"],\"values\":[\"{{\\\"playCount\\\":5}}\",\"{new string('x', (int)DataFile.MostBytes)}\"]}}"),
             _ => Crypt.EncryptB(damage),
         };
         File.WriteAllBytes(SaveFile, damaged);
 
         Assert.Equal(0, SaveData.GetClass("env1", new Main.envData()).playCount);
-        Assert.True(SaveData.Save());
+        Assert.Equal(WriteOutcome.Written, SaveData.Save());
         Assert.Equal(damaged, File.ReadAllBytes(SaveFile + ".damaged1"));
         Assert.Contains(game.Logged, entry => entry.Text.Contains("is damaged"));
+    }
+
+    [Fact]
+    public void AValueOfTheWrongTypeInTheSettingsGivesWayToItsDefaultAlone()
+    {
+        string settings = Path.Combine(folder.Path, Settings.FileName);
+        const string ownKey = "\"SaveKey\": \"0123456789abcdef\", \"SaveVector\": \"fedcba9876543210\", \"WindowHeight\": 800";
+        File.WriteAllText(settings, "{" + ownKey + "}");
+        using (Start(InFolder))
+        {
+            Manager.env1.userName = "花子";
+            Manager.envSave();
+        }
+
+        string written = "{" + ownKey + ", \"WindowWidth\": 1280.0, \"Edition\": \"Deluxe\", \"SharingServer\": null, \"Unknown\": []}";
+        File.WriteAllText(settings, written);
+        using var game = Start(InFolder);
+        Assert.Equal(("花子", 2), (Manager.env1.userName, Manager.env1.playCount));
+        Assert.Equal(new Settings { SaveKey = "0123456789abcdef", SaveVector = "fedcba9876543210", WindowHeight = 800 }, Settings.Current);
+        Assert.Equal(["SharingServer", "Edition", "WindowWidth"],
+            game.Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Text.Split(' ')[1]));
+        Assert.Equal(written, File.ReadAllText(settings));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged*"));
     }
 
     [Fact]
@@ -116,21 +166,92 @@ public sealed class SaveFileTests : IDisposable
         game.Seconds(1);
     }
 
-    [Fact]
-    public void AFailedWriteLeavesTheOldFileSaysNothingOfSavingAndTheDayStillTurnsOnce()
+    [Theory]
+    [InlineData(SystemLanguage.English, "无法读取保存的文件，副本保存在：")]
+    [InlineData(SystemLanguage.Japanese, "保存ファイルを読めませんでした。写しの場所：")]
+    [InlineData(SystemLanguage.Spanish, "No se pudo leer un archivo guardado; su copia está en:")]
+    public void TheTitleSaysThatAStoredFileCouldNotBeReadAndWhereItsCopyIs(SystemLanguage language, string words)
     {
-        using var game = Start(InFolder);
-        byte[] before = File.ReadAllBytes(SaveFile);
-        Directory.CreateDirectory(SaveFile + ".tmp");
-        ThePlayer.showMessage("");
-        Manager.playSave(1);
-        Assert.Equal("", ThePlayer.gameMessage!.Text);
+        File.WriteAllBytes(SaveFile, [1, 2, 3]);
+        using var game = Start(InFolder with { Language = language });
+        Assert.Equal([words, folder.Path + Path.DirectorySeparatorChar, "Tavimor.Homeroom.savedata.json.damaged1"],
+            TextAt("TopMenu/StoreNote").Split('\n'));
+        Assert.True(File.Exists(SaveFile + ".damaged1"));
+    }
 
-        Manager.datetime = TimeOfDay.Midnight + 1;
-        game.Seconds(3);
-        Assert.Equal(1, Manager.day);
-        Assert.Equal(before, File.ReadAllBytes(SaveFile));
-        Assert.Contains(game.Logged, entry => entry.Text.StartsWith("Could not write"));
+    [Fact]
+    public void ASlotWithListsTooShortIsKeptAsideAndSaidToBe()
+    {
+        using (GameSession.Start(options: InFolder))
+        {
+            SaveData.SetClass("p1", new Main.user { day = 4, isDead = new bool[10], money = [5000] });
+            SaveData.Save();
+        }
+
+        using var game = Start(InFolder);
+        Assert.Equal("", TextAt("TopMenu/StoreNote"));
+        game.Click(TitleButton.LoadSlot1);
+        Assert.Equal((4, 5000), (Manager.day, Person(0).money));
+        Assert.EndsWith("\nTavimor.Homeroom.savedata.json.damaged1", ThePlayer.gameMessage!.Text);
+        Assert.True(File.Exists(SaveFile + ".damaged1"));
+    }
+
+    /// <summary>Each failure leaves the file as it was and no draft beside it, and the day still turns once.</summary>
+    [Theory]
+    [InlineData("read-only folder", SystemLanguage.English, "保存失败：文件夹不可写入")]
+    [InlineData("read-only folder", SystemLanguage.Spanish, "No se pudo guardar: no se puede escribir en la carpeta")]
+    [InlineData("file replaced by a folder", SystemLanguage.English, "保存失败：无法写入文件")]
+    [InlineData("changed by another program", SystemLanguage.Japanese, "セーブできませんでした：ファイルが他で変更されました")]
+    [InlineData("another writer's draft in the way", SystemLanguage.English, "保存游戏")]
+    public void ASaveSaysOnScreenWhetherItWorkedAndWhyNot(string mishap, SystemLanguage language, string message)
+    {
+        using var game = Play(InFolder with { Language = language });
+        string[] files = Directory.GetFiles(folder.Path);
+        byte[] before = File.ReadAllBytes(SaveFile);
+        using (ReadOnlyFolder? _ = OperatingSystem.IsLinux() && mishap == "read-only folder" ? new ReadOnlyFolder(folder.Path) : null)
+        {
+            switch (mishap)
+            {
+                case "file replaced by a folder":
+                    File.Move(SaveFile, SaveFile + ".old");
+                    Directory.CreateDirectory(SaveFile);
+                    break;
+                case "changed by another program":
+                    File.WriteAllBytes(SaveFile, before = [.. before.Reverse()]);
+                    break;
+                case "another writer's draft in the way":
+                    Directory.CreateDirectory(SaveFile + ".tmp");
+                    break;
+            }
+            game.Click(SettingsButton.SaveSlot1);
+            Assert.Equal(message, ThePlayer.gameMessage!.Text);
+
+            Manager.datetime = TimeOfDay.Midnight + 1;
+            game.Seconds(3);
+            Assert.Equal(1, Manager.day);
+        }
+
+        if (mishap == "file replaced by a folder")
+        {
+            Directory.Delete(SaveFile);
+            File.Move(SaveFile + ".old", SaveFile);
+        }
+        Assert.Equal(mishap != "another writer's draft in the way", File.ReadAllBytes(SaveFile).SequenceEqual(before));
+        Assert.Equal(files, Directory.GetFiles(folder.Path));
+    }
+
+    [Fact]
+    public void ASaveThatFailsOnTheTitleIsSaidThereForAsLongAsItShows()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var game = Start(InFolder);
+        using (new ReadOnlyFolder(folder.Path))
+        {
+            game.Click(TitleButton.NextBody);
+            game.Seconds(5);
+            Assert.Equal("保存失败：文件夹不可写入", TextAt("TopMenu/StoreNote"));
+        }
     }
 
     [Fact]

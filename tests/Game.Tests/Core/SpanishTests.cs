@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Homeroom.Content.Places;
 using Homeroom.Content.Texts;
 using static Homeroom.Harness.RealGame;
 
@@ -88,9 +89,15 @@ public class SpanishTests
             game.DropPlayerAt(goods.Object.Position);
             Listen();
         }
+        // Whatever their routines would have them do at this hour, each one spoken to waits for the player in the yard.
+        Vector3 yard = Navigation.Sample(Map.Gate + Vector3.Right * 7, 3, out Vector3 spot) ? spot : Map.Gate;
         foreach (int no in (int[])[0, 5, 12, RosterLayout.PrincipalNo])
         {
             Character other = Person(no);
+            other.StopAllRoutines();
+            other.StandAtEase();
+            (other.Position, other.state, other.isGoal) = (yard, st.idle, true);
+            game.Frames();
             game.DropPlayerAt(other.Position + other.Forward * 0.7f, other.Object.Angles.Y + 180);
             foreach (PadButton button in (PadButton[])[PadButton.A, PadButton.Y, PadButton.X])
             {

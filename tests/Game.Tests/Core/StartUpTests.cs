@@ -41,6 +41,17 @@ public class StartUpTests
     }
 
     [Theory]
+    [InlineData(SystemLanguage.Japanese, 1, false, false)]
+    [InlineData(SystemLanguage.Spanish, 2, true, true)]
+    [InlineData(SystemLanguage.English, 0, true, false)]
+    [InlineData(SystemLanguage.Chinese, 0, true, false)]
+    public void TheDevicesLanguageChoosesOneOfThreeStates(SystemLanguage language, int state, bool english, bool spanish)
+    {
+        using var game = Start(new() { Language = language });
+        Assert.Equal((state, english, spanish), (Main.Lang, Main.English, Main.Spanish));
+    }
+
+    [Theory]
     [InlineData(SystemLanguage.Japanese, "屋上", "山川 (1組#5)")]
     [InlineData(SystemLanguage.Other, "Roof Top", "  山川\n(班1 #5)")]
     public void CaptionsAndTagsFollowTheLanguage(SystemLanguage language, string roof, string tag)

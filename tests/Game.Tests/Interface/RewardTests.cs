@@ -11,7 +11,9 @@ public class RewardTests
         Accept<getgift>(game);
         Assert.Equal(3, Manager.env1.lockItem.Sum());
         Assert.True(ThePlayer is { cosNo: 24, headphone: 16 } && ThePlayer.Object.FindContaining("PoliceCap") != null);
-        Assert.False(WalkUpTo<getgift>(game).rewardpanel.Active);
+
+        // Taken or not, the offer is shown each time the player walks in.
+        Assert.True(WalkUpTo<getgift>(game).rewardpanel.Active);
 
         WalkUpTo<getweapon>(game);
         getweapon stall = Accept<getweapon>(game);
@@ -21,6 +23,7 @@ public class RewardTests
         game.Until(() => stall.rewardgift.Active, within: 1.5f);
 
         Assert.False(Accept<unlockjeep>(game).airwall.Active || Accept<unlockheli>(game).airwall.Active);
+        Assert.True(WalkUpTo<unlockjeep>(game).rewardpanel.Active);
         Assert.False(WalkUpTo<weaponReward>(game).Object.Active);
     }
 

@@ -53,11 +53,24 @@ public sealed class SharingTests : IDisposable
             add => Assert.Equal($"{server.Address}/share.cgi?act=add&no=0&val=A+B<>{id}%3a%c3%a9%3c%3e", add),
             pos => Assert.Matches($@"act=pos&no=0&val=A\+B%3a{id}<>(-?\d+\.\d%2c){{4}}0%2c1%2c1%2c0%2c-1%2c\d+\.\d$", pos));
 
-        // Behind other players' gifts and those that nobody takes, and under the name of the panel that is shut.
+        // Only as many lines as there are ghosts are read: a gift behind other players' gifts waits until they are gone.
         for (int i = 0; i < 12; i++)
             server.Answer($"act=set&val=x<>other{i}<>give,Cola");
         foreach (string food in (string[])["Tuna", "Sword", "../Axe", "Milk"])
             server.Answer($"act=set&val=Ken:abc<>:{id}<>give,{food}");
+        int polls = 0;
+        server.Impostor = act =>
+        {
+            if (act == "cmd")
+                Interlocked.Increment(ref polls);
+            return Task.FromResult<string?>(null);
+        };
+        game.UntilOnline(() => Volatile.Read(ref polls) >= 3);
+        Assert.Null(ThePlayer.holdItem);
+
+        // Behind gifts that nobody takes, and under the name of the panel that is shut.
+        for (int i = 0; i < 12; i++)
+            server.Answer($"act=unset&val=other{i}");
         game.UntilOnline(() => ThePlayer.holdItem != null && server.Answer("act=cmd")?.Contains("Ken") == false);
         Assert.Equal((ItemCode.Milk, "Ken:abc 给 Milk 给你"), (ThePlayer.isItemHave, TextAt("Game/Message")));
 

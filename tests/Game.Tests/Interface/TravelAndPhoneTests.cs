@@ -1,3 +1,4 @@
+using Homeroom.Content.Places;
 using static Homeroom.Harness.RealGame;
 
 namespace Homeroom.Game.Tests;
@@ -30,6 +31,44 @@ public class TravelAndPhoneTests
         Assert.True(ThePlayer.isSitdown && ThePlayer.Position.DistanceTo(ThePlayer.myChair!.Position) < 0.3f);
     }
 
+    /// <summary>
+    /// Cases in which classmates, on their way to their chairs and out again at the bell, walked into the player where it had landed
+    /// in the aisle.
+    /// </summary>
+    [Theory]
+    [InlineData(3, PlayerBody.Boy, 0)]
+    [InlineData(4, PlayerBody.SecondGirl, 5)]
+    [InlineData(2, PlayerBody.SecondGirl, 20)]
+    [InlineData(1, PlayerBody.Girl, 5)]
+    [InlineData(3, PlayerBody.Girl, 20)]
+    public void TheOwnSeatIsTheTravellersAloneThroughTheLessonAndTheBell(int seed, PlayerBody body, int minute)
+    {
+        using var game = Play(new() { Seed = seed }, body: body);
+        Manager.datetime = TimeOfDay.At(8, minute);
+        game.Click(TravelButton.OwnSeat);
+        Vector3 landed = ThePlayer.Position;
+
+        Character[] classmates = [.. Enumerable.Range(0, 8).Where(no => no != RosterLayout.playerNo).Select(Person)];
+        float[] opinions = [.. classmates.Select(mate => mate.OpinionOf(RosterLayout.playerNo))];
+        int[] framesInPlayer = new int[classmates.Length];
+        while (Manager.datetime < TimeOfDay.At(8, 36))
+        {
+            game.Frames();
+            foreach ((int i, Character mate) in classmates.Index())
+            {
+                framesInPlayer[i] = mate.Position.DistanceTo(ThePlayer.Position) < 0.3f ? framesInPlayer[i] + 1 : 0;
+                Assert.True(framesInPlayer[i] < 15, $"#{mate.no + 1} stands in the player at minute {Manager.datetime / 60:F1}");
+                Assert.False(mate.isSitdown && mate.Position.DistanceTo(ThePlayer.myChair!.Position) < 0.3f, $"#{mate.no + 1} sits on the player's chair");
+                Assert.DoesNotMatch("どいて|どけよ|打扰了!", mate.fukidasi?.Text ?? "");
+                Assert.False(mate.OpinionOf(RosterLayout.playerNo) < opinions[i], $"#{mate.no + 1} thinks less of the player");
+                opinions[i] = mate.OpinionOf(RosterLayout.playerNo);
+                Assert.DoesNotContain(classmates.Skip(i + 1).Append(ThePlayer),
+                    other => mate.isSitdown && other.isSitdown && mate.Position.DistanceTo(other.Position) < 0.3f);
+            }
+        }
+        Assert.True(ThePlayer.isSitdown && landed.DistanceTo(ThePlayer.myChair!.Position) < 0.1f, "The player was seated on its chair");
+    }
+
     [Fact]
     public void TheClockStopsAtMidnightGoingBackAndRollsOverGoingForward()
     {
@@ -55,7 +94,7 @@ public class TravelAndPhoneTests
     }
 
     [Fact]
-    public void EachWeatherReplacesTheLastAndStopsTheSnowfall()
+    public void EachWeatherReplacesTheLastAndTheSnowfallFallsOn()
     {
         using var game = Play();
         game.Click(TravelButton.Snow);
@@ -68,6 +107,13 @@ public class TravelAndPhoneTests
         game.Click(TravelButton.Sunny);
         game.Frames(2);
         Assert.Null(ThePlayer.Object.FindContaining("Parent Mobile"));
+
+        // Both snowfalls go on under the sun until their hundred seconds are up.
+        Material lawn = Finishes.Grass.Material;
+        float cover = lawn.GetFloat(Shaders.SnowAmount);
+        game.Seconds(2.1f);
+        Assert.True(lawn.GetFloat(Shaders.SnowAmount) > cover);
+        game.Seconds(100);
         Assert.False(Manager.HasRoutines);
     }
 

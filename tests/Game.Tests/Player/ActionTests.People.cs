@@ -81,11 +81,15 @@ public sealed partial class ActionTests
         stage.Press(ClickedR);
         Check(Me.clubNo == Club.Karate && IsAchieved(MissionNo.JoinClub));
 
+        // The mission is completed first, so that the message line ends on the joining.
+        Assert.EndsWith(Phrases.Pair("は空手部に入部した", " 加入空手道俱乐部"), Me.gameMessage!.Text);
+
         Game.Seconds(2);
         TalkTo(Manager.leaders[(int)Club.Karate]);
         Shows("(R)空手部退部 ", "(R)Quit 空手道俱乐部 ");
         stage.Press(ClickedR);
         Check(Me.clubNo == Club.None);
+        Assert.EndsWith(Phrases.Pair("は空手部を退部した", " 退出空手道俱乐部"), Me.gameMessage!.Text);
 
         Game.Seconds(2);
         TalkTo(Manager.leaders[(int)Club.Basketball]);
@@ -147,10 +151,11 @@ public sealed partial class ActionTests
         carrier.isCrouch = true;
         carrier.anim?.SetBool("Crouch", true);
         Game.Seconds(0.6f);
-        Shows("(A)馬乗り\n#16", "(A)跨坐\n#16");
+        Shows("(A)おんぶ\n#16", "(A)背起\n#16");
         stage.Press(A);
         Vector3 goal = Me.Position + Me.Forward * 3;
         Check(Game.SteerTo(goal, within: 3) && carrier.Position.DistanceTo(goal) < 1);
+        RidesOnTheBack(carrier);
         Shows("(A)降りる", "(A)离开");
         stage.Press(A);
         Check(carrier is { wait: false, Object.Parent: null } && MathF.Abs(carrier.Position.Y - Me.Position.Y) < 0.1f);
@@ -162,6 +167,16 @@ public sealed partial class ActionTests
         carrier.StartState(st.freetime);
         Game.Seconds(0.5f);
         Check(Me.isStraddle == RosterLayout.Nobody && Me.isAnime("idle") && carrier.Object.Parent == null);
+    }
+
+    /// <summary>The rider sits on the carrier's back, both face ahead, and neither body stands in the other.</summary>
+    void RidesOnTheBack(Character carrier)
+    {
+        Game.Seconds(0.5f);
+        float behind = Vector3.Dot(BodyFit.Joint(carrier, HumanBone.Hips) - BodyFit.Joint(Me, HumanBone.Hips), carrier.Forward);
+        (float depth, string where) = BodyFit.Deepest(Me, carrier);
+        Assert.True(Vector3.Dot(Me.Forward, carrier.Forward) > 0.95f && behind > 0.2f && depth < 0.03f,
+            $"The rider's hips are {behind:0.00} m behind the carrier's, and the {where} {depth:0.00} m deep");
     }
 
     void PullAlong()

@@ -30,4 +30,69 @@ public sealed class ClearViewTests
         game.Seconds(2);
         Assert.True(ThePlayer.isSitdown && Orbit.dist > 1.5f);
     }
+
+    [Fact]
+    public void BetweenTheDesksOfALessonAndAgainstItsWallTheLensIsInNobodyAndShowsThePlayer()
+    {
+        using GameSession game = StartQuietDay();
+        game.PlayUntil(8, 3);
+        SceneObject own = ThePlayer.myChair ?? throw new InvalidOperationException("The player has no chair");
+        List<string> faults = [];
+        bool Watch()
+        {
+            if (LensCheck.Fault() is { } fault)
+                faults.Add($"frame {Clock.Frame}: {fault}");
+            return false;
+        }
+        void LookRound(Vector2 step, int times)
+        {
+            for (int turn = 0; turn < times; turn++)
+                game.RightDrag(step, 30, () => Watch());
+        }
+
+        List<Vector3> gaps = GapsBetweenDesks(own);
+        Assert.True(gaps.Count >= 6, $"{gaps.Count} gaps between the desks");
+        game.DropPlayerAt(gaps[0], own.Angles.Y);
+        foreach (Vector3 gap in gaps)
+        {
+            game.RunTo(gap, () => Watch());
+            LookRound(new(10, 0), 4);
+        }
+        game.Hold(Key.S);
+        game.TryUntil(Watch, within: 2);
+        game.Release(Key.S);
+        LookRound(new(-6, 0), 7);
+        Assert.True(faults.Count == 0, $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}");
+    }
+
+    [Fact]
+    public void ASidewaysDragBesideAWallTurnsTheViewWithoutTippingIt()
+    {
+        using GameSession game = Play();
+        Vector3 spot = UpstairsLectern.Position + Vector3.Up;
+        Physics.Raycast(spot, UpstairsLectern.Forward, out RayHit wall, 10, Layers.DefaultMask);
+        game.DropPlayerAt(wall.Point.Flat + Vector3.Up * UpstairsLectern.Position.Y - UpstairsLectern.Forward * 0.4f,
+            UpstairsLectern.Angles.Y + 180);
+        game.Seconds(1);
+        float pitch = Orbit.verticalAngle, yaw = Orbit.horizontalAngle, steepest = 0;
+        int outOfSight = 0;
+        game.RightDrag(new(6, 0), 150, () =>
+        {
+            steepest = MathF.Max(steepest, Maths.Wrap(Camera.Main!.Object.Angles.X + 180, 360) - 180);
+            outOfSight += LensCheck.Fault() == null ? 0 : 1;
+        });
+        Assert.Equal(pitch, Orbit.verticalAngle);
+        Assert.InRange(MathF.Abs(Maths.AngleBetween(yaw, Orbit.horizontalAngle)), 60, 180);
+        Assert.Equal((0, true), (outOfSight, steepest < pitch + 12));
+
+        // The pointer comes back into the window far from where it left, just as the button goes down.
+        (yaw, pitch) = (Orbit.horizontalAngle, Orbit.verticalAngle);
+        Input.Feed.MoveMouse(new(20, 20));
+        game.Frames();
+        Input.Feed.MoveMouse(new(600, 500));
+        Input.Feed.IsRightMouseHeld = true;
+        game.Frames();
+        Input.Feed.IsRightMouseHeld = false;
+        Assert.Equal((pitch, yaw), (Orbit.verticalAngle, Orbit.horizontalAngle));
+    }
 }

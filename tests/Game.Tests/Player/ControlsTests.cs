@@ -74,6 +74,7 @@ public sealed class ControlsTests
         Assert.InRange(TurnBy(() => Pull(new(800, 400), new(650, 400)), () => game.Mouse(false)), -40, -35);
         Assert.Equal(0, TurnBy(() => Pull(new(570, 400), new(620, 400)), () => game.Mouse(false)));
         Input.Feed.IsRightMouseHeld = true;
+        game.Frames();
         Assert.Equal(30, TurnBy(() => Input.Feed.MoveMouse(new(720, 400)), () => Input.Feed.IsRightMouseHeld = false), 0.1f);
 
         void Pull(Vector2 from, Vector2 to)

@@ -34,7 +34,7 @@ public sealed class OnFootTests
     }
 
     [Fact]
-    public void FootstepsFollowTheGaitAndComeBackAfterAnInterruption()
+    public void FootstepsFollowTheGaitAndComeBackAfterAPause()
     {
         using GameSession game = Play();
         game.DropPlayerAt(Map.School.Field.Middle());
@@ -50,6 +50,37 @@ public sealed class OnFootTests
         game.Frames(3);
         Assert.Null(feet.Looping);
         ThePlayer.freeze = false;
+        game.Frames(3);
+        Assert.Same(Manager.se14, feet.Looping);
+    }
+
+    [Fact]
+    public void AConversationSilencesTheStepsAndRunningOnAtTheSameGaitStaysSilentUntilAStop()
+    {
+        using GameSession game = StartArena();
+        Speaker feet = Manager.audioSource2;
+        Character partner = CallOn(Aftermath.Girl, 4);
+        partner.timer2 = 0;
+        game.LeftStick(0, 1);
+        game.Until(() => ThePlayer.getDistance(partner.no) < 1.5f, within: 3);
+        Assert.Same(Manager.se14, feet.Looping);
+        game.Until(() =>
+        {
+            game.Press(PadButton.A);
+            return ThePlayer.isCommunicate;
+        }, within: 2);
+        game.Frames(3);
+        Assert.Null(feet.Looping);
+
+        // The gait is remembered through the talk.
+        game.Press(PadButton.X);
+        game.Frames(3);
+        Assert.False(ThePlayer.isCommunicate);
+        Assert.True(ThePlayer.speed > 2.5f);
+        Assert.Null(feet.Looping);
+        game.LeftStick(0, 0);
+        game.Frames(3);
+        game.LeftStick(0, 1);
         game.Frames(3);
         Assert.Same(Manager.se14, feet.Looping);
     }

@@ -47,8 +47,20 @@ public sealed class RidingTests
         Assert.Equal((-0.514f, -210.3f), (boat.Position.Y, boat.Position.Z));
         game.Seconds(3);
 
-        LeaveWithLover(game);
+        // Off the boat the lover is put a metre behind and a metre up, or beside that if it is inside something.
+        Vector3 setDown = LeaveWithLover(game);
         Assert.True(ThePlayer.Position.Y > -0.4f && Person(Lover).Position.Y > -0.4f, $"{Person(Lover).Position} {boat.Position}");
+        Assert.True(setDown.DistanceTo(boat.Position + Vector3.Up - boat.Forward.Flat.Unit) < 0.05f, $"{setDown} {boat.Position}");
+
+        BoardWithLover(game, MobileKind.Boat);
+        Vector3 behind = boat.Position + Vector3.Up - boat.Forward.Flat.Unit;
+        var crate = new SceneObject("Crate") { Position = behind + Vector3.Up };
+        crate.Add(new BoxShape { Size = new(1, 2, 1) });
+        setDown = LeaveWithLover(game);
+        Assert.InRange((setDown - behind).Flat.Length(), 0.6f, 1.5f);
+        crate.Destroy();
+        game.Frames();
+
         Assert.True(game.SteerTo(new(-45, 0, -215)) && game.SteerTo(new(-45, 0, -176)));
     }
 
@@ -209,13 +221,16 @@ public sealed class RidingTests
         return vehicle;
     }
 
-    static void LeaveWithLover(GameSession game)
+    /// <summary>Gets off, and says where the lover was set down.</summary>
+    static Vector3 LeaveWithLover(GameSession game)
     {
         Character lover = Person(Lover);
         Assert.True(lover.Position.DistanceTo(ThePlayer.Position) < 2);
         game.Press(PadButton.A);
+        Vector3 setDown = lover.Position;
         Assert.True(ThePlayer is { isMobile: false, Object.Parent: null, audioSource.Looping: null });
         Assert.True(lover is { freeze: false, wait: false, Object.Parent: null, Position.Y: < 1.5f });
         game.Seconds(1);
+        return setDown;
     }
 }

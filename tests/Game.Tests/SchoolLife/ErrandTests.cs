@@ -56,6 +56,43 @@ public class ErrandTests
     }
 
     [Fact]
+    public void AGameClubMemberHoldsItsSeatClaimsUntilItStandsUp()
+    {
+        using var game = StillSchool(speed: 7);
+        Character member = Person(12);
+        member.clubNo = Club.Game;
+        member.newGoal0(st.toGameClub, null);
+        game.Frames(2);
+
+        // A seat it set out for and never reached is still its own when it chooses the next.
+        Main.FreeSeats[36] = member.no;
+        game.Until(() => Main.FreeSeats[10] == member.no, within: 60);
+        Assert.Equal(member.no, Main.FreeSeats[36]);
+        game.Until(() => !Main.FreeSeats.Contains(member.no), within: 300);
+        Assert.Equal(st.toGameClub, member.state);
+    }
+
+    [Fact]
+    public void AStudentSitsDownRaisedBeforeTheLessonAndLevelAfterTheGreeting()
+    {
+        using var game = StillSchool(speed: 7);
+        Character student = Person(10);
+        student.newGoal0(st.gotoClassRoom, Main.getMyDesk(student.no));
+        game.Until(() => student.isSitdown, within: 30);
+        game.Seconds(1);
+        Assert.Equal(0.05f, student.Position.Y - student.lastSittingChair!.Object.Position.Y, 3);
+
+        int teacher = TeacherStartNo + getMyClassNo(student.no) - 1;
+        Put(teacher, Main.getMyDesk(teacher)!.Position);
+        Main.startStudy[getMyClassNo(student.no) - 1] = true;
+        game.Until(() => student.Says() == "お願いします", within: 20);
+        game.Until(() => student.isSitdown, within: 20);
+        game.Seconds(2);
+        Assert.True(student.isSitdown);
+        Assert.Equal(0f, student.Position.Y - student.lastSittingChair!.Object.Position.Y, 3);
+    }
+
+    [Fact]
     public void ALostBagIsMournedAndAStolenOneTakenBack()
     {
         using var game = StillSchool(speed: 4);
@@ -95,10 +132,11 @@ public class ErrandTests
         HurlAtBystander();
         Assert.True(bystander.isDead);
 
+        // Thrown the same way each time, whichever way up the bin lay.
         void HurlAtBystander()
         {
-            bin.Position = bystander.Position + Vector3.Up * 1.2f + Vector3.Back * 1.5f;
-            (body.Velocity, bystander.timer3) = (Vector3.Forward * 9, 0);
+            bin.SetPose(bystander.Position + Vector3.Up * 1.2f + Vector3.Back * 1.5f, Quaternion.Identity);
+            (body.Velocity, body.AngularVelocity, bystander.timer3) = (Vector3.Forward * 9, Vector3.Zero, 0);
             game.Seconds(0.3f);
         }
     }
@@ -117,15 +155,24 @@ public class ErrandTests
     }
 
     [Fact]
-    public void TheHealthCheckGoesOnWhenSomebodyIsCalledAwayFromAStation()
+    public void AStationLeftHeldWaitsForTheNurseToReopenIt()
     {
         using var game = StillSchool(speed: 7);
         foreach (int no in (int[])[10, 11])
             Person(no).newGoal0(st.physicalMeasure, null);
         game.Until(() => Main.mesure1 >= 0, within: 90);
-        Character next = Person(10 + 11 - Main.mesure1);
-        Person(Main.mesure1).StartState(st.idle);
+        int away = Main.mesure1;
+        Character next = Person(10 + 11 - away), nurse = Person(Main.nurseNo);
+        Person(away).StartState(st.idle);
         next.height = 1;
+
+        // The station still bears the name of the girl who was called away, so the queue waits.
+        game.Seconds(15);
+        Assert.Equal((away, st.physicalMeasure), (Main.mesure1, next.state));
+        Assert.DoesNotContain("身長", nurse.Says());
+
+        // Until the nurse sets up again: then the stations are free.
+        nurse.StartState(st.physicalMeasure);
 
         game.Until(() => Person(Main.nurseNo).Says() == "身長158.0cm", within: 60);
         game.Until(() => Person(Main.nurseNo).Says() == "体重53.0kg");

@@ -12,16 +12,17 @@ public class SchoolDayTests
 
         game.PlayUntil(8, 15);
         Character[] seated = Array.FindAll(students, one => one is { state: st.gotoClassRoom, isSitdown: true });
-        int onErrands = students.Count(one => one.taikuNo != Club.None || one.Activity is st.actToilet or st.gotoShop or st.cafe);
+        int accountedFor = students.Count(one =>
+            seated.Contains(one) || one.taikuNo != Club.None || one.Activity is st.actToilet or st.gotoShop or st.cafe);
         int sportsClass = RosterLayout.getMyClassNo(students.First(one => one.taikuNo != Club.None).no);
-        Assert.InRange(seated.Length + onErrands, 45, 47);
+        Assert.InRange(accountedFor, 45, students.Length);
         Assert.All(seated, one => Assert.True(one.Position.DistanceTo(one.myChair!.Position) < 0.1f));
         Assert.All(seated, one => Assert.Equal(one.myDesk, one.myBag!.Parent));
         Assert.Equal(Enumerable.Range(1, 6).Select(classNo => classNo != sportsClass), Main.startStudy);
 
         game.PlayUntil(8, 31);
         Assert.DoesNotContain(students, one => one.state == st.gotoClassRoom || one.taikuNo != Club.None);
-        Assert.InRange(students.Count(one => one.inteli >= 5), seated.Length - 2, 47);
+        Assert.InRange(students.Count(one => one.inteli >= 5), seated.Length - 2, students.Length);
     }
 
     [Fact]

@@ -83,7 +83,7 @@ public class CrimeTests
     }
 
     [Fact]
-    public void ThePoliceCallForBackupAndShootAtWhomTheyChase()
+    public void ThePoliceCallForBackupAndShootAtThePlayerWhomeverTheyChase()
     {
         using GameSession game = StartArena();
         Character officer = CallOn(Officer, 0.75f), backup = CallOn(OtherOfficer, 16, yaw: 90);
@@ -100,8 +100,8 @@ public class CrimeTests
         game.ClearArena();
         Character culprit = CallOn(Boy, 10, aside: 10, hp: 1000);
         CallOn(Officer, 10, yaw: 90).SendAfter(Boy);
-        game.Until(() => culprit.hp < 1000);
-        Assert.Equal((ThePlayer.hpMax, Boy), (ThePlayer.hp, officer.murderNo));
+        game.Until(() => ThePlayer.hp < ThePlayer.hpMax, within: 15);
+        Assert.Equal((1000f, Boy, st.gotoCapture), (culprit.hp, officer.murderNo, officer.state));
     }
 
     [Fact]
@@ -125,6 +125,15 @@ public class CrimeTests
             game.Until(() => body.isExit || !body.isDead, within: 15);
             game.Frames(2);
             Assert.Equal((isBuried, false), (body.isExit, teacher.IsAlarmed || teacher.anim!.GetBool("Crouch")));
+
+            // The revival gives no goal, and a maid's rig stands up where it lies, without a new model to restart it.
+            if (!isBuried)
+            {
+                Vector3 revivedAt = body.Position;
+                game.Seconds(2);
+                Assert.False(body.HasRoutines);
+                Assert.InRange(body.Position.DistanceTo(revivedAt), 0, 0.3f);
+            }
         }
 
         game.ClearArena();

@@ -47,9 +47,14 @@ public class HarmTests
             int pools = CountOf("Blood");
             Character victim = CallOn(Girl, 0.75f, hp: 10);
             game.Arm("Bat");
+            ThePlayer.Baloon!.Active = false;
             game.Press(PadButton.X);
             game.Until(() => victim.isDead);
             Assert.Equal(blood, CountOf("Eff_Blood_1(Clone)") > 0);
+
+            // Painting puts the balloon out of the way and then shows it, even if it was hidden.
+            Assert.Equal(blood && stains, ThePlayer.Baloon.Active);
+            ThePlayer.Baloon.Active = true;
             game.Seconds(6);
             Assert.Equal(blood ? 2 : 0, CountOf("Blood") - pools);
             Assert.Equal(blood && stains, ThePlayer.skinRender!.Decals.Length > 0);

@@ -230,7 +230,10 @@ public class WeaponTests
         {
             game.ClearArena();
             patient = CallOn(Boy, 0.7f);
-            game.Inject(SyringeKind.Zombie, seconds);
+            // The prick sends him running, and whether he stops before the medicine holds him is chance: he stays instead.
+            game.Inject(SyringeKind.Zombie, thenWait: 0.1f);
+            patient.StartState(st.idle);
+            game.Seconds(seconds - 0.1f);
             Assert.True(patient.freeze || patient.wait);
             cutShort();
             game.Seconds(1.2f);

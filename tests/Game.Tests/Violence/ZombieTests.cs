@@ -75,6 +75,28 @@ public class ZombieTests
         }
     }
 
+    /// <summary>A classmate, a teacher and an officer bite: each, of whatever height, holds the victim by the shoulders.</summary>
+    [Theory]
+    [InlineData(Boy)]
+    [InlineData(RosterLayout.TeacherStartNo)]
+    [InlineData(RosterLayout.FirstPoliceNo)]
+    public void AZombieBitesFromArmsLengthWithItsHandsOnTheShoulders(int no)
+    {
+        using GameSession game = StartArena();
+        Character biter = CallOn(no, 2, yaw: 180);
+        Character.makeZombie(no);
+        game.Until(() => ThePlayer.freeze, within: 15);
+        (float deepest, string where) = (float.MinValue, "");
+        for (int frame = 0; frame < 110; frame++)
+        {
+            game.Frames();
+            if (BodyFit.Deepest(biter, ThePlayer, withHands: true) is var fit && fit.Depth > deepest)
+                (deepest, where) = fit;
+        }
+        // A hand that comes within a few centimetres is on the shoulder; one that goes further is inside.
+        Assert.True(biter.Position.DistanceTo(ThePlayer.Position) > 0.6f && deepest is > -0.05f and < 0.02f, $"The {where} {deepest:0.00} m deep");
+    }
+
     [Fact]
     public void ABiteThatIsCutShortReleasesThePlayerAndOneThatIsNotTurnsThePlayer()
     {

@@ -111,12 +111,17 @@ public class FixtureTests
         Assert.Equal(Shaders.Snow, lawn.Shader);
         Assert.Equal(0.024f, lawn.GetFloat(Shaders.SnowAmount), 0.001f);
 
+        // The rain washes the snow away, but the snowfall goes on and covers the ground again at its next step.
         Choose(TravelButton.Thunderstorm, "RainInner", "RainOuter");
+        Assert.Equal(Shaders.Diffuse, lawn.Shader);
+        game.Seconds(2.1f);
+        Assert.Equal(Shaders.Snow, lawn.Shader);
+        Assert.Equal(0.036f, lawn.GetFloat(Shaders.SnowAmount), 0.001f);
+
         Lightning storm = Assert.Single(Scene.All<Lightning>());
         (storm.Enabled, storm.offMax, storm.Enabled) = (false, 5, true);
         game.Until(() => storm.lightning.Active, within: 5.1f);
         game.Until(() => !storm.lightning.Active, within: 2.2f);
-        Assert.Equal(Shaders.Diffuse, lawn.Shader);
 
         Choose(TravelButton.Rain, "RainInner", "RainOuter");
         Assert.Empty(Scene.All<Lightning>());

@@ -84,6 +84,62 @@ public class TownLifeTests
     }
 
     [Fact]
+    public void TheCatStandsStillForTheFrameInWhichItReAims()
+    {
+        using GameSession game = Play();
+        cat pet = Assert.Single(Scene.All<cat>());
+        ThePlayer.Position = pet.homePos + Vector3.Right * 8;
+        game.Until(() => !pet.isGoal && pet.goal == ThePlayer.Object, within: 30);
+
+        // The player walks on ahead, so the spot beside it is looked at again every three seconds.
+        (int reAims, Vector3 lastAim, Vector3 lastPlace) = (0, pet.goalPos, pet.Position);
+        game.Until(() =>
+        {
+            ThePlayer.Position += Vector3.Forward * (1.5f * Clock.Delta);
+            if (pet.goalPos != lastAim && !pet.isGoal)
+            {
+                Assert.Equal(lastPlace, pet.Position);
+                reAims++;
+            }
+            (lastAim, lastPlace) = (pet.goalPos, pet.Position);
+            return reAims >= 2;
+        }, within: 10);
+    }
+
+    [Fact]
+    public void TheCatKeepsOutOfTheWayOfFeetAndOutOfALap()
+    {
+        using var stage = new Rehearsal(SystemLanguage.English);
+        cat pet = Assert.Single(Scene.All<cat>());
+        float nearest = float.MaxValue;
+        void Measure(Vector3 from) => nearest = MathF.Min(nearest, (pet.Position - from).Flat.Length());
+
+        // The player walks up to the cat where it sits, and on over its spot.
+        stage.Game.Until(() => pet.isGoal, within: 20);
+        Vector3 spot = pet.Position, across = Quaternion.Yaw(ThePlayer.Object.Angles.Y) * Vector3.Forward;
+        Navigation.Raycast(spot, spot - across * 2, out Vector3 start);
+        stage.Game.DropPlayerAt(start, ThePlayer.Object.Angles.Y);
+        stage.Game.SteerTo(spot + across, within: 4, eachFrame: () => Measure(ThePlayer.Position));
+        Assert.True(nearest > 0.4f, $"The cat came within {nearest:0.00} m of the player's feet");
+
+        // The player sits down; a cat set down on the knees gets off at once.
+        stage.WalkUpTo(Manager[Point.Sofa2], 1.1f);
+        stage.Press(PadButton.A);
+        stage.Game.Seconds(3);
+        Assert.True(ThePlayer.isSitdown);
+        Vector3 lap = ThePlayer.Position + ThePlayer.Forward * 0.35f;
+        pet.Position = lap with { Y = pet.Position.Y };
+        stage.Game.Frames();
+        nearest = float.MaxValue;
+        for (int frame = 0; frame < 600; frame++)
+        {
+            stage.Game.Frames();
+            Measure(lap);
+        }
+        Assert.True(nearest > 0.45f, $"The cat came within {nearest:0.00} m of the player's knees");
+    }
+
+    [Fact]
     public void TheArmedFigureShootsWhomItSeesEveryFiveSecondsAndHuntsInBetween()
     {
         using GameSession game = Play();

@@ -43,6 +43,17 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal("", request.Text);
     }
 
+    [Fact]
+    public void ARedirectIsNotFollowedAndIsAnError()
+    {
+        using var elsewhere = new TcpListener(System.Net.IPAddress.Loopback, 0);
+        elsewhere.Start();
+        var request = WebRequest.Get(Address);
+        Serve(request, $"HTTP/1.1 302 Found\r\nLocation: http://{elsewhere.LocalEndpoint}/\r\nContent-Length: 4\r\n\r\nbody");
+        Assert.Equal(("302 Found", ""), (request.Error, request.Text));
+        Assert.False(elsewhere.Pending());
+    }
+
     [Theory]
     [InlineData("no address")]
     [InlineData("file:///etc/passwd")]

@@ -22,6 +22,7 @@ static class SchoolTour
         new("roof", new(-28, 10.2f, -6), new(-25, 9, 16)),
         new("stair-head", new(-27.5f, 9.8f, 13), new(-20, 8.2f, 15)),
         new("field", new(40, 2.5f, -10), new(0, 3, 22)),
+        new("cherry-crown", new(33.5f, 2.2f, 24), new(38, 4.4f, 28)),
         new("tennis-court", new(0, 2.4f, -21), new(14, 0.5f, -28)),
         new("pool-steps", new(-22, 1.8f, -13), new(-27, 1.8f, -23)),
         new("back-gate", new(-9, 1.8f, -33), new(-10, 1.2f, -44)),

@@ -53,5 +53,7 @@ static class TownTour
         new("suburb-aerial", new(-120, 70, 40), new(30, 0, 220)),
         new("rim", new(-215, 2, 0), new(-245, 6, 30)),
         new("rim-aerial", new(345, 155, 515), new(600, 40, 700)),
+        new("rim-aerial-overcast", new(345, 155, 515), new(600, 40, 700), Sky.Overcast, 0.6f),
+        new("horizon-from-the-air", new(-200, 150, 400), new(-600, 60, 800)),
     ];
 }

@@ -8,9 +8,9 @@ static class Glasses
 
     static readonly (string Path, Lazy<Model> Model)[] Pairs =
     [
-        ("hairs/megane", new(() => Frame(Palette.Red, new(0.031f, 0.021f), squareness: 3, wire: 0.0021f, fromAngle: 80))),
-        ("hairs/megane2", new(() => Frame(Palette.Black, new(0.031f, 0.023f), squareness: 5, wire: 0.0026f))),
-        ("hairs/megane3", new(() => Frame(Palette.Gold.Shaded(0.8f), new(0.03f, 0.029f), squareness: 2, wire: 0.0017f))),
+        ("hairs/megane", new(() => Frame(Palette.Red, new(0.031f, 0.021f), squareness: 3, wire: 0.003f, fromAngle: 80))),
+        ("hairs/megane2", new(() => Frame(Palette.Black, new(0.031f, 0.023f), squareness: 5, wire: 0.0038f))),
+        ("hairs/megane3", new(() => Frame(Palette.Gold.Shaded(0.8f), new(0.03f, 0.029f), squareness: 2, wire: 0.0026f))),
     ];
 
     public static void Register()

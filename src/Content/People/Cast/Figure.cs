@@ -51,7 +51,7 @@ sealed class Figure(Skeleton skeleton, string meshName, Func<Mesh> sculpt, Mater
             DrawDistance = Figures.DrawDistance,
         });
         if (this == Figures.Girl)
-            body.Add(new Workwear(skin));
+            body.Add(new StaffWear(skin));
         return Rig.Humanoid(model, role => bones[(int)role]);
     }
 

@@ -6,8 +6,9 @@ namespace Homeroom.Content.People;
 /// <summary>A piggyback ride. The carrier hangs from the rider's hips, which therefore keep still and level.</summary>
 static class PiggybackClips
 {
-    public static Clip Rider { get; } = Once((0, Stand.Hips(0, 0.95f, 0).Trunk(20).Head(-16).Ankle(Both, 0.25f, 0.62f, 0.2f, 35, 15, 22)
-        .Hand(Both, 0.14f, 1.13f, 0.33f, 15).Palm(Both, Ahead, Down)));
+    /// <summary>Knees round the carrier's waist, chest on its back, hands over its shoulders.</summary>
+    public static Clip Rider { get; } = Once((0, Stand.Hips(0, 0.95f, 0).Trunk(32).Head(-24).Ankle(Both, 0.25f, 0.62f, 0.2f, 35, 15, 22)
+        .Hand(Both, 0.14f, 1.16f, 0.42f, 15).Palm(Both, Ahead, Down)));
 
     public static Clip Carrier { get; } = Loop(2.4f, (0, Waiting(0)), (1.2f, Waiting(0.008f)));
 

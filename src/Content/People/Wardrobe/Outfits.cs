@@ -60,7 +60,7 @@ static class Outfits
         new(Top.Cardigan, Colour.Hex(0xE9D6B8), Wine, Wine, Weave.Tartan) { Trim = Cream },
         new(Top.Vest, Colour.Hex(0xF1DDB0), Red, SchoolNavy, Weave.Banded) { Trim = Pale },
         Karate,
-        new(Top.Nurse, Linen, Pink, Linen, Weave.Banded) { Trim = Pink, Socks = White, SockHeight = Tights, Leather = Shell },
+        new(Top.Nurse, Linen, Pink, Colour.Hex(0x6F8FC4), Weave.Plain) { Trim = Pink, Socks = White, SockHeight = Tights, Leather = White },
         Blazer(SchoolNavy, Green, Colour.Hex(0x3F6B5E)) with { Socks = White },
         Blazer(Soot, Blue, Denim),
         Blazer(Soot, Wine, Soot) with { Trim = Stone },

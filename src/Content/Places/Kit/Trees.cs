@@ -15,8 +15,8 @@ public static class Trees
 
     static readonly Model[] Models =
     [
-        RoundTree(Colour.Hex(0xF7A8C4), Colour.Hex(0xFFE6EE), spread: 1.8f),
-        RoundTree(Colour.Hex(0x45904E), Colour.Hex(0xA2DB6E), spread: 1.2f),
+        RoundTree(Colour.Hex(0xF7A8C4), Colour.Hex(0xFFE6EE), spread: 1.8f, sides: 8),
+        RoundTree(Colour.Hex(0x45904E), Colour.Hex(0xA2DB6E), spread: 1.2f, sides: 6),
         PineTree(),
     ];
 
@@ -81,7 +81,7 @@ public static class Trees
         return tree;
     }
 
-    static Model RoundTree(Colour under, Colour over, float spread)
+    static Model RoundTree(Colour under, Colour over, float spread, int sides)
     {
         var mesh = new MeshBuilder { Crease = 90 };
         mesh.Paint(Palette.Brown, 0, Palette.DarkWood, 2).Cylinder(Vector3.Zero, new(0, 2.2f, 0), 0.3f, 6, endRadius: 0.19f, caps: false);
@@ -91,15 +91,18 @@ public static class Trees
         mesh.Paint(under, 2.9f, over, 5.3f);
         foreach ((int count, float height, float reach, float radius) in Tiers)
         {
-            mesh.Around(count, i => Clump(mesh, new(0, height + i % 3 * 0.25f, spread * reach), radius, random));
+            mesh.Around(count, i => Clump(mesh, new(0, height + i % 3 * 0.25f, spread * reach), radius, random, sides));
         }
         return mesh.Build().LitAsDome(firstLeaf);
     }
 
-    /// <summary>A solid core with sprays that stand out from it and break up its outline.</summary>
-    static void Clump(MeshBuilder mesh, Vector3 middle, float radius, Random random)
+    /// <summary>
+    /// A solid core with sprays that stand out from it and break up its outline. Seen close, a core of few sides shows its corners
+    /// between the sprays: blossom, which is looked at from underneath, has more of them.
+    /// </summary>
+    static void Clump(MeshBuilder mesh, Vector3 middle, float radius, Random random, int sides = 6)
     {
-        mesh.Use(Finishes.Foliage.Material, Finishes.Foliage.Tile).Ellipsoid(middle, new Vector3(1, 0.78f, 1) * radius, 6);
+        mesh.Use(Finishes.Foliage.Material, Finishes.Foliage.Tile).Ellipsoid(middle, new Vector3(1, 0.78f, 1) * radius, sides, rings: 4);
         mesh.Use(Finishes.Spray.Material);
         for (int spray = 0; spray < 4; spray++)
         {

@@ -7,25 +7,15 @@ static class Grounds
 
     static readonly Plot Campus = Map.Campus;
     static readonly Plot Building = Map.School.Building;
-    static readonly Plot Avenue = new(Campus.West, Map.Gate.Z - Gate.Width / 2, Building.West, Map.Gate.Z + Gate.Width / 2);
-    static readonly Plot BicycleShed = new(-58, 36, -53, 50);
-    static readonly Plot RockGarden = new(-56, -17, -45, -7);
+    static readonly Plot Avenue = Map.School.Avenue;
+    static readonly Plot BicycleShed = Map.School.BicycleShed;
+    static readonly Plot RockGarden = Map.School.RockGarden;
     static readonly Finish Path = Finishes.Paving.Tinted(Colour.Hex(0xD9D6D0));
 
     static readonly (Plot, Finish)[] Patches =
     [
         (Avenue, Finishes.Paving.Tinted(Colour.Hex(0xEBCDB2))),
-        (Building.Grown(4), Path),
-        (new(-11.5f, Campus.South, -6.5f, 58), Path),
-        (new(-12, 8, -11.5f, 14), Path),
-        (new(-28, Map.School.Pool.North, -24, Building.South), Path),
-        (new(-28, Building.North, -24, Map.School.Dojo.South), Path),
-        (new(-6.5f, 26, 16, Map.School.Gym.South), Path),
-        (new(-6.5f, 32, Map.School.Gym.West, 42), Path),
-        (new(-6.5f, -29, Map.School.TennisCourt.West, -25), Path),
-        (new(-51, -32, -47, -18.5f), Path),
-        (new(-47, -21.5f, -28, -18.5f), Path),
-        (new(-53, 39, -40, 43), Path),
+        .. Map.School.Paths.Select(path => (path, Path)),
         (BicycleShed, Finishes.Concrete),
         (RockGarden, Finishes.Soil.Tinted(Colour.Hex(0xE2DFD6))),
         (Plot.Around(Map.School.Incinerator.X + 1, Map.School.Incinerator.Z, 10, 10), Finishes.Concrete),

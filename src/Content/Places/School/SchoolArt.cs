@@ -89,9 +89,11 @@ public static class SchoolArt
             .Rect(0, 102, 192, 10, Palette.Navy).Path("M34 78L60 56L84 68L132 36", Palette.Pink, 4)),
     ];
 
-    public static readonly Artwork Menu = new(320, 160, Palette.Blackboard, p => p.Text("本日のメニュー Menu", 160, 26, 26, Palette.Yellow, 300)
-        .Text("ハンバーガー Burger ¥120", 160, 70, 20, Chalk).Text("ワッフル Waffle ¥120", 160, 100, 20, Chalk)
-        .Text("ミルク Milk ¥120", 160, 130, 20, Chalk));
+    public static readonly Artwork Menu = new(320, 160, Palette.Blackboard, (p, secondSet) => p
+        .Text("本日のメニュー Menu", 160, 26, 26, Palette.Yellow, 300)
+        .Text(Prices.Written("ハンバーガー Burger ¥120", secondSet), 160, 70, 20, Chalk)
+        .Text(Prices.Written("ワッフル Waffle ¥120", secondSet), 160, 100, 20, Chalk)
+        .Text(Prices.Written("ミルク Milk ¥120", secondSet), 160, 130, 20, Chalk));
 
     public static readonly Artwork EyeChart = new(96, 192, Palette.White, p =>
     {

@@ -12,8 +12,8 @@ static class Cafe
     static readonly Lot Lot = new(new(-95, 0, Map.Gate.Z), Side.East);
     static readonly Colour Rose = Colour.Hex(0xEE7FA4);
 
-    static readonly string[] Dishes =
-        ["Cola", "water_bottle", "Cake", "Donuts", "Hambuger", "HamEgg", "IceCream", "Milk", "Waffle", "conserv", "fish"];
+    /// <summary>Every food that a guest may order.</summary>
+    static readonly string[] Dishes = [.. ItemNames.Sold.Select(ItemNames.NameOf)];
 
     public static Plot Footprint => Lot.ToWorld(Room);
 

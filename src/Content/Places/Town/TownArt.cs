@@ -9,9 +9,10 @@ static class TownArt
         .Path($"M46 52{Heart}", Palette.White).Path($"M402 52{Heart}", Palette.White)
         .Text("メイドカフェ", 224, 36, 32, Palette.Cream).Text("Café Heart", 224, 84, 54, Palette.White, 290));
 
-    public static readonly Artwork CafeMenu = new(128, 176, Palette.Blackboard, p => p.Text("MENU", 64, 24, 28, Palette.Blossom)
-        .Text("ケーキ Cake", 64, 60, 17, Palette.White, 116).Text("ワッフル Waffle", 64, 86, 17, Palette.White, 116)
-        .Text("アイス Ice cream", 64, 112, 17, Palette.White, 116).Text("¥150", 64, 150, 28, Palette.Yellow));
+    public static readonly Artwork CafeMenu = new(128, 176, Palette.Blackboard, (p, secondSet) => p
+        .Text("MENU", 64, 24, 28, Palette.Blossom).Text("ケーキ Cake", 64, 60, 17, Palette.White, 116)
+        .Text("ワッフル Waffle", 64, 86, 17, Palette.White, 116).Text("アイス Ice cream", 64, 112, 17, Palette.White, 116)
+        .Text(Prices.Money(150, secondSet), 64, 150, 28, Palette.Yellow));
 
     public static readonly Artwork BusStop = new(128, 128, Palette.White, p => p.Circle(64, 64, 61, Palette.Green)
         .Rect(34, 26, 60, 46, Palette.White, 8).Rect(40, 33, 48, 20, Palette.Green, 3).Circle(46, 74, 7, Palette.White)

@@ -14,11 +14,11 @@ static class TownShop
     static readonly Lot Lot = Lot.On(Map.Town.Shop, Side.East, 6, Room.Depth);
 
     /// <summary>One row for each table, with prices in yen.</summary>
-    static readonly (string Path, int Price)[][] Goods =
+    static readonly (ItemCode Item, int Price)[][] Goods =
     [
-        [("foods/Cola", 120), ("foods/Milk", 120), ("foods/Donuts", 120), ("foods/Hambuger", 150), ("foods/Cake", 150)],
-        [("Lighter", 100), ("syringe", 300), ("Knife", 300), ("Anbumask", 500), ("Mine", 800)],
-        [("Pistol", 1000), ("Revolver", 1200), ("UZI", 1500), ("TimeBomb", 1000), ("tacticKnife", 500)],
+        [(ItemCode.Cola, 120), (ItemCode.Milk, 120), (ItemCode.Donuts, 120), (ItemCode.Hamburger, 150), (ItemCode.Cake, 150)],
+        [(ItemCode.Lighter, 100), (ItemCode.Syringe, 300), (ItemCode.Knife, 300), (ItemCode.Mask, 500), (ItemCode.Mine, 800)],
+        [(ItemCode.Pistol, 1000), (ItemCode.Revolver, 1200), (ItemCode.Uzi, 1500), (ItemCode.TimeBomb, 1000), (ItemCode.TacticalKnife, 500)],
     ];
 
     public static Plot Footprint => Lot.ToWorld(Room);
@@ -38,8 +38,8 @@ static class TownShop
         {
             using (site.At(new(table * 2.8f - 0.6f, 0, -0.2f), -90))
             {
-                (string Path, int Price)[] goods = Goods[table];
-                Display(site, goods.Length, (i, spot) => Props.ShopItem(goods[i].Path, goods[i].Price, Stock, spot));
+                (ItemCode Item, int Price)[] goods = Goods[table];
+                Display(site, goods.Length, (i, spot) => Props.ShopItem(ItemNames.PathOf(goods[i].Item), goods[i].Price, Stock, spot));
             }
         }
         site.Stand(3.4f, 4.2f, 180, Pharmacy);

@@ -40,7 +40,9 @@ static class Synth
         {
             if (i % ControlStep == 0)
                 step = pitch(i * Tick) * Tick * TableSize;
-            samples[i] = waveform[(int)phase];
+            // Read between the table's entries: rounding to one of them buzzes faintly up to the top of hearing.
+            int index = (int)phase;
+            samples[i] = float.Lerp(waveform[index], waveform[(index + 1) % TableSize], phase - index);
             phase += step;
             if (phase >= TableSize)
                 phase -= TableSize;
@@ -48,13 +50,18 @@ static class Synth
         return Shape(samples, level);
     }
 
-    public static float[] Noise(float seconds, Passband pass, Curve frequency, Curve level, float resonance = 0.7f, int seed = 1)
+    /// <param name="ceiling">Where given, a second filter takes away what lies above it, to make the noise soft rather than hissing.</param>
+    public static float[] Noise(
+        float seconds, Passband pass, Curve frequency, Curve level, float resonance = 0.7f, int seed = 1, float ceiling = 0)
     {
         var samples = new float[Count(seconds)];
         var random = new Random(seed);
         for (int i = 0; i < samples.Length; i++)
             samples[i] = random.NextSingle() * 2 - 1;
-        return Shape(Filtered(samples, new Filter(pass, resonance), frequency), level);
+        Filtered(samples, new Filter(pass, resonance), frequency);
+        if (ceiling > 0)
+            Filtered(samples, new Filter(Passband.Low, 0.7f), Envelopes.Steady(ceiling));
+        return Shape(samples, level);
     }
 
     /// <summary>A cartoon voice that glides from one vowel to another.</summary>
@@ -75,7 +82,7 @@ static class Synth
         for (int i = 0; i < overtones.Length; i++)
         {
             float length = seconds / (1 + 0.6f * i);
-            track.Add(Tone(length, Envelopes.Steady(pitch * overtones[i]), Envelopes.Struck(length / 4)), 1f / (1 + i));
+            track.Add(Tone(length, Envelopes.Steady(pitch * overtones[i]), Envelopes.Struck(length / 4, 0.004f)), 1f / (1 + i));
         }
         return track.Master(1);
     }

@@ -55,13 +55,13 @@ public sealed partial class Main
         env1.clubNo = ThePlayer.clubNo;
         env1.zombieKillerCount = Math.Max(env1.zombieKillerCount, ThePlayer.zombieKillCount);
         SaveData.SetClass(SettingsKey, env1);
-        SaveData.Save();
+        WriteStore();
     }
 
     public void missionSave()
     {
         SaveData.SetClass(MissionsKey, mis1);
-        SaveData.Save();
+        WriteStore();
     }
 
     protected override void OnQuit() => envSave();

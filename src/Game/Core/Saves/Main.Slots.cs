@@ -14,7 +14,7 @@ public sealed partial class Main
         envSave();
         copyChcc2user();
         SaveData.SetClass(SlotKey(no), p1);
-        if (SaveData.Save())
+        if (WriteStore() == WriteOutcome.Written)
             ThePlayer.showMessage(Pair("ゲームセーブ", "保存游戏"));
     }
 

@@ -15,10 +15,13 @@ sealed class RecordCheck
 
     public T Named<T>(T stored) where T : struct, Enum => Keep(stored, Enum.IsDefined(stored), default);
 
-    /// <summary>Copies the entries that fit and are valid; the others keep what <paramref name="target"/> holds.</summary>
+    /// <summary>
+    /// Copies the entries that fit and are valid; the others keep what <paramref name="target"/> holds. The game never stores an
+    /// array of another length, so one is damaged.
+    /// </summary>
     public void Copy<T>(T[] stored, T[] target, Func<T, bool>? isValid = null)
     {
-        foundBadValue |= stored.Length > target.Length;
+        foundBadValue |= stored.Length != target.Length;
         for (int i = 0; i < Math.Min(stored.Length, target.Length); i++)
             target[i] = Keep(stored[i], isValid?.Invoke(stored[i]) ?? true, target[i]);
     }
@@ -41,6 +44,6 @@ sealed class RecordCheck
     public void Conclude(string record)
     {
         if (foundBadValue)
-            SaveData.KeepCopy($"{record} hold values out of range");
+            SaveData.KeepCopy($"{record} hold values out of range or lists of the wrong length");
     }
 }

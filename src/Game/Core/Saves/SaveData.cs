@@ -49,8 +49,8 @@ public static class SaveData
 
     public static List<string> Keys() => [.. Store.saveDictionary.Keys];
 
-    /// <summary>Writes the file; false when that failed, which is logged.</summary>
-    public static bool Save() => Store.Save();
+    /// <summary>Writes the file. A failure is logged, and the caller tells the player.</summary>
+    public static WriteOutcome Save() => Store.Save();
 
     /// <summary>Keeps the file as it is now, because something in it is about to be replaced by a default.</summary>
     public static void KeepCopy(string reason) => Store.KeepCopy(reason);
@@ -76,7 +76,7 @@ public static class SaveData
 
         public string? GetJsonString(string key) => saveDictionary.GetValueOrDefault(keyCheck(key));
 
-        public bool Save() => file.Write(Crypt.EncryptB(Json.Write(Serialization.OnBeforeSerialize(saveDictionary))));
+        public WriteOutcome Save() => file.Write(Crypt.EncryptB(Json.Write(Serialization.OnBeforeSerialize(saveDictionary))));
 
         public void KeepCopy(string reason) => file.KeepCopy(reason);
     }
@@ -92,6 +92,8 @@ public static class SaveData
 
         public OrderedDictionary<string, string> OnAfterDeserialize()
         {
+            if (keys.Count != values.Count)
+                throw new InvalidDataException($"it holds {keys.Count} keys for {values.Count} values");
             OrderedDictionary<string, string> target = [];
             foreach ((string key, string value) in keys.Zip(values))
             {

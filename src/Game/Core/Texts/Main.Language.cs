@@ -17,8 +17,11 @@ public sealed partial class Main
     /// <summary>The table's lines with holes, the most particular first.</summary>
     static TextPattern[] textPatterns = [];
 
-    /// <summary>The device's language, as found at the start.</summary>
-    public static SystemLanguage Lang;
+    /// <summary>The three states that <see cref="Lang"/> takes.</summary>
+    public const int SecondSetLang = 0, JapaneseLang = 1, SpanishLang = 2;
+
+    /// <summary>Which texts the device's language calls for: <see cref="JapaneseLang"/>, <see cref="SpanishLang"/>, else <see cref="SecondSetLang"/>.</summary>
+    public static int Lang;
 
     /// <summary>The second text of every pair is shown.</summary>
     public static bool English;
@@ -70,9 +73,9 @@ public sealed partial class Main
 
     static void ChooseLanguage(SystemLanguage language)
     {
-        Lang = language;
-        English = language != SystemLanguage.Japanese;
-        Spanish = language == SystemLanguage.Spanish;
+        Lang = language switch { SystemLanguage.Japanese => JapaneseLang, SystemLanguage.Spanish => SpanishLang, _ => SecondSetLang };
+        English = Lang != JapaneseLang;
+        Spanish = Lang == SpanishLang;
     }
 
     [ResetsStatics]

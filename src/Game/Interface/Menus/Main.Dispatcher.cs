@@ -6,7 +6,7 @@ public sealed partial class Main
     /// <summary>The confirmation's "yes", and the only button of the missions panel.</summary>
     const int FirstButton = 1;
 
-    static readonly string[] windowNames = ["SmartPhone", "SetupMenu", "Move", "Mission", "Kakunin", "Chat", "Ghost"];
+    public static readonly string[] windowNames = ["SmartPhone", "SetupMenu", "Move", "Mission", "Kakunin", "Chat", "Ghost"];
 
     /// <summary>The text form of a button's code, such as "12_52".</summary>
     public static string Code(ButtonGroup group, Enum button) => $"{group:D}_{button:D}";

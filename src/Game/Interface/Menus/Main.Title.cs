@@ -17,6 +17,9 @@ public sealed partial class Main
         (Sex.Girl, BodyModel.Police, "鲁扎芙"),
     ];
 
+    /// <summary>The keys that work the title's buttons beside those of the pad; the arrows turn the body as their icons do.</summary>
+    public static readonly (Key Key, TitleButton Button)[] titleKeys = [(Key.Left, TitleButton.TurnLeft), (Key.Right, TitleButton.TurnRight)];
+
     Routine? titleNotice;
 
     static int PlayerBodyIndex =>

@@ -31,8 +31,6 @@ public sealed partial class Main
     /// <summary>The rain or snow, and the lightning. They follow the player as children of its body.</summary>
     public SceneObject? whether1, whether2;
 
-    Routine? snowfall;
-
     /// <summary>Moves a character, or the vehicle that it rides. The boat stays at sea.</summary>
     public static void warp(Character cc, Vector3 pos)
     {
@@ -51,8 +49,10 @@ public sealed partial class Main
             ThePlayer.StartState(st.freetime);
     }
 
+    /// <summary>The player gets up first, and so gives up the seat that it leaves.</summary>
     static void TravelTo(SceneObject? place)
     {
+        ThePlayer.GetUp();
         ThePlayer.ClearPoses("SitDown", "Sleep");
         if (place == null)
             return;
@@ -61,13 +61,16 @@ public sealed partial class Main
             ThePlayer.Rotation = Quaternion.Yaw(place.Angles.Y);
     }
 
-    /// <summary>The desk place lies inside the desk, so the player goes on into the aisle and turns to the chair.</summary>
+    /// <summary>
+    /// The desk place lies inside the desk, and the aisle beside the chair is where classmates walk: the player sits down on its chair.
+    /// Where somebody else holds that, the player stands beside it, where nobody else stands.
+    /// </summary>
     static void TravelToOwnSeat(Character player)
     {
         TravelTo(getMyDesk(playerNo));
-        if (player.isMobile || player.myChair.OrNone() is not { } seat)
+        if (player.isMobile || player.myChair.OrNone() is not { } seat || player.SitOnOwnChair())
             return;
-        player.Position = (seat.Position + seat.Right.Flat * Character.AisleStep) with { Y = player.Position.Y };
+        player.Position = player.VacantSpotBeside(seat) with { Y = player.Position.Y };
         player.LookAtNow(seat);
     }
 
@@ -113,17 +116,16 @@ public sealed partial class Main
         pause = true;
     }
 
-    /// <summary>Sunshine leaves the snow lying; rain washes it away.</summary>
+    /// <summary>Sunshine leaves the snow lying; rain washes it away. A snowfall under way falls on whatever comes next.</summary>
     void ChangeWeather(TravelButton weather)
     {
-        snowfall?.Stop();
         whether = weather is TravelButton.Sunny or TravelButton.Showers ? Wetness.Dry : Wetness.Wet;
         whether1.OrNone()?.Destroy();
         whether2.OrNone()?.Destroy();
         if (weather == TravelButton.Snow)
         {
             LetFall("Snow Blizzard Parent Mobile", "Snow");
-            snowfall = StartRoutine(makeSnow());
+            StartRoutine(makeSnow());
         }
         else if (weather != TravelButton.Sunny)
         {

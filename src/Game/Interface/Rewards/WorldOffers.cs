@@ -5,18 +5,16 @@ public abstract class WorldOffer(BridgeState reported) : Component
 {
     public required SceneObject rewardpanel;
 
-    /// <summary>What stands on show for as long as there is something to offer.</summary>
-    protected abstract SceneObject Display { get; }
-
     protected override void OnPrepare()
     {
         Object.Require<Collider>().IsTrigger = true;
         rewardpanel.Active = false;
     }
 
+    /// <summary>The offer is made each time the player walks in, whether it was taken before or not.</summary>
     protected override void OnOverlapBegin(Collider other)
     {
-        if (other.Object.Tag != "Player" || !Display.Active)
+        if (other.Object.Tag != "Player")
             return;
         rewardpanel.Active = true;
         Constant.instance.changeState(reported);
@@ -29,8 +27,6 @@ public sealed class getgift() : WorldOffer(BridgeState.GiftOffer)
     static readonly LockItemNo[] contents = [LockItemNo.LastColourway, LockItemNo.FirstHeadphones, LockItemNo.PoliceCap];
 
     public required SceneObject rewardgift;
-
-    protected override SceneObject Display => rewardgift;
 
     public void getgiftitem() => Constant.instance.openVideo(() =>
     {
@@ -50,8 +46,6 @@ public sealed class getweapon() : WorldOffer(BridgeState.WeaponOffer)
     public required SceneObject playerposition;
 
     public required UiButton YesButton;
-
-    protected override SceneObject Display => rewardgift;
 
     /// <summary>Moves a weapon, unless it is gone or somebody is carrying it.</summary>
     public static void Deliver(SceneObject? weapon, Vector3 place)
@@ -79,8 +73,6 @@ public abstract class VehicleOffer(BridgeState reported) : WorldOffer(reported)
 {
     /// <summary>The vehicle on display, and the wall before the real one.</summary>
     public required SceneObject rewardcar, airwall;
-
-    protected override SceneObject Display => rewardcar;
 
     public void unlock() => Constant.instance.openVideo(() => rewardcar.Active = airwall.Active = rewardpanel.Active = false);
 }

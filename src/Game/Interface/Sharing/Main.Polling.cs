@@ -14,7 +14,7 @@ public sealed partial class Main
     const int MaxClientIdLength = 64;
 
     /// <summary>The foods that a receiver takes.</summary>
-    public static bool IsGift(string name) => getItemNo(name) is >= ItemCode.Cola and <= ItemCode.Pumpkin;
+    public static bool IsGift(string name) => ItemNames.Is(name, ItemTraits.Gift);
 
     static IEnumerator<Wait> Fetch(string url, Action<string> read)
     {
@@ -58,7 +58,8 @@ public sealed partial class Main
         if (ThePlayer.holdItem.Exists() || ThePlayer.isDead)
             return;
         string[] ownIds = [ClientId(ChatNameField.Text), ClientId(GhostNameField.Text)];
-        foreach (string line in commands.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        // As many lines as there are ghosts, whoever they are for.
+        foreach (string line in commands.Split('\n').Take(env1.ghostMax))
         {
             if (StringExtensions.Split(line, PartSeparator) is not [{ Length: <= MaxClientIdLength } sender, var target, var command, ..])
                 continue;

@@ -5,8 +5,11 @@ public sealed partial class Character
 {
     const float TalkingDistance = 0.7f;
 
-    /// <summary>The rider's trunk is this far above its hips, and its hips are this far behind the carrier's feet.</summary>
-    const float RiderTrunkLift = 0.08f, RiderSetBack = 0.17f;
+    /// <summary>
+    /// The rider's trunk is this far above its hips, and its hips are this far behind the carrier's feet: behind the carrier's back,
+    /// with its knees at the carrier's sides.
+    /// </summary>
+    const float RiderTrunkLift = 0.08f, RiderSetBack = 0.34f;
 
     /// <summary>Who carries the player piggyback.</summary>
     public int isStraddle = Nobody;
@@ -19,8 +22,8 @@ public sealed partial class Character
 
     public int informationNo = Nobody;
 
-    /// <summary>How high the rider's hips sit on the carrier's back.</summary>
-    float RidingHeight => 1.02f * (Main.chcc[isStraddle]?.height ?? 1);
+    /// <summary>How high the rider's hips sit on the carrier's back: a hand's breadth above the carrier's own, which it bends to carry.</summary>
+    float RidingHeight => 0.86f * (Main.chcc[isStraddle]?.height ?? 1);
 
     /// <summary>Ends a piggyback ride, and sets the carrier on its own feet.</summary>
     public void GetDownFromCarrier()
@@ -63,7 +66,7 @@ public sealed partial class Character
 
     void OfferPiggyback(Character carrier)
     {
-        HintAbout(carrier, Pair("(A)馬乗り\n#", "(A)跨坐\n#"));
+        HintAbout(carrier, Pair("(A)おんぶ\n#", "(A)背起\n#"));
         if (!ChoseA || Refuses(carrier) || !playerHipmaster.Exists())
             return;
         (isStraddle, carrier.wait) = (carrier.no, true);

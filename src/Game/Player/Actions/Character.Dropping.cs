@@ -10,7 +10,7 @@ public sealed partial class Character
     public void EmptySecondSlot() => (holdItem2, isItemHave2) = (null, ItemCode.None);
 
     /// <summary>Puts a new copy of a food into the right hand.</summary>
-    public void Receive(ItemCode food) => TakeInHand(Copies.Of($"foods/{ItemNames.foods[(int)food]}"), food);
+    public void Receive(ItemCode food) => TakeInHand(Copies.Of(ItemNames.PathOf(food)), food);
 
     /// <summary>Fills the right-hand slot and attaches the thing at once.</summary>
     public void TakeInHand(SceneObject thing, ItemCode code)

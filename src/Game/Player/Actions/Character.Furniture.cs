@@ -8,6 +8,9 @@ public sealed partial class Character
     /// <summary>Anybody this close to a bed, a bath or a toilet is using it.</summary>
     const float InUseWithin = 0.6f;
 
+    /// <summary>Two who sit nearer than this sit on one seat.</summary>
+    const float SeatWidth = 0.3f;
+
     const int BoysBathCostume = 5;
 
     /// <summary>The player lies in a bed; sits in a bath. Walking off clears them.</summary>
@@ -33,10 +36,63 @@ public sealed partial class Character
         SitDownAt(seat, Rng.Chance(70) || seat.Tag == "CafeChair" ? "SitDown" : "SitDown2");
         if (seat.Tag == "CafeChair" && IsHandFree && money >= CafePrice)
         {
-            (cafeOrder, cafeState, cafeTargeted) = (ItemNames.foods[(int)ItemNames.DrawFood()], CafeState.Ordered, Nobody);
+            (cafeOrder, cafeState, cafeTargeted) = (ItemNames.NameOf(ItemNames.DrawFood()), CafeState.Ordered, Nobody);
             Say($"{cafeOrder}を頂戴", $"我喜欢这个 {cafeOrder}");
         }
         return true;
+    }
+
+    /// <summary>Sits down on the own chair as the sit action does, unless another holds it or sits on it.</summary>
+    public bool SitOnOwnChair()
+    {
+        if (myChair.OrNone() is not { } seat || seat.Get<chair>() is not { reserveNo: Nobody } free || SitterOn(seat) != null)
+            return false;
+        PutBagsOnDesk();
+        (free.reserveNo, lastSittingChair) = (no, free);
+        SitDownAt(seat);
+        return true;
+    }
+
+    /// <summary>Somebody else who sits on this seat, if anybody does.</summary>
+    public Character? SitterOn(SceneObject seat)
+    {
+        foreach (Character other in Main.chcc)
+        {
+            if (other != this && !other.isExit && (other.isSitdown || other.IsInSeat)
+                && DistanceOnFloor(other.Position, seat.Position) < SeatWidth)
+                return other;
+        }
+        return null;
+    }
+
+    /// <summary>The first of the places beside a seat, on either side, behind and before it, where nobody stands.</summary>
+    public Vector3 VacantSpotBeside(SceneObject seat)
+    {
+        ReadOnlySpan<Vector3> sides = [seat.Right.Flat, -seat.Right.Flat, -seat.Forward.Flat, seat.Forward.Flat];
+        foreach (Vector3 side in sides)
+        {
+            Vector3 spot = seat.Position + side * AisleStep;
+            if (!IsSomebodyElseAt(spot) && Navigation.Sample(spot, 0.1f, out _))
+                return spot;
+        }
+        return seat.Position + sides[0] * AisleStep;
+    }
+
+    bool IsSomebodyElseAt(Vector3 spot)
+    {
+        foreach (Character other in Main.chcc)
+        {
+            if (other != this && !other.isExit && DistanceOnFloor(other.Position, spot) < ShoulderWidth)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Gets up from any seat, bed or bath, giving it up, as walking off does.</summary>
+    public void GetUp()
+    {
+        if (anim.Exists())
+            GetUpToWalk(anim);
     }
 
     bool UseFurniture()

@@ -33,7 +33,12 @@ public sealed partial class Character
         anim?.SetBool("Crouch", crouches);
         (cc.Height, cc.Centre) = crouches ? (0.15f, Vector3.Up * 0.2f) : (1.2f, Vector3.Up * 0.6f);
         if (ItemInHand is { Name: "shield" } shield && shield.IsInside(Object))
-            Attach(shield, crouches ? ItemFits.RaisedShield : ItemFits.InHand(shield.Name));
+        {
+            if (crouches)
+                Attach(shield, ItemFits.RaisedShield, isSchoolFit: true);
+            else
+                AttachInHand(shield);
+        }
     }
 
     void Uncrouch()

@@ -23,7 +23,7 @@ public sealed partial class Character
             return false;
         if (Main.chcc[talkingNo] is not { } partner)
             return true;
-        ReleaseSticks();
+        ReleaseSticks(keepsGait: true);
         PanelImage?.Enabled = true;
         LookAtMe(partner.no);
         LookAtTarget(partner.no);
@@ -180,13 +180,15 @@ public sealed partial class Character
     {
         bool joins = club != clubNo;
         leader.LookAtNow(no);
+
+        // The mission's own message comes first, so that the line ends on the joining.
+        if (joins)
+            main.SetMissionComplete(MissionNo.JoinClub);
+        clubNo = joins ? club : Club.None;
         leader.showTalkText(joins ? Pair("歓迎する", "欢迎!") : Pair("じゃあね", "再见"));
         showMessage(getName(no) + Pair(
             $"は{clubNameJ[(int)club]}{(joins ? "に入部した" : "を退部した")}",
             $" {(joins ? "加入" : "退出")}{clubNameE[(int)club]}"));
-        clubNo = joins ? club : Club.None;
-        if (joins)
-            main.SetMissionComplete(MissionNo.JoinClub);
         leader.anim?.SetTrigger("Greet2");
         anim?.SetTrigger("Greet");
         main.envSave();

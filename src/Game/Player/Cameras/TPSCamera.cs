@@ -15,14 +15,32 @@ public sealed class TPSCamera : Component
 
     const float AutoSwingSpeed = 50, RisingSpeed = 180;
 
+    /// <summary>The pitch from which a shut cubicle is watched: below the top of its walls.</summary>
+    const float InCubicle = 15;
+
     /// <summary>The <see cref="cameraRotateSpeed"/> of the usual setting.</summary>
     const float UsualRotateSpeed = 70;
 
     /// <summary>Pushed nearer than this, the camera rises to look over the head instead of into it.</summary>
     const float CrampedDistance = 0.9f;
 
-    /// <summary>How far it then rises, in metres, and tilts down, in degrees.</summary>
-    const float CrampedLift = 0.65f, CrampedDip = 14;
+    /// <summary>How far it then rises, in metres.</summary>
+    const float CrampedLift = 0.65f;
+
+    /// <summary>Nearer than this to the player's head, the lens would show its inside, and the player is left out of the picture.</summary>
+    const float InTheHead = 0.32f;
+
+    /// <summary>The steps, in degrees, by which the camera looks aside for room, up to the widest turn.</summary>
+    const float DodgeStep = 20, WidestDodge = 140, DodgeSpeed = 160;
+
+    /// <summary>While the turn aside leaves room, a smaller one is looked for only this often.</summary>
+    const int FramesBetweenSearches = 6;
+
+    /// <summary>How near the edge of the picture the point looked at may come, in degrees of the view.</summary>
+    const float FrameMargin = 9;
+
+    /// <summary>What the lens keeps clear of: walls, and the furniture on the other layer.</summary>
+    const int SolidMask = Layers.DefaultMask | 1 << Layers.IgnoreRaycast;
 
     /// <summary>A side with less room than this is no place to watch somebody sit or talk from.</summary>
     const float LeastRoom = 1.6f;
@@ -34,6 +52,9 @@ public sealed class TPSCamera : Component
 
     /// <summary>Somebody who stands this near to the lens would fill the picture, and is left out of it.</summary>
     const float InTheLens = 1.1f;
+
+    /// <summary>Nearer than this to the lens, even one who sits fills a corner of the picture.</summary>
+    const float NearTheLens = 1.2f;
 
     /// <summary>A longer move of the player within a frame is a change of place, which the camera does not ease into.</summary>
     const float LongestStep = 2;
@@ -60,6 +81,22 @@ public sealed class TPSCamera : Component
 
     float lowestBoom = UsualLowestBoom;
 
+    /// <summary>Degrees by which walls have turned the camera aside from the way that the player set.</summary>
+    float dodge;
+
+    /// <summary>The turn aside that the last search for room found, and the frames until the next search.</summary>
+    float dodgeAim;
+    int searchIn;
+
+    /// <summary>The right mouse button was down in the last frame.</summary>
+    bool isDragging;
+
+    /// <summary>Where the camera looks while the player sits in a shut cubicle.</summary>
+    Vector3? cubicleDoor;
+
+    /// <summary>The way in which the camera looks from its boom, after any turn aside.</summary>
+    float BoomYaw => horizontalAngle + dodge;
+
     /// <summary>A camera that is raised over a lying body tilts down with it.</summary>
     float ViewPitch => verticalAngle + Math.Clamp(lowestBoom - verticalAngle, 0, lowestBoom - UsualLowestBoom) * 0.6f;
 
@@ -78,7 +115,7 @@ public sealed class TPSCamera : Component
         Enabled = Scene.Find("/Main") != null;
         target = Scene.Require("Target");
         if (Enabled && Main.isTopMenu)
-            Object.SetPose(new(-71.74f, 1.41f, 22.85f), Quaternion.Euler(7.82f, -250, 0));
+            Object.SetPose(WorldShape.TitleView, Quaternion.Euler(WorldShape.TitleAngles));
         target.SetPose(Position, Rotation);
     }
 
@@ -108,12 +145,17 @@ public sealed class TPSCamera : Component
             LookFromHead(player, head, isLookingAbout: turn != Vector2.Zero || Input.IsRightMouseHeld);
         else
             LookAtPlayer(player, isCut);
-        LeaveOutThoseInTheLens(player);
+        LeaveOutThoseInTheLens(player, head);
     }
 
-    /// <summary>The first of the pad, a finger, the right mouse button and the stick on the screen that is in use.</summary>
-    static Vector2 TurnInput()
+    /// <summary>
+    /// The first of the pad, a finger, the right mouse button and the stick on the screen that is in use. The mouse turns only from
+    /// the frame after its button went down: what it moved before that, on the way in from outside the window, say, is no drag.
+    /// </summary>
+    Vector2 TurnInput()
     {
+        bool wasDragging = isDragging;
+        isDragging = Input.IsRightMouseHeld;
         var pad = new Vector2(main.joystickRx(), main.joystickRy());
         if (pad != Vector2.Zero)
             return pad;
@@ -123,7 +165,7 @@ public sealed class TPSCamera : Component
                 return Input.Touches[i].Delta * 0.12f;
         }
         if (Input.IsRightMouseHeld)
-            return new Vector2(Input.Axis(InputAxis.MouseX), Input.Axis(InputAxis.MouseY)) * 10;
+            return !wasDragging ? Vector2.Zero : new Vector2(Input.Axis(InputAxis.MouseX), Input.Axis(InputAxis.MouseY)) * 10;
         return main._joystickR?.Position ?? Vector2.Zero;
     }
 
@@ -138,13 +180,14 @@ public sealed class TPSCamera : Component
 
     /// <summary>Somebody who lies or sits is seen from above.</summary>
     static float LowestPitchFor(Character player) =>
+        Doorways.IsInCubicle(player) ? InCubicle :
         player.isSleep ? 55
         : player.isBath || player.isAnime("Bath") ? 30
         : player.isSitdown || player.isStraddle != Nobody ? 15
         : LowestPitch;
 
     /// <summary>How far the lens gets from a point in a direction.</summary>
-    static float Room(Vector3 from, Vector3 direction, float wanted) => Physics.SweepBall(from, Clearance, direction, wanted);
+    static float Room(Vector3 from, Vector3 direction, float wanted) => Physics.SweepBall(from, Clearance, direction, wanted, SolidMask);
 
     /// <summary>Eases after the head, so that neither its bobbing nor the steps of a stair shake the picture.</summary>
     void FollowHead(Character player, Vector3 head, bool isCut)
@@ -186,18 +229,60 @@ public sealed class TPSCamera : Component
     bool HasRoomAt(Character player, float yaw) =>
         Room(LookPoint(player), Quaternion.Euler(verticalAngle, yaw, 0) * Vector3.Back, distance) >= LeastRoom;
 
-    /// <summary>A camera that walls have pushed up to the player keeps the people around it.</summary>
-    void LeaveOutThoseInTheLens(Character player)
+    /// <summary>
+    /// Leaves out of the picture whoever stands or sits right before the lens or between it and the player, and the player too when
+    /// walls have pressed the lens into its head.
+    /// </summary>
+    void LeaveOutThoseInTheLens(Character player, Vector3 head)
     {
         List<SceneObject> hidden = Object.Require<Camera>().SeesThrough;
         hidden.Clear();
-        float reach = main.env1.Fps ? 0 : MathF.Min(InTheLens, dist / 2);
+        if (main.env1.Fps)
+            return;
+        float reach = MathF.Min(InTheLens, dist / 2);
+        Vector3 chest = Vector3.Lerp(player.Position, head, 0.7f);
         foreach (Character other in Main.chcc)
         {
-            Vector3 offset = Position - other.Position;
-            if (offset.Flat.Length() < reach && offset.Y is > 0 and < 2 && other != player && !other.isSitdown && !other.isDead)
+            // Whoever stands, sits or lies, no part of the body is farther than this from the feet.
+            const float Reach = 1.6f;
+            Vector3 feet = other.Position;
+            if (other == player || other.isDead || other.isExit || DistanceToSegment(feet.Flat, Position.Flat, head.Flat) > Reach
+                || other.playerHead.OrNone() is not { } itsHead)
+                continue;
+            Vector3 offset = Position - feet, top = itsHead.Position;
+            bool isAtTheLens = offset.Flat.Length() < reach && offset.Y is > 0 and < 2
+                || DistanceToSegment(Position, feet + Vector3.Up * 0.3f, top + Vector3.Up * 0.15f) < NearTheLens;
+            if (isAtTheLens || Blocks(feet, top, Position, head) || Blocks(feet, top, Position, chest))
                 hidden.Add(other.Object);
         }
+        if (Position.DistanceTo(head) < InTheHead)
+            hidden.Add(player.Object);
+    }
+
+    /// <summary>Whether a body, from its feet to its head, comes into the line of sight from the lens to the player's head.</summary>
+    static bool Blocks(Vector3 feet, Vector3 head, Vector3 eye, Vector3 seen)
+    {
+        const float BodyReach = 0.3f;
+        Vector3 sight = seen - eye;
+        float length = sight.Length();
+        if (length < 0.01f || MathF.Min(FlatGap(feet), FlatGap(head)) > BodyReach + 0.3f)
+            return false;
+        Vector3 bottom = feet + Vector3.Up * 0.3f;
+        for (float along = 0.05f; along < length - BodyReach; along += 0.1f)
+        {
+            if (DistanceToSegment(eye + sight * (along / length), bottom, head) < BodyReach)
+                return true;
+        }
+        return false;
+
+        float FlatGap(Vector3 point) => DistanceToSegment(point.Flat, eye.Flat, seen.Flat);
+    }
+
+    static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to)
+    {
+        Vector3 way = to - from;
+        float share = Math.Clamp(Vector3.Dot(point - from, way) / MathF.Max(way.LengthSquared(), 1e-6f), 0, 1);
+        return point.DistanceTo(from + way * share);
     }
 
     void Orbit(Vector2 turn, float lowest)
@@ -220,9 +305,12 @@ public sealed class TPSCamera : Component
     void LookAtPlayer(Character player, bool isCut)
     {
         bool isStereo = Main.vr == 1;
-        Vector3 place = PlaceBehind(LookPoint(player), isStereo ? -player.Forward : Boom(player), isCut);
-        Quaternion view =
-            isStereo ? Quaternion.Looking(player.Forward) : Quaternion.Euler(ViewPitch + CrampedDip * Cramp, horizontalAngle, 0);
+        Vector3 lookPoint = LookPoint(player);
+        if (!isStereo)
+            Dodge(lookPoint, isCut);
+        Vector3 back = isStereo ? -player.Forward : Boom(player);
+        Vector3 place = PlaceBehind(lookPoint, back, isCut);
+        Quaternion view = isStereo ? Quaternion.Looking(player.Forward) : ViewFrom(place, lookPoint, back);
         if (isStereo)
         {
             Quaternion attitude = Input.Attitude;
@@ -239,12 +327,67 @@ public sealed class TPSCamera : Component
     {
         bool liesFlat = player.isJump || player.anim?.GetBool("Swim") == true;
         lowestBoom = Maths.MoveTowards(lowestBoom, liesFlat ? BoomOverLyingBody : UsualLowestBoom, 60 * Clock.Delta);
-        return Quaternion.Euler(MathF.Max(verticalAngle, lowestBoom), horizontalAngle, 0) * Vector3.Back;
+        return Quaternion.Euler(BoomPitch, BoomYaw, 0) * Vector3.Back;
+    }
+
+    float BoomPitch => MathF.Max(verticalAngle, lowestBoom);
+
+    /// <summary>
+    /// Turns aside from a wall or a cupboard that leaves too little room behind the player, to the nearest way that has it, and back
+    /// again once the way that the player set is clear.
+    /// </summary>
+    void Dodge(Vector3 lookPoint, bool isCut)
+    {
+        float enough = MathF.Min(distance, LeastRoom);
+        searchIn--;
+        if (RoomAt(lookPoint, 0) >= enough)
+            dodgeAim = 0;
+        else if (isCut || searchIn <= 0 || dodgeAim == 0 || RoomAt(lookPoint, dodgeAim) < enough)
+            (dodgeAim, searchIn) = (NearestRoomAside(lookPoint, enough), FramesBetweenSearches);
+
+        // The nearer the lens has been pushed to the head, the faster it gets out of the way.
+        dodge = isCut ? dodgeAim : Maths.MoveTowards(dodge, dodgeAim, DodgeSpeed * (1 + 3 * Cramp) * Clock.Delta);
+    }
+
+    /// <summary>The smallest turn, on the side it is turned to first, that leaves enough room; or the one that leaves the most.</summary>
+    float NearestRoomAside(Vector3 lookPoint, float enough)
+    {
+        float side = dodge < 0 ? -1 : 1, most = 0, best = 0;
+        for (float turn = DodgeStep; turn <= WidestDodge; turn += DodgeStep)
+        {
+            float onSide = RoomAt(lookPoint, side * turn), across = RoomAt(lookPoint, -side * turn);
+            (float room, float way) = across > onSide + 0.2f ? (across, -side * turn) : (onSide, side * turn);
+            if (room > most + 0.2f)
+                (most, best) = (room, way);
+            if (room >= enough)
+                break;
+        }
+        return best;
+    }
+
+    float RoomAt(Vector3 lookPoint, float turn) =>
+        Room(lookPoint, Quaternion.Euler(BoomPitch, horizontalAngle + turn, 0) * Vector3.Back, distance);
+
+    /// <summary>
+    /// Looks at the point behind which the camera stands, tilted as the player asked, but never so far that it leaves the picture.
+    /// </summary>
+    Quaternion ViewFrom(Vector3 place, Vector3 lookPoint, Vector3 back)
+    {
+        Vector3 toLook = lookPoint - place;
+        float flat = toLook.Flat.Length();
+        float atPoint = flat < 1e-3f && toLook.Y > -1e-3f ? BoomPitch : MathF.Atan2(-toLook.Y, flat) * Maths.RadiansToDegrees;
+        float boom = MathF.Asin(Math.Clamp(back.Y, -1, 1)) * Maths.RadiansToDegrees;
+        float keep = Object.Require<Camera>().FieldOfView / 2 - FrameMargin;
+        float pitch = Math.Clamp(atPoint + ViewPitch - boom, atPoint - keep, atPoint + keep);
+        return Quaternion.Euler(pitch, BoomYaw, 0);
     }
 
     /// <summary>A head that leans, or the point beside the shoulder, may lie in a wall; above the feet there is always room.</summary>
     Vector3 LookPoint(Character player)
     {
+        cubicleDoor = Doorways.IsInCubicle(player) ? cubicleDoor ?? Doorways.CubicleDoor() : null;
+        if (cubicleDoor is { } door)
+            return door;
         Vector3 above = player.Position + Vector3.Up * MathF.Max(Offset.Y, 2 * Clearance);
         return above + Offset.Flat.Unit * Room(above, Offset.Flat.Unit, Offset.Flat.Length());
     }

@@ -23,14 +23,14 @@ public sealed partial class Character
         if (ob.Name == TrolleyName)
             PushTrolley(ob);
         else
-            Attach(ob, ItemFits.InHand(ob.Name));
+            AttachInHand(ob);
     }
 
     /// <summary>Puts a thing on the back, the hip or the head, or into the left hand.</summary>
     public void itemEquipTorso(SceneObject ob)
     {
         ob.Get<Body>()?.IsKinematic = true;
-        Attach(ob, ItemFits.Stowed(ob.Name));
+        AttachByRig(ob, ItemFits.StowedOnAdult(ob.Name), ItemFits.Stowed(ob.Name));
     }
 
     /// <summary>Puts on headwear, which takes no slot.</summary>
@@ -38,7 +38,7 @@ public sealed partial class Character
     {
         ob.Get<Body>()?.IsKinematic = true;
         if (ItemFits.Worn(ob.Name, sex) is { } fit)
-            Attach(ob, fit);
+            Attach(ob, fit, isSchoolFit: true);
     }
 
     /// <summary>Closes the hand on what it was reaching for; called some time into the picking up.</summary>
@@ -48,7 +48,22 @@ public sealed partial class Character
             itemEquipRightHand(holdItem);
     }
 
-    void Attach(SceneObject ob, Fit fit)
+    /// <summary>The maid's and the officer's bodies have their own column of fits, in the axes of their own bones.</summary>
+    bool IsOnAdultRig => Bones == RigNames.Adult;
+
+    void AttachInHand(SceneObject ob) => AttachByRig(ob, ItemFits.InHandOnAdult(ob.Name), ItemFits.InHand(ob.Name));
+
+    /// <summary>The rig's own fit, or the school rig's turned into this one's bones.</summary>
+    void AttachByRig(SceneObject ob, Fit? adult, Fit school)
+    {
+        if (IsOnAdultRig && adult is { } own)
+            Attach(ob, own);
+        else
+            Attach(ob, school, isSchoolFit: true);
+    }
+
+    /// <param name="fit">A fit on this body's own bones, or on the school rig's when <paramref name="isSchoolFit"/>.</param>
+    void Attach(SceneObject ob, Fit fit, bool isSchoolFit = false)
     {
         SceneObject? bone = fit.Bone switch
         {
@@ -59,7 +74,7 @@ public sealed partial class Character
         };
         if (!bone.Exists())
             return;
-        Quaternion axes = Bones == RigNames.Adult ? ItemFits.ToAdultRig(fit.Bone) : Quaternion.Identity;
+        Quaternion axes = isSchoolFit && IsOnAdultRig ? ItemFits.ToAdultRig(fit.Bone) : Quaternion.Identity;
         ob.SetParent(bone);
         ob.SetLocalPose(axes * fit.Position, axes * Quaternion.Euler(fit.Angles));
         if (fit.Scale is { } scale)

@@ -82,6 +82,71 @@ public static class ItemFits
         _ => new(LeftHand, Palm(name) * new Vector3(-1, 1, 1), new(0, 180, 0)),
     };
 
+    /// <summary>
+    /// In the right hand of the maid's and the officer's rig, whose bone axes these numbers were fitted to. None where they do not
+    /// fit our meshes: those things are held as on the school rig.
+    /// </summary>
+    public static Fit? InHandOnAdult(string name) => name switch
+    {
+        "bag" => new(Torso, new(0.387f, -0.087f, -0.238f), new(5.42f, -172.18f, -88.5f)),
+        "Ski" => new(Torso, new(0.012f, 0.03f, -0.195f), new(-83.6f, -29.6f, 39.06f)),
+        "shield" => AdultShield,
+        "Rock" => AdultRock,
+        "notepc" => new(RightHand, new(-0.235f, 0.293f, 0.237f), new(-4.3f, 155.6f, -8.29f)),
+        "Sword" => new(RightHand, new(-0.062f, -0.049f, -0.015f), new(-81.4f, -131, -74.2f)),
+        "chair" or "Chair" or "Broom" => null,
+        "Knife" => new(RightHand, new(-0.1224f, 0.1f, 0.013f), new(-26.2f, -189.6f, 76.6f)),
+        "Axe" => new(RightHand, new(-0.197f, 0.24f, -0.04f), new(-6.7f, -200, 75.29f)),
+        "Bat" => new(RightHand, new(-0.155f, 0.393f, -0.03f), new(77.15f, 93.2f, -197.1f)),
+        "tacticKnife" => new(RightHand, new(-0.091f, 0.106f, -0.06f), new(-26.2f, -189.6f, 76.6f)),
+        "katana" => new(RightHand, new(-0.0709f, -0.25f, -0.052f), new(-95.7f, 180, 0)),
+        "UZI" => new(RightHand, new(-0.0176f, 0.0177f, -0.0133f), new(4.73f, -96, -9.89f)),
+        "Revolver" => new(RightHand, new(-0.1036f, 0.0382f, -0.0071f), new(262.7f, 141.4f, 227.7f)),
+        "Pistol" => new(RightHand, new(-0.0513f, 0.0098f, -0.0184f), new(6.12f, -82.9f, -13.06f)),
+        "flamegun" => new(RightHand, new(-0.129f, -0.0505f, -0.0048f), new(18, -60.45f, 9.98f)),
+        "M4_Rifle" => new(RightHand, new(-0.0354f, 0.0093f, -0.0236f), new(22.2f, 289, 6.926f), Scale: 0.9f),
+        "Ak-47" => new(RightHand, new(-0.183f, -0.02f, 0.022f), new(22.2f, -71, 6.926f)),
+        "Shotgun" => new(RightHand, new(-0.279f, -0.08f, 0.06f), new(22.2f, -71, 6.926f)),
+        "Neko01" or "Neko02" => new(RightHand, new(0.0936f, -0.675f, -0.373f)),
+        "Lighter" => new(RightHand, new(-0.0806f, -0.093f, -0.09f), new(-24.8f, 161.9f, -9.45f)),
+        "RocketLauncher" => new(RightHand, new(-0.169f, -0.217f, 0.0326f), new(-15, -257.5f, -4.98f)),
+        "syringe" => new(RightHand, new(-0.089f, 0.1135f, -0.02f), new(4.73f, -29.5f, 6.7f)),
+
+        // Turned as on every other body, so that a dish stays level.
+        _ => new(RightHand, new(-0.0958f, 0.0068f, -0.0094f), new(-90, 180, 0)),
+    };
+
+    /// <summary>In the second slot of the maid's and the officer's rig. Some rows are the school's numbers on these bones.</summary>
+    public static Fit? StowedOnAdult(string name) => name switch
+    {
+        "Ski" => new(Torso, new(0.126f, -0.263f, -0.054f), new(-180.4f, 98.7f, -4.97f)),
+        "bag" => Bag,
+        "shield" => AdultShield,
+        "Anbumask" => new(Head, new(-0.02f, -0.03f, -0.008f), new(-81.1f, 52.7f, 37.8f)),
+        "Rock" => AdultRock,
+        "Bat" => new(Torso, new(-0.068f, -0.235f, -0.045f), new(-178.6f, 93.7f, 30.4f)),
+        "Broom" => null,
+        "notepc" => new(Torso, new(-0.043f, -0.166f, -0.115f), new(64.76f, 332.7f, -212)),
+        "Axe" => new(Torso, new(-0.063f, -0.194f, -0.03f), new(-75.37f, 26.8f, -198.3f)),
+        "Sword" => new(Torso, new(-0.313f, -0.129f, 0.109f), new(-1.29f, 104.9f, -0.356f)),
+        "M4_Rifle" or "Ak-47" or "Shotgun" => new(Torso, new(-0.068f, -0.235f, -0.045f), new(-1.4f, -86.3f, -9.94f)),
+        "UZI" => new(Torso, new(-0.134f, 0.29f, -0.127f), new(70, 78, -15)),
+        "Pistol" => new(Torso, new(0.12f, -0.14f, 0.012f), new(78, 8.6f, 1.91f)),
+        "Revolver" => new(Torso, new(0.191f, -0.026f, -0.146f), new(-81, 164.26f, 14.5f)),
+        "syringe" => new(Torso, new(0.166f, -0.0246f, -0.148f), new(-171, 10.3f, -10.89f)),
+        "katana" => new(Torso, new(-0.515f, -0.09f, 0.1f), new(5, 92.3f, 0.204f)),
+        "tacticKnife" => new(Torso, new(0.257f, -0.058f, -0.217f), new(-4.2f, -185, -135)),
+        "Knife" => new(Torso, new(0.227f, -0.07f, -0.132f), new(5.057f, -173, -131.6f)),
+        "Lighter" => new(Torso, new(0.095f, -0.118f, 0.026f), new(82.3f, -192, -93.6f)),
+        "chair" or "Chair" => new(Torso, new(0, -0.222f, -0.29f), new(0, 180, 0)),
+        "Neko01" or "Neko02" => new(LeftHand, new(0.12f, -0.58f, -0.014f)),
+        "RocketLauncher" => new(Torso, new(0.145f, -0.461f, -0.137f), new(-1.4f, -86.3f, -12.6f)),
+        _ => new(LeftHand, new(0.1f, -0.06f, 0.021f)),
+    };
+
+    static readonly Fit AdultShield = new(Torso, new(-0.119f, 0.173f, 0.176f), new(-38.4f, -5.31f, -88.14f));
+    static readonly Fit AdultRock = new(Head, new(-0.94f, 0.28f, 0.19f), new(0, 0, 90));
+
     /// <summary>Headwear, which grows with the head that it is on; none for anything else.</summary>
     public static Fit? Worn(string name, Sex sex)
     {

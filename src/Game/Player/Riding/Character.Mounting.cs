@@ -64,7 +64,7 @@ public sealed partial class Character
             Position = MobileCC.Position + Vector3.Up * 1.5f;
         else
             StepOutOf(MobileCC);
-        SetDownPassenger(MobileCC.Position + (isBoat ? Vector3.Up - MobileCC.Forward : MobileCC.Forward * -1.5f));
+        SetDownPassenger(MobileCC.Position + (isBoat ? Vector3.Up - MobileCC.Forward : MobileCC.Forward * -1.5f), isBoat);
 
         // The helicopter has put its own muzzle and ammunition in place of the gun's.
         AimWeaponOff();
@@ -134,7 +134,8 @@ public sealed partial class Character
         vehicle.Enabled = true;
     }
 
-    void SetDownPassenger(Vector3 behind)
+    /// <param name="isBoat">Off the boat the passenger is put where it is told, out of anything solid.</param>
+    void SetDownPassenger(Vector3 behind, bool isBoat)
     {
         Character? passenger = Main.chcc[passengerNo];
         passengerNo = Nobody;
@@ -143,11 +144,36 @@ public sealed partial class Character
         passenger.wait = passenger.freeze = false;
         passenger.ClearPoses("SitDown");
         passenger.Detach();
-        passenger.Position = FootingNear(behind);
+        passenger.Position = isBoat ? FreeSpotNear(behind, Mobile) : FootingNear(behind);
         if (passenger.isDead)
             return;
         passenger.Say("楽しかった", "我真的很高兴");
         passenger.LookAtNow(no);
+    }
+
+    /// <summary>The place itself, or where a body would not stand inside a wall: the nearest such spot on rings around it.</summary>
+    static Vector3 FreeSpotNear(Vector3 place, SceneObject? vehicle)
+    {
+        const float Step = 0.25f, Farthest = 2;
+        const int Directions = 12;
+        if (IsRoomFor(place))
+            return place;
+        for (float ring = Step; ring <= Farthest; ring += Step)
+        {
+            for (int i = 0; i < Directions; i++)
+            {
+                Vector3 spot = place + Quaternion.Yaw(360f * i / Directions) * Vector3.Forward * ring;
+                if (IsRoomFor(spot))
+                    return spot;
+            }
+        }
+        return place;
+
+        bool IsRoomFor(Vector3 feet) => !IsSolidAt(feet + Vector3.Up * 0.5f) && !IsSolidAt(feet + Vector3.Up * 1.3f);
+
+        bool IsSolidAt(Vector3 centre) => Physics.OverlapSphere(centre, 0.3f, Layers.DefaultMask)
+            .Any(collider => !collider.IsTrigger && collider.Object.Root.Get<Character>() == null
+                && (vehicle == null || !collider.Object.IsInside(vehicle)));
     }
 
     /// <summary>Somewhere to stand for one who does not fall: the deck, or the ground however far below.</summary>

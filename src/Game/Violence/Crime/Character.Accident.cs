@@ -47,7 +47,9 @@ public sealed partial class Character
         {
             (patient.targetedTeacher, patient.murderNo) = (Nobody, Nobody);
             patient.freeze = patient.wait = false;
-            patient.GetBackOnFeet();
+
+            // It stands where it was revived until the timetable or what it sees gives it a goal.
+            patient.GetBackOnFeet(resumes: false);
             if (!IsUnderPlayerControl)
                 StartState(EverydayState);
         }

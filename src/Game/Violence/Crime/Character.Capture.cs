@@ -78,7 +78,9 @@ public sealed partial class Character
             return false;
         timer4 = Rng.Range(3f, 6f);
         LookAtNow(murderNo);
-        TakeAim(murderNo, nameof(RuzavuFire));
+
+        // Whoever is chased, the shot is meant for the player.
+        TakeAim(playerNo, nameof(RuzavuFire));
         return true;
     }
 

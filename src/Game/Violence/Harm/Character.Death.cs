@@ -111,8 +111,9 @@ public sealed partial class Character
         playerTorso.OrNone()?.Get<Body>()?.AddImpulse(impulse);
     }
 
-    /// <summary>Stands up from death or sleep, and takes up its day again.</summary>
-    void GetBackOnFeet()
+    /// <summary>Stands up from death or sleep.</summary>
+    /// <param name="resumes">Takes up its day again at once.</param>
+    void GetBackOnFeet(bool resumes = true)
     {
         TakeFromPlayer(this);
         sleep = isCrouch = false;
@@ -121,7 +122,7 @@ public sealed partial class Character
         StandAtEase();
         if (IsPlayer)
             ChooseDriver();
-        if (!IsUnderPlayerControl)
+        if (resumes && !IsUnderPlayerControl)
             StartState(EverydayState);
     }
 

@@ -11,11 +11,18 @@ public sealed partial class Main
     public void getBloodFlush()
     {
         Character player = ThePlayer;
-        if (!ShowsStains || paintTimer > 0 || Decal == null || !player.playerTorso.Exists() || !player.skinRender.Exists())
+        if (!ShowsStains || paintTimer > 0)
             return;
         paintTimer = PaintSeconds;
-        Vector3 source = player.playerTorso.Position + player.Forward * 1.5f + Vector3.Up * 0.1f + Effect.Jitter(0.2f);
-        DecalPainter.Paint(player.skinRender.Object, source, Quaternion.Euler(-player.Object.Angles), Decal);
+
+        // The balloon is put out of the paint's way, and is shown afterwards whether it was shown before or not.
+        player.Baloon?.Active = false;
+        if (Decal != null && player.playerTorso.Exists() && player.skinRender.Exists())
+        {
+            Vector3 source = player.playerTorso.Position + player.Forward * 1.5f + Vector3.Up * 0.1f + Effect.Jitter(0.2f);
+            DecalPainter.Paint(player.skinRender.Object, source, Quaternion.Euler(-player.Object.Angles), Decal);
+        }
+        player.Baloon?.Active = true;
     }
 
     /// <summary>Washes the player.</summary>

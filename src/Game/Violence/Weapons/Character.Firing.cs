@@ -104,7 +104,7 @@ public sealed partial class Character
             SpendRound();
     }
 
-    /// <summary>An officer's shot at the murderer.</summary>
+    /// <summary>An officer's shot at the player.</summary>
     void RuzavuFire() => ShootAtTarget<PoliceBullet>();
 
     void TakeAim(int target, string shot)

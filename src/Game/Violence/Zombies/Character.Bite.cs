@@ -5,13 +5,22 @@ public sealed partial class Character
 {
     const float LungeDistance = 2.3f;
 
-    /// <summary>How far off a zombie stands, so that its lunge ends at the victim and not inside it.</summary>
+    /// <summary>How far off a feeding zombie kneels beyond the victim's head.</summary>
     const float BitingStance = 0.85f;
+
+    /// <summary>How far off a zombie of the usual height stands to bite: its outstretched hands just reach the victim's shoulders.</summary>
+    const float BitingReach = 0.7f;
 
     const float FeedingReach = 3;
 
+    /// <summary>From the front of a victim's shoulder joint to the wrist of the hand whose fingertips rest on it.</summary>
+    const float ShoulderGrip = 0.19f;
+
     /// <summary>Held by a zombie, which alone may let go.</summary>
     bool isBitten;
+
+    /// <summary>Whom this zombie holds at arm's length while it bites.</summary>
+    Character? prey;
 
     /// <summary>A zombie that was human once, and can be cured.</summary>
     public bool IsTurned => !IsHuman && !IsSpawnedZombie;
@@ -115,10 +124,11 @@ public sealed partial class Character
 
     void Grip(Character victim)
     {
+        prey = victim;
         victim.freeze = victim.isBitten = freeze = true;
         emotion += 10;
         LookAtNow2(victim.Position);
-        Vector3 stance = victim.Position - Forward * BitingStance;
+        Vector3 stance = victim.Position - Forward * (BitingReach * height);
         if (Navigation.Sample(stance, 0.5f, out stance))
             Position = stance;
         victim.splash("Spine");
@@ -165,5 +175,33 @@ public sealed partial class Character
             victim.GetBackOnFeet();
     }
 
-    void EndBite(Character victim) => victim.freeze = victim.isBitten = freeze = false;
+    void EndBite(Character victim)
+    {
+        victim.freeze = victim.isBitten = freeze = false;
+        prey = null;
+    }
+
+    /// <summary>
+    /// While the bite lasts, the hands that reach for the victim close on the fronts of its shoulders, fingertips on the cloth, however
+    /// tall either of the two is.
+    /// </summary>
+    void ClawShoulders(IkPass ik)
+    {
+        if (prey is not { isRagDoll: false, anim.Rig: { } rig } || !isAnime("ZomAttack"))
+            return;
+        foreach ((IkGoal goal, HumanBone near, HumanBone far) in (ReadOnlySpan<(IkGoal, HumanBone, HumanBone)>)
+                 [(IkGoal.LeftHand, HumanBone.RightUpperArm, HumanBone.LeftUpperArm), (IkGoal.RightHand, HumanBone.LeftUpperArm, HumanBone.RightUpperArm)])
+        {
+            IkTarget hand = ik[goal];
+            if (rig[near] is not { } first || rig[far] is not { } second)
+                continue;
+            // The shoulder on this hand's side of the victim, whichever way the victim faces.
+            Vector3 shoulder = hand.Position.DistanceTo(first.Position) < hand.Position.DistanceTo(second.Position) ? first.Position : second.Position;
+            Vector3 towards = (Position - shoulder).Flat.Unit;
+            Vector3 grip = shoulder + towards * ShoulderGrip + Vector3.Up * 0.02f * height;
+            float reach = hand.Position.DistanceTo(grip);
+            hand.Position = grip;
+            hand.PositionWeight = Maths.Clamp01(1 - (reach - 0.1f) / 0.35f);
+        }
+    }
 }

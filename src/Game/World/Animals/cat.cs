@@ -10,6 +10,12 @@ public sealed class cat : Component
     const float RefreshSeconds = 3, Patience = 10;
     const int HomeChance = 30, CryChance = 10;
 
+    /// <summary>How far the cat keeps from a standing body, and from the knees of one who sits, which reach so far ahead.</summary>
+    const float FeetRoom = 0.45f, LapRoom = 0.5f, LapReach = 0.35f;
+
+    /// <summary>Heights that differ by less count as one floor.</summary>
+    const float SameLevel = 1.2f;
+
     /// <summary>The body being followed; none on a walk to a point.</summary>
     public SceneObject? goal;
     public Vector3 goalPos, homePos;
@@ -56,6 +62,41 @@ public sealed class cat : Component
         anim.SetBool("Run", pace >= RunsFrom);
     }
 
+    /// <summary>After everybody has moved: the cat is drawn where it leaves room for them.</summary>
+    protected override void OnAfterFrame()
+    {
+        if (mesh.Enabled && !Main.pause && !Main.isTopMenu)
+            KeepClearOfFeet();
+    }
+
+    /// <summary>
+    /// People's feet, and the lap of one who sits, are no place for a cat. It is moved out of them to the side that it is on, and on a
+    /// walk as far again round them towards its goal; a goal that lies in them is given up where the cat stands.
+    /// </summary>
+    void KeepClearOfFeet()
+    {
+        foreach (Character one in Main.chcc)
+        {
+            if (!one.IsInPlay || one.isRagDoll || MathF.Abs(one.Position.Y - Position.Y) > SameLevel)
+                continue;
+            bool isSeated = one.IsInSittingPose;
+            (Vector3 centre, float room) = isSeated ? (one.Position + one.Forward * LapReach, LapRoom) : (one.Position, FeetRoom);
+            Vector3 apart = (Position - centre).Flat;
+            if (apart.LengthSquared() >= room * room)
+                continue;
+            Vector3 outwards = apart.LengthSquared() > 1e-6f ? apart.Unit : one.Right;
+            Vector3 round = new(outwards.Z, 0, -outwards.X), ahead = (goalPos - Position).Flat;
+            if (Vector3.Dot(round, ahead) < 0)
+                round = -round;
+            float depth = room - apart.Length();
+            Vector3 clear = centre.Flat + outwards * room + round * (isGoal ? 0 : depth) + Vector3.Up * Position.Y;
+            Navigation.Raycast(Position, clear, out Vector3 reached);
+            Position = reached with { Y = Position.Y };
+            if (!isGoal && (goalPos - centre).Flat.Length() < room)
+                isGoal = true;
+        }
+    }
+
     static Vector3 getEscapePos(Vector3 pos0, float dis) => PathWalk.PointNear(pos0, dis, rise: 0.3f);
 
     /// <summary>One frame's walking, the faster the farther the goal is; returns the pace.</summary>
@@ -71,8 +112,12 @@ public sealed class cat : Component
         if (timer2 <= 0 && goal.Exists())
         {
             timer2 = RefreshSeconds;
+            // A new path is set out on in the next frame.
             if (goalPos.DistanceTo(goal.Position + goalBias) > 1)
+            {
                 calcPath(goal.Position + goalBias);
+                return 0;
+            }
         }
         float pace = Math.Clamp(distance, Slowest, Fastest);
         return path.Step(pace * Main.speed4 * Clock.Delta) ? pace : 0;

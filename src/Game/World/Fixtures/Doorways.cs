@@ -20,5 +20,22 @@ static class Doorways
     }
 
     /// <summary>A cubicle's door shuts on whoever sits in it, and the camera waits outside.</summary>
-    static bool IsInCubicle(Character player) => player.isSitdown && Main.Toilet02 == playerNo;
+    public static bool IsInCubicle(Character player) => player.isSitdown && Main.Toilet02 == playerNo;
+
+    /// <summary>A point at head height just outside the door of the player's cubicle, from which the camera watches it.</summary>
+    public static Vector3? CubicleDoor()
+    {
+        const float Outside = 0.3f, HeadHeight = 1.2f;
+        Vector3 seat = Main.Toilet02Pos.Position;
+        HingedDoor? door = null;
+        foreach (HingedDoor one in Scene.All<HingedDoor>())
+        {
+            if (door == null || one.Position.DistanceTo(seat) < door.Position.DistanceTo(seat))
+                door = one;
+        }
+        if (door == null)
+            return null;
+        Vector3 outwards = (door.Position - seat).Flat.Unit;
+        return door.Position.Flat + outwards * Outside + Vector3.Up * (seat.Y + HeadHeight);
+    }
 }

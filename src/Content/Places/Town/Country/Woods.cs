@@ -6,8 +6,8 @@ static class Woods
     /// <summary>In the order of <see cref="TreeKind"/>.</summary>
     public static readonly Model[] FarTrees =
     [
-        Round(Colour.Hex(0xF29BBB), Colour.Hex(0xFFE0EA)),
-        Round(Colour.Hex(0x3F8A4C), Colour.Hex(0x9BD66A)),
+        Round(Colour.Hex(0xF29BBB), Colour.Hex(0xFFE0EA), sides: 7),
+        Round(Colour.Hex(0x3F8A4C), Colour.Hex(0x9BD66A), sides: 5),
         Model.Of(mesh => Trunk(mesh).Repeat(2, new(0, 2, 0), tier => mesh.Paint(Palette.DarkLeaf, 1.2f, Palette.Grass, 6)
             .Cylinder(new(0, 1.2f, 0), new(0, 4.8f, 0), 2.1f - tier * 0.7f, 6, endRadius: 0, caps: false))),
     ];
@@ -68,10 +68,14 @@ static class Woods
     static MeshBuilder Trunk(MeshBuilder mesh) => mesh.Use(Finishes.Foliage.Material, Finishes.Foliage.Tile)
         .Paint(Palette.DarkWood).Cylinder(new(0, -1, 0), new(0, 2.6f, 0), 0.32f, 3, endRadius: 0.18f, caps: false);
 
-    static Model Round(Colour under, Colour over)
+    /// <summary>A crown and three sprays. Blossom is looked at from nearer and from underneath, and has a rounder crown.</summary>
+    static Model Round(Colour under, Colour over, int sides)
     {
         var mesh = new MeshBuilder();
-        Trunk(mesh).Paint(under, 2, over, 5.5f).Lathe([new(0, 2), new(2, 2.9f), new(1.7f, 4.6f), new(0, 5.4f)], 5);
+        Vector2[] outline = sides > 5
+            ? [new(0, 2), new(1.55f, 2.3f), new(2.05f, 3.3f), new(1.6f, 4.75f), new(0, 5.4f)]
+            : [new(0, 2), new(2, 2.9f), new(1.7f, 4.6f), new(0, 5.4f)];
+        Trunk(mesh).Paint(under, 2, over, 5.5f).Lathe(outline, sides);
         mesh.Use(Finishes.Spray.Material).Around(3, _ => mesh.Quad(new(0, 3.7f, 0), new(5.3f, 4.3f), Vector3.Forward));
         return mesh.Build().LitAsDome();
     }

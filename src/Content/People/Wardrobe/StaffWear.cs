@@ -1,0 +1,128 @@
+namespace Homeroom.Content.People;
+
+/// <summary>
+/// The rules dress the staff in the students' body, and the teachers, the clerk and the principal in one suit. This makes them
+/// adults at work: it puts the staff's own cut, cloth and hair in place of what the rules chose whenever they choose the work costume.
+/// </summary>
+sealed class StaffWear(SkinnedView body) : Component
+{
+    Character? wearer;
+
+    protected override void OnAfterFrame()
+    {
+        wearer ??= Object.GetAbove<Character>();
+        if (wearer == null || StaffAttire.For(wearer) is not { } attire || body.Mesh is not { } mesh)
+            return;
+        ReadOnlySpan<Material> slots = body.SlotMaterials;
+        int costume = slots[0] == Looks.Costumes[attire.Costume] ? 0 : slots[1] == Looks.Costumes[attire.Costume] ? 1 : -1;
+        if (costume >= 0 && mesh == Looks.Girl(attire.RulesMesh))
+        {
+            body.Mesh = attire.Mesh;
+            body.Materials = costume == 0 ? [attire.Cloth, slots[1]] : [slots[0], attire.Cloth];
+        }
+        if (wearer.myHair is { } hair && Array.IndexOf(Looks.Hair, hair.SlotMaterials[0]) >= 0)
+            hair.Material = attire.Hair;
+    }
+}
+
+/// <summary>What one member of staff wears at work, and the rules' costume and mesh that it stands in for.</summary>
+sealed record Attire(int Costume, int RulesMesh, Mesh Mesh, Material Cloth, Material Hair);
+
+/// <summary>
+/// The staff's clothes and hair. Teachers wear a suit in the colour of their eyes, with a skirt that matches it under one style of
+/// glasses and stands apart under the other, and their hair is darker or fairer than any girl's: so each is known from afar.
+/// </summary>
+static class StaffAttire
+{
+    const int Suit = 2;
+    const int NurseUniform = 12;
+    const int SuitMesh = 2;
+    const int DressMesh = 7;
+
+    static readonly Colour[] SuitColours = [.. ((uint[])[0x33426E, 0x80889A, 0x8A6650, 0x3D6B55, 0x7C3A52]).Select(rgb => Colour.Hex(rgb))];
+
+    /// <summary>Grown-up shades for the hair colours that the rules give the staff.</summary>
+    static readonly Colour[] Hair =
+        [.. ((uint[])[0x2A2834, 0x4A3229, 0x32272A, 0xDDB677, 0xF0D48E, 0xD98AA3, 0x4B5E95, 0x8E3A32, 0xC9CBD6, 0x5A9A7E]).Select(rgb => Colour.Hex(rgb))];
+
+    static readonly Colour Grey = Colour.Hex(0xB4B6C0);
+    static readonly Colour Stone = Colour.Hex(0xCFC6B4);
+    static readonly Colour Charcoal = Colour.Hex(0x343847);
+
+    static readonly Cut TeacherCut = Cut.SkirtSuit with { Build = Build.Broad };
+    static readonly Cut PrincipalCut = Cut.TrouserSuit with { Build = Build.Broad, Hem = 0.82f };
+    static readonly Cut ClerkCut = Cut.Police with { Build = Build.Broad };
+    static readonly Cut NurseCut = new(Sleeves.Long, 0.82f, Legwear.Trousers, Neckline.Standing) { Build = Build.Broad };
+
+    static readonly Dictionary<(CharacterKind, int, int, int), Attire> made = [];
+
+    static Material[] HairMaterials => field ??= [.. Hair.Select(HairColours.Material)];
+
+    /// <summary>The teachers' suits, by eye colour and then by whether the skirt stands apart.</summary>
+    static Material[] TeacherSuits => field ??=
+        [.. SuitColours.SelectMany(jacket => (bool[])[false, true], (jacket, apart) => Teacher(jacket, apart))];
+
+    /// <summary>Every material that this dresses the staff in, for the outline setting to reach.</summary>
+    public static Material[] Materials => [.. TeacherSuits, Principal, Clerk, .. HairMaterials, GreyHair];
+
+    static Material GreyHair => field ??= HairColours.Material(Grey);
+
+    public static Attire? For(Character wearer) => wearer.type is CharacterKind.Teacher or CharacterKind.Clerk
+        or CharacterKind.Principal or CharacterKind.Nurse
+        ? made.GetValueOrDefault(Key(wearer)) ?? (made[Key(wearer)] = Make(wearer))
+        : null;
+
+    static (CharacterKind, int, int, int) Key(Character wearer) =>
+        (wearer.type, Math.Clamp(wearer.hairColor, 0, Hair.Length - 1), Math.Clamp(wearer.eyeColor, 0, 6), wearer.megane);
+
+    static Attire Make(Character wearer)
+    {
+        (CharacterKind kind, int hair, int eyes, int glasses) = Key(wearer);
+        Material ownHair = HairMaterials[hair];
+        return kind switch
+        {
+            CharacterKind.Principal => new(Suit, SuitMesh, Body(PrincipalCut, faceFirst: false), Principal, GreyHair),
+            CharacterKind.Clerk => new(Suit, SuitMesh, Body(ClerkCut, faceFirst: false), Clerk, ownHair),
+            CharacterKind.Nurse => new(NurseUniform, DressMesh, Body(NurseCut, faceFirst: true), Looks.Costumes[NurseUniform], ownHair),
+            _ => new(Suit, SuitMesh, Body(TeacherCut, faceFirst: false), TeacherSuits[eyes % SuitColours.Length * 2 + (glasses == 2 ? 1 : 0)],
+                ownHair),
+        };
+    }
+
+    static Mesh Body(Cut cut, bool faceFirst) => Bodies.Girl(cut, Detail.Near, faceFirst);
+
+    static Material Teacher(Colour jacket, bool skirtApart)
+    {
+        Colour skirt = !skirtApart ? jacket : jacket.G + jacket.R + jacket.B > 1.2f ? Charcoal : Stone;
+        return new Outfit(Top.Suit, jacket, Palette.Teal, skirt, Weave.Plain)
+        {
+            Socks = Colour.Hex(0x584A50), SockHeight = 1, Leather = Palette.Black,
+        }.Material();
+    }
+
+    static Material Principal => field ??= new Outfit(Top.Suit, Charcoal, Palette.Red, Charcoal, Weave.Creased)
+    {
+        Leather = Palette.Black, Socks = Charcoal, Trim = Palette.Silver,
+    }.Material();
+
+    static Material Clerk => field ??= Content.Materials.Textured(nameof(Clerk), Region.TextureSize, Region.TextureSize, painter =>
+    {
+        new OutfitPainter(painter, new Outfit(Top.Buttoned, Colour.Hex(0xF3F1EA), Palette.White, Colour.Hex(0x4A4F63), Weave.Creased)
+        {
+            Leather = Palette.Brown, Socks = Colour.Hex(0x4A4F63),
+        }).Paint();
+        ShopApron(painter);
+    });
+
+    /// <summary>A green bib apron with a name badge, tied at the back.</summary>
+    static void ShopApron(Painter painter)
+    {
+        Colour cloth = Palette.Green;
+        ClothMap.Front.Paint(painter, Colour.Clear, () => painter.BothSides(() => painter.Line(7, 0, 6, 16, cloth, 2.2f))
+            .Piece("M-8 14 H8 Q9 28 18 31 V55 H-18 V31 Q-9 28 -8 14Z", cloth).Circle(0, 22, 3.6f, Palette.White)
+                .Circle(0, 22, 2, Palette.Orange));
+        ClothMap.Back.Paint(painter, Colour.Clear, () =>
+            painter.BothSides(() => painter.Line(7, 0, -7, 32, cloth, 2.4f)).Rect(-18, 31, 36, 4, cloth));
+        ClothMap.Lower.Paint(painter, Colour.Clear, () => painter.Rect(6, -10, 38, 44, cloth).Rect(18, 8, 14, 12, cloth.Seam(), 1, 0.7f));
+    }
+}

@@ -1,0 +1,253 @@
+using System.Runtime.CompilerServices;
+
+namespace Homeroom.Desktop;
+
+/// <summary>One callout in its place for this picture.</summary>
+/// <param name="Card">The whole of it on the screen, the balloon's tail included.</param>
+public readonly record struct PlacedCallout(TextView Text, TextLayout Layout, ScreenRect Card, float SpeakerX);
+
+/// <summary>
+/// Finds each callout of a camera a place over its speaker where it covers no other callout and nothing of the panels, and lies whole on
+/// the screen: it rises, then moves aside, and one that finds no room is left out until it does.
+/// </summary>
+public sealed class CalloutLayout
+{
+    /// <summary>Beyond this many metres a callout has its smaller letters.</summary>
+    const float NearRange = 6;
+
+    /// <summary>Doors farther off than a balloon can be read are not looked at.</summary>
+    const float ScreenRange = 16;
+
+    const float BalloonWidth = 250;
+    public const float TailHeight = 8;
+    const float Gap = 2;
+
+    /// <summary>A panel element larger than this share of the screen lies behind or over everything, and is not kept clear.</summary>
+    const float BackdropShare = 0.4f;
+
+    /// <summary>The share of the way to its place that a callout goes in a second.</summary>
+    const float SettlingRate = 14;
+
+    public static readonly Vector2 BalloonPadding = new(12, 6);
+
+    /// <summary>By <see cref="Callout"/>: sizes, and how far it may rise or move aside to find room, in canvas units.</summary>
+    static readonly (float NearSize, float FarSize, float MostRise, float MostShift)[] Looks =
+        [default, (14, 12, 24, 40), (18, 14, 130, 140), (22, 18, 200, 200)];
+
+    readonly ConditionalWeakTable<TextView, Memory> memories = [];
+    readonly List<(TextView Text, Vector3 Point, bool WasShown)> candidates = [];
+    readonly List<MeshView> screens = [];
+    readonly List<ScreenRect> taken = [];
+    readonly List<ScreenRect> panels = [];
+    readonly List<PlacedCallout> placed = [];
+
+    /// <summary>The places that one search tries: corners left and right by their distance from the wanted one, and heights.</summary>
+    readonly List<(float Shift, float X)> columns = [];
+    readonly List<float> rows = [];
+    float scale;
+
+    /// <summary>The callouts of the last <see cref="Arrange"/>, in the order in which they took their places.</summary>
+    public IReadOnlyList<PlacedCallout> Placed => placed;
+
+    /// <summary>The panel elements that the last <see cref="Arrange"/> kept clear.</summary>
+    public IReadOnlyList<ScreenRect> Panels => panels;
+
+    /// <summary>Places the callouts that the camera sees. The canvases must have been arranged for this picture.</summary>
+    public IReadOnlyList<PlacedCallout> Arrange(Camera camera)
+    {
+        scale = MathF.Min(Screen.Width / Canvas.DesignSize.X, Screen.Height / Canvas.DesignSize.Y);
+        placed.Clear();
+        taken.Clear();
+        CollectPanels(camera.Area);
+        Collect(camera);
+        foreach ((TextView text, Vector3 point, _) in candidates)
+            Place(text, point, camera.Area);
+        return placed;
+    }
+
+    /// <summary>What is drawn of the panels that are shown: each element that paints something, and not the veils behind windows.</summary>
+    void CollectPanels(ScreenRect view)
+    {
+        panels.Clear();
+        float backdrop = view.Size.X * view.Size.Y * BackdropShare;
+        for (int i = 0; i < Canvas.Shown.Count; i++)
+            CollectPanels(Canvas.Shown[i].Object, backdrop);
+    }
+
+    void CollectPanels(SceneObject parent, float backdrop)
+    {
+        for (int i = 0; i < parent.Children.Count; i++)
+        {
+            SceneObject child = parent.Children[i];
+            if (!child.Active)
+                continue;
+            if (child.Get<UiRect>() is { } rect && IsPainted(child) && rect.OnScreen is { IsEmpty: false } area
+                && area.Size.X * area.Size.Y < backdrop)
+                panels.Add(area);
+            CollectPanels(child, backdrop);
+        }
+    }
+
+    static bool IsPainted(SceneObject element) =>
+        element.Get<UiImage>() is { Enabled: true } image && (image.Colour.A > 0.05f || image.Sprite != null)
+        || element.Get<UiText>() is { Enabled: true, Text.Length: > 0 }
+        || element.Get<UiField>() != null;
+
+    /// <summary>
+    /// In the order in which they choose their places: kind by kind, those that were shown before the others, so that they keep their
+    /// places, then the nearest first.
+    /// </summary>
+    void Collect(Camera camera)
+    {
+        candidates.Clear();
+        screens.Clear();
+        foreach (View view in View.Running)
+        {
+            if (view is MeshView { HidesCallouts: true } screen && screen.Position.DistanceTo(camera.Position) < ScreenRange)
+                screens.Add(screen);
+        }
+        foreach (View view in View.Running)
+        {
+            if (view is not TextView { Callout: not Callout.None, Text.Length: > 0 } text)
+                continue;
+            Vector3 point = camera.WorldToScreen(text.Position);
+            if (point.Z > camera.Near && point.Z < text.CalloutRange && camera.Area.Contains(point.AsVector2()) && IsInSight(text, camera))
+                candidates.Add((text, point, memories.TryGetValue(text, out Memory? memory) && memory.IsShown));
+        }
+        candidates.Sort(static (a, b) => (a.Text.Callout, !a.WasShown, a.Point.Z).CompareTo((b.Text.Callout, !b.WasShown, b.Point.Z)));
+    }
+
+    bool IsInSight(TextView text, Camera camera)
+    {
+        foreach (MeshView screen in screens)
+        {
+            if (IsBetween(screen, camera.Position, text.Position))
+                return false;
+        }
+        return !camera.LeavesOut(text.Object) && !Physics.Linecast(camera.Position, text.Position, Layers.DefaultMask);
+    }
+
+    static bool IsBetween(MeshView screen, Vector3 eye, Vector3 target)
+    {
+        (Vector3 from, Vector3 to) = (screen.Object.ToLocal(eye), screen.Object.ToLocal(target));
+        return from.Z * to.Z < 0 && screen.Mesh?.Bounds.Contains(Vector3.Lerp(from, to, from.Z / (from.Z - to.Z))) == true;
+    }
+
+    void Place(TextView text, Vector3 point, ScreenRect view)
+    {
+        bool isBalloon = text.Callout == Callout.Balloon;
+        (float nearSize, float farSize, float mostRise, float mostShift) = Looks[(int)text.Callout];
+        float fontSize = MathF.Round((point.Z < NearRange ? nearSize : farSize) * scale);
+        Memory memory = memories.GetOrCreateValue(text);
+        var room = new Vector2(BalloonWidth * scale, float.PositiveInfinity);
+        TextLayout layout = memory.Layouts.Of(new(text.Text, fontSize, room, TextAlign.Centre));
+        Vector2 padding = isBalloon ? BalloonPadding * scale : Vector2.Zero;
+        Vector2 size = new Vector2(layout.Width, layout.Height + (isBalloon ? TailHeight * scale : 0)) + 2 * padding;
+        if (size.X > view.Size.X || size.Y > view.Size.Y)
+        {
+            memory.Forget();
+            return;
+        }
+
+        Vector2 wanted = new(point.X - size.X / 2, point.Y);
+        if (FindRoom(wanted, size, view, mostRise * scale, mostShift * scale) is not { } corner)
+        {
+            memory.Forget();
+            return;
+        }
+        // Gliding from the last place is only for the eye: where the glide would cover something, it jumps.
+        Vector2 shown = memory.Settle(corner);
+        if (!IsFree(new ScreenRect(shown, shown + size), view))
+            shown = memory.Jump(corner);
+        var card = new ScreenRect(shown, shown + size);
+        taken.Add(card);
+        placed.Add(new PlacedCallout(text, layout, card, point.X));
+    }
+
+    /// <summary>
+    /// The free corner nearest above the wanted one, trying first straight up and then ever farther to either side. A card that must
+    /// move stops just clear of what is in its way, so only the edges of those are tried.
+    /// </summary>
+    Vector2? FindRoom(Vector2 wanted, Vector2 size, ScreenRect view, float mostRise, float mostShift)
+    {
+        Vector2 start = Vector2.Clamp(wanted, view.Min, view.Max - size);
+        var reach = new ScreenRect(start - new Vector2(mostShift, 0), start + size + new Vector2(mostShift, mostRise));
+        columns.Clear();
+        rows.Clear();
+        columns.Add((0, start.X));
+        rows.Add(start.Y);
+        AddEdges(taken, reach, start, size);
+        AddEdges(panels, reach, start, size);
+        columns.Sort();
+        rows.Sort();
+        foreach ((float shift, float x) in columns)
+        {
+            if (shift > mostShift || x < view.Min.X || x + size.X > view.Max.X)
+                continue;
+            foreach (float y in rows)
+            {
+                if (y - start.Y > mostRise)
+                    break;
+                var corner = new Vector2(x, y);
+                if (y >= start.Y && IsFree(new ScreenRect(corner, corner + size), view))
+                    return corner;
+            }
+        }
+        return null;
+    }
+
+    void AddEdges(List<ScreenRect> obstacles, ScreenRect reach, Vector2 start, Vector2 size)
+    {
+        foreach (ScreenRect obstacle in obstacles)
+        {
+            if (reach.Intersect(obstacle).IsEmpty)
+                continue;
+            foreach (float x in (ReadOnlySpan<float>)[obstacle.Max.X + Gap, obstacle.Min.X - Gap - size.X])
+                columns.Add((MathF.Abs(x - start.X), x));
+            rows.Add(obstacle.Max.Y + Gap);
+        }
+    }
+
+    bool IsFree(ScreenRect card, ScreenRect view)
+    {
+        if (card.Min.X < view.Min.X || card.Min.Y < view.Min.Y || card.Max.X > view.Max.X || card.Max.Y > view.Max.Y)
+            return false;
+        ScreenRect spaced = card.Grown(new(Gap / 2));
+        foreach (ScreenRect other in taken)
+        {
+            if (!spaced.Intersect(other).IsEmpty)
+                return false;
+        }
+        foreach (ScreenRect panel in panels)
+        {
+            if (!spaced.Intersect(panel).IsEmpty)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>What is kept of a callout from one picture to the next.</summary>
+    sealed class Memory
+    {
+        const float LongestAbsence = 0.25f;
+
+        Vector2 corner;
+        float lastShown = float.NegativeInfinity;
+
+        public LayoutCache Layouts { get; } = new();
+
+        public bool IsShown => Clock.Time - lastShown <= LongestAbsence;
+
+        /// <summary>Glides to a new place, unless it has only just appeared.</summary>
+        public Vector2 Settle(Vector2 wanted)
+        {
+            float elapsed = Clock.Time - lastShown;
+            lastShown = Clock.Time;
+            return corner = elapsed > LongestAbsence ? wanted : Vector2.Lerp(corner, wanted, MathF.Min(SettlingRate * elapsed, 1));
+        }
+
+        public Vector2 Jump(Vector2 wanted) => corner = wanted;
+
+        public void Forget() => lastShown = float.NegativeInfinity;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Homeroom.Game;
+
+// People keep out of each other: a walker's navigation agent turns its steps round the others, and one who stands still gives way
+// to anybody who stands in it. Neither changes where anybody is going.
+public sealed partial class Character
+{
+    /// <summary>How near a walker passes a corner that somebody stands on.</summary>
+    const float CrowdedCornerRadius = 0.8f;
+
+    /// <summary>Upright on its own feet, where others must walk round it.</summary>
+    bool StandsFree => IsInPlay && !isRagDoll && !isSitdown && !sleep && !isMobile && !isSki && Object.Parent == null
+        && !isAnime("Sleep") && !IsInSittingPose;
+
+    /// <summary>Sitting, or in one of the sitting clips, so that its knees reach out before it.</summary>
+    public bool IsInSittingPose => isSitdown || isAnime("SitDown") || isAnime("SitDown2");
+
+    /// <summary>Called first in every frame, so that the others know whom to walk round.</summary>
+    void StandInTheCrowd() => agent.Blocks = !Object.IsDoomed && StandsFree;
+
+    /// <summary>
+    /// Where others stand on a corner of the path, it is passed nearby, as long as the next one can be walked to straight from here.
+    /// </summary>
+    bool IsRoundingCrowdedCorner(Vector3 corner)
+    {
+        if (index >= length - 1 || DistanceOnFloor(Position, corner) >= CrowdedCornerRadius || !agent.IsTaken(corner))
+            return false;
+        Vector3 next = path.Corners[index + 1];
+        return MathF.Abs(next.Y - Position.Y) < Navigation.StepHeight && !Navigation.Raycast(Position, next, out _);
+    }
+
+    /// <summary>One step towards a point, round whoever is in the way, facing the point. A step that reaches it is kept.</summary>
+    void StepTowards(Vector3 point)
+    {
+        Vector3 step = Vector3.MoveTowards(Position, point, Stride) - Position;
+        Vector3 taken = Position + step == point ? step : agent.Avoid(step);
+        LookAtNow2(point);
+        Position += taken;
+    }
+
+    /// <summary>
+    /// A character who stands where it arrived moves out of anybody who stands in it; the player is never moved, nor one held in a
+    /// pose with somebody.
+    /// </summary>
+    void GiveWayWhereStanding()
+    {
+        if (!IsUnderPlayerControl && !wait && StandsFree && !isCrouch && !isAnime("Kiss") && !isAnime("Hug"))
+            Position += agent.GiveWay();
+    }
+}

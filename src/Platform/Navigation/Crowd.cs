@@ -1,0 +1,216 @@
+namespace Homeroom.Platform;
+
+/// <summary>
+/// Local avoidance among the navigation agents. Once a frame it files every agent that others must keep clear of into a grid;
+/// a walker then bends its step round those it is about to meet, and is pushed off those it already stands in. It looks no further
+/// than the next second and changes no path.
+/// </summary>
+static class Crowd
+{
+    const float CellSize = 2;
+    const int Buckets = 256;
+
+    /// <summary>Two bodies this much further apart than their radii still count as too close.</summary>
+    const float Margin = 0.12f;
+
+    /// <summary>How far ahead a meeting is foreseen, in seconds.</summary>
+    const float Horizon = 1.2f;
+
+    /// <summary>Bodies on floors this far apart do not meet.</summary>
+    const float SameLevel = 1;
+
+    /// <summary>A longer move between two frames is a placement; it gives no speed.</summary>
+    const float LongestStep = 0.25f;
+
+    static readonly List<NavAgent> members = [];
+    static readonly int[] firstInBucket = new int[Buckets];
+    static int[] nextInBucket = [];
+    static Vector3[] places = [], speeds = [];
+    static float[] radii = [];
+    static NavAgent?[] filed = [];
+    static int filedCount, filedFrame = -1;
+
+    internal static void Join(NavAgent agent) => members.Add(agent);
+
+    internal static void Leave(NavAgent agent) => members.Remove(agent);
+
+    /// <summary>
+    /// Bends a wanted velocity round the others: away from where it would meet them within <see cref="Horizon"/>, and out of anybody
+    /// it stands in. The result is never faster than the wish.
+    /// </summary>
+    internal static Vector3 Steer(NavAgent self, Vector3 wanted)
+    {
+        File();
+        Vector3 here = self.Position;
+        float speed = wanted.Flat.Length();
+        Vector3 heading = wanted.Flat / speed;
+        Vector3 right = new(heading.Z, 0, -heading.X);
+        Vector3 push = Vector3.Zero;
+        float reach = speed * Horizon + 2 * self.Radius + Margin;
+        (int fromX, int toX, int fromZ, int toZ) = CellsAround(here, reach);
+        for (int x = fromX; x <= toX; x++)
+        {
+            for (int z = fromZ; z <= toZ; z++)
+            {
+                for (int i = firstInBucket[Bucket(x, z)]; i >= 0; i = nextInBucket[i])
+                {
+                    if (filed[i] == self)
+                        continue;
+                    Vector3 apart = places[i] - here;
+                    if (MathF.Abs(apart.Y) > SameLevel)
+                        continue;
+                    apart.Y = 0;
+                    float room = self.Radius + radii[i] + Margin, distance = apart.Length();
+                    if (distance >= reach)
+                        continue;
+                    if (distance < room)
+                    {
+                        // Already too close: out of the other's way. Two on one spot part to either side, by their places in the list.
+                        Vector3 away = distance > 1e-3f ? -apart / distance : right * MathF.Sign(i - self.crowdSlot + 0.5f);
+                        push += away * ((room - distance) / room * 2);
+                        continue;
+                    }
+
+                    Vector3 closing = wanted.Flat - speeds[i];
+                    float closingSquared = closing.LengthSquared();
+                    if (closingSquared < 1e-4f)
+                        continue;
+                    float when = Vector3.Dot(apart, closing) / closingSquared;
+                    if (when <= 0 || when > Horizon)
+                        continue;
+                    Vector3 nearest = apart - closing * when;
+                    float miss = nearest.Length();
+                    if (miss >= room)
+                        continue;
+                    // The side the other passes on; head on, both keep to the right.
+                    Vector3 aside = miss > 1e-3f ? -nearest / miss : right;
+                    if (Vector3.Dot(aside, right) * Vector3.Dot(-nearest, right) < 0 && miss < room * 0.3f)
+                        aside = right;
+                    push += aside * ((room - miss) / room * (1 - when / Horizon));
+                }
+            }
+        }
+        return push == Vector3.Zero ? wanted : wanted + push * speed;
+    }
+
+    /// <summary>Takes out of a step whatever would bring it nearer to anybody it already almost stands in.</summary>
+    internal static Vector3 KeepOut(NavAgent self, Vector3 step, float distance)
+    {
+        File();
+        Vector3 here = self.Position, there = here + step;
+        (int fromX, int toX, int fromZ, int toZ) = CellsAround(there, distance);
+        for (int x = fromX; x <= toX; x++)
+        {
+            for (int z = fromZ; z <= toZ; z++)
+            {
+                for (int i = firstInBucket[Bucket(x, z)]; i >= 0; i = nextInBucket[i])
+                {
+                    Vector3 apart = places[i] - here;
+                    if (filed[i] == self || MathF.Abs(apart.Y) > SameLevel || (places[i] - there).Flat.LengthSquared() >= distance * distance)
+                        continue;
+                    Vector3 towards = apart.Flat.Unit;
+                    float closer = Vector3.Dot(step, towards);
+                    if (closer > 0)
+                        step -= towards * closer;
+                }
+            }
+        }
+        return step;
+    }
+
+    /// <summary>Whether any agent but this one stands within a distance of a point.</summary>
+    internal static bool IsTaken(NavAgent self, Vector3 point, float distance)
+    {
+        File();
+        (int fromX, int toX, int fromZ, int toZ) = CellsAround(point, distance);
+        for (int x = fromX; x <= toX; x++)
+        {
+            for (int z = fromZ; z <= toZ; z++)
+            {
+                for (int i = firstInBucket[Bucket(x, z)]; i >= 0; i = nextInBucket[i])
+                {
+                    Vector3 apart = places[i] - point;
+                    if (filed[i] != self && MathF.Abs(apart.Y) <= SameLevel && apart.Flat.LengthSquared() < distance * distance)
+                        return true;
+                }
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Moves a standing agent out of those it stands in, at most so far in a second.</summary>
+    internal static Vector3 Separate(NavAgent self, float rate)
+    {
+        File();
+        Vector3 here = self.Position, push = Vector3.Zero;
+        float reach = 2 * self.Radius + Margin;
+        (int fromX, int toX, int fromZ, int toZ) = CellsAround(here, reach);
+        for (int x = fromX; x <= toX; x++)
+        {
+            for (int z = fromZ; z <= toZ; z++)
+            {
+                for (int i = firstInBucket[Bucket(x, z)]; i >= 0; i = nextInBucket[i])
+                {
+                    Vector3 apart = places[i] - here;
+                    float room = self.Radius + radii[i] + Margin;
+                    if (filed[i] == self || MathF.Abs(apart.Y) > SameLevel || apart.Flat.LengthSquared() >= room * room)
+                        continue;
+                    apart.Y = 0;
+                    float distance = apart.Length();
+                    // Two on the very same spot part along the line of their numbers in the list, so they part opposite ways.
+                    Vector3 away = distance > 1e-3f ? -apart / distance : new Vector3(MathF.Sign(i - self.crowdSlot + 0.5f), 0, 0);
+                    push += away * ((room - distance) / room);
+                }
+            }
+        }
+        return push.Length() > 1 ? push.Unit * rate : push * rate;
+    }
+
+    /// <summary>Files the agents that block, once a frame, with the speed each has had since the last.</summary>
+    static void File()
+    {
+        if (filedFrame == Clock.Frame)
+            return;
+        filedFrame = Clock.Frame;
+        if (filed.Length < members.Count)
+        {
+            int size = Math.Max(64, members.Count * 2);
+            (filed, places, speeds, radii, nextInBucket) = (new NavAgent[size], new Vector3[size], new Vector3[size], new float[size], new int[size]);
+        }
+        Array.Fill(firstInBucket, -1);
+        Array.Clear(filed);
+        filedCount = 0;
+        foreach (NavAgent agent in members)
+        {
+            Vector3 place = agent.Position;
+            Vector3 moved = place - agent.lastPlace;
+            bool isWalking = agent.lastFrame == Clock.Frame - 1 && moved.Flat.LengthSquared() < LongestStep * LongestStep;
+            Vector3 speed = isWalking && Clock.Delta > 0 ? moved.Flat / Clock.Delta : Vector3.Zero;
+            (agent.lastPlace, agent.lastFrame) = (place, Clock.Frame);
+            agent.crowdSlot = -1;
+            if (!agent.Blocks)
+                continue;
+            int slot = filedCount++;
+            agent.crowdSlot = slot;
+            (filed[slot], places[slot], speeds[slot], radii[slot]) = (agent, place, speed, agent.Radius);
+            int bucket = Bucket(Cell(place.X), Cell(place.Z));
+            nextInBucket[slot] = firstInBucket[bucket];
+            firstInBucket[bucket] = slot;
+        }
+    }
+
+    static (int, int, int, int) CellsAround(Vector3 here, float reach) =>
+        (Cell(here.X - reach), Cell(here.X + reach), Cell(here.Z - reach), Cell(here.Z + reach));
+
+    static int Cell(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
+
+    static int Bucket(int x, int z) => (int)((uint)(x * 73856093 ^ z * 19349663) % Buckets);
+
+    [ResetsStatics]
+    static void Reset()
+    {
+        members.Clear();
+        Array.Clear(filed);
+        (filedCount, filedFrame) = (0, -1);
+    }
+}

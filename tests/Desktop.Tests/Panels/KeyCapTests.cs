@@ -1,0 +1,68 @@
+using Homeroom.Game;
+using static Homeroom.Harness.RealGame;
+
+namespace Homeroom.Desktop.Tests;
+
+public sealed class KeyCapTests
+{
+    /// <summary>The caps that a prompt shows, in order, and whether each stays on the line of its button.</summary>
+    static List<(string Key, bool BesideItsButton)> CapsOf(string prompt, float width)
+    {
+        TextLayout layout = new TextBox(prompt, 20, new(width, 1000), TextAlign.Left) { ShowsKeys = true }.LayOut();
+        List<(string, bool)> caps = [];
+        for (int i = 0; i < layout.Glyphs.Count; i++)
+        {
+            if (KeyMarks.KeyAt(layout, i) is not { } key)
+                continue;
+            float line = layout.Glyphs[i - 1].Baseline;
+            bool together = Enumerable.Range(i, KeyMarks.WidthAt(layout, i)).All(place => layout.Glyphs[place].Baseline == line);
+            caps.Add((key, together));
+        }
+        return caps;
+    }
+
+    [Theory]
+    [InlineData("(A)話す (B)ついてきて\n(R)引っ張る (L)情報\n#16 佐藤", "E C R G")]
+    [InlineData("(Y)呼びかけ\n(R)飛行\n(L)情報", "Q Space G")]
+    [InlineData("Manten presionado (R) para volar y seguir subiendo", "Space")]
+    [InlineData("Item Cake\n(B)取消 (A)丢弃 (L)扔 (R)吃", "C E G R")]
+    [InlineData("(A)Give Cake (X)攻击", "E F")]
+    public void EveryButtonOfAPromptShowsItsKeyWhereverTheLineBreaks(string prompt, string keys)
+    {
+        foreach (float width in (float[])[1000, 130, 70])
+        {
+            var caps = CapsOf(prompt, width);
+            Assert.Equal(keys, string.Join(' ', caps.Select(cap => cap.Key)));
+            Assert.All(caps, cap => Assert.True(cap.BesideItsButton, $"{cap.Key} is parted from its button at {width} px"));
+        }
+    }
+
+    [Fact]
+    public void EveryButtonOnTheScreenThatAKeyPressesShowsThatKey()
+    {
+        using GameSession game = Start();
+        static string CapOn(string path) => Scene.Require(path).Child("Key")?.Child("Name")?.Require<UiText>().Text ?? "none";
+
+        Assert.Equal("E", CapOn("/Canvas/TopMenu/Button1"));
+        Assert.Equal("C", CapOn("/Canvas/TopMenu/Button12"));
+        foreach ((Key key, TitleButton button) in Main.titleKeys)
+        {
+            Assert.Equal(KeyBindings.CapOf(key), CapOn($"/Canvas/TopMenu/Button{button:D}"));
+            float yaw = ThePlayer.Object.Angles.Y;
+            game.Press(key);
+            game.Frames(2);
+            Assert.NotEqual(yaw, ThePlayer.Object.Angles.Y, 1);
+        }
+
+        game.Click(TitleButton.NewGameWithoutZombies);
+        game.Seconds(1);
+        foreach (PadButton button in (PadButton[])[PadButton.A, PadButton.B, PadButton.X, PadButton.Y, PadButton.L, PadButton.ClickedR, PadButton.HeldR])
+            Assert.Equal(KeyBindings.CapOf(KeyBindings.KeyOf(button)), CapOn($"/Canvas/Game/Joypad/{button}"));
+        foreach (string line in (string[])["ActionText", "ActionText (1)", "ActionText (2)", "ActionStatic"])
+        {
+            string prompt = TextAt($"Game/{line}");
+            int buttons = System.Text.RegularExpressions.Regex.Count(prompt, @"\([ABXYLR]\)");
+            Assert.Equal(buttons, CapsOf(prompt, 1000).Count);
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using Homeroom.Game;
+
+namespace Homeroom.Harness;
+
+/// <summary>What a player would call a spoilt picture from the game's camera: a lens inside something, or the player out of sight.</summary>
+public static class LensCheck
+{
+    /// <summary>A body, roughly: a column from the shins to the neck, and a ball for the head.</summary>
+    const float BodyRadius = 0.2f, HeadRadius = 0.14f;
+
+    /// <summary>Nearer than this to a surface, the near plane cuts into it.</summary>
+    const float Lens = 0.1f;
+
+    /// <summary>What is wrong with the picture, or null when nothing is.</summary>
+    public static string? Fault()
+    {
+        if (Camera.Main is not { } camera || Main.ThePlayer is not { } player || player.playerHead.OrNone() is not { } head)
+            return null;
+        Vector3 eye = camera.Position;
+        if (SolidAt(eye) is { } solid)
+            return $"the lens at {eye} is in {solid.Object.Path}";
+        foreach (Character other in Main.chcc)
+        {
+            if (other.isExit || other.Object.Active == false || camera.LeavesOut(other.Object) || other.playerHead.OrNone() is not { } itsHead)
+                continue;
+            if (IsInBody(eye, other, itsHead.Position))
+                return $"the lens at {eye} is inside {(other == player ? "the player" : $"character {other.no}")}";
+        }
+        if (camera.LeavesOut(player.Object))
+            return null;
+        Vector3 seen = camera.WorldToScreen(head.Position);
+        if (seen.Z < camera.Near || seen.X < 0 || seen.Y < 0 || seen.X > Screen.Width || seen.Y > Screen.Height)
+            return $"the player's head is off the picture, at {seen}";
+        if (Physics.Linecast(eye, head.Position, out RayHit wall, Layers.DefaultMask) && !wall.Collider.IsTrigger)
+            return $"{wall.Object.Path} stands between the lens and the player";
+        foreach (Character other in Main.chcc)
+        {
+            if (other == player || other.isExit || camera.LeavesOut(other.Object) || other.playerHead.OrNone() is not { } itsHead)
+                continue;
+            if (Covers(eye, head.Position, other, itsHead.Position))
+                return $"character {other.no} stands between the lens and the player";
+        }
+        return null;
+    }
+
+    static Collider? SolidAt(Vector3 eye) =>
+        Physics.OverlapSphere(eye, Lens, Layers.AllMask).Find(solid => !solid.IsTrigger && solid.Object.GetAbove<Character>() == null);
+
+    static bool IsInBody(Vector3 eye, Character body, Vector3 head) =>
+        eye.DistanceTo(head) < HeadRadius + Lens * 0.5f
+        || (body.Position.Y + 0.3f < eye.Y && eye.Y < head.Y - HeadRadius && (eye - body.Position).Flat.Length() < BodyRadius);
+
+    /// <summary>Whether the line from the lens to the head passes through the other's head or body.</summary>
+    static bool Covers(Vector3 eye, Vector3 target, Character body, Vector3 head)
+    {
+        const int Samples = 24;
+        for (int i = 1; i < Samples; i++)
+        {
+            Vector3 point = Vector3.Lerp(eye, target, i / (float)Samples);
+            if (point.DistanceTo(target) < HeadRadius * 2)
+                break;
+            if (IsInBody(point, body, head))
+                return true;
+        }
+        return false;
+    }
+}

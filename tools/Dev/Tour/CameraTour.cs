@@ -1,0 +1,76 @@
+using Homeroom.Content.Places;
+using Homeroom.Game;
+using static Homeroom.Harness.RealGame;
+
+namespace Homeroom.Dev;
+
+/// <summary>The game's camera where room is short: between the desks of a lesson, with the back to a wall, and in a cubicle.</summary>
+static class CameraTour
+{
+    const int Width = 480, Height = 270;
+
+    [Tour("camera")]
+    static void Run(string folder)
+    {
+        using GameSession game = Play();
+        Screen.Resize(Width, Height);
+        var sheet = new ContactSheet(columns: 4);
+        int faults = 0;
+        void Shoot(string caption)
+        {
+            string? fault = LensCheck.Fault();
+            Vector3 seen = Camera.Main!.WorldToScreen(ThePlayer.playerHead!.Position) / new Vector3(Screen.Width, Screen.Height, 1);
+            Console.WriteLine($"{caption}: dist {Orbit.dist:0.00}, head at {seen.X:0.00} {seen.Y:0.00}, {Camera.Main.SeesThrough.Count} left out"
+                + (fault == null ? "" : $", {fault}"));
+            sheet.Add(fault == null ? caption : $"{caption} (!)", game.Picture());
+        }
+        void Watch()
+        {
+            if (LensCheck.Fault() is { } fault && faults++ < 20)
+                Console.WriteLine($"  frame {Clock.Frame}: {fault}");
+        }
+
+        game.PlayUntil(8, 3);
+        SceneObject own = ThePlayer.myChair ?? throw new InvalidOperationException("The player has no chair");
+        List<Vector3> gaps = GapsBetweenDesks(own);
+        game.DropPlayerAt(Navigation.Sample(gaps[0], 1, out Vector3 start) ? start : gaps[0], own.Angles.Y);
+        foreach ((int index, Vector3 gap) in gaps.Index())
+        {
+            game.RunTo(gap, Watch);
+            for (int turn = 0; turn < 4; turn++)
+            {
+                game.RightDrag(new(10, 0), 30, Watch);
+                if (index % 2 == 0)
+                    Shoot($"desks {index}, turned {turn + 1}");
+            }
+        }
+
+        // Backed up against the wall at the back of the room, the camera turned round against it.
+        game.RunTo(gaps[^1], Watch);
+        game.Hold(Key.S, 2);
+        Shoot("back to the wall");
+        for (int turn = 0; turn < 7; turn++)
+        {
+            game.RightDrag(new(-6, 0), 30, Watch);
+            Shoot($"wall, turned {turn + 1}");
+        }
+
+        // The rules' steepest pitches, in the yard.
+        game.DropPlayerAt(Map.Gate + Vector3.Right * 6, 90);
+        game.RightDrag(new(0, 8), 40, Watch);
+        Shoot($"looking up, pitch {Orbit.verticalAngle:0}");
+        game.RightDrag(new(0, -8), 70, Watch);
+        Shoot($"looking down, pitch {Orbit.verticalAngle:0}");
+
+        SceneObject seat = Main.Toilet02Pos;
+        game.DropPlayerAt(seat.Position + seat.Forward * 3.6f, seat.Angles.Y + 180);
+        game.RunTo(seat.Position + seat.Forward * 0.6f, Watch);
+        Shoot("cubicle, standing");
+        game.Press(Key.E);
+        game.Seconds(3);
+        Shoot("cubicle, sitting");
+
+        sheet.Save(folder, "camera");
+        Console.WriteLine($"{faults} frames with a spoilt picture on the way");
+    }
+}

@@ -1,0 +1,60 @@
+using Homeroom.Game;
+
+namespace Homeroom.Dev;
+
+static class StaffTour
+{
+    const float Spacing = 1.4f;
+
+    static readonly Vector3 Lineup = new(17, 0, 8);
+
+    /// <summary>
+    /// The adults of the school and the town in a row on the field, with a girl and a boy of the school at the ends, as the game's camera
+    /// shows them from 15 m and from 4 m: each must be known from the others at the far one.
+    /// </summary>
+    [Tour("staff")]
+    static void Staff(string folder)
+    {
+        using var game = RealGame.Start();
+        RealGame.Manager.spawn(CharacterKind.Zombie);
+        game.Frames(2);
+        Character[] row =
+        [
+            Main.chcc[0]!, .. Main.chcc.Where(person => person is { no: >= 48 and <= 62 } || person.type == CharacterKind.Zombie),
+            Main.chcc[7]!,
+        ];
+        float width = (row.Length - 1) * Spacing;
+        foreach ((int i, Character person) in row.Index())
+        {
+            person.Position = Lineup + new Vector3(i * Spacing - width / 2, 0, 0);
+            person.Rotation = Quaternion.Identity;
+        }
+        game.Frames(1);
+        Vector3 middle = Lineup + Vector3.Up;
+        Vector3 eye = middle + new Vector3(0, 0.6f, -15);
+        var sheet = new ContactSheet(columns: 7);
+        foreach (Character person in row)
+        {
+            // The rules turn them between frames; the pictures are taken between frames.
+            person.Rotation = Quaternion.Looking((eye - person.Position) with { Y = 0 });
+            person.distCamera = 15;
+            person.LOD();
+            person.Hide(BodyParts.Overhead);
+            person.anim?.PoseNow();
+        }
+        game.PictureFrom(eye, middle).Save(folder, "staff-at-15m");
+        foreach (Character person in row)
+        {
+            person.Rotation = Quaternion.Yaw(180);
+            person.distCamera = 3;
+            person.LOD();
+            person.Hide(BodyParts.Overhead);
+            person.anim?.PoseNow();
+            Vector3 target = person.Position + Vector3.Up * 0.85f;
+            sheet.Add($"{person.no} {person.type}", game.PictureFrom(target + new Vector3(0.8f, 0.25f, -2.6f), target, 220, 380, 33, person.Object));
+        }
+        sheet.Save(folder, "staff-close");
+        Console.WriteLine(string.Join("\n", row.Select(person =>
+            $"{person.no} {person.type}: hair {person.hairNo} colour {person.hairColor} eyes {person.eyeColor} glasses {person.megane} mirrored {person.rev}")));
+    }
+}
