@@ -8,7 +8,7 @@ public static partial class RealGame
     static readonly (Vector3 Eye, Vector3 Target) staffRoomView = (new(-28.8f, 2, 7.5f), new(-33, 0.9f, 1));
     static readonly (Vector3 Eye, Vector3 Target) diningHallView = (new(-27, 2, 30.5f), new(-33, 1, 35));
 
-    /// <summary>The staff room at the first break, once several there have something to say.</summary>
+    /// <summary>The staff room from the first break on, once several there have something to say.</summary>
     public static void VisitStaffRoomAtBreak(this GameSession game)
     {
         game.PlayUntil(8, 29);

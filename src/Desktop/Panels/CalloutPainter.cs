@@ -17,8 +17,9 @@ sealed class CalloutPainter(ShapePainter shapes, TextPainter texts)
         {
             if (camera.Target != null)
                 continue;
-            foreach (PlacedCallout callout in layout.Arrange(camera))
-                Draw(callout);
+            IReadOnlyList<PlacedCallout> placed = layout.Arrange(camera);
+            for (int i = 0; i < placed.Count; i++)
+                Draw(placed[i]);
         }
     }
 

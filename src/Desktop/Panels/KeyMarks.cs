@@ -16,19 +16,32 @@ static class KeyMarks
 
     static readonly string FlightKey = KeyBindings.CapOf(KeyBindings.KeyOf(PadButton.HeldR));
 
+    /// <summary>The text with places held after each button for its cap; a text that names no button is the same string.</summary>
     public static string WithRoom(string text)
     {
-        if (!text.Contains('('))
+        int first = FirstButtonEnd(text, 0);
+        if (first < 0)
             return text;
         var roomy = new System.Text.StringBuilder(text.Length + 8);
-        for (int i = 0; i < text.Length; i++)
+        for (int end = first, from = 0; end >= 0; from = end + 1, end = FirstButtonEnd(text, from))
         {
-            roomy.Append(text[i]);
-            if (i < 2 || text[i] != ')' || text[i - 2] != '(' || !Keys.ContainsKey(text[i - 1]))
-                continue;
-            roomy.Append(Room, RoomFor(KeyOf(text[i - 1], text.AsSpan(i + 1))));
+            roomy.Append(text, from, end + 1 - from);
+            roomy.Append(Room, RoomFor(KeyOf(text[end - 1], text.AsSpan(end + 1))));
+            if (FirstButtonEnd(text, end + 1) < 0)
+                roomy.Append(text, end + 1, text.Length - end - 1);
         }
         return roomy.ToString();
+    }
+
+    /// <summary>Where the next "(A)", "(B)" and so on from a place ends, at its ")"; -1 if there is none.</summary>
+    static int FirstButtonEnd(string text, int from)
+    {
+        for (int i = Math.Max(from, 2); i < text.Length; i++)
+        {
+            if (text[i] == ')' && text[i - 2] == '(' && Keys.ContainsKey(text[i - 1]))
+                return i;
+        }
+        return -1;
     }
 
     /// <summary>The key whose cap goes in the place of a glyph, if any; the glyphs after it that hold its place have none.</summary>

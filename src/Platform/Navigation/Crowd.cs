@@ -38,8 +38,9 @@ static class Crowd
     /// Bends a wanted velocity round the others: away from where it would meet them within <see cref="Horizon"/>, and out of anybody
     /// it stands in. The result is never faster than the wish.
     /// </summary>
-    internal static Vector3 Steer(NavAgent self, Vector3 wanted)
+    internal static Vector3 Steer(NavAgent self, Vector3 wanted, out bool isAnybodyNear)
     {
+        isAnybodyNear = false;
         File();
         Vector3 here = self.Position;
         float speed = wanted.Flat.Length();
@@ -63,6 +64,7 @@ static class Crowd
                     float room = self.Radius + radii[i] + Margin, distance = apart.Length();
                     if (distance >= reach)
                         continue;
+                    isAnybodyNear = true;
                     if (distance < room)
                     {
                         // Already too close: out of the other's way. Two on one spot part to either side, by their places in the list.

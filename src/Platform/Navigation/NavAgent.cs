@@ -64,7 +64,14 @@ public sealed class NavAgent : Component
         if (seconds <= 0 || length < 1e-5f)
             return step;
         Vector3 wanted = step.Flat / seconds;
-        turn = Vector3.Blend(turn, Crowd.Steer(this, wanted) - wanted, TurnRate * seconds);
+        Vector3 steered = Crowd.Steer(this, wanted, out bool isAnybodyNear);
+        if (!isAnybodyNear && turn.LengthSquared() < 1e-4f)
+        {
+            // Alone on the way: the step is the wish, and nothing needs looking at.
+            (turn, heldUp) = (Vector3.Zero, 0);
+            return step;
+        }
+        turn = Vector3.Blend(turn, steered - wanted, TurnRate * seconds);
         Vector3 heading = wanted / (length / seconds), right = new(heading.Z, 0, -heading.X);
         Vector3 velocity = wanted + turn;
         float ahead = Math.Max(Vector3.Dot(velocity, heading), 0), aside = Vector3.Dot(velocity, right);

@@ -10,7 +10,10 @@ namespace Homeroom.Game.Tests;
 /// </summary>
 public partial class ContentLinkTests
 {
-    /// <summary>These files drive an animal's animator, which the template of that name has; every other file a person's.</summary>
+    /// <summary>
+    /// These files drive an animal's own animator (<c>anim</c>), which the template of that name has; whatever they ask of anybody
+    /// else, and whatever every other file asks, is a person's.
+    /// </summary>
     static readonly Dictionary<string, string> animalFiles = new() { ["cat.cs"] = "cat", ["Goat.cs"] = "goat" };
 
     /// <summary>The enumeration that names the second half of the codes of each group.</summary>
@@ -33,8 +36,10 @@ public partial class ContentLinkTests
         var names = NamesIn(Parameter(), State()).ToList();
         foreach ((string file, string call, string name) in names)
         {
-            string body = animalFiles.GetValueOrDefault(file, "person");
-            StateGraph graph = animalFiles.TryGetValue(file, out string? animal) ? graphs[animal] : HumanMotion.Graph;
+            bool isOwn = !call.Contains('.') || call.StartsWith("anim.");
+            string? animal = isOwn ? animalFiles.GetValueOrDefault(file) : null;
+            string body = animal ?? "person";
+            StateGraph graph = animal != null ? graphs[animal] : HumanMotion.Graph;
             bool isState = State().IsMatch(call + "(");
             bool known = isState
                 ? graph.Layers.Any(layer => layer.States.Any(state => state.Name == name))
@@ -102,10 +107,10 @@ public partial class ContentLinkTests
         return code[start..end];
     }
 
-    [GeneratedRegex(@"\b(?<call>Set(?:Trigger|Bool|Float|Integer)|Get(?:Bool|Float|Integer)|ClearPoses)\(")]
+    [GeneratedRegex(@"(?<call>\b(?:\w+\.)?(?:Set(?:Trigger|Bool|Float|Integer)|Get(?:Bool|Float|Integer)|ClearPoses))\(")]
     private static partial Regex Parameter();
 
-    [GeneratedRegex(@"\b(?<call>isAnime|CrossFade|EndOfAnimation|IsIn|State\(\w*\)\.Is|anim\.Play)\(")]
+    [GeneratedRegex(@"(?<call>\b(?:\w+\.)?(?:isAnime|CrossFade|EndOfAnimation|IsIn|State\(\w*\)\.Is|Play))\(")]
     private static partial Regex State();
 
     [GeneratedRegex(@"(?<call>\bWidget(?:<\w+>)?|\bHideWidgets|\bWrite|\bcanvas\.Child)\(|(?<call>\bSetActive)\(canvas,")]

@@ -62,6 +62,8 @@ public class TravelAndPhoneTests
                 Assert.DoesNotMatch("どいて|どけよ|打扰了!", mate.fukidasi?.Text ?? "");
                 Assert.False(mate.OpinionOf(RosterLayout.playerNo) < opinions[i], $"#{mate.no + 1} thinks less of the player");
                 opinions[i] = mate.OpinionOf(RosterLayout.playerNo);
+                Assert.DoesNotContain(classmates.Skip(i + 1).Append(ThePlayer),
+                    other => mate.isSitdown && other.isSitdown && mate.Position.DistanceTo(other.Position) < 0.3f);
             }
         }
         Assert.True(ThePlayer.isSitdown && landed.DistanceTo(ThePlayer.myChair!.Position) < 0.1f, "The player was seated on its chair");

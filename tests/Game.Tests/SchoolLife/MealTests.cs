@@ -36,6 +36,27 @@ public class MealTests
     }
 
     [Fact]
+    public void NobodySitsOnAPlayerWhoTookTheirSeatFirst()
+    {
+        using var game = StillSchool(speed: 4);
+        Put(Main.shopperNo, Scene.Require("/School/shopChair").Position);
+        const int Seat = 24;
+        SceneObject seat = Main.freeSeat[Seat];
+        for (int other = 0; other <= 26; other++)
+            Main.FreeSeats[other] = other == Seat ? Nobody : 13;
+        Character buyer = GoToLunch(10, money: 120, hungry: 60);
+        game.Until(() => Main.FreeSeats[Seat] == buyer.no && buyer.Position.DistanceTo(seat.Position) < 2.5f, within: 60);
+
+        ThePlayer.Object.SetPose(seat.Position + seat.Right * 0.4f, Quaternion.Looking(-seat.Right));
+        game.Frames(3);
+        game.Press(PadButton.A);
+        game.Frames(2);
+        Assert.True(ThePlayer.isSitdown && ThePlayer.Position.DistanceTo(seat.Position) < 0.1f);
+        game.Seconds(8);
+        Assert.False(buyer.isSitdown && buyer.Position.DistanceTo(seat.Position) < 0.3f, "The buyer sits on the player");
+    }
+
+    [Fact]
     public void SupperFromTheTownShopIsEatenOnTheSofa()
     {
         using var game = StillSchool(speed: 7);

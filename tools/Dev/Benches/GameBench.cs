@@ -28,5 +28,16 @@ static class GameBench
         Bench.Report("frame_ms_p99", frame.P99Ms);
         Bench.Report("frame_ms_worst", frame.WorstMs);
         Bench.Report("alloc_kb_per_frame", frame.BytesPerRun / 1024);
+
+        // One frame's steering round each other for everybody who is about, at the beginning of lunch.
+        NavAgent[] cast = [.. Main.chcc.Where(one => one.IsInPlay).Select(one => one.agent)];
+        Vector3 stride = Vector3.Forward * 0.025f;
+        Timing avoidance = Bench.Measure(2000, () =>
+        {
+            foreach (NavAgent agent in cast)
+                agent.Avoid(agent.Object.Rotation * stride);
+        });
+        Bench.Report("avoidance_ms", avoidance.MeanMs);
+        Bench.Report("avoidance_cast", cast.Length);
     }
 }

@@ -1,3 +1,4 @@
+using Homeroom.Content.Places;
 using Homeroom.Game;
 using static Homeroom.Harness.RealGame;
 
@@ -54,6 +55,13 @@ static class CameraTour
             Shoot($"wall, turned {turn + 1}");
         }
 
+        // The rules' steepest pitches, in the yard.
+        game.DropPlayerAt(Map.Gate + Vector3.Right * 6, 90);
+        game.RightDrag(new(0, 8), 40, Watch);
+        Shoot($"looking up, pitch {Orbit.verticalAngle:0}");
+        game.RightDrag(new(0, -8), 70, Watch);
+        Shoot($"looking down, pitch {Orbit.verticalAngle:0}");
+
         SceneObject seat = Main.Toilet02Pos;
         game.DropPlayerAt(seat.Position + seat.Forward * 3.6f, seat.Angles.Y + 180);
         game.RunTo(seat.Position + seat.Forward * 0.6f, Watch);
@@ -61,6 +69,7 @@ static class CameraTour
         game.Press(Key.E);
         game.Seconds(3);
         Shoot("cubicle, sitting");
+
         sheet.Save(folder, "camera");
         Console.WriteLine($"{faults} frames with a spoilt picture on the way");
     }
