@@ -50,10 +50,11 @@ public sealed class HostTests
     {
         if (!OperatingSystem.IsLinux() || RuntimeInformation.ProcessArchitecture != Architecture.X64)
             return;
-        foreach (Assembly assembly in (Assembly[])[typeof(Engine).Assembly, typeof(Main).Assembly, typeof(Catalogue).Assembly, typeof(GameWindow).Assembly])
+        Assembly[] ours = [typeof(Engine).Assembly, typeof(Main).Assembly, typeof(Catalogue).Assembly, typeof(GameWindow).Assembly];
+        foreach (string path in ours.Select(assembly => assembly.Location).Append(Path.Combine(AppContext.BaseDirectory, "Jitter2.dll")))
         {
-            using var reader = new PEReader(File.OpenRead(assembly.Location));
-            Assert.True(reader.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0, assembly.GetName().Name);
+            using var reader = new PEReader(File.OpenRead(path));
+            Assert.True(reader.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0, path);
         }
     }
 

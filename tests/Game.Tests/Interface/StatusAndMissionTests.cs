@@ -89,6 +89,22 @@ public class StatusAndMissionTests
         }
     }
 
+    /// <summary>In a break the principal sits at his desk; Travel lands the player beside it, where the reward is offered.</summary>
+    [Fact]
+    public void TravelToTheStaffRoomInABreakLandsWhereThePrincipalPaysTheReward()
+    {
+        using var game = StartQuietDay();
+        game.PlayUntil(9, 40);
+        Manager.SetMissionComplete(MissionNo.Praise);
+        int money = ThePlayer.money;
+
+        game.Click(HudButton.Travel);
+        game.Click(TravelButton.StaffRoom);
+        game.Until(() => TextAt("Game/ActionText (1)").Contains("获得任务奖励") || TextAt("Game/ActionText").Contains("获得任务奖励"), within: 2);
+        game.Press(PadButton.A);
+        Assert.Equal((money + 500, MissionState.RewardTaken), (ThePlayer.money, Manager.mis1.locked[(int)MissionNo.Praise]));
+    }
+
     /// <summary>The other missions are earned in the tests of the actions that earn them.</summary>
     [Fact]
     public void StudyKissesCuresAndLongTalliesEarnTheirMissions()

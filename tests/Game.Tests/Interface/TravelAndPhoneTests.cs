@@ -67,6 +67,7 @@ public class TravelAndPhoneTests
             }
         }
         Assert.True(ThePlayer.isSitdown && landed.DistanceTo(ThePlayer.myChair!.Position) < 0.1f, "The player was seated on its chair");
+        Assert.NotEqual(MissionState.NotAchieved, Manager.mis1.locked[(int)MissionNo.SitAtOwnSeat]);
     }
 
     [Fact]

@@ -31,7 +31,8 @@ static class StaffRoom
                 site.Sign("校長 Principal", 0, 0.56f, 0.9f, 0.16f, Palette.Gold, Palette.Brown);
             }
         }
-        site.Anchor("WayPoint/teachers", -2.1f, -1.4f, -40);
+        // Where Travel lands: beside the principal's chair, within the reach of his reward, turned so that the view behind shows him.
+        site.Anchor("WayPoint/teachers", -3.6f, -0.3f, -45);
         using (site.At(new(-Room.End, 0, 0.7f), 90))
         {
             site.Framed(SchoolArt.Crest, 0, 2.1f, 1.1f, Palette.Gold);

@@ -42,11 +42,12 @@ public sealed partial class Character
         return true;
     }
 
-    /// <summary>Sits down on the own chair as the sit action does, unless another holds it or sits on it.</summary>
+    /// <summary>Sits down on the own chair as the sit action does, mission included, unless another holds it or sits on it.</summary>
     public bool SitOnOwnChair()
     {
         if (myChair.OrNone() is not { } seat || seat.Get<chair>() is not { reserveNo: Nobody } free || SitterOn(seat) != null)
             return false;
+        main.SetMissionComplete(MissionNo.SitAtOwnSeat);
         PutBagsOnDesk();
         (free.reserveNo, lastSittingChair) = (no, free);
         SitDownAt(seat);
