@@ -177,6 +177,13 @@ public sealed partial class ActionTests
         (float depth, string where) = BodyFit.Deepest(Me, carrier);
         Assert.True(Vector3.Dot(Me.Forward, carrier.Forward) > 0.95f && behind > 0.2f && depth < 0.03f,
             $"The rider's hips are {behind:0.00} m behind the carrier's, and the {where} {depth:0.00} m deep");
+
+        // Seen from the front, the carrier stands between the lens and the rider, and is still drawn.
+        float heading = Orbit.horizontalAngle;
+        Orbit.horizontalAngle = carrier.Object.Angles.Y + 180;
+        Game.Seconds(0.5f);
+        Assert.DoesNotContain(carrier.Object, Camera.Main?.SeesThrough ?? []);
+        Orbit.horizontalAngle = heading;
     }
 
     void PullAlong()

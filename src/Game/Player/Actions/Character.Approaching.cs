@@ -25,6 +25,10 @@ public sealed partial class Character
     /// <summary>How high the rider's hips sit on the carrier's back: a hand's breadth above the carrier's own, which it bends to carry.</summary>
     float RidingHeight => 0.86f * (Main.chcc[isStraddle]?.height ?? 1);
 
+    /// <summary>Carries this character piggyback, is pulled along by it, or holds its hand.</summary>
+    public bool IsJoinedTo(Character other) =>
+        other.no == isStraddle || other.no == isDrag || other.no == isDrag2 || other.no == HandShakeNo;
+
     /// <summary>Ends a piggyback ride, and sets the carrier on its own feet.</summary>
     public void GetDownFromCarrier()
     {

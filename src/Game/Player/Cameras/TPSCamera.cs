@@ -231,7 +231,7 @@ public sealed class TPSCamera : Component
 
     /// <summary>
     /// Leaves out of the picture whoever stands or sits right before the lens or between it and the player, and the player too when
-    /// walls have pressed the lens into its head.
+    /// walls have pressed the lens into its head. One who carries the player, or is held by the player, is part of the player's picture.
     /// </summary>
     void LeaveOutThoseInTheLens(Character player, Vector3 head)
     {
@@ -246,8 +246,8 @@ public sealed class TPSCamera : Component
             // Whoever stands, sits or lies, no part of the body is farther than this from the feet.
             const float Reach = 1.6f;
             Vector3 feet = other.Position;
-            if (other == player || other.isDead || other.isExit || DistanceToSegment(feet.Flat, Position.Flat, head.Flat) > Reach
-                || other.playerHead.OrNone() is not { } itsHead)
+            if (other == player || other.isDead || other.isExit || player.IsJoinedTo(other)
+                || DistanceToSegment(feet.Flat, Position.Flat, head.Flat) > Reach || other.playerHead.OrNone() is not { } itsHead)
                 continue;
             Vector3 offset = Position - feet, top = itsHead.Position;
             bool isAtTheLens = offset.Flat.Length() < reach && offset.Y is > 0 and < 2
