@@ -35,8 +35,10 @@ public static class LensCheck
             return $"the player's head is off the picture, at {seen}";
         if (Physics.Linecast(eye, head.Position, out RayHit wall, Layers.DefaultMask) && !wall.Collider.IsTrigger)
             return $"{wall.Object.Path} stands between the lens and the player";
+        // A shut cubicle hides whoever sits in it; the camera then waits outside its door.
+        bool isInCubicle = player.isSitdown && Main.Toilet02 == player.no;
         Vector3 sight = head.Position - eye;
-        if (DoorLeaves.All().FirstOrDefault(leaf => DoorLeaves.Sweep(leaf, eye, 0, sight.Unit, sight.Length()) < sight.Length()) is { } shut)
+        if (!isInCubicle && DoorLeaves.All().FirstOrDefault(leaf => DoorLeaves.Sweep(leaf, eye, 0, sight.Unit, sight.Length()) < sight.Length()) is { } shut)
             return $"{shut.Path} stands between the lens and the player";
         foreach (Character other in Main.chcc)
         {
