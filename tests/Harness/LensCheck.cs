@@ -19,6 +19,8 @@ public static class LensCheck
         Vector3 eye = camera.Position;
         if (SolidAt(eye) is { } solid)
             return $"the lens at {eye} is in {solid.Object.Path}";
+        if (DoorLeaves.All().FirstOrDefault(leaf => DoorLeaves.Holds(leaf, eye, Lens)) is { } inLeaf)
+            return $"the lens at {eye} is in {inLeaf.Path}";
         foreach (Character other in Main.chcc)
         {
             if (other.isExit || other.Object.Active == false || camera.LeavesOut(other.Object) || other.playerHead.OrNone() is not { } itsHead)
@@ -33,6 +35,11 @@ public static class LensCheck
             return $"the player's head is off the picture, at {seen}";
         if (Physics.Linecast(eye, head.Position, out RayHit wall, Layers.DefaultMask) && !wall.Collider.IsTrigger)
             return $"{wall.Object.Path} stands between the lens and the player";
+        // A shut cubicle hides whoever sits in it; the camera then waits outside its door.
+        bool isInCubicle = player.isSitdown && Main.Toilet02 == player.no;
+        Vector3 sight = head.Position - eye;
+        if (!isInCubicle && DoorLeaves.All().FirstOrDefault(leaf => DoorLeaves.Sweep(leaf, eye, 0, sight.Unit, sight.Length()) < sight.Length()) is { } shut)
+            return $"{shut.Path} stands between the lens and the player";
         foreach (Character other in Main.chcc)
         {
             if (other == player || other.isExit || camera.LeavesOut(other.Object) || other.playerHead.OrNone() is not { } itsHead)

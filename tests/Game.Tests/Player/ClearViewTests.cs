@@ -65,6 +65,54 @@ public sealed class ClearViewTests
         Assert.True(faults.Count == 0, $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}");
     }
 
+    /// <summary>
+    /// The leaves of a door are drawn but hold nobody, so nothing but the camera's own care keeps the lens from going through a shut
+    /// door, or from showing a whole picture of its back. The player strafes along the wall past each door of the staff room and its neighbour, the
+    /// camera looking back through the doorway, in a break, with the teachers about.
+    /// </summary>
+    [Fact]
+    public void AlongTheDoorsByTheStaffRoomTheLensStaysOnThePlayersSideOfThem()
+    {
+        using GameSession game = StartQuietDay();
+        game.PlayUntil(9, 45);
+        game.Click(HudButton.Travel);
+        game.Click(TravelButton.StaffRoom);
+        game.Seconds(1);
+        Vector3 room = ThePlayer.Position;
+        List<DoorOpen> doors =
+            [.. Scene.All<DoorOpen>().Where(one => one.Position.DistanceTo(room) < 9 && MathF.Abs(one.Position.Y - room.Y) < 1)];
+        Assert.NotEmpty(doors);
+        List<string> faults = [];
+        foreach (DoorOpen door in doors)
+        {
+            Vector3 across = door.Object.Forward.Flat.Unit;
+            Vector3 inwards = Vector3.Dot(room - door.Position, across) > 0 ? across : -across;
+            foreach ((int side, Key key) in new[] { (1, Key.A), (-1, Key.D) })
+            {
+                // Back to the doorway, the way along the wall on the left or on the right.
+                float facing = Quaternion.Looking(inwards).Angles.Y;
+                Vector3 left = Quaternion.Yaw(facing) * Vector3.Left;
+                game.DropPlayerAt(door.Position.Flat + Vector3.Up * room.Y + inwards * 0.7f - left * side * 1.6f, facing);
+                game.Seconds(1.5f);
+                game.RightDrag(new(side * 10, 0), 12, () => Watch(door, key, "drag"));
+                game.Hold(key);
+                for (int frame = 0; frame < 60; frame++)
+                {
+                    game.Frames();
+                    Watch(door, key, "walk");
+                }
+                game.Release(key);
+            }
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}");
+
+        void Watch(DoorOpen door, Key key, string what)
+        {
+            if (LensCheck.Fault() is { } fault)
+                faults.Add($"{door.Object.Path} {key} {what} frame {Clock.Frame}: {fault}");
+        }
+    }
+
     [Fact]
     public void ASidewaysDragBesideAWallTurnsTheViewWithoutTippingIt()
     {

@@ -4,7 +4,7 @@ using static Homeroom.Harness.RealGame;
 
 namespace Homeroom.Dev;
 
-/// <summary>The game's camera where room is short: between the desks of a lesson, with the back to a wall, and in a cubicle.</summary>
+/// <summary>The game's camera where room is short: between the desks of a lesson, with the back to a wall, in a cubicle, and by a door.</summary>
 static class CameraTour
 {
     const int Width = 480, Height = 270;
@@ -69,6 +69,24 @@ static class CameraTour
         game.Press(Key.E);
         game.Seconds(3);
         Shoot("cubicle, sitting");
+
+        // In a break, strafing along the staff room's wall past its door, with the camera turned to look back through the doorway.
+        game.PlayUntil(9, 45);
+        game.Click(HudButton.Travel);
+        game.Click(TravelButton.StaffRoom);
+        game.Seconds(1);
+        Vector3 room = ThePlayer.Position;
+        DoorOpen door = Scene.All<DoorOpen>().MinBy(one => one.Position.DistanceTo(room)) ?? throw new InvalidOperationException("No door");
+        Vector3 inwards = door.Object.Forward.Flat.Unit * MathF.Sign(Vector3.Dot(room - door.Position, door.Object.Forward));
+        float facing = Quaternion.Looking(inwards).Angles.Y;
+        game.DropPlayerAt(door.Position.Flat + Vector3.Up * room.Y + inwards * 0.7f - Quaternion.Yaw(facing) * Vector3.Left * 1.6f, facing);
+        game.Seconds(1.5f);
+        game.RightDrag(new(10, 0), 12, Watch);
+        Shoot("staff room door, turned");
+        game.Hold(Key.A);
+        game.TryUntil(() => { Watch(); return false; }, within: 0.35f);
+        game.Release(Key.A);
+        Shoot("staff room door, strafed");
 
         sheet.Save(folder, "camera");
         Console.WriteLine($"{faults} frames with a spoilt picture on the way");

@@ -128,6 +128,8 @@ public sealed class TPSCamera : Component
         if (isCut)
             (horizontalAngle, verticalAngle) = (player.Object.Angles.Y, 10);
         distance = DistanceFor(player);
+        // A leaf is hung from one edge and is no wider than a double doorway.
+        GatherLeaves(head, distance + 3);
         FollowHead(player, head, isCut);
 
         Vector2 turn = TurnInput();
@@ -186,8 +188,27 @@ public sealed class TPSCamera : Component
         : player.isSitdown || player.isStraddle != Nobody ? 15
         : LowestPitch;
 
-    /// <summary>How far the lens gets from a point in a direction.</summary>
-    static float Room(Vector3 from, Vector3 direction, float wanted) => Physics.SweepBall(from, Clearance, direction, wanted, SolidMask);
+    /// <summary>The leaves of the doors within reach of the boom, gathered once a frame: they are drawn, but have no colliders.</summary>
+    readonly List<SceneObject> leavesNear = [];
+
+    /// <summary>How far the lens gets from a point in a direction: up to walls and furniture, and up to the leaves of doors.</summary>
+    float Room(Vector3 from, Vector3 direction, float wanted)
+    {
+        float room = Physics.SweepBall(from, Clearance, direction, wanted, SolidMask);
+        foreach (SceneObject leaf in leavesNear)
+            room = DoorLeaves.Sweep(leaf, from, Clearance, direction, room);
+        return room;
+    }
+
+    void GatherLeaves(Vector3 around, float reach)
+    {
+        leavesNear.Clear();
+        foreach (SceneObject leaf in DoorLeaves.All())
+        {
+            if (leaf.Position.DistanceTo(around) < reach)
+                leavesNear.Add(leaf);
+        }
+    }
 
     /// <summary>Eases after the head, so that neither its bobbing nor the steps of a stair shake the picture.</summary>
     void FollowHead(Character player, Vector3 head, bool isCut)

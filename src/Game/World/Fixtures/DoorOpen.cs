@@ -19,6 +19,10 @@ public sealed class DoorOpen : Component
 
     protected override void OnPrepare() => (oldPosL, oldPosR) = (doorL?.LocalPosition ?? default, doorR?.LocalPosition ?? default);
 
+    protected override void OnEnable() => DoorLeaves.Hang(this);
+
+    protected override void OnDisable() => DoorLeaves.Unhang(this);
+
     /// <summary>Whoever is still there says so after the step; somebody who vanished in the doorway does not hold it open.</summary>
     protected override void OnPhysicsStep() => closeOK = gap > 0 && !Doorways.IsLookedThrough(Object);
 

@@ -13,6 +13,10 @@ public abstract class HingedDoor : Component
     public bool openFlag;
     float timer;
 
+    protected override void OnEnable() => DoorLeaves.Hang(this);
+
+    protected override void OnDisable() => DoorLeaves.Unhang(this);
+
     protected override void OnOverlapStay(Collider other)
     {
         if (other.Object.Name != "cat")
