@@ -137,10 +137,7 @@ public sealed partial class Body
     RayHit? SceneryOnTheWay(Vector3 reached)
     {
         Vector3 way = reached - current.Position;
-        // A step shorter than the body is thick cannot carry it past a surface before the contacts take hold of it.
-        if (solids.Count == 0 || way.LengthSquared() <= thickness * thickness)
-            return null;
-        if (!Physics.Cast(current.Position, way, way.Length(), Tags.Scenery, Object, out RayHit hit))
+        if (solids.Count == 0 || !Physics.Cast(current.Position, way, way.Length(), Tags.Scenery, Object, out RayHit hit))
             return null;
         bool isSurfacing = hit is { Collider: MeshShape, Normal.Y: < 0 };
         return isSurfacing || !Physics.LayersCollide(solids[0], hit.Collider) ? null : hit;
