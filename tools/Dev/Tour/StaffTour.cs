@@ -54,6 +54,13 @@ static class StaffTour
             sheet.Add($"{person.no} {person.type}", game.PictureFrom(target + new Vector3(0.8f, 0.25f, -2.6f), target, 220, 380, 33, person.Object));
         }
         sheet.Save(folder, "staff-close");
+        var heads = new ContactSheet(columns: 7);
+        foreach (Character person in row.Where(person => person.playerHead != null))
+        {
+            Vector3 head = person.playerHead!.Position + Vector3.Up * 0.1f;
+            heads.Add($"{person.no} {person.type}", game.PictureFrom(head + new Vector3(0.12f, 0.02f, -0.8f), head, 200, 220, 30, person.Object));
+        }
+        heads.Save(folder, "staff-heads");
         Console.WriteLine(string.Join("\n", row.Select(person =>
             $"{person.no} {person.type}: hair {person.hairNo} colour {person.hairColor} eyes {person.eyeColor} glasses {person.megane} mirrored {person.rev}")));
     }
