@@ -10,7 +10,7 @@ static class StaffTour
 
     /// <summary>
     /// The adults of the school and the town in a row on the field, with a girl and a boy of the school at the ends, as the game's camera
-    /// shows them from 15 m and from 4 m: each must be known from the others at the far one.
+    /// shows them from 15 m and from 4 m, and their heads close up: each must be known from the others at the far one.
     /// </summary>
     [Tour("staff")]
     static void Staff(string folder)
