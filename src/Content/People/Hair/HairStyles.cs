@@ -27,8 +27,8 @@ static class HairStyles
     /// </summary>
     static readonly Clump[] SidePart =
     [
-        new(-48, 0.1f, -8, 0.04f), new(-36, 0.165f, 6, 0.034f), new(-25, 0.13f, 30, 0.05f), new(-10, 0.108f, 40, 0.06f),
-        new(7, 0.095f, 38, 0.062f), new(24, 0.086f, 28, 0.06f), new(40, 0.07f, 18, 0.056f), new(54, -0.008f, 8, 0.07f, 0.004f),
+        new(-48, 0.1f, -8, 0.04f), new(-36, 0.165f, 6, 0.034f), new(-28, 0.125f, 26, 0.055f), new(-14, 0.105f, 30, 0.06f),
+        new(2, 0.092f, 30, 0.062f), new(18, 0.08f, 26, 0.06f), new(36, 0.066f, 16, 0.056f), new(54, -0.008f, 8, 0.07f, 0.004f),
     ];
 
     static readonly Clump[] Parted =
