@@ -4,12 +4,13 @@ namespace Homeroom.Desktop;
 
 /// <summary>One callout in its place for this picture.</summary>
 /// <param name="Card">
-/// The room that it takes on the screen: a balloon's has a strip below, for the short tail of a balloon that sits straight over its speaker.
+/// The room that it takes on the screen: a balloon's has a strip below, for the short tail of a balloon straight over its speaker.
 /// </param>
 /// <param name="Body">What is drawn of it, a balloon without its tail.</param>
 /// <param name="Speaker">The top of the speaker's head on the screen, where the callout would have stood.</param>
-/// <param name="Tail">A balloon's tail, which runs from its edge to <paramref name="Speaker"/>, however far the balloon had to move.</param>
-public readonly record struct PlacedCallout(TextView Text, TextLayout Layout, ScreenRect Card, ScreenRect Body, Vector2 Speaker, CalloutTail Tail);
+/// <param name="Tail">A balloon's tail, from its edge to <paramref name="Speaker"/>, however far the balloon had to move.</param>
+public readonly record struct PlacedCallout(
+    TextView Text, TextLayout Layout, ScreenRect Card, ScreenRect Body, Vector2 Speaker, CalloutTail Tail);
 
 /// <summary>A wedge from the edge of a balloon to the head of its speaker.</summary>
 /// <param name="Root">The middle of its base, on the balloon's edge.</param>
@@ -63,7 +64,8 @@ public readonly record struct CalloutTail(Vector2 Root, Vector2 Tip, float Width
         if (IsEmpty || other.IsEmpty)
             return false;
         static float Side(Vector2 a, Vector2 b, Vector2 point) => (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
-        return Side(Root, Tip, other.Root) * Side(Root, Tip, other.Tip) < 0 && Side(other.Root, other.Tip, Root) * Side(other.Root, other.Tip, Tip) < 0;
+        return Side(Root, Tip, other.Root) * Side(Root, Tip, other.Tip) < 0
+            && Side(other.Root, other.Tip, Root) * Side(other.Root, other.Tip, Tip) < 0;
     }
 }
 

@@ -33,7 +33,8 @@ sealed class ShapePainter(GlyphAtlas atlas, QuadBatch batch)
     /// </summary>
     public void Wedge(Vector2 root, Vector2 tip, float width, float back, Colour colour)
     {
-        Span<Vector2> left = stackalloc Vector2[3], right = stackalloc Vector2[3], leftOut = stackalloc Vector2[3], rightOut = stackalloc Vector2[3];
+        Span<Vector2> left = stackalloc Vector2[3], right = stackalloc Vector2[3];
+        Span<Vector2> leftOut = stackalloc Vector2[3], rightOut = stackalloc Vector2[3];
         WedgeSides(root, tip, width, back, left, right, leftOut, rightOut);
         Vector2 texel = SolidTexel();
         Colour clear = colour with { A = 0 };
@@ -51,14 +52,17 @@ sealed class ShapePainter(GlyphAtlas atlas, QuadBatch batch)
         float reach = MathF.Round(style.Shadow * scale);
         if (reach <= 0)
             return;
-        Span<Vector2> left = stackalloc Vector2[3], right = stackalloc Vector2[3], leftOut = stackalloc Vector2[3], rightOut = stackalloc Vector2[3];
+        Span<Vector2> left = stackalloc Vector2[3], right = stackalloc Vector2[3];
+        Span<Vector2> leftOut = stackalloc Vector2[3], rightOut = stackalloc Vector2[3];
         WedgeSides(root, tip, width, back, left, right, leftOut, rightOut);
         Vector2 texel = SolidTexel();
         Colour edge = ShadowColour with { A = ShadowColour.A * 0.7f }, clear = ShadowColour with { A = 0 };
         for (int i = 0; i < 2; i++)
         {
-            Quad([left[i], left[i + 1], left[i + 1] + leftOut[i + 1] * reach, left[i] + leftOut[i] * reach], [edge, edge, clear, clear], texel);
-            Quad([right[i], right[i + 1], right[i + 1] + rightOut[i + 1] * reach, right[i] + rightOut[i] * reach], [edge, edge, clear, clear], texel);
+            Quad([left[i], left[i + 1], left[i + 1] + leftOut[i + 1] * reach, left[i] + leftOut[i] * reach],
+                [edge, edge, clear, clear], texel);
+            Quad([right[i], right[i + 1], right[i + 1] + rightOut[i + 1] * reach, right[i] + rightOut[i] * reach],
+                [edge, edge, clear, clear], texel);
         }
         // Round the point, so that the shadow does not end in a notch.
         Vector2 along = Vector2.Normalize(tip - root);

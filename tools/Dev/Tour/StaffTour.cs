@@ -58,7 +58,8 @@ static class StaffTour
         foreach (Character person in row.Where(person => person.playerHead != null))
         {
             Vector3 head = person.playerHead!.Position + Vector3.Up * 0.1f;
-            heads.Add($"{person.no} {person.type}", game.PictureFrom(head + new Vector3(0.12f, 0.02f, -0.8f), head, 200, 220, 30, person.Object));
+            Picture portrait = game.PictureFrom(head + new Vector3(0.12f, 0.02f, -0.8f), head, 200, 220, 30, person.Object);
+            heads.Add($"{person.no} {person.type}", portrait);
         }
         heads.Save(folder, "staff-heads");
         Console.WriteLine(string.Join("\n", row.Select(person =>
