@@ -24,6 +24,9 @@ public sealed class NavAgent : Component
     /// <summary>Seconds for which a walker waits for the way to clear before it walks through.</summary>
     const float LongestHold = 1.5f;
 
+    /// <summary>The room left between two bodies that touch, for hands and what they hold.</summary>
+    const float BodyGap = 0.05f;
+
     float heldUp;
 
     /// <summary>Where the body stood after the last frame, if that was on the surface.</summary>
@@ -98,6 +101,12 @@ public sealed class NavAgent : Component
             return step;
         return turned + Vector3.Up * (step.Y * MathF.Max(Vector3.Dot(turned, heading), 0) / length);
     }
+
+    /// <summary>
+    /// A step of a body that steers itself, such as the player's, less whatever would take it into somebody: walking into a person
+    /// stops at her body, and walking past one slides round her.
+    /// </summary>
+    public Vector3 KeepClear(Vector3 step) => Crowd.KeepOut(this, step.Flat, 2 * Radius + BodyGap) + Vector3.Up * step.Y;
 
     /// <summary>Whether another agent stands so near a point that this one would stand in it there.</summary>
     public bool IsTaken(Vector3 point) => Crowd.IsTaken(this, point, 2 * Radius);
