@@ -142,9 +142,46 @@ public sealed partial class Character
     {
         Vector3 step = agent.KeepClear(Forward * pace * Clock.Delta);
         if (agent.Enabled)
+        {
             Position += step;
-        else
-            MoveOverGround(cc, step + Vector3.Up * Rise());
+            return;
+        }
+        Vector3 before = Position;
+        MoveOverGround(cc, step + Vector3.Up * Rise());
+        EaseRoundJamb(before, step);
+    }
+
+    /// <summary>
+    /// A body stopped short by the edge of a doorway or the end of a wall is eased sideways, at no more than its pace, when a small
+    /// step aside would let it on; the slide along the edge takes it in from there. A wall with no opening near holds it as before.
+    /// </summary>
+    void EaseRoundJamb(Vector3 before, Vector3 step)
+    {
+        const float widestEase = 0.35f, probe = 0.1f;
+        float length = step.Flat.Length();
+        if (length < 1e-4f || isJump || Vector3.Dot(Position - before, step.Flat) > length * length * 0.5f)
+            return;
+        Vector3 heading = step.Flat / length, right = new(heading.Z, 0, -heading.X);
+        for (float ease = 0.05f; ease <= widestEase + 1e-4f; ease += 0.05f)
+        {
+            foreach (float side in (ReadOnlySpan<float>)[1, -1])
+            {
+                Position = before;
+                cc.Move(right * side * ease);
+                if (Vector3.Dot(Position - before, right * side) < ease * 0.9f)
+                    continue;
+                Vector3 aside = Position;
+                cc.Move(heading * probe);
+                if (Vector3.Dot(Position - aside, heading) < probe * 0.5f)
+                    continue;
+                Position = before;
+                MoveOverGround(cc, right * side * MathF.Min(ease, length) + Vector3.Up * Rise());
+                return;
+            }
+        }
+        // Nothing better: the move as it was, which also leaves the walker's footing as it found it.
+        Position = before;
+        MoveOverGround(cc, step + Vector3.Up * Rise());
     }
 
     /// <summary>This frame's change of height. A swimmer comes to rest at the level where the sea bears it, instead of bobbing.</summary>
