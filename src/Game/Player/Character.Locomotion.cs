@@ -140,7 +140,7 @@ public sealed partial class Character
 
     void MoveOnFoot(float pace)
     {
-        Vector3 step = agent.KeepClear(Forward * pace * Clock.Delta);
+        Vector3 step = KeepOutOfFurniture(agent.KeepClear(Forward * pace * Clock.Delta));
         if (agent.Enabled)
         {
             Position += step;

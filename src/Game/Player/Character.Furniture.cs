@@ -1,0 +1,83 @@
+namespace Homeroom.Game;
+
+// The player keeps out of what she could otherwise only stand in: chairs and the seats of benches, which no collider fills so that
+// sitters fit, and the land vehicles, whose upright capsule leaves nose and tail open. Sitting and riding put her there by rule.
+public sealed partial class Character
+{
+    /// <summary>Footprints beyond this distance are not looked at.</summary>
+    const float FootprintReach = 2.5f;
+
+    /// <summary>The floor patches that paths lead round, with half their width and depth.</summary>
+    List<(SceneObject Patch, Vector2 Half)>? furniture;
+
+    /// <summary>Takes out of a step whatever would bring the body deeper into a piece of furniture or a standing vehicle.</summary>
+    Vector3 KeepOutOfFurniture(Vector3 step)
+    {
+        furniture ??= FindFurniture();
+        Vector3 there = Position + step;
+        float radius = cc.Radius;
+        foreach ((SceneObject patch, Vector2 half) in furniture)
+        {
+            if (patch.Exists() && MathF.Abs(patch.Position.Y - 0.5f - Position.Y) < 0.6f
+                && (patch.Position - there).Flat.LengthSquared() < FootprintReach * FootprintReach)
+                step = SlideOff(step, there, radius, patch.Position, patch.Rotation, half);
+        }
+        for (var kind = MobileKind.Bicycle; kind <= MobileKind.Car; kind++)
+        {
+            if (kind == MobileKind.Boat || mobiles.ElementAtOrDefault((int)kind) is not { } vehicle || !vehicle.Exists()
+                || (vehicle.Position - there).Flat.LengthSquared() >= FootprintReach * FootprintReach)
+                continue;
+            (Vector2 least, Vector2 most) = (new(float.MaxValue), new(float.MinValue));
+            foreach (SceneObject part in vehicle.Subtree())
+            {
+                if (part.Name != BumperName)
+                    continue;
+                Vector3 local = vehicle.Rotation.Inverted * (part.Position - vehicle.Position);
+                (least, most) = (Vector2.Min(least, new(local.X, local.Z)), Vector2.Max(most, new(local.X, local.Z)));
+            }
+            if (least.X > most.X)
+                continue;
+            Vector2 middle = (least + most) / 2;
+            Vector3 centre = vehicle.Position + vehicle.Rotation * new Vector3(middle.X, 0, middle.Y);
+            step = SlideOff(step, there, radius, centre, vehicle.Rotation, (most - least) / 2);
+        }
+        return step;
+    }
+
+    /// <summary>Takes out of a step its part into a box on the floor, once the body's edge reaches the box.</summary>
+    static Vector3 SlideOff(Vector3 step, Vector3 there, float radius, Vector3 centre, Quaternion turn, Vector2 half)
+    {
+        Vector3 local = turn.Inverted * (there - centre);
+        var nearest = new Vector2(Math.Clamp(local.X, -half.X, half.X), Math.Clamp(local.Z, -half.Y, half.Y));
+        var offset = new Vector2(local.X, local.Z) - nearest;
+        float distance = offset.Length();
+        if (distance >= radius)
+            return step;
+        Vector2 outwards;
+        if (distance > 1e-4f)
+            outwards = offset / distance;
+        else
+        {
+            // The middle is inside: out through the nearest side.
+            float toSide = half.X - MathF.Abs(local.X), toEnd = half.Y - MathF.Abs(local.Z);
+            outwards = toSide < toEnd ? new(MathF.Sign(local.X), 0) : new(0, MathF.Sign(local.Z));
+        }
+        Vector3 normal = turn * new Vector3(outwards.X, 0, outwards.Y);
+        float inwards = Vector3.Dot(step, normal);
+        return inwards < 0 ? step - normal * inwards : step;
+    }
+
+    static List<(SceneObject, Vector2)> FindFurniture()
+    {
+        List<(SceneObject, Vector2)> found = [];
+        foreach (NavMarker marker in Scene.All<NavMarker>())
+        {
+            if (marker.Role == NavRole.Detour && marker.Object.Get<BoxShape>() is { } box)
+            {
+                Vector3 size = box.Size * Vector3.Abs(marker.Object.WorldScale);
+                found.Add((marker.Object, new(size.X / 2, size.Z / 2)));
+            }
+        }
+        return found;
+    }
+}
