@@ -93,6 +93,30 @@ public static partial class Physics
         return hit.Collider != null;
     }
 
+    /// <summary>Like the other cast, but only among the entries given, which must hold all that the ray may meet.</summary>
+    internal static bool Cast(Vector3 origin, Vector3 direction, float distance, List<Component> among, Tags tags, SceneObject? passed,
+        out RayHit hit)
+    {
+        hit = default;
+        direction = direction.Unit;
+        if (direction == Vector3.Zero || !(origin + direction).AllFinite)
+            return false;
+        using Borrowed<Ragdoll> skeletons = new();
+        var search = new NearestHit(origin, direction, passed, skeletons.Items) { Reach = MathF.Min(distance, LongestCast) };
+        foreach (Component entry in among)
+            search.Visit(entry, search.Reach);
+        foreach (Ragdoll skeleton in skeletons.Items)
+        {
+            foreach (Collider bone in skeleton.Posed())
+            {
+                if ((bone.Tags & tags) != 0)
+                    search.Visit(bone, search.Reach);
+            }
+        }
+        hit = search.Hit;
+        return hit.Collider != null;
+    }
+
     struct NearestHit(Vector3 origin, Vector3 direction, SceneObject? passed, List<Ragdoll> skeletons) : IRayVisitor<Component>
     {
         public float Reach;
