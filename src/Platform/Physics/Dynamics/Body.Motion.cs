@@ -133,7 +133,7 @@ public sealed partial class Body
         Vector3 position = Vector3.Lerp(previous.Position, current.Position, progress) - rotation * massOffset;
         bool isHips = Ragdoll?.Object == Object;
         if (isHips)
-            Ragdoll?.LeadFollower(position);
+            Ragdoll?.LeadFollower(position, isSettled: !isShowing);
 
         // A limb only turns, so that the skin stays whole however hard its joint is pulled.
         if (Ragdoll != null && !isHips && Joints.Count > 0)

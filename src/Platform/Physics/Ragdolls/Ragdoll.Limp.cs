@@ -59,10 +59,11 @@ public sealed partial class Ragdoll
     }
 
     /// <summary>Puts the character's root on the ground under the hips, upright as it was.</summary>
-    internal void LeadFollower(Vector3 hips)
+    /// <param name="isSettled">Whether the hips have come to rest here, which puts the root exactly under them.</param>
+    internal void LeadFollower(Vector3 hips, bool isSettled)
     {
         // Stirring on the spot needs no new look for the ground.
-        if (groundedAt?.DistanceTo(hips) < GroundReuse)
+        if (groundedAt?.DistanceTo(hips) < GroundReuse && !(isSettled && groundedAt != hips))
             return;
         groundedAt = hips;
         SceneObject? follower = null;
