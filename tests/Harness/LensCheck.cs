@@ -11,6 +11,9 @@ public static class LensCheck
     /// <summary>Nearer than this to a surface, the near plane cuts into it.</summary>
     const float Lens = 0.1f;
 
+    /// <summary>A head that takes more of the picture's height than this fills it, a face or the back of a head and nothing else.</summary>
+    const float MostOfThePicture = 0.4f;
+
     /// <summary>What is wrong with the picture, or null when nothing is.</summary>
     public static string? Fault()
     {
@@ -30,6 +33,9 @@ public static class LensCheck
         }
         if (camera.LeavesOut(player.Object))
             return null;
+        float near = eye.DistanceTo(head.Position);
+        if (2 * HeadRadius / (near * 2 * MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians)) > MostOfThePicture)
+            return $"the player's head fills the picture, the lens {near:0.00} m from it";
         Vector3 seen = camera.WorldToScreen(head.Position);
         if (seen.Z < camera.Near || seen.X < 0 || seen.Y < 0 || seen.X > Screen.Width || seen.Y > Screen.Height)
             return $"the player's head is off the picture, at {seen}";

@@ -66,6 +66,42 @@ public sealed class ClearViewTests
     }
 
     /// <summary>
+    /// S walks the player towards the camera, so with the camera between the player and a wall it backs the player into that wall,
+    /// and then along it after the camera as that turns aside. The lens must keep out of the face in every frame of that, not only
+    /// once it has settled: straight at a wall, into a corner, and between the lockers and the last row of desks.
+    /// </summary>
+    [Fact]
+    public void BackingIntoAWallNeverFillsAFrameWithTheHead()
+    {
+        using GameSession game = StartQuietDay();
+        game.PlayUntil(8, 3);
+        SceneObject lectern = UpstairsLectern;
+        Vector3 across = Quaternion.Yaw(90) * lectern.Forward;
+        List<string> faults = [];
+        foreach ((string wall, Vector3 way) in new[]
+        {
+            ("front", -lectern.Forward), ("back", lectern.Forward), ("side", across), ("corner", (lectern.Forward + across).Unit),
+        })
+        {
+            Vector3 spot = lectern.Position + lectern.Forward * 3 + Vector3.Up;
+            Assert.True(Physics.Raycast(spot, way, out RayHit hit, 12, Layers.DefaultMask), $"no {wall} wall");
+            Vector3 start = hit.Point.Flat + Vector3.Up * lectern.Position.Y - way * 2.5f;
+            Assert.True(Navigation.Sample(start, 1, out start), $"no floor before the {wall} wall");
+            game.DropPlayerAt(start, Quaternion.Looking(-way).Angles.Y);
+            game.Seconds(1);
+            game.Hold(Key.S);
+            for (int frame = 0; frame < 150; frame++)
+            {
+                game.Frames();
+                if (LensCheck.Fault() is { } fault)
+                    faults.Add($"{wall} wall, frame {frame}: {fault}");
+            }
+            game.Release(Key.S);
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}");
+    }
+
+    /// <summary>
     /// The leaves of a door are drawn but hold nobody, so nothing but the camera's own care keeps the lens from going through a shut
     /// door, or from showing a whole picture of its back. The player strafes along the wall past each door of the staff room and its neighbour, the
     /// camera looking back through the doorway, in a break, with the teachers about.

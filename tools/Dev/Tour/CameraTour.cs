@@ -20,7 +20,7 @@ static class CameraTour
         {
             string? fault = LensCheck.Fault();
             Vector3 seen = Camera.Main!.WorldToScreen(ThePlayer.playerHead!.Position) / new Vector3(Screen.Width, Screen.Height, 1);
-            Console.WriteLine($"{caption}: dist {Orbit.dist:0.00}, head at {seen.X:0.00} {seen.Y:0.00}, {Camera.Main.SeesThrough.Count} left out"
+            Console.WriteLine($"{caption}: dist {Orbit.dist:0.00}, lens {Camera.Main.Position.DistanceTo(ThePlayer.playerHead.Position):0.00} from the head, head at {seen.X:0.00} {seen.Y:0.00}, {Camera.Main.SeesThrough.Count} left out"
                 + (fault == null ? "" : $", {fault}"));
             sheet.Add(fault == null ? caption : $"{caption} (!)", game.Picture());
         }

@@ -27,8 +27,11 @@ public sealed class TPSCamera : Component
     /// <summary>How far it then rises, in metres.</summary>
     const float CrampedLift = 0.65f;
 
-    /// <summary>Nearer than this to the player's head, the lens would show its inside, and the player is left out of the picture.</summary>
-    const float InTheHead = 0.32f;
+    /// <summary>
+    /// Nearer than this to the player's head, a face or the back of a head would fill the picture: the lens rises over it, and where
+    /// a ceiling stops it, the player is left out of the picture rather than shown that close.
+    /// </summary>
+    const float KeepFromHead = 0.75f, InTheHead = 0.62f;
 
     /// <summary>The steps, in degrees, by which the camera looks aside for room, up to the widest turn.</summary>
     const float DodgeStep = 20, WidestDodge = 140, DodgeSpeed = 160;
@@ -330,7 +333,7 @@ public sealed class TPSCamera : Component
         if (!isStereo)
             Dodge(lookPoint, isCut);
         Vector3 back = isStereo ? -player.Forward : Boom(player);
-        Vector3 place = PlaceBehind(lookPoint, back, isCut);
+        Vector3 place = PlaceBehind(lookPoint, back, isCut, player.playerHead!.Position);
         Quaternion view = isStereo ? Quaternion.Looking(player.Forward) : ViewFrom(place, lookPoint, back);
         if (isStereo)
         {
@@ -413,12 +416,14 @@ public sealed class TPSCamera : Component
         return above + Offset.Flat.Unit * Room(above, Offset.Flat.Unit, Offset.Flat.Length());
     }
 
-    /// <summary>Gives way to a wall at once, and backs out again gently.</summary>
-    Vector3 PlaceBehind(Vector3 lookPoint, Vector3 back, bool isCut)
+    /// <summary>Gives way to a wall at once, and backs out again gently; pressed up to the head, it rises over it.</summary>
+    Vector3 PlaceBehind(Vector3 lookPoint, Vector3 back, bool isCut, Vector3 head)
     {
         float room = Room(lookPoint, back, distance);
         dist = isCut || room < dist ? room : Maths.Blend(dist, room, 5 * Clock.Delta);
         Vector3 place = lookPoint + back * dist;
-        return place + Vector3.Up * Room(place, Vector3.Up, CrampedLift * Cramp);
+        float aside = (place - head).Flat.Length();
+        float overHead = aside < KeepFromHead ? head.Y - place.Y + MathF.Sqrt(KeepFromHead * KeepFromHead - aside * aside) : 0;
+        return place + Vector3.Up * Room(place, Vector3.Up, MathF.Max(CrampedLift * Cramp, overHead));
     }
 }
