@@ -24,6 +24,10 @@ public static class LensCheck
             return $"the lens at {eye} is in {solid.Object.Path}";
         if (DoorLeaves.All().FirstOrDefault(leaf => DoorLeaves.Holds(leaf, eye, Lens)) is { } inLeaf)
             return $"the lens at {eye} is in {inLeaf.Path}";
+        List<Bounds> screens = [];
+        SightScreens.Gather(screens, eye, float.MaxValue);
+        if (screens.FindIndex(box => box.Contains(eye)) is >= 0 and int inScreen)
+            return $"the lens at {eye} is in a screen at {screens[inScreen].Centre}";
         foreach (Character other in Main.chcc)
         {
             if (other.isExit || other.Object.Active == false || camera.LeavesOut(other.Object) || other.playerHead.OrNone() is not { } itsHead)
@@ -46,6 +50,9 @@ public static class LensCheck
         Vector3 sight = head.Position - eye;
         if (!isInCubicle && DoorLeaves.All().FirstOrDefault(leaf => DoorLeaves.Sweep(leaf, eye, 0, sight.Unit, sight.Length()) < sight.Length()) is { } shut)
             return $"{shut.Path} stands between the lens and the player";
+        if (screens.FindIndex(box => !box.Contains(head.Position) && SightScreens.Sweep(box, eye, 0, sight.Unit, sight.Length()) < sight.Length())
+            is >= 0 and int screen)
+            return $"a screen at {screens[screen].Centre} stands between the lens and the player";
         foreach (Character other in Main.chcc)
         {
             if (other == player || other.isExit || camera.LeavesOut(other.Object) || other.playerHead.OrNone() is not { } itsHead)

@@ -102,6 +102,47 @@ public sealed class ClearViewTests
     }
 
     /// <summary>
+    /// A pot plant holds nobody, so it has no collider, yet its leaves hide whoever stands behind them. Where Travel lands in the staff
+    /// room the player looks round beside the principal's desk, and then stands by each side of the nearest plant with the camera behind.
+    /// </summary>
+    [Fact]
+    public void APotPlantByThePrincipalsDeskNeverHidesThePlayer()
+    {
+        using GameSession game = StartQuietDay();
+        game.PlayUntil(9, 45);
+        game.Click(HudButton.Travel);
+        game.Click(TravelButton.StaffRoom);
+        game.Seconds(1);
+        List<Bounds> plants = [];
+        SightScreens.Gather(plants, ThePlayer.Position, 5);
+        Assert.NotEmpty(plants);
+        List<string> faults = [];
+        void Watch(string where)
+        {
+            if (LensCheck.Fault() is { } fault)
+                faults.Add($"{where} frame {Clock.Frame}: {fault}");
+        }
+        for (int turn = 0; turn < 4; turn++)
+            game.RightDrag(new(10, 0), 30, () => Watch("by the desk"));
+
+        Vector3 plant = plants.MinBy(box => box.Centre.DistanceTo(ThePlayer.Position)).Centre;
+        for (int side = 0; side < 8; side++)
+        {
+            Vector3 away = Quaternion.Yaw(side * 45) * Vector3.Forward;
+            if (!Navigation.Sample(plant.Flat + away * 0.9f + Vector3.Up * ThePlayer.Position.Y, 0.3f, out Vector3 spot))
+                continue;
+            game.DropPlayerAt(spot, Quaternion.Looking(away).Angles.Y);
+            for (int frame = 0; frame < 40; frame++)
+            {
+                game.Frames();
+                Watch($"{side * 45}° from the plant");
+            }
+            game.RightDrag(new(8, 0), 20, () => Watch($"{side * 45}° from the plant, turning"));
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}");
+    }
+
+    /// <summary>
     /// The leaves of a door are drawn but hold nobody, so nothing but the camera's own care keeps the lens from going through a shut
     /// door, or from showing a whole picture of its back. The player strafes along the wall past each door of the staff room and its neighbour, the
     /// camera looking back through the doorway, in a break, with the teachers about.

@@ -131,8 +131,7 @@ public sealed class TPSCamera : Component
         if (isCut)
             (horizontalAngle, verticalAngle) = (player.Object.Angles.Y, 10);
         distance = DistanceFor(player);
-        // A leaf is hung from one edge and is no wider than a double doorway.
-        GatherLeaves(head, distance + 3);
+        GatherNear(head, isCut);
         FollowHead(player, head, isCut);
 
         Vector2 turn = TurnInput();
@@ -191,26 +190,40 @@ public sealed class TPSCamera : Component
         : player.isSitdown || player.isStraddle != Nobody ? 15
         : LowestPitch;
 
-    /// <summary>The leaves of the doors within reach of the boom, gathered once a frame: they are drawn, but have no colliders.</summary>
+    /// <summary>
+    /// The leaves of the doors and the screens within reach of the boom: they are drawn, but have no colliders. They are gathered again
+    /// once the head has gone some way from where they last were, or after a while, for doors that come and go.
+    /// </summary>
     readonly List<SceneObject> leavesNear = [];
+    readonly List<Bounds> screensNear = [];
+    Vector3 gatheredAt = new(float.MaxValue);
+    float gatheredFor;
+    int gatherIn;
 
-    /// <summary>How far the lens gets from a point in a direction: up to walls and furniture, and up to the leaves of doors.</summary>
+    /// <summary>How far the head may go before what is near is gathered again, and how often that happens anyway, in frames.</summary>
+    const float GatherSlack = 1;
+    const int FramesBetweenGathers = 30;
+
+    /// <summary>How far the lens gets from a point in a direction: up to walls, furniture, the leaves of doors and screens.</summary>
     float Room(Vector3 from, Vector3 direction, float wanted)
     {
         float room = Physics.SweepBall(from, Clearance, direction, wanted, SolidMask);
         foreach (SceneObject leaf in leavesNear)
             room = DoorLeaves.Sweep(leaf, from, Clearance, direction, room);
+        foreach (Bounds screen in screensNear)
+            room = SightScreens.Sweep(screen, from, Clearance, direction, room);
         return room;
     }
 
-    void GatherLeaves(Vector3 around, float reach)
+    void GatherNear(Vector3 head, bool isCut)
     {
-        leavesNear.Clear();
-        foreach (SceneObject leaf in DoorLeaves.All())
-        {
-            if (leaf.Position.DistanceTo(around) < reach)
-                leavesNear.Add(leaf);
-        }
+        if (!isCut && --gatherIn > 0 && head.DistanceTo(gatheredAt) < GatherSlack && distance <= gatheredFor)
+            return;
+        (gatheredAt, gatherIn, gatheredFor) = (head, FramesBetweenGathers, distance);
+        // A leaf is hung from one edge and is no wider than a double doorway; the boom reaches no farther than the distance asked.
+        float reach = distance + Clearance + GatherSlack;
+        DoorLeaves.Gather(leavesNear, head, reach + 3);
+        SightScreens.Gather(screensNear, head, reach);
     }
 
     /// <summary>Eases after the head, so that neither its bobbing nor the steps of a stair shake the picture.</summary>
