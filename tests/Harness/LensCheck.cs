@@ -63,6 +63,31 @@ public static class LensCheck
         return null;
     }
 
+    /// <summary>What keeps somebody's face from showing, or null when it shows: on the picture, turned no more than a little past side on to the lens, with nothing before it.</summary>
+    public static string? FaceHidden(Character who)
+    {
+        const float WidestTurn = 105;
+        if (Camera.Main is not { } camera || who.playerHead.OrNone() is not { } head)
+            return "no camera or no head";
+        Vector3 eye = camera.Position, seen = camera.WorldToScreen(head.Position);
+        if (camera.LeavesOut(who.Object))
+            return $"character {who.no} is left out";
+        if (seen.Z < camera.Near || seen.X < 0 || seen.Y < 0 || seen.X > Screen.Width || seen.Y > Screen.Height)
+            return $"character {who.no}'s head is off the picture";
+        float turn = who.Forward.Flat.AngleTo((eye - head.Position).Flat);
+        if (turn > WidestTurn)
+            return $"character {who.no} turns {turn:0}° from the lens";
+        if (Physics.Linecast(eye, head.Position, out RayHit wall, Layers.DefaultMask) && !wall.Collider.IsTrigger)
+            return $"{wall.Object.Path} stands before character {who.no}";
+        foreach (Character other in Main.chcc)
+        {
+            if (other != who && !other.isExit && !camera.LeavesOut(other.Object) && other.playerHead.OrNone() is { } itsHead
+                && Covers(eye, head.Position, other, itsHead.Position))
+                return $"character {other.no} stands before character {who.no}";
+        }
+        return null;
+    }
+
     static Collider? SolidAt(Vector3 eye) =>
         Physics.OverlapSphere(eye, Lens, Layers.AllMask).Find(solid => !solid.IsTrigger && solid.Object.GetAbove<Character>() == null);
 

@@ -143,6 +143,46 @@ public sealed class ClearViewTests
     }
 
     /// <summary>
+    /// The player walks up from behind, talks and hands over a cake. The camera goes round to nearly side on, and stays there while
+    /// the other says thanks, though the player's menu is closed by then: both faces show in every frame of the talk and the thanks.
+    /// </summary>
+    [Fact]
+    public void TalkingAndGivingAGiftShowBothFaces()
+    {
+        using var stage = new Rehearsal(SystemLanguage.Japanese);
+        GameSession game = stage.Game;
+        stage.Hand("foods/Cake");
+        Character partner = stage.Call(Manager.leaders[(int)Club.Tennis]);
+        List<string> faults = [];
+        void Watch(string when)
+        {
+            foreach (Character face in (Character[])[ThePlayer, partner])
+            {
+                if (LensCheck.FaceHidden(face) is { } fault)
+                    faults.Add($"{when}, frame {Clock.Frame}: {fault}");
+            }
+        }
+        stage.Press(PadButton.A, PadButton.L);
+        Assert.True(ThePlayer.isCommunicate);
+        game.Seconds(1.2f);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Frames();
+            Watch("talking");
+        }
+        stage.Press(PadButton.L, PadButton.A);
+        Assert.Equal(ItemCode.Cake, partner.isItemHave);
+        int thanking = 0;
+        for (int frame = 0; frame < 240 && partner.isCommunicate; frame++, thanking++)
+        {
+            game.Frames();
+            Watch("thanking");
+        }
+        Assert.True(thanking > 30, $"the thanks took {thanking} frames");
+        Assert.True(faults.Count == 0, $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}");
+    }
+
+    /// <summary>
     /// The leaves of a door are drawn but hold nobody, so nothing but the camera's own care keeps the lens from going through a shut
     /// door, or from showing a whole picture of its back. The player strafes along the wall past each door of the staff room and its neighbour, the
     /// camera looking back through the doorway, in a break, with the teachers about.

@@ -48,8 +48,11 @@ public sealed class TPSCamera : Component
     /// <summary>A side with less room than this is no place to watch somebody sit or talk from.</summary>
     const float LeastRoom = 1.6f;
 
-    /// <summary>Seen from nearer than this to the line between them, one of two who talk hides the other.</summary>
-    const float TalkAngle = 50;
+    /// <summary>
+    /// Seen from nearer than this to the line between them, one of two who talk hides the other, or turns a back to the lens: from
+    /// nearly side on, both faces show.
+    /// </summary>
+    const float TalkAngle = 80;
 
     const float RoundingSpeed = 200;
 
@@ -135,7 +138,7 @@ public sealed class TPSCamera : Component
         FollowHead(player, head, isCut);
 
         Vector2 turn = TurnInput();
-        Character? partner = player.isCommunicate ? Main.chcc[player.talkingNo] : null;
+        Character? partner = player.isCommunicate ? Main.chcc[player.talkingNo] : Answering(player);
         bool isSettled = !main.env1.Fps && !player.isMobile && (player.isSitdown || partner != null);
         isPlacedByHand = isSettled && (isPlacedByHand || turn != Vector2.Zero);
         if (isSettled && !isPlacedByHand)
@@ -245,6 +248,13 @@ public sealed class TPSCamera : Component
             horizontalAngle += MathF.Sign(gap) * AutoSwingSpeed * Clock.Delta;
     }
 
+    /// <summary>
+    /// The one who still answers the player: a gift or a remark closes the player's side of a talk at once, while the other's thanks
+    /// runs out by itself, and the two are kept in the picture until then.
+    /// </summary>
+    static Character? Answering(Character player) =>
+        Main.chcc[player.lastCommunicateNo] is { isCommunicate: true } other && other.talkingNo == player.no ? other : null;
+
     /// <summary>Goes round to the front of a seat that stands against a wall, and to the side of two who talk.</summary>
     void FindView(Character player, Character? partner)
     {
@@ -258,7 +268,10 @@ public sealed class TPSCamera : Component
             float line = Quaternion.Looking((partner.Position - player.Position).Flat).Angles.Y;
             float off = Maths.Wrap(horizontalAngle - line + 90, 180) - 90;
             float toGo = MathF.CopySign(MathF.Max(TalkAngle - MathF.Abs(off), 0), off);
-            if (HasRoomAt(player, horizontalAngle + toGo))
+            // Where a wall stands on that side, the other side of the line is looked at.
+            if (toGo != 0 && !HasRoomAt(player, horizontalAngle + toGo))
+                toGo = -MathF.CopySign(TalkAngle + MathF.Abs(off), off);
+            if (toGo != 0 && HasRoomAt(player, horizontalAngle + toGo))
                 horizontalAngle += toGo * 4 * Clock.Delta;
         }
     }
