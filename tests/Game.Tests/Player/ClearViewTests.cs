@@ -38,10 +38,21 @@ public sealed class ClearViewTests
         game.PlayUntil(8, 3);
         SceneObject own = ThePlayer.myChair ?? throw new InvalidOperationException("The player has no chair");
         List<string> faults = [];
+        // Somebody who is left out and back in the picture, and then out again within a third of a second, blinks.
+        Dictionary<SceneObject, (int Out, int In)> seen = [];
         bool Watch()
         {
             if (LensCheck.Fault() is { } fault)
                 faults.Add($"frame {Clock.Frame}: {fault}");
+            List<SceneObject> hidden = Camera.Main!.SeesThrough;
+            foreach ((SceneObject body, (int left, int back)) in seen.ToList())
+            {
+                if (hidden.Contains(body) && back > left && Clock.Frame - back < 20)
+                    faults.Add($"frame {Clock.Frame}: {body.Path} blinks out of the picture, {Clock.Frame - back} frames after coming back");
+                seen[body] = hidden.Contains(body) ? (Clock.Frame, back) : back > left ? (left, back) : (left, Clock.Frame);
+            }
+            foreach (SceneObject body in hidden)
+                seen.TryAdd(body, (Clock.Frame, 0));
             return false;
         }
         void LookRound(Vector2 step, int times)

@@ -210,12 +210,34 @@ public sealed class TPSCamera : Component
     /// <summary>How far the lens gets from a point in a direction: up to walls, furniture, the leaves of doors and screens.</summary>
     float Room(Vector3 from, Vector3 direction, float wanted)
     {
-        float room = Physics.SweepBall(from, Clearance, direction, wanted, SolidMask);
+        float room = SweepSolids(from, direction, wanted);
         foreach (SceneObject leaf in leavesNear)
             room = DoorLeaves.Sweep(leaf, from, Clearance, direction, room);
         foreach (Bounds screen in screensNear)
             room = SightScreens.Sweep(screen, from, Clearance, direction, room);
         return room;
+    }
+
+    /// <summary>
+    /// The last few sweeps against walls and furniture. The same sweep from the same point comes up again and again in a frame, and
+    /// frame after frame while neither the player nor the camera moves; fixed solids stay where they are, but it is swept afresh now
+    /// and then all the same.
+    /// </summary>
+    readonly (Vector3 From, Vector3 Direction, float Wanted, float Room, int Frame)[] swept = new (Vector3, Vector3, float, float, int)[4];
+    int nextSwept;
+    const int FramesSweptKept = 10;
+
+    float SweepSolids(Vector3 from, Vector3 direction, float wanted)
+    {
+        foreach (var (at, way, asked, room, frame) in swept)
+        {
+            if (at == from && way == direction && asked == wanted && Clock.Frame - frame < FramesSweptKept && frame <= Clock.Frame)
+                return room;
+        }
+        float free = Physics.SweepBall(from, Clearance, direction, wanted, SolidMask);
+        swept[nextSwept] = (from, direction, wanted, free, Clock.Frame);
+        nextSwept = (nextSwept + 1) % swept.Length;
+        return free;
     }
 
     void GatherNear(Vector3 head, bool isCut)
@@ -288,7 +310,10 @@ public sealed class TPSCamera : Component
         List<SceneObject> hidden = Object.Require<Camera>().SeesThrough;
         hidden.Clear();
         if (main.env1.Fps)
+        {
+            leftOut.Clear();
             return;
+        }
         float reach = MathF.Min(InTheLens, dist / 2);
         Vector3 chest = Vector3.Lerp(player.Position, head, 0.7f);
         foreach (Character other in Main.chcc)
@@ -303,11 +328,43 @@ public sealed class TPSCamera : Component
             bool isAtTheLens = offset.Flat.Length() < reach && offset.Y is > 0 and < 2
                 || DistanceToSegment(Position, feet + Vector3.Up * 0.3f, top + Vector3.Up * 0.15f) < NearTheLens;
             if (isAtTheLens || Blocks(feet, top, Position, head) || Blocks(feet, top, Position, chest))
-                hidden.Add(other.Object);
+                LeaveOut(other);
         }
         if (Position.DistanceTo(head) < InTheHead)
-            hidden.Add(player.Object);
+            LeaveOut(player);
+
+        // Those left out lately stay out a little longer, unless they have gone or joined the player.
+        for (int i = leftOut.Count - 1; i >= 0; i--)
+        {
+            (Character who, int until) = leftOut[i];
+            if (until < Clock.Frame || !who.Object.Exists() || who.isExit || who != player && player.IsJoinedTo(who))
+                leftOut.RemoveAt(i);
+            else if (!hidden.Contains(who.Object))
+                hidden.Add(who.Object);
+        }
+
+        void LeaveOut(Character who)
+        {
+            hidden.Add(who.Object);
+            for (int i = 0; i < leftOut.Count; i++)
+            {
+                if (leftOut[i].Who == who)
+                {
+                    leftOut[i] = (who, Clock.Frame + FramesLeftOut);
+                    return;
+                }
+            }
+            leftOut.Add((who, Clock.Frame + FramesLeftOut));
+        }
     }
+
+    /// <summary>
+    /// Whoever was left out of the picture lately, and the frame up to which each stays out: somebody on the edge of the line of sight
+    /// would otherwise blink in and out from frame to frame.
+    /// </summary>
+    readonly List<(Character Who, int Until)> leftOut = [];
+
+    const int FramesLeftOut = 20;
 
     /// <summary>Whether a body, from its feet to its head, comes into the line of sight from the lens to the player's head.</summary>
     static bool Blocks(Vector3 feet, Vector3 head, Vector3 eye, Vector3 seen)
