@@ -31,7 +31,7 @@ public sealed class TPSCamera : Component
     /// Nearer than this to the player's head, a face or the back of a head would fill the picture: the lens rises over it, and where
     /// a ceiling stops it, the player is left out of the picture rather than shown that close.
     /// </summary>
-    const float KeepFromHead = 0.75f, InTheHead = 0.62f;
+    const float KeepFromHead = 0.9f, InTheHead = 0.62f;
 
     /// <summary>The steps, in degrees, by which the camera looks aside for room, up to the widest turn.</summary>
     const float DodgeStep = 20, WidestDodge = 140, DodgeSpeed = 160;
