@@ -140,7 +140,9 @@ public sealed partial class Character
 
     void MoveOnFoot(float pace)
     {
-        Vector3 step = KeepOutOfFurniture(agent.KeepClear(Forward * pace * Clock.Delta));
+        Vector3 step = Forward * pace * Clock.Delta;
+        if (step != Vector3.Zero)
+            step = KeepOutOfFurniture(agent.KeepClear(step));
         if (agent.Enabled)
         {
             Position += step;
@@ -162,14 +164,21 @@ public sealed partial class Character
         if (length < 1e-4f || isJump || Vector3.Dot(Position - before, step.Flat) > length * length * 0.5f)
             return;
         Vector3 heading = step.Flat / length, right = new(heading.Z, 0, -heading.X);
-        for (float ease = 0.05f; ease <= widestEase + 1e-4f; ease += 0.05f)
+        (bool rightShut, bool leftShut) = (false, false);
+        for (float ease = 0.07f; ease <= widestEase + 1e-4f && !(rightShut && leftShut); ease += 0.07f)
         {
             foreach (float side in (ReadOnlySpan<float>)[1, -1])
             {
+                if (side > 0 ? rightShut : leftShut)
+                    continue;
                 Position = before;
                 cc.Move(right * side * ease);
                 if (Vector3.Dot(Position - before, right * side) < ease * 0.9f)
+                {
+                    // What stops a short step aside stops a longer one.
+                    (rightShut, leftShut) = side > 0 ? (true, leftShut) : (rightShut, true);
                     continue;
+                }
                 Vector3 aside = Position;
                 cc.Move(heading * probe);
                 if (Vector3.Dot(Position - aside, heading) < probe * 0.5f)
