@@ -50,5 +50,28 @@ public sealed class BodiesApartTests
         Assert.True(Apart(ThePlayer, stander) >= Touching, $"somebody still stands {Apart(ThePlayer, stander):0.00} m from the player");
     }
 
+    [Fact]
+    public void AWalkerInACorridorGoesRoundThePlayerWhoStandsInItsMiddle()
+    {
+        using GameSession game = StartArena();
+        Vector3 nurse = Scene.Require("/WayPoint/nurse").Position;
+        SceneObject door = Scene.All<BoxShape>().Where(shape => shape.Object.Name is "SlidingDoor" or "HingedDoor")
+            .MinBy(shape => shape.Object.Position.DistanceTo(nurse))!.Object;
+        Vector3 outwards = door.Forward.Flat.Unit * -MathF.Sign(Vector3.Dot(nurse - door.Position, door.Forward));
+        Vector3 middle = door.Position + outwards * 1.4f + Vector3.Down * 0.7f, along = door.Right.Flat.Unit;
+        game.DropPlayerAt(middle, Quaternion.Looking(along).Angles.Y);
+        Character walker = CallOn(10, ahead: 0);
+        walker.Object.SetPose(middle + along * 5, Quaternion.Looking(-along));
+        game.Frames(2);
+        (walker.goal, walker.goalNo, walker.goalPos) = (null, RosterLayout.Nobody, middle - along * 5);
+        walker.speed = 2;
+        walker.calcPath();
+        walker.isGoal = walker.isGoal2 = false;
+        float nearest = float.MaxValue;
+        game.TryUntil(() => { nearest = MathF.Min(nearest, Apart(ThePlayer, walker)); return walker.isGoal; }, within: 15);
+        Assert.True(walker.isGoal, $"the walker never got past, at {walker.Position}");
+        Assert.True(nearest >= Touching, $"the walker came within {nearest:0.00} m of the player");
+    }
+
     static float Apart(Character one, Character other) => (one.Position - other.Position).Flat.Length();
 }
