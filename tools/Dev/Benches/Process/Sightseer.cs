@@ -82,6 +82,7 @@ sealed class Sightseer
     static void ReportProcessorTime(string moment)
     {
         Bench.Report($"{moment}_cpu_s", Environment.CpuUsage.TotalTime.TotalSeconds);
+        Bench.Report($"{moment}_full_collections", GC.CollectionCount(GC.MaxGeneration));
         // The fields of the main thread's schedule statistics: nanoseconds on a processor first.
         string path = $"/proc/self/task/{Environment.ProcessId}/schedstat";
         if (File.Exists(path) && long.TryParse(File.ReadAllText(path).Split(' ')[0], out long nanoseconds))
