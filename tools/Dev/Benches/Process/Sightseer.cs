@@ -83,6 +83,7 @@ sealed class Sightseer
     {
         Bench.Report($"{moment}_cpu_s", Environment.CpuUsage.TotalTime.TotalSeconds);
         Bench.Report($"{moment}_full_collections", GC.CollectionCount(GC.MaxGeneration));
+        Bench.Report($"{moment}_collector_pause_ms", GC.GetTotalPauseDuration().TotalMilliseconds);
         // The fields of the main thread's schedule statistics: nanoseconds on a processor first.
         string path = $"/proc/self/task/{Environment.ProcessId}/schedstat";
         if (File.Exists(path) && long.TryParse(File.ReadAllText(path).Split(' ')[0], out long nanoseconds))
@@ -143,6 +144,7 @@ sealed class Sightseer
         Bench.Report("game_speed_worst_view", stays.Min(stay => stay.Speed));
         Bench.Report("picture_ms_worst", slowestPictureMs);
         Bench.Report("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+        ReportProcessorTime("end");
         ReportMemory("end");
         yield break;
     }
