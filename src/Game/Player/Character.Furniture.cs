@@ -4,16 +4,20 @@ namespace Homeroom.Game;
 // sitters fit, and the land vehicles, whose upright capsule leaves nose and tail open. Sitting and riding put her there by rule.
 public sealed partial class Character
 {
+    /// <summary>A patch that paths cross but the player keeps out of, such as a bench's seat.</summary>
+    const string FootprintName = "Footprint";
+
     /// <summary>Footprints beyond this distance are not looked at.</summary>
     const float FootprintReach = 2.5f;
 
-    /// <summary>The floor patches that paths lead round, with half their width and depth.</summary>
+    /// <summary>The floor patches that paths lead round, and the footprints of seats, with half their width and depth.</summary>
     List<(SceneObject Patch, Vector2 Half)>? furniture;
 
     /// <summary>Takes out of a step whatever would bring the body deeper into a piece of furniture or a standing vehicle.</summary>
     Vector3 KeepOutOfFurniture(Vector3 step)
     {
-        furniture ??= FindFurniture();
+        if (furniture is not [{ Patch: var first }, ..] || !first.Exists())
+            furniture = FindFurniture();
         Vector3 there = Position + step;
         float radius = cc.Radius;
         foreach ((SceneObject patch, Vector2 half) in furniture)
@@ -72,7 +76,7 @@ public sealed partial class Character
         List<(SceneObject, Vector2)> found = [];
         foreach (NavMarker marker in Scene.All<NavMarker>())
         {
-            if (marker.Role == NavRole.Detour && marker.Object.Get<BoxShape>() is { } box)
+            if ((marker.Role == NavRole.Detour || marker.Object.Name == FootprintName) && marker.Object.Get<BoxShape>() is { } box)
             {
                 Vector3 size = box.Size * Vector3.Abs(marker.Object.WorldScale);
                 found.Add((marker.Object, new(size.X / 2, size.Z / 2)));

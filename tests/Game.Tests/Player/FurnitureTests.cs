@@ -13,7 +13,7 @@ public sealed class FurnitureTests
     public void ThePlayerStaysOutOfAChairABenchAndTheScooter()
     {
         using GameSession game = Play();
-        List<NavMarker> patches = [.. Scene.All<NavMarker>().Where(marker => marker.Role == NavRole.Detour)];
+        List<NavMarker> patches = [.. Scene.All<NavMarker>().Where(marker => marker.Object.Get<BoxShape>() is { Enabled: false })];
         Vector3 nurse = Scene.Require("/WayPoint/nurse").Position, lectern = UpstairsLectern.Position;
         SceneObject chair = patches.Select(marker => marker.Object).Where(patch => Size(patch).X < 0.5f)
             .MinBy(patch => patch.Position.DistanceTo(lectern + Vector3.Back * 3))!;

@@ -40,7 +40,7 @@ public static class Furniture
         site.Barrier(0, 0, 0, width, height, depth).Shadow(0, 0, width + 0.9f, depth + 0.9f);
     }
 
-    /// <summary>A slatted bench for sitters whose roots are on the x axis. Only its back is solid; paths lead round its seat.</summary>
+    /// <summary>A slatted bench for sitters whose roots are on the x axis. Only its back is solid; the player keeps off its seat.</summary>
     public static void Bench(this Site site, float width = 1.8f, Colour? colour = null)
     {
         const float Back = -SeatSetback - 0.24f;
@@ -53,7 +53,7 @@ public static class Furniture
         site.Paint(Palette.Iron).Mesh
             .Mirror(() => site.Leg(width / 2 - 0.15f, 0.06f, 0.38f, 0.06f).Leg(width / 2 - 0.15f, Back, 0.82f, 0.06f));
         site.Barrier(0, 0, Back, width, 0.82f, 0.08f).Shadow(0, -SeatSetback, width + 0.6f, 1.1f);
-        site.Detour(0, -SeatSetback, width - 0.1f, 0.36f);
+        site.Footprint(0, -SeatSetback, width - 0.1f, 0.36f);
     }
 
     /// <summary>A sofa for sitters whose roots are on the x axis. Only its back is solid.</summary>

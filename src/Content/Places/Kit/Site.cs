@@ -126,6 +126,15 @@ public sealed class Site : IDisposable
         return this;
     }
 
+    /// <summary>A patch of floor that paths cross but the player keeps out of, for a seat that is open beneath.</summary>
+    public Site Footprint(float x, float z, float width, float depth)
+    {
+        SceneObject patch = Anchor("Detours/Footprint", x, z, y: 0.5f);
+        patch.Add(new NavMarker(NavRole.Ignored));
+        patch.Add(new BoxShape { Size = new(width, 1, depth), Enabled = false });
+        return this;
+    }
+
     /// <summary>A sloping collider; the two points are the middles of the ends of its top face.</summary>
     public Site Ramp(Vector3 from, Vector3 to, float width, float thickness, string? name = null)
     {
