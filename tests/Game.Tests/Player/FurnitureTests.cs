@@ -3,7 +3,7 @@ using static Homeroom.Harness.RealGame;
 
 namespace Homeroom.Game.Tests;
 
-/// <summary>Walking into a chair, a bench's seat or a parked vehicle stops the player at its edge instead of letting her stand in it.</summary>
+/// <summary>Walking into a chair, a bench's seat or a parked vehicle stops the player at its edge, instead of inside it.</summary>
 public sealed class FurnitureTests
 {
     /// <summary>How far the body may reach into a piece: half its width less this is the least distance from the middle.</summary>
@@ -33,7 +33,7 @@ public sealed class FurnitureTests
 
     static Vector3 Size(SceneObject patch) => patch.Require<BoxShape>().Size * Vector3.Abs(patch.WorldScale);
 
-    /// <summary>Walks at a box on the floor from 0.9 m away and holds on; the body's middle never comes nearer it than its half width.</summary>
+    /// <summary>Walks at a box on the floor from 0.9 m away and holds on; the body's middle keeps about its half width off it.</summary>
     static void WalkInto(GameSession game, string what, Vector3 centre, Quaternion turn, Vector3 size, Vector3 heading)
     {
         Vector3 start = centre - heading.Flat.Unit * 0.9f;
