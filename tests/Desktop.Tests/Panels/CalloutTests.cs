@@ -50,6 +50,7 @@ public sealed class CalloutTests
         {
             game.Picture();
             Camera camera = Camera.Main!;
+            float gap = (CalloutLayout.Gap - 1) * MathF.Min(Screen.Width / Canvas.DesignSize.X, Screen.Height / Canvas.DesignSize.Y);
             int most = 0, movedAside = 0, crossings = 0;
             for (int frame = 0; frame < 120; frame++)
             {
@@ -62,8 +63,10 @@ public sealed class CalloutTests
                 foreach ((int i, PlacedCallout one) in placed.Index())
                 {
                     Assert.True(Inside(one.Card, camera.Area), $"{where}: \"{one.Text.Text}\" runs off the screen");
-                    Assert.DoesNotContain(layout.Panels, panel => Overlap(panel, one.Card));
-                    Assert.DoesNotContain(placed.Skip(i + 1), other => Overlap(other.Card, one.Card));
+                    // Not even edge to edge: two names without a gap read as one.
+                    ScreenRect spaced = one.Card.Grown(new(gap));
+                    Assert.DoesNotContain(layout.Panels, panel => Overlap(panel, spaced));
+                    Assert.DoesNotContain(placed.Skip(i + 1), other => Overlap(other.Card, spaced));
                     if (one.Text.Callout != Callout.Balloon)
                         continue;
                     AssertPointsAtItsSpeaker(where, one, camera);
@@ -105,5 +108,54 @@ public sealed class CalloutTests
 
         static bool Inside(ScreenRect card, ScreenRect screen) =>
             card.Min.X >= screen.Min.X && card.Min.Y >= screen.Min.Y && card.Max.X <= screen.Max.X && card.Max.Y <= screen.Max.Y;
+    }
+
+    /// <summary>
+    /// Somebody who stands behind the player, as the camera sees them, puts no name or balloon over the player's head, nor a tail that
+    /// ends there, for that would read as the player's own: the callout moves aside, or is hidden with its speaker. The camera is held
+    /// a little below the heads, as where the clerk stood behind a player at her counter.
+    /// </summary>
+    [Fact]
+    public void NobodyBehindThePlayerSpeaksOverThePlayersHead()
+    {
+        using GameSession game = RealGame.Play();
+        game.Click(TravelButton.Gate);
+        game.Seconds(1);
+        Character player = RealGame.ThePlayer;
+        Character behind = Main.SchoolCast.Where(one => one.IsInPlay && one != player).MinBy(one => one.Position.DistanceTo(player.Position))!;
+        SceneObject lens = Camera.Main!.Object;
+        foreach (Component rig in lens.Components.Where(part => part is not (Camera or Speaker)))
+            rig.Enabled = false;
+        var layout = new CalloutLayout();
+        int shown = 0;
+        foreach ((float distance, float across) in (ReadOnlySpan<(float, float)>)[(1, 0), (2, 0.15f), (2, 0.6f), (3, -0.5f)])
+        {
+            behind.Say("お話しよう", "我们能聊聊?");
+            for (int frame = 0; frame < 20; frame++)
+            {
+                SceneObject head = player.playerHead!;
+                Vector3 eye = head.Position + player.Forward * 2.2f + Vector3.Down * 0.5f;
+                lens.SetPose(eye, Quaternion.Looking(head.Position - eye));
+                behind.Position = player.Position - player.Forward * distance + player.Right * across;
+                game.Frames();
+                foreach (Canvas canvas in Canvas.Shown)
+                    canvas.Arrange();
+                Camera camera = Camera.Main!;
+                IReadOnlyList<PlacedCallout> placed = layout.Arrange(camera);
+                // The head with its hair, and the bit above it where a tail points at the one who speaks.
+                Vector2 Seen(Vector3 point) => camera.WorldToScreen(point).AsVector2();
+                Vector3 side = lens.Rotation * Vector3.Right * 0.1f;
+                (Vector2 low, Vector2 high) = (Seen(head.Position - side), Seen(head.Position + Vector3.Up * 0.35f + side));
+                var seen = new ScreenRect(Vector2.Min(low, high), Vector2.Max(low, high));
+                foreach (PlacedCallout one in placed.Where(one => one.Text.Object.GetAbove<Character>() == behind))
+                {
+                    shown++;
+                    string said = $"\"{one.Text.Text}\" of #{behind.no} {distance} m behind the player and {across} m aside";
+                    Assert.True(one.Card.Intersect(seen).IsEmpty, $"{said} lies over the player's head at {one.Card}");
+                    Assert.False(!one.Tail.IsEmpty && seen.Contains(one.Tail.Tip), $"{said} points at the player's head");
+                }
+            }
+        }
+        Assert.True(shown > 0, "Nothing of the one behind was shown");
     }
 }
