@@ -304,9 +304,9 @@ public sealed class CalloutLayout
     }
 
     /// <summary>
-    /// The free corner nearest above the wanted one, trying first straight up and then ever farther to either side. A card that must
-    /// move stops just clear of what is in its way, so only the edges of those are tried. A balloon takes the nearest from which its
-    /// tail crosses nothing, where there is one.
+    /// The free corner nearest to the wanted one, above it or to either side, so that in a crowd a callout moves aside before it climbs
+    /// far over its speaker. A card that must move stops just clear of what is in its way, so only the edges of those are tried. A
+    /// balloon takes the nearest from which its tail crosses nothing, where there is one.
     /// </summary>
     Vector2? FindRoom(Vector2 wanted, Vector2 size, ScreenRect view, float mostRise, float mostShift, Shape shape)
     {
@@ -321,25 +321,34 @@ public sealed class CalloutLayout
         AddEdges(new ReadOnlySpan<ScreenRect>(in headToClear), reach, start, size);
         columns.Sort();
         rows.Sort();
-        Vector2? nearest = null;
+        (Vector2? pointed, Vector2? nearest) = (null, null);
+        (float pointedWay, float nearestWay) = (float.PositiveInfinity, float.PositiveInfinity);
         foreach ((float shift, float x) in columns)
         {
+            if (shift >= pointedWay)
+                break;
             if (shift > mostShift || x < view.Min.X || x + size.X > view.Max.X)
                 continue;
             foreach (float y in rows)
             {
-                if (y - start.Y > mostRise)
+                float rise = y - start.Y;
+                float way = MathF.Sqrt(shift * shift + rise * rise);
+                if (rise > mostRise || way >= pointedWay)
                     break;
                 var corner = new Vector2(x, y);
                 var card = new ScreenRect(corner, corner + size);
-                if (y < start.Y || !IsFree(card, view))
+                if (rise < 0 || !IsFree(card, view))
                     continue;
                 if (shape.TailRoom == 0 || IsClearlyPointed(card, shape))
-                    return corner;
-                nearest ??= corner;
+                {
+                    (pointed, pointedWay) = (corner, way);
+                    break;
+                }
+                if (way < nearestWay)
+                    (nearest, nearestWay) = (corner, way);
             }
         }
-        return nearest;
+        return pointed ?? nearest;
     }
 
     void AddEdges(ReadOnlySpan<ScreenRect> obstacles, ScreenRect reach, Vector2 start, Vector2 size)

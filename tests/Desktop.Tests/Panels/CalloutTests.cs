@@ -39,19 +39,21 @@ public sealed class CalloutTests
         using GameSession game = RealGame.Play(new() { Language = SystemLanguage.Japanese });
         var layout = new CalloutLayout();
         game.VisitStaffRoomAtBreak();
-        Sweep("staff room", tailsCrossNothing: true);
+        Sweep("staff room", tailsCrossNothing: true, farthestOnAverage: 47);
         game.VisitLunch();
-        Sweep("lunch", tailsCrossNothing: false);
+        Sweep("lunch", tailsCrossNothing: false, farthestOnAverage: 52);
 
         // The camera swings across the room, so that callouts pass over the panels, the edges and each other. Among the staff, who sit
         // apart, there is always a place from which a balloon points at its speaker across no other; in a queue, one behind another,
-        // there need not be.
-        void Sweep(string where, bool tailsCrossNothing)
+        // there need not be. A balloon that must make room moves aside before it climbs far over its speaker, so that a crowd's balloons do not all bunch
+        // at the top of the screen: on average a balloon stands no farther from the head it points at than is given, in pixels.
+        void Sweep(string where, bool tailsCrossNothing, float farthestOnAverage)
         {
             game.Picture();
             Camera camera = Camera.Main!;
             float gap = (CalloutLayout.Gap - 1) * MathF.Min(Screen.Width / Canvas.DesignSize.X, Screen.Height / Canvas.DesignSize.Y);
             int most = 0, movedAside = 0, crossings = 0;
+            List<float> ways = [];
             for (int frame = 0; frame < 120; frame++)
             {
                 camera.Object.Turn(0, frame < 60 ? 0.5f : -0.5f, 0);
@@ -70,13 +72,16 @@ public sealed class CalloutTests
                     if (one.Text.Callout != Callout.Balloon)
                         continue;
                     AssertPointsAtItsSpeaker(where, one, camera);
-                    if (Vector2.Distance(one.Tail.Root, one.Tail.Tip) > 3 * CalloutLayout.TailHeight)
+                    float way = Vector2.Distance(one.Tail.Root, one.Tail.Tip);
+                    ways.Add(way);
+                    if (way > 3 * CalloutLayout.TailHeight)
                         movedAside++;
                     crossings += placed.Count(other => other.Text.Callout == Callout.Balloon && other.Text != one.Text
                         && one.Tail.Crosses(other.Body));
                 }
             }
             Assert.True(most >= 4, $"{where}: only {most} callouts at once");
+            Assert.True(ways.Average() < farthestOnAverage, $"{where}: balloons stood {ways.Average():F0} px from their speakers on average");
             Assert.True(movedAside > 0, $"{where}: no balloon had to move aside from its speaker");
             Assert.True(!tailsCrossNothing || crossings == 0, $"{where}: tails crossed other balloons {crossings} times");
         }
