@@ -167,7 +167,7 @@ public sealed class CalloutLayout
         }
     }
 
-    /// <summary>The player's head, as the camera sees it, is kept clear of the callouts of those who stand behind it.</summary>
+    /// <summary>Where the camera sees the player's head, which the callouts of everybody else keep clear of.</summary>
     void KeepPlayersHeadClear(Camera camera)
     {
         (playersHead, playersHeadOwner) = (default, null);
@@ -332,12 +332,14 @@ public sealed class CalloutLayout
             foreach (float y in rows)
             {
                 float rise = y - start.Y;
+                if (rise < 0)
+                    continue;
                 float way = MathF.Sqrt(shift * shift + rise * rise);
                 if (rise > mostRise || way >= pointedWay)
                     break;
                 var corner = new Vector2(x, y);
                 var card = new ScreenRect(corner, corner + size);
-                if (rise < 0 || !IsFree(card, view))
+                if (!IsFree(card, view))
                     continue;
                 if (shape.TailRoom == 0 || IsClearlyPointed(card, shape))
                 {
