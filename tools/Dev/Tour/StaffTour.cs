@@ -54,6 +54,13 @@ static class StaffTour
             sheet.Add($"{person.no} {person.type}", game.PictureFrom(target + new Vector3(0.8f, 0.25f, -2.6f), target, 220, 380, 33, person.Object));
         }
         sheet.Save(folder, "staff-close");
+        var backs = new ContactSheet(columns: 7);
+        foreach (Character person in row)
+        {
+            Vector3 target = person.Position + Vector3.Up * 0.85f;
+            backs.Add($"{person.no} {person.type}", game.PictureFrom(target + new Vector3(-0.8f, 0.25f, 2.6f), target, 220, 380, 33, person.Object));
+        }
+        backs.Save(folder, "staff-backs");
         var heads = new ContactSheet(columns: 7);
         foreach (Character person in row.Where(person => person.playerHead != null))
         {

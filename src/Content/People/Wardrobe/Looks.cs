@@ -24,6 +24,9 @@ public static class Looks
 
     public static Material[] Faces => field ??= [.. Irises.Select(iris => new Face(iris).Material())];
 
+    /// <summary>The grown women's faces of the staff, in the same eye colours as <see cref="Faces"/>.</summary>
+    public static Material[] WomenFaces => field ??= [.. Irises.Select(iris => Face.Woman(iris).Material())];
+
     public static Material[] Costumes => field ??= [.. Outfits.Girls.Select(outfit => outfit.Material())];
 
     /// <summary>A boy's eyes go with his hair.</summary>
