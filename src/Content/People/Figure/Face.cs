@@ -54,10 +54,11 @@ sealed record Face(Colour Iris)
     public static Face Woman(Colour iris) => new(iris) { Grown = true, Openness = 0.72f, Brows = Colour.Hex(0x4E3530) };
 
     /// <param name="hair">The colour of hair that is part of the same mesh.</param>
+    /// <remarks>Grown-ups' faces are drawn as the heads of the town's figures are, and the outline setting reaches them among those.</remarks>
     public Material Material(Colour? hair = null) => new()
     {
         Name = nameof(Face),
-        Shader = hair == null ? Shaders.Face : Shaders.Hair,
+        Shader = hair == null && !Grown ? Shaders.Face : Shaders.Hair,
         TwoSided = hair != null,
         Texture = Painter.Texture(Region.TextureSize, Region.TextureSize, painter =>
         {

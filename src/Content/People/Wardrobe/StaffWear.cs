@@ -37,7 +37,7 @@ sealed class StaffWear(SkinnedView body) : Component
         }
     }
 
-    /// <summary>The rules give the face of a girl with the same eyes; a woman's takes its place, in the shader the setting chose.</summary>
+    /// <summary>The rules give the face of a girl with the same eyes; a woman's takes its place.</summary>
     void PutOnGrownFace(ReadOnlySpan<Material> slots)
     {
         for (int slot = 0; slot < slots.Length; slot++)
@@ -49,11 +49,6 @@ sealed class StaffWear(SkinnedView body) : Component
                 materials[slot] = Looks.WomenFaces[eyes];
                 body.Materials = materials;
             }
-        }
-        foreach (Material face in body.SlotMaterials)
-        {
-            if (Array.IndexOf(Looks.WomenFaces, face) >= 0 && face.Shader != Looks.Faces[0].Shader)
-                face.SwapShader(Looks.Faces[0].Shader);
         }
     }
 }
@@ -73,7 +68,7 @@ static class StaffAttire
     const int SuitMesh = 2;
     const int DressMesh = 7;
 
-    static readonly Colour[] SuitColours = [.. ((uint[])[0x33426E, 0x80889A, 0x8A6650, 0x3D6B55, 0x7C3A52]).Select(rgb => Colour.Hex(rgb))];
+    static readonly Colour[] SuitColours = [.. ((uint[])[0x33426E, 0x80889A, 0xB08A3E, 0x3D6B55, 0x7C3A52]).Select(rgb => Colour.Hex(rgb))];
 
     /// <summary>Grown-up shades for the hair colours that the rules give the staff.</summary>
     static readonly Colour[] Hair =
@@ -132,13 +127,13 @@ static class StaffAttire
         Colour skirt = !skirtApart ? jacket : jacket.G + jacket.R + jacket.B > 1.2f ? Charcoal : Stone;
         return new Outfit(Top.Suit, jacket, Palette.Teal, skirt, Weave.Plain)
         {
-            Socks = Colour.Hex(0x584A50), SockHeight = 1, Leather = Palette.Black,
+            Socks = Colour.Hex(0x584A50), SockHeight = 1, Leather = Palette.Black, Lanyard = true,
         }.Material();
     }
 
     static Material Principal => field ??= new Outfit(Top.Suit, Charcoal, Palette.Red, Charcoal, Weave.Creased)
     {
-        Leather = Palette.Black, Socks = Charcoal, Trim = Palette.Silver,
+        Leather = Palette.Black, Socks = Charcoal, Trim = Palette.Silver, Lanyard = true,
     }.Material();
 
     static Material Clerk => field ??= Content.Materials.Textured(nameof(Clerk), Region.TextureSize, Region.TextureSize, painter =>
