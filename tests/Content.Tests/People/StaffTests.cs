@@ -95,7 +95,8 @@ public class StaffTests
         {
             float childlike = students.Where(student => student.myHair != null == hairApart).Max(HeadsTall);
             Assert.InRange(childlike, 5, 6.4f);
-            Assert.All(grownUps.Where(adult => adult.myHair != null == hairApart), adult => Assert.True(HeadsTall(adult) >= childlike + 0.2f,
+            Assert.All(grownUps.Where(adult => adult.myHair != null == hairApart), adult => Assert.True(
+                HeadsTall(adult) >= childlike + 0.2f,
                 $"{adult.no} {adult.type} stands {HeadsTall(adult):0.00} heads tall, and a student {childlike:0.00}"));
         }
 
@@ -103,7 +104,8 @@ public class StaffTests
         foreach (CharacterKind kind in (CharacterKind[])[CharacterKind.Principal, CharacterKind.Nurse])
         {
             Character wearer = grownUps.Single(adult => adult.type == kind);
-            Assert.True(HairBehind(wearer) > bob + 0.025f, $"the {kind}'s hair reaches {HairBehind(wearer):0.000} m behind, a bob {bob:0.000}");
+            Assert.True(HairBehind(wearer) > bob + 0.025f,
+                $"the {kind}'s hair reaches {HairBehind(wearer):0.000} m behind, a bob {bob:0.000}");
         }
     }
 
@@ -119,7 +121,8 @@ public class StaffTests
             Vector3.Transform(position, mesh.BindPoses![mesh.Skin![i].Bone0] * skin.Bones[mesh.Skin[i].Bone0].WorldMatrix).Y)];
         bool OnHead(int i) => mesh.Skin![i].Bone0 == (int)HumanBone.Head;
         // The chin is the lowest point of the head on its middle line, in front of the neck.
-        bool OnChin(int i) => OnHead(i) && mesh.Positions[i] is { X: > -0.02f and < 0.02f, Z: > 0.04f, Y: < Homeroom.Content.People.Anatomy.HeadY + 0.02f };
+        const float Jaw = Homeroom.Content.People.Anatomy.HeadY + 0.02f;
+        bool OnChin(int i) => OnHead(i) && mesh.Positions[i] is { X: > -0.02f and < 0.02f, Z: > 0.04f, Y: < Jaw };
         float crown = heights.Where((_, i) => OnHead(i)).Max();
         float chin = heights.Where((_, i) => OnChin(i)).Min();
         return (crown - heights.Min()) / (crown - chin);

@@ -23,7 +23,8 @@ static class StaffTour
         game.Frames(2);
         Character[] row =
         [
-            Main.chcc[0]!, Main.chcc[1]!, .. Main.chcc.Where(person => person is { no: >= 48 and <= 62 } || person.type == CharacterKind.Zombie),
+            Main.chcc[0]!, Main.chcc[1]!,
+            .. Main.chcc.Where(person => person is { no: >= 48 and <= 62 } || person.type == CharacterKind.Zombie),
             Main.chcc[7]!,
         ];
         float width = (row.Length - 1) * Spacing;
@@ -61,7 +62,8 @@ static class StaffTour
         foreach (Character person in row)
         {
             Vector3 target = person.Position + Vector3.Up * 0.85f;
-            backs.Add($"{person.no} {person.type}", game.PictureFrom(target + new Vector3(-0.8f, 0.25f, 2.6f), target, 220, 380, 33, person.Object));
+            Vector3 behind = target + new Vector3(-0.8f, 0.25f, 2.6f);
+            backs.Add($"{person.no} {person.type}", game.PictureFrom(behind, target, 220, 380, 33, person.Object));
         }
         backs.Save(folder, "staff-backs");
         var heads = new ContactSheet(columns: 7);

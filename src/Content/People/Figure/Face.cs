@@ -54,7 +54,9 @@ sealed record Face(Colour Iris)
     public static Face Woman(Colour iris) => new(iris) { Grown = true, Openness = 0.72f, Brows = Colour.Hex(0x4E3530) };
 
     /// <param name="hair">The colour of hair that is part of the same mesh.</param>
-    /// <remarks>Grown-ups' faces are drawn as the heads of the town's figures are, and the outline setting reaches them among those.</remarks>
+    /// <remarks>
+    /// Grown-ups' faces are drawn as the heads of the town's figures are, and the outline setting reaches them among those.
+    /// </remarks>
     public Material Material(Colour? hair = null) => new()
     {
         Name = nameof(Face),
@@ -76,7 +78,8 @@ sealed record Face(Colour Iris)
         painter.BothSides(() =>
         {
             painter.Scaled(1, 0.6f, () => painter.Glow(5.4f, Undead ? 2 : 5.3f, Undead ? 3.6f : 2.4f, Cheeks, 0.15f));
-            painter.Scaled(1, Openness, () => Narrowed(painter, EyeCentre, shut ? () => painter.Path(ShutLash, Ink) : () => PaintEye(painter)));
+            Action eye = shut ? () => painter.Path(ShutLash, Ink) : () => PaintEye(painter);
+            painter.Scaled(1, Openness, () => Narrowed(painter, EyeCentre, eye));
             painter.Path(Boyish ? BoyBrow : Grown ? WomanBrow : GirlBrow, Brows);
         });
         if (Undead)

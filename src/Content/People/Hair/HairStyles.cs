@@ -141,8 +141,9 @@ static class HairStyles
     /// The principal's: a short fringe swept aside off the forehead, clear of the cheeks and ears, and the rest drawn back into a large
     /// bun high on the back of the head.
     /// </summary>
-    public static readonly HairStyle Chignon = new([.. SidePart[..^1].Select(clump => clump with { End = Math.Max(clump.End, 0.12f) })], 0.06f,
-        Fall.TiedBack, hair => hair.Bun(new(0, 0.115f, -0.138f), 0.058f));
+    public static readonly HairStyle Chignon = new(
+        [.. SidePart[..^1].Select(clump => clump with { End = Math.Max(clump.End, 0.12f) })], 0.06f, Fall.TiedBack,
+        hair => hair.Bun(new(0, 0.115f, -0.138f), 0.058f));
 
     /// <summary>The nurse's: the side parting, and the rest tied back in a small low bun clear of the collar.</summary>
     public static readonly HairStyle LowBun = new(SidePart, 0.02f, Fall.TiedBack, hair => hair.Bun(new(0, 0.045f, -0.13f), 0.044f));
