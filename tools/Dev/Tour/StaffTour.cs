@@ -11,7 +11,7 @@ static class StaffTour
     /// <summary>
     /// The adults of the school and the town in a row on the field, with a girl and a boy of the school at the ends, as the game's camera
     /// shows them from 15 m and from 4 m, front and back, and their heads close up: each must be known from the others at the far one.
-    /// A second girl wears the students' suit, which the player may choose, and which must not pass for a teacher's.
+    /// A second girl wears the grown-ups' suit, which the player may choose: her head and hair must still read as a student's.
     /// </summary>
     [Tour("staff")]
     static void Staff(string folder)

@@ -9,7 +9,7 @@ public static class Looks
     /// <summary>The cuts of the girls' mesh sets. The ninth is no costume's.</summary>
     static readonly Cut[] GirlCuts =
     [
-        Cut.Sailor, Cut.Uniform, Cut.SkirtSuit with { Knot = Knot.Bow }, Cut.Swimsuit, Cut.HighCollar, Cut.Gym, Cut.Pyjamas, Cut.Dress,
+        Cut.Sailor, Cut.Uniform, Cut.SkirtSuit, Cut.Swimsuit, Cut.HighCollar, Cut.Gym, Cut.Pyjamas, Cut.Dress,
         Cut.Karate, Cut.Uniform,
         Cut.LongSailor, Cut.Hoodie, Cut.Coat,
     ];

@@ -95,9 +95,9 @@ static class Outfits
 
     static Outfit Blazer(Colour cloth, Colour tie, Colour skirt) => new(Top.Blazer, cloth, tie, skirt, Weave.Tartan);
 
-    /// <summary>A student's suit: the school's bow, a checked skirt, knee socks and loafers, which no teacher wears.</summary>
+    /// <summary>The grown-ups' suit, which a student may wear too; the staff wear suits of their own.</summary>
     static Outfit Suit(Colour cloth) =>
-        new(Top.Suit, cloth, Red, cloth.Shaded(0.8f), Weave.Tartan) { Socks = SchoolNavy, SockHeight = 0.3f, Leather = Brown };
+        new(Top.Suit, cloth, Teal, cloth, Weave.Plain) { Socks = Colour.Hex(0x584A50), SockHeight = Tights, Leather = Black };
 
     static Outfit Sporty(Top top, Colour cloth, Colour accent, Colour lower) =>
         new(top, cloth, accent, lower, Weave.SideStripe) { Socks = White, SockHeight = Ankle, Shoes = Shoes.Trainers, Leather = Red };
