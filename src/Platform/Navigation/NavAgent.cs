@@ -12,9 +12,6 @@ public sealed class NavAgent : Component
     /// <summary>How far a step may turn from where the walker wants to go, as the sine of the angle.</summary>
     const float WidestTurn = 0.6f;
 
-    /// <summary>Metres by which a step may differ from the wish and still count as not turned.</summary>
-    const float HardlyTurned = 1e-4f;
-
     /// <summary>Per second: how quickly a turn round somebody is taken up and given up again.</summary>
     const float TurnRate = 8;
 
@@ -84,8 +81,8 @@ public sealed class NavAgent : Component
         ahead = Math.Max(ahead, speed * 0.2f);
         Vector3 turned = (heading * ahead + right * aside) * seconds;
 
-        // Along a wall, a turn towards it is taken in part, or not at all. A step that hardly turns would be taken as it is either way.
-        if ((turned - step.Flat).LengthSquared() > HardlyTurned * HardlyTurned && Navigation.Raycast(Position, Position + turned, out _))
+        // Along a wall, a turn towards it is taken in part, or not at all.
+        if (Navigation.Raycast(Position, Position + turned, out _))
         {
             turned = (heading * MathF.Max(ahead, speed * 0.7f) + right * (aside * 0.3f)) * seconds;
             if (Navigation.Raycast(Position, Position + turned, out _))
