@@ -3,8 +3,71 @@ using System.Runtime.CompilerServices;
 namespace Homeroom.Desktop;
 
 /// <summary>One callout in its place for this picture.</summary>
-/// <param name="Card">The whole of it on the screen, the balloon's tail included.</param>
-public readonly record struct PlacedCallout(TextView Text, TextLayout Layout, ScreenRect Card, float SpeakerX);
+/// <param name="Card">
+/// The room that it takes on the screen: a balloon's has a strip below, for the short tail of a balloon straight over its speaker.
+/// </param>
+/// <param name="Body">What is drawn of it, a balloon without its tail.</param>
+/// <param name="Speaker">The top of the speaker's head on the screen, where the callout would have stood.</param>
+/// <param name="Tail">A balloon's tail, from its edge to <paramref name="Speaker"/>, however far the balloon had to move.</param>
+public readonly record struct PlacedCallout(
+    TextView Text, TextLayout Layout, ScreenRect Card, ScreenRect Body, Vector2 Speaker, CalloutTail Tail);
+
+/// <summary>A wedge from the edge of a balloon to the head of its speaker.</summary>
+/// <param name="Root">The middle of its base, on the balloon's edge.</param>
+/// <param name="Width">How wide it is at its root, in pixels; a callout without a tail has none.</param>
+public readonly record struct CalloutTail(Vector2 Root, Vector2 Tip, float Width)
+{
+    public bool IsEmpty => Width <= 0;
+
+    /// <summary>
+    /// The tail that leaves a balloon toward its speaker, aimed from a point far enough inside the balloon that its base clears the
+    /// rounded corners. A speaker behind the balloon itself has none.
+    /// </summary>
+    public static CalloutTail Between(ScreenRect body, Vector2 speaker, float width, float radius)
+    {
+        if (body.Contains(speaker))
+            return default;
+        Vector2 inset = new(MathF.Min(radius + width / 2, body.Size.X / 2), MathF.Min(radius, body.Size.Y / 2));
+        Vector2 aim = Vector2.Clamp(speaker, body.Min + inset, body.Max - inset);
+        Vector2 way = speaker - aim;
+        float leaves = MathF.Min(Exit(aim.X, way.X, body.Min.X, body.Max.X), Exit(aim.Y, way.Y, body.Min.Y, body.Max.Y));
+        return new(aim + way * MathF.Min(leaves, 1), speaker, width);
+    }
+
+    /// <summary>The share of the way at which a line from inside a span passes its end.</summary>
+    static float Exit(float from, float way, float min, float max) =>
+        way > 0 ? (max - from) / way : way < 0 ? (min - from) / way : float.PositiveInfinity;
+
+    /// <summary>Whether the tail passes over a rectangle; its width is left out, as the gaps between callouts allow for it.</summary>
+    public bool Crosses(ScreenRect area)
+    {
+        if (IsEmpty)
+            return false;
+        (float enter, float leave) = (0f, 1f);
+        Vector2 way = Tip - Root;
+        return Clip(Root.X, way.X, area.Min.X, area.Max.X, ref enter, ref leave)
+            && Clip(Root.Y, way.Y, area.Min.Y, area.Max.Y, ref enter, ref leave);
+    }
+
+    static bool Clip(float from, float way, float min, float max, ref float enter, ref float leave)
+    {
+        if (way == 0)
+            return from > min && from < max;
+        (float a, float b) = ((min - from) / way, (max - from) / way);
+        (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
+        return enter < leave;
+    }
+
+    /// <summary>Whether two tails cross each other.</summary>
+    public bool Crosses(CalloutTail other)
+    {
+        if (IsEmpty || other.IsEmpty)
+            return false;
+        static float Side(Vector2 a, Vector2 b, Vector2 point) => (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
+        return Side(Root, Tip, other.Root) * Side(Root, Tip, other.Tip) < 0
+            && Side(other.Root, other.Tip, Root) * Side(other.Root, other.Tip, Tip) < 0;
+    }
+}
 
 /// <summary>
 /// Finds each callout of a camera a place over its speaker where it covers no other callout and nothing of the panels, and lies whole on
@@ -20,6 +83,9 @@ public sealed class CalloutLayout
 
     const float BalloonWidth = 250;
     public const float TailHeight = 8;
+
+    /// <summary>The tail's width where it leaves the balloon, and the balloon's corner radius, which the tail keeps clear of.</summary>
+    public const float TailWidth = 15, BalloonRadius = 14;
     const float Gap = 2;
 
     /// <summary>A panel element larger than this share of the screen lies behind or over everything, and is not kept clear.</summary>
@@ -149,26 +215,54 @@ public sealed class CalloutLayout
             return;
         }
 
-        Vector2 wanted = new(point.X - size.X / 2, point.Y);
-        if (FindRoom(wanted, size, view, mostRise * scale, mostShift * scale) is not { } corner)
+        Vector2 speaker = point.AsVector2();
+        Vector2 wanted = new(speaker.X - size.X / 2, speaker.Y);
+        var shape = new Shape(speaker, isBalloon ? TailHeight * scale : 0, TailWidth * scale, BalloonRadius * scale);
+        if (FindRoom(wanted, size, view, mostRise * scale, mostShift * scale, shape) is not { } corner)
         {
             memory.Forget();
             return;
         }
-        // Gliding from the last place is only for the eye: where the glide would cover something, it jumps.
+        // Gliding from the last place is only for the eye: where the glide would cover something, or point across it, it jumps.
         Vector2 shown = memory.Settle(corner);
-        if (!IsFree(new ScreenRect(shown, shown + size), view))
+        var glide = new ScreenRect(shown, shown + size);
+        if (!IsFree(glide, view) || isBalloon && !IsClearlyPointed(glide, shape) && IsClearlyPointed(new(corner, corner + size), shape))
             shown = memory.Jump(corner);
         var card = new ScreenRect(shown, shown + size);
         taken.Add(card);
-        placed.Add(new PlacedCallout(text, layout, card, point.X));
+        placed.Add(new PlacedCallout(text, layout, card, shape.Body(card), speaker, isBalloon ? shape.Tail(card) : default));
+    }
+
+    /// <summary>How a callout's card becomes the balloon and its tail.</summary>
+    readonly record struct Shape(Vector2 Speaker, float TailRoom, float TailWidth, float Radius)
+    {
+        public ScreenRect Body(ScreenRect card) => card with { Min = card.Min + new Vector2(0, TailRoom) };
+
+        public CalloutTail Tail(ScreenRect card) => TailRoom > 0 ? CalloutTail.Between(Body(card), Speaker, TailWidth, Radius) : default;
+    }
+
+    /// <summary>
+    /// Whether a balloon in this card would point at its speaker over nothing else: its tail crosses no other callout, its own name tag
+    /// aside, and no other tail, and the balloon lies on no other tail.
+    /// </summary>
+    bool IsClearlyPointed(ScreenRect card, Shape shape)
+    {
+        CalloutTail tail = shape.Tail(card);
+        foreach (PlacedCallout other in placed)
+        {
+            bool isOwnTag = Vector2.DistanceSquared(other.Speaker, shape.Speaker) < 1;
+            if (!isOwnTag && tail.Crosses(other.Card) || tail.Crosses(other.Tail) || other.Tail.Crosses(shape.Body(card)))
+                return false;
+        }
+        return true;
     }
 
     /// <summary>
     /// The free corner nearest above the wanted one, trying first straight up and then ever farther to either side. A card that must
-    /// move stops just clear of what is in its way, so only the edges of those are tried.
+    /// move stops just clear of what is in its way, so only the edges of those are tried. A balloon takes the nearest from which its
+    /// tail crosses nothing, where there is one.
     /// </summary>
-    Vector2? FindRoom(Vector2 wanted, Vector2 size, ScreenRect view, float mostRise, float mostShift)
+    Vector2? FindRoom(Vector2 wanted, Vector2 size, ScreenRect view, float mostRise, float mostShift, Shape shape)
     {
         Vector2 start = Vector2.Clamp(wanted, view.Min, view.Max - size);
         var reach = new ScreenRect(start - new Vector2(mostShift, 0), start + size + new Vector2(mostShift, mostRise));
@@ -180,6 +274,7 @@ public sealed class CalloutLayout
         AddEdges(panels, reach, start, size);
         columns.Sort();
         rows.Sort();
+        Vector2? nearest = null;
         foreach ((float shift, float x) in columns)
         {
             if (shift > mostShift || x < view.Min.X || x + size.X > view.Max.X)
@@ -189,11 +284,15 @@ public sealed class CalloutLayout
                 if (y - start.Y > mostRise)
                     break;
                 var corner = new Vector2(x, y);
-                if (y >= start.Y && IsFree(new ScreenRect(corner, corner + size), view))
+                var card = new ScreenRect(corner, corner + size);
+                if (y < start.Y || !IsFree(card, view))
+                    continue;
+                if (shape.TailRoom == 0 || IsClearlyPointed(card, shape))
                     return corner;
+                nearest ??= corner;
             }
         }
-        return null;
+        return nearest;
     }
 
     void AddEdges(List<ScreenRect> obstacles, ScreenRect reach, Vector2 start, Vector2 size)

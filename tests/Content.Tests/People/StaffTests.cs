@@ -26,6 +26,61 @@ public class StaffTests
             $"{member.no} {member.type} is no broader than a girl"));
     }
 
+    /// <summary>
+    /// What tells the teachers apart, besides their suits, must cover pixels of its own in the picture that the game's camera takes from
+    /// 15 m: each style of glasses that the rules give them, and the side that the hair is parted on, which the rules mirror.
+    /// </summary>
+    [Fact]
+    public void TeachersGlassesAndPartingShowFrom15Metres()
+    {
+        // From there a pixel is about 2.4 cm, and her head some eight pixels across.
+        const int FewestPixels = 20;
+        using GameSession game = RealGame.Start();
+        game.Frames(2);
+        Character teacher = Main.chcc.OfType<Character>().First(person => person.type == CharacterKind.Teacher);
+        var place = new Vector3(17, 0, 8);
+        Vector3 eye = place + new Vector3(0, 1.6f, -15);
+        Picture Shot(bool withGlasses = true)
+        {
+            (teacher.Position, teacher.Rotation) = (place, Quaternion.Looking((eye - place) with { Y = 0 }));
+            teacher.distCamera = 15;
+            teacher.LOD();
+            teacher.Hide(withGlasses ? BodyParts.Overhead : BodyParts.Overhead | BodyParts.Glasses);
+            teacher.anim?.PoseNow();
+            return game.PictureFrom(eye, place + Vector3.Up, only: teacher.Object);
+        }
+        void Wear(int glasses, bool mirrored)
+        {
+            (teacher.megane, teacher.rev) = (glasses, mirrored);
+            teacher.ApplyLook();
+        }
+
+        // Red rims open at the top, or black square ones: each covers pixels of its own, and the two differ from each other.
+        Picture[] pairs = new Picture[3];
+        foreach (int glasses in (int[])[1, 2])
+        {
+            Wear(glasses, mirrored: false);
+            pairs[glasses] = Shot();
+            int shown = PixelsApart(pairs[glasses], Shot(withGlasses: false));
+            Assert.True(shown >= FewestPixels, $"glasses {glasses} change only {shown} pixels from 15 m");
+        }
+        int styles = PixelsApart(pairs[1], pairs[2]);
+        Assert.True(styles >= FewestPixels, $"the two styles of glasses differ in only {styles} pixels from 15 m");
+
+        Wear(0, mirrored: false);
+        Picture parted = Shot();
+        Wear(0, mirrored: true);
+        int parting = PixelsApart(parted, Shot());
+        Assert.True(parting >= FewestPixels, $"the parting's side changes only {parting} pixels from 15 m");
+    }
+
+    /// <summary>How many pixels differ by more than a shade.</summary>
+    static int PixelsApart(Picture a, Picture b) => Enumerable.Range(0, a.Width * a.Height).Count(i =>
+    {
+        (Colour one, Colour other) = (a[i % a.Width, i / a.Width], b[i % a.Width, i / a.Width]);
+        return MathF.Abs(one.R - other.R) + MathF.Abs(one.G - other.G) + MathF.Abs(one.B - other.B) > 0.15f;
+    });
+
     static (Mesh?, Material, Material, Material?) Look(Character person) => (person.skinRender!.Mesh, person.skinRender.SlotMaterials[0],
         person.skinRender.SlotMaterials[1], person.myHair?.SlotMaterials[0]);
 

@@ -41,7 +41,9 @@ public sealed class KeyCapTests
     public void EveryButtonOnTheScreenThatAKeyPressesShowsThatKey()
     {
         using GameSession game = Start();
-        static string CapOn(string path) => Scene.Require(path).Child("Key")?.Child("Name")?.Require<UiText>().Text ?? "none";
+        // Hidden windows are looked in as well.
+        static string CapOn(string path) =>
+            Main.canvas.Child(path.Replace("/Canvas/", "", StringComparison.Ordinal))!.Child("Key")?.Child("Name")?.Require<UiText>().Text ?? "none";
 
         Assert.Equal("E", CapOn("/Canvas/TopMenu/Button1"));
         Assert.Equal("C", CapOn("/Canvas/TopMenu/Button12"));
@@ -58,6 +60,9 @@ public sealed class KeyCapTests
         game.Seconds(1);
         foreach (PadButton button in (PadButton[])[PadButton.A, PadButton.B, PadButton.X, PadButton.Y, PadButton.L, PadButton.ClickedR, PadButton.HeldR])
             Assert.Equal(KeyBindings.CapOf(KeyBindings.KeyOf(button)), CapOn($"/Canvas/Game/Joypad/{button}"));
+        foreach (string window in (string[])["Move/Button18", "SetupMenu/Button18", "Mission/Button1", "SmartPhone/Button1", "Kakunin/Button2"])
+            Assert.Equal(KeyBindings.CapOf(KeyBindings.KeyOf(PadButton.B)), CapOn($"/Canvas/{window}"));
+        Assert.Equal(KeyBindings.CapOf(KeyBindings.KeyOf(PadButton.A)), CapOn("/Canvas/Kakunin/Button1"));
         foreach (string line in (string[])["ActionText", "ActionText (1)", "ActionText (2)", "ActionStatic"])
         {
             string prompt = TextAt($"Game/{line}");

@@ -10,7 +10,7 @@ static class StaffTour
 
     /// <summary>
     /// The adults of the school and the town in a row on the field, with a girl and a boy of the school at the ends, as the game's camera
-    /// shows them from 15 m and from 4 m: each must be known from the others at the far one.
+    /// shows them from 15 m and from 4 m, and their heads close up: each must be known from the others at the far one.
     /// </summary>
     [Tour("staff")]
     static void Staff(string folder)
@@ -54,6 +54,14 @@ static class StaffTour
             sheet.Add($"{person.no} {person.type}", game.PictureFrom(target + new Vector3(0.8f, 0.25f, -2.6f), target, 220, 380, 33, person.Object));
         }
         sheet.Save(folder, "staff-close");
+        var heads = new ContactSheet(columns: 7);
+        foreach (Character person in row.Where(person => person.playerHead != null))
+        {
+            Vector3 head = person.playerHead!.Position + Vector3.Up * 0.1f;
+            Picture portrait = game.PictureFrom(head + new Vector3(0.12f, 0.02f, -0.8f), head, 200, 220, 30, person.Object);
+            heads.Add($"{person.no} {person.type}", portrait);
+        }
+        heads.Save(folder, "staff-heads");
         Console.WriteLine(string.Join("\n", row.Select(person =>
             $"{person.no} {person.type}: hair {person.hairNo} colour {person.hairColor} eyes {person.eyeColor} glasses {person.megane} mirrored {person.rev}")));
     }
