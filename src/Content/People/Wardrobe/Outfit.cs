@@ -33,6 +33,9 @@ sealed record Outfit(Top Top, Colour Cloth, Colour Accent, Colour Lower, Weave W
 
     public bool Shabby { get; init; }
 
-    public Material Material() =>
+    /// <summary>Equal costumes share one texture, which is large.</summary>
+    static readonly Dictionary<Outfit, Material> made = [];
+
+    public Material Material() => made.TryGetValue(this, out Material? material) ? material : made[this] =
         Materials.Textured(Top.ToString(), Region.TextureSize, Region.TextureSize, painter => new OutfitPainter(painter, this).Paint());
 }
