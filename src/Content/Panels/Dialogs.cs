@@ -50,10 +50,12 @@ static class Dialogs
         return card;
     }
 
+    /// <summary>A answers yes and B no, as on the question; the game goes on behind the card.</summary>
     static UiButton AddAnswers(SceneObject card, string accept)
     {
         card.Button("Close", Placement.Bottom(110, Theme.Margin, ButtonWidth, 50), "Not now", icon: Icons.Close, size: 20)
-            .AddListener(() => card.Active = false);
-        return card.Button("Accept", Placement.Bottom(-110, Theme.Margin, ButtonWidth, 50), accept, Theme.Primary, Icons.Tick, 20);
+            .WithKey(PadButton.B).AddListener(() => card.Active = false);
+        return card.Button("Accept", Placement.Bottom(-110, Theme.Margin, ButtonWidth, 50), accept, Theme.Primary, Icons.Tick, 20)
+            .WithKey(PadButton.A);
     }
 }

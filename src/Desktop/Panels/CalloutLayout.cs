@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Homeroom.Game;
 
 namespace Homeroom.Desktop;
 
@@ -86,7 +88,16 @@ public sealed class CalloutLayout
 
     /// <summary>The tail's width where it leaves the balloon, and the balloon's corner radius, which the tail keeps clear of.</summary>
     public const float TailWidth = 15, BalloonRadius = 14;
-    const float Gap = 2;
+    /// <summary>
+    /// The room left between two callouts and between a callout and the panels, in canvas units: two names edge to edge read as one.
+    /// </summary>
+    public const float Gap = 8;
+
+    /// <summary>
+    /// The player's own head with the room just over it, in metres from its joint. Another's callout there would read as the player's:
+    /// one whose speaker the head hides is hidden with them, and the others keep clear of it.
+    /// </summary>
+    const float HeadBelow = 0.05f, HeadAbove = 0.4f, HeadHalfWidth = 0.16f;
 
     /// <summary>A panel element larger than this share of the screen lies behind or over everything, and is not kept clear.</summary>
     const float BackdropShare = 0.4f;
@@ -110,7 +121,7 @@ public sealed class CalloutLayout
     /// <summary>The places that one search tries: corners left and right by their distance from the wanted one, and heights.</summary>
     readonly List<(float Shift, float X)> columns = [];
     readonly List<float> rows = [];
-    float scale;
+    float scale, gap;
 
     /// <summary>The callouts of the last <see cref="Arrange"/>, in the order in which they took their places.</summary>
     public IReadOnlyList<PlacedCallout> Placed => placed;
@@ -122,9 +133,11 @@ public sealed class CalloutLayout
     public IReadOnlyList<PlacedCallout> Arrange(Camera camera)
     {
         scale = MathF.Min(Screen.Width / Canvas.DesignSize.X, Screen.Height / Canvas.DesignSize.Y);
+        gap = Gap * scale;
         placed.Clear();
         taken.Clear();
         CollectPanels(camera.Area);
+        KeepPlayersHeadClear(camera);
         Collect(camera);
         foreach ((TextView text, Vector3 point, _) in candidates)
             Place(text, point, camera.Area);
@@ -154,6 +167,37 @@ public sealed class CalloutLayout
         }
     }
 
+    /// <summary>Where the camera sees the player's head, which the callouts of everybody else keep clear of.</summary>
+    void KeepPlayersHeadClear(Camera camera)
+    {
+        (playersHead, playersHeadOwner) = (default, null);
+        if (!Main.Current.Exists() || Main.ThePlayer is not { playerHead: { } head } player || !head.Exists() || !player.Object.Active)
+            return;
+        Vector3 right = camera.Object.Rotation * Vector3.Right * HeadHalfWidth;
+        Vector3 neck = head.Position + Vector3.Down * HeadBelow, crown = head.Position + Vector3.Up * HeadAbove;
+        var area = new ScreenRect(new(float.PositiveInfinity), new(float.NegativeInfinity));
+        foreach (Vector3 corner in (ReadOnlySpan<Vector3>)[neck - right, neck + right, crown - right, crown + right])
+        {
+            Vector3 seen = camera.WorldToScreen(corner);
+            if (seen.Z <= camera.Near)
+                return;
+            area = new ScreenRect(Vector2.Min(area.Min, seen.AsVector2()), Vector2.Max(area.Max, seen.AsVector2()));
+        }
+        ScreenRect view = camera.Area;
+        if (area.Size.X * area.Size.Y < view.Size.X * view.Size.Y * BackdropShare)
+            (playersHead, playersHeadOwner, playersHeadDepth) = (area, player.Object, camera.WorldToScreen(head.Position).Z);
+    }
+
+    /// <summary>The player's head while a callout of somebody else is placed; empty while the player's own is.</summary>
+    ScreenRect playersHead, headToClear;
+    SceneObject? playersHeadOwner;
+    float playersHeadDepth;
+
+    /// <summary>Whether a speaker stands behind the player's head as the camera sees it.</summary>
+    bool IsBehindPlayersHead(TextView text, Vector3 point) =>
+        playersHeadOwner != null && point.Z > playersHeadDepth && playersHead.Contains(point.AsVector2())
+        && text.Object.GetAbove<Character>()?.Object != playersHeadOwner;
+
     static bool IsPainted(SceneObject element) =>
         element.Get<UiImage>() is { Enabled: true } image && (image.Colour.A > 0.05f || image.Sprite != null)
         || element.Get<UiText>() is { Enabled: true, Text.Length: > 0 }
@@ -177,7 +221,8 @@ public sealed class CalloutLayout
             if (view is not TextView { Callout: not Callout.None, Text.Length: > 0 } text)
                 continue;
             Vector3 point = camera.WorldToScreen(text.Position);
-            if (point.Z > camera.Near && point.Z < text.CalloutRange && camera.Area.Contains(point.AsVector2()) && IsInSight(text, camera))
+            if (point.Z > camera.Near && point.Z < text.CalloutRange && camera.Area.Contains(point.AsVector2()) && IsInSight(text, camera)
+                && !IsBehindPlayersHead(text, point))
                 candidates.Add((text, point, memories.TryGetValue(text, out Memory? memory) && memory.IsShown));
         }
         candidates.Sort(static (a, b) => (a.Text.Callout, !a.WasShown, a.Point.Z).CompareTo((b.Text.Callout, !b.WasShown, b.Point.Z)));
@@ -215,6 +260,7 @@ public sealed class CalloutLayout
             return;
         }
 
+        headToClear = playersHeadOwner != null && text.Object.GetAbove<Character>()?.Object != playersHeadOwner ? playersHead : default;
         Vector2 speaker = point.AsVector2();
         Vector2 wanted = new(speaker.X - size.X / 2, speaker.Y);
         var shape = new Shape(speaker, isBalloon ? TailHeight * scale : 0, TailWidth * scale, BalloonRadius * scale);
@@ -258,9 +304,9 @@ public sealed class CalloutLayout
     }
 
     /// <summary>
-    /// The free corner nearest above the wanted one, trying first straight up and then ever farther to either side. A card that must
-    /// move stops just clear of what is in its way, so only the edges of those are tried. A balloon takes the nearest from which its
-    /// tail crosses nothing, where there is one.
+    /// The free corner nearest to the wanted one, above it or to either side, so that in a crowd a callout moves aside before it climbs
+    /// far over its speaker. A card that must move stops just clear of what is in its way, so only the edges of those are tried. A
+    /// balloon takes the nearest from which its tail crosses nothing, where there is one.
     /// </summary>
     Vector2? FindRoom(Vector2 wanted, Vector2 size, ScreenRect view, float mostRise, float mostShift, Shape shape)
     {
@@ -270,40 +316,52 @@ public sealed class CalloutLayout
         rows.Clear();
         columns.Add((0, start.X));
         rows.Add(start.Y);
-        AddEdges(taken, reach, start, size);
-        AddEdges(panels, reach, start, size);
+        AddEdges(CollectionsMarshal.AsSpan(taken), reach, start, size);
+        AddEdges(CollectionsMarshal.AsSpan(panels), reach, start, size);
+        AddEdges(new ReadOnlySpan<ScreenRect>(in headToClear), reach, start, size);
         columns.Sort();
         rows.Sort();
-        Vector2? nearest = null;
+        (Vector2? pointed, Vector2? nearest) = (null, null);
+        (float pointedWay, float nearestWay) = (float.PositiveInfinity, float.PositiveInfinity);
         foreach ((float shift, float x) in columns)
         {
+            if (shift >= pointedWay)
+                break;
             if (shift > mostShift || x < view.Min.X || x + size.X > view.Max.X)
                 continue;
             foreach (float y in rows)
             {
-                if (y - start.Y > mostRise)
+                float rise = y - start.Y;
+                if (rise < 0)
+                    continue;
+                float way = MathF.Sqrt(shift * shift + rise * rise);
+                if (rise > mostRise || way >= pointedWay)
                     break;
                 var corner = new Vector2(x, y);
                 var card = new ScreenRect(corner, corner + size);
-                if (y < start.Y || !IsFree(card, view))
+                if (!IsFree(card, view))
                     continue;
                 if (shape.TailRoom == 0 || IsClearlyPointed(card, shape))
-                    return corner;
-                nearest ??= corner;
+                {
+                    (pointed, pointedWay) = (corner, way);
+                    break;
+                }
+                if (way < nearestWay)
+                    (nearest, nearestWay) = (corner, way);
             }
         }
-        return nearest;
+        return pointed ?? nearest;
     }
 
-    void AddEdges(List<ScreenRect> obstacles, ScreenRect reach, Vector2 start, Vector2 size)
+    void AddEdges(ReadOnlySpan<ScreenRect> obstacles, ScreenRect reach, Vector2 start, Vector2 size)
     {
         foreach (ScreenRect obstacle in obstacles)
         {
-            if (reach.Intersect(obstacle).IsEmpty)
+            if (obstacle.IsEmpty || reach.Intersect(obstacle).IsEmpty)
                 continue;
-            foreach (float x in (ReadOnlySpan<float>)[obstacle.Max.X + Gap, obstacle.Min.X - Gap - size.X])
+            foreach (float x in (ReadOnlySpan<float>)[obstacle.Max.X + gap, obstacle.Min.X - gap - size.X])
                 columns.Add((MathF.Abs(x - start.X), x));
-            rows.Add(obstacle.Max.Y + Gap);
+            rows.Add(obstacle.Max.Y + gap);
         }
     }
 
@@ -311,7 +369,10 @@ public sealed class CalloutLayout
     {
         if (card.Min.X < view.Min.X || card.Min.Y < view.Min.Y || card.Max.X > view.Max.X || card.Max.Y > view.Max.Y)
             return false;
-        ScreenRect spaced = card.Grown(new(Gap / 2));
+        // A little less than the gap, so that a card that was put just clear of another is not found to touch it.
+        ScreenRect spaced = card.Grown(new(gap - 0.5f));
+        if (!headToClear.IsEmpty && !spaced.Intersect(headToClear).IsEmpty)
+            return false;
         foreach (ScreenRect other in taken)
         {
             if (!spaced.Intersect(other).IsEmpty)

@@ -9,8 +9,9 @@ static class Glasses
     /// <summary>
     /// A rim as fine as a real one is under a pixel wide from across a room, and the pair is how a teacher is known there; so from
     /// each of these distances on, in metres, the rims are drawn so many times as thick, and about as much wider, to leave the eyes clear.
+    /// A rim open at the top closes a little further round, since a grown-up's smaller face leaves fewer pixels for it.
     /// </summary>
-    static readonly (float From, float Boldness)[] Bolder = [(8, 1.5f), (12, 2.2f)];
+    static readonly (float From, float Boldness)[] Bolder = [(8, 1.5f), (12, 3f)];
 
     static readonly (string Path, Lazy<Model> Model)[] Pairs =
     [
@@ -38,7 +39,7 @@ static class Glasses
         foreach ((float from, float boldness) in Bolder)
         {
             float more = wire * (boldness - 1);
-            Mesh bold = Frame(colour, lens + new Vector2(more), squareness, wire * boldness, fromAngle, Detail.Middle).Mesh;
+            Mesh bold = Frame(colour, lens + new Vector2(more), squareness, wire * boldness, fromAngle * 0.6f, Detail.Middle).Mesh;
             mesh.Distant = (from, new(bold));
             mesh = bold;
         }

@@ -137,6 +137,17 @@ static class HairStyles
             new(-0.012f, Curl: 0.05f, Flare: -0.1f, Ragged: 0.014f)),
     ];
 
+    /// <summary>
+    /// The principal's: a short fringe swept aside off the forehead, clear of the cheeks and ears, and the rest drawn back into a large
+    /// bun high on the back of the head.
+    /// </summary>
+    public static readonly HairStyle Chignon = new(
+        [.. SidePart[..^1].Select(clump => clump with { End = Math.Max(clump.End, 0.12f) })], 0.06f, Fall.TiedBack,
+        hair => hair.Bun(new(0, 0.115f, -0.138f), 0.058f));
+
+    /// <summary>The nurse's: the side parting, and the rest tied back in a small low bun clear of the collar.</summary>
+    public static readonly HairStyle LowBun = new(SidePart, 0.02f, Fall.TiedBack, hair => hair.Bun(new(0, 0.045f, -0.13f), 0.044f));
+
     /// <summary>An old man's, receding.</summary>
     public static readonly HairStyle Thinning = new([new(-48, 0.13f, -10), new(-20, 0.15f, 30), new(10, 0.148f, 30), new(48, 0.13f, 10)],
         0.06f, new(0.005f, Curl: -0.36f, Ragged: 0.016f), hair => hair.Tufts(0.035f, (85, 0.11f), (190, 0.18f), (265, 0.12f)));

@@ -31,6 +31,9 @@ sealed record Outfit(Top Top, Colour Cloth, Colour Accent, Colour Lower, Weave W
 
     public bool Necktie { get; init; }
 
+    /// <summary>An identity badge on a lanyard, which the staff wear at work.</summary>
+    public bool Lanyard { get; init; }
+
     public bool Shabby { get; init; }
 
     /// <summary>Equal costumes share one texture, which is large.</summary>
