@@ -78,17 +78,21 @@ public sealed class DrawingTests : IDisposable
         Assert.True(RedShare() > 0.01f);
     }
 
+    /// <summary>The simpler form is for 10 m away in a sharp picture; the window's usual one affords it from 7 m.</summary>
     [Theory]
-    [InlineData(5, 12)]
-    [InlineData(20, 2)]
-    public void AMovingMeshGivesWayToItsSimplerFormAtADistance(float distance, int triangles)
+    [InlineData(5, 180, 12)]
+    [InlineData(8, 180, 2)]
+    [InlineData(8, 720, 2)]
+    [InlineData(8, 1080, 12)]
+    [InlineData(20, 1080, 2)]
+    public void AMovingMeshGivesWayToItsSimplerFormAtADistance(float distance, int pixelsHigh, int triangles)
     {
         Model box = Model.Of(b => b.Add(redBox));
         box.Mesh.Distant = (10, new(Model.Of(b => b.Quad(default, Vector2.One, Vector3.Back)).Mesh));
         SceneObject mover = box.Place("Box", null);
         game.Frames();
         mover.Position = new(0, 0, distance);
-        RedShare();
+        game.PictureFrom(default, Vector3.Forward, pixelsHigh * 16 / 9, pixelsHigh);
         Assert.Equal(triangles, game.Window.Stats.Triangles);
     }
 
