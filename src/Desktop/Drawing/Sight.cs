@@ -20,6 +20,9 @@ readonly record struct Sight(Vector3 Eye, Frustum Frustum, SceneObject? Only = n
     /// </summary>
     public float Coarseness { get; init; } = 1;
 
+    /// <summary>When set, the walls of the room about the eye hide all that is not seen through its openings.</summary>
+    public Outlook? Outlook { get; init; }
+
     public static float CoarsenessOf(in Lens lens, float pixelsHigh) =>
         SharpnessOfTheLevels / MathF.Max(pixelsHigh / (2 * lens.Spread.Y), UsualSharpness);
 
@@ -46,7 +49,8 @@ readonly record struct Sight(Vector3 Eye, Frustum Frustum, SceneObject? Only = n
 
     public float DistanceTo(in Bounds bounds) => Eye.DistanceTo(bounds.NearestPoint(Eye));
 
-    public bool Shows(in Bounds bounds, float reach) => (SeesAll || DistanceTo(bounds) <= reach) && Frustum.Touches(bounds);
+    public bool Shows(in Bounds bounds, float reach) =>
+        (SeesAll || DistanceTo(bounds) <= reach) && Frustum.Touches(bounds) && Outlook?.Shows(bounds) != false;
 
     /// <summary>Whether a flat thing, such as the shade under far trees, would be less than a pixel high.</summary>
     public bool SeesEdgeOn(in Bounds bounds)

@@ -18,6 +18,7 @@ sealed class WorldRenderer : IDisposable
     readonly SurfacePainter surfaces;
     readonly SkyPainter sky;
     readonly WarmUp warmUp;
+    readonly Outlook outlook = new();
     ShadowMap? shadowMap;
     Matrix4x4? shadowProjection;
     Lighting light;
@@ -137,8 +138,13 @@ sealed class WorldRenderer : IDisposable
     {
         Matrix4x4 worldToClip = lens.WorldToClip;
         Vector2 pixels = Vector2.Round(new Vector2(viewport.Width * buffer.Width, viewport.Height * buffer.Height));
-        float coarseness = Sight.CoarsenessOf(lens, pixels.Y);
-        Collect(new Sight(lens.Eye, new Frustum(worldToClip), only, Viewer: viewer) { Coarseness = coarseness }, lens);
+        outlook.Look(lens.Eye, worldToClip);
+        var sight = new Sight(lens.Eye, new Frustum(worldToClip), only, Viewer: viewer)
+        {
+            Coarseness = Sight.CoarsenessOf(lens, pixels.Y),
+            Outlook = only == null ? outlook : null,
+        };
+        Collect(sight, lens);
         Rlgl.Viewport((int)(viewport.X * buffer.Width), (int)(viewport.Y * buffer.Height), (int)pixels.X, (int)pixels.Y);
         Rlgl.EnableDepthTest();
         surfaces.Begin(new Pass(worldToClip, lens.Eye, pixels, light, shadowProjection));

@@ -190,6 +190,21 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    /// <summary>The eye stands in a room with a window straight ahead: one box is behind the window, one behind the wall.</summary>
+    [Theory]
+    [InlineData(true, 12)]
+    [InlineData(false, 24)]
+    public void FromInsideARoomWhoseOpeningsAreKnownTheWorldIsDrawnOnlyThroughThem(bool known, int triangles)
+    {
+        var room = new SceneObject("Room");
+        Bounds window = Bounds.Around(new(0, 0, 3), new(1, 1, 0.4f));
+        room.Add(new Interior { Box = Bounds.Around(default, new(6, 4, 6)), Openings = known ? [window] : null });
+        redBox.Place("Behind the window", null, new(0, 0, 8));
+        redBox.Place("Behind the wall", null, new(-10, 0, 20));
+        RedShare();
+        Assert.Equal(triangles, game.Window.Stats.Triangles);
+    }
+
     [Fact]
     public void TheWarmUpPaintsWhatIsOutOfSightAndLeavesNoMark()
     {
