@@ -63,7 +63,8 @@ static class Manager
         main.NakahairMaterials = Looks.InnerHair;
         (main.costuneMaterials, main.faceMaterials) = (Looks.Costumes, Looks.Faces);
         (main.maleHairFace, main.maleCos, main.maleMesh) = (Looks.BoyHeads, Looks.BoyCostumes, Looks.Boy);
-        (main.fixedClothes, main.fixedHeads) = ([.. Figures.FixedClothes, .. Wigs.OwnColours, .. StaffAttire.Materials], Figures.FixedHeads);
+        (main.fixedClothes, main.fixedHeads) = ([.. Figures.FixedClothes, .. Wigs.OwnColours, .. StaffAttire.Materials],
+            [.. Figures.FixedHeads, .. Looks.WomenFaces]);
         main.humanoidMeshes = Looks.GirlSet(index => Looks.Girl(index));
         main.humanoidMeshesLOD = Looks.GirlSet(index => Looks.Girl(index, Detail.Middle));
         main.humanoidMeshesLOD2 = Looks.GirlSet(index => Looks.Girl(index, Detail.Far));

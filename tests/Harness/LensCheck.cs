@@ -11,6 +11,9 @@ public static class LensCheck
     /// <summary>Nearer than this to a surface, the near plane cuts into it.</summary>
     const float Lens = 0.1f;
 
+    /// <summary>A head that takes more of the picture's height than this fills it, a face or the back of a head and nothing else.</summary>
+    const float MostOfThePicture = 0.4f;
+
     /// <summary>What is wrong with the picture, or null when nothing is.</summary>
     public static string? Fault()
     {
@@ -21,6 +24,10 @@ public static class LensCheck
             return $"the lens at {eye} is in {solid.Object.Path}";
         if (DoorLeaves.All().FirstOrDefault(leaf => DoorLeaves.Holds(leaf, eye, Lens)) is { } inLeaf)
             return $"the lens at {eye} is in {inLeaf.Path}";
+        List<Bounds> screens = [];
+        SightScreens.Gather(screens, eye, float.MaxValue);
+        if (screens.FindIndex(box => box.Contains(eye)) is >= 0 and int inScreen)
+            return $"the lens at {eye} is in a screen at {screens[inScreen].Centre}";
         foreach (Character other in Main.chcc)
         {
             if (other.isExit || other.Object.Active == false || camera.LeavesOut(other.Object) || other.playerHead.OrNone() is not { } itsHead)
@@ -30,6 +37,9 @@ public static class LensCheck
         }
         if (camera.LeavesOut(player.Object))
             return null;
+        float near = eye.DistanceTo(head.Position);
+        if (2 * HeadRadius / (near * 2 * MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians)) > MostOfThePicture)
+            return $"the player's head fills the picture, the lens {near:0.00} m from it";
         Vector3 seen = camera.WorldToScreen(head.Position);
         if (seen.Z < camera.Near || seen.X < 0 || seen.Y < 0 || seen.X > Screen.Width || seen.Y > Screen.Height)
             return $"the player's head is off the picture, at {seen}";
@@ -40,12 +50,40 @@ public static class LensCheck
         Vector3 sight = head.Position - eye;
         if (!isInCubicle && DoorLeaves.All().FirstOrDefault(leaf => DoorLeaves.Sweep(leaf, eye, 0, sight.Unit, sight.Length()) < sight.Length()) is { } shut)
             return $"{shut.Path} stands between the lens and the player";
+        if (screens.FindIndex(box => !box.Contains(head.Position) && SightScreens.Sweep(box, eye, 0, sight.Unit, sight.Length()) < sight.Length())
+            is >= 0 and int screen)
+            return $"a screen at {screens[screen].Centre} stands between the lens and the player";
         foreach (Character other in Main.chcc)
         {
             if (other == player || other.isExit || camera.LeavesOut(other.Object) || other.playerHead.OrNone() is not { } itsHead)
                 continue;
             if (Covers(eye, head.Position, other, itsHead.Position))
                 return $"character {other.no} stands between the lens and the player";
+        }
+        return null;
+    }
+
+    /// <summary>What keeps somebody's face from showing, or null when it shows: on the picture, turned no more than a little past side on to the lens, with nothing before it.</summary>
+    public static string? FaceHidden(Character who)
+    {
+        const float WidestTurn = 105;
+        if (Camera.Main is not { } camera || who.playerHead.OrNone() is not { } head)
+            return "no camera or no head";
+        Vector3 eye = camera.Position, seen = camera.WorldToScreen(head.Position);
+        if (camera.LeavesOut(who.Object))
+            return $"character {who.no} is left out";
+        if (seen.Z < camera.Near || seen.X < 0 || seen.Y < 0 || seen.X > Screen.Width || seen.Y > Screen.Height)
+            return $"character {who.no}'s head is off the picture";
+        float turn = who.Forward.Flat.AngleTo((eye - head.Position).Flat);
+        if (turn > WidestTurn)
+            return $"character {who.no} turns {turn:0}° from the lens";
+        if (Physics.Linecast(eye, head.Position, out RayHit wall, Layers.DefaultMask) && !wall.Collider.IsTrigger)
+            return $"{wall.Object.Path} stands before character {who.no}";
+        foreach (Character other in Main.chcc)
+        {
+            if (other != who && !other.isExit && !camera.LeavesOut(other.Object) && other.playerHead.OrNone() is { } itsHead
+                && Covers(eye, head.Position, other, itsHead.Position))
+                return $"character {other.no} stands before character {who.no}";
         }
         return null;
     }

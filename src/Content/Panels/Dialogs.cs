@@ -21,8 +21,8 @@ static class Dialogs
         panel.Card("Card", Placement.Centre(0, 0, Width, 270), Theme.SolidPaper, Theme.Card);
         panel.Badge(Placement.Centre(0, 86, 56, 56), Icons.Question, 34);
         panel.Label("Text", Placement.Centre(0, 4, Width - 40, 88), "Are you sure?", 23, TextAlign.Centre);
-        panel.Button("Button1", Placement.Centre(-110, -88, ButtonWidth, 50), "Yes", Theme.Primary, Icons.Tick, 20);
-        panel.Button("Button2", Placement.Centre(110, -88, ButtonWidth, 50), "No", icon: Icons.Close, size: 20);
+        panel.Button("Button1", Placement.Centre(-110, -88, ButtonWidth, 50), "Yes", Theme.Primary, Icons.Tick, 20).WithKey(PadButton.A);
+        panel.Button("Button2", Placement.Centre(110, -88, ButtonWidth, 50), "No", icon: Icons.Close, size: 20).WithKey(PadButton.B);
     }
 
     public static OfferPanel Offer(SceneObject canvas, string name, Texture icon, string title, string text, string accept)
@@ -50,10 +50,12 @@ static class Dialogs
         return card;
     }
 
+    /// <summary>A answers yes and B no, as on the question; the game goes on behind the card.</summary>
     static UiButton AddAnswers(SceneObject card, string accept)
     {
         card.Button("Close", Placement.Bottom(110, Theme.Margin, ButtonWidth, 50), "Not now", icon: Icons.Close, size: 20)
-            .AddListener(() => card.Active = false);
-        return card.Button("Accept", Placement.Bottom(-110, Theme.Margin, ButtonWidth, 50), accept, Theme.Primary, Icons.Tick, 20);
+            .WithKey(PadButton.B).AddListener(() => card.Active = false);
+        return card.Button("Accept", Placement.Bottom(-110, Theme.Margin, ButtonWidth, 50), accept, Theme.Primary, Icons.Tick, 20)
+            .WithKey(PadButton.A);
     }
 }

@@ -34,9 +34,9 @@ sealed class SettingsPanel
 
     void AddHeader()
     {
-        window.CloseButton("Button18", "Return to Game", 200);
-        window.Button("Button40", Placement.TopRight(Theme.Margin + 212, 15, 180, Theme.RowHeight), "Save Game2", icon: Icons.Save);
-        window.Button("Button1", Placement.TopRight(Theme.Margin + 400, 15, 180, Theme.RowHeight), "Save Game1", icon: Icons.Save);
+        window.CloseButton("Button18", "Return to Game", 236);
+        window.Button("Button40", Placement.TopRight(Theme.Margin + 248, 15, 180, Theme.RowHeight), "Save Game2", icon: Icons.Save);
+        window.Button("Button1", Placement.TopRight(Theme.Margin + 436, 15, 180, Theme.RowHeight), "Save Game1", icon: Icons.Save);
 
         // The game switches this one off by name when it starts.
         window.BlankButton("Button20", default, Theme.Soft).Object.Active = false;

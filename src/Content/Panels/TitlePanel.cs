@@ -86,9 +86,14 @@ static class TitlePanel
             icon: Icons.Sliders);
     }
 
+    /// <summary>
+    /// A caption that names its pad button, as "(B)", draws the key's cap there itself; the cap at the right end is for the others.
+    /// </summary>
     static void ShowKey(this UiButton button, string key)
     {
-        button.Object.Child("Text")!.Require<UiRect>().Placement = Placement.Inset(44, 2, 44, 2);
+        SceneObject caption = button.Object.Child("Text")!;
+        caption.Require<UiRect>().Placement = Placement.Inset(44, 2, 44, 2);
+        caption.Require<UiText>().ShowsKeys = true;
         button.Object.KeyCap(Placement.Right(14, 24, 24), key);
     }
 

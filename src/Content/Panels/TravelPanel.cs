@@ -33,7 +33,7 @@ static class TravelPanel
     public static TravelExtras Build(SceneObject canvas)
     {
         SceneObject window = canvas.Window("Move", 1100, 590, "Travel", Icons.Pin);
-        window.CloseButton("Button18", "Return to Game", 200);
+        window.CloseButton("Button18", "Return to Game", 236);
         AddPlaces(window);
 
         float stepperLeft = RightColumn + RightWidth - 200;

@@ -124,9 +124,10 @@ public static class Widgets
         /// <summary>Dims all that was drawn before, out to the edges of any screen, and lets the pointer through.</summary>
         public void Veil() => parent.Shape("Veil", Placement.Inset(-VeilReach), Theme.Glass with { A = 0.42f }, new CardStyle());
 
-        /// <summary>The button in a window's top right corner.</summary>
-        public UiButton CloseButton(string name, string caption = "Close", float width = 120) =>
-            parent.Button(name, Placement.TopRight(Theme.Margin, 15, width, Theme.RowHeight), caption, Theme.Primary, Icons.Close);
+        /// <summary>The button in a window's top right corner. B presses it, and its cap says so.</summary>
+        public UiButton CloseButton(string name, string caption = "Close", float width = 150) =>
+            parent.Button(name, Placement.TopRight(Theme.Margin, 15, width, Theme.RowHeight), caption, Theme.Primary, Icons.Close)
+                .WithKey(PadButton.B);
 
         /// <summary>A white icon on a disc of the accent colour.</summary>
         public void Badge(Placement placement, Texture icon, float iconSize) =>
@@ -138,5 +139,18 @@ public static class Widgets
             parent.Shape(
                 "Key", placement, Colour.White, new CardStyle(Radius: 6, Colour.Hex(0x9AA4C4), BorderWidth: 1, Shading: 0.12f)).Object
                 .Label("Name", Placement.Inset(2), key, 13, TextAlign.Centre);
+    }
+
+    /// <summary>Shows at the button's right end the cap of the key that works that pad button, and keeps the caption clear of it.</summary>
+    public static UiButton WithKey(this UiButton button, PadButton pad)
+    {
+        const float Edge = 12;
+        const float Gap = 6;
+        string key = KeyBindings.CapOf(KeyBindings.KeyOf(pad));
+        float width = 14 + 8 * key.Length;
+        UiRect caption = button.Object.Child("Text")!.Require<UiRect>();
+        caption.Placement = caption.Placement with { OffsetMax = new(-(Edge + width + Gap), caption.Placement.OffsetMax.Y) };
+        button.Object.KeyCap(Placement.Right(Edge, width, 24), key);
+        return button;
     }
 }

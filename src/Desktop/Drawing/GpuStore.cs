@@ -10,8 +10,8 @@ sealed class GpuStore : IDisposable
 
     readonly GpuCache<Mesh, Geometry[][]> meshes;
     readonly GpuCache<(Mesh Mesh, SkinnedView View, int Weights), Geometry[][]> morphs;
-    readonly GpuCache<Texture, uint> textures = new(GpuTexture.Upload, Rlgl.UnloadTexture);
-    readonly GpuCache<(Decal[], Mesh, int), uint> stains = new(StainSheet.Upload, Rlgl.UnloadTexture);
+    readonly GpuCache<Texture, uint> textures = new(GpuTexture.Upload, GpuTexture.Unload);
+    readonly GpuCache<(Decal[], Mesh, int), uint> stains = new(StainSheet.Upload, GpuTexture.Unload);
     readonly GpuCache<RenderTarget, FrameBuffer> targets = new(target => new(target.Width, target.Height), buffer => buffer.Dispose());
     readonly GpuCache<(int Width, int Height, bool Final), FrameBuffer> screens =
         new(size => new(size.Width, size.Height), buffer => buffer.Dispose());

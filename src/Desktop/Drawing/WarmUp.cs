@@ -16,7 +16,7 @@ sealed class WarmUp(GpuStore store, Scenery scenery, MeshCollector meshes, DrawL
 
     readonly Queue<Action> pieces = [];
 
-    bool IsOver => pieces.Count == 0;
+    public bool IsOver => pieces.Count == 0;
 
     /// <summary>Starts going through the scene as it is now, from what lies nearest to the eye, which is likely to be seen first.</summary>
     public void Begin(Vector3 eye)

@@ -41,6 +41,9 @@ sealed class WorldRenderer : IDisposable
     /// <inheritdoc cref="WarmUp.Begin"/>
     public void BeginWarmUp() => warmUp.Begin(Camera.Main?.Position ?? default);
 
+    /// <summary>Whether all of the scene has been made ready for drawing.</summary>
+    public bool IsWarm => warmUp.IsOver;
+
     /// <summary>
     /// Draws what the scene's cameras see. Under a panel that covers the screen nothing is seen, and the time goes to getting the scene
     /// ready to be drawn.
@@ -74,7 +77,7 @@ sealed class WorldRenderer : IDisposable
     {
         foreach (IDisposable? part in (IDisposable?[])[scenery, triangle, quads, flats, surfaces, sky, shadowMap])
             part?.Dispose();
-        Rlgl.UnloadTexture(noise);
+        GpuTexture.Unload(noise);
     }
 
     static void Clear() => Raylib.ClearBackground(Color.Black);

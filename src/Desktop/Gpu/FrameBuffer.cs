@@ -11,7 +11,11 @@ sealed class FrameBuffer : IDisposable
     {
         target = Raylib.LoadRenderTexture(width, height);
         GpuTexture.Sample(TextureId, Rlgl.TEXTURE_FILTER_LINEAR, repeats: false);
+        GpuLedger.AddTarget(Bytes);
     }
+
+    /// <summary>Four bytes of colour and four of depth for each pixel.</summary>
+    long Bytes => 8L * Width * Height;
 
     public int Width => target.Texture.Width;
 
@@ -37,5 +41,9 @@ sealed class FrameBuffer : IDisposable
         return pixels;
     }
 
-    public void Dispose() => Raylib.UnloadRenderTexture(target);
+    public void Dispose()
+    {
+        GpuLedger.AddTarget(-Bytes);
+        Raylib.UnloadRenderTexture(target);
+    }
 }

@@ -17,7 +17,7 @@ sealed unsafe class Geometry : IDisposable
 
     public Geometry(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices, bool changes = false)
     {
-        IndexCount = indices.Length;
+        (IndexCount, VertexCount) = (indices.Length, vertices.Length);
         Rlgl.EnableVertexArray(array);
         fixed (Vertex* first = vertices)
             vertexBuffer = Rlgl.LoadVertexBuffer(first, vertices.Length * sizeof(Vertex), changes);
@@ -25,9 +25,14 @@ sealed unsafe class Geometry : IDisposable
         fixed (ushort* first = indices)
             indexBuffer = Rlgl.LoadVertexBufferElement(first, indices.Length * sizeof(ushort), false);
         Rlgl.DisableVertexArray();
+        GpuLedger.AddGeometry(Bytes);
     }
 
     public int IndexCount { get; }
+
+    long Bytes => (long)VertexCount * sizeof(Vertex) + (long)IndexCount * sizeof(ushort);
+
+    int VertexCount { get; }
 
     public Bounds Bounds { get; init; }
 
@@ -54,6 +59,7 @@ sealed unsafe class Geometry : IDisposable
 
     public void Dispose()
     {
+        GpuLedger.AddGeometry(-Bytes);
         Rlgl.UnloadVertexArray(array);
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);

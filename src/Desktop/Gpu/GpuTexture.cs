@@ -16,6 +16,7 @@ static unsafe class GpuTexture
         Rlgl.GenTextureMipmaps(id, width, height, PixelFormat.UncompressedR8G8B8A8, &levels);
         // Blending between two levels would double the cost of every textured pixel in a software renderer.
         Sample(id, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST, repeats);
+        GpuLedger.AddTexture(id, GpuLedger.BytesOf(width, height, mipmaps: true));
         return id;
     }
 
@@ -26,11 +27,18 @@ static unsafe class GpuTexture
         fixed (Vector4* first = texels)
             id = Rlgl.LoadTexture(first, side, side, PixelFormat.UncompressedR32G32B32A32, 1);
         Sample(id, Rlgl.TEXTURE_FILTER_LINEAR, repeats: true);
+        GpuLedger.AddTexture(id, GpuLedger.BytesOf(side, side, mipmaps: false, sizeof(Vector4)));
         return id;
     }
 
     public static uint Upload(Texture texture) =>
         Upload(Bled(texture.Paint(), texture.Width), texture.Width, texture.Height, texture.Repeats);
+
+    public static void Unload(uint id)
+    {
+        GpuLedger.RemoveTexture(id);
+        Rlgl.UnloadTexture(id);
+    }
 
     public static void Sample(uint id, int shrinkFilter, bool repeats)
     {

@@ -20,6 +20,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(bool paced, bool fitted = false)
     {
         DisplayCheck.Arm();
+        GpuLedger.Reset();
         NativeHeap.KeepFreedMemory();
         // The monitor's size is known only once there is a window, and a window far too large costs memory even for a moment.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (paced ? ConfigFlags.VSyncHint : 0) | (fitted ? ConfigFlags.HiddenWindow : 0));
@@ -45,6 +46,9 @@ public sealed class GameWindow : IDisposable
         store.BeginScene();
         world.BeginWarmUp();
     }
+
+    /// <summary>Whether all that <see cref="Prepare"/> began is done.</summary>
+    internal bool IsPrepared => world.IsWarm;
 
     /// <summary>Draws the cameras' view and the panels, shows them, and takes in the system's events.</summary>
     public void Show()

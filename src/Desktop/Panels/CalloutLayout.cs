@@ -1,10 +1,75 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Homeroom.Game;
 
 namespace Homeroom.Desktop;
 
 /// <summary>One callout in its place for this picture.</summary>
-/// <param name="Card">The whole of it on the screen, the balloon's tail included.</param>
-public readonly record struct PlacedCallout(TextView Text, TextLayout Layout, ScreenRect Card, float SpeakerX);
+/// <param name="Card">
+/// The room that it takes on the screen: a balloon's has a strip below, for the short tail of a balloon straight over its speaker.
+/// </param>
+/// <param name="Body">What is drawn of it, a balloon without its tail.</param>
+/// <param name="Speaker">The top of the speaker's head on the screen, where the callout would have stood.</param>
+/// <param name="Tail">A balloon's tail, from its edge to <paramref name="Speaker"/>, however far the balloon had to move.</param>
+public readonly record struct PlacedCallout(
+    TextView Text, TextLayout Layout, ScreenRect Card, ScreenRect Body, Vector2 Speaker, CalloutTail Tail);
+
+/// <summary>A wedge from the edge of a balloon to the head of its speaker.</summary>
+/// <param name="Root">The middle of its base, on the balloon's edge.</param>
+/// <param name="Width">How wide it is at its root, in pixels; a callout without a tail has none.</param>
+public readonly record struct CalloutTail(Vector2 Root, Vector2 Tip, float Width)
+{
+    public bool IsEmpty => Width <= 0;
+
+    /// <summary>
+    /// The tail that leaves a balloon toward its speaker, aimed from a point far enough inside the balloon that its base clears the
+    /// rounded corners. A speaker behind the balloon itself has none.
+    /// </summary>
+    public static CalloutTail Between(ScreenRect body, Vector2 speaker, float width, float radius)
+    {
+        if (body.Contains(speaker))
+            return default;
+        Vector2 inset = new(MathF.Min(radius + width / 2, body.Size.X / 2), MathF.Min(radius, body.Size.Y / 2));
+        Vector2 aim = Vector2.Clamp(speaker, body.Min + inset, body.Max - inset);
+        Vector2 way = speaker - aim;
+        float leaves = MathF.Min(Exit(aim.X, way.X, body.Min.X, body.Max.X), Exit(aim.Y, way.Y, body.Min.Y, body.Max.Y));
+        return new(aim + way * MathF.Min(leaves, 1), speaker, width);
+    }
+
+    /// <summary>The share of the way at which a line from inside a span passes its end.</summary>
+    static float Exit(float from, float way, float min, float max) =>
+        way > 0 ? (max - from) / way : way < 0 ? (min - from) / way : float.PositiveInfinity;
+
+    /// <summary>Whether the tail passes over a rectangle; its width is left out, as the gaps between callouts allow for it.</summary>
+    public bool Crosses(ScreenRect area)
+    {
+        if (IsEmpty)
+            return false;
+        (float enter, float leave) = (0f, 1f);
+        Vector2 way = Tip - Root;
+        return Clip(Root.X, way.X, area.Min.X, area.Max.X, ref enter, ref leave)
+            && Clip(Root.Y, way.Y, area.Min.Y, area.Max.Y, ref enter, ref leave);
+    }
+
+    static bool Clip(float from, float way, float min, float max, ref float enter, ref float leave)
+    {
+        if (way == 0)
+            return from > min && from < max;
+        (float a, float b) = ((min - from) / way, (max - from) / way);
+        (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
+        return enter < leave;
+    }
+
+    /// <summary>Whether two tails cross each other.</summary>
+    public bool Crosses(CalloutTail other)
+    {
+        if (IsEmpty || other.IsEmpty)
+            return false;
+        static float Side(Vector2 a, Vector2 b, Vector2 point) => (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
+        return Side(Root, Tip, other.Root) * Side(Root, Tip, other.Tip) < 0
+            && Side(other.Root, other.Tip, Root) * Side(other.Root, other.Tip, Tip) < 0;
+    }
+}
 
 /// <summary>
 /// Finds each callout of a camera a place over its speaker where it covers no other callout and nothing of the panels, and lies whole on
@@ -20,7 +85,19 @@ public sealed class CalloutLayout
 
     const float BalloonWidth = 250;
     public const float TailHeight = 8;
-    const float Gap = 2;
+
+    /// <summary>The tail's width where it leaves the balloon, and the balloon's corner radius, which the tail keeps clear of.</summary>
+    public const float TailWidth = 15, BalloonRadius = 14;
+    /// <summary>
+    /// The room left between two callouts and between a callout and the panels, in canvas units: two names edge to edge read as one.
+    /// </summary>
+    public const float Gap = 8;
+
+    /// <summary>
+    /// The player's own head with the room just over it, in metres from its joint. Another's callout there would read as the player's:
+    /// one whose speaker the head hides is hidden with them, and the others keep clear of it.
+    /// </summary>
+    const float HeadBelow = 0.05f, HeadAbove = 0.4f, HeadHalfWidth = 0.16f;
 
     /// <summary>A panel element larger than this share of the screen lies behind or over everything, and is not kept clear.</summary>
     const float BackdropShare = 0.4f;
@@ -44,7 +121,7 @@ public sealed class CalloutLayout
     /// <summary>The places that one search tries: corners left and right by their distance from the wanted one, and heights.</summary>
     readonly List<(float Shift, float X)> columns = [];
     readonly List<float> rows = [];
-    float scale;
+    float scale, gap;
 
     /// <summary>The callouts of the last <see cref="Arrange"/>, in the order in which they took their places.</summary>
     public IReadOnlyList<PlacedCallout> Placed => placed;
@@ -56,9 +133,11 @@ public sealed class CalloutLayout
     public IReadOnlyList<PlacedCallout> Arrange(Camera camera)
     {
         scale = MathF.Min(Screen.Width / Canvas.DesignSize.X, Screen.Height / Canvas.DesignSize.Y);
+        gap = Gap * scale;
         placed.Clear();
         taken.Clear();
         CollectPanels(camera.Area);
+        KeepPlayersHeadClear(camera);
         Collect(camera);
         foreach ((TextView text, Vector3 point, _) in candidates)
             Place(text, point, camera.Area);
@@ -88,6 +167,37 @@ public sealed class CalloutLayout
         }
     }
 
+    /// <summary>Where the camera sees the player's head, which the callouts of everybody else keep clear of.</summary>
+    void KeepPlayersHeadClear(Camera camera)
+    {
+        (playersHead, playersHeadOwner) = (default, null);
+        if (!Main.Current.Exists() || Main.ThePlayer is not { playerHead: { } head } player || !head.Exists() || !player.Object.Active)
+            return;
+        Vector3 right = camera.Object.Rotation * Vector3.Right * HeadHalfWidth;
+        Vector3 neck = head.Position + Vector3.Down * HeadBelow, crown = head.Position + Vector3.Up * HeadAbove;
+        var area = new ScreenRect(new(float.PositiveInfinity), new(float.NegativeInfinity));
+        foreach (Vector3 corner in (ReadOnlySpan<Vector3>)[neck - right, neck + right, crown - right, crown + right])
+        {
+            Vector3 seen = camera.WorldToScreen(corner);
+            if (seen.Z <= camera.Near)
+                return;
+            area = new ScreenRect(Vector2.Min(area.Min, seen.AsVector2()), Vector2.Max(area.Max, seen.AsVector2()));
+        }
+        ScreenRect view = camera.Area;
+        if (area.Size.X * area.Size.Y < view.Size.X * view.Size.Y * BackdropShare)
+            (playersHead, playersHeadOwner, playersHeadDepth) = (area, player.Object, camera.WorldToScreen(head.Position).Z);
+    }
+
+    /// <summary>The player's head while a callout of somebody else is placed; empty while the player's own is.</summary>
+    ScreenRect playersHead, headToClear;
+    SceneObject? playersHeadOwner;
+    float playersHeadDepth;
+
+    /// <summary>Whether a speaker stands behind the player's head as the camera sees it.</summary>
+    bool IsBehindPlayersHead(TextView text, Vector3 point) =>
+        playersHeadOwner != null && point.Z > playersHeadDepth && playersHead.Contains(point.AsVector2())
+        && text.Object.GetAbove<Character>()?.Object != playersHeadOwner;
+
     static bool IsPainted(SceneObject element) =>
         element.Get<UiImage>() is { Enabled: true } image && (image.Colour.A > 0.05f || image.Sprite != null)
         || element.Get<UiText>() is { Enabled: true, Text.Length: > 0 }
@@ -111,7 +221,8 @@ public sealed class CalloutLayout
             if (view is not TextView { Callout: not Callout.None, Text.Length: > 0 } text)
                 continue;
             Vector3 point = camera.WorldToScreen(text.Position);
-            if (point.Z > camera.Near && point.Z < text.CalloutRange && camera.Area.Contains(point.AsVector2()) && IsInSight(text, camera))
+            if (point.Z > camera.Near && point.Z < text.CalloutRange && camera.Area.Contains(point.AsVector2()) && IsInSight(text, camera)
+                && !IsBehindPlayersHead(text, point))
                 candidates.Add((text, point, memories.TryGetValue(text, out Memory? memory) && memory.IsShown));
         }
         candidates.Sort(static (a, b) => (a.Text.Callout, !a.WasShown, a.Point.Z).CompareTo((b.Text.Callout, !b.WasShown, b.Point.Z)));
@@ -149,26 +260,55 @@ public sealed class CalloutLayout
             return;
         }
 
-        Vector2 wanted = new(point.X - size.X / 2, point.Y);
-        if (FindRoom(wanted, size, view, mostRise * scale, mostShift * scale) is not { } corner)
+        headToClear = playersHeadOwner != null && text.Object.GetAbove<Character>()?.Object != playersHeadOwner ? playersHead : default;
+        Vector2 speaker = point.AsVector2();
+        Vector2 wanted = new(speaker.X - size.X / 2, speaker.Y);
+        var shape = new Shape(speaker, isBalloon ? TailHeight * scale : 0, TailWidth * scale, BalloonRadius * scale);
+        if (FindRoom(wanted, size, view, mostRise * scale, mostShift * scale, shape) is not { } corner)
         {
             memory.Forget();
             return;
         }
-        // Gliding from the last place is only for the eye: where the glide would cover something, it jumps.
+        // Gliding from the last place is only for the eye: where the glide would cover something, or point across it, it jumps.
         Vector2 shown = memory.Settle(corner);
-        if (!IsFree(new ScreenRect(shown, shown + size), view))
+        var glide = new ScreenRect(shown, shown + size);
+        if (!IsFree(glide, view) || isBalloon && !IsClearlyPointed(glide, shape) && IsClearlyPointed(new(corner, corner + size), shape))
             shown = memory.Jump(corner);
         var card = new ScreenRect(shown, shown + size);
         taken.Add(card);
-        placed.Add(new PlacedCallout(text, layout, card, point.X));
+        placed.Add(new PlacedCallout(text, layout, card, shape.Body(card), speaker, isBalloon ? shape.Tail(card) : default));
+    }
+
+    /// <summary>How a callout's card becomes the balloon and its tail.</summary>
+    readonly record struct Shape(Vector2 Speaker, float TailRoom, float TailWidth, float Radius)
+    {
+        public ScreenRect Body(ScreenRect card) => card with { Min = card.Min + new Vector2(0, TailRoom) };
+
+        public CalloutTail Tail(ScreenRect card) => TailRoom > 0 ? CalloutTail.Between(Body(card), Speaker, TailWidth, Radius) : default;
     }
 
     /// <summary>
-    /// The free corner nearest above the wanted one, trying first straight up and then ever farther to either side. A card that must
-    /// move stops just clear of what is in its way, so only the edges of those are tried.
+    /// Whether a balloon in this card would point at its speaker over nothing else: its tail crosses no other callout, its own name tag
+    /// aside, and no other tail, and the balloon lies on no other tail.
     /// </summary>
-    Vector2? FindRoom(Vector2 wanted, Vector2 size, ScreenRect view, float mostRise, float mostShift)
+    bool IsClearlyPointed(ScreenRect card, Shape shape)
+    {
+        CalloutTail tail = shape.Tail(card);
+        foreach (PlacedCallout other in placed)
+        {
+            bool isOwnTag = Vector2.DistanceSquared(other.Speaker, shape.Speaker) < 1;
+            if (!isOwnTag && tail.Crosses(other.Card) || tail.Crosses(other.Tail) || other.Tail.Crosses(shape.Body(card)))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// The free corner nearest to the wanted one, above it or to either side, so that in a crowd a callout moves aside before it climbs
+    /// far over its speaker. A card that must move stops just clear of what is in its way, so only the edges of those are tried. A
+    /// balloon takes the nearest from which its tail crosses nothing, where there is one.
+    /// </summary>
+    Vector2? FindRoom(Vector2 wanted, Vector2 size, ScreenRect view, float mostRise, float mostShift, Shape shape)
     {
         Vector2 start = Vector2.Clamp(wanted, view.Min, view.Max - size);
         var reach = new ScreenRect(start - new Vector2(mostShift, 0), start + size + new Vector2(mostShift, mostRise));
@@ -176,35 +316,52 @@ public sealed class CalloutLayout
         rows.Clear();
         columns.Add((0, start.X));
         rows.Add(start.Y);
-        AddEdges(taken, reach, start, size);
-        AddEdges(panels, reach, start, size);
+        AddEdges(CollectionsMarshal.AsSpan(taken), reach, start, size);
+        AddEdges(CollectionsMarshal.AsSpan(panels), reach, start, size);
+        AddEdges(new ReadOnlySpan<ScreenRect>(in headToClear), reach, start, size);
         columns.Sort();
         rows.Sort();
+        (Vector2? pointed, Vector2? nearest) = (null, null);
+        (float pointedWay, float nearestWay) = (float.PositiveInfinity, float.PositiveInfinity);
         foreach ((float shift, float x) in columns)
         {
+            if (shift >= pointedWay)
+                break;
             if (shift > mostShift || x < view.Min.X || x + size.X > view.Max.X)
                 continue;
             foreach (float y in rows)
             {
-                if (y - start.Y > mostRise)
+                float rise = y - start.Y;
+                if (rise < 0)
+                    continue;
+                float way = MathF.Sqrt(shift * shift + rise * rise);
+                if (rise > mostRise || way >= pointedWay)
                     break;
                 var corner = new Vector2(x, y);
-                if (y >= start.Y && IsFree(new ScreenRect(corner, corner + size), view))
-                    return corner;
+                var card = new ScreenRect(corner, corner + size);
+                if (!IsFree(card, view))
+                    continue;
+                if (shape.TailRoom == 0 || IsClearlyPointed(card, shape))
+                {
+                    (pointed, pointedWay) = (corner, way);
+                    break;
+                }
+                if (way < nearestWay)
+                    (nearest, nearestWay) = (corner, way);
             }
         }
-        return null;
+        return pointed ?? nearest;
     }
 
-    void AddEdges(List<ScreenRect> obstacles, ScreenRect reach, Vector2 start, Vector2 size)
+    void AddEdges(ReadOnlySpan<ScreenRect> obstacles, ScreenRect reach, Vector2 start, Vector2 size)
     {
         foreach (ScreenRect obstacle in obstacles)
         {
-            if (reach.Intersect(obstacle).IsEmpty)
+            if (obstacle.IsEmpty || reach.Intersect(obstacle).IsEmpty)
                 continue;
-            foreach (float x in (ReadOnlySpan<float>)[obstacle.Max.X + Gap, obstacle.Min.X - Gap - size.X])
+            foreach (float x in (ReadOnlySpan<float>)[obstacle.Max.X + gap, obstacle.Min.X - gap - size.X])
                 columns.Add((MathF.Abs(x - start.X), x));
-            rows.Add(obstacle.Max.Y + Gap);
+            rows.Add(obstacle.Max.Y + gap);
         }
     }
 
@@ -212,7 +369,10 @@ public sealed class CalloutLayout
     {
         if (card.Min.X < view.Min.X || card.Min.Y < view.Min.Y || card.Max.X > view.Max.X || card.Max.Y > view.Max.Y)
             return false;
-        ScreenRect spaced = card.Grown(new(Gap / 2));
+        // A little less than the gap, so that a card that was put just clear of another is not found to touch it.
+        ScreenRect spaced = card.Grown(new(gap - 0.5f));
+        if (!headToClear.IsEmpty && !spaced.Intersect(headToClear).IsEmpty)
+            return false;
         foreach (ScreenRect other in taken)
         {
             if (!spaced.Intersect(other).IsEmpty)

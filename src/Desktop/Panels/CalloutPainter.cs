@@ -4,8 +4,7 @@ namespace Homeroom.Desktop;
 sealed class CalloutPainter(ShapePainter shapes, TextPainter texts)
 {
     static readonly Colour Paper = Colour.Hex(0xFFFDFA);
-    static readonly CardStyle BalloonStyle = new(Radius: 14, Shadow: 5);
-    static readonly CardStyle TailStyle = new();
+    static readonly CardStyle BalloonStyle = new(Radius: CalloutLayout.BalloonRadius, Shadow: 5);
 
     readonly CalloutLayout layout = new();
     float scale;
@@ -18,32 +17,53 @@ sealed class CalloutPainter(ShapePainter shapes, TextPainter texts)
             if (camera.Target != null)
                 continue;
             IReadOnlyList<PlacedCallout> placed = layout.Arrange(camera);
+
+            // Every balloon before any text, so that no tail or shadow lies over the words of another; and a tail that had to cross
+            // another balloon goes behind it.
             for (int i = 0; i < placed.Count; i++)
-                Draw(placed[i]);
+            {
+                if (placed[i].Text.Callout == Callout.Balloon && CrossesAnother(placed[i], placed))
+                    DrawBalloon(placed[i]);
+            }
+            for (int i = 0; i < placed.Count; i++)
+            {
+                if (placed[i].Text.Callout == Callout.Balloon && !CrossesAnother(placed[i], placed))
+                    DrawBalloon(placed[i]);
+            }
+            for (int i = 0; i < placed.Count; i++)
+                DrawText(placed[i]);
         }
     }
 
-    void Draw(PlacedCallout callout)
+    static bool CrossesAnother(PlacedCallout balloon, IReadOnlyList<PlacedCallout> placed)
     {
-        ScreenRect card = callout.Card;
-        Vector2 padding = Vector2.Zero;
-        if (callout.Text.Callout == Callout.Balloon)
+        for (int i = 0; i < placed.Count; i++)
         {
-            card = card with { Min = card.Min + new Vector2(0, CalloutLayout.TailHeight * scale) };
-            padding = CalloutLayout.BalloonPadding * scale;
-            DrawBalloon(card, callout.SpeakerX);
+            if (placed[i].Text != balloon.Text && placed[i].Text.Callout == Callout.Balloon && balloon.Tail.Crosses(placed[i].Body))
+                return true;
         }
-        texts.Outlined(callout.Layout, new(card.Min.X + padding.X, card.Max.Y - padding.Y), 1, callout.Text.Colour, callout.Text.Outline);
+        return false;
     }
 
-    /// <summary>The tail is made of rows of pixels, each a little shorter than the one above.</summary>
-    void DrawBalloon(ScreenRect card, float speakerX)
+    void DrawText(PlacedCallout callout)
     {
-        shapes.Card(card, Paper, BalloonStyle, scale);
-        int rows = (int)(CalloutLayout.TailHeight * scale);
-        float inset = MathF.Min(BalloonStyle.Radius * scale + rows, card.Size.X / 2);
-        float x = MathF.Round(MathF.Min(MathF.Max(speakerX, card.Min.X + inset), card.Max.X - inset));
-        for (int row = 0; row <= rows; row++)
-            shapes.Card(ScreenRect.Around(new(x, card.Min.Y + 0.5f - row), new(2 * (rows - row), 1)), Paper, TailStyle, scale);
+        ScreenRect body = callout.Body;
+        Vector2 padding = callout.Text.Callout == Callout.Balloon ? CalloutLayout.BalloonPadding * scale : Vector2.Zero;
+        texts.Outlined(callout.Layout, new(body.Min.X + padding.X, body.Max.Y - padding.Y), 1, callout.Text.Colour, callout.Text.Outline);
+    }
+
+    /// <summary>
+    /// The tail's shadow goes under the balloon and the tail over it, so that the two are one shape. It reaches back into the balloon as
+    /// far as the corners are round, so that it joins the edge wherever it leaves it.
+    /// </summary>
+    void DrawBalloon(PlacedCallout callout)
+    {
+        CalloutTail tail = callout.Tail;
+        float back = CalloutLayout.BalloonRadius * scale;
+        if (!tail.IsEmpty)
+            shapes.WedgeShadow(tail.Root, tail.Tip, tail.Width, back, BalloonStyle, scale);
+        shapes.Card(callout.Body, Paper, BalloonStyle, scale);
+        if (!tail.IsEmpty)
+            shapes.Wedge(tail.Root, tail.Tip, tail.Width, back, Paper);
     }
 }

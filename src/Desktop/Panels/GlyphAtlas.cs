@@ -31,12 +31,15 @@ public sealed class GlyphAtlas : IDisposable
     int shelfY;
     int shelfHeight;
 
-    public GlyphAtlas()
+    public unsafe GlyphAtlas()
     {
-        var blank = Raylib.GenImageColor(Side, Side, Raylib_cs.Color.Blank);
-        texture = Raylib.LoadTextureFromImage(blank);
-        Raylib.UnloadImage(blank);
+        // Given no pixels, a software renderer leaves the memory untouched until tiles are written, so rows not yet used cost nothing.
+        // Every tile has a clear border of its own, and what lies between tiles is never sampled.
+        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
+        uint id = Rlgl.LoadTexture(null, Side, Side, format, 1);
+        texture = new Texture2D { Id = id, Width = Side, Height = Side, Mipmaps = 1, Format = format };
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        GpuLedger.AddTexture(texture.Id, GpuLedger.BytesOf(Side, Side, mipmaps: false));
     }
 
     public Texture2D Texture => texture;
@@ -58,11 +61,12 @@ public sealed class GlyphAtlas : IDisposable
         if (!changed)
             return;
         Raylib.GenTextureMipmaps(ref texture);
+        GpuLedger.AddTexture(texture.Id, GpuLedger.BytesOf(Side, Side, mipmaps: true));
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         changed = false;
     }
 
-    public void Dispose() => Raylib.UnloadTexture(texture);
+    public void Dispose() => GpuTexture.Unload(texture.Id);
 
     internal bool TryFind(TileKey key, out AtlasTile tile) => tiles.TryGetValue(key, out tile);
 

@@ -44,6 +44,23 @@ sealed class QuadBatch(GlyphAtlas atlas)
         Rlgl.End();
     }
 
+    /// <summary>
+    /// Fills a four-cornered shape, corners in turn, with one texel and a colour at each corner. It is not clipped, so it is for what
+    /// lies on the screen.
+    /// </summary>
+    public void Draw(ReadOnlySpan<Vector2> corners, ReadOnlySpan<Colour> colours, Vector2 texel)
+    {
+        Vector2 uv = texel / GlyphAtlas.Side;
+        Rlgl.SetTexture(atlas.Texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        for (int i = 0; i < 4; i++)
+        {
+            Tint(colours[i]);
+            Corner(corners[i].X, corners[i].Y, uv.X, uv.Y);
+        }
+        Rlgl.End();
+    }
+
     static void Tint(Colour colour)
     {
         Vector4 straight = Vector4.Clamp(colour.ToVector(), Vector4.Zero, Vector4.One);

@@ -27,6 +27,96 @@ sealed class ShapePainter(GlyphAtlas atlas, QuadBatch batch)
             Slices(area, new TileKey(TileKind.Ring, Math.Max(radius, (int)rim + 1), rim, 0), style.Border, style.Border);
     }
 
+    /// <summary>
+    /// A tapering wedge from a base of the given width to a point, with a straight stretch of that width behind the base, its sides
+    /// softened over a pixel.
+    /// </summary>
+    public void Wedge(Vector2 root, Vector2 tip, float width, float back, Colour colour)
+    {
+        Span<Vector2> left = stackalloc Vector2[3], right = stackalloc Vector2[3];
+        Span<Vector2> leftOut = stackalloc Vector2[3], rightOut = stackalloc Vector2[3];
+        WedgeSides(root, tip, width, back, left, right, leftOut, rightOut);
+        Vector2 texel = SolidTexel();
+        Colour clear = colour with { A = 0 };
+        for (int i = 0; i < 2; i++)
+        {
+            Quad([left[i], left[i + 1], right[i + 1], right[i]], [colour, colour, colour, colour], texel);
+            Quad([left[i], left[i + 1], left[i + 1] + leftOut[i + 1], left[i] + leftOut[i]], [colour, colour, clear, clear], texel);
+            Quad([right[i], right[i + 1], right[i + 1] + rightOut[i + 1], right[i] + rightOut[i]], [colour, colour, clear, clear], texel);
+        }
+    }
+
+    /// <summary>The soft shadow that a card of this style casts, around a <see cref="Wedge"/> of the same shape.</summary>
+    public void WedgeShadow(Vector2 root, Vector2 tip, float width, float back, CardStyle style, float scale)
+    {
+        float reach = MathF.Round(style.Shadow * scale);
+        if (reach <= 0)
+            return;
+        Span<Vector2> left = stackalloc Vector2[3], right = stackalloc Vector2[3];
+        Span<Vector2> leftOut = stackalloc Vector2[3], rightOut = stackalloc Vector2[3];
+        WedgeSides(root, tip, width, back, left, right, leftOut, rightOut);
+        Vector2 texel = SolidTexel();
+        Colour edge = ShadowColour with { A = ShadowColour.A * 0.7f }, clear = ShadowColour with { A = 0 };
+        for (int i = 0; i < 2; i++)
+        {
+            Quad([left[i], left[i + 1], left[i + 1] + leftOut[i + 1] * reach, left[i] + leftOut[i] * reach],
+                [edge, edge, clear, clear], texel);
+            Quad([right[i], right[i + 1], right[i + 1] + rightOut[i + 1] * reach, right[i] + rightOut[i] * reach],
+                [edge, edge, clear, clear], texel);
+        }
+        // Round the point, so that the shadow does not end in a notch.
+        Vector2 along = Vector2.Normalize(tip - root);
+        Quad([tip, left[2] + leftOut[2] * reach, tip + along * reach, right[2] + rightOut[2] * reach], [edge, clear, clear, clear], texel);
+    }
+
+    /// <summary>
+    /// The corners down each side of a wedge (behind the base, at the base, at the point) and the outward way at each; the point is a
+    /// pixel wide, so that it does not vanish.
+    /// </summary>
+    static void WedgeSides(Vector2 root, Vector2 tip, float width, float back,
+        Span<Vector2> left, Span<Vector2> right, Span<Vector2> leftOut, Span<Vector2> rightOut)
+    {
+        Vector2 along = Vector2.Normalize(tip - root);
+        var across = new Vector2(-along.Y, along.X);
+        (float half, float point) = (width / 2, 0.5f);
+        float length = Vector2.Distance(root, tip);
+        Vector2 taper = Vector2.Normalize(along * (half - point) + across * length);
+        ReadOnlySpan<Vector2> spine = [root - along * back, root, tip];
+        ReadOnlySpan<float> halves = [half, half, point];
+        ReadOnlySpan<Vector2> outs = [across, Vector2.Normalize(across + taper), taper];
+        for (int i = 0; i < 3; i++)
+        {
+            left[i] = spine[i] + across * halves[i];
+            right[i] = spine[i] - across * halves[i];
+            leftOut[i] = outs[i];
+            rightOut[i] = Mirror(outs[i], along);
+        }
+        static Vector2 Mirror(Vector2 way, Vector2 axis) => 2 * Vector2.Dot(way, axis) * axis - way;
+    }
+
+    /// <summary>Draws four corners anticlockwise whichever way they were given, as the window drops shapes turned the other way.</summary>
+    void Quad(ReadOnlySpan<Vector2> corners, ReadOnlySpan<Colour> colours, Vector2 texel)
+    {
+        float area = 0;
+        for (int i = 0; i < 4; i++)
+            area += corners[i].X * corners[(i + 1) % 4].Y - corners[(i + 1) % 4].X * corners[i].Y;
+        if (area >= 0)
+        {
+            batch.Draw(corners, colours, texel);
+            return;
+        }
+        batch.Draw([corners[3], corners[2], corners[1], corners[0]], [colours[3], colours[2], colours[1], colours[0]], texel);
+    }
+
+    /// <summary>A texel in the middle of the plain disc, which is wholly covered.</summary>
+    Vector2 SolidTexel()
+    {
+        var key = new TileKey(TileKind.Disc, PlainRadius, 0, 0);
+        if (!atlas.TryFind(key, out AtlasTile tile))
+            tile = AddDisc(key, PlainRadius);
+        return new(tile.X + tile.Width / 2, tile.Y + tile.Height / 2);
+    }
+
     /// <param name="restingSize">Its size in pixels when nothing scales it: it is resampled for that once, to stay crisp.</param>
     public void Sprite(ScreenRect area, Texture sprite, Colour tint, Vector2 restingSize)
     {

@@ -16,7 +16,8 @@ sealed class TextPainter(GlyphAtlas atlas, QuadBatch batch, ShapePainter shapes)
     // A key cap is measured in font sizes.
     const float CapLetter = 0.72f;
     static readonly Vector2 CapMiddle = new(0.45f, 0.36f), CapSize = new(0.88f, 1);
-    static readonly CardStyle CapStyle = new(Radius: 0.22f, Shading: 0.12f);
+    /// <summary>As the caps beside buttons: a rim keeps a cap apart from a pale button as well as from a dark strip.</summary>
+    static readonly CardStyle CapStyle = new(Radius: 0.22f, Colour.Hex(0x9AA4C4), BorderWidth: 0.05f, Shading: 0.12f);
     static readonly Colour CapFace = Colour.White, CapInk = Colour.Hex(0x26325A);
 
     static readonly CardStyle BackdropStyle = new(Radius: 12);

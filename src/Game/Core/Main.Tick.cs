@@ -89,6 +89,8 @@ public sealed partial class Main
 
     bool TakeTitleShortcut()
     {
+        if (IsAsking)
+            return false;
         if (buttonA())
             onButtonClick(ButtonGroup.TopMenu, (int)TitleButton.NewGame);
         else if (buttonB())

@@ -21,7 +21,12 @@ public static partial class Physics
     public static bool Linecast(Vector3 from, Vector3 to, out RayHit hit, int mask = Layers.CastMask) =>
         Raycast(from, to - from, out hit, from.DistanceTo(to), mask);
 
-    public static bool Linecast(Vector3 from, Vector3 to, int mask = Layers.CastMask) => Linecast(from, to, out _, mask);
+    /// <summary>Whether anything lies between the two points; it stops looking at the first thing found.</summary>
+    public static bool Linecast(Vector3 from, Vector3 to, int mask = Layers.CastMask)
+    {
+        Space.CatchUp();
+        return Cast(from, to - from, from.DistanceTo(to), (Tags)(uint)mask, null, out _, isAnyHitEnough: true);
+    }
 
     /// <summary>How far a ball gets along a unit direction before it touches a fixed solid of the default layer.</summary>
     public static float SweepBall(Vector3 centre, float radius, Vector3 direction, float distance) =>
@@ -70,7 +75,39 @@ public static partial class Physics
 
     /// <summary>Finds the nearest collider with one of the tags that does not lie inside <paramref name="passed"/>.</summary>
     /// <remarks>It does not catch up first: a ragdoll that is only half shown would seem to have been teleported.</remarks>
-    internal static bool Cast(Vector3 origin, Vector3 direction, float distance, Tags tags, SceneObject? passed, out RayHit hit)
+    internal static bool Cast(Vector3 origin, Vector3 direction, float distance, Tags tags, SceneObject? passed, out RayHit hit,
+        bool isAnyHitEnough = false)
+    {
+        hit = default;
+        direction = direction.Unit;
+        if (direction == Vector3.Zero || !(origin + direction).AllFinite)
+            return false;
+        using Borrowed<Ragdoll> skeletons = new();
+        var search = new NearestHit(origin, direction, passed, skeletons.Items)
+        {
+            Reach = MathF.Min(distance, LongestCast),
+            IsAnyHitEnough = isAnyHitEnough,
+        };
+        Space.Tree.Cast(origin, direction, search.Reach, (ulong)tags, ref search);
+        if (isAnyHitEnough && search.Hit.Collider != null)
+            skeletons.Items.Clear();
+
+        // Posing moves colliders, which must not happen while the tree is being walked.
+        foreach (Ragdoll skeleton in skeletons.Items)
+        {
+            foreach (Collider bone in skeleton.Posed())
+            {
+                if ((bone.Tags & tags) != 0)
+                    search.Visit(bone, search.Reach);
+            }
+        }
+        hit = search.Hit;
+        return hit.Collider != null;
+    }
+
+    /// <summary>Like the other cast, but only among the entries given, which must hold all that the ray may meet.</summary>
+    internal static bool Cast(Vector3 origin, Vector3 direction, float distance, List<Component> among, Tags tags, SceneObject? passed,
+        out RayHit hit)
     {
         hit = default;
         direction = direction.Unit;
@@ -78,9 +115,8 @@ public static partial class Physics
             return false;
         using Borrowed<Ragdoll> skeletons = new();
         var search = new NearestHit(origin, direction, passed, skeletons.Items) { Reach = MathF.Min(distance, LongestCast) };
-        Space.Tree.Cast(origin, direction, search.Reach, (ulong)tags, ref search);
-
-        // Posing moves colliders, which must not happen while the tree is being walked.
+        foreach (Component entry in among)
+            search.Visit(entry, search.Reach);
         foreach (Ragdoll skeleton in skeletons.Items)
         {
             foreach (Collider bone in skeleton.Posed())
@@ -98,13 +134,19 @@ public static partial class Physics
         public float Reach;
         public RayHit Hit;
 
+        /// <summary>Whether the walk may end at the first hit, which need not be the nearest.</summary>
+        public bool IsAnyHitEnough;
+
         public float Visit(Component entry, float reach)
         {
             if (entry is Ragdoll skeleton)
                 skeletons.Add(skeleton);
             else if (entry is Collider collider && collider.Raycast(origin, direction, reach, out float distance, out Vector3 normal)
                 && (passed == null || !collider.Object.IsInside(passed)))
+            {
                 (Reach, Hit) = (distance, new RayHit(collider, origin + direction * distance, normal, distance));
+                return IsAnyHitEnough ? float.NegativeInfinity : Reach;
+            }
             return Reach;
         }
     }

@@ -64,12 +64,14 @@ static class Space
     }
 
     /// <summary>Makes sure that the entry's box holds the needed one.</summary>
-    public static void Place(Component entry, ref int leaf, in Bounds needed, float margin, Tags tags)
+    /// <param name="lead">How far the entry is expected to go on: a new box reaches that much farther ahead.</param>
+    public static void Place(Component entry, ref int leaf, in Bounds needed, float margin, Tags tags, Vector3 lead = default)
     {
         if (leaf != BoxTree<Component>.None && Tree.BoundsOf(leaf).Holds(needed))
             return;
         Remove(ref leaf);
-        leaf = Tree.Add(entry, needed.Grown(margin), (ulong)tags);
+        Bounds box = needed.Grown(margin);
+        leaf = Tree.Add(entry, box.Including(new Bounds(box.Min + lead, box.Max + lead)), (ulong)tags);
     }
 
     public static void Remove(ref int leaf)

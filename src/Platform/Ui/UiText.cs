@@ -40,7 +40,7 @@ public sealed class UiText : Component
     public Colour Backdrop { get; set; }
 
     /// <summary>Whether a pad button named in brackets, as in "(A)", is followed by a cap with the key that works it.</summary>
-    public bool ShowsKeys { get; init; }
+    public bool ShowsKeys { get; set; }
 
     /// <summary>Without it a long text, such as a log, keeps its size and shows its last lines.</summary>
     public bool Shrinks { get; set; } = true;

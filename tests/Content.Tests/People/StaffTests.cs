@@ -26,6 +26,124 @@ public class StaffTests
             $"{member.no} {member.type} is no broader than a girl"));
     }
 
+    /// <summary>
+    /// What tells the teachers apart, besides their suits, must cover pixels of its own in the picture that the game's camera takes from
+    /// 15 m: each style of glasses that the rules give them, and the side that the hair is parted on, which the rules mirror.
+    /// </summary>
+    [Fact]
+    public void TeachersGlassesAndPartingShowFrom15Metres()
+    {
+        // From there a pixel is about 2.4 cm, and her head some eight pixels across.
+        const int FewestPixels = 20;
+        using GameSession game = RealGame.Start();
+        game.Frames(2);
+        Character teacher = Main.chcc.OfType<Character>().First(person => person.type == CharacterKind.Teacher);
+        var place = new Vector3(17, 0, 8);
+        Vector3 eye = place + new Vector3(0, 1.6f, -15);
+        Picture Shot(bool withGlasses = true)
+        {
+            (teacher.Position, teacher.Rotation) = (place, Quaternion.Looking((eye - place) with { Y = 0 }));
+            teacher.distCamera = 15;
+            teacher.LOD();
+            teacher.Hide(withGlasses ? BodyParts.Overhead : BodyParts.Overhead | BodyParts.Glasses);
+            teacher.anim?.PoseNow();
+            return game.PictureFrom(eye, place + Vector3.Up, only: teacher.Object);
+        }
+        void Wear(int glasses, bool mirrored)
+        {
+            (teacher.megane, teacher.rev) = (glasses, mirrored);
+            teacher.ApplyLook();
+        }
+
+        // Red rims open at the top, or black square ones: each covers pixels of its own, and the two differ from each other.
+        Picture[] pairs = new Picture[3];
+        foreach (int glasses in (int[])[1, 2])
+        {
+            Wear(glasses, mirrored: false);
+            pairs[glasses] = Shot();
+            int shown = PixelsApart(pairs[glasses], Shot(withGlasses: false));
+            Assert.True(shown >= FewestPixels, $"glasses {glasses} change only {shown} pixels from 15 m");
+        }
+        int styles = PixelsApart(pairs[1], pairs[2]);
+        Assert.True(styles >= FewestPixels, $"the two styles of glasses differ in only {styles} pixels from 15 m");
+
+        Wear(0, mirrored: false);
+        Picture parted = Shot();
+        Wear(0, mirrored: true);
+        int parting = PixelsApart(parted, Shot());
+        Assert.True(parting >= FewestPixels, $"the parting's side changes only {parting} pixels from 15 m");
+    }
+
+    /// <summary>
+    /// A child stands about five and a half heads tall and a grown-up about six, on the same bones: measured on the posed bodies in the
+    /// school, every member of staff, police officer and maid is a fifth of a head more heads tall than any student, and from
+    /// behind the principal's and the nurse's hair is gathered into a bun that reaches out past the teachers' bob.
+    /// </summary>
+    [Fact]
+    public void GrownUpsHaveSmallerHeadsThanStudentsAndTheirOwnHair()
+    {
+        using GameSession game = RealGame.Start();
+        game.Frames(2);
+        Character[] everybody = [.. Main.chcc.OfType<Character>().Where(person => person.skinRender is { Mesh.Skin: not null })];
+        Character[] grownUps = [.. everybody.Where(person => person.type is CharacterKind.Teacher or CharacterKind.Clerk
+            or CharacterKind.Principal or CharacterKind.Nurse or CharacterKind.Police or CharacterKind.Maid)];
+        Character[] students = [.. everybody.Where(person => person.IsStudent)];
+        Assert.True(grownUps.Length >= 13 && students.Length >= 40, $"{grownUps.Length} grown-ups and {students.Length} students");
+
+        // Boys, police and maids have hair that is part of the body and counts to the crown; girls and the staff wear theirs apart.
+        foreach (bool hairApart in (bool[])[true, false])
+        {
+            float childlike = students.Where(student => student.myHair != null == hairApart).Max(HeadsTall);
+            Assert.InRange(childlike, 5, 6.4f);
+            Assert.All(grownUps.Where(adult => adult.myHair != null == hairApart), adult => Assert.True(
+                HeadsTall(adult) >= childlike + 0.2f,
+                $"{adult.no} {adult.type} stands {HeadsTall(adult):0.00} heads tall, and a student {childlike:0.00}"));
+        }
+
+        float bob = grownUps.Where(adult => adult.type == CharacterKind.Teacher).Max(HairBehind);
+        foreach (CharacterKind kind in (CharacterKind[])[CharacterKind.Principal, CharacterKind.Nurse])
+        {
+            Character wearer = grownUps.Single(adult => adult.type == kind);
+            Assert.True(HairBehind(wearer) > bob + 0.025f,
+                $"the {kind}'s hair reaches {HairBehind(wearer):0.000} m behind, a bob {bob:0.000}");
+        }
+    }
+
+    /// <summary>
+    /// Standing height over the head's, from the crown to the point of the chin, on the body's own head as the bones hold it now.
+    /// Hair that is part of the body counts to the crown, as it does in the picture.
+    /// </summary>
+    static float HeadsTall(Character person)
+    {
+        SkinnedView skin = person.skinRender!;
+        Mesh mesh = skin.Mesh!;
+        float[] heights = [.. mesh.Positions.Select((position, i) =>
+            Vector3.Transform(position, mesh.BindPoses![mesh.Skin![i].Bone0] * skin.Bones[mesh.Skin[i].Bone0].WorldMatrix).Y)];
+        bool OnHead(int i) => mesh.Skin![i].Bone0 == (int)HumanBone.Head;
+        // The chin is the lowest point of the head on its middle line, in front of the neck.
+        const float Jaw = Homeroom.Content.People.Anatomy.HeadY + 0.02f;
+        bool OnChin(int i) => OnHead(i) && mesh.Positions[i] is { X: > -0.02f and < 0.02f, Z: > 0.04f, Y: < Jaw };
+        float crown = heights.Where((_, i) => OnHead(i)).Max();
+        float chin = heights.Where((_, i) => OnChin(i)).Min();
+        return (crown - heights.Min()) / (crown - chin);
+    }
+
+    /// <summary>How far the hair reaches behind the head's joint, along the way the head faces.</summary>
+    static float HairBehind(Character person)
+    {
+        MeshView hair = person.myHair!;
+        SceneObject head = person.skinRender!.Bones[(int)HumanBone.Head];
+        Vector3 back = head.Rotation * Vector3.Back;
+        return hair.Mesh!.Positions.Max(point => Vector3.Dot(hair.Object.ToWorld(point) - head.Position, back));
+    }
+
+    /// <summary>How many pixels differ by more than a shade.</summary>
+    static int PixelsApart(Picture a, Picture b) => Enumerable.Range(0, a.Width * a.Height).Count(i =>
+    {
+        (Colour one, Colour other) = (a[i % a.Width, i / a.Width], b[i % a.Width, i / a.Width]);
+        return MathF.Abs(one.R - other.R) + MathF.Abs(one.G - other.G) + MathF.Abs(one.B - other.B) > 0.15f;
+    });
+
     static (Mesh?, Material, Material, Material?) Look(Character person) => (person.skinRender!.Mesh, person.skinRender.SlotMaterials[0],
         person.skinRender.SlotMaterials[1], person.myHair?.SlotMaterials[0]);
 

@@ -1,3 +1,5 @@
+using Homeroom.Game;
+
 namespace Homeroom.Desktop.Tests;
 
 public sealed class CalloutTests
@@ -37,16 +39,21 @@ public sealed class CalloutTests
         using GameSession game = RealGame.Play(new() { Language = SystemLanguage.Japanese });
         var layout = new CalloutLayout();
         game.VisitStaffRoomAtBreak();
-        Sweep("staff room");
+        Sweep("staff room", tailsCrossNothing: true, farthestOnAverage: 47);
         game.VisitLunch();
-        Sweep("lunch");
+        Sweep("lunch", tailsCrossNothing: false, farthestOnAverage: 52);
 
-        // The camera swings across the room, so that callouts pass over the panels, the edges and each other.
-        void Sweep(string where)
+        // The camera swings across the room, so that callouts pass over the panels, the edges and each other. Among the staff, who sit
+        // apart, there is always a place from which a balloon points at its speaker across no other; in a queue, one behind another,
+        // there need not be. A balloon that must make room moves aside before it climbs far over its speaker, so that a crowd's balloons do not all bunch
+        // at the top of the screen: on average a balloon stands no farther from the head it points at than is given, in pixels.
+        void Sweep(string where, bool tailsCrossNothing, float farthestOnAverage)
         {
             game.Picture();
             Camera camera = Camera.Main!;
-            int most = 0;
+            float gap = (CalloutLayout.Gap - 1) * MathF.Min(Screen.Width / Canvas.DesignSize.X, Screen.Height / Canvas.DesignSize.Y);
+            int most = 0, movedAside = 0, crossings = 0;
+            List<float> ways = [];
             for (int frame = 0; frame < 120; frame++)
             {
                 camera.Object.Turn(0, frame < 60 ? 0.5f : -0.5f, 0);
@@ -58,16 +65,102 @@ public sealed class CalloutTests
                 foreach ((int i, PlacedCallout one) in placed.Index())
                 {
                     Assert.True(Inside(one.Card, camera.Area), $"{where}: \"{one.Text.Text}\" runs off the screen");
-                    Assert.DoesNotContain(layout.Panels, panel => Overlap(panel, one.Card));
-                    Assert.DoesNotContain(placed.Skip(i + 1), other => Overlap(other.Card, one.Card));
+                    // Not even edge to edge: two names without a gap read as one.
+                    ScreenRect spaced = one.Card.Grown(new(gap));
+                    Assert.DoesNotContain(layout.Panels, panel => Overlap(panel, spaced));
+                    Assert.DoesNotContain(placed.Skip(i + 1), other => Overlap(other.Card, spaced));
+                    if (one.Text.Callout != Callout.Balloon)
+                        continue;
+                    AssertPointsAtItsSpeaker(where, one, camera);
+                    float way = Vector2.Distance(one.Tail.Root, one.Tail.Tip);
+                    ways.Add(way);
+                    if (way > 3 * CalloutLayout.TailHeight)
+                        movedAside++;
+                    crossings += placed.Count(other => other.Text.Callout == Callout.Balloon && other.Text != one.Text
+                        && one.Tail.Crosses(other.Body));
                 }
             }
             Assert.True(most >= 4, $"{where}: only {most} callouts at once");
+            Assert.True(ways.Average() < farthestOnAverage, $"{where}: balloons stood {ways.Average():F0} px from their speakers on average");
+            Assert.True(movedAside > 0, $"{where}: no balloon had to move aside from its speaker");
+            Assert.True(!tailsCrossNothing || crossings == 0, $"{where}: tails crossed other balloons {crossings} times");
         }
+
+        // Its tail ends on top of the head of the one who says it, however far the balloon had to go, and starts at the balloon's edge.
+        static void AssertPointsAtItsSpeaker(string where, PlacedCallout balloon, Camera camera)
+        {
+            SceneObject? body = balloon.Text.Object;
+            while (body?.Get<Character>() == null)
+                body = body?.Parent;
+            Character speaker = body.Get<Character>()!;
+            SceneObject head = speaker.playerHead!;
+            Vector2 Seen(Vector3 point) => camera.WorldToScreen(point).AsVector2();
+            (Vector2 neck, Vector2 crown) = (Seen(head.Position), Seen(head.Position + Vector3.Up * 0.35f));
+            float leeway = Vector2.Distance(neck, Seen(head.Position + camera.Object.Rotation * Vector3.Right * 0.1f)) + 2;
+            string said = $"{where}: \"{balloon.Text.Text}\" of #{speaker.no}";
+            Assert.False(balloon.Tail.IsEmpty, $"{said} has no tail");
+            Assert.True(DistanceToSegment(balloon.Tail.Tip, neck, crown) <= leeway,
+                $"{said} points at {balloon.Tail.Tip}, its speaker's head is from {neck} to {crown}");
+            ScreenRect edge = balloon.Body.Grown(new(1));
+            Assert.True(edge.Contains(balloon.Tail.Root) && !balloon.Body.Grown(new(-1)).Contains(balloon.Tail.Root),
+                $"{said}: its tail starts at {balloon.Tail.Root}, off the edge of {balloon.Body}");
+        }
+
+        static float DistanceToSegment(Vector2 point, Vector2 a, Vector2 b) =>
+            Vector2.Distance(point, a + (b - a) * Math.Clamp(Vector2.Dot(point - a, b - a) / (b - a).LengthSquared(), 0, 1));
 
         static bool Overlap(ScreenRect a, ScreenRect b) => !a.Intersect(b).IsEmpty;
 
         static bool Inside(ScreenRect card, ScreenRect screen) =>
             card.Min.X >= screen.Min.X && card.Min.Y >= screen.Min.Y && card.Max.X <= screen.Max.X && card.Max.Y <= screen.Max.Y;
+    }
+
+    /// <summary>
+    /// Somebody who stands behind the player, as the camera sees them, puts no name or balloon over the player's head, nor a tail that
+    /// ends there, for that would read as the player's own: the callout moves aside, or is hidden with its speaker. The camera is held
+    /// a little below the heads, as where the clerk stood behind a player at her counter.
+    /// </summary>
+    [Fact]
+    public void NobodyBehindThePlayerSpeaksOverThePlayersHead()
+    {
+        using GameSession game = RealGame.Play();
+        game.Click(TravelButton.Gate);
+        game.Seconds(1);
+        Character player = RealGame.ThePlayer;
+        Character behind = Main.SchoolCast.Where(one => one.IsInPlay && one != player).MinBy(one => one.Position.DistanceTo(player.Position))!;
+        SceneObject lens = Camera.Main!.Object;
+        foreach (Component rig in lens.Components.Where(part => part is not (Camera or Speaker)))
+            rig.Enabled = false;
+        var layout = new CalloutLayout();
+        int shown = 0;
+        foreach ((float distance, float across) in (ReadOnlySpan<(float, float)>)[(1, 0), (2, 0.15f), (2, 0.6f), (3, -0.5f)])
+        {
+            behind.Say("お話しよう", "我们能聊聊?");
+            for (int frame = 0; frame < 20; frame++)
+            {
+                SceneObject head = player.playerHead!;
+                Vector3 eye = head.Position + player.Forward * 2.2f + Vector3.Down * 0.5f;
+                lens.SetPose(eye, Quaternion.Looking(head.Position - eye));
+                behind.Position = player.Position - player.Forward * distance + player.Right * across;
+                game.Frames();
+                foreach (Canvas canvas in Canvas.Shown)
+                    canvas.Arrange();
+                Camera camera = Camera.Main!;
+                IReadOnlyList<PlacedCallout> placed = layout.Arrange(camera);
+                // The head with its hair, and the bit above it where a tail points at the one who speaks.
+                Vector2 Seen(Vector3 point) => camera.WorldToScreen(point).AsVector2();
+                Vector3 side = lens.Rotation * Vector3.Right * 0.1f;
+                (Vector2 low, Vector2 high) = (Seen(head.Position - side), Seen(head.Position + Vector3.Up * 0.35f + side));
+                var seen = new ScreenRect(Vector2.Min(low, high), Vector2.Max(low, high));
+                foreach (PlacedCallout one in placed.Where(one => one.Text.Object.GetAbove<Character>() == behind))
+                {
+                    shown++;
+                    string said = $"\"{one.Text.Text}\" of #{behind.no} {distance} m behind the player and {across} m aside";
+                    Assert.True(one.Card.Intersect(seen).IsEmpty, $"{said} lies over the player's head at {one.Card}");
+                    Assert.False(!one.Tail.IsEmpty && seen.Contains(one.Tail.Tip), $"{said} points at the player's head");
+                }
+            }
+        }
+        Assert.True(shown > 0, "Nothing of the one behind was shown");
     }
 }

@@ -41,7 +41,9 @@ public sealed class KeyCapTests
     public void EveryButtonOnTheScreenThatAKeyPressesShowsThatKey()
     {
         using GameSession game = Start();
-        static string CapOn(string path) => Scene.Require(path).Child("Key")?.Child("Name")?.Require<UiText>().Text ?? "none";
+        // Hidden windows are looked in as well.
+        static string CapOn(string path) =>
+            Main.canvas.Child(path.Replace("/Canvas/", "", StringComparison.Ordinal))!.Child("Key")?.Child("Name")?.Require<UiText>().Text ?? "none";
 
         Assert.Equal("E", CapOn("/Canvas/TopMenu/Button1"));
         Assert.Equal("C", CapOn("/Canvas/TopMenu/Button12"));
@@ -58,11 +60,36 @@ public sealed class KeyCapTests
         game.Seconds(1);
         foreach (PadButton button in (PadButton[])[PadButton.A, PadButton.B, PadButton.X, PadButton.Y, PadButton.L, PadButton.ClickedR, PadButton.HeldR])
             Assert.Equal(KeyBindings.CapOf(KeyBindings.KeyOf(button)), CapOn($"/Canvas/Game/Joypad/{button}"));
+        foreach (string window in (string[])["Move/Button18", "SetupMenu/Button18", "Mission/Button1", "SmartPhone/Button1", "Kakunin/Button2"])
+            Assert.Equal(KeyBindings.CapOf(KeyBindings.KeyOf(PadButton.B)), CapOn($"/Canvas/{window}"));
+        Assert.Equal(KeyBindings.CapOf(KeyBindings.KeyOf(PadButton.A)), CapOn("/Canvas/Kakunin/Button1"));
+        foreach (string card in (string[])["FlyOffer", "GiftOffer", "WeaponOffer", "HeliOffer", "JeepOffer", "TapPanel"])
+        {
+            Assert.Equal(KeyBindings.CapOf(KeyBindings.KeyOf(PadButton.A)), CapOn($"/Canvas/{card}/Accept"));
+            Assert.Equal(KeyBindings.CapOf(KeyBindings.KeyOf(PadButton.B)), CapOn($"/Canvas/{card}/Close"));
+        }
         foreach (string line in (string[])["ActionText", "ActionText (1)", "ActionText (2)", "ActionStatic"])
         {
             string prompt = TextAt($"Game/{line}");
             int buttons = System.Text.RegularExpressions.Regex.Count(prompt, @"\([ABXYLR]\)");
             Assert.Equal(buttons, CapsOf(prompt, 1000).Count);
         }
+    }
+
+    /// <summary>
+    /// Where the title's caption names its pad button, as the Japanese "(B)New Game" does, the cap is drawn after the letter as in every
+    /// prompt, and the button has no second one; a caption without a letter keeps the cap at its end.
+    /// </summary>
+    [Theory]
+    [InlineData(SystemLanguage.Japanese, "C", false)]
+    [InlineData(SystemLanguage.English, "", true)]
+    public void ACaptionThatNamesItsPadButtonCarriesTheOnlyCapOfItsButton(SystemLanguage language, string inCaption, bool atTheEnd)
+    {
+        using GameSession game = Start(new() { Language = language });
+        SceneObject button = Scene.Require("/Canvas/TopMenu/Button12");
+        UiText caption = button.Child("Text")!.Require<UiText>();
+        List<string> caps = caption.ShowsKeys ? CapsOf(caption.Text, 1000).Select(cap => cap.Key).ToList() : [];
+        Assert.Equal(inCaption, string.Join(' ', caps));
+        Assert.Equal(atTheEnd, button.Child("Key")!.Active);
     }
 }

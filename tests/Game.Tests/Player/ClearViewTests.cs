@@ -38,10 +38,21 @@ public sealed class ClearViewTests
         game.PlayUntil(8, 3);
         SceneObject own = ThePlayer.myChair ?? throw new InvalidOperationException("The player has no chair");
         List<string> faults = [];
+        // Somebody who is left out and back in the picture, and then out again within a third of a second, blinks.
+        Dictionary<SceneObject, (int Out, int In)> seen = [];
         bool Watch()
         {
             if (LensCheck.Fault() is { } fault)
                 faults.Add($"frame {Clock.Frame}: {fault}");
+            List<SceneObject> hidden = Camera.Main!.SeesThrough;
+            foreach ((SceneObject body, (int left, int back)) in seen.ToList())
+            {
+                if (hidden.Contains(body) && back > left && Clock.Frame - back < 20)
+                    faults.Add($"frame {Clock.Frame}: {body.Path} blinks out of the picture, {Clock.Frame - back} frames after coming back");
+                seen[body] = hidden.Contains(body) ? (Clock.Frame, back) : back > left ? (left, back) : (left, Clock.Frame);
+            }
+            foreach (SceneObject body in hidden)
+                seen.TryAdd(body, (Clock.Frame, 0));
             return false;
         }
         void LookRound(Vector2 step, int times)
@@ -62,6 +73,123 @@ public sealed class ClearViewTests
         game.TryUntil(Watch, within: 2);
         game.Release(Key.S);
         LookRound(new(-6, 0), 7);
+        Assert.True(faults.Count == 0, $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}");
+    }
+
+    /// <summary>
+    /// S walks the player towards the camera, so with the camera between the player and a wall it backs the player into that wall,
+    /// and then along it after the camera as that turns aside. The lens must keep out of the face in every frame of that, not only
+    /// once it has settled: straight at a wall, into a corner, and between the lockers and the last row of desks.
+    /// </summary>
+    [Fact]
+    public void BackingIntoAWallNeverFillsAFrameWithTheHead()
+    {
+        using GameSession game = StartQuietDay();
+        game.PlayUntil(8, 3);
+        SceneObject lectern = UpstairsLectern;
+        Vector3 across = Quaternion.Yaw(90) * lectern.Forward;
+        List<string> faults = [];
+        foreach ((string wall, Vector3 way) in new[]
+        {
+            ("front", -lectern.Forward), ("back", lectern.Forward), ("side", across), ("corner", (lectern.Forward + across).Unit),
+        })
+        {
+            Vector3 spot = lectern.Position + lectern.Forward * 3 + Vector3.Up;
+            Assert.True(Physics.Raycast(spot, way, out RayHit hit, 12, Layers.DefaultMask), $"no {wall} wall");
+            Vector3 start = hit.Point.Flat + Vector3.Up * lectern.Position.Y - way * 2.5f;
+            Assert.True(Navigation.Sample(start, 1, out start), $"no floor before the {wall} wall");
+            game.DropPlayerAt(start, Quaternion.Looking(-way).Angles.Y);
+            game.Seconds(1);
+            game.Hold(Key.S);
+            for (int frame = 0; frame < 150; frame++)
+            {
+                game.Frames();
+                if (LensCheck.Fault() is { } fault)
+                    faults.Add($"{wall} wall, frame {frame}: {fault}");
+            }
+            game.Release(Key.S);
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}");
+    }
+
+    /// <summary>
+    /// A pot plant holds nobody, so it has no collider, yet its leaves hide whoever stands behind them. Where Travel lands in the staff
+    /// room the player looks round beside the principal's desk, and then stands by each side of the nearest plant with the camera behind.
+    /// </summary>
+    [Fact]
+    public void APotPlantByThePrincipalsDeskNeverHidesThePlayer()
+    {
+        using GameSession game = StartQuietDay();
+        game.PlayUntil(9, 45);
+        game.Click(HudButton.Travel);
+        game.Click(TravelButton.StaffRoom);
+        game.Seconds(1);
+        List<Bounds> plants = [];
+        SightScreens.Gather(plants, ThePlayer.Position, 5);
+        Assert.NotEmpty(plants);
+        List<string> faults = [];
+        void Watch(string where)
+        {
+            if (LensCheck.Fault() is { } fault)
+                faults.Add($"{where} frame {Clock.Frame}: {fault}");
+        }
+        for (int turn = 0; turn < 4; turn++)
+            game.RightDrag(new(10, 0), 30, () => Watch("by the desk"));
+
+        Vector3 plant = plants.MinBy(box => box.Centre.DistanceTo(ThePlayer.Position)).Centre;
+        for (int side = 0; side < 8; side++)
+        {
+            Vector3 away = Quaternion.Yaw(side * 45) * Vector3.Forward;
+            if (!Navigation.Sample(plant.Flat + away * 0.9f + Vector3.Up * ThePlayer.Position.Y, 0.3f, out Vector3 spot))
+                continue;
+            game.DropPlayerAt(spot, Quaternion.Looking(away).Angles.Y);
+            for (int frame = 0; frame < 40; frame++)
+            {
+                game.Frames();
+                Watch($"{side * 45}° from the plant");
+            }
+            game.RightDrag(new(8, 0), 20, () => Watch($"{side * 45}° from the plant, turning"));
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}");
+    }
+
+    /// <summary>
+    /// The player walks up from behind, talks and hands over a cake. The camera goes round to nearly side on, and stays there while
+    /// the other says thanks, though the player's menu is closed by then: both faces show in every frame of the talk and the thanks.
+    /// </summary>
+    [Fact]
+    public void TalkingAndGivingAGiftShowBothFaces()
+    {
+        using var stage = new Rehearsal(SystemLanguage.Japanese);
+        GameSession game = stage.Game;
+        stage.Hand("foods/Cake");
+        Character partner = stage.Call(Manager.leaders[(int)Club.Tennis]);
+        List<string> faults = [];
+        void Watch(string when)
+        {
+            foreach (Character face in (Character[])[ThePlayer, partner])
+            {
+                if (LensCheck.FaceHidden(face) is { } fault)
+                    faults.Add($"{when}, frame {Clock.Frame}: {fault}");
+            }
+        }
+        stage.Press(PadButton.A, PadButton.L);
+        Assert.True(ThePlayer.isCommunicate);
+        game.Seconds(1.2f);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Frames();
+            Watch("talking");
+        }
+        stage.Press(PadButton.L, PadButton.A);
+        Assert.Equal(ItemCode.Cake, partner.isItemHave);
+        int thanking = 0;
+        for (int frame = 0; frame < 240 && partner.isCommunicate; frame++, thanking++)
+        {
+            game.Frames();
+            Watch("thanking");
+        }
+        Assert.True(thanking > 30, $"the thanks took {thanking} frames");
         Assert.True(faults.Count == 0, $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}");
     }
 

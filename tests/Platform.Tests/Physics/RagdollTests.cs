@@ -20,6 +20,21 @@ public class RagdollTests : PhysicsTest
         AssertNear(body[HumanBone.Hips].Position.Flat, body.Root.Position);
     }
 
+    // The ground of the game is a mesh, which only pushes from the front: a part that got through would stay under it.
+    [Theory]
+    [InlineData(0, -120, 0.03f)]
+    [InlineData(80, -200, 0.04f)]
+    [InlineData(200, -60, 0.03f)]
+    public void ThrownAtMeshGroundNoPartEverGetsUnderIt(float forward, float up, float step)
+    {
+        Clock.PhysicsStep = step;
+        Blocks.Terrain(60, (_, _) => 0);
+        List<Mannequin> bodies = [.. Enumerable.Range(0, 4).Select(i => new Mannequin(new Vector3(i * 3, 2 + i * 0.5f, 0), true, i * 70))];
+        bodies.ForEach(body => body.Strike(new Vector3(0, up, forward)));
+        Repeat(240, () => Assert.All(bodies.SelectMany(body => body.Parts),
+            part => Assert.True(part.Object.Require<Collider>().Bounds.Centre.Y > 0, $"{part} went under the ground")));
+    }
+
     [Theory]
     [InlineData(40, 0)]
     [InlineData(80, 100)]

@@ -1,9 +1,15 @@
+using System.Diagnostics;
+using System.Reflection;
 using Homeroom.Content.Places;
+using Homeroom.Game;
 using static Homeroom.Harness.RealGame;
 
 namespace Homeroom.Dev;
 
-/// <summary>A game frame while the player looks about with the mouse, with the camera's back to a classroom wall and in the open.</summary>
+/// <summary>
+/// A game frame while the player looks about with the mouse, with the camera's back to a classroom wall and in the open, and the
+/// camera's own share of it.
+/// </summary>
 static class CameraBench
 {
     const int Frames = 1200;
@@ -20,6 +26,8 @@ static class CameraBench
         Report(game, "camera_by_a_wall");
         game.DropPlayerAt(Map.School.Field.Middle());
         Report(game, "camera_in_the_open");
+        game.DropPlayerAt(GapsBetweenDesks(ThePlayer.myChair!)[2]);
+        Report(game, "camera_between_desks");
     }
 
     static void Report(GameSession game, string name)
@@ -29,10 +37,29 @@ static class CameraBench
         game.Frames(2);
         Bench.WarmUp(Turn);
         Timing frame = Bench.Measure(Frames, Turn);
-        Input.Feed.IsRightMouseHeld = false;
         Bench.Report($"{name}_frame_ms_mean", frame.MeanMs);
         Bench.Report($"{name}_frame_ms_median", frame.MedianMs);
         Bench.Report($"{name}_alloc_kb_per_frame", frame.BytesPerRun / 1024);
+
+        // The camera's own step, taken out of the frame and timed alone: it then runs just after the frame instead of at its end.
+        TPSCamera camera = Orbit;
+        var follow = (Action)Delegate.CreateDelegate(typeof(Action), camera,
+            typeof(Component).GetMethod("OnAfterFrame", BindingFlags.Instance | BindingFlags.NonPublic)!);
+        camera.Enabled = false;
+        double spent = 0;
+        long bytes = 0;
+        for (int i = 0; i < Frames; i++)
+        {
+            Turn();
+            long before = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
+            follow();
+            spent += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        camera.Enabled = true;
+        Input.Feed.IsRightMouseHeld = false;
+        Bench.Report($"{name}_camera_ms_mean", spent / Frames);
+        Bench.Report($"{name}_camera_alloc_bytes", (double)bytes / Frames);
 
         void Turn()
         {

@@ -1,4 +1,5 @@
 using Homeroom.Content.Panels;
+using Homeroom.Desktop;
 
 namespace Homeroom.Dev;
 
@@ -23,5 +24,23 @@ static class PanelBench
             canvas.Root.Destroy();
             game.Frames();
         }
+    }
+
+    /// <summary>The balloons and name tags of the staff room at break, where many speak at once: laying them out, and the picture.</summary>
+    [Bench("talk")]
+    static void Talk()
+    {
+        using GameSession game = RealGame.Play(new() { Language = SystemLanguage.Japanese });
+        game.VisitStaffRoomAtBreak();
+        game.Window.Show();
+        Camera camera = Camera.Main!;
+        var layout = new CalloutLayout();
+        Bench.WarmUp(() => layout.Arrange(camera));
+        Timing timing = Bench.Measure(10 * Pictures, () => layout.Arrange(camera));
+        Bench.Report("talk_callouts", layout.Placed.Count);
+        Bench.Report("talk_layout_ms", timing.MedianMs);
+        Bench.Report("talk_layout_bytes", timing.BytesPerRun);
+        Bench.WarmUp(game.Window.Show);
+        Bench.Report("talk_picture_ms", Bench.Measure(Pictures, game.Window.Show).MedianMs);
     }
 }

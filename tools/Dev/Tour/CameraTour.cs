@@ -20,7 +20,7 @@ static class CameraTour
         {
             string? fault = LensCheck.Fault();
             Vector3 seen = Camera.Main!.WorldToScreen(ThePlayer.playerHead!.Position) / new Vector3(Screen.Width, Screen.Height, 1);
-            Console.WriteLine($"{caption}: dist {Orbit.dist:0.00}, head at {seen.X:0.00} {seen.Y:0.00}, {Camera.Main.SeesThrough.Count} left out"
+            Console.WriteLine($"{caption}: dist {Orbit.dist:0.00}, lens {Camera.Main.Position.DistanceTo(ThePlayer.playerHead.Position):0.00} from the head, head at {seen.X:0.00} {seen.Y:0.00}, {Camera.Main.SeesThrough.Count} left out"
                 + (fault == null ? "" : $", {fault}"));
             sheet.Add(fault == null ? caption : $"{caption} (!)", game.Picture());
         }
@@ -87,6 +87,23 @@ static class CameraTour
         game.TryUntil(() => { Watch(); return false; }, within: 0.35f);
         game.Release(Key.A);
         Shoot("staff room door, strafed");
+
+        // Where Travel lands, beside the principal's desk, and then with the pot plant by it right behind the player.
+        game.Click(HudButton.Travel);
+        game.Click(TravelButton.StaffRoom);
+        game.Seconds(1);
+        game.RightDrag(new(10, 0), 45, Watch);
+        Shoot("by the principal, turned");
+        List<Bounds> plants = [];
+        SightScreens.Gather(plants, ThePlayer.Position, 5);
+        if (plants.Count > 0)
+        {
+            Vector3 plant = plants.MinBy(box => box.Centre.DistanceTo(ThePlayer.Position)).Centre;
+            Vector3 away = (ThePlayer.Position - plant).Flat.Unit;
+            game.DropPlayerAt(plant.Flat + away * 0.9f + Vector3.Up * ThePlayer.Position.Y, Quaternion.Looking(away).Angles.Y);
+            game.TryUntil(() => { Watch(); return false; }, within: 1);
+            Shoot("pot plant behind the player");
+        }
 
         sheet.Save(folder, "camera");
         Console.WriteLine($"{faults} frames with a spoilt picture on the way");

@@ -10,17 +10,21 @@ static class StaffTour
 
     /// <summary>
     /// The adults of the school and the town in a row on the field, with a girl and a boy of the school at the ends, as the game's camera
-    /// shows them from 15 m and from 4 m: each must be known from the others at the far one.
+    /// shows them from 15 m and from 4 m, front and back, and their heads close up: each must be known from the others at the far one.
+    /// A second girl wears the grown-ups' suit, which the player may choose: her head and hair must still read as a student's.
     /// </summary>
     [Tour("staff")]
     static void Staff(string folder)
     {
         using var game = RealGame.Start();
         RealGame.Manager.spawn(CharacterKind.Zombie);
+        Main.chcc[1]!.cosNo = 2;
+        Main.chcc[1]!.ApplyLook();
         game.Frames(2);
         Character[] row =
         [
-            Main.chcc[0]!, .. Main.chcc.Where(person => person is { no: >= 48 and <= 62 } || person.type == CharacterKind.Zombie),
+            Main.chcc[0]!, Main.chcc[1]!,
+            .. Main.chcc.Where(person => person is { no: >= 48 and <= 62 } || person.type == CharacterKind.Zombie),
             Main.chcc[7]!,
         ];
         float width = (row.Length - 1) * Spacing;
@@ -54,6 +58,22 @@ static class StaffTour
             sheet.Add($"{person.no} {person.type}", game.PictureFrom(target + new Vector3(0.8f, 0.25f, -2.6f), target, 220, 380, 33, person.Object));
         }
         sheet.Save(folder, "staff-close");
+        var backs = new ContactSheet(columns: 7);
+        foreach (Character person in row)
+        {
+            Vector3 target = person.Position + Vector3.Up * 0.85f;
+            Vector3 behind = target + new Vector3(-0.8f, 0.25f, 2.6f);
+            backs.Add($"{person.no} {person.type}", game.PictureFrom(behind, target, 220, 380, 33, person.Object));
+        }
+        backs.Save(folder, "staff-backs");
+        var heads = new ContactSheet(columns: 7);
+        foreach (Character person in row.Where(person => person.playerHead != null))
+        {
+            Vector3 head = person.playerHead!.Position + Vector3.Up * 0.1f;
+            Picture portrait = game.PictureFrom(head + new Vector3(0.12f, 0.02f, -0.8f), head, 200, 220, 30, person.Object);
+            heads.Add($"{person.no} {person.type}", portrait);
+        }
+        heads.Save(folder, "staff-heads");
         Console.WriteLine(string.Join("\n", row.Select(person =>
             $"{person.no} {person.type}: hair {person.hairNo} colour {person.hairColor} eyes {person.eyeColor} glasses {person.megane} mirrored {person.rev}")));
     }

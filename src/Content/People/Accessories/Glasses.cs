@@ -6,11 +6,18 @@ static class Glasses
     static readonly Vector3 Position = new(0, -1.19f, 0.0254f);
     static readonly Vector3 Scale = new(0.34f, 0.35f, 0.39f);
 
+    /// <summary>
+    /// A rim as fine as a real one is under a pixel wide from across a room, and the pair is how a teacher is known there; so from
+    /// each of these distances on, in metres, the rims are drawn so many times as thick, and about as much wider, to leave the eyes clear.
+    /// A rim open at the top closes a little further round, since a grown-up's smaller face leaves fewer pixels for it.
+    /// </summary>
+    static readonly (float From, float Boldness)[] Bolder = [(8, 1.5f), (12, 3f)];
+
     static readonly (string Path, Lazy<Model> Model)[] Pairs =
     [
-        ("hairs/megane", new(() => Frame(Palette.Red, new(0.031f, 0.021f), squareness: 3, wire: 0.003f, fromAngle: 80))),
-        ("hairs/megane2", new(() => Frame(Palette.Black, new(0.031f, 0.023f), squareness: 5, wire: 0.0038f))),
-        ("hairs/megane3", new(() => Frame(Palette.Gold.Shaded(0.8f), new(0.03f, 0.029f), squareness: 2, wire: 0.0026f))),
+        ("hairs/megane", new(() => Pair(Palette.Red, new(0.031f, 0.021f), squareness: 3, wire: 0.003f, fromAngle: 80))),
+        ("hairs/megane2", new(() => Pair(Palette.Black, new(0.031f, 0.023f), squareness: 5, wire: 0.0038f))),
+        ("hairs/megane3", new(() => Pair(Palette.Gold.Shaded(0.8f), new(0.03f, 0.029f), squareness: 2, wire: 0.0026f))),
     ];
 
     public static void Register()
@@ -25,10 +32,24 @@ static class Glasses
         }
     }
 
-    /// <param name="fromAngle">Leaves the rim open this many degrees to either side of its top.</param>
-    static Model Frame(Colour colour, Vector2 lens, float squareness, float wire, float fromAngle = 0) => Model.Of(b =>
+    static Model Pair(Colour colour, Vector2 lens, float squareness, float wire, float fromAngle = 0)
     {
-        const int steps = 14;
+        Model fine = Frame(colour, lens, squareness, wire, fromAngle, Detail.Near);
+        Mesh mesh = fine.Mesh;
+        foreach ((float from, float boldness) in Bolder)
+        {
+            float more = wire * (boldness - 1);
+            Mesh bold = Frame(colour, lens + new Vector2(more), squareness, wire * boldness, fromAngle * 0.6f, Detail.Middle).Mesh;
+            mesh.Distant = (from, new(bold));
+            mesh = bold;
+        }
+        return fine;
+    }
+
+    /// <param name="fromAngle">Leaves the rim open this many degrees to either side of its top.</param>
+    static Model Frame(Colour colour, Vector2 lens, float squareness, float wire, float fromAngle, Detail detail) => Model.Of(b =>
+    {
+        int steps = detail.Pick(14, 10, 8);
         const float centre = 0.045f;
         const float level = Face.EyeLevel - 0.002f;
         static Vector3 OnFace(float x, float y) => new(x, level + y, 0.106f - x * x * 2.9f);

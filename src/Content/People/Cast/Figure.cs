@@ -6,6 +6,9 @@ sealed class Figure(Skeleton skeleton, string meshName, Func<Mesh> sculpt, Mater
     /// <summary>Whether it has a pen and chalk, which the rules hide until they are needed.</summary>
     public bool Writes { get; init; }
 
+    /// <summary>Whether it is a grown-up's, whose head is smaller for its height than a child's.</summary>
+    public bool Grown { get; init; }
+
     /// <summary>What it is built with. Unless the rules dress it, these are its clothes and its head.</summary>
     public Material[] Materials => materials;
 
@@ -39,6 +42,8 @@ sealed class Figure(Skeleton skeleton, string meshName, Func<Mesh> sculpt, Mater
     {
         model.Layer = Layers.IgnoreRaycast;
         SceneObject[] bones = skeleton.Raise(model);
+        if (Grown)
+            bones[(int)HumanBone.Head].LocalScale = new(Anatomy.GrownHead);
         var body = new SceneObject(meshName, model);
         body.Add<IsRendered>();
         body.Add(new Eyelids(bones[Eyelids.Bone], bones[(int)HumanBone.Hips]));

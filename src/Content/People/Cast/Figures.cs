@@ -20,21 +20,21 @@ static class Figures
         new(Skeleton.School, "m01_schoolwear_000_h", () => Looks.Boy(0, 0), [Looks.BoyHeads[0], Looks.BoyCostumes[0]]) { Writes = true };
 
     public static readonly Figure Officer = Adult(Skeleton.Town, "Officer", Cut.Police, Outfits.Police, HairStyles.Officer,
-        new(Palette.Blue) { Openness = 0.8f });
+        Face.Woman(Palette.Blue));
 
     public static readonly Figure Maid = Adult(Skeleton.Town, "Maid", Cut.Maid, Outfits.Maid, HairStyles.Maid,
-        new(Palette.Purple) { Openness = 0.88f });
+        Face.Woman(Palette.Purple) with { Openness = 0.82f });
 
     public static readonly Figure Zombie = Adult(Skeleton.Zombie, "U_Char", Cut.TrouserSuit with { Build = Build.Stout }, Outfits.Zombie,
         HairStyles.Thinning with { OwnColour = Palette.Stone },
         Face.Man(Palette.Red, Palette.Iron) with { Undead = true, Moustached = true, Skin = Outfits.Zombie.Skin });
 
     public static readonly Figure ZombieWoman = Adult(Skeleton.Town, "U_Char", Cut.Dress, Outfits.ZombieWoman, HairStyles.Zombie,
-        new(Palette.Red) { Undead = true, Skin = Outfits.ZombieWoman.Skin });
+        new(Palette.Red) { Undead = true, Grown = true, Skin = Outfits.ZombieWoman.Skin });
 
     /// <summary>The woman of the sample scenes.</summary>
     public static readonly Figure Visitor = Adult(Skeleton.School, "Visitor", Cut.Hoodie, Outfits.Ghost,
-        HairStyles.Girls[1] with { OwnColour = Palette.Brown }, new(Palette.Green) { Openness = 0.88f });
+        HairStyles.Girls[1] with { OwnColour = Palette.Brown }, Face.Woman(Palette.Green));
 
     public static readonly Figure Gunman = Adult(Skeleton.School, "Gunman", Cut.TrouserSuit with { Build = Build.Broad }, Outfits.Gunman,
         HairStyles.Boys[0] with { OwnColour = Palette.Gold },
@@ -52,8 +52,8 @@ static class Figures
     public static Material[] FixedHeads => Array.ConvertAll(Adults, adult => adult.Materials[1]);
 
     static Figure Adult(Skeleton skeleton, string meshName, Cut cut, Outfit outfit, HairStyle hair, Face face) =>
-        new(skeleton, meshName, () => Bodies.Sculpted(skeleton, cut, Detail.Near, hair),
-            [outfit.Material(), face.Material(hair.OwnColour)]);
+        new(skeleton, meshName, () => Bodies.Sculpted(skeleton, cut, Detail.Near, hair, grown: true),
+            [outfit.Material(), face.Material(hair.OwnColour)]) { Grown = true };
 
     static Material Spectral(Material solid) =>
         new() { Name = nameof(Ghost), Texture = solid.Texture, Colour = Colour.Hex(0x9FD8FF), NightGlow = Palette.Sky, TwoSided = true };

@@ -19,6 +19,12 @@ public static class Anatomy
 
     public static readonly Vector3 Head = new(0, HeadY, 0);
 
+    /// <summary>
+    /// A grown-up's head is smaller for the same height: a child stands about five and a half heads tall, a grown-up about six and a
+    /// half. The bones stay where they are; the head, and all it wears, is scaled about its joint.
+    /// </summary>
+    public const float GrownHead = 0.87f;
+
     /// <summary>Every joint, in the order of <see cref="HumanBone"/>.</summary>
     static readonly Vector3[] Joints =
     [

@@ -4,15 +4,21 @@ namespace Homeroom.Content.People;
 static class Bodies
 {
     static readonly Dictionary<(Cut, Detail, HairStyle?), Mesh> students = [];
+    static readonly Dictionary<Cut, Mesh> staff = [];
     static readonly Dictionary<Mesh, Mesh> swapped = [];
 
     public static Mesh Girl(Cut cut, Detail detail, bool faceFirst) => Ordered(Student(cut, detail, null), faceFirst);
+
+    /// <summary>A grown woman's body on the school's skeleton, for the staff.</summary>
+    public static Mesh Woman(Cut cut, bool faceFirst) =>
+        Ordered(staff.GetValueOrDefault(cut) ?? (staff[cut] = Sculpted(Skeleton.School, cut, Detail.Near, null, grown: true)), faceFirst);
 
     public static Mesh Boy(Cut cut, HairStyle hair, bool faceFirst) =>
         Ordered(Student(cut with { Build = Build.Broad }, Detail.Near, hair), faceFirst);
 
     /// <param name="hair">Hair that is part of the body, and is painted in the face's texture.</param>
-    public static Mesh Sculpted(Skeleton skeleton, Cut cut, Detail detail, HairStyle? hair)
+    /// <param name="grown">Whether it is a grown-up's, with a longer jaw.</param>
+    public static Mesh Sculpted(Skeleton skeleton, Cut cut, Detail detail, HairStyle? hair, bool grown = false)
     {
         var sculpt = new Sculpt();
         new Tailor(sculpt, cut, detail).Sew();
@@ -20,7 +26,7 @@ static class Bodies
         sculpt.Mesh.Use(Materials.TwoSided).Weigh((int)HumanBone.Head);
         using (sculpt.Mesh.At(Anatomy.Head))
         {
-            HeadShape.AddTo(sculpt.Mesh, detail);
+            HeadShape.AddTo(sculpt.Mesh, detail, grown);
             if (detail != Detail.Far)
                 HeadShape.AddEyelids(sculpt.Mesh.Weigh(Eyelids.Bone), detail);
             sculpt.Mesh.Weigh((int)HumanBone.Head);
@@ -32,7 +38,7 @@ static class Bodies
             }
         }
         Mesh mesh = sculpt.Build(skeleton.BindPoses).Mesh;
-        mesh.Distant = detail.Coarser(next => Sculpted(skeleton, cut, next, hair));
+        mesh.Distant = detail.Coarser(next => Sculpted(skeleton, cut, next, hair, grown));
         return mesh;
     }
 

@@ -19,6 +19,7 @@ sealed record Face(Colour Iris)
     const string ShutLash = "M2.1 .3 Q4.5 2 7.3 -.1 Q4.8 3.1 2.1 .3Z";
     const string BoyBrow = "M2.1 -3.3 Q4.8 -4.1 7 -3.05 Q4.8 -3.4 2.15 -2.85Z";
     const string GirlBrow = "M2.4 -3.95 Q4.6 -4.8 6.8 -3.5 Q4.6 -4.3 2.4 -3.7Z";
+    const string WomanBrow = "M2.2 -3.5 Q4.4 -4.45 7.1 -3.55 Q4.6 -3.85 2.25 -3.15Z";
 
     static readonly Colour Ink = Colour.Hex(0x35222B);
     static readonly Colour Rose = Colour.Hex(0xFF8E92);
@@ -33,6 +34,14 @@ sealed record Face(Colour Iris)
 
     public bool Boyish { get; init; }
 
+    /// <summary>A grown-up's: narrower eyes under straighter brows, less blush, and fuller lips.</summary>
+    public bool Grown { get; init; }
+
+    /// <summary>How wide the eyes are, against a girl's. They stay where hers are, under the rims of glasses.</summary>
+    float EyeWidth => Grown ? 0.88f : 1;
+
+    const float EyeCentre = 4.6f;
+
     public bool Undead { get; init; }
 
     public bool Moustached { get; init; }
@@ -41,11 +50,17 @@ sealed record Face(Colour Iris)
 
     public static Face Man(Colour iris, Colour hair) => new(iris) { Boyish = true, Openness = 0.8f, Brows = hair.Shaded(0.55f) };
 
+    /// <summary>A woman at work.</summary>
+    public static Face Woman(Colour iris) => new(iris) { Grown = true, Openness = 0.72f, Brows = Colour.Hex(0x4E3530) };
+
     /// <param name="hair">The colour of hair that is part of the same mesh.</param>
+    /// <remarks>
+    /// Grown-ups' faces are drawn as the heads of the town's figures are, and the outline setting reaches them among those.
+    /// </remarks>
     public Material Material(Colour? hair = null) => new()
     {
         Name = nameof(Face),
-        Shader = hair == null ? Shaders.Face : Shaders.Hair,
+        Shader = hair == null && !Grown ? Shaders.Face : Shaders.Hair,
         TwoSided = hair != null,
         Texture = Painter.Texture(Region.TextureSize, Region.TextureSize, painter =>
         {
@@ -63,8 +78,9 @@ sealed record Face(Colour Iris)
         painter.BothSides(() =>
         {
             painter.Scaled(1, 0.6f, () => painter.Glow(5.4f, Undead ? 2 : 5.3f, Undead ? 3.6f : 2.4f, Cheeks, 0.15f));
-            painter.Scaled(1, Openness, shut ? () => painter.Path(ShutLash, Ink) : () => PaintEye(painter));
-            painter.Path(Boyish ? BoyBrow : GirlBrow, Brows);
+            Action eye = shut ? () => painter.Path(ShutLash, Ink) : () => PaintEye(painter);
+            painter.Scaled(1, Openness, () => Narrowed(painter, EyeCentre, eye));
+            painter.Path(Boyish ? BoyBrow : Grown ? WomanBrow : GirlBrow, Brows);
         });
         if (Undead)
         {
@@ -75,8 +91,16 @@ sealed record Face(Colour Iris)
         {
             if (!shut)
                 painter.Scaled(1, Openness, () => PaintHighlights(painter));
-            painter.Path(Boyish ? "M-1.2 5.3 Q.1 6 1.35 5.15" : "M-1.25 5.05 Q0 6.3 1.25 5.05", Lip, 0.22f);
-            painter.Ellipse(0, 6.3f, 0.5f, 0.16f, Rose.Faint(0.35f));
+            if (Grown)
+            {
+                painter.Path("M-1.05 5.55 Q0 5.75 1.05 5.55 Q0 6.45 -1.05 5.55Z", Colour.Blend(Lip, Rose, 0.4f).Faint(0.75f))
+                    .Path("M-1.45 5.4 Q0 5.85 1.45 5.4", Lip.Shaded(0.8f), 0.2f);
+            }
+            else
+            {
+                painter.Path(Boyish ? "M-1.2 5.3 Q.1 6 1.35 5.15" : "M-1.25 5.05 Q0 6.3 1.25 5.05", Lip, 0.22f);
+                painter.Ellipse(0, 6.3f, 0.5f, 0.16f, Rose.Faint(0.35f));
+            }
         }
         painter.Path("M.1 2.7 L.3 3.25 L-.05 3.45", Colour.Blend(Skin, Lip, 0.55f), 0.16f);
         if (Moustached)
@@ -85,7 +109,7 @@ sealed record Face(Colour Iris)
             painter.BothSides(() => painter.Path("M0 -2 L10 -2.3 V-1.4 H8 Q8 2.4 4.6 2.4 Q1.4 2.4 1 -1 H0Z", Palette.Black));
     }
 
-    Colour Cheeks => Undead ? Palette.Purple.Faint(0.6f) : Rose.Faint(Boyish ? 0.16f : 0.45f);
+    Colour Cheeks => Undead ? Palette.Purple.Faint(0.6f) : Rose.Faint(Boyish ? 0.16f : Grown ? 0.2f : 0.45f);
 
     void PaintEye(Painter painter)
     {
@@ -120,11 +144,23 @@ sealed record Face(Colour Iris)
     }
 
     /// <summary>Not mirrored: both eyes catch the same light.</summary>
-    static void PaintHighlights(Painter painter)
+    void PaintHighlights(Painter painter)
     {
         foreach (float eye in (float[])[-4.35f, 4.35f])
         {
-            painter.Ellipse(eye + 0.65f, -0.85f, 0.52f, 0.58f, Colour.White).Circle(eye - 0.7f, 0.95f, 0.22f, Colour.White);
+            Narrowed(painter, MathF.CopySign(EyeCentre, eye), () =>
+                painter.Ellipse(eye + 0.65f, -0.85f, 0.52f, 0.58f, Colour.White).Circle(eye - 0.7f, 0.95f, 0.22f, Colour.White));
         }
+    }
+
+    /// <summary>Draws narrower by <see cref="EyeWidth"/> about a line across the eye.</summary>
+    void Narrowed(Painter painter, float centre, Action draw)
+    {
+        painter.Canvas.Save();
+        painter.Canvas.Translate(centre, 0);
+        painter.Canvas.Scale(EyeWidth, 1);
+        painter.Canvas.Translate(-centre, 0);
+        draw();
+        painter.Canvas.Restore();
     }
 }

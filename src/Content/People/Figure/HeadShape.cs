@@ -6,6 +6,12 @@ static class HeadShape
     const float NoseY = 0.034f;
     const float Squareness = 2.25f;
 
+    /// <summary>How much further a grown-up's jaw reaches below the nose than a child's.</summary>
+    const float LongerJaw = 1.14f;
+
+    /// <summary>A grown-up's face is a little narrower at the cheeks and the chin, and so longer for its width.</summary>
+    const float NarrowerJaw = 0.93f;
+
     static readonly Section[] Profile =
     [
         new(0.222f, 0, -0.003f, -0.003f),
@@ -21,6 +27,14 @@ static class HeadShape
         new(-0.027f, 0, 0.068f, 0.068f),
     ];
 
+    /// <summary>
+    /// Below the nose the slices reach further down and in, so that the chin lies lower under the mouth; above, the head is a child's.
+    /// The face is painted by height, and so its features stay where they were.
+    /// </summary>
+    static readonly Section[] GrownProfile = [.. Profile.Select(slice => slice.Y >= NoseY ? slice : new Section(
+        NoseY + (slice.Y - NoseY) * LongerJaw, slice.HalfWidth * float.Lerp(1, NarrowerJaw, (NoseY - slice.Y) / (NoseY - Profile[^1].Y)),
+        slice.Front, slice.Back))];
+
     /// <summary>The mask of shut eyes. It is cut from the same rings as the face, and so fits it exactly.</summary>
     public static void AddEyelids(MeshBuilder mesh, Detail detail)
     {
@@ -29,11 +43,13 @@ static class HeadShape
         new GridSurface(rings.Select(ring => ring[..(ring.Length / 2 + 1)])) { Lighting = Flatten }.AddTo(mesh, OnFace(Face.ShutEyes));
     }
 
-    public static void AddTo(MeshBuilder mesh, Detail detail)
+    /// <param name="grown">A grown-up's head, whose jaw is longer and narrower below the same painted features.</param>
+    public static void AddTo(MeshBuilder mesh, Detail detail, bool grown = false)
     {
         Vector2 skin = Face.Area.Uv(-10, 10);
+        Section[] profile = grown ? GrownProfile : Profile;
         // From afar the top of the head is all hair.
-        Section[] slices = detail == Detail.Far ? [Profile[3], Profile[7], Profile[^1]] : detail.Thin(Profile);
+        Section[] slices = detail == Detail.Far ? [profile[3], profile[7], profile[^1]] : detail.Thin(profile);
         new GridSurface(slices.Select(slice => Ring(slice, detail))) { Lighting = Flatten }.AddTo(mesh, OnFace(Face.Area), (_, _) => skin);
         if (detail == Detail.Near)
         {

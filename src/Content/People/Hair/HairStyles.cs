@@ -20,6 +20,17 @@ static class HairStyles
         new(24, 0.086f, 22, 0.05f), new(44, 0.06f, 14),
     ];
 
+    /// <summary>
+    /// A deep side parting over the left brow: the forehead shows there, and the rest is swept across to the right temple in one heavy
+    /// wave that falls on past the cheek, so that the fringe runs aslant and its side can be told from across a room. Mirrored, it lies
+    /// the other way.
+    /// </summary>
+    static readonly Clump[] SidePart =
+    [
+        new(-48, 0.1f, -8, 0.04f), new(-36, 0.165f, 6, 0.034f), new(-28, 0.125f, 26, 0.055f), new(-14, 0.105f, 30, 0.06f),
+        new(2, 0.092f, 30, 0.062f), new(18, 0.08f, 26, 0.06f), new(36, 0.066f, 16, 0.056f), new(54, -0.008f, 8, 0.07f, 0.004f),
+    ];
+
     static readonly Clump[] Parted =
         [new(-42, 0.055f, -16), new(-24, 0.082f, -24, 0.05f), new(-9, 0.104f, -22), new(9, 0.104f, 22), new(24, 0.082f, 24, 0.05f),
             new(42, 0.055f, 16)];
@@ -50,7 +61,7 @@ static class HairStyles
     public static readonly HairStyle[] Girls =
     [
         HalfUp,
-        new(Swept, -0.012f, new(-0.022f, Curl: -0.34f, Flare: 0.2f, Ragged: 0.003f)),
+        new(SidePart, -0.012f, new(-0.022f, Curl: -0.34f, Flare: 0.2f, Ragged: 0.003f)),
         new(Wispy, -0.01f, Fall.TiedBack, hair => hair
             .Tail(0.04f, new(0, 0.16f, -0.095f), new(0, 0.17f, -0.15f), new(0, 0.1f, -0.182f), new(0, -0.02f, -0.17f),
                 new(0, -0.14f, -0.175f))
@@ -125,6 +136,17 @@ static class HairStyles
         new([.. Parted.Select(clump => clump with { End = clump.End + 0.014f })], 0.03f,
             new(-0.012f, Curl: 0.05f, Flare: -0.1f, Ragged: 0.014f)),
     ];
+
+    /// <summary>
+    /// The principal's: a short fringe swept aside off the forehead, clear of the cheeks and ears, and the rest drawn back into a large
+    /// bun high on the back of the head.
+    /// </summary>
+    public static readonly HairStyle Chignon = new(
+        [.. SidePart[..^1].Select(clump => clump with { End = Math.Max(clump.End, 0.12f) })], 0.06f, Fall.TiedBack,
+        hair => hair.Bun(new(0, 0.115f, -0.138f), 0.058f));
+
+    /// <summary>The nurse's: the side parting, and the rest tied back in a small low bun clear of the collar.</summary>
+    public static readonly HairStyle LowBun = new(SidePart, 0.02f, Fall.TiedBack, hair => hair.Bun(new(0, 0.045f, -0.13f), 0.044f));
 
     /// <summary>An old man's, receding.</summary>
     public static readonly HairStyle Thinning = new([new(-48, 0.13f, -10), new(-20, 0.15f, 30), new(10, 0.148f, 30), new(48, 0.13f, 10)],

@@ -12,6 +12,7 @@ static class Wigs
         Array.ConvertAll(HairStyles.Girls, style => style.OwnColour is { } own ? HairColours.Material(own) : null);
 
     static readonly Dictionary<(int Number, Covering), Model> models = [];
+    static readonly Dictionary<HairStyle, Mesh> staff = [];
 
     /// <summary>The materials of the styles that keep their colour whoever wears them.</summary>
     public static IEnumerable<Material> OwnColours => OwnMaterials.OfType<Material>();
@@ -40,12 +41,15 @@ static class Wigs
             new SkinnedView { Mesh = model.Mesh, Materials = model.Materials, Bones = [hair, ends], RootBone = ends, Reach = 0.6f });
     }
 
-    static Model ModelOf(int number, Covering covering) =>
-        models.GetValueOrDefault((number, covering)) ?? (models[(number, covering)] = Build(number, covering, Detail.Near));
+    /// <summary>Hair of a style of the staff's own, in place of one that the rules give them, and fitted as that one is.</summary>
+    public static Mesh Staff(HairStyle style, int number) =>
+        staff.GetValueOrDefault(style) ?? (staff[style] = Build(style, number, Covering.None, Detail.Near).Mesh);
 
-    static Model Build(int number, Covering covering, Detail detail)
+    static Model ModelOf(int number, Covering covering) => models.GetValueOrDefault((number, covering))
+        ?? (models[(number, covering)] = Build(HairStyles.Girls[number - 1], number, covering, Detail.Near));
+
+    static Model Build(HairStyle style, int number, Covering covering, Detail detail)
     {
-        HairStyle style = HairStyles.Girls[number - 1];
         Material outer = OwnMaterials[number - 1] ?? Looks.Hair[0];
         bool twoTone = number is >= 7 and <= 13;
         var sculpt = new Sculpt();
@@ -61,7 +65,7 @@ static class Wigs
         Model model = sculpt.Build(number < HairFit.FirstSkinnedStyle ? null : bindPoses);
         covering.Clear(model.Mesh.Positions);
         Move(model.Mesh, Poses.Inverse(fit.Position, fit.Angles));
-        model.Mesh.Distant = detail.Coarser(next => Build(number, covering, next).Mesh);
+        model.Mesh.Distant = detail.Coarser(next => Build(style, number, covering, next).Mesh);
         return model;
     }
 

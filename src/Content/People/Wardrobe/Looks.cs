@@ -9,7 +9,8 @@ public static class Looks
     /// <summary>The cuts of the girls' mesh sets. The ninth is no costume's.</summary>
     static readonly Cut[] GirlCuts =
     [
-        Cut.Sailor, Cut.Uniform, Cut.SkirtSuit, Cut.Swimsuit, Cut.HighCollar, Cut.Gym, Cut.Pyjamas, Cut.Dress, Cut.Karate, Cut.Uniform,
+        Cut.Sailor, Cut.Uniform, Cut.SkirtSuit, Cut.Swimsuit, Cut.HighCollar, Cut.Gym, Cut.Pyjamas, Cut.Dress,
+        Cut.Karate, Cut.Uniform,
         Cut.LongSailor, Cut.Hoodie, Cut.Coat,
     ];
 
@@ -23,6 +24,9 @@ public static class Looks
             new Material { Name = hair.Name, Texture = hair.Texture, TwoSided = true, Colour = Colour.White.Shaded(0.85f) })];
 
     public static Material[] Faces => field ??= [.. Irises.Select(iris => new Face(iris).Material())];
+
+    /// <summary>The grown women's faces of the staff, in the same eye colours as <see cref="Faces"/>.</summary>
+    public static Material[] WomenFaces => field ??= [.. Irises.Select(iris => Face.Woman(iris).Material())];
 
     public static Material[] Costumes => field ??= [.. Outfits.Girls.Select(outfit => outfit.Material())];
 

@@ -31,8 +31,14 @@ sealed record Outfit(Top Top, Colour Cloth, Colour Accent, Colour Lower, Weave W
 
     public bool Necktie { get; init; }
 
+    /// <summary>An identity badge on a lanyard, which the staff wear at work.</summary>
+    public bool Lanyard { get; init; }
+
     public bool Shabby { get; init; }
 
-    public Material Material() =>
+    /// <summary>Equal costumes share one texture, which is large.</summary>
+    static readonly Dictionary<Outfit, Material> made = [];
+
+    public Material Material() => made.TryGetValue(this, out Material? material) ? material : made[this] =
         Materials.Textured(Top.ToString(), Region.TextureSize, Region.TextureSize, painter => new OutfitPainter(painter, this).Paint());
 }

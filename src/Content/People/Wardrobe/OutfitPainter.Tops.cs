@@ -99,7 +99,7 @@ sealed partial class OutfitPainter
             painter.Piece("M-9.6 17.5 H-6 V20.4 Q-6.4 22 -7.8 22.6 Q-9.2 22 -9.6 20.4Z", Palette.Gold)
                 .Circle(-7.8f, 19.7f, 0.9f, outfit.Accent);
         }
-        else if (!outfit.Necktie)
+        else if (outfit.Lanyard)
         {
             painter.Path("M-3 5 L0 18 L3 5", outfit.Accent, 0.55f).Piece("M-2.4 18 H2.4 V24 H-2.4Z", Shirt)
                 .Rect(-2.4f, 18, 4.8f, 1.5f, outfit.Accent);

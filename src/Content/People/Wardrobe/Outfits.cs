@@ -95,6 +95,7 @@ static class Outfits
 
     static Outfit Blazer(Colour cloth, Colour tie, Colour skirt) => new(Top.Blazer, cloth, tie, skirt, Weave.Tartan);
 
+    /// <summary>The grown-ups' suit, which a student may wear too; the staff wear suits of their own.</summary>
     static Outfit Suit(Colour cloth) =>
         new(Top.Suit, cloth, Teal, cloth, Weave.Plain) { Socks = Colour.Hex(0x584A50), SockHeight = Tights, Leather = Black };
 

@@ -2,10 +2,14 @@ namespace Homeroom.Content.People;
 
 /// <summary>
 /// The rules dress the staff in the students' body, and the teachers, the clerk and the principal in one suit. This makes them
-/// adults at work: it puts the staff's own cut, cloth and hair in place of what the rules chose whenever they choose the work costume.
+/// adults at work: it puts the staff's own cut, cloth, face and hair in place of what the rules chose whenever they choose the work
+/// costume, and gives them a grown-up's smaller head.
 /// </summary>
 sealed class StaffWear(SkinnedView body) : Component
 {
+    /// <summary>The one hair style that the rules give the staff, whose place the staff's own styles take.</summary>
+    public const int RulesHairStyle = 2;
+
     Character? wearer;
 
     protected override void OnAfterFrame()
@@ -20,13 +24,38 @@ sealed class StaffWear(SkinnedView body) : Component
             body.Mesh = attire.Mesh;
             body.Materials = costume == 0 ? [attire.Cloth, slots[1]] : [slots[0], attire.Cloth];
         }
-        if (wearer.myHair is { } hair && Array.IndexOf(Looks.Hair, hair.SlotMaterials[0]) >= 0)
-            hair.Material = attire.Hair;
+        if (body.Mesh == attire.Mesh)
+            PutOnGrownFace(body.SlotMaterials);
+        if (body.Bones is { Length: > (int)HumanBone.Head } bones && bones[(int)HumanBone.Head] is { } head)
+            head.LocalScale = new(Anatomy.GrownHead);
+        if (wearer.myHair is { } hair)
+        {
+            if (Array.IndexOf(Looks.Hair, hair.SlotMaterials[0]) >= 0)
+                hair.Material = attire.Hair;
+            if (attire.Style is { } style && wearer.hairNo == RulesHairStyle && hair.Mesh is { } worn && worn != style)
+                hair.Mesh = style;
+        }
+    }
+
+    /// <summary>The rules give the face of a girl with the same eyes; a woman's takes its place.</summary>
+    void PutOnGrownFace(ReadOnlySpan<Material> slots)
+    {
+        for (int slot = 0; slot < slots.Length; slot++)
+        {
+            int eyes = Array.IndexOf(Looks.Faces, slots[slot]);
+            if (eyes >= 0)
+            {
+                Material[] materials = slots.ToArray();
+                materials[slot] = Looks.WomenFaces[eyes];
+                body.Materials = materials;
+            }
+        }
     }
 }
 
 /// <summary>What one member of staff wears at work, and the rules' costume and mesh that it stands in for.</summary>
-sealed record Attire(int Costume, int RulesMesh, Mesh Mesh, Material Cloth, Material Hair);
+/// <param name="Style">Hair of the staff's own style, in place of the rules' one, if any.</param>
+sealed record Attire(int Costume, int RulesMesh, Mesh Mesh, Material Cloth, Material Hair, Mesh? Style = null);
 
 /// <summary>
 /// The staff's clothes and hair. Teachers wear a suit in the colour of their eyes, with a skirt that matches it under one style of
@@ -39,7 +68,7 @@ static class StaffAttire
     const int SuitMesh = 2;
     const int DressMesh = 7;
 
-    static readonly Colour[] SuitColours = [.. ((uint[])[0x33426E, 0x80889A, 0x8A6650, 0x3D6B55, 0x7C3A52]).Select(rgb => Colour.Hex(rgb))];
+    static readonly Colour[] SuitColours = [.. ((uint[])[0x33426E, 0x80889A, 0xB08A3E, 0x3D6B55, 0x7C3A52]).Select(rgb => Colour.Hex(rgb))];
 
     /// <summary>Grown-up shades for the hair colours that the rules give the staff.</summary>
     static readonly Colour[] Hair =
@@ -81,28 +110,30 @@ static class StaffAttire
         Material ownHair = HairMaterials[hair];
         return kind switch
         {
-            CharacterKind.Principal => new(Suit, SuitMesh, Body(PrincipalCut, faceFirst: false), Principal, GreyHair),
+            CharacterKind.Principal => new(Suit, SuitMesh, Body(PrincipalCut, faceFirst: false), Principal, GreyHair,
+                Wigs.Staff(HairStyles.Chignon, StaffWear.RulesHairStyle)),
             CharacterKind.Clerk => new(Suit, SuitMesh, Body(ClerkCut, faceFirst: false), Clerk, ownHair),
-            CharacterKind.Nurse => new(NurseUniform, DressMesh, Body(NurseCut, faceFirst: true), Looks.Costumes[NurseUniform], ownHair),
+            CharacterKind.Nurse => new(NurseUniform, DressMesh, Body(NurseCut, faceFirst: true), Looks.Costumes[NurseUniform], ownHair,
+                Wigs.Staff(HairStyles.LowBun, StaffWear.RulesHairStyle)),
             _ => new(Suit, SuitMesh, Body(TeacherCut, faceFirst: false), TeacherSuits[eyes % SuitColours.Length * 2 + (glasses == 2 ? 1 : 0)],
                 ownHair),
         };
     }
 
-    static Mesh Body(Cut cut, bool faceFirst) => Bodies.Girl(cut, Detail.Near, faceFirst);
+    static Mesh Body(Cut cut, bool faceFirst) => Bodies.Woman(cut, faceFirst);
 
     static Material Teacher(Colour jacket, bool skirtApart)
     {
         Colour skirt = !skirtApart ? jacket : jacket.G + jacket.R + jacket.B > 1.2f ? Charcoal : Stone;
         return new Outfit(Top.Suit, jacket, Palette.Teal, skirt, Weave.Plain)
         {
-            Socks = Colour.Hex(0x584A50), SockHeight = 1, Leather = Palette.Black,
+            Socks = Colour.Hex(0x584A50), SockHeight = 1, Leather = Palette.Black, Lanyard = true,
         }.Material();
     }
 
     static Material Principal => field ??= new Outfit(Top.Suit, Charcoal, Palette.Red, Charcoal, Weave.Creased)
     {
-        Leather = Palette.Black, Socks = Charcoal, Trim = Palette.Silver,
+        Leather = Palette.Black, Socks = Charcoal, Trim = Palette.Silver, Lanyard = true,
     }.Material();
 
     static Material Clerk => field ??= Content.Materials.Textured(nameof(Clerk), Region.TextureSize, Region.TextureSize, painter =>

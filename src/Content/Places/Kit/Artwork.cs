@@ -7,13 +7,20 @@ namespace Homeroom.Content.Places;
 public sealed class Artwork
 {
     const int SheetSize = 2048;
-    const int PricedSheetSize = 1024;
     const int Margin = 4;
+
+    /// <summary>
+    /// What comes after a full sheet is mostly a few pictures more, and a software renderer keeps every texel of a sheet in memory, so
+    /// later sheets are shorter.
+    /// </summary>
+    const int LaterSheetsShorter = 4;
 
     static readonly Dictionary<(string, Colour, Colour, int), Artwork> Labels = [];
     static readonly List<Artwork> priced = [];
-    static Sheet sheet = new(SheetSize, followsLanguage: false);
-    static Sheet pricedSheet = new(PricedSheetSize, followsLanguage: true);
+    static Sheet sheet = new(SheetSize, SheetSize, followsLanguage: false);
+
+    /// <summary>The priced pictures fill less than half of a square.</summary>
+    static Sheet pricedSheet = new(SheetSize / 2, SheetSize / 4, followsLanguage: true);
 
     readonly Sheet home;
 
@@ -36,7 +43,8 @@ public sealed class Artwork
         ref Sheet on = ref followsLanguage ? ref pricedSheet : ref sheet;
         if (!on.TryPlace(width, height, out Vector2 corner))
         {
-            on = new Sheet(on.Size, followsLanguage);
+            int least = (int)BitOperations.RoundUpToPowerOf2((uint)(height + 2 * Margin));
+            on = new Sheet(on.Width, Math.Max(on.Width / LaterSheetsShorter, least), followsLanguage);
             on.TryPlace(width, height, out corner);
         }
         on.Drawings.Add((painter, secondSet) =>
@@ -49,7 +57,8 @@ public sealed class Artwork
         });
         home = on;
         Material = on.Material;
-        Area = new Vector4(corner.X, corner.Y, corner.X + width, corner.Y + height) / on.Size;
+        var size = new Vector2(on.Width, on.Height);
+        Area = new Vector4(corner / size, (corner.X + width) / size.X, (corner.Y + height) / size.Y);
         Aspect = (float)width / height;
         if (followsLanguage)
             priced.Add(this);
@@ -104,16 +113,18 @@ public sealed class Artwork
         int rowHeight;
         bool painted;
 
-        public Sheet(int size, bool followsLanguage)
+        public Sheet(int width, int height, bool followsLanguage)
         {
-            Size = size;
+            (Width, Height) = (width, height);
             FollowsLanguage = followsLanguage;
-            first = Painter.Texture(size, size, painter => Paint(painter, secondSet: false));
-            second = followsLanguage ? Painter.Texture(size, size, painter => Paint(painter, secondSet: true)) : first;
+            first = Painter.Texture(width, height, painter => Paint(painter, secondSet: false));
+            second = followsLanguage ? Painter.Texture(width, height, painter => Paint(painter, secondSet: true)) : first;
             Material = new Material { Texture = first };
         }
 
-        public int Size { get; }
+        public int Width { get; }
+
+        public int Height { get; }
 
         public bool FollowsLanguage { get; }
 
@@ -125,14 +136,14 @@ public sealed class Artwork
 
         public bool TryPlace(int width, int height, out Vector2 corner)
         {
-            if (x + width + 2 * Margin > Size)
+            if (x + width + 2 * Margin > Width)
             {
                 (x, y, rowHeight) = (0, y + rowHeight, 0);
             }
             corner = new(x + Margin, y + Margin);
             x += width + 2 * Margin;
             rowHeight = Math.Max(rowHeight, height + 2 * Margin);
-            return !painted && y + rowHeight <= Size;
+            return !painted && y + rowHeight <= Height;
         }
 
         void Paint(Painter painter, bool secondSet)

@@ -11,7 +11,7 @@ public static class Greenery
         {
             site.Mesh.Add(Trees.Shrub(top));
         }
-        site.Shadow(x, z, radius * 2.8f, radius * 2.8f);
+        site.Shadow(x, z, radius * 2.8f, radius * 2.8f).Screen(x, 0, z, radius * 1.5f, radius * 1.2f, radius * 1.5f);
     }
 
     /// <summary>Tufts of long grass and wild flowers, strewn over a plot.</summary>
@@ -64,7 +64,7 @@ public static class Greenery
                 site.Mesh.Polygon(new(0, 0.38f, 0), left, right).Polygon(left, new(0, height, reach), right);
             }
         }
-        site.Shadow(x, z, 0.9f, 0.9f);
+        site.Shadow(x, z, 0.9f, 0.9f).Screen(x, 0, z, 0.7f, 1.45f, 0.7f);
     }
 
     static void Crossed(MeshBuilder mesh, Vector3 foot, Vector2 size, float yaw)

@@ -102,6 +102,21 @@ public sealed class Site : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// The stand-in of a shape that hides the view but holds nobody, such as a pot plant: a box, centred on (x, y, z) from its
+    /// underside, that the camera stops before as before a wall, though walkers and thrown things pass through it.
+    /// </summary>
+    public Site Screen(float x, float y, float z, float width, float height, float depth)
+    {
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (int i = 0; i < corners.Length; i++)
+        {
+            corners[i] = ToWorld(new Vector3(x + width * ((i & 1) - 0.5f), y + height * (i >> 1 & 1), z + depth * ((i >> 2) - 0.5f)));
+        }
+        (Root.Get<SightScreens>() ?? Root.Add(new SightScreens())).Boxes.Add(Bounds.Of(corners));
+        return this;
+    }
+
     /// <summary>A patch of floor that paths lead round, for furniture that has no fixed collider.</summary>
     public Site Detour(float x, float z, float width, float depth)
     {

@@ -94,5 +94,18 @@ public sealed partial class Main
             return;
         builtCaptions.TryAdd(label, label.Text);
         label.Text = transLang(caption ?? builtCaptions[label]);
+        if (label.ShowsKeys && label.Object.Parent?.Child("Key") is { } cap)
+            cap.Active = !NamesAPadButton(label.Text);
+    }
+
+    /// <summary>Whether a text names a pad button as the prompts do, "(A)" or "(B)", after which its key's cap is drawn.</summary>
+    static bool NamesAPadButton(string text)
+    {
+        for (int i = text.IndexOf('('); i >= 0 && i + 2 < text.Length; i = text.IndexOf('(', i + 1))
+        {
+            if (text[i + 2] == ')' && "ABXYLR".Contains(text[i + 1], StringComparison.Ordinal))
+                return true;
+        }
+        return false;
     }
 }

@@ -27,8 +27,11 @@ public sealed class TPSCamera : Component
     /// <summary>How far it then rises, in metres.</summary>
     const float CrampedLift = 0.65f;
 
-    /// <summary>Nearer than this to the player's head, the lens would show its inside, and the player is left out of the picture.</summary>
-    const float InTheHead = 0.32f;
+    /// <summary>
+    /// Nearer than this to the player's head, a face or the back of a head would fill the picture: the lens rises over it, and where
+    /// a ceiling stops it, the player is left out of the picture rather than shown that close.
+    /// </summary>
+    const float KeepFromHead = 0.9f, InTheHead = 0.62f;
 
     /// <summary>The steps, in degrees, by which the camera looks aside for room, up to the widest turn.</summary>
     const float DodgeStep = 20, WidestDodge = 140, DodgeSpeed = 160;
@@ -45,8 +48,11 @@ public sealed class TPSCamera : Component
     /// <summary>A side with less room than this is no place to watch somebody sit or talk from.</summary>
     const float LeastRoom = 1.6f;
 
-    /// <summary>Seen from nearer than this to the line between them, one of two who talk hides the other.</summary>
-    const float TalkAngle = 50;
+    /// <summary>
+    /// Seen from nearer than this to the line between them, one of two who talk hides the other, or turns a back to the lens: from
+    /// nearly side on, both faces show.
+    /// </summary>
+    const float TalkAngle = 80;
 
     const float RoundingSpeed = 200;
 
@@ -128,12 +134,11 @@ public sealed class TPSCamera : Component
         if (isCut)
             (horizontalAngle, verticalAngle) = (player.Object.Angles.Y, 10);
         distance = DistanceFor(player);
-        // A leaf is hung from one edge and is no wider than a double doorway.
-        GatherLeaves(head, distance + 3);
+        GatherNear(head, isCut);
         FollowHead(player, head, isCut);
 
         Vector2 turn = TurnInput();
-        Character? partner = player.isCommunicate ? Main.chcc[player.talkingNo] : null;
+        Character? partner = player.isCommunicate ? Main.chcc[player.talkingNo] : Answering(player);
         bool isSettled = !main.env1.Fps && !player.isMobile && (player.isSitdown || partner != null);
         isPlacedByHand = isSettled && (isPlacedByHand || turn != Vector2.Zero);
         if (isSettled && !isPlacedByHand)
@@ -188,26 +193,62 @@ public sealed class TPSCamera : Component
         : player.isSitdown || player.isStraddle != Nobody ? 15
         : LowestPitch;
 
-    /// <summary>The leaves of the doors within reach of the boom, gathered once a frame: they are drawn, but have no colliders.</summary>
+    /// <summary>
+    /// The leaves of the doors and the screens within reach of the boom: they are drawn, but have no colliders. They are gathered again
+    /// once the head has gone some way from where they last were, or after a while, for doors that come and go.
+    /// </summary>
     readonly List<SceneObject> leavesNear = [];
+    readonly List<Bounds> screensNear = [];
+    Vector3 gatheredAt = new(float.MaxValue);
+    float gatheredFor;
+    int gatherIn;
 
-    /// <summary>How far the lens gets from a point in a direction: up to walls and furniture, and up to the leaves of doors.</summary>
+    /// <summary>How far the head may go before what is near is gathered again, and how often that happens anyway, in frames.</summary>
+    const float GatherSlack = 1;
+    const int FramesBetweenGathers = 30;
+
+    /// <summary>How far the lens gets from a point in a direction: up to walls, furniture, the leaves of doors and screens.</summary>
     float Room(Vector3 from, Vector3 direction, float wanted)
     {
-        float room = Physics.SweepBall(from, Clearance, direction, wanted, SolidMask);
+        float room = SweepSolids(from, direction, wanted);
         foreach (SceneObject leaf in leavesNear)
             room = DoorLeaves.Sweep(leaf, from, Clearance, direction, room);
+        foreach (Bounds screen in screensNear)
+            room = SightScreens.Sweep(screen, from, Clearance, direction, room);
         return room;
     }
 
-    void GatherLeaves(Vector3 around, float reach)
+    /// <summary>
+    /// The last few sweeps against walls and furniture. The same sweep from the same point comes up again and again in a frame, and
+    /// frame after frame while neither the player nor the camera moves; fixed solids stay where they are, but it is swept afresh now
+    /// and then all the same.
+    /// </summary>
+    readonly (Vector3 From, Vector3 Direction, float Wanted, float Room, int Frame)[] swept = new (Vector3, Vector3, float, float, int)[4];
+    int nextSwept;
+    const int FramesSweptKept = 10;
+
+    float SweepSolids(Vector3 from, Vector3 direction, float wanted)
     {
-        leavesNear.Clear();
-        foreach (SceneObject leaf in DoorLeaves.All())
+        foreach (var (at, way, asked, room, frame) in swept)
         {
-            if (leaf.Position.DistanceTo(around) < reach)
-                leavesNear.Add(leaf);
+            if (at == from && way == direction && asked == wanted && Clock.Frame - frame < FramesSweptKept && frame <= Clock.Frame)
+                return room;
         }
+        float free = Physics.SweepBall(from, Clearance, direction, wanted, SolidMask);
+        swept[nextSwept] = (from, direction, wanted, free, Clock.Frame);
+        nextSwept = (nextSwept + 1) % swept.Length;
+        return free;
+    }
+
+    void GatherNear(Vector3 head, bool isCut)
+    {
+        if (!isCut && --gatherIn > 0 && head.DistanceTo(gatheredAt) < GatherSlack && distance <= gatheredFor)
+            return;
+        (gatheredAt, gatherIn, gatheredFor) = (head, FramesBetweenGathers, distance);
+        // A leaf is hung from one edge and is no wider than a double doorway; the boom reaches no farther than the distance asked.
+        float reach = distance + Clearance + GatherSlack;
+        DoorLeaves.Gather(leavesNear, head, reach + 3);
+        SightScreens.Gather(screensNear, head, reach);
     }
 
     /// <summary>Eases after the head, so that neither its bobbing nor the steps of a stair shake the picture.</summary>
@@ -229,6 +270,13 @@ public sealed class TPSCamera : Component
             horizontalAngle += MathF.Sign(gap) * AutoSwingSpeed * Clock.Delta;
     }
 
+    /// <summary>
+    /// The one who still answers the player: a gift or a remark closes the player's side of a talk at once, while the other's thanks
+    /// runs out by itself, and the two are kept in the picture until then.
+    /// </summary>
+    static Character? Answering(Character player) =>
+        Main.chcc[player.lastCommunicateNo] is { isCommunicate: true } other && other.talkingNo == player.no ? other : null;
+
     /// <summary>Goes round to the front of a seat that stands against a wall, and to the side of two who talk.</summary>
     void FindView(Character player, Character? partner)
     {
@@ -242,7 +290,10 @@ public sealed class TPSCamera : Component
             float line = Quaternion.Looking((partner.Position - player.Position).Flat).Angles.Y;
             float off = Maths.Wrap(horizontalAngle - line + 90, 180) - 90;
             float toGo = MathF.CopySign(MathF.Max(TalkAngle - MathF.Abs(off), 0), off);
-            if (HasRoomAt(player, horizontalAngle + toGo))
+            // Where a wall stands on that side, the other side of the line is looked at.
+            if (toGo != 0 && !HasRoomAt(player, horizontalAngle + toGo))
+                toGo = -MathF.CopySign(TalkAngle + MathF.Abs(off), off);
+            if (toGo != 0 && HasRoomAt(player, horizontalAngle + toGo))
                 horizontalAngle += toGo * 4 * Clock.Delta;
         }
     }
@@ -259,7 +310,10 @@ public sealed class TPSCamera : Component
         List<SceneObject> hidden = Object.Require<Camera>().SeesThrough;
         hidden.Clear();
         if (main.env1.Fps)
+        {
+            leftOut.Clear();
             return;
+        }
         float reach = MathF.Min(InTheLens, dist / 2);
         Vector3 chest = Vector3.Lerp(player.Position, head, 0.7f);
         foreach (Character other in Main.chcc)
@@ -274,11 +328,43 @@ public sealed class TPSCamera : Component
             bool isAtTheLens = offset.Flat.Length() < reach && offset.Y is > 0 and < 2
                 || DistanceToSegment(Position, feet + Vector3.Up * 0.3f, top + Vector3.Up * 0.15f) < NearTheLens;
             if (isAtTheLens || Blocks(feet, top, Position, head) || Blocks(feet, top, Position, chest))
-                hidden.Add(other.Object);
+                LeaveOut(other);
         }
         if (Position.DistanceTo(head) < InTheHead)
-            hidden.Add(player.Object);
+            LeaveOut(player);
+
+        // Those left out lately stay out a little longer, unless they have gone or joined the player.
+        for (int i = leftOut.Count - 1; i >= 0; i--)
+        {
+            (Character who, int until) = leftOut[i];
+            if (until < Clock.Frame || !who.Object.Exists() || who.isExit || who != player && player.IsJoinedTo(who))
+                leftOut.RemoveAt(i);
+            else if (!hidden.Contains(who.Object))
+                hidden.Add(who.Object);
+        }
+
+        void LeaveOut(Character who)
+        {
+            hidden.Add(who.Object);
+            for (int i = 0; i < leftOut.Count; i++)
+            {
+                if (leftOut[i].Who == who)
+                {
+                    leftOut[i] = (who, Clock.Frame + FramesLeftOut);
+                    return;
+                }
+            }
+            leftOut.Add((who, Clock.Frame + FramesLeftOut));
+        }
     }
+
+    /// <summary>
+    /// Whoever was left out of the picture lately, and the frame up to which each stays out: somebody on the edge of the line of sight
+    /// would otherwise blink in and out from frame to frame.
+    /// </summary>
+    readonly List<(Character Who, int Until)> leftOut = [];
+
+    const int FramesLeftOut = 20;
 
     /// <summary>Whether a body, from its feet to its head, comes into the line of sight from the lens to the player's head.</summary>
     static bool Blocks(Vector3 feet, Vector3 head, Vector3 eye, Vector3 seen)
@@ -330,7 +416,7 @@ public sealed class TPSCamera : Component
         if (!isStereo)
             Dodge(lookPoint, isCut);
         Vector3 back = isStereo ? -player.Forward : Boom(player);
-        Vector3 place = PlaceBehind(lookPoint, back, isCut);
+        Vector3 place = PlaceBehind(lookPoint, back, isCut, player.playerHead!.Position);
         Quaternion view = isStereo ? Quaternion.Looking(player.Forward) : ViewFrom(place, lookPoint, back);
         if (isStereo)
         {
@@ -413,12 +499,14 @@ public sealed class TPSCamera : Component
         return above + Offset.Flat.Unit * Room(above, Offset.Flat.Unit, Offset.Flat.Length());
     }
 
-    /// <summary>Gives way to a wall at once, and backs out again gently.</summary>
-    Vector3 PlaceBehind(Vector3 lookPoint, Vector3 back, bool isCut)
+    /// <summary>Gives way to a wall at once, and backs out again gently; pressed up to the head, it rises over it.</summary>
+    Vector3 PlaceBehind(Vector3 lookPoint, Vector3 back, bool isCut, Vector3 head)
     {
         float room = Room(lookPoint, back, distance);
         dist = isCut || room < dist ? room : Maths.Blend(dist, room, 5 * Clock.Delta);
         Vector3 place = lookPoint + back * dist;
-        return place + Vector3.Up * Room(place, Vector3.Up, CrampedLift * Cramp);
+        float aside = (place - head).Flat.Length();
+        float overHead = aside < KeepFromHead ? head.Y - place.Y + MathF.Sqrt(KeepFromHead * KeepFromHead - aside * aside) : 0;
+        return place + Vector3.Up * Room(place, Vector3.Up, MathF.Max(CrampedLift * Cramp, overHead));
     }
 }

@@ -65,7 +65,8 @@ public sealed partial class Main
     public float joystickRy() => Input.Axis(InputAxis.Vertical2);
     public float joystickAxis3() => Input.Axis(InputAxis.Horizontal3);
 
-    static bool WasPressed(Joypad? onScreen, PadButton button) => onScreen?.onClicked == true || Input.WasReleased(button);
+    static bool WasPressed(Joypad? onScreen, PadButton button) =>
+        onScreen?.onClicked == true || Input.WasReleased(button) && !IsTakenByCard(button);
 
     static bool IsHeld(Joypad? onScreen, PadButton button) => onScreen?.onDown == true || Input.IsHeld(button);
 

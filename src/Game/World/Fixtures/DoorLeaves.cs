@@ -17,19 +17,35 @@ public static class DoorLeaves
     {
         foreach (Component door in doors)
         {
-            (SceneObject? first, SceneObject? second) = door switch
-            {
-                DoorOpen sliding => (sliding.doorL, sliding.doorR),
-                DoorOpen2 single => (single.door, null),
-                DoorOpen3 pair => (pair.doorL, pair.doorR),
-                _ => (null, null),
-            };
+            (SceneObject? first, SceneObject? second) = LeavesOf(door);
             if (first.OrNone() is { } one)
                 yield return one;
             if (second.OrNone() is { } other)
                 yield return other;
         }
     }
+
+    /// <summary>Fills a list with the leaves that hang within a distance of a point, without making anything.</summary>
+    public static void Gather(List<SceneObject> into, Vector3 around, float reach)
+    {
+        into.Clear();
+        foreach (Component door in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(doors))
+        {
+            (SceneObject? first, SceneObject? second) = LeavesOf(door);
+            if (first.OrNone() is { } one && one.Position.DistanceTo(around) < reach)
+                into.Add(one);
+            if (second.OrNone() is { } other && other.Position.DistanceTo(around) < reach)
+                into.Add(other);
+        }
+    }
+
+    static (SceneObject? First, SceneObject? Second) LeavesOf(Component door) => door switch
+    {
+        DoorOpen sliding => (sliding.doorL, sliding.doorR),
+        DoorOpen2 single => (single.door, null),
+        DoorOpen3 pair => (pair.doorL, pair.doorR),
+        _ => (null, null),
+    };
 
     /// <summary>
     /// How far a ball gets along a unit direction before it touches the leaf, at most the distance wanted. A ball that starts in the

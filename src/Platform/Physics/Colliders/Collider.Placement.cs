@@ -63,10 +63,11 @@ public abstract partial class Collider
     }
 
     /// <summary>Takes the place that the simulation gave it.</summary>
-    internal void MoveTo(in Convex simulated)
+    /// <param name="lead">Where it is expected to go on to, so that its box in the broad phase need not change at every step.</param>
+    internal void MoveTo(in Convex simulated, Vector3 lead)
     {
         (form, isFormCurrent) = (simulated, true);
-        Place(Bounds, Space.RoomToMove);
+        Space.Place(this, ref leaf, Bounds, Space.RoomToMove, Tags, lead);
         Contacts.NoteMoved(this);
     }
 

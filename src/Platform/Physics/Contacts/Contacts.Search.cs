@@ -27,6 +27,33 @@ static partial class Contacts
         }
     }
 
+    /// <summary>Whether the collider is a part of a limp ragdoll that listens to nothing, which only listeners can meet.</summary>
+    static bool IsQuietPart(Collider mover) => mover is { IsRunning: true, Bones: null, Figure: not null, Hearing: Hearing.None };
+
+    /// <summary>Searches around the quiet parts of one limp ragdoll that moved, with one look into the broad phase for all.</summary>
+    static void SearchAround(List<Collider> parts)
+    {
+        Bounds all = Bounds.Empty;
+        foreach (Collider part in parts)
+            all = all.Including(Reach(part, Vector3.Zero));
+        using Borrowed<Component> near = Space.Find(all, Tags.Listener);
+        foreach (Collider part in parts)
+        {
+            part.AwaitsSearch = false;
+            TakeTravel(part, sweeps: false);
+            Bounds reach = Reach(part, Vector3.Zero);
+            EndParted(part);
+            foreach (Component entry in near.Items)
+            {
+                if (entry is Collider other)
+                    Try(part, Vector3.Zero, reach, other);
+                else if (entry is Ragdoll skeleton && skeleton.Figure != part.Figure)
+                    Try(part, Vector3.Zero, reach, skeleton.Members);
+            }
+        }
+        parts.Clear();
+    }
+
     // The listeners on bones are hit boxes: they feel for solids and for other bones only while their body strikes or gestures.
     static void SearchAround(Ragdoll skeleton)
     {

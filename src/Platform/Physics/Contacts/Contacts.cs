@@ -9,6 +9,7 @@ static partial class Contacts
     static readonly List<Meeting> begun = [];
     static readonly List<Meeting> staying = [];
     static readonly List<Meeting> ended = [];
+    static readonly List<Ragdoll> quietRagdolls = [];
     static Random order = new(0);
 
     /// <summary>The running skeletons.</summary>
@@ -33,7 +34,16 @@ static partial class Contacts
     {
         Space.CatchUp();
         for (int left = moved.Count; left > 0; left--)
-            SearchAround(moved.Dequeue());
+        {
+            Collider mover = moved.Dequeue();
+            if (mover.Carrier?.Ragdoll is { } limp && IsQuietPart(mover))
+                limp.NoteQuietPart(mover, quietRagdolls);
+            else
+                SearchAround(mover);
+        }
+        foreach (Ragdoll limp in quietRagdolls)
+            SearchAround(limp.TakeQuietParts());
+        quietRagdolls.Clear();
         for (int i = 0; i < Skeletons.Count; i++)
             SearchAround(Skeletons[i]);
 
@@ -79,6 +89,7 @@ static partial class Contacts
     {
         moved.Clear();
         staying.Clear();
+        quietRagdolls.Clear();
         order = new(0);
     }
 }

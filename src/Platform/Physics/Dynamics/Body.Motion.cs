@@ -17,6 +17,9 @@ public sealed partial class Body
     const float SpotRadius = 0.05f;
     const float LongestRocking = 2;
 
+    /// <summary>A moving solid's box in the broad phase reaches as far ahead as it went in so many steps.</summary>
+    const float StepsLedAhead = 2;
+
     // Slower than this counts as resting. A head or an arm would go on swinging for seconds.
     static readonly (float Turn, float Speed) Resting = (0.5f, 0.1f), LimbResting = (1.5f, 0.3f);
 
@@ -94,6 +97,13 @@ public sealed partial class Body
         Cover(rigid, seconds);
     }
 
+    /// <summary>Tells the ragdoll where this part went in the step, before any part is checked for walls.</summary>
+    internal void NoteWay()
+    {
+        if (Ragdoll != null && solids.Count > 0 && Rigid is { } rigid && (isAwake || rigid.IsActive))
+            Ragdoll.IncludeWay(current.Position, rigid.Position);
+    }
+
     internal void AfterStep()
     {
         StartsAsleep = false;
@@ -123,7 +133,7 @@ public sealed partial class Body
         Vector3 position = Vector3.Lerp(previous.Position, current.Position, progress) - rotation * massOffset;
         bool isHips = Ragdoll?.Object == Object;
         if (isHips)
-            Ragdoll?.LeadFollower(position);
+            Ragdoll?.LeadFollower(position, isSettled: !isShowing);
 
         // A limb only turns, so that the skin stays whole however hard its joint is pulled.
         if (Ragdoll != null && !isHips && Joints.Count > 0)
@@ -137,7 +147,14 @@ public sealed partial class Body
     RayHit? SceneryOnTheWay(Vector3 reached)
     {
         Vector3 way = reached - current.Position;
-        if (solids.Count == 0 || !Physics.Cast(current.Position, way, way.Length(), Tags.Scenery, Object, out RayHit hit))
+        if (solids.Count == 0)
+            return null;
+
+        // The parts of a ragdoll share one search of the scenery along all their ways.
+        bool isHit = Ragdoll?.SceneryAlongWays() is { } near
+            ? Physics.Cast(current.Position, way, way.Length(), near, Tags.Scenery, Object, out RayHit hit)
+            : Physics.Cast(current.Position, way, way.Length(), Tags.Scenery, Object, out hit);
+        if (!isHit)
             return null;
         bool isSurfacing = hit is { Collider: MeshShape, Normal.Y: < 0 };
         return isSurfacing || !Physics.LayersCollide(solids[0], hit.Collider) ? null : hit;
@@ -168,8 +185,9 @@ public sealed partial class Body
 
     void MoveSolids()
     {
+        Vector3 lead = (current.Position - previous.Position) * StepsLedAhead;
         foreach (SolidShape shape in shapes)
-            shape.Collider.MoveTo(shape.Form.Placed(current.Position, current.Rotation));
+            shape.Collider.MoveTo(shape.Form.Placed(current.Position, current.Rotation), lead);
     }
 
     /// <summary>Makes sure that the simulation knows every obstacle which the next step can reach.</summary>

@@ -20,6 +20,9 @@ static class Simulation
     /// <summary>The joints by which something holds a ragdoll.</summary>
     public static List<Joint> Grips { get; } = [];
 
+    /// <summary>How many steps the world has taken.</summary>
+    public static int Steps { get; private set; }
+
     public static void Enqueue(Body body) => unbuilt.Enqueue(body);
 
     public static void Enqueue(Joint joint) => unlinked.Enqueue(joint);
@@ -58,6 +61,9 @@ static class Simulation
         }
         dampedFor = seconds;
         World.Step(seconds, multiThread: false);
+        Steps++;
+        foreach (Body body in bodies)
+            body.NoteWay();
         for (int i = bodies.Count - 1; i >= 0; i--)
             bodies[i].AfterStep();
     }
@@ -88,6 +94,6 @@ static class Simulation
         unbuilt.Clear();
         unlinked.Clear();
         world?.Dispose();
-        (world, dampedFor) = (null, 0);
+        (world, dampedFor, Steps) = (null, 0, 0);
     }
 }

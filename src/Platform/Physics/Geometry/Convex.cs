@@ -96,7 +96,22 @@ readonly partial struct Convex : ISupportMappable
         return JSymmetricMatrix.Identity * moment.Trace() - moment;
     }
 
-    public bool Overlaps(in Convex other) => NarrowPhase.Overlap(this, other, JQuaternion.Identity, JVector.Zero);
+    public bool Overlaps(in Convex other)
+    {
+        // A ball meets anything within its radius of it, which needs no iterative search.
+        if (IsBall)
+            return Vector3.DistanceSquared(other.NearestCorePoint(Centre), Centre) <= Squared(Radius + other.Rounding);
+        if (other.IsBall)
+            return Vector3.DistanceSquared(NearestCorePoint(other.Centre), other.Centre) <= Squared(other.Radius + Rounding);
+        return NarrowPhase.Overlap(this, other, JQuaternion.Identity, JVector.Zero);
+
+        static float Squared(float value) => value * value;
+    }
+
+    bool IsBall => !IsTriangle && Half == Vector3.Zero;
+
+    /// <summary>How far the surface lies out from the core; a triangle has no rounding, whatever its radius.</summary>
+    float Rounding => IsTriangle ? 0 : Radius;
 
     /// <summary>Whether this form met the other on the way that brought it here, and after which fraction of that way.</summary>
     public bool MetOnTheWay(Vector3 travel, in Convex other, out float fraction) =>

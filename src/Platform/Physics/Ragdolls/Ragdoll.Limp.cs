@@ -12,9 +12,60 @@ public sealed partial class Ragdoll
     const float TrailingPitch = 5;
     const float Clearance = 0.1f;
 
-    /// <summary>Puts the character's root on the ground under the hips, upright as it was.</summary>
-    internal void LeadFollower(Vector3 hips)
+    /// <summary>The root is put under the hips again only once they have gone this far.</summary>
+    const float GroundReuse = 0.01f;
+
+    /// <summary>Where the hips were when the root was last put under them.</summary>
+    Vector3? groundedAt;
+
+    // The box around the ways of the moving parts in the last step, and the scenery in it once somebody asked.
+    readonly List<Component> sceneryAlongWays = [];
+    Bounds ways;
+    int waysStep = -1;
+    bool isWaySearched;
+
+    // The parts that moved since the last report of contacts, and listen to nothing.
+    readonly List<Collider> quietParts = [];
+
+    internal void NoteQuietPart(Collider part, List<Ragdoll> noted)
     {
+        if (quietParts.Count == 0)
+            noted.Add(this);
+        quietParts.Add(part);
+    }
+
+    internal List<Collider> TakeQuietParts() => quietParts;
+
+    /// <summary>Adds the way of a part's centre in the step just taken.</summary>
+    internal void IncludeWay(Vector3 from, Vector3 to)
+    {
+        if (waysStep != Simulation.Steps)
+            (waysStep, ways, isWaySearched) = (Simulation.Steps, Bounds.Empty, false);
+        ways = ways.Including(from).Including(to);
+    }
+
+    /// <summary>Every scenery entry of the broad phase that the way of any part in the last step may have met, if one was noted.</summary>
+    internal List<Component>? SceneryAlongWays()
+    {
+        if (waysStep != Simulation.Steps)
+            return null;
+        if (!isWaySearched)
+        {
+            sceneryAlongWays.Clear();
+            Space.Tree.Query(ways, (ulong)Tags.Scenery, sceneryAlongWays);
+            isWaySearched = true;
+        }
+        return sceneryAlongWays;
+    }
+
+    /// <summary>Puts the character's root on the ground under the hips, upright as it was.</summary>
+    /// <param name="isSettled">Whether the hips have come to rest here, which puts the root exactly under them.</param>
+    internal void LeadFollower(Vector3 hips, bool isSettled)
+    {
+        // Stirring on the spot needs no new look for the ground.
+        if (groundedAt?.DistanceTo(hips) < GroundReuse && !(isSettled && groundedAt != hips))
+            return;
+        groundedAt = hips;
         SceneObject? follower = null;
         for (SceneObject? above = Object.Parent; above != null; above = above.Parent)
         {

@@ -89,6 +89,7 @@ public sealed partial class Ragdoll : Component, IMoveWatcher
 
     protected internal override void OnDisable()
     {
+        groundedAt = null;
         Object.Unwatch(this);
         Contacts.Skeletons.Remove(this);
         Collider.InvalidateBelow(Object);

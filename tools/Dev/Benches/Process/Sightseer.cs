@@ -82,6 +82,8 @@ sealed class Sightseer
     static void ReportProcessorTime(string moment)
     {
         Bench.Report($"{moment}_cpu_s", Environment.CpuUsage.TotalTime.TotalSeconds);
+        Bench.Report($"{moment}_full_collections", GC.CollectionCount(GC.MaxGeneration));
+        Bench.Report($"{moment}_collector_pause_ms", GC.GetTotalPauseDuration().TotalMilliseconds);
         // The fields of the main thread's schedule statistics: nanoseconds on a processor first.
         string path = $"/proc/self/task/{Environment.ProcessId}/schedstat";
         if (File.Exists(path) && long.TryParse(File.ReadAllText(path).Split(' ')[0], out long nanoseconds))
@@ -96,6 +98,26 @@ sealed class Sightseer
         Bench.Report($"{moment}_peak_mb", self.PeakWorkingSet64 / megabyte);
         Bench.Report($"{moment}_heap_mb", GC.GetGCMemoryInfo().HeapSizeBytes / megabyte);
         Bench.Report($"{moment}_committed_mb", GC.GetGCMemoryInfo().TotalCommittedBytes / megabyte);
+        ReportResidentMemory(moment);
+        CHeap.Report(moment);
+        Bench.Report($"{moment}_gpu_textures_mb", GpuLedger.TextureBytes / megabyte);
+        Bench.Report($"{moment}_gpu_texture_count", GpuLedger.TextureCount);
+        Bench.Report($"{moment}_gpu_geometry_mb", GpuLedger.GeometryBytes / megabyte);
+        Bench.Report($"{moment}_gpu_targets_mb", GpuLedger.TargetBytes / megabyte);
+    }
+
+    /// <summary>The pages in memory now, apart by kind: the program's own, those read from files, and those it shares.</summary>
+    static void ReportResidentMemory(string moment)
+    {
+        const string status = "/proc/self/status";
+        if (!File.Exists(status))
+            return;
+        foreach (string line in File.ReadLines(status))
+        {
+            string[] parts = line.Split(':', StringSplitOptions.TrimEntries);
+            if (parts is ["RssAnon" or "RssFile" or "RssShmem", var kilobytes] && long.TryParse(kilobytes.Split(' ')[0], out long size))
+                Bench.Report($"{moment}_{parts[0].ToLowerInvariant()}_mb", size / 1024.0);
+        }
     }
 
     IEnumerable<Wait> VisitCrowds()
@@ -122,6 +144,7 @@ sealed class Sightseer
         Bench.Report("game_speed_worst_view", stays.Min(stay => stay.Speed));
         Bench.Report("picture_ms_worst", slowestPictureMs);
         Bench.Report("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+        ReportProcessorTime("end");
         ReportMemory("end");
         yield break;
     }

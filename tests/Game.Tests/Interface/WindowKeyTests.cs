@@ -1,0 +1,83 @@
+using static Homeroom.Harness.RealGame;
+
+namespace Homeroom.Game.Tests;
+
+public class WindowKeyTests
+{
+    [Fact]
+    public void BLeavesEveryWindowAsItsCloseButtonDoesAndReachesNothingBehindIt()
+    {
+        using var game = Play();
+        game.Seconds(1);
+        (HudButton Button, string Window)[] windows =
+        [
+            (HudButton.Travel, "Move"), (HudButton.Settings, "SetupMenu"), (HudButton.Missions, "Mission"), (HudButton.Phone, "SmartPhone"),
+            (HudButton.BackToTitle, "Kakunin"),
+        ];
+        foreach ((HudButton button, string window) in windows)
+        {
+            game.Click(button);
+            Assert.True(IsShown(window) && Main.pause, $"{button} opens {window}");
+            game.Press(Key.C);
+            game.Frames(2);
+            Assert.False(IsShown(window) || Main.pause, $"C leaves {window}");
+            Assert.False(ThePlayer.isCrouch, $"The C that left {window} made the player crouch as well");
+        }
+
+        game.Click(HudButton.BackToTitle);
+        game.Press(Key.E);
+        game.Until(() => Main.isTopMenu && IsShown("TopMenu"));
+    }
+
+    [Fact]
+    public void TheTitlesQuestionTakesItsKeysAndStartsNoGameBehindIt()
+    {
+        using var game = Start();
+        game.Click("/Canvas/TopMenu/MorePanel/ScrollView/Content/NekoMimi01/Button");
+        Assert.True(IsShown("Kakunin"));
+        game.Press(Key.C);
+        game.Frames(2);
+        Assert.False(IsShown("Kakunin"));
+        Assert.True(Main.isTopMenu && IsShown("TopMenu"), "C answered no and started a game as well");
+
+        game.Click("/Canvas/TopMenu/MorePanel/ScrollView/Content/NekoMimi01/Button");
+        game.Press(Key.E);
+        game.Frames(2);
+        Assert.True(Main.isTopMenu && IsShown("TopMenu"), "E answered yes and started a game as well");
+    }
+
+    /// <summary>
+    /// The flight card comes up over a game that goes on. At the gate, where E on the ground takes the player home and C crouches,
+    /// those keys answer the card and do nothing behind it.
+    /// </summary>
+    [Fact]
+    public void TheFlightCardTakesEAndCForItsButtonsAndTheWorldBehindItSeesNeither()
+    {
+        using var game = Play();
+        game.Click(TravelButton.Gate);
+        game.Seconds(0.5f);
+        ThePlayer.freeFlyTime = 0.1f;
+        game.Hold(Key.Space, 0.5f);
+        game.Until(() => ThePlayer.isGround, within: 5);
+        game.Seconds(0.5f);
+        Assert.True(IsShown("FlyOffer") && !Main.pause, "The card is up and the game goes on");
+
+        Vector3 from = ThePlayer.Position;
+        game.Press(Key.C);
+        game.Frames(2);
+        Assert.False(IsShown("FlyOffer"), "C says not now");
+        Assert.False(ThePlayer.isCrouch, "The C that said not now made the player crouch as well");
+        Assert.Equal(0, Preferences.GetInt("isOpenVideo"));
+
+        Main.Current.flyPanel!.Active = true;
+        game.Frames(2);
+        game.Press(Key.E);
+        game.Frames(2);
+        Assert.Equal((1, false), (Preferences.GetInt("isOpenVideo"), IsShown("FlyOffer")));
+        game.Seconds(1);
+        Assert.True(ThePlayer.Position.DistanceTo(from) < 1, $"The E that unlocked flight took the player from {from} to {ThePlayer.Position}");
+
+        game.Press(Key.E);
+        game.Until(() => ThePlayer.Position.DistanceTo(from) > 5, within: 5);
+    }
+}
