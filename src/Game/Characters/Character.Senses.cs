@@ -6,6 +6,11 @@ public sealed partial class Character
     /// <summary>Anybody nearer than this is noticed even through a wall.</summary>
     const float ArmsLength = 1.5f;
 
+    /// <summary>Nobody farther than this is anybody's nearest.</summary>
+    const float FarthestNearest = 999;
+
+    const int MostSortedOnTheStack = 256;
+
     /// <summary>The nearest living character, as the last fast tick found it.</summary>
     public int lookableNearestNo = Nobody;
 
@@ -35,8 +40,12 @@ public sealed partial class Character
         if (!IsPlayer && Main.chcc[lookableNearestNo] is { } known && known.AnswersWithoutSearch(type))
             return lookableNearestNo;
 
+        // Those in front are taken nearest first, and at one distance the lower number first. Only sight is costly to check, and it is
+        // checked in that order until somebody is seen: for nobody farther than the answer.
         (Vector3 position, Vector3 forward) = (Position, Forward);
-        (int nearest, float best) = (Nobody, 999f);
+        int most = Main.chcc.Count;
+        Span<long> order = most <= MostSortedOnTheStack ? stackalloc long[most] : new long[most];
+        int count = 0;
         foreach (Character other in Main.chcc)
         {
             if (other == this || other.isExit || !other.Is(type) || !other.playerHead.Exists())
@@ -46,10 +55,18 @@ public sealed partial class Character
             Vector3 offset = other.Position - position;
             float distance = offset.Length() * (other.isGoal ? 1 : 0.95f);
             bool isBehind = Vector3.Dot(forward, offset) < (distance > 3 ? -0.2f : -0.4f);
-            if (distance < best && !isBehind && (distance < ArmsLength || HasClearSightOf(other)))
-                (nearest, best) = (other.no, distance);
+            if (distance < FarthestNearest && !isBehind)
+                order[count++] = (long)BitConverter.SingleToInt32Bits(distance) << 32 | (uint)other.no;
         }
-        return nearest;
+        order = order[..count];
+        order.Sort();
+        foreach (long key in order)
+        {
+            var other = Main.chcc[(int)key]!;
+            if (BitConverter.Int32BitsToSingle((int)(key >> 32)) < ArmsLength || HasClearSightOf(other))
+                return other.no;
+        }
+        return Nobody;
     }
 
     public int GetNearest() => GetNearest0(NearestKind.Living);

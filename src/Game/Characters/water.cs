@@ -5,14 +5,17 @@ namespace Homeroom.Game;
 /// </summary>
 public sealed class water : Component
 {
-    const string PoolArea = "poolInTrigger", Water = "waterCollider", DeepWater = "swimCollider";
+    const string PoolArea = "poolInTrigger", Water = "waterCollider", DeepWater = "swimCollider", Mine = "Mine", BigMine = "BigMine";
 
     Character? cc => field ??= Object.GetAbove<Character>();
+
+    // Every character carries one, and it moves at every step: it looks out for nothing else.
+    protected override void OnCreate() => Object.Get<Collider>()?.Heeds = [PoolArea, Water, DeepWater, Mine, BigMine];
 
     protected override void OnOverlapBegin(Collider other)
     {
         string name = other.Object.Name;
-        if (cc is { IsPlayer: false } && name is "Mine" or "BigMine")
+        if (cc is { IsPlayer: false } && name is Mine or BigMine)
             other.Object.Get<Mime>()?.Explore();
         if (cc is not { IsHuman: true } swimmer || name is not (PoolArea or Water or DeepWater))
             return;

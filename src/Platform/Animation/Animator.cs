@@ -16,6 +16,9 @@ public partial class Animator : Component, IPosedOnDemand
     const float TakeOverSpeed = 1;
 
     static readonly List<Animator> running = [];
+
+    // The clips of the graphs that bodies were bound to, baked one in each frame: behind the loading screen rather than in play.
+    static readonly Queue<Clip> unbaked = [];
     static int lastTurn;
 
     /// <summary>Counts up from one animator to the next, to spread out what they would otherwise all do at once.</summary>
@@ -45,6 +48,15 @@ public partial class Animator : Component, IPosedOnDemand
     public Animator Bind(StateGraph states, Rig rig)
     {
         graph = states;
+        foreach (var layer in states.Layers)
+        {
+            foreach (var state in layer.States)
+            {
+                QueueForBaking(state.Clip);
+                foreach (var (_, clip) in state.Gait?.Cycles ?? [])
+                    QueueForBaking(clip);
+            }
+        }
         values = new float[states.Parameters.Count];
         pendingTriggers = 0;
         layers = [.. states.Layers.Select(layer => new LayerPlayer(layer, turn * RestOffset % 10))];
@@ -94,9 +106,17 @@ public partial class Animator : Component, IPosedOnDemand
 
     public TransitionInfo Transition(int layer = 0) => layer < layers.Length ? layers[layer].Transition : default;
 
+    static void QueueForBaking(Clip? clip)
+    {
+        if (clip?.AwaitsBaking() == true)
+            unbaked.Enqueue(clip);
+    }
+
     /// <summary>The animation stage of the frame.</summary>
     internal static void UpdateAll()
     {
+        if (unbaked.TryDequeue(out var clip))
+            clip.Bake();
         for (var index = 0; index < running.Count; index++)
             running[index].Call(static animator => ((Animator)animator).Update());
     }
@@ -122,6 +142,7 @@ public partial class Animator : Component, IPosedOnDemand
     {
         running.Clear();
         lastTurn = 0;
+        unbaked.Clear();
     }
 
     void Update()

@@ -27,6 +27,9 @@ readonly struct TileGrid
     public (int Column, int Row) Locate(Vector3 point) =>
         ((int)Math.Clamp((point.X - origin.X) / TileSize, 0, Columns - 1), (int)Math.Clamp((point.Z - origin.Y) / TileSize, 0, Rows - 1));
 
+    /// <summary>The corner of a tile with the least x and z, and the length of its sides.</summary>
+    public (Vector2 Min, float Size) Square(int tile) => (origin + new Vector2(tile % Columns, tile / Columns) * TileSize, TileSize);
+
     /// <summary>The part of an outline that lies in a tile.</summary>
     public Vector2[] Clip(Vector2[] outline, int tile)
     {

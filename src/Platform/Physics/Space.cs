@@ -22,6 +22,9 @@ enum Tags : ulong
     /// <summary>An obstacle that is no part of a character or vehicle.</summary>
     Scenery = Trigger << 6,
 
+    /// <summary>A collider whose listeners hear only of some names (see <see cref="Collider.Heeds"/>), in place of a listener.</summary>
+    Heeding = Trigger << 7,
+
     Anything = Trigger | Obstacle | Simulated | Bones,
 }
 

@@ -5,8 +5,10 @@ namespace Homeroom.Desktop.Tests;
 /// <summary>A software renderer keeps everything that is handed to it in the game's own memory, the most of it in textures.</summary>
 public sealed class DriverMemoryTests
 {
-    /// <summary>All that the school and its cast can show, with the atlas of the panels' letters.</summary>
-    const long TextureBudget = 120L << 20;
+    /// <summary>
+    /// All that the school and its cast can show, with the atlas of the panels' letters: about 122 MB, the staff's own faces among them.
+    /// </summary>
+    const long TextureBudget = 128L << 20;
 
     [Fact]
     public void EveryTextureOfTheSchoolFitsTheBudget()

@@ -58,10 +58,19 @@ public sealed class CharacterTests : IDisposable
         Assert.Equal((true, false, false, 9),
             (observer.lookable(9, 15), observer.lookable(9, 3), observer.lookable(10, 15), observer.GetNearest()));
 
-        new SceneObject("wall") { Position = Gym + Vector3.Forward }.Add(new BoxShape { Size = new(40, 8, 0.1f) });
+        var wall = new SceneObject("wall") { Position = Gym + Vector3.Forward };
+        wall.Add(new BoxShape { Size = new(40, 8, 0.1f) });
         Assert.Equal((false, RosterLayout.Nobody), (observer.lookable(9, 15), observer.GetNearest()));
         Put(9, 1.4f);
         Assert.Equal(9, observer.GetNearest());
+
+        // One nearer behind a screen is passed over for one farther off in plain sight.
+        wall.Destroy();
+        game.Frames();
+        new SceneObject("screen") { Position = Gym + Vector3.Forward * 2 }.Add(new BoxShape { Size = new(1, 8, 0.1f) });
+        Put(9, 3);
+        Person(10).Object.SetPose(Gym + new Vector3(1.5f, 0, 3.5f), Quaternion.Identity);
+        Assert.Equal((false, true, 10), (observer.lookable(9, 15), observer.lookable(10, 15), observer.GetNearest()));
     }
 
     [Fact]

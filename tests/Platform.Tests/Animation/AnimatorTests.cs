@@ -169,6 +169,26 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void ClipsAreBakedOneAFrameAfterTheirGraphIsBoundAndNotWhenFirstPlayed()
+    {
+        int[] samples = new int[3];
+        Clip Counted(int index) => new(1, false, _ =>
+        {
+            samples[index]++;
+            return new Pose(2);
+        });
+        var graph = new StateGraph([], new StateLayer(Action("Jump", Counted(0)), Action("Spin", Counted(1)), Held("idle", Counted(2))));
+        Animator other = rig.Model.Add(new Animator { Enabled = false }).Bind(graph, rig);
+
+        session.Frames(3);
+        Assert.All(samples, count => Assert.Equal(33, count));
+        other.Enabled = true;
+        other.SetTrigger("Spin");
+        session.Frames(2);
+        Assert.All(samples, count => Assert.Equal(33, count));
+    }
+
+    [Fact]
     public void CurvesHoldBetweenEqualKeysAndNeverOvershoot()
     {
         var curve = new KeyCurve([(0, [0]), (0.1f, [9]), (1, [10]), (2, [10]), (3, [0])], loops: false);

@@ -133,6 +133,31 @@ public class NavigationTests
         Assert.Single(session.FaultsOf(() => Assert.False(Navigation.FindPath(West, new(float.NaN), path))));
     }
 
+    [Fact]
+    public void SamplingFindsTheNearestPointOfAllTheSurfaceAmongManyPatches()
+    {
+        using var session = GameSession.Start(() =>
+        {
+            Build();
+            Navigation.Bake();
+        });
+        Vector3[][] patches = [.. Navigation.Patches];
+        float[] radii = [0.3f, 1, 2.5f];
+        var random = new Random(3);
+        for (int i = 0; i < 400; i++)
+        {
+            // Between the desks, beside walls and stairs, a little above or below a floor, and now and then outside.
+            var point = RandomSpot(random) + new Vector3(random.NextSingle() * 6 - 3, random.NextSingle() * 0.8f - 0.4f, random.NextSingle() * 6 - 3);
+            float radius = radii[i % radii.Length];
+            float nearest = patches.Min(patch => DistanceToPatch(patch, point));
+            bool found = Navigation.Sample(point, radius, out var sampled);
+            if (MathF.Abs(nearest - radius) > 0.02f)
+                Assert.True(found == nearest < radius, $"{point} within {radius}: the nearest patch is {nearest} away");
+            if (found)
+                Assert.InRange(sampled.DistanceTo(point) - nearest, -0.005f, 0.005f);
+        }
+    }
+
     [Theory]
     [InlineData(2.5f, true)]
     [InlineData(5, false)]
@@ -195,6 +220,27 @@ public class NavigationTests
     });
 
     static SceneObject Barrier(float height) => Block(new(0, 0, -20), new(0.2f, height, 20));
+
+    /// <summary>How far a point is from a flat convex patch, given by its corners in order.</summary>
+    static float DistanceToPatch(Vector3[] corners, Vector3 point)
+    {
+        var normal = Vector3.Zero;
+        for (int i = 0; i < corners.Length; i++)
+            normal += Vector3.Cross(corners[i], corners[(i + 1) % corners.Length]);
+        normal = normal.Unit;
+        float height = Vector3.Dot(point - corners[0], normal);
+        var foot = point - normal * height;
+        bool isInside = true;
+        float edge = float.MaxValue;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            var (a, b) = (corners[i], corners[(i + 1) % corners.Length]);
+            isInside &= Vector3.Dot(Vector3.Cross(b - a, foot - a), normal) >= -1e-6f;
+            float along = Math.Clamp(Vector3.Dot(point - a, b - a) / MathF.Max((b - a).LengthSquared(), 1e-12f), 0, 1);
+            edge = MathF.Min(edge, point.DistanceTo(a + (b - a) * along));
+        }
+        return isInside ? MathF.Abs(height) : edge;
+    }
 
     /// <summary>Checks the path against the colliders themselves.</summary>
     void AssertWalkable()

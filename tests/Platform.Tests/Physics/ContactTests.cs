@@ -146,6 +146,31 @@ public class ContactTests : PhysicsTest
         Assert.True(ball.Position.Z > 1.3f);
     }
 
+    [Fact]
+    public void AColliderThatHeedsSomeNamesHearsOfThemAndOfListenersOnlyWhicheverMoves()
+    {
+        Trigger(Vector3.Zero, 1, "pool");
+        Blocks.Box(Vector3.Forward * 3, Vector3.One, "wall");
+        Ear onDoor = Trigger(Vector3.Forward * 6, 1, "door").Add<Ear>();
+        SceneObject sensor = Projectile(Vector3.Back * 3);
+        sensor.Require<Collider>().Heeds = ["pool", "mine"];
+        Ear own = sensor.Add<Ear>();
+        Repeat(120, () => sensor.Position += Vector3.Forward * 0.1f);
+
+        SceneObject mine = Moving(sensor.Position + Vector3.Back * 1.5f, "mine"), stone = Moving(sensor.Position + Vector3.Back, "stone");
+        Repeat(30, () =>
+        {
+            mine.Position += Vector3.Forward * 0.1f;
+            stone.Position += Vector3.Forward * 0.1f;
+        });
+
+        Assert.Equal(["+pool", "-pool", "+door", "-door", "+mine", "-mine"], own.Heard);
+        Assert.Equal(["+shot", "-shot"], onDoor.Heard);
+
+        static SceneObject Moving(Vector3 position, string name) =>
+            Trigger(position, 0.05f, name).Add(new Body { IsKinematic = true }).Object;
+    }
+
     static SceneObject Trigger(Vector3 centre, float radius, string name)
     {
         SphereShape shape = Blocks.Ball(centre, radius, name);

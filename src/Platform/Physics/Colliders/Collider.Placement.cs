@@ -94,7 +94,7 @@ public abstract partial class Collider
 
         bool isDynamic = Carrier is { IsDynamic: true } && this is not Walker;
         Tags role = IsTrigger ? Tags.Trigger : isDynamic ? Tags.Simulated : Figure == null ? Tags.Obstacle | Tags.Scenery : Tags.Obstacle;
-        Tags = (Tags)(1UL << Object.Layer) | role | (Hearing == Hearing.None ? 0 : Tags.Listener);
+        Tags = (Tags)(1UL << Object.Layer) | role | (Hearing == Hearing.None ? 0 : Heeds == null ? Tags.Listener : Tags.Heeding);
         Bones = IsTrigger && !isDynamic && skeleton is { IsRunning: true } ? skeleton : null;
         Bones?.Join(this);
         if (IsSimulated)

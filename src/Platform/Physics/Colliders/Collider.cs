@@ -11,6 +11,21 @@ public abstract partial class Collider : Component, IMoveWatcher
     /// <summary>The middle of the volume in the object's space.</summary>
     public Vector3 Centre { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// When set, the listeners of this collider hear only of colliders on objects of these names, and nothing else is looked for
+    /// around it, except what listens itself: that still hears of this collider, and this collider of it. A bone of a body, or
+    /// what a body that does not listen holds, is not heard by name.
+    /// </summary>
+    public string[]? Heeds
+    {
+        get;
+        set
+        {
+            Contacts.NoteHeeded(value);
+            Change(ref field, value);
+        }
+    }
+
     /// <summary>The body on this object or the nearest one above it; scenery has none.</summary>
     public Body? Body => Object.GetAbove<Body>();
 

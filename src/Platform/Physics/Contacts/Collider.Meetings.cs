@@ -7,6 +7,20 @@ public abstract partial class Collider
 
     internal bool AwaitsSearch { get; set; }
 
+    (string Name, int Version) heededAsked = ("", -1);
+    bool isHeeded;
+
+    /// <summary>Whether some collider heeds this one's name.</summary>
+    internal bool IsHeeded
+    {
+        get
+        {
+            if (!ReferenceEquals(heededAsked.Name, Object.Name) || heededAsked.Version != Contacts.HeededVersion)
+                (heededAsked, isHeeded) = ((Object.Name, Contacts.HeededVersion), Contacts.IsHeededName(Object.Name));
+            return isHeeded;
+        }
+    }
+
     /// <summary>Where the volume's middle was when its surroundings were last searched.</summary>
     internal Vector3? SearchedAt { get; set; }
 

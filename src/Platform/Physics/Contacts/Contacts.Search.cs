@@ -5,6 +5,9 @@ static partial class Contacts
     /// <summary>What moves farther in one step was put there, and met nothing on the way.</summary>
     const float LongestSweep = 2.5f;
 
+    /// <summary>What a collider that heeds some names searches for: anything but the bones of animated bodies that do not listen.</summary>
+    const Tags Heeded = (Tags.Anything & ~Tags.Bones) | Tags.ListeningBones;
+
     static void SearchAround(Collider mover)
     {
         mover.AwaitsSearch = false;
@@ -16,7 +19,8 @@ static partial class Contacts
         Bounds reach = Reach(mover, travel);
         EndParted(mover);
 
-        Tags wanted = listens ? Tags.Anything : isLoose && mover.IsTrigger ? Tags.Listener | Tags.ListeningBones : Tags.Listener;
+        Tags wanted = listens ? (mover.Heeds == null ? Tags.Anything : Heeded)
+            : (isLoose && mover.IsTrigger ? Tags.Listener | Tags.ListeningBones : Tags.Listener) | (mover.IsHeeded ? Tags.Heeding : 0);
         using Borrowed<Component> near = Space.Find(reach, wanted);
         foreach (Component entry in near.Items)
         {

@@ -12,6 +12,12 @@ static partial class Contacts
     static readonly List<Ragdoll> quietRagdolls = [];
     static Random order = new(0);
 
+    /// <summary>Every name that some collider heeds, or once heeded.</summary>
+    static readonly HashSet<string> heeded = [];
+
+    /// <summary>Changes whenever a name is heeded that was not before.</summary>
+    internal static int HeededVersion { get; private set; }
+
     /// <summary>The running skeletons.</summary>
     public static List<Ragdoll> Skeletons { get; } = [];
 
@@ -21,6 +27,17 @@ static partial class Contacts
             moved.Enqueue(collider);
         collider.AwaitsSearch = true;
     }
+
+    internal static void NoteHeeded(string[]? names)
+    {
+        foreach (string name in names ?? [])
+        {
+            if (heeded.Add(name))
+                HeededVersion++;
+        }
+    }
+
+    internal static bool IsHeededName(string name) => heeded.Contains(name);
 
     /// <summary>Ends a collider's meetings without a word.</summary>
     public static void Forget(Collider collider)
@@ -90,6 +107,8 @@ static partial class Contacts
         moved.Clear();
         staying.Clear();
         quietRagdolls.Clear();
+        heeded.Clear();
+        HeededVersion++;
         order = new(0);
     }
 }

@@ -30,7 +30,7 @@ sealed class Meeting(Collider first, Collider second)
     /// <summary>Whether anybody would be told if these two met.</summary>
     public static bool IsPossible(Collider one, Collider other)
     {
-        Hearing hearing = one.Hearing | other.Hearing;
+        Hearing hearing = HeardBy(one, other) | HeardBy(other, one);
         bool isHeard = one.IsTrigger || other.IsTrigger
             ? (hearing & Hearing.Overlaps) != 0 && (Reports(one) || Reports(other))
             : (hearing & Hearing.Contacts) != 0 && (one.IsSimulated || other.IsSimulated);
@@ -38,6 +38,9 @@ sealed class Meeting(Collider first, Collider second)
             && Physics.LayersCollide(one, other);
 
         static bool Reports(Collider collider) => collider.Carrier != null || collider is Walker;
+
+        static Hearing HeardBy(Collider listener, Collider other) =>
+            listener.Heeds is not { } names || Array.IndexOf(names, other.Object.Name) >= 0 ? listener.Hearing : Hearing.None;
 
         static bool Differ(object? one, object? other) => one == null || one != other;
     }
