@@ -22,7 +22,8 @@ sealed class MeshCollector(GpuStore store, DrawList list)
         if (indoors && !sight.LooksInto(Interior.At(bounds.Centre)))
             return;
 
-        mesh = mesh.SeenFrom(sight.Eye.DistanceTo(bounds.Centre) + (sight.ForShadows ? ShadowCoarsening : 0));
+        float distance = sight.Eye.DistanceTo(bounds.Centre) * sight.Coarseness;
+        mesh = mesh.SeenFrom(distance + (sight.ForShadows ? ShadowCoarsening : 0));
         Geometry[][] slots = store.SlotsOf(view, mesh);
         ReadOnlySpan<Material> materials = view.SlotMaterials;
         Features features = view.ReceivesShadows && !indoors ? Features.Shadowed : Features.None;

@@ -5,7 +5,7 @@ namespace Homeroom.Desktop;
 /// <summary>The depth of the world as the sun sees it, in a square that lies ahead of the eye.</summary>
 sealed class ShadowMap : IDisposable
 {
-    public const int Side = 2048;
+    public const int Side = 1536;
 
     const float Metres = 80;
     const float Depth = 160;

@@ -6,6 +6,26 @@ namespace Homeroom.Desktop;
 /// <param name="Viewer">The camera, if one is looking, which may leave objects out.</param>
 readonly record struct Sight(Vector3 Eye, Frustum Frustum, SceneObject? Only = null, bool ForShadows = false, Camera? Viewer = null)
 {
+    /// <summary>
+    /// How many pixels a metre covers a metre before the lens, in the window's default picture (720 rows seen at 60 degrees).
+    /// </summary>
+    const float UsualSharpness = 623.5f;
+
+    /// <summary>The sharpness at which a level of detail is first shown from the distance that it names.</summary>
+    const float SharpnessOfTheLevels = 890;
+
+    /// <summary>
+    /// Multiplies a distance before a level of detail is picked for it: a smaller or wider picture can afford a coarser form sooner.
+    /// No picture is treated as coarser than the window's default one.
+    /// </summary>
+    public float Coarseness { get; init; } = 1;
+
+    /// <summary>When set, the walls of the room about the eye hide all that is not seen through its openings.</summary>
+    public Outlook? Outlook { get; init; }
+
+    public static float CoarsenessOf(in Lens lens, float pixelsHigh) =>
+        SharpnessOfTheLevels / MathF.Max(pixelsHigh / (2 * lens.Spread.Y), UsualSharpness);
+
     /// <summary>From how far a thing is drawn, by the diagonal of its box: about as long as it covers ten pixels.</summary>
     static readonly (float Size, float Distance)[] reaches = [(0.6f, 30), (2.2f, 65), (5, 130)];
 
@@ -29,7 +49,8 @@ readonly record struct Sight(Vector3 Eye, Frustum Frustum, SceneObject? Only = n
 
     public float DistanceTo(in Bounds bounds) => Eye.DistanceTo(bounds.NearestPoint(Eye));
 
-    public bool Shows(in Bounds bounds, float reach) => (SeesAll || DistanceTo(bounds) <= reach) && Frustum.Touches(bounds);
+    public bool Shows(in Bounds bounds, float reach) =>
+        (SeesAll || DistanceTo(bounds) <= reach) && Frustum.Touches(bounds) && Outlook?.Shows(bounds) != false;
 
     /// <summary>Whether a flat thing, such as the shade under far trees, would be less than a pixel high.</summary>
     public bool SeesEdgeOn(in Bounds bounds)

@@ -18,6 +18,7 @@ sealed class WorldRenderer : IDisposable
     readonly SurfacePainter surfaces;
     readonly SkyPainter sky;
     readonly WarmUp warmUp;
+    readonly Outlook outlook = new();
     ShadowMap? shadowMap;
     Matrix4x4? shadowProjection;
     Lighting light;
@@ -50,7 +51,7 @@ sealed class WorldRenderer : IDisposable
     public void DrawCameras(FrameBuffer view)
     {
         bool covered = Canvas.CoversScreen;
-        Begin(Camera.Main?.Lens, null, covered);
+        Begin(Camera.Main?.Lens, view, null, covered);
         view.Begin();
         ContinueWarmUp(covered);
         Clear();
@@ -65,7 +66,7 @@ sealed class WorldRenderer : IDisposable
     /// <summary>Draws the scene, or one object of it, through any lens.</summary>
     public void DrawThrough(in Lens lens, FrameBuffer view, SceneObject? subject)
     {
-        Begin(lens, subject);
+        Begin(lens, view, subject);
         view.Begin();
         Clear();
         DrawView(lens, view, Viewport.Whole);
@@ -87,14 +88,14 @@ sealed class WorldRenderer : IDisposable
         FrameBuffer.End();
     }
 
-    void Begin(Lens? main, SceneObject? subject, bool covered = false)
+    void Begin(Lens? main, FrameBuffer view, SceneObject? subject, bool covered = false)
     {
         (only, light, shadowProjection, surfaces.Stats) = (subject, new Lighting(Sky.Current, Sun.Current), null, default);
         if (only == null)
             scenery.Update();
         GpuTexture.Bind(TextureSlot.Noise, noise);
         if (light.CastsShadows && main is { } lens && !covered)
-            DrawShadows(lens);
+            DrawShadows(lens, view.Height);
         foreach (Camera camera in Camera.Running)
         {
             if (camera.Target is { } target && !covered)
@@ -113,10 +114,11 @@ sealed class WorldRenderer : IDisposable
         }
     }
 
-    void DrawShadows(in Lens lens)
+    void DrawShadows(in Lens lens, int pixelsHigh)
     {
         Matrix4x4 projection = ShadowMap.Projection(lens, light.ToSun);
-        Collect(new Sight(lens.Eye, new Frustum(projection), only, ForShadows: true), lens);
+        Collect(new Sight(lens.Eye, new Frustum(projection), only, ForShadows: true) { Coarseness = Sight.CoarsenessOf(lens, pixelsHigh) },
+            lens);
         shadowMap ??= new ShadowMap();
         shadowMap.Begin();
         Rlgl.EnableDepthTest();
@@ -138,9 +140,14 @@ sealed class WorldRenderer : IDisposable
     void DrawView(in Lens lens, FrameBuffer buffer, Viewport viewport, Camera? viewer = null)
     {
         Matrix4x4 worldToClip = lens.WorldToClip;
-        Collect(new Sight(lens.Eye, new Frustum(worldToClip), only, Viewer: viewer), lens);
-
         Vector2 pixels = Vector2.Round(new Vector2(viewport.Width * buffer.Width, viewport.Height * buffer.Height));
+        outlook.Look(lens.Eye, worldToClip);
+        var sight = new Sight(lens.Eye, new Frustum(worldToClip), only, Viewer: viewer)
+        {
+            Coarseness = Sight.CoarsenessOf(lens, pixels.Y),
+            Outlook = only == null ? outlook : null,
+        };
+        Collect(sight, lens);
         Rlgl.Viewport((int)(viewport.X * buffer.Width), (int)(viewport.Y * buffer.Height), (int)pixels.X, (int)pixels.Y);
         Rlgl.EnableDepthTest();
         surfaces.Begin(new Pass(worldToClip, lens.Eye, pixels, light, shadowProjection));

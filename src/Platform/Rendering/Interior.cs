@@ -22,6 +22,15 @@ public sealed class Interior : Component
     /// <summary>The box in the world, where the room was when it was switched on.</summary>
     public Bounds WorldBox { get; private set; }
 
+    /// <summary>
+    /// The holes in its walls, its doors and windows, in the object's space, when all of them are known. From inside such a room
+    /// nothing out of it is seen but through these.
+    /// </summary>
+    public Bounds[]? Openings { get; init; }
+
+    /// <summary><see cref="Openings"/> in the world, or null.</summary>
+    public Bounds[]? WorldOpenings { get; private set; }
+
     /// <summary>The room that holds a point, or comes within a margin of it.</summary>
     public static Interior? At(Vector3 point, float margin = 0)
     {
@@ -39,6 +48,7 @@ public sealed class Interior : Component
     protected internal override void OnEnable()
     {
         WorldBox = Box.Transformed(Object.WorldMatrix);
+        WorldOpenings = Openings is { } openings ? Array.ConvertAll(openings, opening => opening.Transformed(Object.WorldMatrix)) : null;
         running.Add(this);
     }
 

@@ -78,17 +78,21 @@ public sealed class DrawingTests : IDisposable
         Assert.True(RedShare() > 0.01f);
     }
 
+    /// <summary>The simpler form is for 10 m away in a sharp picture; the window's usual one affords it from 7 m.</summary>
     [Theory]
-    [InlineData(5, 12)]
-    [InlineData(20, 2)]
-    public void AMovingMeshGivesWayToItsSimplerFormAtADistance(float distance, int triangles)
+    [InlineData(5, 180, 12)]
+    [InlineData(8, 180, 2)]
+    [InlineData(8, 720, 2)]
+    [InlineData(8, 1080, 12)]
+    [InlineData(20, 1080, 2)]
+    public void AMovingMeshGivesWayToItsSimplerFormAtADistance(float distance, int pixelsHigh, int triangles)
     {
         Model box = Model.Of(b => b.Add(redBox));
         box.Mesh.Distant = (10, new(Model.Of(b => b.Quad(default, Vector2.One, Vector3.Back)).Mesh));
         SceneObject mover = box.Place("Box", null);
         game.Frames();
         mover.Position = new(0, 0, distance);
-        RedShare();
+        game.PictureFrom(default, Vector3.Forward, pixelsHigh * 16 / 9, pixelsHigh);
         Assert.Equal(triangles, game.Window.Stats.Triangles);
     }
 
@@ -184,6 +188,21 @@ public sealed class DrawingTests : IDisposable
             Assert.All(Enumerable.Range(0, 320), column => Assert.True(IsRed(picture[column, 90])));
             Assert.InRange(game.Window.Stats.Triangles, 1, boxes * redBox.Mesh.TriangleCount / 3);
         }
+    }
+
+    /// <summary>The eye stands in a room with a window straight ahead: one box is behind the window, one behind the wall.</summary>
+    [Theory]
+    [InlineData(true, 12)]
+    [InlineData(false, 24)]
+    public void FromInsideARoomWhoseOpeningsAreKnownTheWorldIsDrawnOnlyThroughThem(bool known, int triangles)
+    {
+        var room = new SceneObject("Room");
+        Bounds window = Bounds.Around(new(0, 0, 3), new(1, 1, 0.4f));
+        room.Add(new Interior { Box = Bounds.Around(default, new(6, 4, 6)), Openings = known ? [window] : null });
+        redBox.Place("Behind the window", null, new(0, 0, 8));
+        redBox.Place("Behind the wall", null, new(-10, 0, 20));
+        RedShare();
+        Assert.Equal(triangles, game.Window.Stats.Triangles);
     }
 
     [Fact]

@@ -151,11 +151,12 @@ public sealed class Site : IDisposable
     }
 
     /// <summary>Makes this site the furniture of a room: lit by lamps, and drawn only from within reach of it.</summary>
-    public void Indoors(Plot plot, float height, float reach = 14)
+    /// <param name="openings">All the holes in the room's walls, from <see cref="Walls.Holes"/>, if they are known.</param>
+    public void Indoors(Plot plot, float height, float reach = 14, Bounds[]? openings = null)
     {
         Plot room = ToWorld(plot);
         var air = new Bounds(new(room.West, origin.Y - 0.05f, room.South), new(room.East, origin.Y + height, room.North));
-        Root.Add(new Interior { Box = air, Reach = reach });
+        Root.Add(new Interior { Box = air, Reach = reach, Openings = openings });
     }
 
     /// <summary>A new empty object at a path from the top of the scene, such as "WayPoint/home".</summary>

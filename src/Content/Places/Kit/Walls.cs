@@ -51,6 +51,22 @@ public static class Walls
         }
     }
 
+    /// <summary>The openings in the walls of a plot, as boxes in the world through the walls' whole thickness.</summary>
+    public static Bounds[] Holes(this Site site, Plot plot, WallStyle style, params Opening[] openings) =>
+    [
+        .. openings.Select(opening =>
+        {
+            Vector3 middle = plot.Edge(opening.Side);
+            bool alongX = opening.Side is Side.North or Side.South;
+            float depth = style.Thickness / 2 + FrameWidth;
+            Vector3 along = alongX ? Vector3.Right : Vector3.Forward;
+            Vector3 across = (alongX ? Vector3.Forward : Vector3.Right) * depth;
+            Vector3 centre = (alongX ? middle with { X = opening.At } : middle with { Z = opening.At }) + Vector3.Up * opening.Sill;
+            Vector3 corner = along * opening.Width / 2 + across;
+            return Bounds.Of([site.ToWorld(centre - corner), site.ToWorld(centre + corner + Vector3.Up * (opening.Head - opening.Sill))]);
+        }),
+    ];
+
     static Plot Hole(Opening opening) => new(opening.At - opening.Width / 2, opening.Sill, opening.At + opening.Width / 2, opening.Head);
 
     static void Face(Site site, Plot whole, Opening[] openings, Band[] bands, float z)

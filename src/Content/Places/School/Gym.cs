@@ -16,6 +16,23 @@ static class Gym
     static readonly Vector3 FloorLevel = new(0, Map.School.RaisedFloor, 0);
     static readonly Finish Maple = Finishes.Planks.Tinted(Colour.Hex(0xF4CC8E));
 
+    static readonly WallStyle Walling = new(
+        Height,
+        [new(Finishes.Boards, 2.8f), new(Finishes.Plain.Tinted(Palette.Navy), 3), new(Finishes.Plaster)],
+        [new(Finishes.Boards.Tinted(Colour.Hex(0xBFDDD8)), 2.9f), new(Finishes.Plaster, 6), new(Finishes.Plain.Tinted(Palette.Teal))])
+    {
+        Leaf = Palette.Teal,
+    };
+
+    static readonly Opening[] Openings =
+    [
+        Opening.Door(Side.South, SouthDoor, width: DoorWidth, head: 2.6f),
+        Opening.Door(Side.West, WestDoor, width: DoorWidth, head: 2.6f),
+        .. Opening.Window(Side.South, Hall.MiddleX, 3.5f, 4.1f, 5.7f).Row(6, 4.8f),
+        .. Opening.Window(Side.East, Hall.MiddleZ, 3.5f, 4.1f, 5.7f).Row(5, 4.6f),
+        .. Opening.Window(Side.West, Hall.MiddleZ, 3.5f, 4.1f, 5.7f).Row(5, 4.6f),
+    ];
+
     public static void Build()
     {
         using var shell = new Site("Gym", Surroundings.BackdropReach);
@@ -32,7 +49,7 @@ static class Gym
         using var site = new Site("Gym hall");
         using (site.At(FloorLevel))
         {
-            site.Indoors(Hall, Height);
+            site.Indoors(Hall, Height, openings: site.Holes(Hall, Walling, Openings));
             MarkCourt(site);
             Stage(site);
             Equipment(site);
@@ -70,17 +87,7 @@ static class Gym
 
     static void Enclose(Site site)
     {
-        Band[] inside = [new(Finishes.Boards, 2.8f), new(Finishes.Plain.Tinted(Palette.Navy), 3), new(Finishes.Plaster)];
-        Band[] outside =
-            [new(Finishes.Boards.Tinted(Colour.Hex(0xBFDDD8)), 2.9f), new(Finishes.Plaster, 6), new(Finishes.Plain.Tinted(Palette.Teal))];
-        site.Enclose(Hall, new WallStyle(Height, inside, outside) { Leaf = Palette.Teal },
-        [
-            Opening.Door(Side.South, SouthDoor, width: DoorWidth, head: 2.6f),
-            Opening.Door(Side.West, WestDoor, width: DoorWidth, head: 2.6f),
-            .. Opening.Window(Side.South, Hall.MiddleX, 3.5f, 4.1f, 5.7f).Row(6, 4.8f),
-            .. Opening.Window(Side.East, Hall.MiddleZ, 3.5f, 4.1f, 5.7f).Row(5, 4.6f),
-            .. Opening.Window(Side.West, Hall.MiddleZ, 3.5f, 4.1f, 5.7f).Row(5, 4.6f),
-        ]);
+        site.Enclose(Hall, Walling, Openings);
         Ribs(site);
         site.RoomFloor(Hall, Maple);
         site.Ceiling(Hall, Height - 0.05f, 4.8f, Finishes.Planks.Tinted(Palette.Cream) with { Tile = 6 });

@@ -102,14 +102,17 @@ static class MainBuilding
         using (walls.At(room.Middle, room.Wing.Yaw()))
         using (inside.At(room.Middle, room.Wing.Yaw()))
         {
-            Enclose(walls, room);
+            WallStyle style = Enclose(walls, room);
             HangSign(walls, room);
-            inside.Indoors(room.Plot, Map.School.Storey);
+            // A stair well is a hole in the floor as well.
+            Bounds[]? openings = room.Well is null ? inside.Holes(room.Plot, style, [.. room.Windows, .. room.Doors]) : null;
+            inside.Indoors(room.Plot, Map.School.Storey, openings: openings);
             room.Furnish(inside);
         }
     }
 
-    static void Enclose(Site site, Room room)
+    /// <summary>Returns the style of the walls, which are all alike in thickness.</summary>
+    static WallStyle Enclose(Site site, Room room)
     {
         var outer = new WallStyle(Map.School.Storey, room.Well is null ? Lining(room.Dado) : Staircase.Lining, FacadeOf(room.Storey))
         {
@@ -127,7 +130,7 @@ static class MainBuilding
         {
             site.RoomFloor(room.Plot, room.Flooring);
             site.Ceiling(room.Plot, Room.CeilingHeight, room.Plot.Width > Room.Depth ? 3.3f : 2.5f);
-            return;
+            return outer;
         }
         foreach (Plot piece in room.Storey == 0 ? [room.Plot] : room.Plot.Without(well))
         {
@@ -135,6 +138,7 @@ static class MainBuilding
         }
         site.Ceiling(room.Plot with { West = well.East }, Room.CeilingHeight);
         Staircase.Build(site);
+        return outer;
     }
 
     static void HangSign(Site site, Room room)

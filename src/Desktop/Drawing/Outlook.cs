@@ -1,0 +1,98 @@
+namespace Homeroom.Desktop;
+
+/// <summary>
+/// What an eye inside a room whose openings are all known can see of the rest of the world: only what lies behind one of its doors
+/// or windows, where the picture shows that opening.
+/// </summary>
+sealed class Outlook
+{
+    /// <summary>Walls are thick, and what stands against them may reach a little out of the room.</summary>
+    const float WallMargin = 0.5f;
+
+    /// <summary>How far before the eye an opening is cut off where it passes beside or behind it.</summary>
+    const float Nearest = 0.05f;
+
+    readonly List<Frustum> openings = [];
+    Bounds room;
+
+    /// <summary>Whether there are no walls to see past, so that everything in the frustum may be seen.</summary>
+    public bool SeesAll { get; private set; } = true;
+
+    /// <summary>Finds the room around the eye and where its openings lie on the picture.</summary>
+    public void Look(Vector3 eye, in Matrix4x4 worldToClip)
+    {
+        openings.Clear();
+        SeesAll = true;
+        if (Interior.At(eye) is not { WorldOpenings: { } holes } inside || !inside.WorldBox.Contains(eye))
+            return;
+        foreach (Bounds hole in holes)
+        {
+            if (Bound(hole, worldToClip) is { } onPicture)
+                openings.Add(new Frustum(worldToClip * onPicture.Remap));
+        }
+        room = inside.WorldBox.Grown(WallMargin);
+        SeesAll = false;
+    }
+
+    public bool Shows(in Bounds box)
+    {
+        if (SeesAll || room.Overlaps(box))
+            return true;
+        foreach (Frustum opening in openings)
+        {
+            if (opening.Touches(box))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The part of the picture that the part of a box before the lens covers, if any.</summary>
+    static Rectangle? Bound(in Bounds box, in Matrix4x4 worldToClip)
+    {
+        Span<Vector4> corners = stackalloc Vector4[8];
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            corners[corner] = Vector4.Transform(new Vector4(point, 1), worldToClip);
+        }
+        (Vector2 min, Vector2 max) = (new(float.MaxValue), new(float.MinValue));
+        void Include(Vector4 clip)
+        {
+            Vector2 spot = new Vector2(clip.X, clip.Y) / clip.W;
+            (min, max) = (Vector2.Min(min, spot), Vector2.Max(max, spot));
+        }
+        for (int corner = 0; corner < 8; corner++)
+        {
+            Vector4 from = corners[corner];
+            if (from.W >= Nearest)
+                Include(from);
+            // Where an edge passes the lens, the part before it ends.
+            for (int axis = 1; axis < 8; axis <<= 1)
+            {
+                Vector4 to = corners[corner | axis];
+                if ((corner & axis) == 0 && (from.W >= Nearest) != (to.W >= Nearest))
+                    Include(Vector4.Lerp(from, to, (Nearest - from.W) / (to.W - from.W)));
+            }
+        }
+        (min, max) = (Vector2.Max(min, -Vector2.One), Vector2.Min(max, Vector2.One));
+        return min.X < max.X && min.Y < max.Y ? new Rectangle(min, max) : null;
+    }
+
+    /// <summary>A part of the picture, from -1 to 1 across and up.</summary>
+    readonly record struct Rectangle(Vector2 Min, Vector2 Max)
+    {
+        /// <summary>Follows a projection to make this part the whole picture.</summary>
+        public Matrix4x4 Remap
+        {
+            get
+            {
+                Vector2 scale = new Vector2(2) / (Max - Min);
+                Vector2 shift = -(Min + Max) / (Max - Min);
+                Matrix4x4 remap = Matrix4x4.Identity;
+                (remap.M11, remap.M22, remap.M41, remap.M42) = (scale.X, scale.Y, shift.X, shift.Y);
+                return remap;
+            }
+        }
+    }
+}
