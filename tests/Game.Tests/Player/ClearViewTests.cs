@@ -154,6 +154,34 @@ public sealed class ClearViewTests
     }
 
     /// <summary>
+    /// At lunch Travel lands the player before the shop's counter, and a drag turns the camera round behind the counter, where the
+    /// clerk comes to stand: beside the lens she would fill a third of the picture and hide whoever the player faces.
+    /// </summary>
+    [Fact]
+    public void BehindTheShopCounterTheClerkNeverFillsThePicture()
+    {
+        using GameSession game = StartQuietDay();
+        game.Click(HudButton.Travel);
+        game.Click(TravelButton.Lunch);
+        game.Click(HudButton.Travel);
+        game.Click(TravelButton.Shop);
+        game.Seconds(1);
+        game.RightDrag(new(20, 0), 30);
+        Character clerk = Person(Main.shopperNo);
+        List<string> faults = [];
+        int near = 0;
+        game.TryUntil(() =>
+        {
+            if (LensCheck.Fault() is { } fault)
+                faults.Add($"frame {Clock.Frame}: {fault}");
+            near += clerk.Position.DistanceTo(Camera.Main!.Position) < 2 ? 1 : 0;
+            return near > 600;
+        }, within: 150);
+        Assert.True(near > 600, $"the clerk came near the lens in {near} frames");
+        Assert.True(faults.Count == 0, $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}");
+    }
+
+    /// <summary>
     /// The player walks up from behind, talks and hands over a cake. The camera goes round to nearly side on, and stays there while
     /// the other says thanks, though the player's menu is closed by then: both faces show in every frame of the talk and the thanks.
     /// </summary>
