@@ -317,6 +317,33 @@ public sealed class ClearViewTests
         }
     }
 
+    /// <summary>
+    /// Falling from a flight, the player drops faster than the camera eases after the head on a stair; the player, looked round
+    /// at on the way down, stays well inside the picture.
+    /// </summary>
+    [Fact]
+    public void FallingFromHighUpThePlayerStaysFramed()
+    {
+        using GameSession game = StartQuietDay();
+        game.Click(HudButton.Travel);
+        game.Click(TravelButton.Gate);
+        game.Seconds(1);
+        game.DropPlayerAt(ThePlayer.Position + Vector3.Up * 14, ThePlayer.Object.Angles.Y);
+        List<string> faults = [];
+        float lowest = ThePlayer.Position.Y;
+        game.RightDrag(new(3, 0.6f), 400, () =>
+        {
+            Vector3 seen = Camera.Main!.WorldToScreen(ThePlayer.playerHead!.Position) / new Vector3(Screen.Width, Screen.Height, 1);
+            if (LensCheck.Fault() is { } fault)
+                faults.Add($"frame {Clock.Frame}: {fault}");
+            else if (seen.X is < 0.2f or > 0.8f || seen.Y is < 0.2f or > 0.8f)
+                faults.Add($"frame {Clock.Frame}, {ThePlayer.Position.Y:0.0} m up: the head is at {seen.X:P0}, {seen.Y:P0} of the picture");
+            lowest = MathF.Min(lowest, ThePlayer.Position.Y);
+        });
+        Assert.True(lowest < 3, $"the player fell only to {lowest} m");
+        Assert.True(faults.Count == 0, $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}");
+    }
+
     [Fact]
     public void ASidewaysDragBesideAWallTurnsTheViewWithoutTippingIt()
     {

@@ -40,7 +40,7 @@ public sealed class TPSCamera : Component
     const int FramesBetweenSearches = 6;
 
     /// <summary>How near the edge of the picture the point looked at may come, in degrees of the view.</summary>
-    const float FrameMargin = 9;
+    const float FrameMargin = 15;
 
     /// <summary>What the lens keeps clear of: walls, and the furniture on the other layer.</summary>
     const int SolidMask = Layers.DefaultMask | 1 << Layers.IgnoreRaycast;
