@@ -60,7 +60,52 @@ public static class LensCheck
             if (Covers(eye, head.Position, other, itsHead.Position))
                 return $"character {other.no} stands between the lens and the player";
         }
+        (Vector2 low, Vector2 high, float depth) = Outline(camera, player.Position, head.Position);
+        foreach (Character other in Main.chcc)
+        {
+            if (other == player || other.isExit || !other.Object.Active || camera.LeavesOut(other.Object) || player.IsJoinedTo(other)
+                || other.playerHead.OrNone() is not { } itsHead)
+                continue;
+            (Vector2 itsLow, Vector2 itsHigh, float itsDepth) = Outline(camera, other.Position, itsHead.Position);
+            // Under a floor or behind a wall nobody is seen at all.
+            Vector3 middle = (other.Position + itsHead.Position) / 2;
+            if (itsDepth <= camera.Near || itsDepth > depth - 0.3f
+                || Physics.Linecast(eye, middle, out RayHit between, Layers.DefaultMask) && !between.Collider.IsTrigger)
+                continue;
+            float covered = Overlap(itsLow, itsHigh, low, high) / Overlap(low, high, low, high);
+            float filled = Overlap(itsLow, itsHigh, Vector2.Zero, Vector2.One);
+            if (covered > MostOfThePlayer || filled > MostOfThePicture / 4)
+                return $"character {other.no} at {other.Position}, nearer, covers {covered:P0} of the player and {filled:P0} of the picture";
+        }
         return null;
+    }
+
+    /// <summary>
+    /// The share of the player's outline that somebody nearer to the lens spoils; a tenth of the whole picture is spoilt as well, a
+    /// body as near as a pace and a half.
+    /// </summary>
+    const float MostOfThePlayer = 0.35f;
+
+    /// <summary>The box that a body fills in the picture, as shares of the screen, and the depth of its middle.</summary>
+    static (Vector2 Low, Vector2 High, float Depth) Outline(Camera camera, Vector3 feet, Vector3 head)
+    {
+        Vector3 across = camera.Object.Right * BodyRadius;
+        Vector2 low = new(float.MaxValue), high = new(float.MinValue);
+        foreach (Vector3 point in (Vector3[])[feet - across, feet + across, head + Vector3.Up * HeadRadius - across, head + Vector3.Up * HeadRadius + across])
+        {
+            Vector3 seen = camera.WorldToScreen(point);
+            // Behind the lens a point would show mirrored: it reaches past the edge of the picture on its own side.
+            Vector2 share = seen.Z > camera.Near ? new Vector2(seen.X, seen.Y) / Screen.Size
+                : new(Vector3.Dot(point - camera.Position, camera.Object.Right) < 0 ? -1 : 2, 0.5f);
+            (low, high) = (Vector2.Min(low, share), Vector2.Max(high, share));
+        }
+        return (low, high, camera.WorldToScreen((feet + head) / 2).Z);
+    }
+
+    static float Overlap(Vector2 low, Vector2 high, Vector2 otherLow, Vector2 otherHigh)
+    {
+        Vector2 size = Vector2.Max(Vector2.Min(high, otherHigh) - Vector2.Max(low, otherLow), Vector2.Zero);
+        return MathF.Max(size.X * size.Y, 1e-6f);
     }
 
     /// <summary>What keeps somebody's face from showing, or null when it shows: on the picture, turned no more than a little past side on to the lens, with nothing before it.</summary>

@@ -154,6 +154,82 @@ public sealed class ClearViewTests
     }
 
     /// <summary>
+    /// At lunch Travel lands the player before the shop's counter, and a drag turns the camera round behind the counter, where the
+    /// clerk comes to stand: beside the lens she would fill a third of the picture and hide whoever the player faces.
+    /// </summary>
+    [Fact]
+    public void BehindTheShopCounterTheClerkNeverFillsThePicture()
+    {
+        using GameSession game = StartQuietDay();
+        game.Click(HudButton.Travel);
+        game.Click(TravelButton.Lunch);
+        game.Click(HudButton.Travel);
+        game.Click(TravelButton.Shop);
+        game.Seconds(1);
+        game.RightDrag(new(20, 0), 30);
+        Character clerk = Person(Main.shopperNo);
+        List<string> faults = [];
+        int near = 0;
+        game.TryUntil(() =>
+        {
+            if (LensCheck.Fault() is { } fault)
+                faults.Add($"frame {Clock.Frame}: {fault}");
+            near += clerk.Position.DistanceTo(Camera.Main!.Position) < 2 ? 1 : 0;
+            return near > 600;
+        }, within: 150);
+        Assert.True(near > 600, $"the clerk came near the lens in {near} frames");
+        Assert.True(faults.Count == 0, $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}");
+    }
+
+    /// <summary>
+    /// The dial of the infirmary's scales stands at a face's height on a thin post, and the height meter beside it is a post as tall
+    /// as a teacher; neither holds anybody. The player weighs in, steps back off the scales and looks round; then does the same at
+    /// the height meter. Neither the dial nor a post comes between the lens and the player.
+    /// </summary>
+    [Fact]
+    public void InTheInfirmaryTheScalesAndTheHeightMeterNeverHideThePlayer()
+    {
+        using GameSession game = StartQuietDay();
+        game.Click(HudButton.Travel);
+        game.Click(TravelButton.Infirmary);
+        game.Seconds(1);
+        // The dial, a ball round its middle; the meter's post, a column of balls.
+        SceneObject scales = Scene.Require("WayPoint/nurse3"), meter = Scene.Require("WayPoint/nurse2");
+        Vector3 dial = scales.Position + scales.Rotation * new Vector3(0, 1.05f, 0.36f);
+        List<(Vector3 At, float Radius)> props =
+            [(dial, 0.17f), .. Enumerable.Range(1, 9).Select(step => (meter.Position + meter.Rotation * new Vector3(0, step * 0.2f, -0.28f), 0.06f))];
+        List<string> faults = [];
+        void Watch(string where)
+        {
+            Vector3 eye = Camera.Main!.Position, head = ThePlayer.playerHead!.Position;
+            Vector3 chest = Vector3.Lerp(ThePlayer.Position, head, 0.7f);
+            if (LensCheck.Fault() is { } fault)
+                faults.Add($"{where} frame {Clock.Frame}: {fault}");
+            else if (props.FindIndex(prop => DistanceToLine(prop.At, eye, head) < prop.Radius || DistanceToLine(prop.At, eye, chest) < prop.Radius)
+                is >= 0 and int prop)
+                faults.Add($"{where} frame {Clock.Frame}: {(prop == 0 ? "the dial" : "the height meter")} stands between the lens and the player");
+        }
+        foreach ((string name, SceneObject spot) in new[] { ("scales", scales), ("meter", meter) })
+        {
+            for (int turn = 0; turn < 4; turn++)
+            {
+                game.DropPlayerAt(spot.Position, spot.Angles.Y + turn * 90);
+                game.Seconds(0.5f);
+                game.Hold(Key.S, 0.15f);
+                game.RightDrag(new(20, 0), 30, () => Watch($"{name}, {turn * 90}°"));
+            }
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}");
+
+        static float DistanceToLine(Vector3 point, Vector3 from, Vector3 to)
+        {
+            Vector3 way = to - from;
+            float share = Math.Clamp(Vector3.Dot(point - from, way) / way.LengthSquared(), 0, 1);
+            return share is <= 0 or >= 1 ? float.MaxValue : point.DistanceTo(from + way * share);
+        }
+    }
+
+    /// <summary>
     /// The player walks up from behind, talks and hands over a cake. The camera goes round to nearly side on, and stays there while
     /// the other says thanks, though the player's menu is closed by then: both faces show in every frame of the talk and the thanks.
     /// </summary>
@@ -239,6 +315,33 @@ public sealed class ClearViewTests
             if (LensCheck.Fault() is { } fault)
                 faults.Add($"{door.Object.Path} {key} {what} frame {Clock.Frame}: {fault}");
         }
+    }
+
+    /// <summary>
+    /// Falling from a flight, the player drops faster than the camera eases after the head on a stair; the player, looked round
+    /// at on the way down, stays well inside the picture.
+    /// </summary>
+    [Fact]
+    public void FallingFromHighUpThePlayerStaysFramed()
+    {
+        using GameSession game = StartQuietDay();
+        game.Click(HudButton.Travel);
+        game.Click(TravelButton.Gate);
+        game.Seconds(1);
+        game.DropPlayerAt(ThePlayer.Position + Vector3.Up * 14, ThePlayer.Object.Angles.Y);
+        List<string> faults = [];
+        float lowest = ThePlayer.Position.Y;
+        game.RightDrag(new(3, 0.6f), 400, () =>
+        {
+            Vector3 seen = Camera.Main!.WorldToScreen(ThePlayer.playerHead!.Position) / new Vector3(Screen.Width, Screen.Height, 1);
+            if (LensCheck.Fault() is { } fault)
+                faults.Add($"frame {Clock.Frame}: {fault}");
+            else if (seen.X is < 0.2f or > 0.8f || seen.Y is < 0.2f or > 0.8f)
+                faults.Add($"frame {Clock.Frame}, {ThePlayer.Position.Y:0.0} m up: the head is at {seen.X:P0}, {seen.Y:P0} of the picture");
+            lowest = MathF.Min(lowest, ThePlayer.Position.Y);
+        });
+        Assert.True(lowest < 3, $"the player fell only to {lowest} m");
+        Assert.True(faults.Count == 0, $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}");
     }
 
     [Fact]

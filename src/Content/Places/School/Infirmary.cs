@@ -18,6 +18,7 @@ static class Infirmary
             site.Paint(Palette.Red).Box(0, 1.78f, -0.15f, 0.12f, 0.03f, 0.3f);
             site.Paint(Palette.Black).Mesh
                 .Repeat(9, new(0, 0.2f, 0), _ => site.Mesh.Quad(new(0, 0.3f, -0.25f), new(0.07f, 0.012f), Vector3.UnitZ));
+            site.Screen(0, 0, -0.28f, 0.1f, 2.05f, 0.05f);
         }
         using (site.At(new(-0.7f, 0, 3), 180))
         {
@@ -26,6 +27,7 @@ static class Infirmary
                 .Cylinder(new(0, 1.05f, 0.32f), new(0, 1.05f, 0.4f), 0.16f);
             site.Paint(Palette.White).Mesh.Cylinder(new(0, 1.05f, 0.31f), new(0, 1.05f, 0.41f), 0.13f);
             site.Paint(Palette.Red).Box(0, 1.05f, 0.36f, 0.012f, 0.11f, 0.11f);
+            site.Screen(0, 0.89f, 0.36f, 0.34f, 0.34f, 0.1f).Screen(0, 0.03f, 0.36f, 0.07f, 0.86f, 0.05f);
         }
         for (int bed = 0; bed < 2; bed++)
         {

@@ -40,7 +40,7 @@ public sealed class TPSCamera : Component
     const int FramesBetweenSearches = 6;
 
     /// <summary>How near the edge of the picture the point looked at may come, in degrees of the view.</summary>
-    const float FrameMargin = 9;
+    const float FrameMargin = 15;
 
     /// <summary>What the lens keeps clear of: walls, and the furniture on the other layer.</summary>
     const int SolidMask = Layers.DefaultMask | 1 << Layers.IgnoreRaycast;
@@ -316,18 +316,23 @@ public sealed class TPSCamera : Component
         }
         float reach = MathF.Min(InTheLens, dist / 2);
         Vector3 chest = Vector3.Lerp(player.Position, head, 0.7f);
+        Camera camera = Object.Require<Camera>();
+        Footprint seen = Footprint.Of(camera, player.Position, head);
+        Character? partner = player.isCommunicate ? Main.chcc[player.talkingNo] : Answering(player);
+        Footprint? partnerSeen = partner?.playerHead.OrNone() is { } partnersHead ? Footprint.Of(camera, partner.Position, partnersHead.Position) : null;
         foreach (Character other in Main.chcc)
         {
             // Whoever stands, sits or lies, no part of the body is farther than this from the feet.
             const float Reach = 1.6f;
             Vector3 feet = other.Position;
-            if (other == player || other.isDead || other.isExit || player.IsJoinedTo(other)
-                || DistanceToSegment(feet.Flat, Position.Flat, head.Flat) > Reach || other.playerHead.OrNone() is not { } itsHead)
+            if (other == player || other.isDead || other.isExit || player.IsJoinedTo(other) || other.playerHead.OrNone() is not { } itsHead)
                 continue;
             Vector3 offset = Position - feet, top = itsHead.Position;
-            bool isAtTheLens = offset.Flat.Length() < reach && offset.Y is > 0 and < 2
-                || DistanceToSegment(Position, feet + Vector3.Up * 0.3f, top + Vector3.Up * 0.15f) < NearTheLens;
-            if (isAtTheLens || Blocks(feet, top, Position, head) || Blocks(feet, top, Position, chest))
+            bool isNear = DistanceToSegment(feet.Flat, Position.Flat, head.Flat) <= Reach;
+            bool isAtTheLens = isNear && (offset.Flat.Length() < reach && offset.Y is > 0 and < 2
+                || DistanceToSegment(Position, feet + Vector3.Up * 0.3f, top + Vector3.Up * 0.15f) < NearTheLens);
+            if (isAtTheLens || isNear && (Blocks(feet, top, Position, head) || Blocks(feet, top, Position, chest))
+                || other != partner && HidesInThePicture(Footprint.Of(camera, feet, top), IsLeftOut(other)) && !IsWalledOff((feet + top) / 2))
                 LeaveOut(other);
         }
         if (Position.DistanceTo(head) < InTheHead)
@@ -341,6 +346,34 @@ public sealed class TPSCamera : Component
                 leftOut.RemoveAt(i);
             else if (!hidden.Contains(who.Object))
                 hidden.Add(who.Object);
+        }
+
+        // Nearer than the player, somebody who covers much of the player or of the other who talks, or who fills much of the
+        // picture, stands in the way, though the line of sight to the head passes beside them. One who was left out already stays
+        // out while still nearer than the player, so that nobody on the edge of it blinks.
+        bool HidesInThePicture(Footprint body, bool isOut)
+        {
+
+            if (body.Distance > seen.Distance + FartherThanThePlayer)
+                return false;
+            if (isOut && body.Depth < seen.Depth)
+                return true;
+            return body.Depth < seen.Depth - 0.3f && body.Depth > NearPlane
+                && (body.Covers(seen) > MostOfTheSeen || body.Area > MostOfThePicture
+                    || partnerSeen is { } other && body.Depth < other.Depth - 0.3f && body.Covers(other) > MostOfTheSeen);
+        }
+
+        // Under a floor, or behind a wall, nobody is seen anyway.
+        bool IsWalledOff(Vector3 middle) => Physics.Linecast(Position, middle, out RayHit wall, Layers.DefaultMask) && !wall.Collider.IsTrigger;
+
+        bool IsLeftOut(Character who)
+        {
+            foreach ((Character one, _) in leftOut)
+            {
+                if (one == who)
+                    return true;
+            }
+            return false;
         }
 
         void LeaveOut(Character who)
@@ -365,6 +398,60 @@ public sealed class TPSCamera : Component
     readonly List<(Character Who, int Until)> leftOut = [];
 
     const int FramesLeftOut = 20;
+
+    /// <summary>
+    /// Shares of the player's outline in the picture, and of the whole picture, that somebody nearer may cover before being left out.
+    /// </summary>
+    const float MostOfTheSeen = 0.15f, MostOfThePicture = 0.07f;
+
+    /// <summary>
+    /// Somebody this much farther from the lens than the player stands aside, even if nearer in depth, and is never in the way. One
+    /// who was left out stays out while nearer in depth, and not so far, even once the turning camera has left them out of the
+    /// picture anyway: turned back, it would otherwise show them for a moment.
+    /// </summary>
+    const float FartherThanThePlayer = 1.5f;
+
+    /// <summary>The box that a body fills in the picture, as shares of the screen, and its depth before the lens.</summary>
+    readonly record struct Footprint(Vector2 Low, Vector2 High, float Depth, float Distance)
+    {
+        /// <summary>Half the width of a body with its arms by its sides, and how far hair and hands reach past the head and the feet.</summary>
+        const float HalfWidth = 0.25f, OverTheHead = 0.15f;
+
+        public static Footprint Of(Camera camera, Vector3 feet, Vector3 head)
+        {
+            Vector3 across = camera.Object.Right * HalfWidth;
+            Vector2 low = new(float.MaxValue), high = new(float.MinValue);
+            Vector3 middle = (feet + head) / 2;
+            float depth = camera.WorldToScreen(middle).Z;
+            foreach (Vector3 end in (Vector3[])[feet, head + Vector3.Up * OverTheHead])
+            {
+                foreach (Vector3 side in (Vector3[])[end - across, end + across])
+                {
+                    Vector3 at = camera.WorldToScreen(side);
+                    // A point behind the lens would show mirrored; it stands as far out as the picture goes.
+                    Vector2 share = at.Z > camera.Near ? new Vector2(at.X, at.Y) / Screen.Size : new(side == end - across ? -1 : 2, 0.5f);
+                    (low, high) = (Vector2.Min(low, share), Vector2.Max(high, share));
+                }
+            }
+            return new(low, high, depth, middle.DistanceTo(camera.Position));
+        }
+
+        /// <summary>The share of the picture that it fills.</summary>
+        public float Area => Overlap(new(Vector2.Zero, Vector2.One, 0, 0));
+
+        /// <summary>The share of another's box that it covers.</summary>
+        public float Covers(Footprint other)
+        {
+            Vector2 size = other.High - other.Low;
+            return Overlap(other) / MathF.Max(size.X * size.Y, 1e-6f);
+        }
+
+        float Overlap(Footprint other)
+        {
+            Vector2 size = Vector2.Max(Vector2.Min(High, other.High) - Vector2.Max(Low, other.Low), Vector2.Zero);
+            return size.X * size.Y;
+        }
+    }
 
     /// <summary>Whether a body, from its feet to its head, comes into the line of sight from the lens to the player's head.</summary>
     static bool Blocks(Vector3 feet, Vector3 head, Vector3 eye, Vector3 seen)
