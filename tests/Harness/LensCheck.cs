@@ -61,6 +61,7 @@ public static class LensCheck
                 return $"character {other.no} stands between the lens and the player";
         }
         (Vector2 low, Vector2 high, float depth) = Outline(camera, player.Position, head.Position);
+        Vector3 playersMiddle = (player.Position + head.Position) / 2;
         foreach (Character other in Main.chcc)
         {
             if (other == player || other.isExit || !other.Object.Active || camera.LeavesOut(other.Object) || player.IsJoinedTo(other)
@@ -69,7 +70,8 @@ public static class LensCheck
             (Vector2 itsLow, Vector2 itsHigh, float itsDepth) = Outline(camera, other.Position, itsHead.Position);
             // Under a floor or behind a wall nobody is seen at all.
             Vector3 middle = (other.Position + itsHead.Position) / 2;
-            if (itsDepth <= camera.Near || itsDepth > depth - 0.3f
+            // One much farther from the lens than the player stands aside at the edge of the picture, whatever its depth.
+            if (itsDepth <= camera.Near || itsDepth > depth - 0.3f || middle.DistanceTo(eye) > playersMiddle.DistanceTo(eye) + FartherAside
                 || Physics.Linecast(eye, middle, out RayHit between, Layers.DefaultMask) && !between.Collider.IsTrigger)
                 continue;
             float covered = Overlap(itsLow, itsHigh, low, high) / Overlap(low, high, low, high);
@@ -85,6 +87,9 @@ public static class LensCheck
     /// body as near as a pace and a half.
     /// </summary>
     const float MostOfThePlayer = 0.35f;
+
+    /// <summary>How much farther from the lens than the player somebody stands aside, never in the way.</summary>
+    const float FartherAside = 1.5f;
 
     /// <summary>The box that a body fills in the picture, as shares of the screen, and the depth of its middle.</summary>
     static (Vector2 Low, Vector2 High, float Depth) Outline(Camera camera, Vector3 feet, Vector3 head)
