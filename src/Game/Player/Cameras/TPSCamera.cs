@@ -332,7 +332,8 @@ public sealed class TPSCamera : Component
             bool isAtTheLens = isNear && (offset.Flat.Length() < reach && offset.Y is > 0 and < 2
                 || DistanceToSegment(Position, feet + Vector3.Up * 0.3f, top + Vector3.Up * 0.15f) < NearTheLens);
             if (isAtTheLens || isNear && (Blocks(feet, top, Position, head) || Blocks(feet, top, Position, chest))
-                || other != partner && HidesInThePicture(Footprint.Of(camera, feet, top), IsLeftOut(other)) && !IsWalledOff((feet + top) / 2))
+                || other != partner && IsNotFartherThanThePlayer((feet + top) / 2)
+                    && HidesInThePicture(Footprint.Of(camera, feet, top), IsLeftOut(other)) && !IsWalledOff((feet + top) / 2))
                 LeaveOut(other);
         }
         if (Position.DistanceTo(head) < InTheHead)
@@ -362,6 +363,9 @@ public sealed class TPSCamera : Component
                 && (body.Covers(seen) > MostOfTheSeen || body.Area > MostOfThePicture
                     || partnerSeen is { } other && body.Depth < other.Depth - 0.3f && body.Covers(other) > MostOfTheSeen);
         }
+
+        // Most of the cast is far off: they are passed over before their outline is worked out.
+        bool IsNotFartherThanThePlayer(Vector3 middle) => middle.DistanceTo(camera.Position) <= seen.Distance + FartherThanThePlayer;
 
         // Under a floor, or behind a wall, nobody is seen anyway.
         bool IsWalledOff(Vector3 middle) => Physics.Linecast(Position, middle, out RayHit wall, Layers.DefaultMask) && !wall.Collider.IsTrigger;
@@ -423,13 +427,14 @@ public sealed class TPSCamera : Component
             Vector2 low = new(float.MaxValue), high = new(float.MinValue);
             Vector3 middle = (feet + head) / 2;
             float depth = camera.WorldToScreen(middle).Z;
-            foreach (Vector3 end in (Vector3[])[feet, head + Vector3.Up * OverTheHead])
+            Span<Vector3> ends = [feet, head + Vector3.Up * OverTheHead];
+            foreach (Vector3 end in ends)
             {
-                foreach (Vector3 side in (Vector3[])[end - across, end + across])
+                for (int side = -1; side <= 1; side += 2)
                 {
-                    Vector3 at = camera.WorldToScreen(side);
+                    Vector3 at = camera.WorldToScreen(end + across * side);
                     // A point behind the lens would show mirrored; it stands as far out as the picture goes.
-                    Vector2 share = at.Z > camera.Near ? new Vector2(at.X, at.Y) / Screen.Size : new(side == end - across ? -1 : 2, 0.5f);
+                    Vector2 share = at.Z > camera.Near ? new Vector2(at.X, at.Y) / Screen.Size : new(side < 0 ? -1 : 2, 0.5f);
                     (low, high) = (Vector2.Min(low, share), Vector2.Max(high, share));
                 }
             }
