@@ -39,6 +39,31 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 NearestPoint(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
 
+    /// <summary>
+    /// The share of the move from <paramref name="from"/> along <paramref name="way"/> after which it enters the box, or 1 when it
+    /// misses the box or starts inside it.
+    /// </summary>
+    public float Entry(Vector3 from, Vector3 way)
+    {
+        float enter = 0, leave = 1;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float at = from[axis], step = way[axis], low = Min[axis], high = Max[axis];
+            if (MathF.Abs(step) < 1e-7f)
+            {
+                if (at < low || at > high)
+                    return 1;
+                continue;
+            }
+            float a = (low - at) / step, b = (high - at) / step;
+            (a, b) = a < b ? (a, b) : (b, a);
+            (enter, leave) = (MathF.Max(enter, a), MathF.Min(leave, b));
+            if (enter > leave)
+                return 1;
+        }
+        return enter <= 0 ? 1 : enter;
+    }
+
     /// <summary>The box that holds this one after it was transformed.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

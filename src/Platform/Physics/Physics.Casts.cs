@@ -93,14 +93,7 @@ public static partial class Physics
             skeletons.Items.Clear();
 
         // Posing moves colliders, which must not happen while the tree is being walked.
-        foreach (Ragdoll skeleton in skeletons.Items)
-        {
-            foreach (Collider bone in skeleton.Posed())
-            {
-                if ((bone.Tags & tags) != 0)
-                    search.Visit(bone, search.Reach);
-            }
-        }
+        VisitPosedBones(ref search, skeletons.Items, tags);
         hit = search.Hit;
         return hit.Collider != null;
     }
@@ -117,7 +110,15 @@ public static partial class Physics
         var search = new NearestHit(origin, direction, passed, skeletons.Items) { Reach = MathF.Min(distance, LongestCast) };
         foreach (Component entry in among)
             search.Visit(entry, search.Reach);
-        foreach (Ragdoll skeleton in skeletons.Items)
+        VisitPosedBones(ref search, skeletons.Items, tags);
+        hit = search.Hit;
+        return hit.Collider != null;
+    }
+
+    /// <summary>Poses the skeletons that the ray reached and tries their bones as the other entries were tried.</summary>
+    static void VisitPosedBones(ref NearestHit search, List<Ragdoll> skeletons, Tags tags)
+    {
+        foreach (Ragdoll skeleton in skeletons)
         {
             foreach (Collider bone in skeleton.Posed())
             {
@@ -125,8 +126,6 @@ public static partial class Physics
                     search.Visit(bone, search.Reach);
             }
         }
-        hit = search.Hit;
-        return hit.Collider != null;
     }
 
     struct NearestHit(Vector3 origin, Vector3 direction, SceneObject? passed, List<Ragdoll> skeletons) : IRayVisitor<Component>

@@ -43,22 +43,6 @@ public sealed class SightScreens : Component
         if (radius > 0 && grown.Contains(from))
             return box.Contains(from) ? wanted : Sweep(box, from, 0, direction, wanted);
         Vector3 way = direction * wanted;
-        float enter = 0, leave = 1;
-        for (int axis = 0; axis < 3; axis++)
-        {
-            float at = from[axis], step = way[axis], low = grown.Min[axis], high = grown.Max[axis];
-            if (MathF.Abs(step) < 1e-7f)
-            {
-                if (at < low || at > high)
-                    return wanted;
-                continue;
-            }
-            float a = (low - at) / step, b = (high - at) / step;
-            (a, b) = a < b ? (a, b) : (b, a);
-            (enter, leave) = (MathF.Max(enter, a), MathF.Min(leave, b));
-            if (enter > leave)
-                return wanted;
-        }
-        return enter <= 0 ? wanted : wanted * enter;
+        return wanted * grown.Entry(from, way);
     }
 }

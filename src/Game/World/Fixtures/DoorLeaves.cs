@@ -56,23 +56,7 @@ public static class DoorLeaves
         if (wanted <= 0 || !ToLocal(leaf, radius, out Matrix4x4 toLocal, out Bounds box))
             return wanted;
         Vector3 start = Vector3.Transform(from, toLocal), way = Vector3.TransformNormal(direction * wanted, toLocal);
-        float enter = 0, leave = 1;
-        for (int axis = 0; axis < 3; axis++)
-        {
-            float at = start[axis], step = way[axis], low = box.Min[axis], high = box.Max[axis];
-            if (MathF.Abs(step) < 1e-7f)
-            {
-                if (at < low || at > high)
-                    return wanted;
-                continue;
-            }
-            float a = (low - at) / step, b = (high - at) / step;
-            (a, b) = a < b ? (a, b) : (b, a);
-            (enter, leave) = (MathF.Max(enter, a), MathF.Min(leave, b));
-            if (enter > leave)
-                return wanted;
-        }
-        return enter <= 0 ? wanted : wanted * enter;
+        return wanted * box.Entry(start, way);
     }
 
     /// <summary>Whether a point lies in the leaf, or within a margin of it.</summary>
