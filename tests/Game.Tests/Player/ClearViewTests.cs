@@ -119,11 +119,7 @@ public sealed class ClearViewTests
     [Fact]
     public void APotPlantByThePrincipalsDeskNeverHidesThePlayer()
     {
-        using GameSession game = StartQuietDay();
-        game.PlayUntil(9, 45);
-        game.Click(HudButton.Travel);
-        game.Click(TravelButton.StaffRoom);
-        game.Seconds(1);
+        using GameSession game = InTheStaffRoomAtBreak();
         List<Bounds> plants = [];
         SightScreens.Gather(plants, ThePlayer.Position, 5);
         Assert.NotEmpty(plants);
@@ -277,11 +273,7 @@ public sealed class ClearViewTests
     [Fact]
     public void AlongTheDoorsByTheStaffRoomTheLensStaysOnThePlayersSideOfThem()
     {
-        using GameSession game = StartQuietDay();
-        game.PlayUntil(9, 45);
-        game.Click(HudButton.Travel);
-        game.Click(TravelButton.StaffRoom);
-        game.Seconds(1);
+        using GameSession game = InTheStaffRoomAtBreak();
         Vector3 room = ThePlayer.Position;
         List<DoorOpen> doors =
             [.. Scene.All<DoorOpen>().Where(one => one.Position.DistanceTo(room) < 9 && MathF.Abs(one.Position.Y - room.Y) < 1)];
@@ -373,5 +365,16 @@ public sealed class ClearViewTests
         game.Frames();
         Input.Feed.IsRightMouseHeld = false;
         Assert.Equal((pitch, yaw), (Orbit.verticalAngle, Orbit.horizontalAngle));
+    }
+
+    /// <summary>A quiet day at the morning break, the player just come by Travel to the staff room, where the principal sits.</summary>
+    static GameSession InTheStaffRoomAtBreak()
+    {
+        GameSession game = StartQuietDay();
+        game.PlayUntil(9, 45);
+        game.Click(HudButton.Travel);
+        game.Click(TravelButton.StaffRoom);
+        game.Seconds(1);
+        return game;
     }
 }
