@@ -72,6 +72,12 @@ public abstract partial class Component
     /// <summary>This object or one of its ancestors got another parent.</summary>
     protected internal virtual void OnReparented() { }
 
+    /// <summary>
+    /// Hears, once it watches its object, that the object's world pose has changed: once, and again only after the pose was read.
+    /// It is called in the middle of the change: only take note, and read the pose later.
+    /// </summary>
+    internal virtual void OnMoved() { }
+
     protected internal virtual void OnQuit() { }
 
     /// <summary>The last call; the object can still be read.</summary>

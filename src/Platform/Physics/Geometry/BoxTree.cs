@@ -12,6 +12,12 @@ sealed class BoxTree<T>
 {
     public const int None = -1;
 
+    /// <summary>How many branches a search keeps waiting before it goes on by recursion.</summary>
+    const int Deepest = 64;
+
+    // The branches that a search has yet to look into; the engine runs on one thread.
+    static readonly int[] queryWaiting = new int[Deepest];
+
     Node[] nodes = new Node[64];
     int used;
     int firstFree = None;
@@ -56,8 +62,25 @@ sealed class BoxTree<T>
     /// <summary>Appends the items that have one of the tags and whose boxes meet the given one.</summary>
     public void Query(in Bounds box, ulong tags, List<T> found)
     {
-        if (root != None)
-            Query(root, box, tags, found);
+        if (root == None)
+            return;
+
+        // Left before right, as a recursion would go, so that the items come in the same order.
+        Span<int> waiting = queryWaiting;
+        (waiting[0], int count) = (root, 1);
+        while (count > 0)
+        {
+            int index = waiting[--count];
+            ref Node node = ref nodes[index];
+            if ((node.Tags & tags) == 0 || !node.Box.Overlaps(box))
+                continue;
+            if (node.Left == None)
+                found.Add(node.Item);
+            else if (count + 2 > Deepest)
+                Query(index, box, tags, found);
+            else
+                (waiting[count++], waiting[count++]) = (node.Right, node.Left);
+        }
     }
 
     /// <summary>Visits the items that have one of the tags and whose boxes the ray meets within its reach.</summary>
