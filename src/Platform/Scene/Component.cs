@@ -84,7 +84,17 @@ public abstract partial class Component
     protected internal virtual void OnDestroy() { }
 
     /// <summary>Runs a callback so that a fault in it is logged and the frame goes on.</summary>
-    internal void Call(Action<Component> callback) => Call(static (component, plain) => plain(component), callback);
+    internal void Call(Action<Component> callback)
+    {
+        try
+        {
+            callback(this);
+        }
+        catch (Exception error)
+        {
+            Log.Fault(this, error);
+        }
+    }
 
     /// <inheritdoc cref="Call(Action{Component})"/>
     internal void Call<T>(Action<Component, T> callback, T argument)
