@@ -75,6 +75,43 @@ public class StaffTests
     }
 
     /// <summary>
+    /// A pair of glasses must read from afar, and a rim much wider than a pixel is a mask over the eyes. However large the picture and
+    /// however far the teacher, the pixels that a pair covers, for each pixel across the pair, stay about as many as two fine rims take.
+    /// </summary>
+    [Fact]
+    public void GlassesRimsStayAboutAPixelWideFromAnyDistanceAndInAnyPicture()
+    {
+        using GameSession game = RealGame.Start();
+        game.Frames(2);
+        Character teacher = Main.chcc.OfType<Character>().First(person => person.type == CharacterKind.Teacher);
+        (teacher.megane, teacher.rev) = (2, false);
+        teacher.ApplyLook();
+        var place = new Vector3(17, 0, 8);
+        float Ink(int rows, float distance)
+        {
+            Vector3 eye = place + new Vector3(0, 1.45f, -distance);
+            Picture Shot(BodyParts hidden)
+            {
+                (teacher.Position, teacher.Rotation) = (place, Quaternion.Looking((eye - place) with { Y = 0 }));
+                teacher.distCamera = distance;
+                teacher.LOD();
+                teacher.Hide(hidden);
+                teacher.anim?.PoseNow();
+                return game.PictureFrom(eye, place + Vector3.Up * 1.45f, rows * 16 / 9, rows, only: teacher.Object);
+            }
+            int covered = PixelsApart(Shot(BodyParts.Overhead), Shot(BodyParts.Overhead | BodyParts.Glasses));
+            // The pair is some 12 cm across on a grown-up's head.
+            float across = 0.12f * rows / (2 * MathF.Tan(float.DegreesToRadians(Camera.DefaultFieldOfView / 2))) / distance;
+            return covered / across;
+        }
+
+        // Close up in a large picture the rims are their own fine width; bolder ones from afar may cover no more, and half as much.
+        float fine = Ink(1080, 7);
+        foreach ((int rows, float distance) in ((int, float)[])[(720, 7), (720, 10), (720, 15), (1080, 10), (1080, 12), (1080, 15)])
+            Assert.InRange(Ink(rows, distance) / fine, 0.5f, 1);
+    }
+
+    /// <summary>
     /// A child stands about five and a half heads tall and a grown-up about six, on the same bones: measured on the posed bodies in the
     /// school, every member of staff, police officer and maid is a fifth of a head more heads tall than any student, and from
     /// behind the principal's and the nurse's hair is gathered into a bun that reaches out past the teachers' bob.

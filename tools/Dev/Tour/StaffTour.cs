@@ -47,6 +47,8 @@ static class StaffTour
             person.anim?.PoseNow();
         }
         game.PictureFrom(eye, middle).Save(folder, "staff-at-15m");
+        game.PictureFrom(eye, middle, 1920, 1080).Save(folder, "staff-at-15m-1080");
+        Glasses(game, row.Where(person => person.type == CharacterKind.Teacher).DistinctBy(person => person.megane)).Save(folder, "staff-glasses");
         foreach (Character person in row)
         {
             person.Rotation = Quaternion.Yaw(180);
@@ -76,5 +78,35 @@ static class StaffTour
         heads.Save(folder, "staff-heads");
         Console.WriteLine(string.Join("\n", row.Select(person =>
             $"{person.no} {person.type}: hair {person.hairNo} colour {person.hairColor} eyes {person.eyeColor} glasses {person.megane} mirrored {person.rev}")));
+    }
+
+    /// <summary>
+    /// The pixels of the heads of two teachers in glasses from 4 to 15 m, in the window's default picture and in a large one, each enlarged
+    /// to about one size: the rims should show from every distance and never look heavy.
+    /// </summary>
+    static ContactSheet Glasses(GameSession game, IEnumerable<Character> wearers)
+    {
+        const float Across = 0.4f;
+        var sheet = new ContactSheet(columns: 5);
+        foreach (Character person in wearers)
+        {
+            foreach ((int width, int height) in ((int, int)[])[(1280, 720), (1920, 1080)])
+            {
+                foreach (float distance in (float[])[4, 7, 10, 12, 15])
+                {
+                    Vector3 head = person.playerHead!.Position + Vector3.Up * 0.08f;
+                    Vector3 eye = head + person.Rotation * Vector3.Forward * distance;
+                    person.distCamera = distance;
+                    person.LOD();
+                    person.anim?.PoseNow();
+                    Picture shot = game.PictureFrom(eye, head, width, height, only: person.Object);
+                    float sharpness = height / (2 * MathF.Tan(float.DegreesToRadians(Camera.DefaultFieldOfView / 2)));
+                    int size = (int)MathF.Ceiling(Across * sharpness / distance);
+                    sheet.Add($"{person.no} {height}p {distance} m", shot.Cropped((width - size) / 2, (height - size) / 2, size, size,
+                        Math.Max(1, 180 / size)));
+                }
+            }
+        }
+        return sheet;
     }
 }
