@@ -28,12 +28,23 @@ static class StaffTour
             Main.chcc[7]!,
         ];
         float width = (row.Length - 1) * Spacing;
-        foreach ((int i, Character person) in row.Index())
+        // Half a second standing in place lets each settle into the way they stand.
+        foreach (Character person in row)
         {
-            person.Position = Lineup + new Vector3(i * Spacing - width / 2, 0, 0);
-            person.Rotation = Quaternion.Identity;
+            person.StopAllRoutines();
+            (person.state, person.isGoal) = (st.idle, true);
         }
-        game.Frames(1);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            foreach ((int i, Character person) in row.Index())
+            {
+                person.StandAtEase();
+                person.Position = Lineup + new Vector3(i * Spacing - width / 2, 0, 0);
+                person.Rotation = Quaternion.Identity;
+                person.distCamera = 15;
+            }
+            game.Frames(1);
+        }
         Vector3 middle = Lineup + Vector3.Up;
         Vector3 eye = middle + new Vector3(0, 0.6f, -15);
         var sheet = new ContactSheet(columns: 7);
@@ -68,6 +79,13 @@ static class StaffTour
             backs.Add($"{person.no} {person.type}", game.PictureFrom(behind, target, 220, 380, 33, person.Object));
         }
         backs.Save(folder, "staff-backs");
+        var feet = new ContactSheet(columns: 7);
+        foreach (Character person in row)
+        {
+            Vector3 ankles = person.Position + Vector3.Up * 0.12f;
+            feet.Add($"{person.no} {person.type}", game.PictureFrom(ankles + new Vector3(-0.9f, 0.12f, 0.35f), ankles, 220, 150, 33, person.Object));
+        }
+        feet.Save(folder, "staff-feet");
         var heads = new ContactSheet(columns: 7);
         foreach (Character person in row.Where(person => person.playerHead != null))
         {

@@ -78,8 +78,8 @@ static class StaffAttire
     static readonly Colour Stone = Colour.Hex(0xCFC6B4);
     static readonly Colour Charcoal = Colour.Hex(0x343847);
 
-    static readonly Cut TeacherCut = Cut.SkirtSuit with { Build = Build.Broad };
-    static readonly Cut PrincipalCut = Cut.TrouserSuit with { Build = Build.Broad, Hem = 0.82f };
+    static readonly Cut TeacherCut = Cut.SkirtSuit with { Build = Build.Broad, Footwear = Footwear.Heeled };
+    static readonly Cut PrincipalCut = Cut.TrouserSuit with { Build = Build.Broad, Hem = 0.82f, Footwear = Footwear.Heeled };
     static readonly Cut ClerkCut = Cut.Police with { Build = Build.Broad };
     static readonly Cut NurseCut = new(Sleeves.Long, 0.82f, Legwear.Trousers, Neckline.Standing) { Build = Build.Broad };
 
@@ -92,7 +92,7 @@ static class StaffAttire
         [.. SuitColours.SelectMany(jacket => (bool[])[false, true], (jacket, apart) => Teacher(jacket, apart))];
 
     /// <summary>Every material that this dresses the staff in, for the outline setting to reach.</summary>
-    public static Material[] Materials => [.. TeacherSuits, Principal, Clerk, .. HairMaterials, GreyHair];
+    public static Material[] Materials => [.. TeacherSuits, Principal, Clerk, Nurse, .. HairMaterials, GreyHair];
 
     static Material GreyHair => field ??= HairColours.Material(Grey);
 
@@ -113,7 +113,7 @@ static class StaffAttire
             CharacterKind.Principal => new(Suit, SuitMesh, Body(PrincipalCut, faceFirst: false), Principal, GreyHair,
                 Wigs.Staff(HairStyles.Chignon, StaffWear.RulesHairStyle)),
             CharacterKind.Clerk => new(Suit, SuitMesh, Body(ClerkCut, faceFirst: false), Clerk, ownHair),
-            CharacterKind.Nurse => new(NurseUniform, DressMesh, Body(NurseCut, faceFirst: true), Looks.Costumes[NurseUniform], ownHair,
+            CharacterKind.Nurse => new(NurseUniform, DressMesh, Body(NurseCut, faceFirst: true), Nurse, ownHair,
                 Wigs.Staff(HairStyles.LowBun, StaffWear.RulesHairStyle)),
             _ => new(Suit, SuitMesh, Body(TeacherCut, faceFirst: false), TeacherSuits[eyes % SuitColours.Length * 2 + (glasses == 2 ? 1 : 0)],
                 ownHair),
@@ -127,20 +127,26 @@ static class StaffAttire
         Colour skirt = !skirtApart ? jacket : jacket.G + jacket.R + jacket.B > 1.2f ? Charcoal : Stone;
         return new Outfit(Top.Suit, jacket, Palette.Teal, skirt, Weave.Plain)
         {
-            Socks = Colour.Hex(0x584A50), SockHeight = 1, Leather = Palette.Black, Lanyard = true,
+            Socks = Colour.Hex(0x584A50), SockHeight = 1, Leather = Palette.Black, Lanyard = true, Shoes = Shoes.Courts,
         }.Material();
     }
 
     static Material Principal => field ??= new Outfit(Top.Suit, Charcoal, Palette.Red, Charcoal, Weave.Creased)
     {
-        Leather = Palette.Black, Socks = Charcoal, Trim = Palette.Silver, Lanyard = true,
+        Leather = Palette.Black, Socks = Charcoal, Trim = Palette.Silver, Lanyard = true, Shoes = Shoes.Courts,
+    }.Material();
+
+    /// <summary>A white tunic trimmed in pink over white trousers, and white work shoes: from afar the one figure all in white.</summary>
+    static Material Nurse => field ??= new Outfit(Top.Nurse, Colour.Hex(0xF4F5FA), Palette.Pink, Colour.Hex(0xE6E9F2), Weave.Creased)
+    {
+        Trim = Palette.Pink, Socks = Palette.White, SockHeight = 1, Leather = Palette.White, Shoes = Shoes.LaceUps,
     }.Material();
 
     static Material Clerk => field ??= Content.Materials.Textured(nameof(Clerk), Region.TextureSize, Region.TextureSize, painter =>
     {
         new OutfitPainter(painter, new Outfit(Top.Buttoned, Colour.Hex(0xF3F1EA), Palette.White, Colour.Hex(0x4A4F63), Weave.Creased)
         {
-            Leather = Palette.Brown, Socks = Colour.Hex(0x4A4F63),
+            Leather = Palette.Brown, Socks = Colour.Hex(0x4A4F63), Shoes = Shoes.LaceUps,
         }).Paint();
         ShopApron(painter);
     });
