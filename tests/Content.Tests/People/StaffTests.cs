@@ -147,6 +147,77 @@ public class StaffTests
     }
 
     /// <summary>
+    /// Grown-ups wear shoes of their own, and students the school's flat ones: teachers, the principal and the maids stand in court
+    /// shoes whose heel lifts the arch off the floor, and the police in boots to mid-calf.
+    /// </summary>
+    [Fact]
+    public void GrownUpsWearShoesOfTheirOwnAndStudentsTheSchools()
+    {
+        using GameSession game = RealGame.Start();
+        game.Frames(2);
+        Character[] everybody = [.. Main.chcc.OfType<Character>().Where(person => person.skinRender is { Mesh: not null })];
+        CharacterKind[] heeled = [CharacterKind.Teacher, CharacterKind.Principal, CharacterKind.Maid];
+        Assert.All(everybody.Where(person => person.IsStudent), student =>
+        {
+            (float top, float arch) = Shoes(student);
+            Assert.True(top < 0.1f && arch < 0.003f, $"student {student.no} wears shoes {top:0.000} m high, the arch {arch:0.000} m up");
+        });
+        Assert.All(everybody.Where(person => heeled.Contains(person.type)), adult =>
+            Assert.True(Shoes(adult).Arch > 0.008f, $"{adult.no} {adult.type} stands flat, the arch {Shoes(adult).Arch:0.000} m up"));
+        Assert.All(everybody.Where(person => person.type == CharacterKind.Police), officer =>
+            Assert.True(Shoes(officer).Top > 0.2f, $"officer {officer.no} wears shoes only {Shoes(officer).Top:0.000} m high"));
+    }
+
+    /// <summary>
+    /// How high the shoes reach, and how far the sole is off the floor just before the ankle, in the figure's own pose: the shoes are
+    /// the points below the knee that the costume's texture maps to its shoe, pixels 432 to 512 across and 256 to 352 down of 512.
+    /// </summary>
+    static (float Top, float Arch) Shoes(Character person)
+    {
+        Mesh mesh = person.skinRender!.Mesh!;
+        (Vector2 from, Vector2 to) = (new Vector2(432, 256) / 512, new Vector2(512, 352) / 512);
+        Vector3[] points = [.. mesh.Positions.Where((point, i) => point.Y < 0.3f && mesh.Uvs![i] is { } uv
+            && uv.X >= from.X && uv.X <= to.X && uv.Y >= from.Y && uv.Y <= to.Y)];
+        return (points.Max(point => point.Y), points.Where(point => point.Z is > -0.01f and < 0.03f).Min(point => point.Y));
+    }
+
+    /// <summary>
+    /// Standing about, a grown-up joins the hands, before her or behind the back, where a student lets them hang at the sides: from 15 m
+    /// that changes the outline. Every grown-up of the school and the town is known as one by the animator.
+    /// </summary>
+    [Fact]
+    public void GrownUpsStandWithTheirHandsJoined()
+    {
+        using GameSession game = RealGame.Start();
+        game.Frames(2);
+        Character[] standing = [.. Main.chcc.OfType<Character>().Where(person => person.anim != null && person.type != CharacterKind.Zombie)];
+        foreach (Character person in standing)
+        {
+            person.StopAllRoutines();
+            (person.state, person.isGoal) = (st.idle, true);
+        }
+        for (int frame = 0; frame < 40; frame++)
+        {
+            foreach (Character person in standing)
+                person.StandAtEase();
+            game.Frames();
+        }
+        float HandsApart(Character person)
+        {
+            person.anim!.PoseNow();
+            Rig rig = person.anim.Rig!;
+            return rig.Bone(HumanBone.LeftHand).Position.DistanceTo(rig.Bone(HumanBone.RightHand).Position);
+        }
+        CharacterKind[] grownUps = [CharacterKind.Teacher, CharacterKind.Clerk, CharacterKind.Principal, CharacterKind.Nurse,
+            CharacterKind.Police, CharacterKind.Maid];
+        Assert.All(standing.Where(person => person.IsStudent || grownUps.Contains(person.type)), person =>
+        {
+            float apart = HandsApart(person);
+            Assert.True(person.IsStudent ? apart > 0.3f : apart < 0.15f, $"{person.no} {person.type} stands with hands {apart:0.00} m apart");
+        });
+    }
+
+    /// <summary>
     /// Standing height over the head's, from the crown to the point of the chin, on the body's own head as the bones hold it now.
     /// Hair that is part of the body counts to the crown, as it does in the picture.
     /// </summary>
