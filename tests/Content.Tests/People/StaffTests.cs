@@ -218,6 +218,72 @@ public class StaffTests
     }
 
     /// <summary>
+    /// From 15 m, in the window's default picture and in a large one, each kind of grown-up, the town girls, the zombies and a handful of
+    /// students stand alone on one spot in turn: any two of different kinds, and any two of the six teachers, differ in at least a quarter
+    /// of the pixels that a figure covers there.
+    /// </summary>
+    [Fact]
+    public void EveryKindAndEveryTeacherIsToldApartFrom15Metres()
+    {
+        using GameSession game = RealGame.Start();
+        RealGame.Manager.spawn(CharacterKind.Zombie);
+        game.Frames(2);
+        Character[] row = [.. Main.chcc.OfType<Character>().Where(person => person.anim != null
+            && (person.no is 0 or 3 or 7 or 12 or 30 or 40 || !person.IsStudent))];
+        Assert.Equal(6, row.Count(person => person.type == CharacterKind.Teacher));
+        foreach (Character person in row)
+        {
+            person.StopAllRoutines();
+            (person.state, person.isGoal) = (st.idle, true);
+        }
+        var place = new Vector3(17, 0, 8);
+        for (int frame = 0; frame < 40; frame++)
+        {
+            foreach (Character person in row)
+            {
+                person.StandAtEase();
+                person.Position = place + Vector3.Right * (person.no % 8) * 3;
+            }
+            game.Frames();
+        }
+        // The rules dress the shopkeeper as a town girl.
+        static object KindOf(Character person) => person.type switch
+        {
+            CharacterKind.Teacher => person.no,
+            CharacterKind.Shopkeeper => CharacterKind.TownGirl,
+            _ => person.IsStudent ? CharacterKind.Student : person.type,
+        };
+        var nobody = new SceneObject("nobody");
+        foreach (int rows in (int[])[720, 1080])
+        {
+            Vector3 eye = place + new Vector3(0, 1.6f, -15);
+            Picture Shot(SceneObject only) => game.PictureFrom(eye, place + Vector3.Up, rows * 16 / 9, rows, only: only);
+            Picture[] shots = [.. row.Select(person =>
+            {
+                (person.Position, person.Rotation) = (place, Quaternion.Looking((eye - place) with { Y = 0 }));
+                person.distCamera = 15;
+                person.LOD();
+                person.Hide(BodyParts.Overhead);
+                person.anim?.PoseNow();
+                return Shot(person.Object);
+            })];
+            Picture empty = Shot(nobody);
+            float quarter = (float)shots.Average(shot => PixelsApart(shot, empty)) / 4;
+            for (int a = 0; a < row.Length; a++)
+            {
+                for (int b = a + 1; b < row.Length; b++)
+                {
+                    if (KindOf(row[a]).Equals(KindOf(row[b])))
+                        continue;
+                    int apart = PixelsApart(shots[a], shots[b]);
+                    Assert.True(apart >= quarter,
+                        $"at {rows} rows {row[a].no} {row[a].type} and {row[b].no} {row[b].type} differ in {apart} pixels, a quarter is {quarter:0}");
+                }
+            }
+        }
+    }
+
+    /// <summary>
     /// Standing height over the head's, from the crown to the point of the chin, on the body's own head as the bones hold it now.
     /// Hair that is part of the body counts to the crown, as it does in the picture.
     /// </summary>
