@@ -39,16 +39,19 @@ static class Glasses
     static Model Pair(Colour colour, Vector2 lens, float squareness, float wire, float fromAngle = 0)
     {
         Model fine = Frame(colour, lens, squareness, wire, fromAngle, Detail.Near);
-        Mesh mesh = fine.Mesh;
-        foreach ((float from, float boldness) in Boldness(wire))
+        (float From, float Boldness)[] levels = [.. Boldness(wire)];
+        // Each bolder level is built when it is first seen, as the bodies' are.
+        (float, Lazy<Mesh>)? From(int level) => level == levels.Length ? null : (levels[level].From, new(() =>
         {
+            float boldness = levels[level].Boldness;
             float more = wire * (boldness - 1);
             // A rim open at the top closes a little further round, since a grown-up's smaller face leaves fewer pixels for it.
             Mesh bold = Frame(colour, lens + new Vector2(more), squareness, wire * boldness, fromAngle / MathF.Sqrt(boldness), Detail.Middle)
                 .Mesh;
-            mesh.Distant = (from, new(bold));
-            mesh = bold;
-        }
+            bold.Distant = From(level + 1);
+            return bold;
+        }));
+        fine.Mesh.Distant = From(0);
         return fine;
     }
 
