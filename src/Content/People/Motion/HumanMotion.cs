@@ -101,7 +101,7 @@ public static class HumanMotion
         Moving("Run", OnFoot, body => body.GetFloat("speed") >= SlowestRun),
         Moving("Walk", GrownOnFoot, body => IsMoving(body) && IsGrown(body)),
         Moving("Walk", OnFoot, IsMoving),
-        Held("idle", MovingClips.GrownIdleAtEase, body => IsGrown(body) && HoldsSomething(body)),
+        Held("idle", MovingClips.GrownIdleAtEase, body => IsGrown(body) && IsArmed(body)),
         Held("idle", MovingClips.GrownIdle, IsGrown),
         Held("idle", MovingClips.Idle),
     ];
@@ -147,14 +147,17 @@ public static class HumanMotion
     /// <summary>A grown-up's head is smaller for the body than a child's: that is how the staff, who wear the students' body, are known.</summary>
     static bool IsGrown(Animator body) => body.Rig?[HumanBone.Head] is { LocalScale.X: < Anatomy.GrownHead + 0.05f };
 
-    /// <summary>Whether something shows in the right hand, such as an officer's gun, which joined hands would wave about.</summary>
-    static bool HoldsSomething(Animator body)
+    /// <summary>
+    /// Whether the right hand bears a gun that is part of the figure, as an officer's is, which joined hands would wave about. What the
+    /// rules put into a hand and take away again does not count, or the body would sway from one way of standing to the other.
+    /// </summary>
+    static bool IsArmed(Animator body)
     {
         if (body.Rig?[HumanBone.RightHand] is not { } hand)
             return false;
         foreach (SceneObject held in hand.Children)
         {
-            if (held.Active)
+            if (held.Get<ShownWithBody>() != null)
                 return true;
         }
         return false;
