@@ -29,6 +29,61 @@ public class WindowKeyTests
         game.Until(() => Main.isTopMenu && IsShown("TopMenu"));
     }
 
+    /// <summary>
+    /// Each button of the bar along the top has a key, which does what a click on it does: the keys of the windows open them and, as the
+    /// buttons do, close them again; the sharing panels, which leave the game running, close with the key that opened them. The keys do
+    /// nothing while the bar is hidden, or while a field takes the typing.
+    /// </summary>
+    [Fact]
+    public void TheKeysOfTheBarPressItsButtonsAsAClickWould()
+    {
+        using var game = Start();
+        game.Press(Key.T);
+        game.Frames(2);
+        Assert.False(IsShown("Move") || Main.pause, "T opened the travel panel over the title");
+        game.Click(TitleButton.NewGameWithoutZombies);
+        game.Seconds(1);
+
+        (Key Key, string Window)[] windows = [(Key.T, "Move"), (Key.Escape, "SetupMenu"), (Key.M, "Mission"), (Key.P, "SmartPhone")];
+        foreach ((Key key, string window) in windows)
+        {
+            game.Press(key);
+            Assert.True(IsShown(window) && Main.pause, $"{key} opens {window}");
+            game.Press(key);
+            Assert.False(IsShown(window) || Main.pause, $"{key} again closes {window}");
+        }
+        game.Press(Key.Home);
+        Assert.True(IsShown("Kakunin") && Main.pause, "Home asks whether to go back to the title");
+        game.Press(Key.C);
+        game.Frames(2);
+        Assert.False(IsShown("Kakunin") || Main.pause);
+
+        game.Press(Key.H);
+        Assert.NotEqual("", ThePlayer.gameMessage!.Text);
+
+        (Main.BloodOk, Manager.env1.BloodOK2) = (true, true);
+        Manager.getBloodFlush();
+        Assert.NotEmpty(ThePlayer.skinRender!.Decals);
+        game.Press(Key.V);
+        Assert.Empty(ThePlayer.skinRender!.Decals);
+
+        Manager.env1.chatOnOff = true;
+        Scene.Require("/Canvas/Game").Child("Button8")!.Active = true;
+        foreach ((Key key, string panel) in (ReadOnlySpan<(Key, string)>)[(Key.O, "Ghost"), (Key.Enter, "Chat")])
+        {
+            game.Press(key);
+            Assert.True(IsShown(panel) && !Main.pause, $"{key} opens {panel}");
+            game.Press(key);
+            Assert.False(IsShown(panel), $"{key} again closes {panel}");
+        }
+
+        game.Press(Key.O);
+        game.Click("/Canvas/Ghost/NameField");
+        game.Press(Key.T);
+        game.Frames(2);
+        Assert.False(IsShown("Move"), "The T typed into the name field opened the travel panel");
+    }
+
     [Fact]
     public void TheTitlesQuestionTakesItsKeysAndStartsNoGameBehindIt()
     {
