@@ -4,6 +4,11 @@ namespace Homeroom.Game.Tests;
 
 public class WindowKeyTests
 {
+    /// <summary>What the world's prompt lines show on the screen.</summary>
+    static string ShownPrompts() => string.Concat(
+        new[] { ThePlayer.ActionText, ThePlayer.ActionText1, ThePlayer.ActionText2, ThePlayer.ActionStatic }
+            .Where(line => line is { Enabled: true }).Select(line => line!.Text));
+
     [Fact]
     public void BLeavesEveryWindowAsItsCloseButtonDoesAndReachesNothingBehindIt()
     {
@@ -18,10 +23,12 @@ public class WindowKeyTests
         {
             game.Click(button);
             Assert.True(IsShown(window) && Main.pause, $"{button} opens {window}");
+            Assert.True(ShownPrompts() == "", $"Under {window} the world's prompts still show \"{ShownPrompts()}\"");
             game.Press(Key.C);
             game.Frames(2);
             Assert.False(IsShown(window) || Main.pause, $"C leaves {window}");
             Assert.False(ThePlayer.isCrouch, $"The C that left {window} made the player crouch as well");
+            Assert.NotEqual("", ShownPrompts());
         }
 
         game.Click(HudButton.BackToTitle);
@@ -116,6 +123,7 @@ public class WindowKeyTests
         game.Until(() => ThePlayer.isGround, within: 5);
         game.Seconds(0.5f);
         Assert.True(IsShown("FlyOffer") && !Main.pause, "The card is up and the game goes on");
+        Assert.True(ShownPrompts() == "", $"Under the card that takes E and C the world's prompts still show \"{ShownPrompts()}\"");
 
         Vector3 from = ThePlayer.Position;
         game.Press(Key.C);
@@ -131,6 +139,7 @@ public class WindowKeyTests
         Assert.Equal((1, false), (Preferences.GetInt("isOpenVideo"), IsShown("FlyOffer")));
         game.Seconds(1);
         Assert.True(ThePlayer.Position.DistanceTo(from) < 1, $"The E that unlocked flight took the player from {from} to {ThePlayer.Position}");
+        Assert.Contains("(A)", ShownPrompts());
 
         game.Press(Key.E);
         game.Until(() => ThePlayer.Position.DistanceTo(from) > 5, within: 5);
