@@ -324,12 +324,14 @@ public sealed class CalloutLayout
     }
 
     /// <summary>
-    /// Whether a balloon in this card would point at its speaker over nothing else: its tail crosses no other callout, its own name tag
-    /// aside, and no other tail, and the balloon lies on no other tail.
+    /// Whether a balloon in this card would point at its speaker over nothing else: it has a tail, which crosses no other callout, its own
+    /// name tag aside, and no other tail, and the balloon lies on no other tail.
     /// </summary>
     bool IsClearlyPointed(ScreenRect card, Shape shape)
     {
         CalloutTail tail = shape.Tail(card);
+        if (tail.IsEmpty)
+            return false;
         foreach (PlacedCallout other in placed)
         {
             bool isOwnTag = Vector2.DistanceSquared(other.Speaker, shape.Speaker) < 1;

@@ -42,6 +42,8 @@ public sealed class CalloutTests
         Sweep("staff room", farthestOnAverage: 47, mostWaiting: 0);
         game.VisitLunch();
         Sweep("lunch", farthestOnAverage: 52, mostWaiting: 0.2f);
+        Screen.Resize(1920, 1080);
+        Sweep("lunch at 1920x1080", farthestOnAverage: 52 * 1.5f, mostWaiting: 0.2f);
 
         // The camera swings across the room, so that callouts pass over the panels, the edges and each other. A balloon's tail points
         // at its speaker across no other callout and no other tail: one that finds no such place waits until it does. Among the staff,
