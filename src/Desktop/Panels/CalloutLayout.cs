@@ -141,8 +141,8 @@ public sealed class CalloutLayout
     public IReadOnlyList<ScreenRect> Panels => panels;
 
     /// <summary>
-    /// How many balloons of the last <see cref="Arrange"/> wait for room: from every free place their tail would cross another
-    /// callout or tail, and a tail drawn behind another balloon points at nobody.
+    /// How many balloons of the last <see cref="Arrange"/> wait for room: they found free places, but from each their tail would cross
+    /// another callout or tail, and could not be followed to its speaker.
     /// </summary>
     public int Waiting { get; private set; }
 
