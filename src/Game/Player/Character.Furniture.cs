@@ -71,6 +71,24 @@ public sealed partial class Character
         return inwards < 0 ? step - normal * inwards : step;
     }
 
+    /// <summary>Whether a body of a radius standing at a point would stand in a chair, a bench's seat or a detour patch.</summary>
+    bool IsInFurniture(Vector3 point, float radius)
+    {
+        if (furniture is not [{ Patch: var first }, ..] || !first.Exists())
+            furniture = FindFurniture();
+        foreach ((SceneObject patch, Vector2 half) in furniture)
+        {
+            if (!patch.Exists() || MathF.Abs(patch.Position.Y - 0.5f - point.Y) >= 0.6f
+                || (patch.Position - point).Flat.LengthSquared() >= FootprintReach * FootprintReach)
+                continue;
+            Vector3 local = patch.Rotation.Inverted * (point - patch.Position);
+            var nearest = new Vector2(Math.Clamp(local.X, -half.X, half.X), Math.Clamp(local.Z, -half.Y, half.Y));
+            if ((new Vector2(local.X, local.Z) - nearest).LengthSquared() < radius * radius)
+                return true;
+        }
+        return false;
+    }
+
     static List<(SceneObject, Vector2)> FindFurniture()
     {
         List<(SceneObject, Vector2)> found = [];
