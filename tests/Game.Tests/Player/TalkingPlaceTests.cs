@@ -54,19 +54,8 @@ public sealed class TalkingPlaceTests
         Character partner = stage.Call(10, corridor + along * 0.4f);
         TalkAndCheck(stage, "in a corridor", partner, behind);
 
-        // Across a desk in a classroom: the rules' place would be in the desk. Its seat is taken, so that A talks rather than sits.
-        SceneObject ownSeat = Character.getMyDesk(10)!;
-        Scene.All<chair>().MinBy(one => one.Object.Position.DistanceTo(ownSeat.Position))!.reserveNo = 10;
-        Vector3 seat = ownSeat.Position;
-        NavMarker desk = Scene.All<NavMarker>().Where(marker => marker.Role == NavRole.Detour)
-            .MinBy(marker => marker.Object.Position.DistanceTo(seat))!;
-        Vector3 size = desk.Object.Require<BoxShape>().Size * Vector3.Abs(desk.Object.WorldScale);
-        (Vector3 across, float halfDepth) =
-            size.X < size.Z ? (desk.Object.Right.Flat.Unit, size.X / 2) : (desk.Object.Forward.Flat.Unit, size.Z / 2);
-        Vector3 deskFloor = desk.Object.Position with { Y = seat.Y };
-        Navigation.Sample(deskFloor - across * (halfDepth + 0.22f), 0.2f, out Vector3 oneSide);
-        stage.Game.DropPlayerAt(oneSide, Quaternion.Looking(across).Angles.Y);
-        partner = stage.Call(10, deskFloor + across * (halfDepth + 0.22f));
+        // Across a desk in a classroom: the rules' place would be in the desk.
+        partner = stage.AcrossADesk(10);
         TalkAndCheck(stage, "across a desk", partner);
 
         // Close before the player with her back to a wall.
