@@ -10,8 +10,10 @@ public sealed partial class Character
     /// <summary>Footprints beyond this distance are not looked at.</summary>
     const float FootprintReach = 2.5f;
 
-    /// <summary>The floor patches that paths lead round, and the footprints of seats, with half their width and depth.</summary>
-    List<(SceneObject Patch, Vector2 Half)>? furniture;
+    /// <summary>
+    /// The floor patches that paths lead round, and the footprints of seats, with half their width and depth: one list for everybody.
+    /// </summary>
+    static List<(SceneObject Patch, Vector2 Half)>? furniture;
 
     /// <summary>Takes out of a step whatever would bring the body deeper into a piece of furniture or a standing vehicle.</summary>
     Vector3 KeepOutOfFurniture(Vector3 step)
@@ -88,6 +90,9 @@ public sealed partial class Character
         }
         return false;
     }
+
+    [ResetsStatics]
+    static void ForgetFurniture() => furniture = null;
 
     static List<(SceneObject, Vector2)> FindFurniture()
     {
