@@ -91,6 +91,8 @@ public sealed partial class Main
     {
         if (IsAsking)
             return false;
+        if (Widget("TopMenu/Options") is { Active: true } options)
+            return AnswerTitleOptions(options);
         if (buttonA())
             onButtonClick(ButtonGroup.TopMenu, (int)TitleButton.NewGame);
         else if (buttonB())
@@ -99,6 +101,16 @@ public sealed partial class Main
             onButtonClick(ButtonGroup.TopMenu, (int)titleKeys[turn].Button);
         else
             return false;
+        return true;
+    }
+
+    /// <summary>The title's "More options" card lies over the start buttons, and its own two buttons take their keys.</summary>
+    bool AnswerTitleOptions(SceneObject options)
+    {
+        string? answer = buttonA() ? "Play" : buttonB() ? "Close" : null;
+        if (answer == null)
+            return false;
+        options.Child(answer)?.Get<UiButton>()?.OnPointerClick(default);
         return true;
     }
 

@@ -112,4 +112,26 @@ public class TitleTests
         game.Click($"{options}/Play");
         Assert.True(Manager.noZombie && !Main.isTopMenu);
     }
+    /// <summary>
+    /// The "More options" card lies over the start buttons, whose keys are E and C. While it is open those keys are its own: C closes
+    /// it and E plays in the mode it shows, and both buttons show their keys.
+    /// </summary>
+    [Fact]
+    public void TheOptionsCardTakesEAndCForItsOwnButtons()
+    {
+        const string options = "TopMenu/Options";
+        using var game = Start();
+        game.Click("/Canvas/TopMenu/OpenOptions");
+        Assert.Equal(("C", "E"), (TextAt($"{options}/Close/Key/Name"), TextAt($"{options}/Play/Key/Name")));
+        game.Press(Key.C);
+        game.Frames(2);
+        Assert.True(Main.isTopMenu && IsShown("TopMenu"), "The C that closed the card started a game as well");
+        Assert.False(IsShown(options), "C closes the card");
+
+        game.Click("/Canvas/TopMenu/OpenOptions");
+        game.Click($"/Canvas/{options}/Mode/Right");
+        game.Press(Key.E);
+        game.Until(() => !Main.isTopMenu);
+        Assert.True(Manager.noZombie, "E plays in the mode the card shows, here without zombies");
+    }
 }
