@@ -161,7 +161,10 @@ public sealed partial class Main
         phase?.Invoke(this);
     }
 
-    /// <summary>Once the free flight is used up, a button offers flight for good.</summary>
+    /// <summary>
+    /// Once the free flight is used up, a button offers flight for good, and a card says so once a run. A run that begins with it used
+    /// up shows the card when a game is under way, not over the loading screen or the title.
+    /// </summary>
     void OfferFlight()
     {
         if (!Character.isFreeFly)
@@ -169,7 +172,7 @@ public sealed partial class Main
             bool locked = !Character.isOpenVideo;
             videoImg?.Active = locked;
             RewardBtn?.Object.Active = locked;
-            if (locked && _hasTriggeredAchievement)
+            if (locked && _hasTriggeredAchievement && loadComplete && !isTopMenu)
             {
                 _hasTriggeredAchievement = false;
                 flyPanel?.Active = true;

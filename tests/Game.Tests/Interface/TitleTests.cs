@@ -134,4 +134,19 @@ public class TitleTests
         game.Until(() => !Main.isTopMenu);
         Assert.True(Manager.noZombie, "E plays in the mode the card shows, here without zombies");
     }
+    /// <summary>A run that begins with the free flight used up offers flight for good in the game, not over the title's buttons.</summary>
+    [Fact]
+    public void UsedUpFreeFlightIsOfferedInTheGameAndNotOnTheTitle()
+    {
+        using var game = Start();
+        Preferences.SetInt("isFreeFly", 0);
+        Character.isFreeFly = false;
+        game.Seconds(1);
+        Assert.False(IsShown("FlyOffer"), "The flight card covers the title");
+
+        game.Press(Key.E);
+        game.Until(() => !Main.isTopMenu);
+        game.Seconds(1);
+        Assert.True(IsShown("FlyOffer"), "The card comes once the game is under way");
+    }
 }
