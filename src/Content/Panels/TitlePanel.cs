@@ -127,7 +127,7 @@ static class TitlePanel
         card.Active = false;
         open.AddListener(() => card.Active = true);
         card.Heading("Heading", Placement.TopLeft(Inner, 15, 180, Theme.RowHeight), "More options");
-        card.Button("Close", Placement.TopRight(Inner, 15, 110, Theme.RowHeight), "Close", icon: Icons.Close)
+        card.Button("Close", Placement.TopRight(Inner, 15, 130, Theme.RowHeight), "Close", icon: Icons.Close)
             .WithKey(PadButton.B).AddListener(() => card.Active = false);
 
         float y = Theme.HeaderHeight - 4 - Theme.RowStep;
