@@ -33,6 +33,9 @@ public sealed partial class Body
     bool isShowing;
     bool isQueued;
 
+    // The step whose end an unseen ragdoll's part was last shown at.
+    int heldAtStep = -1;
+
     /// <summary>The pose of the object's origin in the simulation, which is a little ahead of the one shown.</summary>
     internal RigidPose SimulatedPose => current with { Position = current.ToWorld(-massOffset) };
 
@@ -126,8 +129,12 @@ public sealed partial class Body
 
     internal void Show(float progress)
     {
-        if (!isShowing)
+        if (!isShowing || heldAtStep == Simulation.Steps)
             return;
+
+        // A ragdoll that nobody sees is shown where the last step left it, once, and not in between.
+        if (Ragdoll is { IsInView: false })
+            (progress, heldAtStep) = (1, Simulation.Steps);
         isShowing = previous != current;
         Quaternion rotation = Quaternion.Lerp(previous.Rotation, current.Rotation, progress);
         Vector3 position = Vector3.Lerp(previous.Position, current.Position, progress) - rotation * massOffset;
