@@ -67,6 +67,7 @@ public sealed partial class Ragdoll
         {
             sceneryAlongWays.Clear();
             Space.Tree.Query(ways, (ulong)Tags.Scenery, sceneryAlongWays);
+            Space.Moving.Query(ways, (ulong)Tags.Scenery, sceneryAlongWays);
             isWaySearched = true;
         }
         return sceneryAlongWays;
