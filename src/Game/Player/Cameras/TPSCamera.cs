@@ -100,8 +100,8 @@ public sealed partial class TPSCamera : Component
     /// <summary>Where the camera looks while the player sits in a shut cubicle.</summary>
     Vector3? cubicleDoor;
 
-    /// <summary>The way in which the camera looks from its boom, after any turn aside and any swing off a wall beside the lens.</summary>
-    float BoomYaw => horizontalAngle + dodge + swing;
+    /// <summary>The way in which the camera looks from its boom, after any turn aside.</summary>
+    float BoomYaw => horizontalAngle + dodge;
 
     /// <summary>A camera that is raised over a lying body tilts down with it.</summary>
     float ViewPitch => verticalAngle + Math.Clamp(lowestBoom - verticalAngle, 0, lowestBoom - UsualLowestBoom) * 0.6f;
@@ -518,8 +518,6 @@ public sealed partial class TPSCamera : Component
             view *= Quaternion.Euler(90, 0, 0) * new Quaternion(-attitude.X, -attitude.Y, attitude.Z, attitude.W);
         }
         target.SetPose(place, view);
-        if (!isStereo)
-            SwingOffWalls(place, view, isCut);
         float share = isStereo && !isCut ? 15 * Clock.Delta : 1;
         Object.SetPose(Vector3.Blend(Position, place, share), Quaternion.Blend(Rotation, view, share));
     }
@@ -567,18 +565,8 @@ public sealed partial class TPSCamera : Component
         return best;
     }
 
-    /// <summary>
-    /// The room for the boom turned aside by so much. A boom that runs along a wall at a slant leaves the lens close to that wall,
-    /// which would then fill a side of the picture: so the room is also that of the booms either side of it, by the angle that
-    /// carries the lens <see cref="SideRoom"/> aside.
-    /// </summary>
-    float RoomAt(Vector3 lookPoint, float turn)
-    {
-        float yaw = horizontalAngle + swing + turn, aside = MathF.Atan2(SideRoom, distance) * Maths.RadiansToDegrees;
-        float room = Room(lookPoint, Quaternion.Euler(BoomPitch, yaw, 0) * Vector3.Back, distance);
-        room = MathF.Min(room, Room(lookPoint, Quaternion.Euler(BoomPitch, yaw - aside, 0) * Vector3.Back, distance));
-        return MathF.Min(room, Room(lookPoint, Quaternion.Euler(BoomPitch, yaw + aside, 0) * Vector3.Back, distance));
-    }
+    float RoomAt(Vector3 lookPoint, float turn) =>
+        Room(lookPoint, Quaternion.Euler(BoomPitch, horizontalAngle + turn, 0) * Vector3.Back, distance);
 
     /// <summary>
     /// Looks at the point behind which the camera stands, tilted as the player asked, but never so far that it leaves the picture.
@@ -607,7 +595,7 @@ public sealed partial class TPSCamera : Component
     /// <summary>Gives way to a wall at once, and backs out again gently; pressed up to the head, it rises over it.</summary>
     Vector3 PlaceBehind(Vector3 lookPoint, Vector3 back, bool isCut, Vector3 head)
     {
-        float room = MathF.Min(Room(lookPoint, back, distance), MathF.Max(pictureReach, CrampedDistance));
+        float room = Room(lookPoint, back, distance);
         dist = isCut || room < dist ? room : Maths.Blend(dist, room, 5 * Clock.Delta);
         Vector3 place = lookPoint + back * dist;
         float aside = (place - head).Flat.Length();
