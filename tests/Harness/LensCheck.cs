@@ -85,6 +85,40 @@ public static class LensCheck
     }
 
     /// <summary>
+    /// A wall, a cupboard, a door or a screen this near to the lens shows as a blur of its colour; beside the lens, at a slant, it
+    /// can take up much of the picture while the player stands clear in the middle.
+    /// </summary>
+    public const float NearSurface = 0.8f;
+
+    /// <summary>The share of the picture, sampled on a grid, in which the first thing seen is nearer than <see cref="NearSurface"/>.</summary>
+    public static float NearShare(Camera camera)
+    {
+        const int Columns = 16, Rows = 9;
+        Vector3 eye = camera.Position;
+        List<Bounds> screens = [];
+        SightScreens.Gather(screens, eye, NearSurface);
+        List<SceneObject> leaves = [];
+        DoorLeaves.Gather(leaves, eye, NearSurface + 3);
+        Vector2 spread = camera.Lens.Spread;
+        int near = 0;
+        for (int row = 0; row < Rows; row++)
+        {
+            for (int column = 0; column < Columns; column++)
+            {
+                Vector2 at = new Vector2((column + 0.5f) / Columns, (row + 0.5f) / Rows) * 2 - Vector2.One;
+                Vector3 way = (camera.Rotation * new Vector3(at.X * spread.X, at.Y * spread.Y, 1)).Unit;
+                float free = Physics.SweepBall(eye, 0.01f, way, NearSurface, Layers.DefaultMask | 1 << Layers.IgnoreRaycast);
+                foreach (SceneObject leaf in leaves)
+                    free = DoorLeaves.Sweep(leaf, eye, 0, way, free);
+                foreach (Bounds screen in screens)
+                    free = screen.Contains(eye) ? free : SightScreens.Sweep(screen, eye, 0, way, free);
+                near += free < NearSurface ? 1 : 0;
+            }
+        }
+        return near / (float)(Columns * Rows);
+    }
+
+    /// <summary>
     /// The share of the player's outline that somebody nearer to the lens spoils; a tenth of the whole picture is spoilt as well, a
     /// body as near as a pace and a half.
     /// </summary>

@@ -510,7 +510,9 @@ public sealed partial class TPSCamera : Component
             Dodge(lookPoint, isCut);
         Vector3 back = isStereo ? -player.Forward : Boom(player);
         Vector3 place = PlaceBehind(lookPoint, back, isCut, player.playerHead!.Position);
-        Quaternion view = isStereo ? Quaternion.Looking(player.Forward) : ViewFrom(place, lookPoint, back);
+        Vector3 aside = isStereo ? Vector3.Zero : Aside(place);
+        place += aside;
+        Quaternion view = isStereo ? Quaternion.Looking(player.Forward) : ViewFrom(place, lookPoint + aside, back);
         if (isStereo)
         {
             Quaternion attitude = Input.Attitude;
@@ -518,6 +520,8 @@ public sealed partial class TPSCamera : Component
             view *= Quaternion.Euler(90, 0, 0) * new Quaternion(-attitude.X, -attitude.Y, attitude.Z, attitude.W);
         }
         target.SetPose(place, view);
+        if (!isStereo)
+            EdgeOffWalls(place, view, isCut);
         float share = isStereo && !isCut ? 15 * Clock.Delta : 1;
         Object.SetPose(Vector3.Blend(Position, place, share), Quaternion.Blend(Rotation, view, share));
     }

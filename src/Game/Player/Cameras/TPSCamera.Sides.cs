@@ -1,0 +1,74 @@
+namespace Homeroom.Game;
+
+// Walls beside the lens.
+public sealed partial class TPSCamera
+{
+    /// <summary>
+    /// Whatever stands nearer to the lens than this shows as a blur of its colour. Along a wall at a slant, in a corner say, or just
+    /// beyond a doorway, the boom finds room enough, yet such a blur can take up a side of the picture.
+    /// </summary>
+    const float NearSurface = 0.8f;
+
+    /// <summary>
+    /// How fast, in metres a second, the camera edges off a side of the picture that is all near, and back when there is room; and
+    /// how far it may, for each metre of the boom.
+    /// </summary>
+    const float EdgeSpeed = 1.5f, EdgeBack = 0.3f, WidestEdge = 0.2f;
+
+    /// <summary>Where the picture is sampled, as shares of its half width and half height.</summary>
+    static readonly float[] SampledColumns = [-0.85f, -0.4f, 0.4f, 0.85f], SampledRows = [-0.6f, 0.1f, 0.7f];
+
+    /// <summary>
+    /// How far walls beside the lens have edged the camera to its right, in metres. It keeps its way of looking, so that neither the
+    /// way the player walks nor the turn of the view changes: the player only stands a little off the middle of the picture.
+    /// </summary>
+    float edge;
+
+    /// <summary>The step aside from the boom, as far as walls leave room for it.</summary>
+    Vector3 Aside(Vector3 place)
+    {
+        if (edge == 0)
+            return Vector3.Zero;
+        Vector3 right = Quaternion.Yaw(BoomYaw) * Vector3.Right * MathF.Sign(edge);
+        return right * Room(place, right, MathF.Abs(edge));
+    }
+
+    /// <summary>
+    /// Looks over the picture for what stands near the lens, and edges the camera away from the side where it does; back again once
+    /// both sides are clear. It takes effect in the next frame.
+    /// </summary>
+    void EdgeOffWalls(Vector3 place, Quaternion view, bool isCut)
+    {
+        if (isCut)
+        {
+            edge = 0;
+            return;
+        }
+        Vector2 spread = Object.Require<Camera>().Lens.Spread;
+        int left = 0, right = 0;
+        foreach (float x in SampledColumns)
+        {
+            foreach (float y in SampledRows)
+            {
+                Vector3 way = (view * new Vector3(x * spread.X, y * spread.Y, 1)).Unit;
+                if (NearAlong(place, way) < NearSurface)
+                    (left, right) = x < 0 ? (left + 1, right) : (left, right + 1);
+            }
+        }
+        float push = (left - right) / (SampledColumns.Length * SampledRows.Length / 2f);
+        float widest = WidestEdge * dist;
+        edge = push != 0 ? edge + push * EdgeSpeed * Clock.Delta : Maths.MoveTowards(edge, 0, EdgeBack * Clock.Delta);
+        edge = Math.Clamp(edge, -widest, widest);
+    }
+
+    /// <summary>How far a thin ray from the lens gets before anything that the camera keeps out of.</summary>
+    float NearAlong(Vector3 from, Vector3 way)
+    {
+        float free = Physics.SweepBall(from, 0.02f, way, NearSurface, SolidMask);
+        foreach (SceneObject leaf in leavesNear)
+            free = DoorLeaves.Sweep(leaf, from, 0, way, free);
+        foreach (Bounds screen in screensNear)
+            free = screen.Contains(from) ? free : SightScreens.Sweep(screen, from, 0, way, free);
+        return free;
+    }
+}
