@@ -33,17 +33,29 @@ public sealed partial class TPSCamera
         return right * Room(place, right, MathF.Abs(edge));
     }
 
+    /// <summary>Which side of the picture was nearer at the last look, from -1 for all the right to 1 for all the left.</summary>
+    float push;
+
     /// <summary>
-    /// Looks over the picture for what stands near the lens, and edges the camera away from the side where it does; back again once
-    /// both sides are clear. It takes effect in the next frame.
+    /// Edges the camera away from the side of the picture where something stands near the lens, and back again once both sides are
+    /// clear. The picture is looked over in every other frame, which is often enough for so slow a move; it takes effect in the next.
     /// </summary>
     void EdgeOffWalls(Vector3 place, Quaternion view, bool isCut)
     {
         if (isCut)
         {
-            edge = 0;
+            (edge, push) = (0, 0);
             return;
         }
+        if (Clock.Frame % 2 == 0)
+            push = NearerSide(place, view);
+        float widest = WidestEdge * dist;
+        edge = push != 0 ? edge + push * EdgeSpeed * Clock.Delta : Maths.MoveTowards(edge, 0, EdgeBack * Clock.Delta);
+        edge = Math.Clamp(edge, -widest, widest);
+    }
+
+    float NearerSide(Vector3 place, Quaternion view)
+    {
         Vector2 spread = Object.Require<Camera>().Lens.Spread;
         int left = 0, right = 0;
         foreach (float x in SampledColumns)
@@ -55,10 +67,7 @@ public sealed partial class TPSCamera
                     (left, right) = x < 0 ? (left + 1, right) : (left, right + 1);
             }
         }
-        float push = (left - right) / (SampledColumns.Length * SampledRows.Length / 2f);
-        float widest = WidestEdge * dist;
-        edge = push != 0 ? edge + push * EdgeSpeed * Clock.Delta : Maths.MoveTowards(edge, 0, EdgeBack * Clock.Delta);
-        edge = Math.Clamp(edge, -widest, widest);
+        return (left - right) / (SampledColumns.Length * SampledRows.Length / 2f);
     }
 
     /// <summary>How far a thin ray from the lens gets before anything that the camera keeps out of.</summary>
