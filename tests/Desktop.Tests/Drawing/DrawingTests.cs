@@ -185,16 +185,16 @@ public sealed class DrawingTests : IDisposable
     {
         const int unseen = 7;
         var seen = new Dictionary<int, (float, float)>();
+        var random = new Random(1);
         ((float Shown, float Unseen) First, (float Shown, float Unseen) Second)? pair = null;
-        for (int a = 1; a <= 100 && pair is null; a++)
-            for (int b = 0; b < 8000 && pair is null; b++)
-            {
-                (float, float) weights = (a + b % 8 / 8f, 1 + b / 8 / 10f);
-                int hash = HashCode.Combine(HashCode.Combine(0, 0, weights.Item1), unseen, weights.Item2);
-                if (seen.TryGetValue(hash, out var earlier) && Math.Abs(earlier.Item1 - weights.Item1) > 20)
-                    pair = (earlier, weights);
-                seen[hash] = weights;
-            }
+        for (int tries = 0; tries < 2_000_000 && pair is null; tries++)
+        {
+            (float, float) weights = (1 + random.Next(99_000) / 1000f, 1 + random.Next(99_000) / 1000f);
+            int hash = HashCode.Combine(HashCode.Combine(0, 0, weights.Item1), unseen, weights.Item2);
+            if (seen.TryGetValue(hash, out var earlier) && Math.Abs(earlier.Item1 - weights.Item1) > 20)
+                pair = (earlier, weights);
+            seen[hash] = weights;
+        }
         Assert.NotNull(pair);
         var room = new Showroom();
         Picture Take() => game.PictureFrom(new(0.4f, 1.4f, -4.7f), new(-0.6f, 1.1f, -2.5f), 640, 360);
