@@ -82,5 +82,8 @@ readonly record struct Sight(Vector3 Eye, Frustum Frustum, SceneObject? Only = n
 
     public bool Draws(Material material) => !ForShadows || !material.IsSeeThrough;
 
-    public bool Includes(View view) => Only != null ? view.Object.IsInside(Only) : Viewer?.LeavesOut(view.Object) != true;
+    public bool Includes(View view) => ShareShown(view) > 0;
+
+    /// <summary>The share of a view's pixels that are drawn; those that fade in or out of the camera's picture show only some.</summary>
+    public float ShareShown(View view) => Only != null ? view.Object.IsInside(Only) ? 1 : 0 : Viewer?.ShareShown(view.Object) ?? 1;
 }

@@ -184,10 +184,11 @@ sealed class WorldRenderer : IDisposable
             effects.CollectBlobs(views, sight, light);
         foreach (View view in views)
         {
-            if (!sight.Includes(view))
+            float shown = sight.ShareShown(view);
+            if (shown <= 0)
                 continue;
             if (view is MeshView mesh)
-                meshes.Collect(mesh, sight);
+                meshes.Collect(mesh, sight, shown);
             else if (!sight.ForShadows && sight.Frustum.Touches(view.WorldBounds))
                 CollectQuads(view, sight, lens);
         }

@@ -276,6 +276,27 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(triangles, game.Window.Stats.Triangles);
     }
 
+    /// <summary>Somebody fading out of the camera's picture, or back in, is drawn in a share of the pixels that the whole body covers.</summary>
+    [Fact]
+    public void ABodyThatFadesShowsAShareOfItsPixels()
+    {
+        var room = new Showroom();
+        Picture Take(float shown)
+        {
+            room.Camera.Fading.Clear();
+            room.Camera.Fading.Add((room.Figure.Object, shown));
+            return game.Picture();
+        }
+        // The picture is smoothed and stretched, which spreads a pixel over its neighbours, but keeps the sum of the change.
+        Picture gone = Take(0);
+        long Drawn(Picture picture) => picture.Pixels.Index().Sum(pixel => pixel.Index % 4 == 3 ? 0 : Math.Abs(pixel.Item - gone.Pixels[pixel.Index]));
+        long whole = Drawn(Take(1));
+        Assert.True(whole > 100_000, $"the figure changes the picture by {whole}");
+        foreach (float shown in (float[])[0.25f, 0.5f, 0.75f])
+            Assert.InRange(Drawn(Take(shown)) / (float)whole, shown - 0.1f, shown + 0.1f);
+        room.Camera.Fading.Clear();
+    }
+
     [Fact]
     public void TheWarmUpPaintsWhatIsOutOfSightAndLeavesNoMark()
     {
