@@ -34,8 +34,15 @@ static class BlockCompression
     /// <summary>The blocks of a picture, row by row; pixels beyond an edge that is not a multiple of four repeat the edge.</summary>
     public static byte[] Compress(byte[] pixels, int width, int height, bool alpha)
     {
+        var blocks = new byte[Size(width, height, alpha)];
+        Compress(pixels, width, height, alpha, blocks, 0);
+        return blocks;
+    }
+
+    /// <summary>Writes the blocks into <paramref name="blocks"/> from <paramref name="start"/>.</summary>
+    public static void Compress(byte[] pixels, int width, int height, bool alpha, byte[] blocks, int start)
+    {
         int across = (width + Side - 1) / Side, down = (height + Side - 1) / Side, blockBytes = BlockBytes(alpha);
-        var blocks = new byte[across * down * blockBytes];
         if (across * down >= BlocksWorthSharing)
             Parallel.For(0, down, CompressRow);
         else
@@ -43,7 +50,6 @@ static class BlockCompression
             for (int row = 0; row < down; row++)
                 CompressRow(row);
         }
-        return blocks;
 
         void CompressRow(int row)
         {
@@ -56,7 +62,7 @@ static class BlockCompression
                     int x = Math.Min(column * Side + i % Side, width - 1), y = Math.Min(row * Side + i / Side, height - 1);
                     texels[i] = words[y * width + x];
                 }
-                Span<byte> block = blocks.AsSpan((row * across + column) * blockBytes, blockBytes);
+                Span<byte> block = blocks.AsSpan(start + (row * across + column) * blockBytes, blockBytes);
                 if (alpha)
                 {
                     CompressAlpha(texels, block[..8]);
@@ -68,11 +74,13 @@ static class BlockCompression
         }
     }
 
-    /// <summary>The next smaller level of a picture's chain of mipmaps: each pixel the mean of four, as the drivers make them.</summary>
-    public static byte[] Halved(byte[] pixels, int width, int height)
+    /// <summary>
+    /// Shrinks a picture, in place, to the next smaller level of its chain of mipmaps: each pixel the mean of four, as the drivers
+    /// make them. Each pixel is written where no pixel still to be read lies.
+    /// </summary>
+    public static void Halve(byte[] pixels, int width, int height)
     {
         int halfWidth = Math.Max(1, width / 2), halfHeight = Math.Max(1, height / 2);
-        var half = new byte[halfWidth * halfHeight * BytesPerPixel];
         for (int y = 0; y < halfHeight; y++)
         {
             int top = Math.Min(2 * y, height - 1) * width, bottom = Math.Min(2 * y + 1, height - 1) * width;
@@ -83,11 +91,10 @@ static class BlockCompression
                 {
                     int sum = pixels[(top + left) * BytesPerPixel + channel] + pixels[(top + right) * BytesPerPixel + channel]
                         + pixels[(bottom + left) * BytesPerPixel + channel] + pixels[(bottom + right) * BytesPerPixel + channel];
-                    half[(y * halfWidth + x) * BytesPerPixel + channel] = (byte)((sum + 2) / 4);
+                    pixels[(y * halfWidth + x) * BytesPerPixel + channel] = (byte)((sum + 2) / 4);
                 }
             }
         }
-        return half;
     }
 
     /// <summary>

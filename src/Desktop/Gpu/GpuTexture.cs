@@ -35,35 +35,58 @@ static unsafe class GpuTexture
 
     /// <summary>
     /// The pixels and their mipmaps in blocks, as far down the chain as Raylib reckons the sizes of blocks right, or 0 where the
-    /// driver takes no blocks.
+    /// driver takes no blocks. The pixels are used up in making the mipmaps.
     /// </summary>
     static uint UploadBlocks(byte[] pixels, int width, int height, out long bytes)
     {
         bytes = 0;
-        if (setLevelLimit == null || width * height < LeastTexelsInBlocks)
+        if (width * height < LeastTexelsInBlocks || !DriverTakesBlocks)
             return 0;
         bool alpha = BlockCompression.HasAlpha(pixels);
-        PixelFormat format = alpha ? PixelFormat.CompressedDxt5Rgba : PixelFormat.CompressedDxt1Rgb;
-        var chain = new List<byte[]>();
-        for (var (level, w, h) = (pixels, width, height); ; level = BlockCompression.Halved(level, w, h), (w, h) = (Math.Max(1, w / 2), Math.Max(1, h / 2)))
+        var levels = new List<(int Width, int Height)>();
+        for (var (w, h) = (width, height); BlockCompression.Size(w, h, alpha) == RaylibsSize(w, h, alpha); w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
         {
-            if (BlockCompression.Size(w, h, alpha) != RaylibsSize(w, h, alpha))
-                break;
-            chain.Add(BlockCompression.Compress(level, w, h, alpha));
+            levels.Add((w, h));
             if (w == 1 && h == 1)
                 break;
         }
-        byte[] blocks = [.. chain.SelectMany(level => level)];
+        var blocks = new byte[levels.Sum(level => BlockCompression.Size(level.Width, level.Height, alpha))];
+        int start = 0;
+        for (int level = 0; level < levels.Count; level++)
+        {
+            (int w, int h) = levels[level];
+            if (level > 0)
+                BlockCompression.Halve(pixels, levels[level - 1].Width, levels[level - 1].Height);
+            BlockCompression.Compress(pixels, w, h, alpha, blocks, start);
+            start += BlockCompression.Size(w, h, alpha);
+        }
         uint id;
         fixed (byte* first = blocks)
-            id = Rlgl.LoadTexture(first, width, height, format, chain.Count);
-        if (id == 0)
-            return 0;
+            id = Rlgl.LoadTexture(first, width, height, alpha ? PixelFormat.CompressedDxt5Rgba : PixelFormat.CompressedDxt1Rgb, levels.Count);
         Rlgl.EnableTexture(id);
-        setLevelLimit(TextureTarget, MaxLevel, chain.Count - 1);
+        setLevelLimit(TextureTarget, MaxLevel, levels.Count - 1);
         Rlgl.DisableTexture();
         bytes = blocks.Length;
         return id;
+    }
+
+    /// <summary>
+    /// Whether the driver keeps blocks, as it answers for a first texture of one block. Every window of the process has the same
+    /// driver, so the answer holds for the next one too.
+    /// </summary>
+    static bool DriverTakesBlocks => setLevelLimit != null && (driverTakesBlocks ??= TryBlocks());
+
+    static bool? driverTakesBlocks;
+
+    static bool TryBlocks()
+    {
+        byte[] block = new byte[BlockCompression.BlockBytes(alpha: false)];
+        uint id;
+        fixed (byte* first = block)
+            id = Rlgl.LoadTexture(first, 4, 4, PixelFormat.CompressedDxt1Rgb, 1);
+        if (id != 0)
+            Rlgl.UnloadTexture(id);
+        return id != 0;
     }
 
     /// <summary>What Raylib hands on as the size of a level: four or eight bits a pixel, and one block for less than four by four.</summary>
