@@ -14,7 +14,7 @@ static unsafe class GpuTexture
 
     /// <summary>
     /// Sends RGBA pixels to the graphics card, with mipmaps, and returns the texture's number. They go in blocks that the driver keeps
-    /// as they are, at an eighth or a quarter of the pixels' size, where it takes them.
+    /// as they are, at an eighth or a quarter of the pixels' size, where it takes them; making the mipmaps then uses the pixels up.
     /// </summary>
     public static uint Upload(byte[] pixels, int width, int height, bool repeats)
     {
@@ -44,10 +44,10 @@ static unsafe class GpuTexture
             return 0;
         bool alpha = BlockCompression.HasAlpha(pixels);
         var levels = new List<(int Width, int Height)>();
-        for (var (w, h) = (width, height); BlockCompression.Size(w, h, alpha) == RaylibsSize(w, h, alpha); w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
+        for (var (w, h) = (width, height); BlockCompression.Size(w, h, alpha) == RaylibsSize(w, h, alpha); w /= 2, h /= 2)
         {
             levels.Add((w, h));
-            if (w == 1 && h == 1)
+            if (w == 1 || h == 1)
                 break;
         }
         var blocks = new byte[levels.Sum(level => BlockCompression.Size(level.Width, level.Height, alpha))];
@@ -96,9 +96,11 @@ static unsafe class GpuTexture
     const int TextureTarget = 0x0DE1, MaxLevel = 0x813D;
 
     /// <summary>The driver's own glTexParameteri, which every version of OpenGL has; Raylib sets no last level of a chain.</summary>
-    static readonly delegate* unmanaged<int, int, int, void> setLevelLimit = (delegate* unmanaged<int, int, int, void>)SystemLibrary.Export(
-        OperatingSystem.IsWindows() ? "opengl32.dll" : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL" : "libGL.so.1",
-        "glTexParameteri");
+    static readonly delegate* unmanaged<int, int, int, void> setLevelLimit =
+        (delegate* unmanaged<int, int, int, void>)SystemLibrary.Export(SystemOpenGl, "glTexParameteri");
+
+    static string SystemOpenGl => OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL" : "libGL.so.1";
 
     /// <summary>A repeating square of full-precision values, without mipmaps.</summary>
     public static uint Upload(Vector4[] texels, int side)
