@@ -9,7 +9,7 @@ sealed class GpuStore : IDisposable
     const int PicturesBetweenSweeps = 6000;
 
     readonly GpuCache<Mesh, Geometry[][]> meshes;
-    readonly GpuCache<(Mesh Mesh, SkinnedView View, int Weights), Geometry[][]> morphs;
+    readonly GpuCache<(Mesh Mesh, SkinnedView View, int Version), Geometry[][]> morphs;
     readonly GpuCache<Texture, uint> textures = new(GpuTexture.Upload, GpuTexture.Unload);
     readonly GpuCache<(Decal[], Mesh, int), uint> stains = new(StainSheet.Upload, GpuTexture.Unload);
     readonly GpuCache<RenderTarget, FrameBuffer> targets = new(target => new(target.Width, target.Height), buffer => buffer.Dispose());
@@ -32,7 +32,7 @@ sealed class GpuStore : IDisposable
     {
         if (view is not SkinnedView { ShapeWeights.Count: > 0 } skin)
             return meshes[mesh];
-        return morphs[(mesh, skin, skin.ShapeWeights.Aggregate(0, (hash, shape) => HashCode.Combine(hash, shape.Key, shape.Value)))];
+        return morphs[(mesh, skin, skin.ShapesVersion)];
     }
 
     public uint IdOf(Texture texture) => texture is RenderTarget && liveTargets.TryGetValue(texture, out uint id) ? id : textures[texture];

@@ -12,7 +12,7 @@ readonly record struct Sight(Vector3 Eye, Frustum Frustum, SceneObject? Only = n
     const float UsualSharpness = 623.5f;
 
     /// <summary>The sharpness at which a level of detail is first shown from the distance that it names.</summary>
-    const float SharpnessOfTheLevels = 890;
+    const float SharpnessOfTheLevels = Mesh.LevelSharpness;
 
     /// <summary>
     /// Multiplies a distance before a level of detail is picked for it: a smaller or wider picture can afford a coarser form sooner.

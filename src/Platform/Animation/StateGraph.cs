@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using System.Runtime.CompilerServices;
 
 namespace Homeroom.Platform;
 
@@ -8,6 +9,13 @@ namespace Homeroom.Platform;
 public sealed class StateGraph
 {
     readonly FrozenDictionary<string, int> slots;
+
+    // Conditions that are asked at every frame name their parameters in literals, each of which is one object for good: found by that
+    // object, a slot needs no reading of the letters. Names made as the game goes are never kept here, so this cannot grow without end.
+    // An open table, by the objects' own hash codes: at most half full.
+    string?[] literals = new string?[64];
+    int[] slotsOfLiterals = new int[64];
+    int literalCount;
 
     /// <param name="parameters">The bools, floats and integers. Triggers need no listing: each action brings its own.</param>
     /// <param name="layers">Each is laid over the ones before it.</param>
@@ -23,7 +31,43 @@ public sealed class StateGraph
     /// <summary>The names of all parameters and triggers.</summary>
     public IReadOnlyList<string> Parameters => slots.Keys;
 
-    internal int SlotOf(string parameter) => slots.GetValueOrDefault(parameter, -1);
+    internal int SlotOf(string parameter)
+    {
+        int mask = literals.Length - 1;
+        for (int at = RuntimeHelpers.GetHashCode(parameter) & mask; literals[at] is { } known; at = (at + 1) & mask)
+        {
+            if (ReferenceEquals(known, parameter))
+                return slotsOfLiterals[at];
+        }
+        int slot = slots.GetValueOrDefault(parameter, -1);
+        if (ReferenceEquals(string.IsInterned(parameter), parameter))
+            KeepLiteral(parameter, slot);
+        return slot;
+    }
+
+    void KeepLiteral(string literal, int slot)
+    {
+        if (++literalCount * 2 > literals.Length)
+        {
+            (string?[] kept, int[] keptSlots) = (literals, slotsOfLiterals);
+            (literals, slotsOfLiterals) = (new string?[kept.Length * 2], new int[kept.Length * 2]);
+            for (int i = 0; i < kept.Length; i++)
+            {
+                if (kept[i] is { } old)
+                    Place(old, keptSlots[i]);
+            }
+        }
+        Place(literal, slot);
+    }
+
+    void Place(string literal, int slot)
+    {
+        int mask = literals.Length - 1;
+        int at = RuntimeHelpers.GetHashCode(literal) & mask;
+        while (literals[at] != null)
+            at = (at + 1) & mask;
+        (literals[at], slotsOfLiterals[at]) = (literal, slot);
+    }
 }
 
 /// <summary>The states of one layer. Held states are listed by priority; the last of them is where the layer starts and rests.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Homeroom.Platform;
 
 /// <summary>A box along the axes.</summary>
@@ -33,9 +35,14 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Holds(in Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Min) && Vector3.GreaterThanOrEqualAll(Max, other.Max);
 
-    public bool Overlaps(in Bounds other) =>
-        Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Z <= other.Max.Z && Max.Z >= other.Min.Z
-        && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
+    /// <summary>Whether the boxes share a point, their faces included; a box with a coordinate that is not a number meets none.</summary>
+    public bool Overlaps(in Bounds other)
+    {
+        // All three axes in one comparison: the fourth lane holds whatever lies behind the vector, and is left out.
+        Vector128<float> reaches = Vector128.LessThanOrEqual(Min.AsVector128Unsafe(), other.Max.AsVector128Unsafe());
+        Vector128<float> begins = Vector128.GreaterThanOrEqual(Max.AsVector128Unsafe(), other.Min.AsVector128Unsafe());
+        return ((reaches & begins).ExtractMostSignificantBits() & 0b111) == 0b111;
+    }
 
     public Vector3 NearestPoint(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
 

@@ -50,6 +50,12 @@ public sealed class Mesh
 
     public BlendShape[] BlendShapes { get; init; } = [];
 
+    /// <summary>
+    /// How many pixels a metre covers a metre before the lens in the picture that <see cref="Distant"/> distances are counted for. A
+    /// sharper or coarser picture shows each level from as much farther or nearer, so a level's distance also names its pixel's size.
+    /// </summary>
+    public const float LevelSharpness = 890;
+
     /// <summary>A simpler mesh with the same slots and bones, drawn instead on a moving object from so far away.</summary>
     public (float From, Lazy<Mesh> Mesh)? Distant { get; set; }
 

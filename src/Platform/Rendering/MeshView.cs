@@ -1,7 +1,7 @@
 namespace Homeroom.Platform;
 
 /// <summary>Draws a mesh with one material for each of its slots.</summary>
-public class MeshView : View, IMoveWatcher
+public class MeshView : View
 {
     Material[] materials = [];
 
@@ -66,7 +66,7 @@ public class MeshView : View, IMoveWatcher
 
     public override Bounds WorldBounds => Mesh?.Bounds.Transformed(Object.WorldMatrix) ?? Bounds.Empty;
 
-    void IMoveWatcher.OnMoved()
+    internal override void OnMoved()
     {
         Revision++;
         HasMoved = IsPrepared;

@@ -23,14 +23,18 @@ public sealed class SkinnedView : MeshView
     /// <summary>The weight, 0..100, of each blend shape that is in use, by its number.</summary>
     public IReadOnlyDictionary<int, float> ShapeWeights => shapeWeights;
 
+    /// <summary>Counts the changes to <see cref="ShapeWeights"/>, so a copy of the bent mesh knows when it is out of date.</summary>
+    public int ShapesVersion { get; private set; }
+
     public override Bounds WorldBounds => Bounds.Around((RootBone.OrNone() ?? Object).Position, new Vector3(2 * Reach));
 
     /// <summary>Weighs a blend shape from 0 to 100. A number that the mesh lacks changes nothing.</summary>
     public void SetShapeWeight(int shape, float weight)
     {
-        if (weight == 0)
-            shapeWeights.Remove(shape);
-        else
+        if (weight == 0 ? !shapeWeights.Remove(shape) : shapeWeights.TryGetValue(shape, out float was) && was == weight)
+            return;
+        if (weight != 0)
             shapeWeights[shape] = weight;
+        ShapesVersion++;
     }
 }

@@ -72,13 +72,29 @@ public abstract partial class Component
     /// <summary>This object or one of its ancestors got another parent.</summary>
     protected internal virtual void OnReparented() { }
 
+    /// <summary>
+    /// Hears, once it watches its object, that the object's world pose has changed: once, and again only after the pose was read.
+    /// It is called in the middle of the change: only take note, and read the pose later.
+    /// </summary>
+    internal virtual void OnMoved() { }
+
     protected internal virtual void OnQuit() { }
 
     /// <summary>The last call; the object can still be read.</summary>
     protected internal virtual void OnDestroy() { }
 
     /// <summary>Runs a callback so that a fault in it is logged and the frame goes on.</summary>
-    internal void Call(Action<Component> callback) => Call(static (component, plain) => plain(component), callback);
+    internal void Call(Action<Component> callback)
+    {
+        try
+        {
+            callback(this);
+        }
+        catch (Exception error)
+        {
+            Log.Fault(this, error);
+        }
+    }
 
     /// <inheritdoc cref="Call(Action{Component})"/>
     internal void Call<T>(Action<Component, T> callback, T argument)

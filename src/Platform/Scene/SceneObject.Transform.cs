@@ -1,11 +1,6 @@
-namespace Homeroom.Platform;
+using System.Runtime.InteropServices;
 
-/// <summary>Hears that an object's world pose has changed: once, and again only after the pose was read.</summary>
-public interface IMoveWatcher
-{
-    /// <summary>Called in the middle of the change: only take note, and read the pose later.</summary>
-    void OnMoved();
-}
+namespace Homeroom.Platform;
 
 // Local values are stored; world values are worked out when they are asked for. A stale object's descendants are all stale too.
 public sealed partial class SceneObject
@@ -16,7 +11,7 @@ public sealed partial class SceneObject
     Matrix4x4 worldMatrix;
     Quaternion worldRotation;
     bool stale = true;
-    IMoveWatcher[] watchers = [];
+    Component[] watchers = [];
 
     public Vector3 LocalPosition
     {
@@ -117,9 +112,10 @@ public sealed partial class SceneObject
     public Vector3 ToLocal(Vector3 worldPoint) =>
         Matrix4x4.Invert(WorldMatrix, out Matrix4x4 inverse) ? Vector3.TransformNormal(worldPoint - Position, inverse) : Vector3.Zero;
 
-    public void Watch(IMoveWatcher watcher) => watchers = [.. watchers, watcher];
+    /// <summary>Has <see cref="Component.OnMoved"/> tell the component of this object's moves.</summary>
+    internal void Watch(Component watcher) => watchers = [.. watchers, watcher];
 
-    public void Unwatch(IMoveWatcher watcher) => watchers = Array.FindAll(watchers, other => other != watcher);
+    internal void Unwatch(Component watcher) => watchers = Array.FindAll(watchers, other => other != watcher);
 
     static Vector3 ScaleAlong(in Matrix4x4 matrix, Quaternion rotation) => new(
         Vector3.Dot(matrix.X.AsVector3(), rotation * Vector3.UnitX),
@@ -147,10 +143,12 @@ public sealed partial class SceneObject
         if (stale)
             return;
         stale = true;
-        foreach (IMoveWatcher watcher in watchers)
+        foreach (Component watcher in watchers)
             watcher.OnMoved();
-        for (int i = 0; i < children.Count; i++)
-            children[i].MarkMoved();
+
+        // Watchers only take note, so the children stay as they are meanwhile.
+        foreach (SceneObject child in CollectionsMarshal.AsSpan(children))
+            child.MarkMoved();
     }
 
     void Freshen()

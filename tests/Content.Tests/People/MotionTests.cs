@@ -162,6 +162,37 @@ public sealed class MotionTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A grown-up, whom the smaller head tells, stands with the hands joined rather than hanging at the sides, and walks with arms that
+    /// swing less than a child's.
+    /// </summary>
+    [Fact]
+    public void AGrownUpStandsWithHandsJoinedAndSwingsTheArmsLessInAWalk()
+    {
+        (float Apart, float Swing) Measure()
+        {
+            animator.SetFloat("speed", 0);
+            session.Seconds(1);
+            float apart = At(HumanBone.LeftHand).DistanceTo(At(HumanBone.RightHand));
+            animator.SetFloat("speed", 1.3f);
+            session.Seconds(1);
+            (float least, float most) = (float.MaxValue, float.MinValue);
+            for (int frame = 0; frame < 60; frame++)
+            {
+                session.Frames();
+                float ahead = At(HumanBone.RightHand).Z - At(HumanBone.Hips).Z;
+                (least, most) = (Math.Min(least, ahead), Math.Max(most, ahead));
+            }
+            return (apart, most - least);
+        }
+
+        (float Apart, float Swing) child = Measure();
+        rig.Bone(HumanBone.Head).LocalScale = new(Anatomy.GrownHead);
+        (float Apart, float Swing) grown = Measure();
+        Assert.True(child.Apart > 0.3f && grown.Apart < 0.12f, $"hands {child.Apart:0.00} m apart in a child, {grown.Apart:0.00} in a grown-up");
+        Assert.InRange(grown.Swing / child.Swing, 0.4f, 0.8f);
+    }
+
     [Fact]
     public void NoClipSnapsOrGoesThroughTheFloor()
     {

@@ -202,6 +202,41 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Two sets of weights whose combined hashes agree, one shape seen and one the mesh lacks: a copy of the bent mesh keyed by
+    /// such a hash showed the earlier shape.
+    /// </summary>
+    [Fact]
+    public void ABentFaceShowsItsNewWeightsEvenWhenTheyHashAlike()
+    {
+        const int unseen = 7;
+        var seen = new Dictionary<int, (float, float)>();
+        var random = new Random(1);
+        ((float Shown, float Unseen) First, (float Shown, float Unseen) Second)? pair = null;
+        for (int tries = 0; tries < 2_000_000 && pair is null; tries++)
+        {
+            (float, float) weights = (1 + random.Next(99_000) / 1000f, 1 + random.Next(99_000) / 1000f);
+            int hash = HashCode.Combine(HashCode.Combine(0, 0, weights.Item1), unseen, weights.Item2);
+            if (seen.TryGetValue(hash, out var earlier) && Math.Abs(earlier.Item1 - weights.Item1) > 20)
+                pair = (earlier, weights);
+            seen[hash] = weights;
+        }
+        Assert.NotNull(pair);
+        var room = new Showroom();
+        Picture Take() => game.PictureFrom(new(0.4f, 1.4f, -4.7f), new(-0.6f, 1.1f, -2.5f), 640, 360);
+        void Weigh((float Shown, float Unseen) weights)
+        {
+            room.Figure.SetShapeWeight(0, weights.Shown);
+            room.Figure.SetShapeWeight(unseen, weights.Unseen);
+        }
+        Weigh(pair.Value.Second);
+        Picture wanted = Take();
+        Weigh(pair.Value.First);
+        Assert.NotEqual(wanted.Pixels, Take().Pixels);
+        Weigh(pair.Value.Second);
+        Assert.Equal(wanted.Pixels, Take().Pixels);
+    }
+
     [Fact]
     public void OnlyTheStretchOfMergedSceneryThatIsInViewIsDrawn()
     {

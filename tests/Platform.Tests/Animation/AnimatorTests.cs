@@ -68,6 +68,26 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(default, animator.State(7));
     }
 
+    /// <summary>Names written in the code are looked up by the string object, any other name by its letters: both find one slot.</summary>
+    [Fact]
+    public void AParameterIsOneWhetherItsNameIsALiteralOrMadeAsTheGameGoes()
+    {
+        string[] literals = [.. Enumerable.Range(0, 150).Select(i => string.Intern($"p{i}"))];
+        var model = new SceneObject("many");
+        var many = model.Add<Animator>().Bind(new StateGraph(literals, new StateLayer(Held("idle", null))), new Rig(model, new SceneObject("bone", model)));
+        foreach ((int i, string literal) in literals.Index())
+        {
+            string made = new([.. literal]);
+            Assert.Equal(0, many.GetFloat(made));
+            many.SetFloat(i % 2 == 0 ? literal : made, i);
+            Assert.Equal(i, many.GetFloat(literal));
+            Assert.Equal(i, many.GetFloat(made));
+        }
+        Assert.All(literals.Index(), entry => Assert.Equal(entry.Index, many.GetFloat(entry.Item)));
+        Assert.Equal(0, many.GetFloat(string.Intern("p150")));
+        Assert.Equal(0, many.GetFloat("Sit"));
+    }
+
     [Fact]
     public void AnInterruptedTransitionGoesOnWithoutAJump()
     {

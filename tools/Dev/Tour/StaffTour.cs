@@ -28,12 +28,23 @@ static class StaffTour
             Main.chcc[7]!,
         ];
         float width = (row.Length - 1) * Spacing;
-        foreach ((int i, Character person) in row.Index())
+        // Half a second standing in place lets each settle into the way they stand.
+        foreach (Character person in row)
         {
-            person.Position = Lineup + new Vector3(i * Spacing - width / 2, 0, 0);
-            person.Rotation = Quaternion.Identity;
+            person.StopAllRoutines();
+            (person.state, person.isGoal) = (st.idle, true);
         }
-        game.Frames(1);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            foreach ((int i, Character person) in row.Index())
+            {
+                person.StandAtEase();
+                person.Position = Lineup + new Vector3(i * Spacing - width / 2, 0, 0);
+                person.Rotation = Quaternion.Identity;
+                person.distCamera = 15;
+            }
+            game.Frames(1);
+        }
         Vector3 middle = Lineup + Vector3.Up;
         Vector3 eye = middle + new Vector3(0, 0.6f, -15);
         var sheet = new ContactSheet(columns: 7);
@@ -47,6 +58,8 @@ static class StaffTour
             person.anim?.PoseNow();
         }
         game.PictureFrom(eye, middle).Save(folder, "staff-at-15m");
+        game.PictureFrom(eye, middle, 1920, 1080).Save(folder, "staff-at-15m-1080");
+        Glasses(game, row.Where(person => person.type == CharacterKind.Teacher).DistinctBy(person => person.megane)).Save(folder, "staff-glasses");
         foreach (Character person in row)
         {
             person.Rotation = Quaternion.Yaw(180);
@@ -66,6 +79,13 @@ static class StaffTour
             backs.Add($"{person.no} {person.type}", game.PictureFrom(behind, target, 220, 380, 33, person.Object));
         }
         backs.Save(folder, "staff-backs");
+        var feet = new ContactSheet(columns: 7);
+        foreach (Character person in row)
+        {
+            Vector3 ankles = person.Position + Vector3.Up * 0.12f;
+            feet.Add($"{person.no} {person.type}", game.PictureFrom(ankles + new Vector3(-0.9f, 0.12f, 0.35f), ankles, 220, 150, 33, person.Object));
+        }
+        feet.Save(folder, "staff-feet");
         var heads = new ContactSheet(columns: 7);
         foreach (Character person in row.Where(person => person.playerHead != null))
         {
@@ -76,5 +96,35 @@ static class StaffTour
         heads.Save(folder, "staff-heads");
         Console.WriteLine(string.Join("\n", row.Select(person =>
             $"{person.no} {person.type}: hair {person.hairNo} colour {person.hairColor} eyes {person.eyeColor} glasses {person.megane} mirrored {person.rev}")));
+    }
+
+    /// <summary>
+    /// The pixels of the heads of two teachers in glasses from 4 to 15 m, in the window's default picture and in a large one, each enlarged
+    /// to about one size: the rims should show from every distance and never look heavy.
+    /// </summary>
+    static ContactSheet Glasses(GameSession game, IEnumerable<Character> wearers)
+    {
+        const float Across = 0.4f;
+        var sheet = new ContactSheet(columns: 5);
+        foreach (Character person in wearers)
+        {
+            foreach ((int width, int height) in ((int, int)[])[(1280, 720), (1920, 1080)])
+            {
+                foreach (float distance in (float[])[4, 7, 10, 12, 15])
+                {
+                    Vector3 head = person.playerHead!.Position + Vector3.Up * 0.08f;
+                    Vector3 eye = head + person.Rotation * Vector3.Forward * distance;
+                    person.distCamera = distance;
+                    person.LOD();
+                    person.anim?.PoseNow();
+                    Picture shot = game.PictureFrom(eye, head, width, height, only: person.Object);
+                    float sharpness = height / (2 * MathF.Tan(float.DegreesToRadians(Camera.DefaultFieldOfView / 2)));
+                    int size = (int)MathF.Ceiling(Across * sharpness / distance);
+                    sheet.Add($"{person.no} {height}p {distance} m", shot.Cropped((width - size) / 2, (height - size) / 2, size, size,
+                        Math.Max(1, 180 / size)));
+                }
+            }
+        }
+        return sheet;
     }
 }

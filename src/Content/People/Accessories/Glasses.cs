@@ -7,12 +7,16 @@ static class Glasses
     static readonly Vector3 Scale = new(0.34f, 0.35f, 0.39f);
 
     /// <summary>
-    /// A rim as fine as a real one is under a pixel wide from across a room, and the pair is how a teacher is known there; so from
-    /// each of these distances on, in metres, the rims are drawn so many times as thick, and about as much wider, to leave the eyes clear.
-    /// A rim open at the top closes a little further round, since a grown-up's smaller face leaves fewer pixels for it.
+    /// A rim as fine as a real one is under a pixel wide from across a room, and the pair is how a teacher is known there; but a rim much
+    /// wider than a pixel is a mask. So each level of the pair, the farther or the coarser the picture, draws its rims about this share of
+    /// a pixel wide, never finer than their own, and about as much wider, to leave the eyes clear.
     /// </summary>
-    static readonly (float From, float Boldness)[] Bolder = [(8, 1.5f), (12, 3f)];
+    const float PixelShare = 0.75f;
 
+    /// <summary>How much bolder each level's rims are than the last's; the width in pixels stays within the root of it either way.</summary>
+    const float LevelStep = 1.25f;
+
+    const int Levels = 6;
     static readonly (string Path, Lazy<Model> Model)[] Pairs =
     [
         ("hairs/megane", new(() => Pair(Palette.Red, new(0.031f, 0.021f), squareness: 3, wire: 0.003f, fromAngle: 80))),
@@ -35,15 +39,31 @@ static class Glasses
     static Model Pair(Colour colour, Vector2 lens, float squareness, float wire, float fromAngle = 0)
     {
         Model fine = Frame(colour, lens, squareness, wire, fromAngle, Detail.Near);
-        Mesh mesh = fine.Mesh;
-        foreach ((float from, float boldness) in Bolder)
+        (float From, float Boldness)[] levels = [.. Boldness(wire)];
+        // Each bolder level is built when it is first seen, as the bodies' are.
+        (float, Lazy<Mesh>)? From(int level) => level == levels.Length ? null : (levels[level].From, new(() =>
         {
+            float boldness = levels[level].Boldness;
             float more = wire * (boldness - 1);
-            Mesh bold = Frame(colour, lens + new Vector2(more), squareness, wire * boldness, fromAngle * 0.6f, Detail.Middle).Mesh;
-            mesh.Distant = (from, new(bold));
-            mesh = bold;
-        }
+            // A rim open at the top closes a little further round, since a grown-up's smaller face leaves fewer pixels for it.
+            Mesh bold = Frame(colour, lens + new Vector2(more), squareness, wire * boldness, fromAngle / MathF.Sqrt(boldness), Detail.Middle)
+                .Mesh;
+            bold.Distant = From(level + 1);
+            return bold;
+        }));
+        fine.Mesh.Distant = From(0);
         return fine;
+    }
+
+    /// <summary>
+    /// From which distance each level is drawn, and how many times as thick as <paramref name="wire"/> its rims are. A level's distance
+    /// names the size of its pixel (<see cref="Mesh.LevelSharpness"/>), so this holds in a picture of any size.
+    /// </summary>
+    public static IEnumerable<(float From, float Boldness)> Boldness(float wire)
+    {
+        float atOwnWidth = 2 * wire * Mesh.LevelSharpness / PixelShare;
+        for (int level = 1; level <= Levels; level++)
+            yield return (atOwnWidth * MathF.Pow(LevelStep, level - 0.5f), MathF.Pow(LevelStep, level));
     }
 
     /// <param name="fromAngle">Leaves the rim open this many degrees to either side of its top.</param>

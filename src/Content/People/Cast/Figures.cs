@@ -19,17 +19,17 @@ static class Figures
     public static readonly Figure Boy =
         new(Skeleton.School, "m01_schoolwear_000_h", () => Looks.Boy(0, 0), [Looks.BoyHeads[0], Looks.BoyCostumes[0]]) { Writes = true };
 
-    public static readonly Figure Officer = Adult(Skeleton.Town, "Officer", Cut.Police, Outfits.Police, HairStyles.Officer,
+    public static readonly Figure Officer = Adult(Skeleton.Town, "Officer", Cut.Police with { Footwear = Footwear.Booted }, Outfits.Police, HairStyles.Officer,
         Face.Woman(Palette.Blue));
 
-    public static readonly Figure Maid = Adult(Skeleton.Town, "Maid", Cut.Maid, Outfits.Maid, HairStyles.Maid,
+    public static readonly Figure Maid = Adult(Skeleton.Town, "Maid", Cut.Maid with { Footwear = Footwear.Heeled }, Outfits.Maid, HairStyles.Maid,
         Face.Woman(Palette.Purple) with { Openness = 0.82f });
 
     public static readonly Figure Zombie = Adult(Skeleton.Zombie, "U_Char", Cut.TrouserSuit with { Build = Build.Stout }, Outfits.Zombie,
         HairStyles.Thinning with { OwnColour = Palette.Stone },
         Face.Man(Palette.Red, Palette.Iron) with { Undead = true, Moustached = true, Skin = Outfits.Zombie.Skin });
 
-    public static readonly Figure ZombieWoman = Adult(Skeleton.Town, "U_Char", Cut.Dress, Outfits.ZombieWoman, HairStyles.Zombie,
+    public static readonly Figure ZombieWoman = Adult(Skeleton.Town, "U_Char", Cut.Dress with { Footwear = Footwear.Heeled }, Outfits.ZombieWoman, HairStyles.Zombie,
         new(Palette.Red) { Undead = true, Grown = true, Skin = Outfits.ZombieWoman.Skin });
 
     /// <summary>The woman of the sample scenes.</summary>

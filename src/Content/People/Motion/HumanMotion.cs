@@ -22,6 +22,7 @@ public static class HumanMotion
     const int Climbing = 1, Sinking = 2, Flying = 3;
 
     static readonly Gait OnFoot = new(PaceOnFoot, MovingClips.Upright);
+    static readonly Gait GrownOnFoot = new(PaceOnFoot, MovingClips.GrownUpright);
     static readonly Gait Crouched = new(PaceOnFoot, MovingClips.Crouched);
     static readonly Gait Waddle = new(PaceOnFoot, PiggybackClips.Waddle);
     static readonly Gait Shamble = new(body => Math.Max(body.GroundSpeed, 0.3f), ZombieClips.Shamble);
@@ -98,7 +99,10 @@ public static class HumanMotion
         Held("CrouchIdle", MovingClips.CrouchIdle, IsCrouching),
         WhileSet("BlackBoard", RestingClips.BlackBoard, FloorFade),
         Moving("Run", OnFoot, body => body.GetFloat("speed") >= SlowestRun),
+        Moving("Walk", GrownOnFoot, body => IsMoving(body) && IsGrown(body)),
         Moving("Walk", OnFoot, IsMoving),
+        Held("idle", MovingClips.GrownIdleAtEase, body => IsGrown(body) && IsArmed(body)),
+        Held("idle", MovingClips.GrownIdle, IsGrown),
         Held("idle", MovingClips.Idle),
     ];
 
@@ -138,6 +142,25 @@ public static class HumanMotion
     {
         var speed = Math.Max(0, body.GetFloat("speed"));
         return Math.Clamp(body.GroundSpeed, speed, speed * MostGroundPerSpeed);
+    }
+
+    /// <summary>A grown-up's head is smaller for the body than a child's: that is how the staff, who wear the students' body, are known.</summary>
+    static bool IsGrown(Animator body) => body.Rig?[HumanBone.Head] is { LocalScale.X: < Anatomy.GrownHead + 0.05f };
+
+    /// <summary>
+    /// Whether the right hand bears a gun that is part of the figure, as an officer's is, which joined hands would wave about. What the
+    /// rules put into a hand and take away again does not count, or the body would sway from one way of standing to the other.
+    /// </summary>
+    static bool IsArmed(Animator body)
+    {
+        if (body.Rig?[HumanBone.RightHand] is not { } hand)
+            return false;
+        foreach (SceneObject held in hand.Children)
+        {
+            if (held.Get<ShownWithBody>() != null)
+                return true;
+        }
+        return false;
     }
 
     static bool IsMoving(Animator body) => body.GetFloat("speed") > SlowestWalk;

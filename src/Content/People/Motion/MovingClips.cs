@@ -18,6 +18,27 @@ static class MovingClips
         (0, OnLeftLeg), (1.6f, BreathingIn.Head(0, 5, -1)), (3.2f, OnLeftLeg.Head(2, 4)),
         (4.6f, OnLeftLeg.Mirrored()), (5.8f, BreathingIn.Mirrored().Head(0, -6, 1)), (7, OnLeftLeg.Mirrored().Head(1, -2)));
 
+    /// <summary>
+    /// A grown-up stands taller than a child and keeps still: chest up and chin level, weight a little on the left leg with the right
+    /// foot drawn back and turned out, and the hands joined in front.
+    /// </summary>
+    static readonly Stance Poised = Stand.Hips(-0.008f, HumanFigure.HipHeight - 0.002f, 0).Pelvis(-1, 2, -1).Trunk(-3, -2, 1.2f).Head(-1)
+        .Foot(Left, 0.07f, 0.015f, 0, 9).Foot(Right, 0.085f, -0.045f, 0, 22)
+        .Hand(Both, 0.03f, 0.84f, 0.14f, 10).Palm(Both, Vector3.Normalize(Inward * 0.55f + Down), Behind);
+
+    static readonly Stance PoisedBreathingIn = Poised.Trunk(-4.2f, -2, 1.2f).Head(-1.5f);
+
+    /// <summary>At ease, as an officer with a gun in hand stands: feet apart, weight on both, hands behind the back.</summary>
+    static readonly Stance AtEase = Stand.Hips(0, HumanFigure.HipHeight - 0.004f, 0).Trunk(-3).Head(-1)
+        .Foot(Both, 0.11f, 0, 0, 11).Hand(Both, 0.035f, 0.86f, -0.165f, 25).Palm(Both, Vector3.Normalize(Inward * 0.4f + Down), Behind);
+
+    public static Clip GrownIdleAtEase { get; } = Loop(9,
+        (0, AtEase), (2.2f, AtEase.Trunk(-4.2f).Head(-1.5f, 7)), (4.5f, AtEase.Head(-1, 2)), (6.6f, AtEase.Trunk(-4.2f).Head(-1, -6)));
+
+    public static Clip GrownIdle { get; } = Loop(9,
+        (0, Poised), (2, PoisedBreathingIn.Head(-1.5f, 6)), (4, Poised.Head(-1, 3)), (6, PoisedBreathingIn.Head(-1, -5)),
+        (7.6f, Poised.Head(-1, -2)));
+
     public static Clip CrouchIdle { get; } = Loop(3.2f, (0, Squat), (1.5f, Squat.Hips(0, 0.356f, -0.1f).Trunk(15).Head(-22, 4)));
 
     public static (float, Clip)[] Upright { get; } =
@@ -30,6 +51,18 @@ static class MovingClips
         Strides(9, 0.46f, 0.175f, 0.54f).Under(phase => Running(phase, 22, 1.25f)),
     ];
 
+    /// <summary>
+    /// A grown-up walks upright on a narrow track, as in low heels: the trunk is straight, the feet land flatter, and the arms swing less.
+    /// The runs are everyone's.
+    /// </summary>
+    public static (float, Clip)[] GrownUpright { get; } =
+    [
+        Tidy(new Footwork(0.6f, 1.1f, 0.62f, 0.12f) { HeelStrike = -7, ToeOff = 22 }).Under(phase => Walking(phase, 0.776f, 0.005f, 0.5f, 0.6f)),
+        Tidy(new Footwork(1.3f, 0.86f, 0.58f, 0.16f)).Under(phase => Walking(phase, 0.767f, 0.012f, 1, 0.6f)),
+        Tidy(new Footwork(2, 0.68f, 0.53f, 0.2f) { ToeOff = 46 }).Under(phase => Walking(phase, 0.759f, 0.017f, 1.35f, 0.6f)),
+        .. Upright[3..],
+    ];
+
     public static (float, Clip)[] Crouched { get; } =
     [
         new Footwork(0.7f, 0.95f, 0.62f, 0.14f) { Width = 0.1f, Splay = 12, HeelStrike = -8 }.Under(Creeping),
@@ -39,14 +72,22 @@ static class MovingClips
     static Footwork Strides(float speed, float seconds, float contact, float lift) =>
         new(speed, seconds, contact, lift) { Lead = 0.36f, HeelStrike = -6, ToeOff = 52, Width = 0.055f };
 
-    /// <summary>The hips vault over the standing leg, and each arm swings against the leg of its side.</summary>
-    static Stance Walking(float phase, float height, float bob, float vigour)
+    /// <summary>A narrower track, with the feet turned out less, and less weight on the heel.</summary>
+    static Footwork Tidy(Footwork footwork) =>
+        footwork with { Width = 0.05f, Splay = 2, HeelStrike = Math.Max(footwork.HeelStrike, -8) };
+
+    /// <summary>
+    /// The hips vault over the standing leg, and each arm swings against the leg of its side. <paramref name="sway"/> scales the swing of
+    /// the arms, trunk and head, and any lean: a grown-up's is less than a child's.
+    /// </summary>
+    static Stance Walking(float phase, float height, float bob, float vigour, float sway = 1)
     {
         var (onRight, rightLead) = (Wave(phase), Wave(phase + 0.25f));
-        var swing = Wave(phase + 0.22f) * vigour;
-        return Stand.Hips(0.012f * onRight, height + bob * Wave(2 * phase), 0)
-            .Pelvis(2 * vigour, -6 * rightLead * vigour, 2.5f * onRight).Trunk(vigour, 10 * rightLead * vigour, -3.2f * onRight)
-            .Head(-2 * vigour, -4 * rightLead * vigour, 0.7f * onRight)
+        var swing = Wave(phase + 0.22f) * vigour * sway;
+        return Stand.Hips(0.012f * onRight * sway, height + bob * Wave(2 * phase), 0)
+            .Pelvis(2 * vigour * sway, -6 * rightLead * vigour, 2.5f * onRight * sway)
+            .Trunk(vigour * sway - 2 * (1 - sway), 10 * rightLead * vigour * sway, -3.2f * onRight * sway)
+            .Head(-2 * vigour * sway, -4 * rightLead * vigour * sway, 0.7f * onRight * sway)
             .SwingArm(Right, 3 - 19 * swing, 0.414f + 0.01f * swing).SwingArm(Left, 3 + 19 * swing, 0.414f - 0.01f * swing);
     }
 

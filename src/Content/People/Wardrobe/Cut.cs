@@ -10,6 +10,9 @@ enum Knot { None, Bow, Scarf, Belt, BowAndApron }
 
 enum Build { Slight, Broad, Stout }
 
+/// <summary>The shape of the shoes: the students' flat ones, a grown-up's low heels, or boots to mid-calf.</summary>
+enum Footwear { Flat, Heeled, Booted }
+
 /// <summary>The shape of a costume. Any <see cref="Outfit"/> can be painted on any cut.</summary>
 /// <param name="Hem">The height at which the top ends.</param>
 sealed record Cut(Sleeves Sleeves, float Hem, Legwear Legwear, Neckline Neckline, Knot Knot = Knot.None)
@@ -37,6 +40,8 @@ sealed record Cut(Sleeves Sleeves, float Hem, Legwear Legwear, Neckline Neckline
     public Build Build { get; init; }
 
     public bool Barefoot { get; init; }
+
+    public Footwear Footwear { get; init; }
 
     /// <summary>Plain white, whatever outfit it is given.</summary>
     public bool Undyed { get; init; }

@@ -4,7 +4,8 @@ enum Top { Blazer, Suit, Sailor, Vest, Cardigan, Swim, Track, Gym, Pyjama, Nurse
 
 enum Weave { Plain, Tartan, Banded, SideStripe, Creased, Dotted, Spotted, Apron }
 
-enum Shoes { Loafers, Trainers, Bare }
+/// <summary>How shoes are painted: a grown-up's court shoes show the tights over the instep, work shoes are laced, boots plain.</summary>
+enum Shoes { Loafers, Trainers, Bare, Courts, LaceUps, Boots }
 
 /// <summary>The colours and painted details of a costume.</summary>
 /// <param name="Cloth">The top's main colour.</param>

@@ -188,6 +188,20 @@ sealed partial class OutfitPainter(Painter painter, Outfit outfit)
                 painter.Path("M-2 -10 Q0 -5 3.6 -5.4 L5 -10Z", outfit.Socks).Path("M4.6 -8 L4 -3", outfit.Leather.Seam(), 1.3f);
                 painter.Ellipse(10, -4, 2, 0.6f, Shirt.Faint(0.25f)).Rect(-8, -1.1f, 26, 4, outfit.Leather.Shaded(0.45f));
                 break;
+            case Shoes.Courts:
+                painter.Path("M-3.2 -10 L-3.2 -5.6 Q2 -3.4 7.4 -4.4 L9 -10Z", outfit.Socks).Path("M-3.2 -5.6 Q2 -3.4 7.4 -4.4",
+                    outfit.Leather.Seam(), 0.8f);
+                painter.Ellipse(11, -2.6f, 1.6f, 0.5f, Shirt.Faint(0.3f)).Rect(-8, -1.1f, 26, 4, outfit.Leather.Shaded(0.4f));
+                break;
+            case Shoes.LaceUps:
+                painter.Path("M-1 -10 Q1 -6.4 4 -6.4 L5 -10Z", outfit.Socks).Path("M1 -6.4 L5.5 -4.6 L6.5 -2.8", outfit.Leather.Seam(), 1.1f);
+                painter.Path("M3 -6.6 L4.2 -5.2 M4.6 -6 L5.6 -4.6", outfit.Leather.Shaded(0.7f), 0.6f);
+                painter.Ellipse(10, -3.6f, 2, 0.6f, Shirt.Faint(0.25f)).Rect(-8, -1.3f, 26, 4, outfit.Leather.Shaded(0.45f));
+                break;
+            case Shoes.Boots:
+                painter.Path("M-5 -8 H-1 M1 -8.5 Q4 -6.5 9 -4.4", outfit.Leather.Seam(), 0.9f).Ellipse(10, -3.4f, 2, 0.6f, Shirt.Faint(0.2f));
+                painter.Rect(-8, -1.6f, 26, 4, outfit.Leather.Shaded(0.4f));
+                break;
             case Shoes.Trainers:
                 painter.Rect(-8, -12, 26, 14, Shirt).Path("M-6 -7 H-2.5 L-1.5 -1 H-6Z M10.5 -6 H16 V0 H10Z", outfit.Leather);
                 painter.Path("M3 -7.5 V-5.8 M5 -7 V-5.2 M7 -6 V-4.5", Palette.Steel, 0.6f).Rect(-8, -1.4f, 26, 4, Palette.Concrete);

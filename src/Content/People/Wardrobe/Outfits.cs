@@ -26,23 +26,26 @@ static class Outfits
     static readonly Outfit Karate = new(Top.Karate, Linen, Soot, Linen, Weave.Creased) { SockHeight = 0, Shoes = Shoes.Bare };
 
     public static readonly Outfit Police =
-        new(Top.Police, Colour.Hex(0x8FB9EE), Navy, Navy, Weave.SideStripe) { Leather = Black, Necktie = true, Trim = Blue };
+        new(Top.Police, Colour.Hex(0x8FB9EE), Navy, Navy, Weave.SideStripe)
+        {
+            Leather = Black, Necktie = true, Trim = Blue, Shoes = Shoes.Boots,
+        };
 
     public static readonly Outfit Maid =
-        new(Top.Maid, Soot, Red, Soot, Weave.Apron) { Socks = White, SockHeight = Tights, Leather = Black };
+        new(Top.Maid, Soot, Red, Soot, Weave.Apron) { Socks = White, SockHeight = Tights, Leather = Black, Shoes = Shoes.Courts };
 
     public static readonly Outfit Zombie = new(Top.Suit, Colour.Hex(0x7A6E5C), Wine, Colour.Hex(0x5C564E), Weave.Creased)
     {
-        Skin = Colour.Hex(0x9FC48C), Necktie = true, Shabby = true,
+        Skin = Colour.Hex(0x9FC48C), Necktie = true, Shabby = true, Shoes = Shoes.LaceUps,
     };
 
     public static readonly Outfit ZombieWoman = new(Top.Cardigan, Colour.Hex(0x7E6A98), Soot, Colour.Hex(0x59605A), Weave.Plain)
     {
-        Skin = Colour.Hex(0xAED0B4), SockHeight = Ankle, Shabby = true,
+        Skin = Colour.Hex(0xAED0B4), SockHeight = Ankle, Shabby = true, Shoes = Shoes.Courts,
     };
 
     public static readonly Outfit Gunman =
-        new(Top.Suit, Black, Yellow, Black, Weave.Creased) { Necktie = true, Pinstriped = true, Trim = Iron };
+        new(Top.Suit, Black, Yellow, Black, Weave.Creased) { Necktie = true, Pinstriped = true, Trim = Iron, Shoes = Shoes.LaceUps };
 
     public static readonly Outfit Ghost = Sporty(Top.Hoodie, White, Palette.Sky, Pale) with { Skin = White, Leather = Pale };
 

@@ -58,8 +58,9 @@ sealed class StaffWear(SkinnedView body) : Component
 sealed record Attire(int Costume, int RulesMesh, Mesh Mesh, Material Cloth, Material Hair, Mesh? Style = null);
 
 /// <summary>
-/// The staff's clothes and hair. Teachers wear a suit in the colour of their eyes, with a skirt that matches it under one style of
-/// glasses and stands apart under the other, and their hair is darker or fairer than any girl's: so each is known from afar.
+/// The staff's clothes and hair. Teachers wear a suit in a colour of their eyes and their glasses: under one style of glasses a jacket
+/// and a skirt that match, under the other a jacket of a second set of colours over a skirt that stands apart. Their hair is darker or
+/// fairer than any girl's: so each is known from afar.
 /// </summary>
 static class StaffAttire
 {
@@ -68,18 +69,22 @@ static class StaffAttire
     const int SuitMesh = 2;
     const int DressMesh = 7;
 
+    /// <summary>The jackets of the suits with a matching skirt, by eye colour, then those worn over a skirt apart.</summary>
     static readonly Colour[] SuitColours = [.. ((uint[])[0x33426E, 0x80889A, 0xB08A3E, 0x3D6B55, 0x7C3A52]).Select(rgb => Colour.Hex(rgb))];
+
+    static readonly (Colour Jacket, Colour Skirt)[] SecondSuitColours =
+        [.. new (uint, uint)[] { (0x6A8CC7, 0x2B3350), (0x3F7C78, 0xCFC6B4), (0xC98290, 0x343847), (0xC9B48E, 0x4A4036), (0x4C5A3A, 0xCFC6B4) }
+            .Select(suit => (Colour.Hex(suit.Item1), Colour.Hex(suit.Item2)))];
 
     /// <summary>Grown-up shades for the hair colours that the rules give the staff.</summary>
     static readonly Colour[] Hair =
         [.. ((uint[])[0x2A2834, 0x4A3229, 0x32272A, 0xDDB677, 0xF0D48E, 0xD98AA3, 0x4B5E95, 0x8E3A32, 0xC9CBD6, 0x5A9A7E]).Select(rgb => Colour.Hex(rgb))];
 
     static readonly Colour Grey = Colour.Hex(0xB4B6C0);
-    static readonly Colour Stone = Colour.Hex(0xCFC6B4);
     static readonly Colour Charcoal = Colour.Hex(0x343847);
 
-    static readonly Cut TeacherCut = Cut.SkirtSuit with { Build = Build.Broad };
-    static readonly Cut PrincipalCut = Cut.TrouserSuit with { Build = Build.Broad, Hem = 0.82f };
+    static readonly Cut TeacherCut = Cut.SkirtSuit with { Build = Build.Broad, Footwear = Footwear.Heeled };
+    static readonly Cut PrincipalCut = Cut.TrouserSuit with { Build = Build.Broad, Hem = 0.82f, Footwear = Footwear.Heeled };
     static readonly Cut ClerkCut = Cut.Police with { Build = Build.Broad };
     static readonly Cut NurseCut = new(Sleeves.Long, 0.82f, Legwear.Trousers, Neckline.Standing) { Build = Build.Broad };
 
@@ -89,10 +94,11 @@ static class StaffAttire
 
     /// <summary>The teachers' suits, by eye colour and then by whether the skirt stands apart.</summary>
     static Material[] TeacherSuits => field ??=
-        [.. SuitColours.SelectMany(jacket => (bool[])[false, true], (jacket, apart) => Teacher(jacket, apart))];
+        [.. SuitColours.Zip(SecondSuitColours).SelectMany(suits =>
+            (Material[])[Teacher(suits.First, suits.First), Teacher(suits.Second.Jacket, suits.Second.Skirt)])];
 
     /// <summary>Every material that this dresses the staff in, for the outline setting to reach.</summary>
-    public static Material[] Materials => [.. TeacherSuits, Principal, Clerk, .. HairMaterials, GreyHair];
+    public static Material[] Materials => [.. TeacherSuits, Principal, Clerk, Nurse, .. HairMaterials, GreyHair];
 
     static Material GreyHair => field ??= HairColours.Material(Grey);
 
@@ -113,7 +119,7 @@ static class StaffAttire
             CharacterKind.Principal => new(Suit, SuitMesh, Body(PrincipalCut, faceFirst: false), Principal, GreyHair,
                 Wigs.Staff(HairStyles.Chignon, StaffWear.RulesHairStyle)),
             CharacterKind.Clerk => new(Suit, SuitMesh, Body(ClerkCut, faceFirst: false), Clerk, ownHair),
-            CharacterKind.Nurse => new(NurseUniform, DressMesh, Body(NurseCut, faceFirst: true), Looks.Costumes[NurseUniform], ownHair,
+            CharacterKind.Nurse => new(NurseUniform, DressMesh, Body(NurseCut, faceFirst: true), Nurse, ownHair,
                 Wigs.Staff(HairStyles.LowBun, StaffWear.RulesHairStyle)),
             _ => new(Suit, SuitMesh, Body(TeacherCut, faceFirst: false), TeacherSuits[eyes % SuitColours.Length * 2 + (glasses == 2 ? 1 : 0)],
                 ownHair),
@@ -122,25 +128,28 @@ static class StaffAttire
 
     static Mesh Body(Cut cut, bool faceFirst) => Bodies.Woman(cut, faceFirst);
 
-    static Material Teacher(Colour jacket, bool skirtApart)
-    {
-        Colour skirt = !skirtApart ? jacket : jacket.G + jacket.R + jacket.B > 1.2f ? Charcoal : Stone;
-        return new Outfit(Top.Suit, jacket, Palette.Teal, skirt, Weave.Plain)
+    static Material Teacher(Colour jacket, Colour skirt) =>
+        new Outfit(Top.Suit, jacket, Palette.Teal, skirt, Weave.Plain)
         {
-            Socks = Colour.Hex(0x584A50), SockHeight = 1, Leather = Palette.Black, Lanyard = true,
+            Socks = Colour.Hex(0x584A50), SockHeight = 1, Leather = Palette.Black, Lanyard = true, Shoes = Shoes.Courts,
         }.Material();
-    }
 
     static Material Principal => field ??= new Outfit(Top.Suit, Charcoal, Palette.Red, Charcoal, Weave.Creased)
     {
-        Leather = Palette.Black, Socks = Charcoal, Trim = Palette.Silver, Lanyard = true,
+        Leather = Palette.Black, Socks = Charcoal, Trim = Palette.Silver, Lanyard = true, Shoes = Shoes.Courts,
+    }.Material();
+
+    /// <summary>A white tunic trimmed in pink over white trousers, and white work shoes: from afar the one figure all in white.</summary>
+    static Material Nurse => field ??= new Outfit(Top.Nurse, Colour.Hex(0xF4F5FA), Palette.Pink, Colour.Hex(0xE6E9F2), Weave.Creased)
+    {
+        Trim = Palette.Pink, Socks = Palette.White, SockHeight = 1, Leather = Palette.White, Shoes = Shoes.LaceUps,
     }.Material();
 
     static Material Clerk => field ??= Content.Materials.Textured(nameof(Clerk), Region.TextureSize, Region.TextureSize, painter =>
     {
         new OutfitPainter(painter, new Outfit(Top.Buttoned, Colour.Hex(0xF3F1EA), Palette.White, Colour.Hex(0x4A4F63), Weave.Creased)
         {
-            Leather = Palette.Brown, Socks = Colour.Hex(0x4A4F63),
+            Leather = Palette.Brown, Socks = Colour.Hex(0x4A4F63), Shoes = Shoes.LaceUps,
         }).Paint();
         ShopApron(painter);
     });

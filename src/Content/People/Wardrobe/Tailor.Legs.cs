@@ -15,6 +15,21 @@ sealed partial class Tailor
         new(0.005f, 0.035f, 0.08f, 0), new(-0.038f, 0.030f, 0.074f, 0), new(-0.05f, 0, 0.035f, 0.035f),
     ];
 
+    /// <summary>A court shoe on a low block heel: a slimmer toe, an upper cut low over the instep, and the heel lifted off the floor.</summary>
+    static readonly Section[] HeeledProfile =
+    [
+        new(0.142f, 0, 0.012f, 0.012f), new(0.13f, 0.021f, 0.029f, 0.001f), new(0.085f, 0.034f, 0.041f, 0.002f),
+        new(0.04f, 0.034f, 0.056f, 0.008f), new(0.005f, 0.032f, 0.07f, 0.019f), new(-0.036f, 0.028f, 0.07f, 0.028f),
+        new(-0.05f, 0, 0.05f, 0.05f),
+    ];
+
+    /// <summary>The heel's block, from the floor to the sole: its half width, and its front and back, forward of the ankle.</summary>
+    static readonly (float HalfWidth, float Front, float Back, float Height) HeelBlock = (0.016f, -0.02f, -0.046f, 0.045f);
+
+    /// <summary>A boot's leg, from its top down to the shoe, round the ankle: the trousers are tucked into it.</summary>
+    static readonly Section[] BootShaft =
+        [new(0.25f, 0.054f, 0.004f), new(0.17f, 0.048f, 0.008f), new(0.1f, 0.047f, 0.012f), new(0.05f, 0.045f, 0.016f)];
+
     /// <summary>From afar a leg is a single taper, which has to start wide to pass for the calf.</summary>
     const float FarKnee = 0.058f;
 
@@ -25,7 +40,7 @@ sealed partial class Tailor
 
     float LowerHem => cut.Legwear switch
     {
-        Legwear.Trousers => 0.065f,
+        Legwear.Trousers => cut.Footwear == Footwear.Booted ? BootShaft[0].Y - 0.03f : 0.065f,
         Legwear.WideTrousers => 0.13f,
         Legwear.LongPleats => 0.27f,
         Legwear.FlaredSkirt => 0.39f,
@@ -43,10 +58,22 @@ sealed partial class Tailor
                 .AddTo(mesh, (point, share) => ClothMap.Leg.Uv(share.X * 100, (ClothMap.LegTop - point.Y) * 100));
         }
         float size = cut.Barefoot ? 0.86f : Girth * 0.5f + 0.5f;
+        Section[] profile = cut.Footwear == Footwear.Heeled ? HeeledProfile : ShoeProfile;
         IEnumerable<Vector3[]> rings =
-            (detail == Detail.Far ? [ShoeProfile[0], ShoeProfile[4], ShoeProfile[^1]] : ShoeProfile).Select(slice =>
+            (detail == Detail.Far ? [profile[0], profile[4], profile[^1]] : profile).Select(slice =>
             slice.Ring(detail.Pick(8, 8, 4), 3.2f).Select(point => new Vector3(point.X, point.Z, point.Y) * size).ToArray());
         new GridSurface(rings).AddTo(mesh, (point, _) => ClothMap.Shoe.Uv(point.Z / size * 100, -point.Y / size * 100));
+        if (cut.Footwear == Footwear.Heeled && detail != Detail.Far)
+        {
+            (float halfWidth, float front, float back, float height) = HeelBlock;
+            Section[] block = [new(height, halfWidth, front, back), new(0, halfWidth * 0.9f, front, back + 0.003f)];
+            Shell(block, 6, 3).AddTo(mesh, (_, _) => ClothMap.Shoe.Uv(0, -0.5f));
+        }
+        if (cut.Footwear == Footwear.Booted)
+        {
+            Section[] shaft = [.. BootShaft.Select(slice => slice.Scaled(size, size) with { Y = slice.Y })];
+            Shell(detail == Detail.Far ? [shaft[0], shaft[^1]] : shaft, LegSides).AddTo(mesh, (_, _) => ClothMap.Shoe.Uv(-3, -7));
+        }
     }
 
     /// <summary>The top of a skirt or trousers, just inside the hem of what is worn above.</summary>

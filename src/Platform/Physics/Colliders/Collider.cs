@@ -1,7 +1,7 @@
 namespace Homeroom.Platform;
 
 /// <summary>A volume that follows its object's pose and scale. It is solid, or a trigger that only reports what overlaps it.</summary>
-public abstract partial class Collider : Component, IMoveWatcher
+public abstract partial class Collider : Component
 {
     Convex form;
     bool isFormCurrent;
@@ -52,7 +52,7 @@ public abstract partial class Collider : Component, IMoveWatcher
             piece.AddTriangles(corners);
     }
 
-    void IMoveWatcher.OnMoved()
+    internal override void OnMoved()
     {
         if (IsSimulated)
             return;

@@ -41,7 +41,7 @@ public sealed partial class Body
     /// <summary>The space whose obstacles the simulation has to know for this body.</summary>
     internal Bounds Covered { get; private set; }
 
-    void IMoveWatcher.OnMoved()
+    internal override void OnMoved()
     {
         if (!isQueued)
             Space.Enqueue(this);

@@ -12,7 +12,16 @@ sealed class BoxTree<T>
 {
     public const int None = -1;
 
+    /// <summary>How many branches a search keeps waiting before it goes on by recursion.</summary>
+    const int Deepest = 64;
+
+    // The branches that a search has yet to look into; the engine runs on one thread.
+    static readonly int[] queryWaiting = new int[Deepest];
+
     Node[] nodes = new Node[64];
+
+    // Apart from the nodes, which a search reads by the thousand, so that more of them share a line of the cache.
+    T[] items = new T[64];
     int used;
     int firstFree = None;
     int root = None;
@@ -22,7 +31,8 @@ sealed class BoxTree<T>
     /// <summary>Adds an item and returns its leaf.</summary>
     public int Add(T item, in Bounds box, ulong tags)
     {
-        int leaf = Allocate(new Node { Box = box, Tags = tags, Item = item, Parent = None, Left = None });
+        int leaf = Allocate(new Node { Box = box, Tags = tags, Parent = None, Left = None });
+        items[leaf] = item;
         if (root == None)
         {
             root = leaf;
@@ -56,8 +66,25 @@ sealed class BoxTree<T>
     /// <summary>Appends the items that have one of the tags and whose boxes meet the given one.</summary>
     public void Query(in Bounds box, ulong tags, List<T> found)
     {
-        if (root != None)
-            Query(root, box, tags, found);
+        if (root == None)
+            return;
+
+        // Left before right, as a recursion would go, so that the items come in the same order.
+        Span<int> waiting = queryWaiting;
+        (waiting[0], int count) = (root, 1);
+        while (count > 0)
+        {
+            int index = waiting[--count];
+            ref Node node = ref nodes[index];
+            if ((node.Tags & tags) == 0 || !node.Box.Overlaps(box))
+                continue;
+            if (node.Left == None)
+                found.Add(items[index]);
+            else if (count + 2 > Deepest)
+                Query(index, box, tags, found);
+            else
+                (waiting[count++], waiting[count++]) = (node.Right, node.Left);
+        }
     }
 
     /// <summary>Visits the items that have one of the tags and whose boxes the ray meets within its reach.</summary>
@@ -75,7 +102,7 @@ sealed class BoxTree<T>
             return;
         if (node.Left == None)
         {
-            found.Add(node.Item);
+            found.Add(items[index]);
             return;
         }
         Query(node.Left, box, tags, found);
@@ -87,7 +114,7 @@ sealed class BoxTree<T>
     {
         ref Node node = ref nodes[index];
         if (node.Left == None)
-            return (node.Tags & tags) == 0 ? reach : visitor.Visit(node.Item, reach);
+            return (node.Tags & tags) == 0 ? reach : visitor.Visit(items[index], reach);
         (int near, int far) = (node.Left, node.Right);
         (float nearEntry, float farEntry) = (Entry(near, ray, tags), Entry(far, ray, tags));
         if (farEntry < nearEntry)
@@ -177,7 +204,10 @@ sealed class BoxTree<T>
         else
         {
             if (used == nodes.Length)
+            {
                 Array.Resize(ref nodes, used * 2);
+                Array.Resize(ref items, used * 2);
+            }
             index = used++;
         }
         nodes[index] = node;
@@ -187,6 +217,7 @@ sealed class BoxTree<T>
     void Free(int index)
     {
         nodes[index] = new Node { Parent = firstFree };
+        items[index] = default!;
         firstFree = index;
     }
 
@@ -200,7 +231,6 @@ sealed class BoxTree<T>
     {
         public Bounds Box;
         public ulong Tags;
-        public T Item;
         public int Parent;
         public int Left;
         public int Right;

@@ -5,7 +5,7 @@ namespace Homeroom.Platform;
 /// and in the hands, so that those are posed and placed only when something comes near. While it is limp, its parts pass through
 /// each other.
 /// </summary>
-public sealed partial class Ragdoll : Component, IMoveWatcher
+public sealed partial class Ragdoll : Component
 {
     /// <summary>How far the hips of a body that was not posed for a while may be from where they are believed to be.</summary>
     const float PoseSlack = 0.45f;
@@ -34,7 +34,7 @@ public sealed partial class Ragdoll : Component, IMoveWatcher
 
     internal bool IsGesturing => animator is { IsGesturing: true };
 
-    void IMoveWatcher.OnMoved()
+    internal override void OnMoved()
     {
         if (!isQueued)
             Space.Enqueue(this);
@@ -98,7 +98,7 @@ public sealed partial class Ragdoll : Component, IMoveWatcher
     void Remeasure()
     {
         isMeasured = false;
-        ((IMoveWatcher)this).OnMoved();
+        OnMoved();
     }
 
     void Measure()
