@@ -138,12 +138,12 @@ public sealed class GlyphAtlas(bool grows = false) : IDisposable
     {
         // What is waiting to be drawn still needs the old texture.
         Rlgl.DrawRenderBatchActive();
+        // The old texture goes before the new one is made, so that the driver never holds both.
         Image tiled = Raylib.LoadImageFromTexture(texture);
-        Texture2D grown = Made(Math.Min(Side, texture.Height + Rows));
-        Raylib.UpdateTextureRec(grown, new Rectangle(0, 0, Side, texture.Height), tiled.Data);
-        Raylib.UnloadImage(tiled);
         GpuTexture.Unload(texture.Id);
-        texture = grown;
+        texture = Made(Math.Min(Side, tiled.Height + Rows));
+        Raylib.UpdateTextureRec(texture, new Rectangle(0, 0, Side, tiled.Height), tiled.Data);
+        Raylib.UnloadImage(tiled);
     }
 }
 
