@@ -7,19 +7,25 @@ static class HudPanel
     const float ButtonWidth = 68;
     const float PromptWidth = 600;
 
-    /// <summary>From the right. The chat button is often hidden, so it comes last and leaves no gap.</summary>
-    static readonly (int Number, string Caption, Texture Icon)[] Bar =
+    /// <summary>
+    /// From the right, each with the key that presses it. The chat button is often hidden, so it comes last and leaves no gap. No key is
+    /// one that moves, looks or acts in the world, and none is named like a pad button, whose letters the prompts show.
+    /// </summary>
+    public static readonly (int Number, string Caption, Texture Icon, Key Key)[] Bar =
     [
-        (2, "Title", Icons.Exit),
-        (1, "Settings", Icons.Sliders),
-        (6, "HELP", Icons.Question),
-        (10, "Travel", Icons.Pin),
-        (4, "Missions", Icons.Flag),
-        (7, "Phone", Icons.Phone),
-        (5, "Wash", Icons.Drop),
-        (9, "Ghosts", Icons.Ghost),
-        (8, "Chat", Icons.Speech),
+        (2, "Title", Icons.Exit, Key.Home),
+        (1, "Settings", Icons.Sliders, Key.Escape),
+        (6, "HELP", Icons.Question, Key.H),
+        (10, "Travel", Icons.Pin, Key.T),
+        (4, "Missions", Icons.Flag, Key.M),
+        (7, "Phone", Icons.Phone, Key.P),
+        (5, "Wash", Icons.Drop, Key.V),
+        (9, "Ghosts", Icons.Ghost, Key.O),
+        (8, "Chat", Icons.Speech, Key.Enter),
     ];
+
+    /// <summary>The key of a button of the bar.</summary>
+    public static Key KeyOf(int number) => Bar.First(button => button.Number == number).Key;
 
     public static (TouchControls Controls, SceneObject GameOver) Build(SceneObject canvas)
     {
@@ -34,10 +40,10 @@ static class HudPanel
         hud.Picture("crosshair2", Placement.Centre(0, 0, 44, 44), Sprites.PlainCrosshair).Enabled = false;
         TouchControls controls = TouchControls.Build(hud);
         AddTexts(hud);
-        foreach ((int index, (int number, string caption, Texture icon)) in Bar.Index())
+        foreach ((int index, (int number, string caption, Texture icon, Key key)) in Bar.Index())
         {
             var place = Placement.TopRight(Edge + index * (ButtonWidth + 6), Edge, ButtonWidth, 58);
-            hud.Tile($"Button{number}", place, caption, icon, Theme.OverWorld, iconSize: 26, size: 13);
+            hud.Tile($"Button{number}", place, caption, icon, Theme.OverWorld, iconSize: 26, size: 13).WithKeyBelow(key);
         }
         return (controls, gameOver);
     }

@@ -11,7 +11,7 @@ static class SharingPanels
 
     public static void BuildChat(SceneObject canvas)
     {
-        SceneObject card = Card(canvas, "Chat", 276, room: "Button (2)", close: "Button (1)");
+        SceneObject card = Card(canvas, "Chat", 276, room: "Button (2)", close: "Button (1)", HudPanel.KeyOf(8));
         card.Shape("Well", Placement.Inset(Inner, 52, Inner, 52), Theme.Well, Theme.Row);
 
         // The newest lines come last, so a long log loses its oldest.
@@ -25,19 +25,20 @@ static class SharingPanels
 
     public static void BuildGhosts(SceneObject canvas)
     {
-        SceneObject card = Card(canvas, "Ghost", 148, room: "Button (1)", close: "Button (2)");
+        SceneObject card = Card(canvas, "Ghost", 148, room: "Button (1)", close: "Button (2)", HudPanel.KeyOf(9));
         card.Note("Note", Placement.Band(52, 44, Inner + 4), "Players in this room appear as ghosts, where they last reported.");
         card.Button("Button", Placement.Bottom(0, Inner, Width - 2 * Inner, RowHeight), "Position Update", Theme.Primary, Icons.Pin);
     }
 
-    static SceneObject Card(SceneObject canvas, string name, float height, string room, string close)
+    /// <summary>The card with its name, its room and its close button, which the key that opened it presses.</summary>
+    static SceneObject Card(SceneObject canvas, string name, float height, string room, string close, Key key)
     {
         SceneObject card =
             canvas.Card(name, Placement.TopRight(Inner, Theme.BarHeight, Width, height), Theme.SolidPaper, Theme.Card).Object;
         card.Active = false;
-        card.Field("NameField", Placement.TopLeft(Inner, Inner, 146, RowHeight), "Your name", NameLength);
-        card.Button(room, Placement.TopLeft(Inner + 152, Inner, 116, RowHeight), "World", icon: Icons.Globe, size: 15);
-        card.Button(close, Placement.TopRight(Inner, Inner, 94, RowHeight), "Close", icon: Icons.Close, size: 15);
+        card.Field("NameField", Placement.TopLeft(Inner, Inner, 128, RowHeight), "Your name", NameLength);
+        card.Button(room, Placement.TopLeft(Inner + 134, Inner, 108, RowHeight), "World", icon: Icons.Globe, size: 15);
+        card.Button(close, Placement.TopRight(Inner, Inner, 120, RowHeight), "Close", size: 15).WithKey(key);
         return card;
     }
 }

@@ -116,7 +116,10 @@ static class TitlePanel
         }
     }
 
-    /// <summary>The card opens over the start buttons, so the character stays in view.</summary>
+    /// <summary>
+    /// The card opens over the start buttons, so the character stays in view. While it is open, B closes it and A plays in the mode
+    /// it shows, in place of the start buttons' keys.
+    /// </summary>
     static TitlePickers AddOptions(SceneObject title, UiButton open, UiButton quit)
     {
         const float half = (InnerWidth - 8) / 2;
@@ -124,8 +127,8 @@ static class TitlePanel
         card.Active = false;
         open.AddListener(() => card.Active = true);
         card.Heading("Heading", Placement.TopLeft(Inner, 15, 180, Theme.RowHeight), "More options");
-        card.Button("Close", Placement.TopRight(Inner, 15, 110, Theme.RowHeight), "Close", icon: Icons.Close)
-            .AddListener(() => card.Active = false);
+        card.Button("Close", Placement.TopRight(Inner, 15, 130, Theme.RowHeight), "Close", icon: Icons.Close)
+            .WithKey(PadButton.B).AddListener(() => card.Active = false);
 
         float y = Theme.HeaderHeight - 4 - Theme.RowStep;
         Stepper Picker(string name, string caption, string value)
@@ -142,7 +145,8 @@ static class TitlePanel
         y += Theme.RowStep - 2;
         UiButton fewer = card.Button("Fewer", Placement.TopLeft(Inner, y, half, 34), "One person fewer", size: Theme.NoteSize);
         UiButton more = card.Button("More", Placement.TopRight(Inner, y, half, 34), "One person more", size: Theme.NoteSize);
-        UiButton play = card.Button("Play", Placement.Bottom(0, 14, InnerWidth, 42), "Play in this mode", Theme.Primary, Icons.Play);
+        UiButton play = card.Button("Play", Placement.Bottom(0, 14, InnerWidth, 42), "Play in this mode", Theme.Primary, Icons.Play)
+            .WithKey(PadButton.A);
         return new TitlePickers(looks, mode, play, population, fewer, more, quit);
     }
 }

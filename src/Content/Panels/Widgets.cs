@@ -141,12 +141,44 @@ public static class Widgets
                 .Label("Name", Placement.Inset(2), key, 13, TextAlign.Centre);
     }
 
+    /// <summary>
+    /// Lets a key press a tile, and shows its cap over the tile's lower edge as the on-screen pad buttons show theirs; the picture and
+    /// the caption move up to make room.
+    /// </summary>
+    public static UiButton WithKeyBelow(this UiButton tile, Key key)
+    {
+        const float CapHeight = 20;
+        const float Overhang = 7;
+        string cap = KeyBindings.CapOf(key);
+        tile.Key = key;
+        float rise = CapHeight - Overhang - 4;
+        foreach (string part in (string[])["Icon", "Text"])
+        {
+            UiRect rect = tile.Object.Child(part)!.Require<UiRect>();
+            rect.Placement = rect.Placement with
+            {
+                OffsetMin = rect.Placement.OffsetMin + new Vector2(0, part == "Text" ? rise : rise / 2),
+                OffsetMax = rect.Placement.OffsetMax + new Vector2(0, part == "Text" ? rise : rise / 2),
+            };
+        }
+        tile.Object.KeyCap(Placement.Bottom(0, -Overhang, 13 + 8 * cap.Length, CapHeight), cap);
+        return tile;
+    }
+
     /// <summary>Shows at the button's right end the cap of the key that works that pad button, and keeps the caption clear of it.</summary>
-    public static UiButton WithKey(this UiButton button, PadButton pad)
+    public static UiButton WithKey(this UiButton button, PadButton pad) => button.WithCap(KeyBindings.CapOf(KeyBindings.KeyOf(pad)));
+
+    /// <summary>Lets a key press the button, and shows its cap at the button's right end.</summary>
+    public static UiButton WithKey(this UiButton button, Key key)
+    {
+        button.Key = key;
+        return button.WithCap(KeyBindings.CapOf(key));
+    }
+
+    static UiButton WithCap(this UiButton button, string key)
     {
         const float Edge = 12;
         const float Gap = 6;
-        string key = KeyBindings.CapOf(KeyBindings.KeyOf(pad));
         float width = 14 + 8 * key.Length;
         UiRect caption = button.Object.Child("Text")!.Require<UiRect>();
         caption.Placement = caption.Placement with { OffsetMax = new(-(Edge + width + Gap), caption.Placement.OffsetMax.Y) };

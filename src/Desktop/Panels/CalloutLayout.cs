@@ -72,8 +72,10 @@ public readonly record struct CalloutTail(Vector2 Root, Vector2 Tip, float Width
 }
 
 /// <summary>
-/// Finds each callout of a camera a place over its speaker where it covers no other callout and nothing of the panels, and lies whole on
-/// the screen: it rises, then moves aside, and one that finds no room is left out until it does.
+/// Finds each callout of a camera a place over its speaker where it covers no other callout, nothing of the panels and no other
+/// speaker's head, and lies whole on the screen: it rises, then moves aside, and one that finds no room is left out until it does. A
+/// balloon needs a place from which its tail crosses nothing on the way to its speaker; it looks a little farther for one, and waits
+/// if there is none.
 /// </summary>
 public sealed class CalloutLayout
 {
@@ -105,6 +107,9 @@ public sealed class CalloutLayout
     /// <summary>The share of the way to its place that a callout goes in a second.</summary>
     const float SettlingRate = 14;
 
+    /// <summary>How much farther than its usual reach a balloon may go to find a place from which its tail crosses nothing.</summary>
+    const float FartherReach = 1.3f;
+
     public static readonly Vector2 BalloonPadding = new(12, 6);
 
     /// <summary>By <see cref="Callout"/>: sizes, and how far it may rise or move aside to find room, in canvas units.</summary>
@@ -118,6 +123,12 @@ public sealed class CalloutLayout
     readonly List<ScreenRect> panels = [];
     readonly List<PlacedCallout> placed = [];
 
+    /// <summary>Where the tails of this picture's balloons end, which no other callout may cover, or that tail would cross it.</summary>
+    readonly List<ScreenRect> tailEnds = [];
+
+    /// <summary>The end of the tail of the balloon being placed, which is its own to cover.</summary>
+    ScreenRect ownTailEnd;
+
     /// <summary>The places that one search tries: corners left and right by their distance from the wanted one, and heights.</summary>
     readonly List<(float Shift, float X)> columns = [];
     readonly List<float> rows = [];
@@ -129,6 +140,12 @@ public sealed class CalloutLayout
     /// <summary>The panel elements that the last <see cref="Arrange"/> kept clear.</summary>
     public IReadOnlyList<ScreenRect> Panels => panels;
 
+    /// <summary>
+    /// How many balloons of the last <see cref="Arrange"/> wait for room: they found free places, but from each their tail would cross
+    /// another callout or tail, and could not be followed to its speaker.
+    /// </summary>
+    public int Waiting { get; private set; }
+
     /// <summary>Places the callouts that the camera sees. The canvases must have been arranged for this picture.</summary>
     public IReadOnlyList<PlacedCallout> Arrange(Camera camera)
     {
@@ -136,9 +153,16 @@ public sealed class CalloutLayout
         gap = Gap * scale;
         placed.Clear();
         taken.Clear();
+        Waiting = 0;
         CollectPanels(camera.Area);
         KeepPlayersHeadClear(camera);
         Collect(camera);
+        tailEnds.Clear();
+        foreach ((TextView text, Vector3 point, _) in candidates)
+        {
+            if (text.Callout == Callout.Balloon)
+                tailEnds.Add(TailEndAt(point.AsVector2()));
+        }
         foreach ((TextView text, Vector3 point, _) in candidates)
             Place(text, point, camera.Area);
         return placed;
@@ -262,10 +286,15 @@ public sealed class CalloutLayout
 
         headToClear = playersHeadOwner != null && text.Object.GetAbove<Character>()?.Object != playersHeadOwner ? playersHead : default;
         Vector2 speaker = point.AsVector2();
+        ownTailEnd = TailEndAt(speaker);
         Vector2 wanted = new(speaker.X - size.X / 2, speaker.Y);
         var shape = new Shape(speaker, isBalloon ? TailHeight * scale : 0, TailWidth * scale, BalloonRadius * scale);
-        if (FindRoom(wanted, size, view, mostRise * scale, mostShift * scale, shape) is not { } corner)
+        (Vector2? found, bool isPointed) = FindRoom(wanted, size, view, mostRise * scale, mostShift * scale, shape);
+        if (found != null && !isPointed)
+            (found, isPointed) = FindRoom(wanted, size, view, mostRise * scale * FartherReach, mostShift * scale * FartherReach, shape);
+        if (found is not { } corner || !isPointed)
         {
+            Waiting += found != null ? 1 : 0;
             memory.Forget();
             return;
         }
@@ -279,6 +308,13 @@ public sealed class CalloutLayout
         placed.Add(new PlacedCallout(text, layout, card, shape.Body(card), speaker, isBalloon ? shape.Tail(card) : default));
     }
 
+    /// <summary>The tip of a tail with the bit just over it, where it leaves the head for its balloon.</summary>
+    ScreenRect TailEndAt(Vector2 speaker)
+    {
+        var half = new Vector2(TailWidth / 2 * scale, 0);
+        return new ScreenRect(speaker - half, speaker + half + new Vector2(0, TailHeight * scale));
+    }
+
     /// <summary>How a callout's card becomes the balloon and its tail.</summary>
     readonly record struct Shape(Vector2 Speaker, float TailRoom, float TailWidth, float Radius)
     {
@@ -288,12 +324,14 @@ public sealed class CalloutLayout
     }
 
     /// <summary>
-    /// Whether a balloon in this card would point at its speaker over nothing else: its tail crosses no other callout, its own name tag
-    /// aside, and no other tail, and the balloon lies on no other tail.
+    /// Whether a balloon in this card would point at its speaker over nothing else: it has a tail, which crosses no other callout, its own
+    /// name tag aside, and no other tail, and the balloon lies on no other tail.
     /// </summary>
     bool IsClearlyPointed(ScreenRect card, Shape shape)
     {
         CalloutTail tail = shape.Tail(card);
+        if (tail.IsEmpty)
+            return false;
         foreach (PlacedCallout other in placed)
         {
             bool isOwnTag = Vector2.DistanceSquared(other.Speaker, shape.Speaker) < 1;
@@ -306,9 +344,9 @@ public sealed class CalloutLayout
     /// <summary>
     /// The free corner nearest to the wanted one, above it or to either side, so that in a crowd a callout moves aside before it climbs
     /// far over its speaker. A card that must move stops just clear of what is in its way, so only the edges of those are tried. A
-    /// balloon takes the nearest from which its tail crosses nothing, where there is one.
+    /// balloon takes the nearest from which its tail crosses nothing, where there is one, and says whether it found one.
     /// </summary>
-    Vector2? FindRoom(Vector2 wanted, Vector2 size, ScreenRect view, float mostRise, float mostShift, Shape shape)
+    (Vector2? Corner, bool IsPointed) FindRoom(Vector2 wanted, Vector2 size, ScreenRect view, float mostRise, float mostShift, Shape shape)
     {
         Vector2 start = Vector2.Clamp(wanted, view.Min, view.Max - size);
         var reach = new ScreenRect(start - new Vector2(mostShift, 0), start + size + new Vector2(mostShift, mostRise));
@@ -319,6 +357,7 @@ public sealed class CalloutLayout
         AddEdges(CollectionsMarshal.AsSpan(taken), reach, start, size);
         AddEdges(CollectionsMarshal.AsSpan(panels), reach, start, size);
         AddEdges(new ReadOnlySpan<ScreenRect>(in headToClear), reach, start, size);
+        AddEdges(CollectionsMarshal.AsSpan(tailEnds), reach, start, size);
         columns.Sort();
         rows.Sort();
         (Vector2? pointed, Vector2? nearest) = (null, null);
@@ -350,7 +389,7 @@ public sealed class CalloutLayout
                     (nearest, nearestWay) = (corner, way);
             }
         }
-        return pointed ?? nearest;
+        return pointed != null ? (pointed, true) : (nearest, nearest != null && shape.TailRoom == 0);
     }
 
     void AddEdges(ReadOnlySpan<ScreenRect> obstacles, ScreenRect reach, Vector2 start, Vector2 size)
@@ -381,6 +420,12 @@ public sealed class CalloutLayout
         foreach (ScreenRect panel in panels)
         {
             if (!spaced.Intersect(panel).IsEmpty)
+                return false;
+        }
+        // Not grown: a tail may pass close beside another's card.
+        foreach (ScreenRect end in tailEnds)
+        {
+            if (end != ownTailEnd && !card.Intersect(end).IsEmpty)
                 return false;
         }
         return true;

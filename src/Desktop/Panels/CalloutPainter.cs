@@ -18,31 +18,15 @@ sealed class CalloutPainter(ShapePainter shapes, TextPainter texts)
                 continue;
             IReadOnlyList<PlacedCallout> placed = layout.Arrange(camera);
 
-            // Every balloon before any text, so that no tail or shadow lies over the words of another; and a tail that had to cross
-            // another balloon goes behind it.
+            // Every balloon before any text, so that no tail or shadow lies over the words of another. No tail crosses another balloon.
             for (int i = 0; i < placed.Count; i++)
             {
-                if (placed[i].Text.Callout == Callout.Balloon && CrossesAnother(placed[i], placed))
-                    DrawBalloon(placed[i]);
-            }
-            for (int i = 0; i < placed.Count; i++)
-            {
-                if (placed[i].Text.Callout == Callout.Balloon && !CrossesAnother(placed[i], placed))
+                if (placed[i].Text.Callout == Callout.Balloon)
                     DrawBalloon(placed[i]);
             }
             for (int i = 0; i < placed.Count; i++)
                 DrawText(placed[i]);
         }
-    }
-
-    static bool CrossesAnother(PlacedCallout balloon, IReadOnlyList<PlacedCallout> placed)
-    {
-        for (int i = 0; i < placed.Count; i++)
-        {
-            if (placed[i].Text != balloon.Text && placed[i].Text.Callout == Callout.Balloon && balloon.Tail.Crosses(placed[i].Body))
-                return true;
-        }
-        return false;
     }
 
     void DrawText(PlacedCallout callout)

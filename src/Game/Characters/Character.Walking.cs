@@ -118,9 +118,16 @@ public sealed partial class Character
         }
         else
         {
-            Position = goalPos;
+            StepOnGoal();
             Arrive();
         }
+    }
+
+    /// <summary>The last few centimetres onto the goal, unless somebody stands on it: then here is near enough.</summary>
+    void StepOnGoal()
+    {
+        if (!agent.IsTaken(goalPos))
+            Position = goalPos;
     }
 
     bool GetReadyToWalk()

@@ -82,10 +82,49 @@ public sealed partial class Main
         return character;
     }
 
+    /// <summary>Two set down nearer than this stand in each other.</summary>
+    const float SetDownApart = 0.6f;
+
+    /// <summary>
+    /// Sets a character down at a random place near a point, clear of anybody who already stands there (<see cref="SetDownClear"/>).
+    /// </summary>
     static void Scatter(Character character, SceneObject around, float distance)
     {
         character.Position = around.Position;
         character.Position += getStartPos(character.Object, distance);
+        SetDownClear(character);
+    }
+
+    /// <summary>
+    /// Where somebody already stands on the place a character was set down, moves it to the nearest free place on rings round it.
+    /// This draws no random numbers, so the day goes on as drawn.
+    /// </summary>
+    static void SetDownClear(Character character)
+    {
+        Vector3 drawn = character.Position;
+        for (int ring = 1; ring <= 3 && IsTakenBySomebodyElse(character, character.Position); ring++)
+        {
+            for (int step = 0; step < 8; step++)
+            {
+                Vector3 spot = drawn + Quaternion.Yaw(step * 45) * Vector3.Forward * (ring * SetDownApart);
+                if (!Physics.Linecast(drawn, spot, Layers.DefaultMask) && !IsTakenBySomebodyElse(character, spot))
+                {
+                    character.Position = spot;
+                    break;
+                }
+            }
+        }
+    }
+
+    static bool IsTakenBySomebodyElse(Character character, Vector3 spot)
+    {
+        foreach (Character other in chcc)
+        {
+            if (other != character && !other.isExit && MathF.Abs(other.Position.Y - spot.Y) < 1
+                && (other.Position - spot).Flat.LengthSquared() < SetDownApart * SetDownApart)
+                return true;
+        }
+        return false;
     }
 
     Character CreateNext(CharacterKind type)
@@ -105,6 +144,8 @@ public sealed partial class Main
         (character.no, character.type, character.sex) = (no, type, IsBoyNumber(no) ? Sex.Boy : Sex.Girl);
         if (character.IsPlayer)
             character.model = env1.model;
+        if (type is CharacterKind.Police or CharacterKind.Maid or CharacterKind.Zombie or CharacterKind.ZombieGirl)
+            SetDownClear(character);
         chcc.Add(character);
         return character;
     }

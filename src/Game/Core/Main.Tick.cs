@@ -91,6 +91,8 @@ public sealed partial class Main
     {
         if (IsAsking)
             return false;
+        if (Widget("TopMenu/Options") is { Active: true } options)
+            return AnswerTitleOptions(options);
         if (buttonA())
             onButtonClick(ButtonGroup.TopMenu, (int)TitleButton.NewGame);
         else if (buttonB())
@@ -99,6 +101,16 @@ public sealed partial class Main
             onButtonClick(ButtonGroup.TopMenu, (int)titleKeys[turn].Button);
         else
             return false;
+        return true;
+    }
+
+    /// <summary>The title's "More options" card lies over the start buttons, and its own two buttons take their keys.</summary>
+    bool AnswerTitleOptions(SceneObject options)
+    {
+        string? answer = buttonA() ? "Play" : buttonB() ? "Close" : null;
+        if (answer == null)
+            return false;
+        options.Child(answer)?.Get<UiButton>()?.OnPointerClick(default);
         return true;
     }
 
@@ -149,7 +161,10 @@ public sealed partial class Main
         phase?.Invoke(this);
     }
 
-    /// <summary>Once the free flight is used up, a button offers flight for good.</summary>
+    /// <summary>
+    /// Once the free flight is used up, a button offers flight for good, and a card says so once a run. A run that begins with it used
+    /// up shows the card when a game is under way, not over the loading screen or the title.
+    /// </summary>
     void OfferFlight()
     {
         if (!Character.isFreeFly)
@@ -157,7 +172,7 @@ public sealed partial class Main
             bool locked = !Character.isOpenVideo;
             videoImg?.Active = locked;
             RewardBtn?.Object.Active = locked;
-            if (locked && _hasTriggeredAchievement)
+            if (locked && _hasTriggeredAchievement && loadComplete && !isTopMenu)
             {
                 _hasTriggeredAchievement = false;
                 flyPanel?.Active = true;

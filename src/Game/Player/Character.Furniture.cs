@@ -10,8 +10,10 @@ public sealed partial class Character
     /// <summary>Footprints beyond this distance are not looked at.</summary>
     const float FootprintReach = 2.5f;
 
-    /// <summary>The floor patches that paths lead round, and the footprints of seats, with half their width and depth.</summary>
-    List<(SceneObject Patch, Vector2 Half)>? furniture;
+    /// <summary>
+    /// The floor patches that paths lead round, and the footprints of seats, with half their width and depth: one list for everybody.
+    /// </summary>
+    static List<(SceneObject Patch, Vector2 Half)>? furniture;
 
     /// <summary>Takes out of a step whatever would bring the body deeper into a piece of furniture or a standing vehicle.</summary>
     Vector3 KeepOutOfFurniture(Vector3 step)
@@ -70,6 +72,27 @@ public sealed partial class Character
         float inwards = Vector3.Dot(step, normal);
         return inwards < 0 ? step - normal * inwards : step;
     }
+
+    /// <summary>Whether a body of a radius standing at a point would stand in a chair, a bench's seat or a detour patch.</summary>
+    bool IsInFurniture(Vector3 point, float radius)
+    {
+        if (furniture is not [{ Patch: var first }, ..] || !first.Exists())
+            furniture = FindFurniture();
+        foreach ((SceneObject patch, Vector2 half) in furniture)
+        {
+            if (!patch.Exists() || MathF.Abs(patch.Position.Y - 0.5f - point.Y) >= 0.6f
+                || (patch.Position - point).Flat.LengthSquared() >= FootprintReach * FootprintReach)
+                continue;
+            Vector3 local = patch.Rotation.Inverted * (point - patch.Position);
+            var nearest = new Vector2(Math.Clamp(local.X, -half.X, half.X), Math.Clamp(local.Z, -half.Y, half.Y));
+            if ((new Vector2(local.X, local.Z) - nearest).LengthSquared() < radius * radius)
+                return true;
+        }
+        return false;
+    }
+
+    [ResetsStatics]
+    static void ForgetFurniture() => furniture = null;
 
     static List<(SceneObject, Vector2)> FindFurniture()
     {

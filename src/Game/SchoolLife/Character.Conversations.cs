@@ -8,6 +8,9 @@ public sealed partial class Character
 
     const int SavedStates = 80;
 
+    /// <summary>How far before the one addressed a character steps to talk.</summary>
+    const float StepBeforeDistance = 0.7f;
+
     public bool isCommunicate;
 
     /// <summary>The partner in this conversation, and in the last.</summary>
@@ -173,20 +176,21 @@ public sealed partial class Character
         Phrase WithCountdown(string japanese, string secondSet) => new($"{japanese}\n({(int)timer2}秒)", $"{secondSet}\n({(int)timer2}秒)");
     }
 
-    /// <summary>Somebody who is seated talks from the seat: getting up there would leave them standing in it.</summary>
+    /// <summary>
+    /// Steps before the one addressed, or as near before as is free; with no free place near, talks from where it stands. Somebody who
+    /// is seated talks from the seat: getting up there would leave them standing in it.
+    /// </summary>
     void StepBefore(Character other)
     {
         LookAtMe(other.no);
         if (IsInSeat)
             return;
         ClearPoses("Sleep");
-        for (int decimetres = 7; decimetres >= 2; decimetres--)
+        if (other.FreeSpotToTalk(this, StepBeforeDistance) is { } spot)
         {
-            float distance = decimetres / 10f;
-            if (!Navigation.Sample(other.Position + other.Forward * distance, distance, out Vector3 spot))
-                continue;
             Position = spot;
-            break;
+            other.LookAtMe(no);
+            LookAtMe(other.no);
         }
         agent.Enabled = false;
     }

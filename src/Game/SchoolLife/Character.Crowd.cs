@@ -28,7 +28,7 @@ public sealed partial class Character
             StepAlongPath();
             return;
         }
-        Position = goalPos;
+        StepOnGoal();
         Arrive();
     }
 

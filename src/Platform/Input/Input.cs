@@ -15,7 +15,7 @@ public static class Input
     static FlagSet<PadButton> held;
     static FlagSet<PadButton> heldBefore;
     static FlagSet<PadButton> released;
-    static (FlagSet<Key> Held, FlagSet<Key> Pressed) keys;
+    static (FlagSet<Key> Held, FlagSet<Key> Pressed, FlagSet<Key> Released) keys;
     static float wheel;
     static Vector2 keyStick;
     static Vector2 mouseMove;
@@ -47,6 +47,9 @@ public static class Input
     public static bool WasPressed(PadButton button) => held.Except(heldBefore).Has(button);
 
     public static bool WasPressed(Key key) => keys.Pressed.Has(key);
+
+    /// <inheritdoc cref="WasReleased(PadButton)"/>
+    public static bool WasReleased(Key key) => keys.Released.Has(key);
 
     /// <summary>True in the one frame in which the button was let go.</summary>
     public static bool WasReleased(PadButton button) => released.Has(button);

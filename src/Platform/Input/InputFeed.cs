@@ -18,6 +18,7 @@ public sealed class InputFeed
     FlagSet<PadButton> heldLastFrame;
     FlagSet<Key> keys;
     FlagSet<Key> presses;
+    FlagSet<Key> keyReleases;
     Vector2 mouse;
     Vector2 mouseMove;
 
@@ -51,6 +52,7 @@ public sealed class InputFeed
             return;
         var before = Buttons;
         presses |= keys.With(key, down).Except(keys);
+        keyReleases |= keys.Except(keys.With(key, down));
         keys = keys.With(key, down);
         releases |= before.Except(Buttons);
     }
@@ -104,7 +106,7 @@ public sealed class InputFeed
     internal float AxisValue(InputAxis axis) => axes[(int)axis];
 
     /// <summary>Forgets the keys that are down, without their counting as released.</summary>
-    internal void DropKeys() => keys = default;
+    internal void DropKeys() => (keys, keyReleases) = (default, default);
 
     /// <summary>A button that went down and up between two frames still counts as held for one.</summary>
     internal (FlagSet<PadButton> Held, FlagSet<PadButton> Released) TakeButtons()
@@ -115,10 +117,11 @@ public sealed class InputFeed
         return taken;
     }
 
-    internal (FlagSet<Key> Held, FlagSet<Key> Pressed) TakeKeys()
+    /// <summary>A key that went down and up between two frames counts as held, pressed and released in one.</summary>
+    internal (FlagSet<Key> Held, FlagSet<Key> Pressed, FlagSet<Key> Released) TakeKeys()
     {
-        var taken = (keys | presses, presses);
-        presses = default;
+        var taken = (keys | presses, presses, keyReleases);
+        (presses, keyReleases) = (default, default);
         return taken;
     }
 

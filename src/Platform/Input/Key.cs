@@ -1,6 +1,6 @@
 namespace Homeroom.Platform;
 
-/// <summary>The keys that play the game and the sample scenes.</summary>
+/// <summary>The keys that play the game and the sample scenes, and those that press the menu buttons.</summary>
 public enum Key
 {
     W,
@@ -20,4 +20,13 @@ public enum Key
     Space,
     X,
     Z,
+    Escape,
+    Enter,
+    Home,
+    T,
+    M,
+    P,
+    H,
+    V,
+    O,
 }

@@ -20,6 +20,7 @@ public static class KeyBindings
     /// <summary>What a key's cap on the screen says: the arrows as arrows, any other by its name.</summary>
     public static string CapOf(Key key) => key switch
     {
+        Key.Escape => "Esc",
         Key.Left => "←",
         Key.Right => "→",
         Key.Up => "↑",

@@ -19,6 +19,9 @@ static class Crowd
     /// <summary>Bodies on floors this far apart do not meet.</summary>
     const float SameLevel = 1;
 
+    /// <summary>Agents slower than this, in metres a second, are not walking past; one faster is not looked for further off.</summary>
+    const float SlowestWalker = 0.3f, FastestWalker = 2.5f;
+
     /// <summary>A longer move between two frames is a placement; it gives no speed.</summary>
     const float LongestStep = 0.25f;
 
@@ -140,12 +143,17 @@ static class Crowd
         return false;
     }
 
-    /// <summary>Moves a standing agent out of those it stands in, at most so far in a second.</summary>
-    internal static Vector3 Separate(NavAgent self, float rate)
+    /// <summary>
+    /// The velocity of a standing agent that gives way: out of those it stands in, at most <paramref name="rate"/>, and aside, at
+    /// most <paramref name="asideRate"/>, from the way of a walker about to pass where it stands. It steps to the side of that way
+    /// that it already stands on; met head on, to the walker's left, as the walker keeps to its right. Onward is the way those
+    /// walkers go, as fast as aside, for when there is no room aside.
+    /// </summary>
+    internal static (Vector3 Out, Vector3 Aside, Vector3 Onward) GiveWay(NavAgent self, float rate, float asideRate)
     {
         File();
-        Vector3 here = self.Position, push = Vector3.Zero;
-        float reach = 2 * self.Radius + Margin;
+        Vector3 here = self.Position, push = Vector3.Zero, aside = Vector3.Zero, onward = Vector3.Zero;
+        float reach = 2 * self.Radius + Margin + FastestWalker * Horizon;
         (int fromX, int toX, int fromZ, int toZ) = CellsAround(here, reach);
         for (int x = fromX; x <= toX; x++)
         {
@@ -154,18 +162,38 @@ static class Crowd
                 for (int i = firstInBucket[Bucket(x, z)]; i >= 0; i = nextInBucket[i])
                 {
                     Vector3 apart = places[i] - here;
-                    float room = self.Radius + radii[i] + Margin;
-                    if (filed[i] == self || MathF.Abs(apart.Y) > SameLevel || apart.Flat.LengthSquared() >= room * room)
+                    if (filed[i] == self || MathF.Abs(apart.Y) > SameLevel)
                         continue;
                     apart.Y = 0;
-                    float distance = apart.Length();
-                    // Two on the very same spot part along the line of their numbers in the list, so they part opposite ways.
-                    Vector3 away = distance > 1e-3f ? -apart / distance : new Vector3(MathF.Sign(i - self.crowdSlot + 0.5f), 0, 0);
-                    push += away * ((room - distance) / room);
+                    float room = self.Radius + radii[i] + Margin, distance = apart.Length();
+                    if (distance < room)
+                    {
+                        // Two on the very same spot part along the line of their numbers in the list, so they part opposite ways.
+                        Vector3 away = distance > 1e-3f ? -apart / distance : new Vector3(MathF.Sign(i - self.crowdSlot + 0.5f), 0, 0);
+                        push += away * ((room - distance) / room);
+                    }
+
+                    Vector3 velocity = speeds[i];
+                    float speed = velocity.Length();
+                    if (speed < SlowestWalker)
+                        continue;
+                    Vector3 heading = velocity / speed;
+                    float ahead = -Vector3.Dot(apart, heading), horizon = speed * Horizon + room;
+                    if (ahead < -self.Radius || ahead > horizon)
+                        continue;
+                    Vector3 offWay = -apart - heading * ahead;
+                    float off = offWay.Length();
+                    if (off >= room)
+                        continue;
+                    Vector3 side = off > 0.05f ? offWay / off : new Vector3(-heading.Z, 0, heading.X);
+                    float need = (room - off) / room * (1 - MathF.Max(ahead, 0) / horizon);
+                    aside += side * need;
+                    onward += heading * need;
                 }
             }
         }
-        return push.Length() > 1 ? push.Unit * rate : push * rate;
+        float scale = aside.Length() > 1 ? asideRate / aside.Length() : asideRate;
+        return (push.Length() > 1 ? push.Unit * rate : push * rate, aside * scale, onward.Unit * (aside.Length() * scale));
     }
 
     /// <summary>Files the agents that block, once a frame, with the speed each has had since the last.</summary>

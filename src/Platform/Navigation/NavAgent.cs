@@ -18,6 +18,9 @@ public sealed class NavAgent : Component
     /// <summary>Metres a second at which a standing body gives way to one that stands in it.</summary>
     const float GivingWay = 1.5f;
 
+    /// <summary>Metres a second at which a standing body steps out of the way of one who walks at it.</summary>
+    const float SteppingAside = 1.2f;
+
     /// <summary>Bodies nearer than this walk no nearer.</summary>
     const float KeptApart = 0.36f;
 
@@ -111,13 +114,31 @@ public sealed class NavAgent : Component
     /// <summary>Whether another agent stands so near a point that this one would stand in it there.</summary>
     public bool IsTaken(Vector3 point) => Crowd.IsTaken(this, point, 2 * Radius);
 
-    /// <summary>The move for this frame that takes a standing body out of others that stand in it; zero when none does.</summary>
+    /// <summary>
+    /// The move for this frame that takes a standing body out of others that stand in it, and a little aside from the way of a walker
+    /// about to pass where it stands; zero when nobody needs the room. It never steps over the rim of the surface nor into a third.
+    /// </summary>
     public Vector3 GiveWay()
     {
         turn = Vector3.Zero;
-        Vector3 move = Crowd.Separate(this, GivingWay) * Clock.Delta;
-        if (move == Vector3.Zero || Navigation.Raycast(Position, Position + move, out _))
+        (Vector3 away, Vector3 aside, Vector3 onward) = Crowd.GiveWay(this, GivingWay, SteppingAside);
+        if (away == Vector3.Zero && aside == Vector3.Zero)
             return Vector3.Zero;
+        float seconds = Clock.Delta;
+        Vector3 move = away * seconds;
+        if (move != Vector3.Zero && Navigation.Raycast(Position, Position + move, out _))
+            move = Vector3.Zero;
+        if (aside == Vector3.Zero)
+            return move;
+
+        // Aside if there is room; else aside and on ahead of the walker, as out of a doorway; else straight on ahead of it.
+        (Vector3 side, Vector3 ahead) = (aside * seconds, onward * seconds);
+        foreach (Vector3 step in (ReadOnlySpan<Vector3>)[side, (side + ahead) * 0.7f, (ahead - side) * 0.7f, ahead])
+        {
+            Vector3 kept = Crowd.KeepOut(this, step, 2 * Radius);
+            if (kept.LengthSquared() > step.LengthSquared() * 0.25f && !Navigation.Raycast(Position, Position + move + kept, out _))
+                return move + kept;
+        }
         return move;
     }
 

@@ -39,20 +39,23 @@ public sealed class CalloutTests
         using GameSession game = RealGame.Play(new() { Language = SystemLanguage.Japanese });
         var layout = new CalloutLayout();
         game.VisitStaffRoomAtBreak();
-        Sweep("staff room", tailsCrossNothing: true, farthestOnAverage: 47);
+        Sweep("staff room", farthestOnAverage: 47, mostWaiting: 0);
         game.VisitLunch();
-        Sweep("lunch", tailsCrossNothing: false, farthestOnAverage: 52);
+        Sweep("lunch", farthestOnAverage: 52, mostWaiting: 0.2f);
+        Screen.Resize(1920, 1080);
+        Sweep("lunch at 1920x1080", farthestOnAverage: 52 * 1.5f, mostWaiting: 0.2f);
 
-        // The camera swings across the room, so that callouts pass over the panels, the edges and each other. Among the staff, who sit
-        // apart, there is always a place from which a balloon points at its speaker across no other; in a queue, one behind another,
-        // there need not be. A balloon that must make room moves aside before it climbs far over its speaker, so that a crowd's balloons do not all bunch
-        // at the top of the screen: on average a balloon stands no farther from the head it points at than is given, in pixels.
-        void Sweep(string where, bool tailsCrossNothing, float farthestOnAverage)
+        // The camera swings across the room, so that callouts pass over the panels, the edges and each other. A balloon's tail points
+        // at its speaker across no other callout and no other tail: one that finds no such place waits until it does. Among the staff,
+        // who sit apart, none has to wait; in a queue, one behind another, few do, as a balloon keeps off the heads of the others who
+        // speak. A balloon that must make room moves aside before it climbs far over its speaker, so that a crowd's balloons do not all
+        // bunch at the top of the screen: on average a balloon stands no farther from the head it points at than is given, in pixels.
+        void Sweep(string where, float farthestOnAverage, float mostWaiting)
         {
             game.Picture();
             Camera camera = Camera.Main!;
             float gap = (CalloutLayout.Gap - 1) * MathF.Min(Screen.Width / Canvas.DesignSize.X, Screen.Height / Canvas.DesignSize.Y);
-            int most = 0, movedAside = 0, crossings = 0;
+            int most = 0, movedAside = 0, crossings = 0, balloons = 0, waiting = 0;
             List<float> ways = [];
             for (int frame = 0; frame < 120; frame++)
             {
@@ -62,6 +65,8 @@ public sealed class CalloutTests
                     canvas.Arrange();
                 IReadOnlyList<PlacedCallout> placed = layout.Arrange(camera);
                 most = Math.Max(most, placed.Count);
+                waiting += layout.Waiting;
+                balloons += placed.Count(one => one.Text.Callout == Callout.Balloon);
                 foreach ((int i, PlacedCallout one) in placed.Index())
                 {
                     Assert.True(Inside(one.Card, camera.Area), $"{where}: \"{one.Text.Text}\" runs off the screen");
@@ -76,14 +81,15 @@ public sealed class CalloutTests
                     ways.Add(way);
                     if (way > 3 * CalloutLayout.TailHeight)
                         movedAside++;
-                    crossings += placed.Count(other => other.Text.Callout == Callout.Balloon && other.Text != one.Text
-                        && one.Tail.Crosses(other.Body));
+                    crossings += placed.Count(other => other.Text != one.Text && other.Speaker != one.Speaker && one.Tail.Crosses(other.Card)
+                        || one.Tail.Crosses(other.Tail));
                 }
             }
             Assert.True(most >= 4, $"{where}: only {most} callouts at once");
             Assert.True(ways.Average() < farthestOnAverage, $"{where}: balloons stood {ways.Average():F0} px from their speakers on average");
             Assert.True(movedAside > 0, $"{where}: no balloon had to move aside from its speaker");
-            Assert.True(!tailsCrossNothing || crossings == 0, $"{where}: tails crossed other balloons {crossings} times");
+            Assert.True(crossings == 0, $"{where}: tails crossed other callouts or tails {crossings} times");
+            Assert.True(waiting <= mostWaiting * balloons, $"{where}: {waiting} balloons waited for room, {balloons} were shown");
         }
 
         // Its tail ends on top of the head of the one who says it, however far the balloon had to go, and starts at the balloon's edge.

@@ -60,6 +60,19 @@ public sealed class KeyCapTests
         game.Seconds(1);
         foreach (PadButton button in (PadButton[])[PadButton.A, PadButton.B, PadButton.X, PadButton.Y, PadButton.L, PadButton.ClickedR, PadButton.HeldR])
             Assert.Equal(KeyBindings.CapOf(KeyBindings.KeyOf(button)), CapOn($"/Canvas/Game/Joypad/{button}"));
+        // The bar along the top, and the close buttons of the sharing panels that take the keys of their buttons on the bar.
+        SceneObject bar = Main.canvas.Child("Game")!;
+        List<Key> barKeys = [];
+        foreach (HudButton button in Enum.GetValues<HudButton>().Where(button => bar.Child($"Button{button:D}") != null))
+        {
+            Key? key = bar.Child($"Button{button:D}")!.Require<UiButton>().Key;
+            Assert.True(key != null, $"{button} has no key");
+            Assert.Equal(KeyBindings.CapOf(key.Value), CapOn($"/Canvas/Game/Button{button:D}"));
+            barKeys.Add(key.Value);
+        }
+        Assert.Equal(9, barKeys.Distinct().Count());
+        Assert.Equal(CapOn($"/Canvas/Game/Button{HudButton.Ghosts:D}"), CapOn("/Canvas/Ghost/Button (2)"));
+        Assert.Equal(CapOn($"/Canvas/Game/Button{HudButton.Chat:D}"), CapOn("/Canvas/Chat/Button (1)"));
         foreach (string window in (string[])["Move/Button18", "SetupMenu/Button18", "Mission/Button1", "SmartPhone/Button1", "Kakunin/Button2"])
             Assert.Equal(KeyBindings.CapOf(KeyBindings.KeyOf(PadButton.B)), CapOn($"/Canvas/{window}"));
         Assert.Equal(KeyBindings.CapOf(KeyBindings.KeyOf(PadButton.A)), CapOn("/Canvas/Kakunin/Button1"));

@@ -5,16 +5,48 @@ namespace Homeroom.Game.Tests;
 /// <summary>Walkers steer round each other, and those who stand give way, so that no two bodies stand in one place.</summary>
 public sealed class CrowdTests
 {
+    /// <summary>
+    /// On the way to school nobody stands in anybody; nor, at the first lesson, do those who arrive at one place, as the members of a
+    /// club do, each at a goal of its own near the others'.
+    /// </summary>
     [Fact]
-    public void NobodyStandsInAnybodyOnTheWayToSchool()
+    public void NobodyStandsInAnybodyOnTheWayToSchoolNorWhereTheyArrive()
     {
         using GameSession game = StartQuietDay();
         var watch = new CrowdWatch();
+        var scan = new OverlapScan();
         game.Until(() =>
         {
-            watch.Look();
-            return Manager.datetime >= TimeOfDay.FirstLesson;
-        }, within: TimeOfDay.Hour);
+            if (Manager.datetime < TimeOfDay.FirstLesson)
+                watch.Look();
+            else
+                scan.Look();
+            return Manager.datetime >= TimeOfDay.At(8, 20);
+        }, within: TimeOfDay.Hour + 20 * TimeOfDay.Minute);
         Assert.True(watch is { Worst: <= 2, Average: < 0.1 }, watch.ToString());
+        string[] arrived = [.. scan.Kinds.Where(kind => kind.Name.StartsWith("standing") && kind.Name.Contains("/ standing"))
+            .Select(kind => kind.ToString())];
+        Assert.True(arrived.Length == 0, string.Join("; ", arrived));
+    }
+
+    /// <summary>
+    /// A new day sets the commuters down at the ways into town, and the maids and police at their station, each on a place of its own.
+    /// </summary>
+    [Fact]
+    public void ADayBeginsWithEverybodyOnAPlaceOfTheirOwn()
+    {
+        using GameSession game = StartQuietDay();
+        Character[] present = [.. Main.chcc.Where(one => one is { IsInPlay: true } && one.Object.Parent == null)];
+        List<string> pairs = [];
+        for (int i = 0; i < present.Length; i++)
+        {
+            for (int j = i + 1; j < present.Length; j++)
+            {
+                Vector3 apart = present[i].Position - present[j].Position;
+                if (MathF.Abs(apart.Y) < 1 && apart.Flat.Length() < 0.45f)
+                    pairs.Add($"#{present[i].no}/#{present[j].no} {apart.Flat.Length():0.00} m apart at {present[i].Position}");
+            }
+        }
+        Assert.True(pairs.Count == 0, string.Join("; ", pairs));
     }
 }

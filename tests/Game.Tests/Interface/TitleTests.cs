@@ -112,4 +112,41 @@ public class TitleTests
         game.Click($"{options}/Play");
         Assert.True(Manager.noZombie && !Main.isTopMenu);
     }
+    /// <summary>
+    /// The "More options" card lies over the start buttons, whose keys are E and C. While it is open those keys are its own: C closes
+    /// it and E plays in the mode it shows, and both buttons show their keys.
+    /// </summary>
+    [Fact]
+    public void TheOptionsCardTakesEAndCForItsOwnButtons()
+    {
+        const string options = "TopMenu/Options";
+        using var game = Start();
+        game.Click("/Canvas/TopMenu/OpenOptions");
+        Assert.Equal(("C", "E"), (TextAt($"{options}/Close/Key/Name"), TextAt($"{options}/Play/Key/Name")));
+        game.Press(Key.C);
+        game.Frames(2);
+        Assert.True(Main.isTopMenu && IsShown("TopMenu"), "The C that closed the card started a game as well");
+        Assert.False(IsShown(options), "C closes the card");
+
+        game.Click("/Canvas/TopMenu/OpenOptions");
+        game.Click($"/Canvas/{options}/Mode/Right");
+        game.Press(Key.E);
+        game.Until(() => !Main.isTopMenu);
+        Assert.True(Manager.noZombie, "E plays in the mode the card shows, here without zombies");
+    }
+    /// <summary>A run that begins with the free flight used up offers flight for good in the game, not over the title's buttons.</summary>
+    [Fact]
+    public void UsedUpFreeFlightIsOfferedInTheGameAndNotOnTheTitle()
+    {
+        using var game = Start();
+        Preferences.SetInt("isFreeFly", 0);
+        Character.isFreeFly = false;
+        game.Seconds(1);
+        Assert.False(IsShown("FlyOffer"), "The flight card covers the title");
+
+        game.Press(Key.E);
+        game.Until(() => !Main.isTopMenu);
+        game.Seconds(1);
+        Assert.True(IsShown("FlyOffer"), "The card comes once the game is under way");
+    }
 }

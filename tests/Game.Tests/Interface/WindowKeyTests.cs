@@ -4,6 +4,11 @@ namespace Homeroom.Game.Tests;
 
 public class WindowKeyTests
 {
+    /// <summary>What the world's prompt lines show on the screen.</summary>
+    static string ShownPrompts() => string.Concat(
+        new[] { ThePlayer.ActionText, ThePlayer.ActionText1, ThePlayer.ActionText2, ThePlayer.ActionStatic }
+            .Where(line => line is { Enabled: true }).Select(line => line!.Text));
+
     [Fact]
     public void BLeavesEveryWindowAsItsCloseButtonDoesAndReachesNothingBehindIt()
     {
@@ -18,15 +23,72 @@ public class WindowKeyTests
         {
             game.Click(button);
             Assert.True(IsShown(window) && Main.pause, $"{button} opens {window}");
+            Assert.True(ShownPrompts() == "", $"Under {window} the world's prompts still show \"{ShownPrompts()}\"");
             game.Press(Key.C);
             game.Frames(2);
             Assert.False(IsShown(window) || Main.pause, $"C leaves {window}");
             Assert.False(ThePlayer.isCrouch, $"The C that left {window} made the player crouch as well");
+            Assert.NotEqual("", ShownPrompts());
         }
 
         game.Click(HudButton.BackToTitle);
         game.Press(Key.E);
         game.Until(() => Main.isTopMenu && IsShown("TopMenu"));
+    }
+
+    /// <summary>
+    /// Each button of the bar along the top has a key, which does what a click on it does: the keys of the windows open them and, as the
+    /// buttons do, close them again; the sharing panels, which leave the game running, close with the key that opened them. The keys do
+    /// nothing while the bar is hidden, or while a field takes the typing.
+    /// </summary>
+    [Fact]
+    public void TheKeysOfTheBarPressItsButtonsAsAClickWould()
+    {
+        using var game = Start();
+        game.Press(Key.T);
+        game.Frames(2);
+        Assert.False(IsShown("Move") || Main.pause, "T opened the travel panel over the title");
+        game.Click(TitleButton.NewGameWithoutZombies);
+        game.Seconds(1);
+
+        (Key Key, string Window)[] windows = [(Key.T, "Move"), (Key.Escape, "SetupMenu"), (Key.M, "Mission"), (Key.P, "SmartPhone")];
+        foreach ((Key key, string window) in windows)
+        {
+            game.Press(key);
+            Assert.True(IsShown(window) && Main.pause, $"{key} opens {window}");
+            game.Press(key);
+            Assert.False(IsShown(window) || Main.pause, $"{key} again closes {window}");
+        }
+        game.Press(Key.Home);
+        Assert.True(IsShown("Kakunin") && Main.pause, "Home asks whether to go back to the title");
+        game.Press(Key.C);
+        game.Frames(2);
+        Assert.False(IsShown("Kakunin") || Main.pause);
+
+        game.Press(Key.H);
+        Assert.NotEqual("", ThePlayer.gameMessage!.Text);
+
+        (Main.BloodOk, Manager.env1.BloodOK2) = (true, true);
+        Manager.getBloodFlush();
+        Assert.NotEmpty(ThePlayer.skinRender!.Decals);
+        game.Press(Key.V);
+        Assert.Empty(ThePlayer.skinRender!.Decals);
+
+        Manager.env1.chatOnOff = true;
+        Scene.Require("/Canvas/Game").Child("Button8")!.Active = true;
+        foreach ((Key key, string panel) in (ReadOnlySpan<(Key, string)>)[(Key.O, "Ghost"), (Key.Enter, "Chat")])
+        {
+            game.Press(key);
+            Assert.True(IsShown(panel) && !Main.pause, $"{key} opens {panel}");
+            game.Press(key);
+            Assert.False(IsShown(panel), $"{key} again closes {panel}");
+        }
+
+        game.Press(Key.O);
+        game.Click("/Canvas/Ghost/NameField");
+        game.Press(Key.T);
+        game.Frames(2);
+        Assert.False(IsShown("Move"), "The T typed into the name field opened the travel panel");
     }
 
     [Fact]
@@ -61,6 +123,7 @@ public class WindowKeyTests
         game.Until(() => ThePlayer.isGround, within: 5);
         game.Seconds(0.5f);
         Assert.True(IsShown("FlyOffer") && !Main.pause, "The card is up and the game goes on");
+        Assert.True(ShownPrompts() == "", $"Under the card that takes E and C the world's prompts still show \"{ShownPrompts()}\"");
 
         Vector3 from = ThePlayer.Position;
         game.Press(Key.C);
@@ -76,6 +139,7 @@ public class WindowKeyTests
         Assert.Equal((1, false), (Preferences.GetInt("isOpenVideo"), IsShown("FlyOffer")));
         game.Seconds(1);
         Assert.True(ThePlayer.Position.DistanceTo(from) < 1, $"The E that unlocked flight took the player from {from} to {ThePlayer.Position}");
+        Assert.Contains("(A)", ShownPrompts());
 
         game.Press(Key.E);
         game.Until(() => ThePlayer.Position.DistanceTo(from) > 5, within: 5);

@@ -40,6 +40,39 @@ public sealed class PointerTests : CanvasTest
         Assert.True(stick.IsPressed);
     }
 
+    /// <summary>
+    /// A key clicks a shown button that carries it, once, when it is let go; of two that share it, the one drawn over the other, and the
+    /// button that a click shows does not take the same press.
+    /// </summary>
+    [Fact]
+    public void AKeyClicksTheShownButtonInFrontThatCarriesIt()
+    {
+        List<string> clicks = [];
+        UiButton Keyed(string name, SceneObject? parent = null)
+        {
+            UiButton button = Image(name, Corner, parent).Add(new UiButton { Key = Key.T });
+            button.AddListener(() => clicks.Add(name));
+            return button;
+        }
+        UiButton back = Keyed("Back");
+        SceneObject window = Image("Window", Placement.Full);
+        UiButton front = Keyed("Front", window);
+        window.Active = false;
+        front.AddListener(() => window.Active = false);
+        back.AddListener(() => window.Active = true);
+
+        Game.Hold(Key.T);
+        Game.Frames(2);
+        Assert.Empty(clicks);
+        Game.Release(Key.T);
+        Game.Frames(2);
+        Assert.Equal(["Back"], clicks);
+        Game.Press(Key.T);
+        Assert.Equal(["Back", "Front"], clicks);
+        Game.Press(Key.M);
+        Assert.Equal(2, clicks.Count);
+    }
+
     [Fact]
     public void TwoClicksBetweenFramesAreDeliveredInTwoFrames()
     {

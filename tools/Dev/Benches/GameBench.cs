@@ -39,5 +39,13 @@ static class GameBench
         });
         Bench.Report("avoidance_ms", avoidance.MeanMs);
         Bench.Report("avoidance_cast", cast.Length);
+
+        // And one frame's giving way, as if all of them stood still.
+        Timing givingWay = Bench.Measure(2000, () =>
+        {
+            foreach (NavAgent agent in cast)
+                _ = agent.GiveWay();
+        });
+        Bench.Report("giving_way_ms", givingWay.MeanMs);
     }
 }

@@ -19,6 +19,7 @@ static class SchoolTour
         new("avenue", new(-57, 1.8f, 15), new(-36, 4, 14)),
         new("front-garden", new(-47, 2, -21), new(-50, 1, 10)),
         new("bicycle-shed", new(-47, 1.8f, 36), new(-56, 1, 44)),
+        new("bicycle-shed-near", new(-53.2f, 1.5f, 35.2f), new(-56.2f, 0.5f, 38.5f)),
         new("roof", new(-28, 10.2f, -6), new(-25, 9, 16)),
         new("stair-head", new(-27.5f, 9.8f, 13), new(-20, 8.2f, 15)),
         new("field", new(40, 2.5f, -10), new(0, 3, 22)),

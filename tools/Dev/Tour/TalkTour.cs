@@ -15,6 +15,10 @@ static class TalkTour
             game.Picture().Save(folder, "talk-staff-room");
             game.VisitLunch();
             game.Picture().Save(folder, "talk-lunch");
+            Screen.Resize(1920, 1080);
+            game.Frames(2);
+            game.Picture().Save(folder, "talk-lunch-1080");
+            Screen.Resize(Screen.DefaultWidth, Screen.DefaultHeight);
         }
         ShowGateAndShop(folder);
     }

@@ -11,6 +11,7 @@ static class TownTour
         new("main-street", new(-77, 2, -24), new(-84, 3, 20)),
         new("main-street-night", new(-77, 2, -24), new(-84, 3, 20), Sky.Night, 0.12f),
         new("bus-stop", new(-80, 1.8f, 4), new(-70, 1.6f, -6)),
+        new("bus-stop-street", new(-63, 1.8f, -1), new(-71, 1.4f, -4)),
         new("cafe", new(-75, 1.8f, 18), new(-90, 3, 13)),
         new("cafe-inside", new(-90.8f, 2, 16), new(-98, 1, 12.5f)),
         new("town-shop", new(-78, 1.8f, -14), new(-91, 2.6f, -7)),

@@ -150,7 +150,7 @@ static class Grounds
     static void ParkedBicycle(Site site, Colour colour)
     {
         site.Paint(Palette.Black).Box(0, 0.84f, -0.22f, 0.14f, 0.05f, 0.24f).Box(0, 0.98f, 0.38f, 0.5f, 0.03f, 0.03f).Mesh
-            .MirrorZ(() => site.Mesh.Torus(new(0, 0.33f, 0.52f), Vector3.UnitX, 0.3f, 0.03f, 10, 3));
+            .MirrorZ(() => site.Mesh.Torus(new(0, 0.33f, 0.52f), Vector3.UnitX, 0.3f, 0.03f, 28, 4));
         site.Paint(colour).Barrier(0, 0, 0, 0.3f, 0.9f, 1.7f).Mesh
             .Tube([new(0, 0.33f, -0.52f), new(0, 0.3f, -0.05f), new(0, 0.78f, 0.4f), new(0, 0.72f, -0.2f), new(0, 0.33f, -0.52f)],
                 0.025f, 3)

@@ -136,6 +136,12 @@ static class Roads
                 site.Sign("学園前 School Gate", -0.5f, 1.8f, 2.4f, 0.4f, Palette.Green);
                 site.Poster(SchoolArt.Timetable, 1.35f, 1.55f, 0.8f);
             }
+            // The back of the shelter faces the square: the school's posters hang there.
+            using (site.At(new(0, 0, -2.83f), 180))
+            {
+                site.Poster(SchoolArt.Posters[0], -0.85f, 1.25f, 0.85f);
+                site.Poster(SchoolArt.Posters[1], 0.85f, 1.25f, 0.85f);
+            }
             site.Stand(0, -2.3f, 0, bench => bench.Bench(3));
         }
         site.DriftingPetals(-76, 36);

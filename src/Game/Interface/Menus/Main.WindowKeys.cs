@@ -45,6 +45,19 @@ public sealed partial class Main
         else
             AnswerCard();
         answeringCard = pause || IsAsking ? null : ShownCard();
+        ShowWorldPrompts(!pause && !IsAsking && answeringCard == null);
+    }
+
+    /// <summary>
+    /// The prompts of the world name keys that an open window or card has taken, and the game behind a window stands still: they are
+    /// not drawn until it goes. The rules go on writing them.
+    /// </summary>
+    static void ShowWorldPrompts(bool shown)
+    {
+        if (chcc[playerNo] is not { } player)
+            return;
+        foreach (UiText? line in (ReadOnlySpan<UiText?>)[player.ActionText, player.ActionText1, player.ActionText2, player.ActionStatic])
+            line?.Enabled = shown;
     }
 
     void AnswerWindow()

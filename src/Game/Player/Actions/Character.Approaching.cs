@@ -135,8 +135,11 @@ public sealed partial class Character
         startTalk2(other.no, "");
         other.startTalk2(no, "");
         LookAtNow(other.no);
-        if (!other.IsInSeat)
-            other.Position = Position + Forward * TalkingDistance;
+        if (other.IsInSeat || FreeSpotToTalk(other, TalkingDistance) is not { } spot)
+            return;
+        other.Position = spot;
+        other.LookAtNow(no);
+        LookAtNow(other.no);
     }
 
     bool OfferToLetGoOfHand()

@@ -1,0 +1,46 @@
+using static Homeroom.Harness.RealGame;
+
+namespace Homeroom.Game.Tests;
+
+/// <summary>
+/// Those who stand, talking or waiting, step aside for one who needs the room, as agents of lower priority do: nobody walks into
+/// them, and nobody waits behind them for long.
+/// </summary>
+public sealed class MakingWayTests
+{
+    /// <summary>Nearer than this, two bodies of the usual width stand in each other.</summary>
+    const float Touching = 0.45f;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TwoWhoStandWhereWalkersTurnStepAsideAndTalkOn(bool talking)
+    {
+        using var stage = new Rehearsal(SystemLanguage.Japanese);
+        (Character one, Character other, Vector3 foot, Vector3 top) = stage.StandOnTheLanding(talking);
+        Character walker = stage.Call(12, foot);
+        walker.SendTo(top, speed: 1.6f);
+        float nearest = float.MaxValue;
+        stage.Game.TryUntil(() =>
+        {
+            nearest = MathF.Min(nearest, MathF.Min(Apart(walker, one), Apart(walker, other)));
+            return walker.isGoal;
+        }, within: 20);
+        Assert.True(walker.isGoal, $"the walker never got up, at {walker.Position}");
+        Assert.True(nearest >= Touching, $"the walker came within {nearest:0.00} m of one who stands");
+        Assert.True(one.isCommunicate == talking && other.isCommunicate == talking, "the talk broke off");
+    }
+
+    [Fact]
+    public void ThePlayerRunningUpPastTwoWhoTalkWhereTheWayTurnsGetsBy()
+    {
+        using var stage = new Rehearsal(SystemLanguage.Japanese);
+        (_, _, Vector3 foot, Vector3 top) = stage.StandOnTheLanding(talking: true);
+        stage.Game.DropPlayerAt(foot, 90);
+        int frames = 0;
+        stage.Game.RunTo(top, () => frames++);
+        Assert.True(frames < 8 * 60, $"the player took {frames / 60f:0.0} s to get up");
+    }
+
+    static float Apart(Character one, Character other) => (one.Position - other.Position).Flat.Length();
+}

@@ -1,0 +1,51 @@
+using Homeroom.Game;
+using static Homeroom.Harness.RealGame;
+
+namespace Homeroom.Dev;
+
+/// <summary>Where one body could be put or walk into another: a talk across a desk, at the store's counter, on a crowded landing.</summary>
+static class BodiesTour
+{
+    [Tour("bodies")]
+    static void Run(string folder)
+    {
+        using var stage = new Rehearsal(SystemLanguage.Japanese);
+        GameSession game = stage.Game;
+
+        Character partner = stage.AcrossADesk(10);
+        stage.Press(PadButton.A);
+        game.Seconds(0.5f);
+        Vector3 middle = (ThePlayer.Position + partner.Position) / 2, across = (partner.Position - ThePlayer.Position).Flat.Unit;
+        game.PictureFrom(middle + new Vector3(across.Z, 0, -across.X) * 2.2f + Vector3.Up * 1.7f, middle + Vector3.Up * 0.7f)
+            .Save(folder, "bodies-talk-across-a-desk");
+        ThePlayer.stopTaklingEachOther();
+        stage.Clear();
+
+        // One who waits at the store's counter, the clerk behind it, and one who comes up to chat.
+        Vector3 buyer = Scene.Require("/School/shop2").Position, chair = Scene.Require("/School/shopChair").Position;
+        Vector3 towardsCounter = (chair - buyer).Flat.Unit, aside = new(towardsCounter.Z, 0, -towardsCounter.X);
+        stage.Call(Main.chcc.First(one => one.type == CharacterKind.Clerk).no, chair);
+        Navigation.Sample(buyer + towardsCounter * 0.6f, 0.5f, out Vector3 atCounter);
+        Character waiting = stage.Call(10, atCounter);
+        waiting.LookAtNow2(atCounter + towardsCounter);
+        Character comer = stage.Call(11, atCounter - towardsCounter * 0.3f + aside * 0.6f);
+        comer.lookableNearestNo = waiting.no;
+        comer.talkNearest();
+        game.Seconds(0.5f);
+        Vector3 eye = atCounter - towardsCounter * 2.5f + aside * 1.5f + Vector3.Up * 2;
+        game.PictureFrom(eye, atCounter + towardsCounter * 0.6f + Vector3.Up * 0.8f).Save(folder, "bodies-chat-at-the-store");
+        stage.Clear();
+
+        // Two who talk on the landing, where everybody who goes up turns, and one who goes up past them.
+        (Character one, Character other, Vector3 foot, Vector3 top) = stage.StandOnTheLanding(talking: true);
+        Character walker = stage.Call(12, foot);
+        walker.SendTo(top, speed: 1.6f);
+        game.TryUntil(() => MathF.Min(walker.getDistance(one.no), walker.getDistance(other.no)) < 1.2f, within: 10);
+        Vector3 landing = (one.Position + other.Position) / 2;
+        for (int shot = 0; shot < 3; shot++)
+        {
+            game.PictureFrom(landing + new Vector3(2.4f, 1.6f, 0.5f), landing + Vector3.Up * 0.5f).Save(folder, $"bodies-landing-{shot}");
+            game.Seconds(0.4f);
+        }
+    }
+}
