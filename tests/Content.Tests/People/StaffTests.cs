@@ -4,6 +4,9 @@ namespace Homeroom.Content.Tests;
 
 public class StaffTests
 {
+    /// <summary>Far enough that nobody in the line sees whoever waits there.</summary>
+    static readonly Vector3 OutOfSight = new(0, 0, -200);
+
     /// <summary>
     /// From 15 m a person is a few blocks of colour and an outline. The rules give every teacher, the clerk and the principal one suit
     /// and the staff the students' body: dressed, the nine must still differ from one another, and stand broader than any girl.
@@ -113,7 +116,7 @@ public class StaffTests
 
     /// <summary>
     /// A child stands about five and a half heads tall and a grown-up about six, on the same bones: measured on the posed bodies in the
-    /// school, every member of staff, police officer and maid is a fifth of a head more heads tall than any student, and from
+    /// school and the town, every member of staff, police officer, maid and woman of the town, the shopkeeper among them, is a fifth of a head more heads tall than any student, and from
     /// behind the principal's and the nurse's hair is gathered into a bun that reaches out past the teachers' bob.
     /// </summary>
     [Fact]
@@ -123,9 +126,10 @@ public class StaffTests
         game.Frames(2);
         Character[] everybody = [.. Main.chcc.OfType<Character>().Where(person => person.skinRender is { Mesh.Skin: not null })];
         Character[] grownUps = [.. everybody.Where(person => person.type is CharacterKind.Teacher or CharacterKind.Clerk
-            or CharacterKind.Principal or CharacterKind.Nurse or CharacterKind.Police or CharacterKind.Maid)];
+            or CharacterKind.Principal or CharacterKind.Nurse or CharacterKind.Police or CharacterKind.Maid
+            or CharacterKind.TownGirl or CharacterKind.Shopkeeper)];
         Character[] students = [.. everybody.Where(person => person.IsStudent)];
-        Assert.True(grownUps.Length >= 13 && students.Length >= 40, $"{grownUps.Length} grown-ups and {students.Length} students");
+        Assert.True(grownUps.Length >= 15 && students.Length >= 40, $"{grownUps.Length} grown-ups and {students.Length} students");
 
         // Boys, police and maids have hair that is part of the body and counts to the crown; girls and the staff wear theirs apart.
         foreach (bool hairApart in (bool[])[true, false])
@@ -237,20 +241,21 @@ public class StaffTests
             (person.state, person.isGoal) = (st.idle, true);
         }
         var place = new Vector3(17, 0, 8);
+        // The zombies wait out of sight, or the police would run at them.
         for (int frame = 0; frame < 40; frame++)
         {
             foreach (Character person in row)
             {
                 person.StandAtEase();
-                person.Position = place + Vector3.Right * (person.no % 8) * 3;
+                person.Position = place + Vector3.Right * (person.no % 8) * 3 + (person.IsHuman ? Vector3.Zero : OutOfSight);
             }
             game.Frames();
         }
-        // The rules dress the shopkeeper as a town girl.
+        Assert.All(row.Where(person => person.type == CharacterKind.Police), officer => Assert.Equal(st.idle, officer.state));
+        // The rules dress the shopkeeper as a town girl; she is at work, and must look it.
         static object KindOf(Character person) => person.type switch
         {
             CharacterKind.Teacher => person.no,
-            CharacterKind.Shopkeeper => CharacterKind.TownGirl,
             _ => person.IsStudent ? CharacterKind.Student : person.type,
         };
         var nobody = new SceneObject("nobody");

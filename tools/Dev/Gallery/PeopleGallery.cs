@@ -101,7 +101,15 @@ static class PeopleGallery
     {
         using var game = GameSession.Start(Light);
         string[] names = ["ruzavu", "vedir", "ZomOyaji_noRag", "zgirl_noRag", "Mob", "netGhost"];
-        Sheet(game, Large, 6, [20, 160], names.Select(name => (name, Figure(name)))).Save(folder, "people-cast");
+        // The game tells a zombie's animator that it is one, and it stands as the turned do; unflagged it would stand as a grown-up.
+        SceneObject Shown(string name)
+        {
+            SceneObject figure = Figure(name);
+            if (name.StartsWith("Zom") || name.StartsWith("zgirl"))
+                figure.GetBelow<Animator>()?.SetBool("Zombie", true);
+            return figure;
+        }
+        Sheet(game, Large, 6, [20, 160], names.Select(name => (name, Shown(name)))).Save(folder, "people-cast");
     }
 
     [Gallery("people-detail")]

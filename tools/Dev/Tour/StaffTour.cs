@@ -39,7 +39,8 @@ static class StaffTour
             foreach ((int i, Character person) in row.Index())
             {
                 person.StandAtEase();
-                person.Position = Lineup + new Vector3(i * Spacing - width / 2, 0, 0);
+                // The zombies wait out of sight, or the police would run at them.
+                person.Position = Lineup + new Vector3(i * Spacing - width / 2, 0, person.IsHuman ? 0 : -200);
                 person.Rotation = Quaternion.Identity;
                 person.distCamera = 15;
             }
@@ -48,9 +49,10 @@ static class StaffTour
         Vector3 middle = Lineup + Vector3.Up;
         Vector3 eye = middle + new Vector3(0, 0.6f, -15);
         var sheet = new ContactSheet(columns: 7);
-        foreach (Character person in row)
+        foreach ((int i, Character person) in row.Index())
         {
             // The rules turn them between frames; the pictures are taken between frames.
+            person.Position = Lineup + new Vector3(i * Spacing - width / 2, 0, 0);
             person.Rotation = Quaternion.Looking((eye - person.Position) with { Y = 0 });
             person.distCamera = 15;
             person.LOD();

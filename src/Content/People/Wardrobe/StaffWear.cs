@@ -66,6 +66,7 @@ static class StaffAttire
 {
     const int Suit = 2;
     const int NurseUniform = 12;
+    const int TownClothes = 7;
     const int SuitMesh = 2;
     const int DressMesh = 7;
 
@@ -87,6 +88,8 @@ static class StaffAttire
     static readonly Cut PrincipalCut = Cut.TrouserSuit with { Build = Build.Broad, Hem = 0.82f, Footwear = Footwear.Heeled };
     static readonly Cut ClerkCut = Cut.Police with { Build = Build.Broad };
     static readonly Cut NurseCut = new(Sleeves.Long, 0.82f, Legwear.Trousers, Neckline.Standing) { Build = Build.Broad };
+    static readonly Cut TownCut = Cut.Dress with { Build = Build.Broad, Footwear = Footwear.Heeled };
+    static readonly Cut ShopCut = Cut.Police with { Build = Build.Broad };
 
     static readonly Dictionary<(CharacterKind, int, int, int), Attire> made = [];
 
@@ -98,12 +101,12 @@ static class StaffAttire
             (Material[])[Teacher(suits.First, suits.First), Teacher(suits.Second.Jacket, suits.Second.Skirt)])];
 
     /// <summary>Every material that this dresses the staff in, for the outline setting to reach.</summary>
-    public static Material[] Materials => [.. TeacherSuits, Principal, Clerk, Nurse, .. HairMaterials, GreyHair];
+    public static Material[] Materials => [.. TeacherSuits, Principal, Clerk, Nurse, TownWoman, Shopkeeper, .. HairMaterials, GreyHair];
 
     static Material GreyHair => field ??= HairColours.Material(Grey);
 
     public static Attire? For(Character wearer) => wearer.type is CharacterKind.Teacher or CharacterKind.Clerk
-        or CharacterKind.Principal or CharacterKind.Nurse
+        or CharacterKind.Principal or CharacterKind.Nurse or CharacterKind.TownGirl or CharacterKind.Shopkeeper
         ? made.GetValueOrDefault(Key(wearer)) ?? (made[Key(wearer)] = Make(wearer))
         : null;
 
@@ -121,6 +124,8 @@ static class StaffAttire
             CharacterKind.Clerk => new(Suit, SuitMesh, Body(ClerkCut, faceFirst: false), Clerk, ownHair),
             CharacterKind.Nurse => new(NurseUniform, DressMesh, Body(NurseCut, faceFirst: true), Nurse, ownHair,
                 Wigs.Staff(HairStyles.LowBun, StaffWear.RulesHairStyle)),
+            CharacterKind.TownGirl => new(TownClothes, DressMesh, Body(TownCut, faceFirst: true), TownWoman, ownHair),
+            CharacterKind.Shopkeeper => new(TownClothes, DressMesh, Body(ShopCut, faceFirst: true), Shopkeeper, ownHair),
             _ => new(Suit, SuitMesh, Body(TeacherCut, faceFirst: false), TeacherSuits[eyes % SuitColours.Length * 2 + (glasses == 2 ? 1 : 0)],
                 ownHair),
         };
@@ -151,13 +156,31 @@ static class StaffAttire
         {
             Leather = Palette.Brown, Socks = Colour.Hex(0x4A4F63), Shoes = Shoes.LaceUps,
         }).Paint();
-        ShopApron(painter);
+        ShopApron(painter, Palette.Green);
     });
 
-    /// <summary>A green bib apron with a name badge, tied at the back.</summary>
-    static void ShopApron(Painter painter)
+    /// <summary>
+    /// A young woman of the town off to the shops: a cream cardigan over a sage flared skirt below the knee, and low heels; no teacher
+    /// wears anything so light, nor a skirt that flares.
+    /// </summary>
+    static Material TownWoman => field ??= new Outfit(Top.Cardigan, Colour.Hex(0xF1E2C4), Palette.White, Colour.Hex(0x6F9A7A), Weave.Plain)
     {
-        Colour cloth = Palette.Green;
+        Trim = Palette.White, Socks = Colour.Hex(0x584A50), SockHeight = 1, Leather = Palette.Brown, Shoes = Shoes.Courts,
+    }.Material();
+
+    /// <summary>The keeper of the town shop at work: a striped shirt and dark trousers under a wine-red apron with a name badge.</summary>
+    static Material Shopkeeper => field ??= Content.Materials.Textured(nameof(Shopkeeper), Region.TextureSize, Region.TextureSize, painter =>
+    {
+        new OutfitPainter(painter, new Outfit(Top.Buttoned, Colour.Hex(0xE4ECF4), Palette.White, Colour.Hex(0x3A3A44), Weave.Creased)
+        {
+            Leather = Palette.Black, Socks = Colour.Hex(0x3A3A44), Shoes = Shoes.LaceUps,
+        }).Paint();
+        ShopApron(painter, Colour.Hex(0x9B2F3F));
+    });
+
+    /// <summary>A bib apron with a name badge, tied at the back.</summary>
+    static void ShopApron(Painter painter, Colour cloth)
+    {
         ClothMap.Front.Paint(painter, Colour.Clear, () => painter.BothSides(() => painter.Line(7, 0, 6, 16, cloth, 2.2f))
             .Piece("M-8 14 H8 Q9 28 18 31 V55 H-18 V31 Q-9 28 -8 14Z", cloth).Circle(0, 22, 3.6f, Palette.White)
                 .Circle(0, 22, 2, Palette.Orange));
