@@ -36,6 +36,12 @@ public sealed partial class TPSCamera : Component
     /// <summary>The steps, in degrees, by which the camera looks aside for room, up to the widest turn.</summary>
     const float DodgeStep = 20, WidestDodge = 140, DodgeSpeed = 160;
 
+    /// <summary>
+    /// The steps and the widest turn by which the camera goes round a thin thing that would shorten the boom though there is room
+    /// enough, and how much short of the whole boom still counts as whole.
+    /// </summary>
+    const float RoundStep = 10, WidestTurnRound = 30, FullBoomSlack = 0.05f;
+
     /// <summary>While the turn aside leaves room, a smaller one is looked for only this often.</summary>
     const int FramesBetweenSearches = 6;
 
@@ -544,8 +550,16 @@ public sealed partial class TPSCamera : Component
     {
         float enough = MathF.Min(distance, LeastRoom);
         searchIn--;
-        if (RoomAt(lookPoint, 0) >= enough)
+        float room = RoomAt(lookPoint, 0);
+        if (room >= distance - FullBoomSlack)
             dodgeAim = 0;
+        else if (room >= enough)
+        {
+            // Out of doors a lamp post, a trunk or a sign behind the player would pull the lens in to it, the player then filling
+            // the picture: a small turn round it keeps the whole boom. A wall leaves no such turn, and the boom stays short.
+            if (isCut || searchIn <= 0 || MathF.Abs(dodgeAim) > WidestTurnRound || RoomAt(lookPoint, dodgeAim) < distance - FullBoomSlack)
+                (dodgeAim, searchIn) = (TurnRound(lookPoint), FramesBetweenSearches);
+        }
         else if (isCut || searchIn <= 0 || dodgeAim == 0 || RoomAt(lookPoint, dodgeAim) < enough)
             (dodgeAim, searchIn) = (NearestRoomAside(lookPoint, enough), FramesBetweenSearches);
 
@@ -567,6 +581,20 @@ public sealed partial class TPSCamera : Component
                 break;
         }
         return best;
+    }
+
+    /// <summary>The smallest turn either way, up to a few steps, that leaves the whole boom; or none.</summary>
+    float TurnRound(Vector3 lookPoint)
+    {
+        float side = dodge < 0 ? -1 : 1;
+        for (float turn = RoundStep; turn <= WidestTurnRound; turn += RoundStep)
+        {
+            if (RoomAt(lookPoint, side * turn) >= distance - FullBoomSlack)
+                return side * turn;
+            if (RoomAt(lookPoint, -side * turn) >= distance - FullBoomSlack)
+                return -side * turn;
+        }
+        return 0;
     }
 
     float RoomAt(Vector3 lookPoint, float turn) =>
