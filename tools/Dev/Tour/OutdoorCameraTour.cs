@@ -61,6 +61,11 @@ static class OutdoorCameraTour
                 if (Orbit.dist < Close)
                 {
                     close++;
+                    if (Environment.GetEnvironmentVariable("CAMERA_DEBUG") != null)
+                    {
+                        var f = typeof(TPSCamera).GetFields(System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance);
+                        Console.WriteLine($"  {name} {Clock.Frame} dist {Orbit.dist:0.00} " + string.Join(" ", f.Where(x => x.Name is "slide" or "slideAim" or "dodge" or "dodgeAim" or "isOutOfDoors").Select(x => $"{x.Name}={x.GetValue(Orbit)}")));
+                    }
                     // What the boom was shortened by: the nearest solid round the lens.
                     if (Physics.OverlapSphere(Camera.Main!.Position, TPSCamera.Clearance + 0.1f, Layers.DefaultMask | 1 << Layers.IgnoreRaycast)
                         .Find(solid => !solid.IsTrigger) is { } by)

@@ -42,6 +42,11 @@ public sealed partial class TPSCamera : Component
     /// </summary>
     const float RoundStep = 10, WidestTurnRound = 30, FullBoomSlack = 0.05f;
 
+    /// <summary>With nothing overhead for this far, the player is out of doors, where such a turn is made; indoors it is a wall.</summary>
+    const float OpenSky = 12;
+
+    bool isOutOfDoors;
+
     /// <summary>While the turn aside leaves room, a smaller one is looked for only this often.</summary>
     const int FramesBetweenSearches = 6;
 
@@ -256,6 +261,7 @@ public sealed partial class TPSCamera : Component
         float reach = distance + Clearance + GatherSlack;
         DoorLeaves.Gather(leavesNear, head, reach + 3);
         SightScreens.Gather(screensNear, head, reach);
+        isOutOfDoors = !Physics.Raycast(head, Vector3.Up, out _, OpenSky, Layers.DefaultMask);
     }
 
     /// <summary>Eases after the head, so that neither its bobbing nor the steps of a stair shake the picture.</summary>
@@ -553,10 +559,10 @@ public sealed partial class TPSCamera : Component
         float room = RoomAt(lookPoint, 0);
         if (room >= distance - FullBoomSlack)
             dodgeAim = 0;
-        else if (room >= enough)
+        else if (room >= enough && isOutOfDoors)
         {
             // Out of doors a lamp post, a trunk or a sign behind the player would pull the lens in to it, the player then filling
-            // the picture: a small turn round it keeps the whole boom. A wall leaves no such turn, and the boom stays short.
+            // the picture: a small turn round it keeps the whole boom. A wall or a hedge leaves no such turn, and the boom stays short.
             if (isCut || searchIn <= 0 || MathF.Abs(dodgeAim) > WidestTurnRound || RoomAt(lookPoint, dodgeAim) < distance - FullBoomSlack)
                 (dodgeAim, searchIn) = (TurnRound(lookPoint), FramesBetweenSearches);
         }
