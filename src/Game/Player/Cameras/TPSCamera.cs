@@ -261,7 +261,9 @@ public sealed partial class TPSCamera : Component
         float reach = distance + Clearance + GatherSlack;
         DoorLeaves.Gather(leavesNear, head, reach + 3);
         SightScreens.Gather(screensNear, head, reach);
-        isOutOfDoors = !Physics.Raycast(head, Vector3.Up, out _, OpenSky, Layers.DefaultMask);
+        // A roof or a floor overhead is looked for from below and from above.
+        isOutOfDoors = !Physics.Raycast(head, Vector3.Up, out _, OpenSky, Layers.DefaultMask)
+            && !Physics.Raycast(head + Vector3.Up * OpenSky, Vector3.Down, out _, OpenSky - 0.3f, Layers.DefaultMask);
     }
 
     /// <summary>Eases after the head, so that neither its bobbing nor the steps of a stair shake the picture.</summary>
@@ -557,9 +559,9 @@ public sealed partial class TPSCamera : Component
         float enough = MathF.Min(distance, LeastRoom);
         searchIn--;
         float room = RoomAt(lookPoint, 0);
-        if (room >= distance - FullBoomSlack)
+        if (room >= distance - FullBoomSlack || room >= enough && !isOutOfDoors)
             dodgeAim = 0;
-        else if (room >= enough && isOutOfDoors)
+        else if (room >= enough)
         {
             // Out of doors a lamp post, a trunk or a sign behind the player would pull the lens in to it, the player then filling
             // the picture: a small turn round it keeps the whole boom. A wall or a hedge leaves no such turn, and the boom stays short.
