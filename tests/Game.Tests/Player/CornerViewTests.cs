@@ -103,4 +103,33 @@ public sealed class CornerViewTests
         }
         Assert.True(faults.Count == 0, $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}");
     }
+
+    /// <summary>
+    /// Out of doors a lamp post or a young tree behind the player pulled the lens in to it, and the player filled half the picture,
+    /// though a small turn round it kept the whole boom. In the station square, among its trees and lamps, the right mouse turns the
+    /// camera once round the player, who then walks a square by the keys: the boom never comes in short of 1.8 m.
+    /// </summary>
+    [Fact]
+    public void OutOfDoorsAThinThingBehindThePlayerDoesNotPullTheLensIn()
+    {
+        using GameSession game = StartQuietDay();
+        game.PlayUntil(8, 3);
+        Assert.True(Navigation.Sample(Homeroom.Content.Places.Map.Town.StationSquare.Middle(), 2, out Vector3 square), "no floor in the square");
+        game.DropPlayerAt(square, 90);
+        game.Seconds(1);
+        List<string> close = [];
+        void Watch()
+        {
+            if (Orbit.dist < 1.8f)
+                close.Add($"frame {Clock.Frame}: the boom {Orbit.dist:0.00} m at {ThePlayer.Position}, facing {Orbit.horizontalAngle:0}");
+        }
+        game.RightDrag(new(2, 0), 300, Watch);
+        foreach (Key key in (Key[])[Key.W, Key.D, Key.S, Key.A])
+        {
+            game.Hold(key);
+            game.TryUntil(() => { Watch(); return false; }, within: 2);
+            game.Release(key);
+        }
+        Assert.True(close.Count == 0, $"{close.Count} frames with the lens pulled in, the first: {string.Join("; ", close.Take(3))}");
+    }
 }

@@ -36,6 +36,17 @@ public sealed partial class TPSCamera : Component
     /// <summary>The steps, in degrees, by which the camera looks aside for room, up to the widest turn.</summary>
     const float DodgeStep = 20, WidestDodge = 140, DodgeSpeed = 160;
 
+    /// <summary>
+    /// The steps and the widest turn by which the camera goes round a thin thing that would shorten the boom though there is room
+    /// enough, and how much short of the whole boom still counts as whole.
+    /// </summary>
+    const float RoundStep = 10, WidestTurnRound = 30, FullBoomSlack = 0.05f;
+
+    /// <summary>With nothing overhead for this far, the player is out of doors, where such a turn is made; indoors it is a wall.</summary>
+    const float OpenSky = 12;
+
+    bool isOutOfDoors;
+
     /// <summary>While the turn aside leaves room, a smaller one is looked for only this often.</summary>
     const int FramesBetweenSearches = 6;
 
@@ -250,6 +261,9 @@ public sealed partial class TPSCamera : Component
         float reach = distance + Clearance + GatherSlack;
         DoorLeaves.Gather(leavesNear, head, reach + 3);
         SightScreens.Gather(screensNear, head, reach);
+        // A roof or a floor overhead is looked for from below and from above.
+        isOutOfDoors = !Physics.Raycast(head, Vector3.Up, out _, OpenSky, Layers.DefaultMask)
+            && !Physics.Raycast(head + Vector3.Up * OpenSky, Vector3.Down, out _, OpenSky - 0.3f, Layers.DefaultMask);
     }
 
     /// <summary>Eases after the head, so that neither its bobbing nor the steps of a stair shake the picture.</summary>
@@ -544,8 +558,16 @@ public sealed partial class TPSCamera : Component
     {
         float enough = MathF.Min(distance, LeastRoom);
         searchIn--;
-        if (RoomAt(lookPoint, 0) >= enough)
+        float room = RoomAt(lookPoint, 0);
+        if (room >= distance - FullBoomSlack || room >= enough && !isOutOfDoors)
             dodgeAim = 0;
+        else if (room >= enough)
+        {
+            // Out of doors a lamp post, a trunk or a sign behind the player would pull the lens in to it, the player then filling
+            // the picture: a small turn round it keeps the whole boom. A wall or a hedge leaves no such turn, and the boom stays short.
+            if (isCut || searchIn <= 0 || MathF.Abs(dodgeAim) > WidestTurnRound || RoomAt(lookPoint, dodgeAim) < distance - FullBoomSlack)
+                (dodgeAim, searchIn) = (TurnRound(lookPoint), FramesBetweenSearches);
+        }
         else if (isCut || searchIn <= 0 || dodgeAim == 0 || RoomAt(lookPoint, dodgeAim) < enough)
             (dodgeAim, searchIn) = (NearestRoomAside(lookPoint, enough), FramesBetweenSearches);
 
@@ -567,6 +589,20 @@ public sealed partial class TPSCamera : Component
                 break;
         }
         return best;
+    }
+
+    /// <summary>The smallest turn either way, up to a few steps, that leaves the whole boom; or none.</summary>
+    float TurnRound(Vector3 lookPoint)
+    {
+        float side = dodge < 0 ? -1 : 1;
+        for (float turn = RoundStep; turn <= WidestTurnRound; turn += RoundStep)
+        {
+            if (RoomAt(lookPoint, side * turn) >= distance - FullBoomSlack)
+                return side * turn;
+            if (RoomAt(lookPoint, -side * turn) >= distance - FullBoomSlack)
+                return -side * turn;
+        }
+        return 0;
     }
 
     float RoomAt(Vector3 lookPoint, float turn) =>
