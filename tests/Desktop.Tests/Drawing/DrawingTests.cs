@@ -70,6 +70,32 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(0, RedShare());
     }
 
+    /// <summary>
+    /// Large textures go in blocks with a chain of mipmaps that may stop short of one texel; far off, one of its last levels is sampled.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 512, false)]
+    [InlineData(512, 1024, true)]
+    [InlineData(512, 512, false)]
+    public void ATextureInBlocksShowsItsColoursNearAndFar(int width, int height, bool clearCorner)
+    {
+        Colour orange = Colour.Hex(0xF08A24);
+        var material = new Material
+        {
+            Shader = Shaders.Unlit,
+            Transparency = clearCorner ? Transparency.Cutout : Transparency.Opaque,
+            Texture = Painter.Texture(width, height, painter =>
+                painter.Fill(orange).Rect(0, 0, 8, 8, clearCorner ? Colour.White with { A = 0 } : orange)),
+        };
+        Model.Of(b => b.Use(material).Quad(default, Vector2.One, Vector3.Back)).Place("Card", null, new(0, 50, 0));
+        foreach (float distance in (float[])[1.2f, 40])
+        {
+            Colour seen = game.PictureFrom(new(0, 50, -distance), new(0, 50, 0), 320, 180)[160, 90];
+            Assert.True(Math.Abs(seen.R - orange.R) + Math.Abs(seen.G - orange.G) + Math.Abs(seen.B - orange.B) < 0.08f,
+                $"{seen} from {distance} m");
+        }
+    }
+
     [Fact]
     public void AMeshOfMoreVerticesThanAnIndexCanCountIsDrawnWhole()
     {

@@ -170,6 +170,32 @@ public sealed class RidingTests
         Assert.True(player is { isSki: false, isGround: true, Up.Y: > 0.999f });
     }
 
+    /// <summary>
+    /// Travel sets the player down on the lift's start, where the waiting chair hung through her legs. The chair waits a step up
+    /// the line, its seat towards her, and comes under her only once she sits: then it carries her and returns when she gets off.
+    /// </summary>
+    [Fact]
+    public void TheWaitingLiftChairHangsClearOfThePlayerAndCarriesHerOnceSeated()
+    {
+        using GameSession game = Play();
+        Character player = ThePlayer;
+        SceneObject chair = Scene.Require("Lift chair");
+        game.Click(TravelButton.Mountain);
+        game.Seconds(1);
+        Assert.True(player.Position.DistanceTo(Manager.liftStart.Position) < 0.5f, $"{player.Position}");
+        Vector3 seat = chair.ToWorld(new Vector3(0, 0.39f, -0.07f));
+        Assert.True((seat - player.Position).Flat.Length() > 0.6f, $"seat {seat}, player {player.Position}");
+
+        game.Press(PadButton.A);
+        Assert.True(player.freeze);
+        game.Seconds(3);
+        Assert.True(chair.Position.DistanceTo(player.Object.Position) < 0.05f, $"chair {chair.Position}, rider {player.Position}");
+        game.Until(() => !player.freeze, within: 20);
+        Assert.True(player.Position.DistanceTo(Manager.liftGoal.Position) < 0.2f);
+        game.Frames(2);
+        Assert.True(chair.Position.DistanceTo(Manager.liftStart.Position) < 1.5f, $"{chair.Position}");
+    }
+
     [Fact]
     public void TheVaultCarriesThePlayerOverTheBox()
     {

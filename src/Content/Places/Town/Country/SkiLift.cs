@@ -82,12 +82,19 @@ static class SkiLift
         site.Shadow(0, 0, 2, 2);
     }
 
-    /// <summary>Waits at the start, and goes along under the player for as long as the lift carries them.</summary>
+    /// <summary>
+    /// Waits a step up the line from the start, its seat towards whoever stands there, and goes along under the player for as
+    /// long as the lift carries them.
+    /// </summary>
     sealed class LiftChair : Component
     {
         const float OnTheLine = 0.25f;
 
+        /// <summary>Far enough from the start that the seat clears somebody standing on it.</summary>
+        const float WaitingAhead = 1;
+
         static readonly Vector3 Way = LiftGoal - LiftStart;
+        static readonly Vector3 Waiting = LiftStart + Way.Flat.Unit * WaitingAhead;
 
         SceneObject? player;
 
@@ -96,13 +103,14 @@ static class SkiLift
             player = player.Exists() ? player : Scene.FindByTag("Player");
             Vector3 rider = player?.Position ?? LiftStart;
             float along = Vector3.Dot(rider - LiftStart, Way) / Way.LengthSquared();
-            if (player != null && along is > 0.002f and < 0.99f && rider.DistanceTo(LiftStart + Way * along) < OnTheLine)
+            bool seated = player?.Get<Character>()?.freeze == true;
+            if (player != null && seated && along is >= 0 and < 0.99f && rider.DistanceTo(LiftStart + Way * along) < OnTheLine)
             {
                 Object.SetPose(rider, player.Rotation);
             }
-            else if (Position != LiftStart)
+            else if (Position != Waiting)
             {
-                Object.SetPose(LiftStart, Quaternion.Yaw(-90));
+                Object.SetPose(Waiting, Quaternion.Yaw(-90));
             }
         }
     }
