@@ -25,6 +25,9 @@ sealed class MeshCollector(GpuStore store, DrawList list)
 
         float distance = sight.Eye.DistanceTo(bounds.Centre) * sight.Coarseness;
         mesh = mesh.SeenFrom(distance + (sight.ForShadows ? ShadowCoarsening : 0));
+        // A body's box is wide enough for any pose, so the one of somebody just behind the lens holds the lens too.
+        if (view is SkinnedView skin && !sight.Shows(bounds = skin.PoseBounds(mesh), float.PositiveInfinity))
+            return;
         Geometry[][] slots = store.SlotsOf(view, mesh);
         ReadOnlySpan<Material> materials = view.SlotMaterials;
         Features features = (view.ReceivesShadows && !indoors ? Features.Shadowed : Features.None) | (shown < 1 ? Features.Faded : Features.None);

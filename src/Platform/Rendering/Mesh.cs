@@ -63,9 +63,45 @@ public sealed class Mesh
 
     public int TriangleCount => Slots.Sum(slot => slot.Length) / 3;
 
+    /// <summary>
+    /// For each bone, the box in that bone's space of the vertices that it moves at all, with room for every blend shape at full
+    /// weight; empty for a bone that moves none. Wherever the bones go, the skinned mesh stays within these boxes put in place.
+    /// </summary>
+    public Bounds[] BoneBoxes => field ??= MeasureBoneBoxes();
+
     /// <summary>The mesh to draw at a distance.</summary>
     public Mesh SeenFrom(float distance) =>
         Distant is { } simpler && distance >= simpler.From ? simpler.Mesh.Value.SeenFrom(distance) : this;
+
+    Bounds[] MeasureBoneBoxes()
+    {
+        if (Skin == null || BindPoses == null)
+            return [];
+        var boxes = new Bounds[BindPoses.Length];
+        Array.Fill(boxes, Bounds.Empty);
+        var shapeReach = new float[Positions.Length];
+        foreach (BlendShape shape in BlendShapes)
+        {
+            for (int v = 0; v < shapeReach.Length && v < shape.Offsets.Length; v++)
+                shapeReach[v] += shape.Offsets[v].Length();
+        }
+        for (int v = 0; v < Positions.Length && v < Skin.Length; v++)
+        {
+            SkinWeights skin = Skin[v];
+            for (int k = 0; k < 4; k++)
+            {
+                int bone = k switch { 0 => skin.Bone0, 1 => skin.Bone1, 2 => skin.Bone2, _ => skin.Bone3 };
+                if (skin.Weights[k] <= 0 || bone >= boxes.Length)
+                    continue;
+                Vector3 inBone = Vector3.Transform(Positions[v], BindPoses[bone]);
+                // A blend shape's offset is turned and scaled as the vertex is, and a bind pose scales by its largest row.
+                float room = shapeReach[v] * MathF.Sqrt(MathF.Max(BindPoses[bone].X.AsVector3().LengthSquared(),
+                    MathF.Max(BindPoses[bone].Y.AsVector3().LengthSquared(), BindPoses[bone].Z.AsVector3().LengthSquared())));
+                boxes[bone] = boxes[bone].Including(new Bounds(inBone - new Vector3(room), inBone + new Vector3(room)));
+            }
+        }
+        return boxes;
+    }
 
     /// <summary>The same mesh with other texture coordinates.</summary>
     public Mesh WithUvs(Vector2[] uvs) => new(this) { Uvs = uvs };

@@ -28,6 +28,27 @@ public sealed class SkinnedView : MeshView
 
     public override Bounds WorldBounds => Bounds.Around((RootBone.OrNone() ?? Object).Position, new Vector3(2 * Reach));
 
+    /// <summary>
+    /// A box that holds the mesh, or one of its simpler forms, in the pose that its bones have now: far tighter than
+    /// <see cref="WorldBounds"/>, which must hold any pose. Without bones to go by it is that box.
+    /// </summary>
+    public Bounds PoseBounds(Mesh mesh)
+    {
+        Bounds[] boxes = mesh.BoneBoxes;
+        if (boxes.Length == 0 || boxes.Length > Bones.Length)
+            return WorldBounds;
+        Bounds pose = Bounds.Empty;
+        for (int i = 0; i < boxes.Length; i++)
+        {
+            if (boxes[i].IsEmpty)
+                continue;
+            if (!Bones[i].Exists())
+                return WorldBounds;
+            pose = pose.Including(boxes[i].Transformed(Bones[i].WorldMatrix));
+        }
+        return pose.IsEmpty ? WorldBounds : pose;
+    }
+
     /// <summary>Weighs a blend shape from 0 to 100. A number that the mesh lacks changes nothing.</summary>
     public void SetShapeWeight(int shape, float weight)
     {

@@ -125,6 +125,22 @@ public class CastTests
     }
 
     static SceneObject Create(string name) => Templates.Load($"Tavimor/{name}").Create();
+    /// <summary>Carried through a crowd by the dozen, they are drawn plainer from afar, in the same outline and colours.</summary>
+    [Theory]
+    [InlineData("bag")]
+    [InlineData("Umbrella")]
+    [InlineData("Umbrella2")]
+    public void ABagOrAnUmbrellaFromAfarIsPlainerButLooksTheSame(string path)
+    {
+        using var game = GameSession.Start();
+        SceneObject thing = Templates.Load(path).Create();
+        game.Frames(2);
+        Mesh near = thing.GetAllBelow<MeshView>().Single().Mesh!, far = near.SeenFrom(40);
+        Assert.InRange(far.TriangleCount, 1, near.TriangleCount * 2 / 3);
+        Assert.Equal(near.Slots.Length, far.Slots.Length);
+        Assert.True(Vector3.Distance(near.Bounds.Min, far.Bounds.Min) < 0.03f && Vector3.Distance(near.Bounds.Max, far.Bounds.Max) < 0.03f);
+        Assert.Subset(near.Colours!.ToHashSet(), far.Colours!.ToHashSet());
+    }
 
     /// <summary>Finds bones as the rules do: the first whose name contains the text.</summary>
     static SceneObject[] Bones(SceneObject figure, string names) => [.. names.Split(' ').Select(name =>

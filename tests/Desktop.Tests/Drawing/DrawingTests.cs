@@ -122,6 +122,30 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(triangles, game.Window.Stats.Triangles);
     }
 
+    /// <summary>
+    /// A body's own box is wide enough for any pose, so it held the eye at her shoulder that looks away from her, and she was drawn
+    /// unseen. Her pose decides now: an arm stretched out before that eye still brings her in.
+    /// </summary>
+    [Fact]
+    public void SomebodyIsDrawnOnlyWhereHerPoseReachesIntoThePicture()
+    {
+        SceneObject girl = Templates.Load("Tavimor/f02_h_noRag").Create();
+        game.Frames(2);
+        SkinnedView body = girl.GetAllBelow<SkinnedView>().Single();
+        SceneObject arm = body.Bones[(int)HumanBone.RightUpperArm], hand = body.Bones[(int)HumanBone.RightHand];
+        Vector3 eye = arm.Position + girl.Right * 0.25f;
+        Assert.True(body.WorldBounds.Contains(eye));
+        Picture Take() => game.PictureFrom(eye, eye + girl.Right, 320, 180);
+
+        Picture away = Take();
+        Assert.Equal(0, game.Window.Stats.Triangles);
+
+        arm.Rotation = Quaternion.Between(hand.Position - arm.Position, girl.Right) * arm.Rotation;
+        Assert.True(Vector3.Dot(hand.Position - eye, girl.Right) > 0.05f);
+        Assert.NotEqual(away.Pixels, Take().Pixels);
+        Assert.True(game.Window.Stats.Triangles > 0);
+    }
+
     [Fact]
     public void ABodyToldToUseOneBoneAVertexBendsOnlyAtItsJoints()
     {

@@ -21,9 +21,23 @@ sealed class Wearable(string path, HumanBone bone, Action<MeshBuilder> shape)
     /// <summary>Modelled about the point where the rules put it, instead of about the bone.</summary>
     public bool KeepsItsPlace { get; init; }
 
-    public Model Model => field ??= Model.Of(shape);
+    /// <summary>A plainer shape in the same colours, drawn instead from <see cref="FarFrom"/> on, where its small parts are specks.</summary>
+    public Action<MeshBuilder>? Far { get; init; }
 
-    public Model Worn => field ??= Straps == null ? Model : Model.Of(b => Straps(b.Add(Model)));
+    /// <summary>At the sharpness that the levels of detail are named for; as far as a body's middle level.</summary>
+    const float FarFrom = 15;
+
+    public Model Model => field ??= WithFar(Model.Of(shape), Far);
+
+    public Model Worn => field ??= Straps is not { } straps ? Model
+        : WithFar(Model.Of(b => straps(b.Add(Model))), Far is { } far ? b => straps(b.Add(Model.Of(far))) : null);
+
+    static Model WithFar(Model model, Action<MeshBuilder>? far)
+    {
+        if (far != null)
+            model.Mesh.Distant = (FarFrom, new(() => Model.Of(far).Mesh));
+        return model;
+    }
 
     public void Furnish(SceneObject root)
     {
