@@ -31,12 +31,27 @@ public sealed partial class Character
     public float getDistance(int no2) => Main.chcc[no2]?.Position.DistanceTo(Position) ?? float.PositiveInfinity;
 
     /// <summary>Whether another character, dead or alive, is in range, in front, and not behind a wall.</summary>
-    public bool lookable(int no2, float maxDis) =>
-        Main.chcc[no2] is { } other && getDistance(no2) < maxDis && getDot(no2) > -0.15f && HasClearSightOf(other);
+    public bool lookable(int no2, float maxDis) => lookable(no2, maxDis, seen: false);
+
+    /// <summary>As <see cref="lookable(int, float)"/>, with no second look when the sight is already known to be clear.</summary>
+    bool lookable(int no2, float maxDis, bool seen) =>
+        Main.chcc[no2] is { } other && getDistance(no2) < maxDis && getDot(no2) > -0.15f && (seen || HasClearSightOf(other));
+
+    /// <summary>The nearest such character that is in range, in front and in plain sight; nobody farther is looked at.</summary>
+    /// <remarks>Each counts nearer than it stands, if at all, so none left out could have been in range.</remarks>
+    int NearestInSight(NearestKind kind, float range) =>
+        GetNearest0(kind, range, out bool seen) is var nearest && lookable(nearest, range, seen) ? nearest : Nobody;
 
     /// <summary>The number of the nearest such character that is close by or in plain sight, or <see cref="Nobody"/>.</summary>
-    public int GetNearest0(NearestKind type)
+    public int GetNearest0(NearestKind type) => GetNearest0(type, FarthestNearest, out _);
+
+    /// <summary>
+    /// The nearest such character nearer than <paramref name="within"/>, as <see cref="GetNearest0(NearestKind)"/> finds it;
+    /// <paramref name="seen"/> tells whether its sight was checked and found clear on the way.
+    /// </summary>
+    int GetNearest0(NearestKind type, float within, out bool seen)
     {
+        seen = false;
         if (!IsPlayer && Main.chcc[lookableNearestNo] is { } known && known.AnswersWithoutSearch(type))
             return lookableNearestNo;
 
@@ -55,7 +70,7 @@ public sealed partial class Character
             Vector3 offset = other.Position - position;
             float distance = offset.Length() * (other.isGoal ? 1 : 0.95f);
             bool isBehind = Vector3.Dot(forward, offset) < (distance > 3 ? -0.2f : -0.4f);
-            if (distance < FarthestNearest && !isBehind)
+            if (distance < within && !isBehind)
                 order[count++] = (long)BitConverter.SingleToInt32Bits(distance) << 32 | (uint)other.no;
         }
         order = order[..count];
@@ -63,8 +78,13 @@ public sealed partial class Character
         foreach (long key in order)
         {
             var other = Main.chcc[(int)key]!;
-            if (BitConverter.Int32BitsToSingle((int)(key >> 32)) < ArmsLength || HasClearSightOf(other))
+            if (BitConverter.Int32BitsToSingle((int)(key >> 32)) < ArmsLength)
                 return other.no;
+            if (HasClearSightOf(other))
+            {
+                seen = true;
+                return other.no;
+            }
         }
         return Nobody;
     }

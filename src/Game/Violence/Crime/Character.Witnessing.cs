@@ -116,5 +116,5 @@ public sealed partial class Character
     };
 
     Character? SeenNearest(NearestKind kind) =>
-        GetNearest0(kind) is var nearest && lookable(nearest, SightRange) ? Main.chcc[nearest] : null;
+        Main.chcc[NearestInSight(kind, SightRange)];
 }

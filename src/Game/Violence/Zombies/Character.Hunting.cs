@@ -94,10 +94,15 @@ public sealed partial class Character
     }
 
     /// <summary>The nearest human, unless that is a police officer or a maid.</summary>
-    int NearestPrey(bool mustBeSeen = true) =>
-        Main.chcc[GetNearestHuman()] is { IsUniformedAdult: false } human && (!mustBeSeen || lookable(human.no, SightRange))
+    int NearestPrey(bool mustBeSeen = true)
+    {
+        // Nobody out of sight range can be the prey that must be seen, so none such is looked at.
+        bool seen = false;
+        int nearest = mustBeSeen ? GetNearest0(NearestKind.LivingHuman, SightRange, out seen) : GetNearestHuman();
+        return Main.chcc[nearest] is { IsUniformedAdult: false } human && (!mustBeSeen || lookable(human.no, SightRange, seen))
             ? human.no
             : Nobody;
+    }
 
     bool CanBite(int prey) => Main.chcc[prey] is { IsHuman: true } && getDistance(prey) < BiteDistance;
 
