@@ -21,13 +21,21 @@ public sealed class MakingWayTests
         Character walker = stage.Call(12, foot);
         walker.SendTo(top, speed: 1.6f);
         float nearest = float.MaxValue;
+        (Vector3 oneWas, Vector3 otherWas, int gliding, int stepping) = (one.Position, other.Position, 0, 0);
         stage.Game.TryUntil(() =>
         {
             nearest = MathF.Min(nearest, MathF.Min(Apart(walker, one), Apart(walker, other)));
+            foreach ((Character stander, Vector3 was) in (ReadOnlySpan<(Character, Vector3)>)[(one, oneWas), (other, otherWas)])
+            {
+                if ((stander.Position - was).Flat.Length() / Clock.Delta > 0.3f)
+                    _ = stander.anim!.GetFloat("speed") > 0.1f ? stepping++ : gliding++;
+            }
+            (oneWas, otherWas) = (one.Position, other.Position);
             return walker.isGoal;
         }, within: 20);
         Assert.True(walker.isGoal, $"the walker never got up, at {walker.Position}");
         Assert.True(nearest >= Touching, $"the walker came within {nearest:0.00} m of one who stands");
+        Assert.True(gliding <= stepping / 10, $"those who step aside glide without stepping in {gliding} frames, step in {stepping}");
         Assert.True(one.isCommunicate == talking && other.isCommunicate == talking, "the talk broke off");
     }
 
