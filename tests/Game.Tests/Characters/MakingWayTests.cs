@@ -40,6 +40,27 @@ public sealed class MakingWayTests
     }
 
     [Fact]
+    public void ATownGirlWhoStandsWhereWalkersTurnStepsAsideToo()
+    {
+        using var stage = new Rehearsal(SystemLanguage.Japanese);
+        (Character student, _, Vector3 foot, Vector3 top) = stage.StandOnTheLanding(talking: false);
+        Vector3 corner = student.Position;
+        Rehearsal.Dismiss(student);
+        Character girl = stage.Call(Main.chcc.First(one => one.type == CharacterKind.TownGirl).no, corner);
+        Character walker = stage.Call(12, foot);
+        walker.SendTo(top, speed: 1.6f);
+        float nearest = float.MaxValue;
+        stage.Game.TryUntil(() =>
+        {
+            nearest = MathF.Min(nearest, Apart(walker, girl));
+            return walker.isGoal;
+        }, within: 20);
+        Assert.True(walker.isGoal, $"the walker never got up, at {walker.Position}");
+        Assert.True(nearest >= Touching, $"the walker came within {nearest:0.00} m of the town girl, who stands");
+        Assert.True(girl.Position.DistanceTo(corner) > 0.1f, "the town girl never moved");
+    }
+
+    [Fact]
     public void ThePlayerRunningUpPastTwoWhoTalkWhereTheWayTurnsGetsBy()
     {
         using var stage = new Rehearsal(SystemLanguage.Japanese);
