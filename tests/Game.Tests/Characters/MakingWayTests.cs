@@ -60,6 +60,33 @@ public sealed class MakingWayTests
         Assert.True(girl.Position.DistanceTo(corner) > 0.1f, "the town girl never moved");
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.6f)]
+    [InlineData(1.2f)]
+    public void OneGoingUpAndOneComingDownPassOnTheLanding(float laterDown)
+    {
+        using var stage = new Rehearsal(SystemLanguage.Japanese);
+        (Character one, Character other, Vector3 foot, Vector3 top) = stage.StandOnTheLanding(talking: false);
+        Rehearsal.Dismiss(one);
+        Rehearsal.Dismiss(other);
+        Character up = stage.Call(12, foot), down = stage.Call(13, top);
+        up.SendTo(top, speed: 1.6f);
+        stage.Game.Seconds(laterDown);
+        down.SendTo(foot, speed: 1.6f);
+        float nearest = float.MaxValue;
+        Vector3 where = default;
+        stage.Game.TryUntil(() =>
+        {
+            float apart = Apart(up, down) + (MathF.Abs(up.Position.Y - down.Position.Y) > 0.5f ? 9 : 0);
+            if (apart < nearest)
+                (nearest, where) = (apart, up.Position);
+            return up.isGoal && down.isGoal;
+        }, within: 20);
+        Assert.True(up.isGoal && down.isGoal, $"one never got there, at {up.Position} and {down.Position}");
+        Assert.True(nearest >= Touching, $"the two came within {nearest:0.00} m of each other, at {where}; path {string.Join(" ", up.path.Corners)}");
+    }
+
     [Fact]
     public void ThePlayerRunningUpPastTwoWhoTalkWhereTheWayTurnsGetsBy()
     {
