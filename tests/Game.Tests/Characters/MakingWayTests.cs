@@ -87,6 +87,30 @@ public sealed class MakingWayTests
         Assert.True(nearest >= Touching, $"the two came within {nearest:0.00} m of each other, at {where}; path {string.Join(" ", up.path.Corners)}");
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void TwoWhoRunOppositeWaysRoundAGatePillarPass(int side)
+    {
+        using var stage = new Rehearsal(SystemLanguage.Japanese);
+        Vector3 gate = Homeroom.Content.Places.Map.Gate;
+        Navigation.Sample(gate + new Vector3(3, 0, side * 6), 1, out Vector3 inside);
+        Navigation.Sample(gate + new Vector3(-3, 0, side * 2.5f), 1, out Vector3 outside);
+        Character outward = stage.Call(12, inside), inward = stage.Call(13, outside);
+        outward.SendTo(outside, speed: 4);
+        inward.SendTo(inside, speed: 4);
+        float nearest = float.MaxValue;
+        Vector3 where = default;
+        stage.Game.TryUntil(() =>
+        {
+            if (Apart(outward, inward) < nearest)
+                (nearest, where) = (Apart(outward, inward), outward.Position);
+            return outward.isGoal && inward.isGoal;
+        }, within: 20);
+        Assert.True(outward.isGoal && inward.isGoal, $"one never got there, at {outward.Position} and {inward.Position}");
+        Assert.True(nearest >= Touching, $"the two came within {nearest:0.00} m of each other, at {where}; path {string.Join(" ", outward.path.Corners)}");
+    }
+
     [Fact]
     public void ThePlayerRunningUpPastTwoWhoTalkWhereTheWayTurnsGetsBy()
     {
