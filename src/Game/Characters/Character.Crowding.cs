@@ -7,6 +7,12 @@ public sealed partial class Character
     /// <summary>How near a walker passes a corner that somebody stands on.</summary>
     const float CrowdedCornerRadius = 0.8f;
 
+    /// <summary>Slower than this, a move aside is a shuffle that the legs need not show.</summary>
+    const float SteppingPace = 0.15f;
+
+    /// <summary>The legs walk because this one is stepping out of somebody's way, not along a path.</summary>
+    bool isSteppingAside;
+
     /// <summary>Upright on its own feet, where others must walk round it.</summary>
     bool StandsFree => IsInPlay && !isRagDoll && !isSitdown && !sleep && !isMobile && !isSki && Object.Parent == null
         && !isAnime("Sleep") && !IsInSittingPose;
@@ -43,7 +49,22 @@ public sealed partial class Character
     /// </summary>
     void GiveWayWhereStanding()
     {
-        if (!IsUnderPlayerControl && !wait && StandsFree && !isCrouch && !isAnime("Kiss") && !isAnime("Hug"))
-            Position += agent.GiveWay();
+        Vector3 move = !IsUnderPlayerControl && !wait && StandsFree && !isCrouch && !isAnime("Kiss") && !isAnime("Hug")
+            ? agent.GiveWay()
+            : Vector3.Zero;
+        Position += move;
+
+        // The legs step while the body moves aside, so that it does not glide.
+        float pace = Clock.Delta > 0 ? move.Flat.Length() / Clock.Delta : 0;
+        if (pace > SteppingPace)
+        {
+            isSteppingAside = true;
+            Animating?.SetFloat("speed", pace);
+        }
+        else if (isSteppingAside)
+        {
+            isSteppingAside = false;
+            StopLegs();
+        }
     }
 }

@@ -72,9 +72,40 @@ public sealed partial class Character
             goal = Main.ch[goalNo];
         Navigation.Sample((goal?.Position ?? goalPos) + goalBias, GoalSnapRadius, out goalPos);
         Navigation.FindPath(Position, goalPos, path);
+        KeepRightAtCorners();
         index = 1;
         NextPos = length > 1 ? path.Corners[1] : Vector3.Zero;
         agent.Enabled = false;
+    }
+
+    /// <summary>How far, at most, a walker keeps to its right of the shortest line where the way turns.</summary>
+    static readonly float[] keepingRight = [0.5f, 0.35f, 0.2f];
+
+    /// <summary>
+    /// The shortest ways there and back round the same corner of a pillar, a wall's end or a landing, so those going one way and those
+    /// going the other would meet on it. Each walker turns there as far to its right as there is room: one who turns left swings wide,
+    /// one who turns right keeps to the inside, and the two pass.
+    /// </summary>
+    void KeepRightAtCorners()
+    {
+        var corners = path.Corners;
+        for (int i = 1; i < corners.Count - 1; i++)
+        {
+            Vector3 before = corners[i - 1], corner = corners[i], after = corners[i + 1];
+            Vector3 way = (corner - before).Flat.Unit + (after - corner).Flat.Unit;
+            if (way.LengthSquared() < 0.01f)
+                continue;
+            Vector3 right = new Vector3(way.Z, 0, -way.X).Unit;
+            foreach (float reach in keepingRight)
+            {
+                if (Navigation.Sample(corner + right * reach, 0.1f, out Vector3 wide) && MathF.Abs(wide.Y - corner.Y) < 0.1f
+                    && !Navigation.Raycast(before, wide, out _) && !Navigation.Raycast(wide, after, out _))
+                {
+                    path.MoveCorner(i, wide);
+                    break;
+                }
+            }
+        }
     }
 
     /// <summary>Draws what is left of the path, for debugging.</summary>

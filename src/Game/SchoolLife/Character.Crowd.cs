@@ -21,7 +21,12 @@ public sealed partial class Character
         StopLegs();
         if (isGoal && isAnime("SitDown"))
             FaceLike(goal);
-        if (isGoal || isCommunicate || wait || !GetReadyToWalk())
+        if (isGoal || isCommunicate || wait)
+        {
+            GiveWayWhereStanding();
+            return;
+        }
+        if (!GetReadyToWalk())
             return;
         if (DistanceOnFloor(Position, goalPos) >= ArrivalRadius)
         {

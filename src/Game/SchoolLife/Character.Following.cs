@@ -93,9 +93,16 @@ public sealed partial class Character
     {
         LookAtNow(reportNo);
         StandUp();
+        Vector3? place = Main.chcc[reportNo]?.PlaceToMeet(this);
+        if (place is { } spot)
+        {
+            goalBias = Vector3.Zero;
+            HeadFor(spot);
+        }
         StartWalking();
         yield return EndOfWalk();
-        yield return Wait.For(MakeRoom());
+        if (place == null)
+            yield return Wait.For(MakeRoom());
         for (float left = Rng.Range(10f, 30f); left > 0; left -= Clock.Delta)
         {
             LookAtNow(reportNo);

@@ -43,6 +43,54 @@ public sealed partial class Character
             Navigation.Sample(one.Position, Navigation.Clearance, out Vector3 footing) ? footing : one.Position;
     }
 
+    /// <summary>Where those called over stand round the one who called, nearest first: (distance, turn from straight ahead).</summary>
+    static readonly (float Reach, float Turn)[] meetingPlaces =
+    [
+        (0.75f, 0), (0.75f, 45), (0.8f, 85), (1.35f, 22), (1.35f, 60), (1.4f, 95), (1.95f, 0), (1.95f, 35), (1.95f, 70), (0.8f, 130),
+        (0.8f, 180),
+    ];
+
+    /// <summary>
+    /// A free place before this character for one it called over: near enough to talk and on the comer's side first, out of whoever
+    /// stands or is coming there, out of furniture and on this side of anything in between. Null when nothing near is free.
+    /// </summary>
+    Vector3? PlaceToMeet(Character comer)
+    {
+        Vector3 here = Navigation.Sample(Position, Navigation.Clearance, out Vector3 footing) ? footing : Position;
+        Vector3 ahead = Forward.Flat.Unit;
+        float towardsComer = Vector3.Dot(comer.Position - Position, new Vector3(ahead.Z, 0, -ahead.X)) >= 0 ? 1 : -1;
+        foreach ((float reach, float turn) in meetingPlaces)
+        {
+            foreach (float side in (ReadOnlySpan<float>)[towardsComer, -towardsComer])
+            {
+                if ((turn == 0 || turn == 180) && side != towardsComer)
+                    continue;
+                Vector3 wanted = here + Quaternion.Yaw(turn * side) * ahead * reach;
+                if (!Navigation.Sample(wanted, 0.15f, out Vector3 spot) || MathF.Abs(spot.Y - here.Y) > 0.1f
+                    || Navigation.Raycast(here, spot, out _) || IsInFurniture(spot, agent.Radius) || !IsFreeToMeetAt(spot, comer))
+                    continue;
+                return spot;
+            }
+        }
+        return null;
+    }
+
+    bool IsFreeToMeetAt(Vector3 spot, Character comer)
+    {
+        foreach (Character other in Main.chcc)
+        {
+            if (other == this || other == comer || !other.IsInPlay)
+                continue;
+            bool isComing = other.Activity == st.Call && other.reportNo == no;
+            foreach (Vector3 at in (ReadOnlySpan<Vector3>)[other.Position, isComing ? other.goalPos : other.Position])
+            {
+                if (MathF.Abs(at.Y - spot.Y) < 1 && (at - spot).Flat.LengthSquared() < BodiesTouch * BodiesTouch)
+                    return false;
+            }
+        }
+        return true;
+    }
+
     bool IsFreeToTalkAt(Vector3 here, Vector3 there, Vector3 wanted, Character partner, out Vector3 spot)
     {
         if (!Navigation.Sample(wanted, 0.1f, out spot) || MathF.Abs(spot.Y - Position.Y) > 0.1f || Navigation.Raycast(here, spot, out _)

@@ -22,6 +22,9 @@ public sealed class NavPath
         }
     }
 
+    /// <summary>Moves a corner; the caller keeps the straight lines to its neighbours on the ground.</summary>
+    public void MoveCorner(int index, Vector3 to) => Points[index] = to;
+
     public void Clear()
     {
         Points.Clear();

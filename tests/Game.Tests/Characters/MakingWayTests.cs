@@ -21,14 +21,94 @@ public sealed class MakingWayTests
         Character walker = stage.Call(12, foot);
         walker.SendTo(top, speed: 1.6f);
         float nearest = float.MaxValue;
+        (Vector3 oneWas, Vector3 otherWas, int gliding, int stepping) = (one.Position, other.Position, 0, 0);
         stage.Game.TryUntil(() =>
         {
             nearest = MathF.Min(nearest, MathF.Min(Apart(walker, one), Apart(walker, other)));
+            foreach ((Character stander, Vector3 was) in (ReadOnlySpan<(Character, Vector3)>)[(one, oneWas), (other, otherWas)])
+            {
+                if ((stander.Position - was).Flat.Length() / Clock.Delta > 0.3f)
+                    _ = stander.anim!.GetFloat("speed") > 0.1f ? stepping++ : gliding++;
+            }
+            (oneWas, otherWas) = (one.Position, other.Position);
             return walker.isGoal;
         }, within: 20);
         Assert.True(walker.isGoal, $"the walker never got up, at {walker.Position}");
         Assert.True(nearest >= Touching, $"the walker came within {nearest:0.00} m of one who stands");
+        Assert.True(gliding <= stepping / 10, $"those who step aside glide without stepping in {gliding} frames, step in {stepping}");
         Assert.True(one.isCommunicate == talking && other.isCommunicate == talking, "the talk broke off");
+    }
+
+    [Fact]
+    public void ATownGirlWhoStandsWhereWalkersTurnStepsAsideToo()
+    {
+        using var stage = new Rehearsal(SystemLanguage.Japanese);
+        (Character student, _, Vector3 foot, Vector3 top) = stage.StandOnTheLanding(talking: false);
+        Vector3 corner = student.Position;
+        Rehearsal.Dismiss(student);
+        Character girl = stage.Call(Main.chcc.First(one => one.type == CharacterKind.TownGirl).no, corner);
+        Character walker = stage.Call(12, foot);
+        walker.SendTo(top, speed: 1.6f);
+        float nearest = float.MaxValue;
+        stage.Game.TryUntil(() =>
+        {
+            nearest = MathF.Min(nearest, Apart(walker, girl));
+            return walker.isGoal;
+        }, within: 20);
+        Assert.True(walker.isGoal, $"the walker never got up, at {walker.Position}");
+        Assert.True(nearest >= Touching, $"the walker came within {nearest:0.00} m of the town girl, who stands");
+        Assert.True(girl.Position.DistanceTo(corner) > 0.1f, "the town girl never moved");
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.6f)]
+    [InlineData(1.2f)]
+    public void OneGoingUpAndOneComingDownPassOnTheLanding(float laterDown)
+    {
+        using var stage = new Rehearsal(SystemLanguage.Japanese);
+        (Character one, Character other, Vector3 foot, Vector3 top) = stage.StandOnTheLanding(talking: false);
+        Rehearsal.Dismiss(one);
+        Rehearsal.Dismiss(other);
+        Character up = stage.Call(12, foot), down = stage.Call(13, top);
+        up.SendTo(top, speed: 1.6f);
+        stage.Game.Seconds(laterDown);
+        down.SendTo(foot, speed: 1.6f);
+        float nearest = float.MaxValue;
+        Vector3 where = default;
+        stage.Game.TryUntil(() =>
+        {
+            float apart = Apart(up, down) + (MathF.Abs(up.Position.Y - down.Position.Y) > 0.5f ? 9 : 0);
+            if (apart < nearest)
+                (nearest, where) = (apart, up.Position);
+            return up.isGoal && down.isGoal;
+        }, within: 20);
+        Assert.True(up.isGoal && down.isGoal, $"one never got there, at {up.Position} and {down.Position}");
+        Assert.True(nearest >= Touching, $"the two came within {nearest:0.00} m of each other, at {where}; path {string.Join(" ", up.path.Corners)}");
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void TwoWhoRunOppositeWaysRoundAGatePillarPass(int side)
+    {
+        using var stage = new Rehearsal(SystemLanguage.Japanese);
+        Vector3 gate = Homeroom.Content.Places.Map.Gate;
+        Navigation.Sample(gate + new Vector3(3, 0, side * 6), 1, out Vector3 inside);
+        Navigation.Sample(gate + new Vector3(-3, 0, side * 2.5f), 1, out Vector3 outside);
+        Character outward = stage.Call(12, inside), inward = stage.Call(13, outside);
+        outward.SendTo(outside, speed: 4);
+        inward.SendTo(inside, speed: 4);
+        float nearest = float.MaxValue;
+        Vector3 where = default;
+        stage.Game.TryUntil(() =>
+        {
+            if (Apart(outward, inward) < nearest)
+                (nearest, where) = (Apart(outward, inward), outward.Position);
+            return outward.isGoal && inward.isGoal;
+        }, within: 20);
+        Assert.True(outward.isGoal && inward.isGoal, $"one never got there, at {outward.Position} and {inward.Position}");
+        Assert.True(nearest >= Touching, $"the two came within {nearest:0.00} m of each other, at {where}; path {string.Join(" ", outward.path.Corners)}");
     }
 
     [Fact]
