@@ -54,6 +54,13 @@ public sealed class CalloutTests
         {
             game.Picture();
             Camera camera = Camera.Main!;
+            // Lines come and go: the sweep begins when at least four callouts are up at once.
+            game.Until(() =>
+            {
+                foreach (Canvas canvas in Canvas.Shown)
+                    canvas.Arrange();
+                return layout.Arrange(camera).Count >= 4;
+            }, within: 20, what: $"four callouts up at once in the {where}");
             float gap = (CalloutLayout.Gap - 1) * MathF.Min(Screen.Width / Canvas.DesignSize.X, Screen.Height / Canvas.DesignSize.Y);
             int most = 0, movedAside = 0, crossings = 0, balloons = 0, waiting = 0;
             List<float> ways = [];
