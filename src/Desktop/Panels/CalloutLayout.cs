@@ -72,8 +72,8 @@ public readonly record struct CalloutTail(Vector2 Root, Vector2 Tip, float Width
 }
 
 /// <summary>
-/// Finds each callout of a camera a place over its speaker where it covers no other callout, nothing of the panels and no other
-/// speaker's head, and lies whole on the screen: it rises, then moves aside, and one that finds no room is left out until it does. A
+/// Finds each callout of a camera a place over its speaker where it covers no other callout, nothing of the panels, no other
+/// speaker's head and no face but its own speaker's, and lies whole on the screen: it rises, then moves aside, and one that finds no room is left out until it does. A
 /// balloon needs a place from which its tail crosses nothing on the way to its speaker; it looks a little farther for one, and waits
 /// if there is none.
 /// </summary>
@@ -101,6 +101,12 @@ public sealed class CalloutLayout
     /// </summary>
     const float HeadBelow = 0.05f, HeadAbove = 0.4f, HeadHalfWidth = 0.16f;
 
+    /// <summary>
+    /// The face of one whose name or words are shown, in metres from the head's joint: the callouts of everybody else, and the numbers
+    /// that rise from the player, keep clear of it, so that a speaker is seen as she speaks. Her own name and balloon stand over it.
+    /// </summary>
+    const float FaceBelow = 0.04f, FaceAbove = 0.22f, FaceHalfWidth = 0.12f;
+
     /// <summary>A panel element larger than this share of the screen lies behind or over everything, and is not kept clear.</summary>
     const float BackdropShare = 0.4f;
 
@@ -122,6 +128,10 @@ public sealed class CalloutLayout
     readonly List<ScreenRect> taken = [];
     readonly List<ScreenRect> panels = [];
     readonly List<PlacedCallout> placed = [];
+
+    /// <summary>The faces turned to the camera of those whose callouts are on the screen, and whose they are.</summary>
+    readonly List<(ScreenRect Area, SceneObject Owner)> faces = [];
+    readonly List<ScreenRect> facesToClear = [];
 
     /// <summary>Where the tails of this picture's balloons end, which no other callout may cover, or that tail would cross it.</summary>
     readonly List<ScreenRect> tailEnds = [];
@@ -212,6 +222,48 @@ public sealed class CalloutLayout
             (playersHead, playersHeadOwner, playersHeadDepth) = (area, player.Object, camera.WorldToScreen(head.Position).Z);
     }
 
+    /// <summary>
+    /// Keeps the face of one whose callout is on the screen clear, if she faces the camera, whether or not the callout itself can be seen:
+    /// one hidden behind the player's head still has a face beside it.
+    /// </summary>
+    void AddFace(TextView text, Camera camera)
+    {
+        if (text.Object.GetAbove<Character>() is not { playerHead: { } head } speaker || !head.Exists())
+            return;
+        // The back of a head is no face to keep clear.
+        if (Vector3.Dot(speaker.Forward, camera.Position - head.Position) <= 0 || HasFace(speaker.Object))
+            return;
+        ScreenRect area = SeenBox(camera, head.Position, FaceBelow, FaceAbove, FaceHalfWidth);
+        if (!area.IsEmpty)
+            faces.Add((area, speaker.Object));
+    }
+
+    bool HasFace(SceneObject owner)
+    {
+        foreach ((_, SceneObject other) in faces)
+        {
+            if (other == owner)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>What the camera sees of an upright box about a head, or nothing where part of it is behind the camera.</summary>
+    static ScreenRect SeenBox(Camera camera, Vector3 head, float below, float above, float halfWidth)
+    {
+        Vector3 right = camera.Object.Rotation * Vector3.Right * halfWidth;
+        Vector3 low = head + Vector3.Down * below, high = head + Vector3.Up * above;
+        var area = new ScreenRect(new(float.PositiveInfinity), new(float.NegativeInfinity));
+        foreach (Vector3 corner in (ReadOnlySpan<Vector3>)[low - right, low + right, high - right, high + right])
+        {
+            Vector3 seen = camera.WorldToScreen(corner);
+            if (seen.Z <= camera.Near)
+                return default;
+            area = new ScreenRect(Vector2.Min(area.Min, seen.AsVector2()), Vector2.Max(area.Max, seen.AsVector2()));
+        }
+        return area;
+    }
+
     /// <summary>The player's head while a callout of somebody else is placed; empty while the player's own is.</summary>
     ScreenRect playersHead, headToClear;
     SceneObject? playersHeadOwner;
@@ -235,6 +287,7 @@ public sealed class CalloutLayout
     {
         candidates.Clear();
         screens.Clear();
+        faces.Clear();
         foreach (View view in View.Running)
         {
             if (view is MeshView { HidesCallouts: true } screen && screen.Position.DistanceTo(camera.Position) < ScreenRange)
@@ -245,8 +298,10 @@ public sealed class CalloutLayout
             if (view is not TextView { Callout: not Callout.None, Text.Length: > 0 } text)
                 continue;
             Vector3 point = camera.WorldToScreen(text.Position);
-            if (point.Z > camera.Near && point.Z < text.CalloutRange && camera.Area.Contains(point.AsVector2()) && IsInSight(text, camera)
-                && !IsBehindPlayersHead(text, point))
+            if (point.Z <= camera.Near || point.Z >= text.CalloutRange || !camera.Area.Contains(point.AsVector2()))
+                continue;
+            AddFace(text, camera);
+            if (IsInSight(text, camera) && !IsBehindPlayersHead(text, point))
                 candidates.Add((text, point, memories.TryGetValue(text, out Memory? memory) && memory.IsShown));
         }
         candidates.Sort(static (a, b) => (a.Text.Callout, !a.WasShown, a.Point.Z).CompareTo((b.Text.Callout, !b.WasShown, b.Point.Z)));
@@ -284,7 +339,14 @@ public sealed class CalloutLayout
             return;
         }
 
-        headToClear = playersHeadOwner != null && text.Object.GetAbove<Character>()?.Object != playersHeadOwner ? playersHead : default;
+        SceneObject? owner = text.Object.GetAbove<Character>()?.Object;
+        headToClear = playersHeadOwner != null && owner != playersHeadOwner ? playersHead : default;
+        facesToClear.Clear();
+        foreach ((ScreenRect area, SceneObject face) in faces)
+        {
+            if (face != owner)
+                facesToClear.Add(area);
+        }
         Vector2 speaker = point.AsVector2();
         ownTailEnd = TailEndAt(speaker);
         Vector2 wanted = new(speaker.X - size.X / 2, speaker.Y);
@@ -358,6 +420,7 @@ public sealed class CalloutLayout
         AddEdges(CollectionsMarshal.AsSpan(panels), reach, start, size);
         AddEdges(new ReadOnlySpan<ScreenRect>(in headToClear), reach, start, size);
         AddEdges(CollectionsMarshal.AsSpan(tailEnds), reach, start, size);
+        AddEdges(CollectionsMarshal.AsSpan(facesToClear), reach, start, size);
         columns.Sort();
         rows.Sort();
         (Vector2? pointed, Vector2? nearest) = (null, null);
@@ -420,6 +483,11 @@ public sealed class CalloutLayout
         foreach (ScreenRect panel in panels)
         {
             if (!spaced.Intersect(panel).IsEmpty)
+                return false;
+        }
+        foreach (ScreenRect face in facesToClear)
+        {
+            if (!spaced.Intersect(face).IsEmpty)
                 return false;
         }
         // Not grown: a tail may pass close beside another's card.

@@ -122,6 +122,68 @@ public sealed class CalloutTests
     }
 
     /// <summary>
+    /// The principal pays a reward: she says her word while the sums rise from the player before her. Seen past the player's shoulder,
+    /// where a sum would pass over her face, none of it, nor her name, lies over another's, and nothing but her own balloon and name lies
+    /// over her face.
+    /// </summary>
+    [Fact]
+    public void TheRewardsSumsRiseClearOfThePrincipalsFace()
+    {
+        using GameSession game = RealGame.Play();
+        game.Click(HudButton.Travel);
+        game.Click(TravelButton.StaffRoom);
+        game.Seconds(1);
+        Character player = RealGame.ThePlayer, principal = Main.chcc[RosterLayout.PrincipalNo]!;
+        SceneObject lens = Camera.Main!.Object;
+        foreach (Component rig in lens.Components.Where(part => part is not (Camera or Speaker)))
+            rig.Enabled = false;
+        var layout = new CalloutLayout();
+        Vector3 stand = player.Position + player.Forward * 0.9f;
+        int sums = 0, onFace = 0;
+        foreach ((int width, int height, MissionNo mission) in
+                 (ReadOnlySpan<(int, int, MissionNo)>)[(Screen.DefaultWidth, Screen.DefaultHeight, MissionNo.Praise), (1920, 1080, MissionNo.KillZombie)])
+        {
+            Screen.Resize(width, height);
+            Main.Current.SetMissionComplete(mission);
+            principal.Position = stand;
+            game.Frames();
+            game.Press(Key.E);
+            for (int frame = 0; frame < 150; frame++)
+            {
+                SceneObject head = principal.playerHead!;
+                // The camera looks at her face just past the player's shoulder, where a sum rises, now on one side and now on the other.
+                TextView? sum = View.Running.ToArray().OfType<TextView>().LastOrDefault(one => one is { Callout: Callout.Notice, Text.Length: > 0 });
+                Vector3 through = (sum?.Position ?? player.Position + Vector3.Up) + player.Right * (frame % 2 == 0 ? 0.3f : -0.3f);
+                Vector3 face = head.Position + Vector3.Up * 0.08f;
+                Vector3 eye = face + (through - face).Unit * 2.4f;
+                lens.SetPose(eye, Quaternion.Looking(face - eye));
+                principal.Position = stand;
+                game.Frames();
+                // She turns to the player by herself; here she faces the camera.
+                principal.Object.Rotation = Quaternion.Looking((eye - stand).Flat);
+                foreach (Canvas canvas in Canvas.Shown)
+                    canvas.Arrange();
+                Camera camera = Camera.Main!;
+                IReadOnlyList<PlacedCallout> placed = layout.Arrange(camera);
+                Vector2 Seen(Vector3 point) => camera.WorldToScreen(point).AsVector2();
+                Vector3 side = lens.Rotation * Vector3.Right * 0.09f;
+                (Vector2 chin, Vector2 brow) = (Seen(head.Position - side), Seen(head.Position + Vector3.Up * 0.18f + side));
+                var seen = new ScreenRect(Vector2.Min(chin, brow), Vector2.Max(chin, brow));
+                foreach ((int i, PlacedCallout one) in placed.Index())
+                {
+                    sums += one.Text.Callout == Callout.Notice ? 1 : 0;
+                    if (one.Text.Object.GetAbove<Character>() != principal && !one.Card.Intersect(seen).IsEmpty)
+                        onFace++;
+                    Assert.DoesNotContain(placed.Skip(i + 1), other => !other.Card.Intersect(one.Card).IsEmpty);
+                }
+            }
+            game.Seconds(3);
+        }
+        Assert.True(sums > 100, $"The sums were shown in only {sums} pictures");
+        Assert.True(onFace == 0, $"In {onFace} pictures a callout lay over the principal's face");
+    }
+
+    /// <summary>
     /// Somebody who stands behind the player, as the camera sees them, puts no name or balloon over the player's head, nor a tail that
     /// ends there, for that would read as the player's own: the callout moves aside, or is hidden with its speaker. The camera is held
     /// a little below the heads, as where the clerk stood behind a player at her counter.
