@@ -280,7 +280,7 @@ public sealed class CalloutLayout
         || element.Get<UiField>() != null;
 
     /// <summary>
-    /// In the order in which they choose their places: kind by kind, those that were shown before the others, so that they keep their
+    /// No names on the title, where the town walks past the player's character. In the order in which they choose their places: kind by kind, those that were shown before the others, so that they keep their
     /// places, then the nearest first.
     /// </summary>
     void Collect(Camera camera)
@@ -295,7 +295,7 @@ public sealed class CalloutLayout
         }
         foreach (View view in View.Running)
         {
-            if (view is not TextView { Callout: not Callout.None, Text.Length: > 0 } text)
+            if (view is not TextView { Callout: not Callout.None, Text.Length: > 0 } text || text.Callout == Callout.Tag && Main.isTopMenu)
                 continue;
             Vector3 point = camera.WorldToScreen(text.Position);
             if (point.Z <= camera.Near || point.Z >= text.CalloutRange || !camera.Area.Contains(point.AsVector2()))

@@ -33,3 +33,25 @@ static class RewardTour
         }
     }
 }
+
+/// <summary>The title as the town walks past behind the character, in each language and size.</summary>
+static class TitleCrowdTour
+{
+    [Tour("title-crowd")]
+    static void Run(string folder)
+    {
+        foreach (SystemLanguage language in PanelViews.Languages)
+        {
+            foreach ((int width, int height) in (ReadOnlySpan<(int, int)>)[(Screen.DefaultWidth, Screen.DefaultHeight), (1920, 1080)])
+            {
+                using GameSession game = Start(new() { Language = language });
+                Screen.Resize(width, height);
+                for (int step = 1; step <= 3; step++)
+                {
+                    game.Seconds(4);
+                    game.Picture().Save(folder, $"title-{language}-{height}-{step}".ToLowerInvariant());
+                }
+            }
+        }
+    }
+}
