@@ -11,8 +11,9 @@ namespace Homeroom.Desktop;
 /// <param name="Body">What is drawn of it, a balloon without its tail.</param>
 /// <param name="Speaker">The top of the speaker's head on the screen, where the callout would have stood.</param>
 /// <param name="Tail">A balloon's tail, from its edge to <paramref name="Speaker"/>, however far the balloon had to move.</param>
+/// <param name="Opacity">How far it has faded in: one that was held back for want of room comes in softly once it has some.</param>
 public readonly record struct PlacedCallout(
-    TextView Text, TextLayout Layout, ScreenRect Card, ScreenRect Body, Vector2 Speaker, CalloutTail Tail);
+    TextView Text, TextLayout Layout, ScreenRect Card, ScreenRect Body, Vector2 Speaker, CalloutTail Tail, float Opacity = 1);
 
 /// <summary>A wedge from the edge of a balloon to the head of its speaker.</summary>
 /// <param name="Root">The middle of its base, on the balloon's edge.</param>
@@ -109,6 +110,15 @@ public sealed class CalloutLayout
 
     /// <summary>A panel element larger than this share of the screen lies behind or over everything, and is not kept clear.</summary>
     const float BackdropShare = 0.4f;
+
+    /// <summary>How long a callout that was held back for want of room takes to fade in, in seconds.</summary>
+    public const float FadeSeconds = 0.25f;
+
+    /// <summary>Callouts that were held back show at once, as in a picture that should show how things settle.</summary>
+    public static bool ShowsSettled { get; set; }
+
+    [ResetsStatics]
+    static void ResetSettled() => ShowsSettled = false;
 
     /// <summary>The share of the way to its place that a callout goes in a second.</summary>
     const float SettlingRate = 14;
@@ -335,7 +345,7 @@ public sealed class CalloutLayout
         Vector2 size = new Vector2(layout.Width, layout.Height + (isBalloon ? TailHeight * scale : 0)) + 2 * padding;
         if (size.X > view.Size.X || size.Y > view.Size.Y)
         {
-            memory.Forget();
+            memory.HoldBack();
             return;
         }
 
@@ -357,7 +367,7 @@ public sealed class CalloutLayout
         if (found is not { } corner || !isPointed)
         {
             Waiting += found != null ? 1 : 0;
-            memory.Forget();
+            memory.HoldBack();
             return;
         }
         // Gliding from the last place is only for the eye: where the glide would cover something, or point across it, it jumps.
@@ -367,7 +377,7 @@ public sealed class CalloutLayout
             shown = memory.Jump(corner);
         var card = new ScreenRect(shown, shown + size);
         taken.Add(card);
-        placed.Add(new PlacedCallout(text, layout, card, shape.Body(card), speaker, isBalloon ? shape.Tail(card) : default));
+        placed.Add(new PlacedCallout(text, layout, card, shape.Body(card), speaker, isBalloon ? shape.Tail(card) : default, memory.Opacity));
     }
 
     /// <summary>The tip of a tail with the bit just over it, where it leaves the head for its balloon.</summary>
@@ -507,6 +517,15 @@ public sealed class CalloutLayout
         Vector2 corner;
         float lastShown = float.NegativeInfinity;
 
+        /// <summary>It was held back for want of room, and has not been shown since.</summary>
+        bool isHeldBack;
+
+        /// <summary>When it came in after being held back.</summary>
+        float fadingSince = float.NegativeInfinity;
+
+        public float Opacity =>
+            ShowsSettled ? 1 : Maths.Clamp01((Clock.Time - fadingSince + Clock.FrameSeconds) / FadeSeconds);
+
         public LayoutCache Layouts { get; } = new();
 
         public bool IsShown => Clock.Time - lastShown <= LongestAbsence;
@@ -516,11 +535,19 @@ public sealed class CalloutLayout
         {
             float elapsed = Clock.Time - lastShown;
             lastShown = Clock.Time;
+            if (isHeldBack && elapsed > LongestAbsence)
+                fadingSince = Clock.Time;
+            isHeldBack = false;
             return corner = elapsed > LongestAbsence ? wanted : Vector2.Lerp(corner, wanted, MathF.Min(SettlingRate * elapsed, 1));
         }
 
         public Vector2 Jump(Vector2 wanted) => corner = wanted;
 
-        public void Forget() => lastShown = float.NegativeInfinity;
+        /// <summary>It is not shown in this picture, though it would be; when it is, it fades in.</summary>
+        public void HoldBack()
+        {
+            lastShown = float.NegativeInfinity;
+            isHeldBack = true;
+        }
     }
 }

@@ -33,6 +33,57 @@ public sealed class CalloutTests
         Assert.Equal(0, Ink());
     }
 
+    /// <summary>
+    /// A balloon that says something new shows at once, so that a single picture has it whole. One that was held back for want of room
+    /// fades in once it has some, in the layout and on the screen, unless a settled picture is asked for.
+    /// </summary>
+    [Fact]
+    public void ABalloonThatWasHeldBackFadesIn()
+    {
+        using var game = GameSession.Start(() => new SceneObject("Eye") { Tag = Camera.MainTag }.Add<Camera>());
+        var speaker = new SceneObject("Speaker") { Position = Vector3.Forward * 4 };
+        TextView text = speaker.Add(new TextView { Callout = Callout.Balloon, Text = "Good morning", Colour = new(1, 0, 0) });
+        var layout = new CalloutLayout();
+        float Ink() => game.Picture().ShareOf(pixel => pixel is { R: > 0.8f, G: < 0.2f });
+        float Opacity()
+        {
+            foreach (Canvas canvas in Canvas.Shown)
+                canvas.Arrange();
+            return layout.Arrange(Camera.Main!).Single().Opacity;
+        }
+        string tooTall = string.Join("\n", Enumerable.Repeat("Good morning", 80));
+
+        game.Frames();
+        Assert.Equal(1, Opacity());
+        float whole = Ink();
+        Assert.True(whole > 0);
+
+        foreach (bool settled in (ReadOnlySpan<bool>)[false, true])
+        {
+            CalloutLayout.ShowsSettled = settled;
+            text.Text = tooTall;
+            game.Seconds(0.5f);
+            Assert.Equal(0, Ink());
+            Assert.Empty(layout.Arrange(Camera.Main!));
+            text.Text = "Good morning";
+            game.Frames();
+            float first = Opacity(), firstInk = Ink();
+            if (settled)
+            {
+                Assert.Equal(1, first);
+                Assert.InRange(firstInk / whole, 0.95f, 1.05f);
+                continue;
+            }
+            Assert.InRange(first, 0.01f, 0.3f);
+            Assert.True(firstInk < whole * 0.5f, $"The held balloon came in with {firstInk / whole:P0} of its ink");
+            game.Seconds(CalloutLayout.FadeSeconds / 2);
+            Assert.InRange(Opacity(), first + 0.2f, 0.9f);
+            game.Seconds(CalloutLayout.FadeSeconds);
+            Assert.Equal(1, Opacity());
+            Assert.InRange(Ink() / whole, 0.95f, 1.05f);
+        }
+    }
+
     [Fact]
     public void WhereManySpeakBalloonsAndTagsLieApartClearOfThePanelsAndWholeOnTheScreen()
     {
