@@ -26,7 +26,9 @@ public static class LensCheck
             return $"the lens at {eye} is in {inLeaf.Path}";
         List<Bounds> screens = [];
         SightScreens.Gather(screens, eye, float.MaxValue);
-        if (screens.FindIndex(box => box.Contains(eye)) is >= 0 and int inScreen)
+        // One who stands in a bush, or backs into a curtain, has the lens come out of it with her.
+        Vector3 within = player.playerHead.OrNone()?.Position ?? player.Position;
+        if (screens.FindIndex(box => box.Contains(eye) && !box.Grown(TPSCamera.Clearance).Contains(within)) is >= 0 and int inScreen)
             return $"the lens at {eye} is in a screen at {screens[inScreen].Centre}";
         foreach (Character other in Main.chcc)
         {
@@ -37,9 +39,9 @@ public static class LensCheck
         }
         if (camera.LeavesOut(player.Object))
             return null;
-        float near = eye.DistanceTo(head.Position);
-        if (2 * HeadRadius / (near * 2 * MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians)) > MostOfThePicture)
-            return $"the player's head fills the picture, the lens {near:0.00} m from it";
+        float nearHead = eye.DistanceTo(head.Position);
+        if (2 * HeadRadius / (nearHead * 2 * MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians)) > MostOfThePicture)
+            return $"the player's head fills the picture, the lens {nearHead:0.00} m from it";
         Vector3 seen = camera.WorldToScreen(head.Position);
         if (seen.Z < camera.Near || seen.X < 0 || seen.Y < 0 || seen.X > Screen.Width || seen.Y > Screen.Height)
             return $"the player's head is off the picture, at {seen}";
@@ -80,6 +82,40 @@ public static class LensCheck
                 return $"character {other.no} at {other.Position}, nearer, covers {covered:P0} of the player and {filled:P0} of the picture";
         }
         return null;
+    }
+
+    /// <summary>
+    /// A wall, a cupboard, a door or a screen this near to the lens shows as a blur of its colour; beside the lens, at a slant, it
+    /// can take up much of the picture while the player stands clear in the middle.
+    /// </summary>
+    public const float NearSurface = 0.8f;
+
+    /// <summary>The share of the picture, sampled on a grid, in which the first thing seen is nearer than <see cref="NearSurface"/>.</summary>
+    public static float NearShare(Camera camera)
+    {
+        const int Columns = 16, Rows = 9;
+        Vector3 eye = camera.Position;
+        List<Bounds> screens = [];
+        SightScreens.Gather(screens, eye, NearSurface);
+        List<SceneObject> leaves = [];
+        DoorLeaves.Gather(leaves, eye, NearSurface + 3);
+        Vector2 spread = camera.Lens.Spread;
+        int near = 0;
+        for (int row = 0; row < Rows; row++)
+        {
+            for (int column = 0; column < Columns; column++)
+            {
+                Vector2 at = new Vector2((column + 0.5f) / Columns, (row + 0.5f) / Rows) * 2 - Vector2.One;
+                Vector3 way = (camera.Rotation * new Vector3(at.X * spread.X, at.Y * spread.Y, 1)).Unit;
+                float free = Physics.SweepBall(eye, 0.01f, way, NearSurface, Layers.DefaultMask | 1 << Layers.IgnoreRaycast);
+                foreach (SceneObject leaf in leaves)
+                    free = DoorLeaves.Sweep(leaf, eye, 0, way, free);
+                foreach (Bounds screen in screens)
+                    free = screen.Contains(eye) ? free : SightScreens.Sweep(screen, eye, 0, way, free);
+                near += free < NearSurface ? 1 : 0;
+            }
+        }
+        return near / (float)(Columns * Rows);
     }
 
     /// <summary>

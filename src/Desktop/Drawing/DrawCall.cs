@@ -23,12 +23,17 @@ enum Features
     /// <summary>Each vertex follows the bone that weighs most on it, as is enough from afar.</summary>
     OneBone = 1 << 14,
 
+    /// <summary>Only a share of the pixels is drawn, in a fine even pattern, as a body fades out of the picture or back in.</summary>
+    Faded = 1 << 15,
+
     /// <summary>Those that decide where a surface is, rather than how it looks.</summary>
-    Shape = Instanced | Skinned | FourBones | OneBone | Cutout,
+    Shape = Instanced | Skinned | FourBones | OneBone | Cutout | Faded,
 }
 
 /// <summary>What copies must share to be drawn in one call.</summary>
-readonly record struct Surface(Geometry Geometry, Material Material, Features Features, bool Indoors = false, bool Mirrored = false);
+/// <param name="Shown">The share of its pixels that are drawn, with <see cref="Features.Faded"/>.</param>
+readonly record struct Surface(Geometry Geometry, Material Material, Features Features, bool Indoors = false, bool Mirrored = false,
+    float Shown = 1);
 
 /// <summary>One call to the graphics card. Calls are pooled, so that a picture allocates nothing.</summary>
 sealed class DrawCall

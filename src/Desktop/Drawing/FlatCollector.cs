@@ -78,7 +78,7 @@ sealed class FlatCollector(GpuStore store, WorldQuads quads) : IDisposable
         {
             PlacedGlyph glyph = layout.Glyphs[i];
             AtlasTile tile = Atlas.Glyph(glyph.Rune, LetterPixels, outline);
-            Vector4 part = new Vector4(tile.X, tile.Y, tile.X + tile.Width, tile.Y + tile.Height) / GlyphAtlas.Side;
+            Vector4 part = new Vector4(tile.X, tile.Y, tile.X + tile.Width, tile.Y + tile.Height) / new Vector4(Atlas.Size, Atlas.Size.X, Atlas.Size.Y);
             Vector3 topLeft = corner + across * (glyph.X + tile.Left) + down * (glyph.Baseline + tile.Top);
             quads.Add(topLeft, across * tile.Width, down * tile.Height, colour, part);
         }

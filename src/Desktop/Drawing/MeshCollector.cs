@@ -9,7 +9,8 @@ sealed class MeshCollector(GpuStore store, DrawList list)
     /// <summary>A shadow is a soft patch on the ground, so its caster is drawn as coarsely as it would be from this much farther off.</summary>
     const float ShadowCoarsening = 20;
 
-    public void Collect(MeshView view, in Sight sight)
+    /// <param name="shown">The share of its pixels that are drawn, as it fades out of the picture or back in.</param>
+    public void Collect(MeshView view, in Sight sight, float shown = 1)
     {
         if (view.Mesh is not { } mesh || (sight.ForShadows && !view.CastsShadows))
             return;
@@ -26,7 +27,7 @@ sealed class MeshCollector(GpuStore store, DrawList list)
         mesh = mesh.SeenFrom(distance + (sight.ForShadows ? ShadowCoarsening : 0));
         Geometry[][] slots = store.SlotsOf(view, mesh);
         ReadOnlySpan<Material> materials = view.SlotMaterials;
-        Features features = view.ReceivesShadows && !indoors ? Features.Shadowed : Features.None;
+        Features features = (view.ReceivesShadows && !indoors ? Features.Shadowed : Features.None) | (shown < 1 ? Features.Faded : Features.None);
         bool mirrored = view.Object.WorldMatrix.GetDeterminant() < 0;
         for (int slot = 0; slot < slots.Length && slot < materials.Length; slot++)
         {
@@ -34,7 +35,7 @@ sealed class MeshCollector(GpuStore store, DrawList list)
                 continue;
             uint stains = view is SkinnedView { Decals: [_, ..] decals } ? store.IdOf(decals, mesh, slot) : 0;
             foreach (Geometry piece in slots[slot])
-                Add(view, mesh, new Surface(piece, materials[slot], features, indoors, mirrored), stains, sight.DistanceTo(bounds));
+                Add(view, mesh, new Surface(piece, materials[slot], features, indoors, mirrored, shown), stains, sight.DistanceTo(bounds));
         }
     }
 

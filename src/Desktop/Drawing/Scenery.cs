@@ -27,6 +27,9 @@ sealed class Scenery : IDisposable
 
     public List<View> Loose => loose;
 
+    /// <summary>Counts the changes to what is merged, so that what was drawn of it can be kept until the next.</summary>
+    public int Revision { get; private set; }
+
     public IEnumerable<SceneryBatch> Batches => batches.Values;
 
     public bool HasMerged(View view) => merged.Contains(view);
@@ -41,6 +44,7 @@ sealed class Scenery : IDisposable
                 continue;
             batch.Dispose();
             batches.Remove(key);
+            Revision++;
         }
         restless.RemoveWhere(static view => !view.Exists());
 
@@ -99,11 +103,13 @@ sealed class Scenery : IDisposable
             batches[key] = batch = new SceneryBatch(key);
         batch.Add(view);
         merged.Add(view);
+        Revision++;
     }
 
     void Evict(MeshView view)
     {
         merged.Remove(view);
+        Revision++;
         if (!view.IsStatic)
             restless.Add(view);
     }

@@ -23,6 +23,12 @@ readonly record struct Sight(Vector3 Eye, Frustum Frustum, SceneObject? Only = n
     /// <summary>When set, the walls of the room about the eye hide all that is not seen through its openings.</summary>
     public Outlook? Outlook { get; init; }
 
+    /// <summary>For the sun's pass: what the eye sees, where a shadow must fall to be drawn, and the way to the sun.</summary>
+    public (Frustum Frustum, Vector3 ToSun)? Receivers { get; init; }
+
+    /// <summary>The lowest ground that a shadow can fall on: the floor of the deepest pool.</summary>
+    const float LowestGround = -3;
+
     public static float CoarsenessOf(in Lens lens, float pixelsHigh) =>
         SharpnessOfTheLevels / MathF.Max(pixelsHigh / (2 * lens.Spread.Y), UsualSharpness);
 
@@ -50,7 +56,17 @@ readonly record struct Sight(Vector3 Eye, Frustum Frustum, SceneObject? Only = n
     public float DistanceTo(in Bounds bounds) => Eye.DistanceTo(bounds.NearestPoint(Eye));
 
     public bool Shows(in Bounds bounds, float reach) =>
-        (SeesAll || DistanceTo(bounds) <= reach) && Frustum.Touches(bounds) && Outlook?.Shows(bounds) != false;
+        (SeesAll || DistanceTo(bounds) <= reach) && Frustum.Touches(bounds) && Outlook?.Shows(bounds) != false
+        && (Receivers is not { } receivers || receivers.Frustum.Touches(ShadowOf(bounds, receivers.ToSun)));
+
+    /// <summary>The box that a thing and its shadow, down to the lowest ground, lie in.</summary>
+    static Bounds ShadowOf(in Bounds bounds, Vector3 toSun)
+    {
+        const float longest = 160;
+        float length = MathF.Min((bounds.Max.Y - MathF.Min(bounds.Min.Y, LowestGround)) / MathF.Max(toSun.Y, 1e-3f), longest);
+        Vector3 cast = -toSun * length;
+        return new Bounds(Vector3.Min(bounds.Min, bounds.Min + cast), Vector3.Max(bounds.Max, bounds.Max + cast));
+    }
 
     /// <summary>Whether a flat thing, such as the shade under far trees, would be less than a pixel high.</summary>
     public bool SeesEdgeOn(in Bounds bounds)
@@ -66,5 +82,8 @@ readonly record struct Sight(Vector3 Eye, Frustum Frustum, SceneObject? Only = n
 
     public bool Draws(Material material) => !ForShadows || !material.IsSeeThrough;
 
-    public bool Includes(View view) => Only != null ? view.Object.IsInside(Only) : Viewer?.LeavesOut(view.Object) != true;
+    public bool Includes(View view) => ShareShown(view) > 0;
+
+    /// <summary>The share of a view's pixels that are drawn; those that fade in or out of the camera's picture show only some.</summary>
+    public float ShareShown(View view) => Only != null ? view.Object.IsInside(Only) ? 1 : 0 : Viewer?.ShareShown(view.Object) ?? 1;
 }

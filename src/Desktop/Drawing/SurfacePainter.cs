@@ -139,7 +139,7 @@ sealed class SurfacePainter(GpuStore store) : IDisposable
         program.Set(Uniform.Rows, call.Rows);
         program.Set(Uniform.Tint, material.Colour.ToVector());
         program.Set(Uniform.Glow, material.NightGlow.ToVector() with { W = material.NightGlow.A * pass.Light.Darkness });
-        program.Set(Uniform.Traits, new Vector4(indoors, snow, looks.GetValueOrDefault(material.Shader).Softness, 0));
+        program.Set(Uniform.Traits, new Vector4(indoors, snow, looks.GetValueOrDefault(material.Shader).Softness, surface.Shown));
         program.Set(Uniform.UvTransform, UvTransformOf(material.Texture));
         Cull(surface, features);
         surface.Geometry.Draw(call.Indices.First, call.Indices.Count, call.Instances);

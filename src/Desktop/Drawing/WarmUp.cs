@@ -57,6 +57,9 @@ sealed class WarmUp(GpuStore store, Scenery scenery, MeshCollector meshes, DrawL
             return;
         Vector3 centre = view.WorldBounds.Centre;
         meshes.Collect(view, Sight.AllSeeing(centre));
+        // Somebody before the lens fades out of the picture.
+        if (view is SkinnedView)
+            meshes.Collect(view, Sight.AllSeeing(centre), shown: 0.5f);
         for (Mesh? mesh = view.Mesh; mesh?.Distant is { } simpler; mesh = simpler.Mesh.Value)
             meshes.Collect(view, Sight.AllSeeing(centre + Vector3.Up * (simpler.From + 1)));
     }

@@ -117,15 +117,31 @@ sealed class WorldRenderer : IDisposable
     void DrawShadows(in Lens lens, int pixelsHigh)
     {
         Matrix4x4 projection = ShadowMap.Projection(lens, light.ToSun);
-        Collect(new Sight(lens.Eye, new Frustum(projection), only, ForShadows: true) { Coarseness = Sight.CoarsenessOf(lens, pixelsHigh) },
-            lens);
+        var sight = new Sight(lens.Eye, new Frustum(projection), only, ForShadows: true)
+        {
+            Coarseness = Sight.CoarsenessOf(lens, pixelsHigh),
+        };
         shadowMap ??= new ShadowMap();
-        shadowMap.Begin();
+        int revision = only == null ? scenery.Revision : -1;
+        if (!shadowMap.HoldsStill(projection, revision))
+        {
+            Collect(sight, lens, moving: false);
+            shadowMap.BeginStill(projection, revision);
+            DrawDepth(projection, lens);
+        }
+        // Whatever moves is drawn only where its shadow can fall in view.
+        Collect(sight with { Receivers = (new Frustum(lens.WorldToClip), light.ToSun) }, lens, still: false);
+        shadowMap.BeginMoving();
+        DrawDepth(projection, lens);
+        shadowMap.End();
+        shadowProjection = projection;
+    }
+
+    void DrawDepth(in Matrix4x4 projection, in Lens lens)
+    {
         Rlgl.EnableDepthTest();
         surfaces.Begin(new Pass(projection, lens.Eye, Vector2.One, light));
         surfaces.DrawDepth(list.Solid);
-        shadowMap.End();
-        shadowProjection = projection;
     }
 
     void DrawTarget(in Lens lens, RenderTarget target)
@@ -156,20 +172,23 @@ sealed class WorldRenderer : IDisposable
         surfaces.DrawSeeThrough(list.SeeThrough);
     }
 
-    void Collect(in Sight sight, in Lens lens)
+    /// <param name="still">Whether the merged still scenery is collected.</param>
+    /// <param name="moving">Whether the views that are drawn one by one are.</param>
+    void Collect(in Sight sight, in Lens lens, bool still = true, bool moving = true)
     {
         list.Clear();
-        if (only == null)
+        if (only == null && still)
             scenery.Collect(sight, list, store.Builder);
-        ReadOnlySpan<View> views = only == null ? CollectionsMarshal.AsSpan(scenery.Loose) : View.Running;
+        ReadOnlySpan<View> views = !moving ? [] : only == null ? CollectionsMarshal.AsSpan(scenery.Loose) : View.Running;
         if (!sight.ForShadows)
             effects.CollectBlobs(views, sight, light);
         foreach (View view in views)
         {
-            if (!sight.Includes(view))
+            float shown = sight.ShareShown(view);
+            if (shown <= 0)
                 continue;
             if (view is MeshView mesh)
-                meshes.Collect(mesh, sight);
+                meshes.Collect(mesh, sight, shown);
             else if (!sight.ForShadows && sight.Frustum.Touches(view.WorldBounds))
                 CollectQuads(view, sight, lens);
         }

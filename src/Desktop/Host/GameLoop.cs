@@ -21,6 +21,7 @@ public static class GameLoop
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
         var pacer = new FramePacer();
         Main? prepared = null;
+        bool warmingUp = false;
         var time = Stopwatch.StartNew();
 
         while (!Raylib.WindowShouldClose() && !Engine.ExitRequested && !ended.IsCancellationRequested)
@@ -39,10 +40,18 @@ public static class GameLoop
                 prepared = Main.Current;
                 ClearAwayAfterBuilding();
                 window.Prepare();
+                warmingUp = true;
             }
             Camera? listener = Camera.Main;
             audio.Update(listener?.Position ?? default, listener?.Right ?? Vector3.Right);
             window.Show();
+            if (warmingUp && window.IsPrepared)
+            {
+                // Painting the textures leaves their pixels behind, megabytes each.
+                warmingUp = false;
+                ClearAwayAfterBuilding();
+                NativeHeap.GiveBackFreePages();
+            }
             Shown?.Invoke(window);
         }
         Engine.Quit();

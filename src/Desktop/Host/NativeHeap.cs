@@ -15,4 +15,15 @@ static unsafe class NativeHeap
         set(TrimThreshold, 128 << 20);
         set(MapThreshold, 4 << 20);
     }
+
+    /// <summary>
+    /// Gives back the pages that lie free after the scene was made ready: the renderer took them to compile shaders and to take in
+    /// meshes and textures, and no picture needs that much again.
+    /// </summary>
+    public static void GiveBackFreePages()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)SystemLibrary.Export("libc.so.6", "malloc_trim");
+        if (trim != null)
+            trim(0);
+    }
 }

@@ -13,10 +13,18 @@ public readonly record struct AtlasTile(int X, int Y, int Width, int Height, int
 /// One texture with premultiplied alpha that collects glyphs (white) and other small pictures as they are first asked for.
 /// When it is full it starts afresh. Needs the open window.
 /// </summary>
-public sealed class GlyphAtlas : IDisposable
+/// <param name="grows">
+/// Whether it starts low and grows, keeping its tiles, up to a square. A software renderer clears all of a texture when it is made, so
+/// rows not yet used would cost as much as those that are. The atlas for the world does not grow: what it is drawn with is collected
+/// before it is drawn, and would still name the old texture.
+/// </param>
+public sealed class GlyphAtlas(bool grows = false) : IDisposable
 {
-    /// <summary>The width and height of the texture.</summary>
+    /// <summary>The width of the texture, and the most that it grows to in height.</summary>
     public const int Side = 2048;
+
+    /// <summary>The rows that a growing atlas starts with and adds each time it is full.</summary>
+    const int Rows = 256;
 
     /// <summary>A glyph can be drawn at this many offsets within a pixel, which keeps small text evenly spaced.</summary>
     internal const int Phases = 3;
@@ -25,24 +33,16 @@ public sealed class GlyphAtlas : IDisposable
     const int Border = 4;
 
     readonly Dictionary<TileKey, AtlasTile> tiles = [];
-    Texture2D texture;
+    Texture2D texture = Made(grows ? Rows : Side);
     bool changed;
     int shelfX;
     int shelfY;
     int shelfHeight;
 
-    public unsafe GlyphAtlas()
-    {
-        // Given no pixels, a software renderer leaves the memory untouched until tiles are written, so rows not yet used cost nothing.
-        // Every tile has a clear border of its own, and what lies between tiles is never sampled.
-        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
-        uint id = Rlgl.LoadTexture(null, Side, Side, format, 1);
-        texture = new Texture2D { Id = id, Width = Side, Height = Side, Mipmaps = 1, Format = format };
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        GpuLedger.AddTexture(texture.Id, GpuLedger.BytesOf(Side, Side, mipmaps: false));
-    }
-
     public Texture2D Texture => texture;
+
+    /// <summary>The width and height of the texture, in pixels.</summary>
+    public Vector2 Size => new(texture.Width, texture.Height);
 
     /// <summary>Goes up whenever the atlas starts afresh: tiles kept from before are then void.</summary>
     public int Generation { get; private set; }
@@ -61,7 +61,7 @@ public sealed class GlyphAtlas : IDisposable
         if (!changed)
             return;
         Raylib.GenTextureMipmaps(ref texture);
-        GpuLedger.AddTexture(texture.Id, GpuLedger.BytesOf(Side, Side, mipmaps: true));
+        GpuLedger.AddTexture(texture.Id, GpuLedger.BytesOf(Side, texture.Height, mipmaps: true));
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         changed = false;
     }
@@ -105,7 +105,9 @@ public sealed class GlyphAtlas : IDisposable
     {
         if (shelfX + width > Side)
             (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
-        if (shelfY + height > Side)
+        while (shelfY + height > texture.Height && texture.Height < Side)
+            Grow();
+        if (shelfY + height > texture.Height)
         {
             // What is waiting to be drawn still needs the old tiles.
             Rlgl.DrawRenderBatchActive();
@@ -116,6 +118,32 @@ public sealed class GlyphAtlas : IDisposable
         shelfX += width;
         shelfHeight = Math.Max(shelfHeight, height);
         return (shelfX - width, shelfY);
+    }
+
+    /// <summary>
+    /// Every tile has a clear border of its own, and what lies between tiles is never sampled, so the texture starts without pixels.
+    /// </summary>
+    static unsafe Texture2D Made(int height)
+    {
+        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
+        uint id = Rlgl.LoadTexture(null, Side, height, format, 1);
+        var made = new Texture2D { Id = id, Width = Side, Height = height, Mipmaps = 1, Format = format };
+        Raylib.SetTextureFilter(made, TextureFilter.Bilinear);
+        GpuLedger.AddTexture(id, GpuLedger.BytesOf(Side, height, mipmaps: false));
+        return made;
+    }
+
+    /// <summary>Moves the tiles into a texture with more rows, where they keep their places.</summary>
+    unsafe void Grow()
+    {
+        // What is waiting to be drawn still needs the old texture.
+        Rlgl.DrawRenderBatchActive();
+        // The old texture goes before the new one is made, so that the driver never holds both.
+        Image tiled = Raylib.LoadImageFromTexture(texture);
+        GpuTexture.Unload(texture.Id);
+        texture = Made(Math.Min(Side, tiled.Height + Rows));
+        Raylib.UpdateTextureRec(texture, new Rectangle(0, 0, Side, tiled.Height), tiled.Data);
+        Raylib.UnloadImage(tiled);
     }
 }
 

@@ -11,7 +11,7 @@ public sealed class PanelRenderer : IDisposable
 
     static readonly CardStyle BarStyle = new(Radius: BarWidth);
 
-    readonly GlyphAtlas atlas = new();
+    readonly GlyphAtlas atlas = new(grows: true);
     readonly QuadBatch batch;
     readonly ShapePainter shapes;
     readonly TextPainter texts;

@@ -30,8 +30,8 @@ sealed class QuadBatch(GlyphAtlas atlas)
             return;
         Vector2 from = (shown.Min - area.Min) / area.Size;
         Vector2 to = (shown.Max - area.Min) / area.Size;
-        Vector2 uvMin = Vector2.Lerp(texelMin, texelMax, from) / GlyphAtlas.Side;
-        Vector2 uvMax = Vector2.Lerp(texelMin, texelMax, to) / GlyphAtlas.Side;
+        Vector2 uvMin = Vector2.Lerp(texelMin, texelMax, from) / atlas.Size;
+        Vector2 uvMax = Vector2.Lerp(texelMin, texelMax, to) / atlas.Size;
 
         Rlgl.SetTexture(atlas.Texture.Id);
         Rlgl.Begin(DrawMode.Quads);
@@ -50,7 +50,7 @@ sealed class QuadBatch(GlyphAtlas atlas)
     /// </summary>
     public void Draw(ReadOnlySpan<Vector2> corners, ReadOnlySpan<Colour> colours, Vector2 texel)
     {
-        Vector2 uv = texel / GlyphAtlas.Side;
+        Vector2 uv = texel / atlas.Size;
         Rlgl.SetTexture(atlas.Texture.Id);
         Rlgl.Begin(DrawMode.Quads);
         for (int i = 0; i < 4; i++)

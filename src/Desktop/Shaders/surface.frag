@@ -19,6 +19,18 @@ in vec3 vSnow;
 
 out vec4 result;
 
+#ifdef FADED
+uniform vec4 traits;
+
+// A share of the pixels, spread evenly over every four by four: a body fades out of the picture without being sorted or blended.
+bool leftOut()
+{
+    const float order[16] = float[](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
+    ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
+    return (order[cell.y * 4 + cell.x] + 0.5) / 16.0 >= traits.w;
+}
+#endif
+
 #ifdef SHADOWED
 in vec4 vShadow;
 
@@ -42,6 +54,9 @@ float sunlit()
 
 void main()
 {
+#ifdef FADED
+    if (leftOut()) discard;
+#endif
     vec4 surface = vShade;
     float band = 1.0;
 #if !defined(UNLIT) && !defined(OUTLINE) && !defined(DEPTH_ONLY)

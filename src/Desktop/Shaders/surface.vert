@@ -10,7 +10,7 @@ uniform mat4 viewProjection;
 uniform vec4 rows[3 * MAX_TRANSFORMS]; // bones or instances, three rows each
 uniform vec4 tint;
 uniform vec4 uvTransform;
-uniform vec4 traits; // indoors, snow, softness of the shade
+uniform vec4 traits; // indoors, snow, softness of the shade, share of the pixels drawn
 uniform vec4 glow;
 uniform vec3 toSun;
 uniform vec3 sunColour;

@@ -35,7 +35,7 @@ sealed class Voice(Speaker speaker, Sound sound, bool loops, float volume)
             HasEnded = IsStopping;
             return;
         }
-        float[] samples = sound.Samples;
+        short[] samples = sound.Kept;
         var target = IsStopping ? Vector2.Zero : Gain;
         var gain = lastGain ?? target;
         var glide = (target - gain) / output.Length;
@@ -48,11 +48,11 @@ sealed class Voice(Speaker speaker, Sound sound, bool loops, float volume)
         HasEnded = IsStopping || cursor >= samples.Length;
     }
 
-    float NextSample(float[] samples)
+    float NextSample(short[] samples)
     {
         int index = (int)cursor;
         float following = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0;
-        float sample = float.Lerp(samples[index], following, (float)(cursor - index));
+        float sample = float.Lerp(samples[index], following, (float)(cursor - index)) / Sound.Scale;
         cursor += Pitch;
         if (loops && cursor >= samples.Length)
             cursor %= samples.Length;

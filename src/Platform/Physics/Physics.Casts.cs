@@ -89,6 +89,8 @@ public static partial class Physics
             IsAnyHitEnough = isAnyHitEnough,
         };
         Space.Tree.Cast(origin, direction, search.Reach, (ulong)tags, ref search);
+        if (!(isAnyHitEnough && search.Hit.Collider != null))
+            Space.Moving.Cast(origin, direction, search.Reach, (ulong)tags, ref search);
         if (isAnyHitEnough && search.Hit.Collider != null)
             skeletons.Items.Clear();
 
@@ -108,8 +110,13 @@ public static partial class Physics
             return false;
         using Borrowed<Ragdoll> skeletons = new();
         var search = new NearestHit(origin, direction, passed, skeletons.Items) { Reach = MathF.Min(distance, LongestCast) };
+        var ray = new Slabs(origin, direction);
         foreach (Component entry in among)
-            search.Visit(entry, search.Reach);
+        {
+            // Most of them lie beside the ray, which their boxes tell more cheaply than their shapes.
+            if (entry is not Collider collider || ray.Entry(collider.Bounds.Grown(Convex.SurfaceTolerance)) <= search.Reach)
+                search.Visit(entry, search.Reach);
+        }
         VisitPosedBones(ref search, skeletons.Items, tags);
         hit = search.Hit;
         return hit.Collider != null;

@@ -40,7 +40,14 @@ static class Space
     static readonly Queue<Collider> colliders = [];
     static readonly Queue<Ragdoll> skeletons = [];
 
+    /// <summary>What stays where it is, mostly scenery.</summary>
     public static BoxTree<Component> Tree { get; private set; } = new();
+
+    /// <summary>
+    /// What a body carries and the animated skeletons. They move at every step, and a tree of their own changes in fewer branches and
+    /// leaves the one of scenery in shape.
+    /// </summary>
+    public static BoxTree<Component> Moving { get; private set; } = new();
 
     public static void Enqueue(Body body) => movedBodies.Enqueue(body);
 
@@ -63,6 +70,7 @@ static class Space
     {
         Borrowed<Component> found = new();
         Tree.Query(within, (ulong)tags, found.Items);
+        Moving.Query(within, (ulong)tags, found.Items);
         return found;
     }
 
@@ -70,19 +78,28 @@ static class Space
     /// <param name="lead">How far the entry is expected to go on: a new box reaches that much farther ahead.</param>
     public static void Place(Component entry, ref int leaf, in Bounds needed, float margin, Tags tags, Vector3 lead = default)
     {
-        if (leaf != BoxTree<Component>.None && Tree.BoundsOf(leaf).Holds(needed))
+        if (leaf != BoxTree<Component>.None && (leaf >= 0 ? Tree.BoundsOf(leaf) : Moving.BoundsOf(MovingLeaf(leaf))).Holds(needed))
             return;
         Remove(ref leaf);
         Bounds box = needed.Grown(margin);
-        leaf = Tree.Add(entry, box.Including(new Bounds(box.Min + lead, box.Max + lead)), (ulong)tags);
+        box = box.Including(new Bounds(box.Min + lead, box.Max + lead));
+        leaf = IsMoving(entry, tags) ? MovingLeaf(Moving.Add(entry, box, (ulong)tags)) : Tree.Add(entry, box, (ulong)tags);
     }
 
     public static void Remove(ref int leaf)
     {
-        if (leaf != BoxTree<Component>.None)
+        if (leaf >= 0)
             Tree.Remove(leaf);
+        else if (leaf != BoxTree<Component>.None)
+            Moving.Remove(MovingLeaf(leaf));
         leaf = BoxTree<Component>.None;
     }
+
+    static bool IsMoving(Component entry, Tags tags) =>
+        (tags & (Tags.Simulated | Tags.Bones)) != 0 || entry is Collider { Carrier: not null };
+
+    // The leaves of the moving tree are told apart by their sign, below None; the mapping is its own inverse.
+    static int MovingLeaf(int leaf) => -2 - leaf;
 
     [ResetsStatics]
     static void Reset()
@@ -90,6 +107,6 @@ static class Space
         movedBodies.Clear();
         colliders.Clear();
         skeletons.Clear();
-        Tree = new();
+        (Tree, Moving) = (new(), new());
     }
 }

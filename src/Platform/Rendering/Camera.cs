@@ -37,6 +37,12 @@ public sealed class Camera : Component
     /// <summary>Objects that this camera leaves out of its picture, with all below them.</summary>
     public List<SceneObject> SeesThrough { get; } = [];
 
+    /// <summary>
+    /// Objects, with all below them, that fade out of the picture or back into it, and the share of their pixels that is drawn. Those
+    /// that it <see cref="SeesThrough"/> are left out whole unless they are here.
+    /// </summary>
+    public List<(SceneObject Thing, float Shown)> Fading { get; } = [];
+
     /// <summary>The part of the screen that it draws.</summary>
     public ScreenRect Area => ScreenRect.Around(Middle, Size);
 
@@ -65,6 +71,17 @@ public sealed class Camera : Component
                 return true;
         }
         return false;
+    }
+
+    /// <summary>The share of an object's pixels that the picture shows: 1 for most, 0 for what it leaves out.</summary>
+    public float ShareShown(SceneObject thing)
+    {
+        foreach ((SceneObject fading, float shown) in Fading)
+        {
+            if (thing.IsInside(fading))
+                return shown;
+        }
+        return LeavesOut(thing) ? 0 : 1;
     }
 
     protected internal override void OnEnable() => running.Add(this);

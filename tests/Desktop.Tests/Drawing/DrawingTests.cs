@@ -70,6 +70,32 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(0, RedShare());
     }
 
+    /// <summary>
+    /// Large textures go in blocks with a chain of mipmaps that may stop short of one texel; far off, one of its last levels is sampled.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 512, false)]
+    [InlineData(512, 1024, true)]
+    [InlineData(512, 512, false)]
+    public void ATextureInBlocksShowsItsColoursNearAndFar(int width, int height, bool clearCorner)
+    {
+        Colour orange = Colour.Hex(0xF08A24);
+        var material = new Material
+        {
+            Shader = Shaders.Unlit,
+            Transparency = clearCorner ? Transparency.Cutout : Transparency.Opaque,
+            Texture = Painter.Texture(width, height, painter =>
+                painter.Fill(orange).Rect(0, 0, 8, 8, clearCorner ? Colour.White with { A = 0 } : orange)),
+        };
+        Model.Of(b => b.Use(material).Quad(default, Vector2.One, Vector3.Back)).Place("Card", null, new(0, 50, 0));
+        foreach (float distance in (float[])[1.2f, 40])
+        {
+            Colour seen = game.PictureFrom(new(0, 50, -distance), new(0, 50, 0), 320, 180)[160, 90];
+            Assert.True(Math.Abs(seen.R - orange.R) + Math.Abs(seen.G - orange.G) + Math.Abs(seen.B - orange.B) < 0.08f,
+                $"{seen} from {distance} m");
+        }
+    }
+
     [Fact]
     public void AMeshOfMoreVerticesThanAnIndexCanCountIsDrawnWhole()
     {
@@ -124,9 +150,45 @@ public sealed class DrawingTests : IDisposable
             return game.Window.Stats.Triangles;
         }
 
+        // The second picture keeps the still scenery's shadows from the first, as the third will.
+        Triangles();
         int withoutSimplerForm = Triangles();
         box.Mesh.Distant = (10, new(simpler));
         Assert.Equal(withoutSimplerForm - (box.Mesh.TriangleCount - simpler.TriangleCount), Triangles());
+    }
+
+    /// <summary>The sun stands behind the eye. The ground is white where it is lit and bluish grey in shadow.</summary>
+    [Fact]
+    public void TheStillSceneryIsDrawnIntoTheShadowMapOnceAndAgainWhenItChanges()
+    {
+        new SceneObject("Sun") { LocalAngles = new(35, 0, 0) }.Add<Sun>().CastsShadows = true;
+        Model.Of(b => b.Paint(Colour.White).Quad(default, new(200), Vector3.Up)).Place("Ground", null);
+        Model pole = Model.Of(b => b.Paint(Colour.Red).Box(new(0, 2, 0), new(1, 4, 1)));
+        SceneObject still = pole.Place("Still pole", null, new(-1.5f, 0, 4));
+        game.Frames();
+        int ShadedPixels()
+        {
+            Picture picture = game.PictureFrom(new(0, 4, -2), new(0, 0, 8), 320, 180);
+            // Below the horizon, where there is nothing but ground and poles.
+            return Enumerable.Range(0, 320 * 130).Count(i => picture[i % 320, 50 + i / 320] is { R: > 0.5f and < 0.95f } colour
+                && colour.B - colour.R > 0.04f);
+        }
+
+        int shaded = ShadedPixels();
+        int triangles = game.Window.Stats.Triangles;
+        Assert.InRange(shaded, 100, 5000);
+        Assert.Equal(shaded, ShadedPixels());
+        Assert.True(game.Window.Stats.Triangles < triangles, "the still shadows are kept from the picture before");
+
+        still.Position += Vector3.Down * 100;
+        game.Frames();
+        Assert.Equal(0, ShadedPixels());
+
+        // A mover behind the eye, out of sight, whose shadow reaches into view.
+        SceneObject mover = pole.Place("Moving pole", null);
+        game.Frames();
+        (mover.Position, mover.LocalScale) = (new(1.5f, 0, -4), new(1, 2.5f, 1));
+        Assert.InRange(ShadedPixels(), 100, 5000);
     }
 
     [Theory]
@@ -238,6 +300,27 @@ public sealed class DrawingTests : IDisposable
         redBox.Place("Behind the wall", null, new(-10, 0, 20));
         RedShare();
         Assert.Equal(triangles, game.Window.Stats.Triangles);
+    }
+
+    /// <summary>Somebody fading out of the camera's picture, or back in, is drawn in a share of the pixels that the whole body covers.</summary>
+    [Fact]
+    public void ABodyThatFadesShowsAShareOfItsPixels()
+    {
+        var room = new Showroom();
+        Picture Take(float shown)
+        {
+            room.Camera.Fading.Clear();
+            room.Camera.Fading.Add((room.Figure.Object, shown));
+            return game.Picture();
+        }
+        // The picture is smoothed and stretched, which spreads a pixel over its neighbours, but keeps the sum of the change.
+        Picture gone = Take(0);
+        long Drawn(Picture picture) => picture.Pixels.Index().Sum(pixel => pixel.Index % 4 == 3 ? 0 : Math.Abs(pixel.Item - gone.Pixels[pixel.Index]));
+        long whole = Drawn(Take(1));
+        Assert.True(whole > 100_000, $"the figure changes the picture by {whole}");
+        foreach (float shown in (float[])[0.25f, 0.5f, 0.75f])
+            Assert.InRange(Drawn(Take(shown)) / (float)whole, shown - 0.1f, shown + 0.1f);
+        room.Camera.Fading.Clear();
     }
 
     [Fact]

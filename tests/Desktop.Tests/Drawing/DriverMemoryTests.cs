@@ -6,9 +6,10 @@ namespace Homeroom.Desktop.Tests;
 public sealed class DriverMemoryTests
 {
     /// <summary>
-    /// All that the school and its cast can show, with the atlas of the panels' letters: about 122 MB, the staff's own faces among them.
+    /// All that the school and its cast can show, with the atlas of the panels' letters: about 28 MB, the staff's own faces among them.
+    /// Faces, clothes and sign sheets are kept in blocks, and the atlas takes the rows it uses; before, all this took 122 MB.
     /// </summary>
-    const long TextureBudget = 128L << 20;
+    const long TextureBudget = 32L << 20;
 
     [Fact]
     public void EveryTextureOfTheSchoolFitsTheBudget()

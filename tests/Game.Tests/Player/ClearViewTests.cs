@@ -11,8 +11,13 @@ public sealed class ClearViewTests
         using var stage = new Rehearsal(SystemLanguage.Japanese);
         GameSession game = stage.Game;
 
-        Character passer = stage.Call(10, Orbit.Position with { Y = ThePlayer.Position.Y });
+        Vector3 ahead = ThePlayer.Position + ThePlayer.Forward * 3;
+        Character passer = stage.Call(10, ahead);
+        passer.Position = Orbit.Position with { Y = ThePlayer.Position.Y };
+        AssertFades(game, passer, @out: true);
         Assert.Equal([passer.Object], Camera.Main?.SeesThrough);
+        passer.Position = ahead;
+        AssertFades(game, passer, @out: false);
 
         DoorOpen2 door = Scene.All<DoorOpen2>().OrderBy(one => one.Position.DistanceTo(Map.Town.Home)).First();
         Vector3 inwards = -door.Object.Forward;
@@ -365,6 +370,25 @@ public sealed class ClearViewTests
         game.Frames();
         Input.Feed.IsRightMouseHeld = false;
         Assert.Equal((pitch, yaw), (Orbit.verticalAngle, Orbit.horizontalAngle));
+    }
+
+    /// <summary>
+    /// Somebody left out of the picture fades out of it over a third of a second, and comes back the same way once out of the way and
+    /// held out no longer: in between, a share of the body is drawn that changes a little in each frame.
+    /// </summary>
+    static void AssertFades(GameSession game, Character who, bool @out)
+    {
+        Camera camera = Camera.Main!;
+        List<float> shares = [camera.ShareShown(who.Object)];
+        for (int frame = 0; frame < 60 && shares[^1] != (@out ? 0 : 1); frame++)
+        {
+            game.Frames();
+            shares.Add(camera.ShareShown(who.Object));
+        }
+        float[] between = [.. shares.Where(share => share is > 0 and < 1)];
+        string seen = string.Join(" ", shares.Select(share => share.ToString("0.00")));
+        Assert.True(shares[^1] == (@out ? 0 : 1), $"never {(@out ? "out" : "back")}: {seen}");
+        Assert.True(between.Length is >= 15 and <= 21 && between.Zip(between[1..]).All(pair => MathF.Abs(pair.First - pair.Second) < 0.1f), seen);
     }
 
     /// <summary>A quiet day at the morning break, the player just come by Travel to the staff room, where the principal sits.</summary>

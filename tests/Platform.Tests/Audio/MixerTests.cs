@@ -30,10 +30,25 @@ public sealed class MixerTests : IDisposable
         Sound ramp = Made(new Sound("ramp", () => [.. Enumerable.Range(0, 1000).Select(i => i / 2000f)]));
         speaker.Pitch = 1.5f;
         speaker.PlayLoop(ramp);
-        Assert.Equal(15 / 2000f, Listen()[10].X, 1e-5);
+        // A sound keeps 16 bits a sample, which puts each within 1/65536 of what was made.
+        Assert.Equal(15 / 2000f, Listen()[10].X, 3e-5);
         speaker.PlayLoop(ramp);
         Listen();
-        Assert.Equal(150 / 2000f, Listen()[0].X, 1e-5);
+        Assert.Equal(150 / 2000f, Listen()[0].X, 3e-5);
+    }
+
+    [Fact]
+    public void AHeardTuneKeepsTwoBytesASample()
+    {
+        const int Samples = 30 * Sound.SampleRate;
+        long before = GC.GetTotalMemory(forceFullCollection: true);
+        Sound tune = Made(new Sound("tune", () => [.. Enumerable.Range(0, Samples).Select(i => MathF.Sin(i * 0.05f) * 0.8f)]));
+        speaker.PlayLoop(tune);
+        Listen();
+        long kept = GC.GetTotalMemory(forceFullCollection: true) - before;
+        // Other tests' leftovers may go in the same collection, so only the upper bound is sharp: a sample as a float takes four.
+        Assert.True(kept < 3 * Samples, $"{kept / (double)Samples:0.00} bytes a sample");
+        GC.KeepAlive(tune);
     }
 
     [Fact]

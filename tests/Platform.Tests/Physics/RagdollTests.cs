@@ -45,8 +45,19 @@ public class RagdollTests : PhysicsTest
         var body = new Mannequin(Blocks.Stairs(14) + Vector3.Back * 1.4f, limp: true, yaw);
         body.Strike(new Vector3(0, push * 0.4f, -push));
 
+        // On the way down the root keeps under the hips and never above them or far below.
+        Repeat(60, () =>
+        {
+            Vector3 hips = body[HumanBone.Hips].Position, root = body.Root.Position;
+            AssertNear(hips.Flat, root.Flat, 0.001f);
+            Assert.InRange(hips.Y - root.Y, 0, 1.001f);
+        });
         AssertSettles(body);
         Assert.True(body.Root.Position.Y < 2.3f);
+
+        // At rest it stands on the step under the hips.
+        Assert.True(Physics.Raycast(body[HumanBone.Hips].Position, Vector3.Down, out RayHit ground, 1, Layers.DefaultMask));
+        AssertNear(ground.Point, body.Root.Position, 0.001f);
     }
 
     [Theory]

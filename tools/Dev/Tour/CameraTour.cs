@@ -4,7 +4,10 @@ using static Homeroom.Harness.RealGame;
 
 namespace Homeroom.Dev;
 
-/// <summary>The game's camera where room is short: between the desks of a lesson, with the back to a wall, in a cubicle, and by a door.</summary>
+/// <summary>
+/// The game's camera where room is short: between the desks of a lesson, with the back to a wall, in a corner, in a cubicle, by a
+/// door, before curtains and under a tree.
+/// </summary>
 static class CameraTour
 {
     const int Width = 480, Height = 270;
@@ -62,7 +65,30 @@ static class CameraTour
         game.RightDrag(new(0, -8), 70, Watch);
         Shoot($"looking down, pitch {Orbit.verticalAngle:0}");
 
+        // Turned slowly round in a corner of the classroom, and at the end of its corridor: a wall at a slant beside the lens.
+        SceneObject lectern = UpstairsLectern;
+        Vector3 corner = (-lectern.Forward + Quaternion.Yaw(90) * lectern.Forward).Unit;
+        if (Physics.Raycast(lectern.Position + lectern.Forward * 3 + Vector3.Up, corner, out RayHit wall, 12, Layers.DefaultMask)
+            && Navigation.Sample(wall.Point.Flat + Vector3.Up * lectern.Position.Y - corner * 0.7f, 1, out Vector3 inCorner))
+        {
+            game.DropPlayerAt(inCorner, 0);
+            game.Seconds(1);
+            for (int turn = 0; turn < 8; turn++)
+            {
+                game.RightDrag(new(2, 0), 37, Watch);
+                Shoot($"classroom corner, {(turn + 1) * 45}°");
+            }
+        }
+
         SceneObject seat = Main.Toilet02Pos;
+        game.DropPlayerAt(seat.Position + seat.Forward * 2.5f, 0);
+        game.Seconds(1);
+        for (int turn = 0; turn < 4; turn++)
+        {
+            game.RightDrag(new(2, 0), 75, Watch);
+            Shoot($"toilets, {(turn + 1) * 90}°");
+        }
+
         game.DropPlayerAt(seat.Position + seat.Forward * 3.6f, seat.Angles.Y + 180);
         game.RunTo(seat.Position + seat.Forward * 0.6f, Watch);
         Shoot("cubicle, standing");
@@ -103,6 +129,41 @@ static class CameraTour
             game.DropPlayerAt(plant.Flat + away * 0.9f + Vector3.Up * ThePlayer.Position.Y, Quaternion.Looking(away).Angles.Y);
             game.TryUntil(() => { Watch(); return false; }, within: 1);
             Shoot("pot plant behind the player");
+        }
+
+        // Before the infirmary's curtains, the camera turned towards the window; under the cherry trees by the gate, from above.
+        game.Click(HudButton.Travel);
+        game.Click(TravelButton.Infirmary);
+        game.Seconds(1);
+        SightScreens.Gather(plants, ThePlayer.Position, 14);
+        if (plants.Where(box => box.Size.Y > 2 && MathF.Min(box.Size.X, box.Size.Z) < 0.3f).OrderBy(box => box.Centre.DistanceTo(ThePlayer.Position))
+            .FirstOrDefault() is { Size.Y: > 0 } curtain)
+        {
+            Vector3 foot = curtain.Centre.Flat + Vector3.Up * ThePlayer.Position.Y, inside = ThePlayer.Position - foot;
+            Vector3 outward = curtain.Size.X < curtain.Size.Z ? new(MathF.Sign(inside.X), 0, 0) : new(0, 0, MathF.Sign(inside.Z));
+            game.DropPlayerAt(foot + outward * 0.7f, Quaternion.Looking(outward).Angles.Y);
+            game.Seconds(1);
+            for (int turn = 0; turn < 3; turn++)
+            {
+                game.RightDrag(new(2, 0), 75, Watch);
+                Shoot($"infirmary curtain, {(turn + 1) * 90}°");
+            }
+        }
+        game.Click(HudButton.Travel);
+        game.Click(TravelButton.Gate);
+        game.Seconds(1);
+        SightScreens.Gather(plants, ThePlayer.Position, 25);
+        if (plants.Where(box => box.Min.Y > ThePlayer.Position.Y + 2).OrderBy(box => box.Centre.Flat.DistanceTo(ThePlayer.Position.Flat))
+            .FirstOrDefault() is { Size.Y: > 0 } crown && Navigation.Sample(crown.Centre.Flat + Vector3.Up * ThePlayer.Position.Y + Vector3.Right * 1.2f, 0.5f, out Vector3 underTree))
+        {
+            game.DropPlayerAt(underTree, 90);
+            game.Seconds(1);
+            game.RightDrag(new(3, 0), 60, Watch);
+            Shoot("under a cherry tree");
+            game.RightDrag(new(0, -6), 20, Watch);
+            Shoot($"under a cherry tree, pitch {Orbit.verticalAngle:0}");
+            game.RightDrag(new(3, 0), 60, Watch);
+            Shoot($"under a cherry tree, pitch {Orbit.verticalAngle:0}, turned");
         }
 
         sheet.Save(folder, "camera");

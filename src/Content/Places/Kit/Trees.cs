@@ -20,6 +20,12 @@ public static class Trees
         PineTree(),
     ];
 
+    /// <summary>
+    /// The box of leaves that hides the view, by kind, at size 1: its underside, height and width. It takes in the clumps' solid
+    /// cores, not the sprays round them, so that the lens keeps out of the leaves without standing off far from thin air.
+    /// </summary>
+    static readonly (float Underside, float Height, float Width)[] Crowns = [(2.75f, 3.2f, 4.4f), (2.75f, 3.2f, 3.4f), (1.8f, 4.8f, 2.4f)];
+
     static readonly ParticleStyle Drifting = new()
     {
         Rate = 9, Burst = 20, Duration = 600, Loops = true, Lifetime = (6, 8), Volume = new(14, 2, 16),
@@ -29,7 +35,7 @@ public static class Trees
             painter => painter.Fill(Finishes.Nothing).Path("M16 31Q0 14 11 1L16 6L21 1Q32 14 16 31Z", Colour.White)),
     };
 
-    /// <summary>A tree about 6 m tall at size 1, with a solid trunk and shade beneath it.</summary>
+    /// <summary>A tree about 6 m tall at size 1, with a solid trunk, a crown that screens the camera, and shade beneath it.</summary>
     public static void Tree(this Site site, float x, float z, TreeKind kind = TreeKind.Cherry, float size = 1)
     {
         Random random = site.RandomAt(x, z);
@@ -39,6 +45,8 @@ public static class Trees
             site.Mesh.Add(Models[(int)kind]);
         }
         site.Barrier(x, 0, z, 0.45f * size, 2.6f * size, 0.45f * size);
+        (float underside, float height, float width) = Crowns[(int)kind];
+        site.Screen(x, underside * size, z, width * size, height * size, width * size);
         site.Shadow(x, z, 6.5f * size, 6.5f * size);
         if (kind == TreeKind.Cherry)
         {

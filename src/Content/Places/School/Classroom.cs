@@ -43,7 +43,7 @@ static class Classroom
         site.Paint(Palette.Wood).Box(0, 0.82f, 0.06f, 4.3f, 0.03f, 0.12f).Paint(Palette.Navy).Box(1.3f, 0.85f, 0.08f, 0.14f, 0.04f, 0.06f);
     }
 
-    /// <summary>Curtains gathered beside the two windows of a room.</summary>
+    /// <summary>Curtains gathered beside the two windows of a room. They hold nobody, but screen the camera.</summary>
     public static void Curtains(this Site site, Colour colour)
     {
         site.Paint(Palette.Steel).Box(0, 3.1f, Room.Flank - 0.12f, 9.4f, 0.04f, 0.04f);
@@ -51,6 +51,7 @@ static class Classroom
         foreach (float x in (float[])[-4.4f, 0, 4.4f])
         {
             site.Mesh.Sheet([Folds(x, 0.85f, 0.09f), Folds(x, 3.1f, 0.14f)]);
+            site.Screen(x, 0.85f, Room.Flank - 0.11f, 0.86f, 2.25f, 0.22f);
         }
 
         static Vector3[] Folds(float x, float y, float pitch) =>

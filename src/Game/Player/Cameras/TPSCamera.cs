@@ -1,7 +1,7 @@
 namespace Homeroom.Game;
 
 /// <summary>The game's camera. It circles the player, keeps out of walls, and serves the first person and the stereo view too.</summary>
-public sealed class TPSCamera : Component
+public sealed partial class TPSCamera : Component
 {
     public const float NearPlane = 0.1f;
 
@@ -155,6 +155,7 @@ public sealed class TPSCamera : Component
         else
             LookAtPlayer(player, isCut);
         LeaveOutThoseInTheLens(player, head);
+        Fade(player, isCut);
     }
 
     /// <summary>
@@ -530,7 +531,9 @@ public sealed class TPSCamera : Component
             Dodge(lookPoint, isCut);
         Vector3 back = isStereo ? -player.Forward : Boom(player);
         Vector3 place = PlaceBehind(lookPoint, back, isCut, player.playerHead!.Position);
-        Quaternion view = isStereo ? Quaternion.Looking(player.Forward) : ViewFrom(place, lookPoint, back);
+        Vector3 aside = isStereo ? Vector3.Zero : Aside(place);
+        place += aside;
+        Quaternion view = isStereo ? Quaternion.Looking(player.Forward) : ViewFrom(place, lookPoint + aside, back);
         if (isStereo)
         {
             Quaternion attitude = Input.Attitude;
@@ -538,6 +541,8 @@ public sealed class TPSCamera : Component
             view *= Quaternion.Euler(90, 0, 0) * new Quaternion(-attitude.X, -attitude.Y, attitude.Z, attitude.W);
         }
         target.SetPose(place, view);
+        if (!isStereo)
+            EdgeOffWalls(place, view, isCut);
         float share = isStereo && !isCut ? 15 * Clock.Delta : 1;
         Object.SetPose(Vector3.Blend(Position, place, share), Quaternion.Blend(Rotation, view, share));
     }

@@ -33,6 +33,11 @@ public sealed partial class Body
     bool isShowing;
     bool isQueued;
 
+    // The step whose end an unseen ragdoll's part was last shown at, and the showing of the bodies that last showed this one.
+    int heldAtStep = -1;
+    int shownAt = -1;
+    bool isBeingShown;
+
     /// <summary>The pose of the object's origin in the simulation, which is a little ahead of the one shown.</summary>
     internal RigidPose SimulatedPose => current with { Position = current.ToWorld(-massOffset) };
 
@@ -43,6 +48,9 @@ public sealed partial class Body
 
     internal override void OnMoved()
     {
+        // What moves a body that is yet to be shown now, shallower bodies being shown first, is undone when it is.
+        if (isBeingShown || (isShowing && Simulation.Showings % 2 == 1 && shownAt != Simulation.Showings && heldAtStep != Simulation.Steps))
+            return;
         if (!isQueued)
             Space.Enqueue(this);
         isQueued = true;
@@ -126,8 +134,12 @@ public sealed partial class Body
 
     internal void Show(float progress)
     {
-        if (!isShowing)
+        if (!isShowing || heldAtStep == Simulation.Steps)
             return;
+
+        // A ragdoll that nobody sees is shown where the last step left it, once, and not in between.
+        if (Ragdoll is { IsInView: false })
+            (progress, heldAtStep) = (1, Simulation.Steps);
         isShowing = previous != current;
         Quaternion rotation = Quaternion.Lerp(previous.Rotation, current.Rotation, progress);
         Vector3 position = Vector3.Lerp(previous.Position, current.Position, progress) - rotation * massOffset;
@@ -136,10 +148,12 @@ public sealed partial class Body
             Ragdoll?.LeadFollower(position, isSettled: !isShowing);
 
         // A limb only turns, so that the skin stays whole however hard its joint is pulled.
+        isBeingShown = true;
         if (Ragdoll != null && !isHips && Joints.Count > 0)
             Rotation = rotation;
         else
             Object.SetPose(position, rotation);
+        (isBeingShown, shownAt) = (false, Simulation.Showings);
         shown = new RigidPose(Position, Rotation);
     }
 

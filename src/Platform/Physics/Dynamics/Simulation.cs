@@ -68,10 +68,15 @@ static class Simulation
             bodies[i].AfterStep();
     }
 
+    /// <summary>Counts the times that the bodies were shown; it is odd while they are being shown.</summary>
+    public static int Showings { get; private set; }
+
     public static void Show(float progress)
     {
+        Showings++;
         foreach (Body body in bodies)
             body.Show(progress);
+        Showings++;
     }
 
     static World MakeWorld()
@@ -94,6 +99,6 @@ static class Simulation
         unbuilt.Clear();
         unlinked.Clear();
         world?.Dispose();
-        (world, dampedFor, Steps) = (null, 0, 0);
+        (world, dampedFor, Steps, Showings) = (null, 0, 0, 0);
     }
 }

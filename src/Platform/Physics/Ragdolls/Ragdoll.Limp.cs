@@ -15,8 +15,22 @@ public sealed partial class Ragdoll
     /// <summary>The root is put under the hips again only once they have gone this far.</summary>
     const float GroundReuse = 0.01f;
 
+    /// <summary>The ground found under the hips serves while they stay this near to where it was looked for, above it.</summary>
+    const float GroundReach = 0.1f;
+
+    /// <summary>A box around a limp body that holds its limbs and their shadows, for asking whether a camera sees it.</summary>
+    const float ViewReach = 4;
+
     /// <summary>Where the hips were when the root was last put under them.</summary>
     Vector3? groundedAt;
+
+    // Where the ground was last looked for under the hips, and the height found there, if any.
+    Vector3 groundLookedAt;
+    float? groundHeight;
+    bool isGroundKnown;
+
+    int viewFrame = -1;
+    bool isInView;
 
     // The box around the ways of the moving parts in the last step, and the scenery in it once somebody asked.
     readonly List<Component> sceneryAlongWays = [];
@@ -53,6 +67,7 @@ public sealed partial class Ragdoll
         {
             sceneryAlongWays.Clear();
             Space.Tree.Query(ways, (ulong)Tags.Scenery, sceneryAlongWays);
+            Space.Moving.Query(ways, (ulong)Tags.Scenery, sceneryAlongWays);
             isWaySearched = true;
         }
         return sceneryAlongWays;
@@ -72,8 +87,30 @@ public sealed partial class Ragdoll
             if (above.Get<Body>() is { IsFollower: true })
                 follower = above;
         }
-        if (follower != null)
-            follower.Position = Ground(hips, follower);
+        if (follower == null)
+            return;
+        float across = new Vector3(hips.X - groundLookedAt.X, 0, hips.Z - groundLookedAt.Z).Length();
+        bool isKnown = isGroundKnown && !isSettled && across < GroundReach
+            && (groundHeight is { } height ? hips.Y >= height && hips.Y - height <= HipsHeight : hips.Y >= groundLookedAt.Y);
+        if (!isKnown)
+        {
+            (groundLookedAt, isGroundKnown) = (hips, true);
+            groundHeight = Physics.Cast(hips, Vector3.Down, HipsHeight, Tags.Scenery, follower, out RayHit ground)
+                ? ground.Point.Y
+                : null;
+        }
+        follower.Position = hips with { Y = groundHeight ?? hips.Y - HipsHeight };
+    }
+
+    /// <summary>Whether a camera saw the body as the last frame ended, or near enough to throw a shadow into the picture.</summary>
+    internal bool IsInView
+    {
+        get
+        {
+            if (viewFrame != Clock.Frame)
+                (viewFrame, isInView) = (Clock.Frame, Visibility.Sees(Bounds.Around(Position, new Vector3(ViewReach))));
+            return isInView;
+        }
     }
 
     /// <summary>Brings the body to the hand that holds it if it has been left behind.</summary>
@@ -109,9 +146,4 @@ public sealed partial class Ragdoll
                 ? hit.Point + hit.Normal * Clearance
                 : null;
     }
-
-    static Vector3 Ground(Vector3 hips, SceneObject passed) =>
-        Physics.Cast(hips, Vector3.Down, HipsHeight, Tags.Scenery, passed, out RayHit ground)
-            ? ground.Point
-            : hips + Vector3.Down * HipsHeight;
 }

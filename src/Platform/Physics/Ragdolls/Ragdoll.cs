@@ -89,7 +89,7 @@ public sealed partial class Ragdoll : Component
 
     protected internal override void OnDisable()
     {
-        groundedAt = null;
+        (groundedAt, isGroundKnown) = (null, false);
         Object.Unwatch(this);
         Contacts.Skeletons.Remove(this);
         Collider.InvalidateBelow(Object);

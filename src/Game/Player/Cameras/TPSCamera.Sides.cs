@@ -1,0 +1,83 @@
+namespace Homeroom.Game;
+
+// Walls beside the lens.
+public sealed partial class TPSCamera
+{
+    /// <summary>
+    /// Whatever stands nearer to the lens than this shows as a blur of its colour. Along a wall at a slant, in a corner say, or just
+    /// beyond a doorway, the boom finds room enough, yet such a blur can take up a side of the picture.
+    /// </summary>
+    const float NearSurface = 0.8f;
+
+    /// <summary>
+    /// How fast, in metres a second, the camera edges off a side of the picture that is all near, and back when there is room; and
+    /// how far it may, for each metre of the boom.
+    /// </summary>
+    const float EdgeSpeed = 1.5f, EdgeBack = 0.3f, WidestEdge = 0.2f;
+
+    /// <summary>Where the picture is sampled, as shares of its half width and half height.</summary>
+    static readonly float[] SampledColumns = [-0.85f, -0.4f, 0.4f, 0.85f], SampledRows = [-0.6f, 0.1f, 0.7f];
+
+    /// <summary>
+    /// How far walls beside the lens have edged the camera to its right, in metres. It keeps its way of looking, so that neither the
+    /// way the player walks nor the turn of the view changes: the player only stands a little off the middle of the picture.
+    /// </summary>
+    float edge;
+
+    /// <summary>The step aside from the boom, as far as walls leave room for it.</summary>
+    Vector3 Aside(Vector3 place)
+    {
+        if (edge == 0)
+            return Vector3.Zero;
+        Vector3 right = Quaternion.Yaw(BoomYaw) * Vector3.Right * MathF.Sign(edge);
+        return right * Room(place, right, MathF.Abs(edge));
+    }
+
+    /// <summary>Which side of the picture was nearer at the last look, from -1 for all the right to 1 for all the left.</summary>
+    float push;
+
+    /// <summary>
+    /// Edges the camera away from the side of the picture where something stands near the lens, and back again once both sides are
+    /// clear. The picture is looked over in every other frame, which is often enough for so slow a move; it takes effect in the next.
+    /// </summary>
+    void EdgeOffWalls(Vector3 place, Quaternion view, bool isCut)
+    {
+        if (isCut)
+        {
+            (edge, push) = (0, 0);
+            return;
+        }
+        if (Clock.Frame % 2 == 0)
+            push = NearerSide(place, view);
+        float widest = WidestEdge * dist;
+        edge = push != 0 ? edge + push * EdgeSpeed * Clock.Delta : Maths.MoveTowards(edge, 0, EdgeBack * Clock.Delta);
+        edge = Math.Clamp(edge, -widest, widest);
+    }
+
+    float NearerSide(Vector3 place, Quaternion view)
+    {
+        Vector2 spread = Object.Require<Camera>().Lens.Spread;
+        int left = 0, right = 0;
+        foreach (float x in SampledColumns)
+        {
+            foreach (float y in SampledRows)
+            {
+                Vector3 way = (view * new Vector3(x * spread.X, y * spread.Y, 1)).Unit;
+                if (NearAlong(place, way) < NearSurface)
+                    (left, right) = x < 0 ? (left + 1, right) : (left, right + 1);
+            }
+        }
+        return (left - right) / (SampledColumns.Length * SampledRows.Length / 2f);
+    }
+
+    /// <summary>How far a thin ray from the lens gets before anything that the camera keeps out of.</summary>
+    float NearAlong(Vector3 from, Vector3 way)
+    {
+        float free = Physics.SweepBall(from, 0.02f, way, NearSurface, SolidMask);
+        foreach (SceneObject leaf in leavesNear)
+            free = DoorLeaves.Sweep(leaf, from, 0, way, free);
+        foreach (Bounds screen in screensNear)
+            free = screen.Contains(from) ? free : SightScreens.Sweep(screen, from, 0, way, free);
+        return free;
+    }
+}

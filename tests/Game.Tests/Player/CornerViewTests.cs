@@ -1,0 +1,106 @@
+using static Homeroom.Harness.RealGame;
+
+namespace Homeroom.Game.Tests;
+
+/// <summary>The camera orbited slowly by hand where walls meet, and among things that hide the view but hold nobody.</summary>
+public sealed class CornerViewTests
+{
+    /// <summary>
+    /// In a corner the boom finds room along a wall at a slant, and the lens then stands so close to it that the wall fills a side of
+    /// the picture. The player stands in three corners of a classroom, at both ends of its corridor and in the toilets, and the right
+    /// mouse turns the camera twice round: in hardly any frame is a quarter of the picture nearer to the lens than a short pace.
+    /// </summary>
+    [Fact]
+    public void InACornerAWallBesideTheLensSeldomFillsThePicture()
+    {
+        using GameSession game = StartQuietDay();
+        game.PlayUntil(8, 3);
+        List<(string Name, Vector3 Spot)> places = [];
+        SceneObject lectern = UpstairsLectern;
+        Vector3 across = Quaternion.Yaw(90) * lectern.Forward, middle = lectern.Position + lectern.Forward * 3 + Vector3.Up;
+        foreach ((string name, Vector3 way) in new[]
+        {
+            ("front left", lectern.Forward + across), ("back left", -lectern.Forward + across), ("back right", -lectern.Forward - across),
+        })
+        {
+            Assert.True(Physics.Raycast(middle, way.Unit, out RayHit hit, 12, Layers.DefaultMask), $"no {name} corner");
+            places.Add(($"classroom, {name}", hit.Point.Flat + Vector3.Up * lectern.Position.Y - way.Unit * 0.7f));
+        }
+        // The corridor runs along the classrooms' doors; the player stands at each end of it, by its side with the doors.
+        DoorOpen door = Scene.All<DoorOpen>().MinBy(one => one.Position.DistanceTo(lectern.Position))!;
+        Vector3 outwards = door.Object.Forward.Flat.Unit * MathF.Sign(Vector3.Dot(door.Position - lectern.Position, door.Object.Forward));
+        Vector3 hall = door.Position.Flat + Vector3.Up * (lectern.Position.Y + 1) + outwards * 1.5f;
+        foreach (float end in (float[])[1, -1])
+        {
+            Vector3 along = Quaternion.Yaw(90) * outwards * end;
+            Assert.True(Physics.Raycast(hall, along, out RayHit hit, 80, Layers.DefaultMask), "no end to the corridor");
+            places.Add(($"corridor, end {end}", hit.Point.Flat + Vector3.Up * lectern.Position.Y - along * 0.6f - outwards * 0.8f));
+        }
+        places.Add(("toilets", Main.Toilet02Pos.Position + Main.Toilet02Pos.Forward * 2.5f));
+
+        List<string> faults = [], near = [];
+        int frames = 0;
+        foreach ((string name, Vector3 spot) in places)
+        {
+            Assert.True(Navigation.Sample(spot, 1, out Vector3 floor), $"no floor in the {name}");
+            game.DropPlayerAt(floor, 0);
+            game.Seconds(1);
+            game.RightDrag(new(2, 0), 620, () =>
+            {
+                frames++;
+                if (LensCheck.NearShare(Camera.Main!) is var share and > 0.25f)
+                    near.Add($"{name}, frame {Clock.Frame}: {share:P0} of the picture within {LensCheck.NearSurface} m");
+                if (LensCheck.Fault() is { } fault)
+                    faults.Add($"{name}, frame {Clock.Frame}: {fault}");
+            });
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}");
+        Assert.True(near.Count < frames / 25, $"{near.Count} of {frames} frames are a quarter near, the first: {string.Join("; ", near.Take(3))}");
+    }
+
+    /// <summary>
+    /// The curtains by the windows and the crowns of the trees hold nobody, so they have no colliders, yet the lens could stand inside
+    /// them or look through them. In the infirmary the player stands before each curtain with the back to it; under the cherry trees
+    /// at the gate beside each trunk; and each time the camera goes slowly round, at the usual pitch and then steeply from above.
+    /// </summary>
+    [Fact]
+    public void NeitherCurtainsNorTreeCrownsHoldTheLensOrHideThePlayer()
+    {
+        using GameSession game = StartQuietDay();
+        List<string> faults = [];
+        foreach ((TravelButton place, string what) in new[] { (TravelButton.Infirmary, "curtain"), (TravelButton.Gate, "crown") })
+        {
+            game.Click(HudButton.Travel);
+            game.Click(place);
+            game.Seconds(1);
+            List<Bounds> screens = [];
+            SightScreens.Gather(screens, ThePlayer.Position, 25);
+            List<Bounds> found = what == "curtain"
+                ? [.. screens.Where(box => box.Size.Y > 2 && MathF.Min(box.Size.X, box.Size.Z) < 0.3f)]
+                : [.. screens.Where(box => box.Min.Y > ThePlayer.Position.Y + 2).OrderBy(box => box.Centre.Flat.DistanceTo(ThePlayer.Position.Flat)).Take(3)];
+            Assert.True(found.Count >= 3, $"{found.Count} {what}s with sight screens by the {place}");
+            foreach (Bounds box in found)
+            {
+                Vector3 foot = box.Centre.Flat + Vector3.Up * ThePlayer.Position.Y;
+                // Before a curtain, on the room's side of it; beside a trunk, where the crown hangs overhead.
+                Vector3 room = Main.ThePlayer.Position - foot;
+                Vector3 spot = what == "curtain"
+                    ? foot + (box.Size.X < box.Size.Z ? new Vector3(MathF.Sign(room.X), 0, 0) : new(0, 0, MathF.Sign(room.Z))) * 0.7f
+                    : foot + Vector3.Right * 1.2f;
+                if (!Navigation.Sample(spot, 0.5f, out spot))
+                    continue;
+                game.DropPlayerAt(spot, Quaternion.Looking(spot - foot).Angles.Y);
+                game.Seconds(0.5f);
+                void Watch(string how)
+                {
+                    if (LensCheck.Fault() is { } fault)
+                        faults.Add($"{what} at {box.Centre}, {how}, frame {Clock.Frame}: {fault}");
+                }
+                game.RightDrag(new(3, 0), 200, () => Watch("level"));
+                game.RightDrag(new(0, -6), 20, () => Watch("rising"));
+                game.RightDrag(new(3, 0), 200, () => Watch("from above"));
+            }
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}");
+    }
+}
