@@ -11,8 +11,9 @@ namespace Homeroom.Desktop;
 /// <param name="Body">What is drawn of it, a balloon without its tail.</param>
 /// <param name="Speaker">The top of the speaker's head on the screen, where the callout would have stood.</param>
 /// <param name="Tail">A balloon's tail, from its edge to <paramref name="Speaker"/>, however far the balloon had to move.</param>
+/// <param name="Opacity">How far it has faded in: one that was held back for want of room comes in softly once it has some.</param>
 public readonly record struct PlacedCallout(
-    TextView Text, TextLayout Layout, ScreenRect Card, ScreenRect Body, Vector2 Speaker, CalloutTail Tail);
+    TextView Text, TextLayout Layout, ScreenRect Card, ScreenRect Body, Vector2 Speaker, CalloutTail Tail, float Opacity = 1);
 
 /// <summary>A wedge from the edge of a balloon to the head of its speaker.</summary>
 /// <param name="Root">The middle of its base, on the balloon's edge.</param>
@@ -72,8 +73,8 @@ public readonly record struct CalloutTail(Vector2 Root, Vector2 Tip, float Width
 }
 
 /// <summary>
-/// Finds each callout of a camera a place over its speaker where it covers no other callout, nothing of the panels and no other
-/// speaker's head, and lies whole on the screen: it rises, then moves aside, and one that finds no room is left out until it does. A
+/// Finds each callout of a camera a place over its speaker where it covers no other callout, nothing of the panels, no other
+/// speaker's head and no face but its own speaker's, and lies whole on the screen: it rises, then moves aside, and one that finds no room is left out until it does. A
 /// balloon needs a place from which its tail crosses nothing on the way to its speaker; it looks a little farther for one, and waits
 /// if there is none.
 /// </summary>
@@ -101,8 +102,23 @@ public sealed class CalloutLayout
     /// </summary>
     const float HeadBelow = 0.05f, HeadAbove = 0.4f, HeadHalfWidth = 0.16f;
 
+    /// <summary>
+    /// The face of one whose name or words are shown, in metres from the head's joint: the callouts of everybody else, and the numbers
+    /// that rise from the player, keep clear of it, so that a speaker is seen as she speaks. Her own name and balloon stand over it.
+    /// </summary>
+    const float FaceBelow = 0.04f, FaceAbove = 0.22f, FaceHalfWidth = 0.12f;
+
     /// <summary>A panel element larger than this share of the screen lies behind or over everything, and is not kept clear.</summary>
     const float BackdropShare = 0.4f;
+
+    /// <summary>How long a callout that was held back for want of room takes to fade in, in seconds.</summary>
+    public const float FadeSeconds = 0.25f;
+
+    /// <summary>Callouts that were held back show at once, as in a picture that should show how things settle.</summary>
+    public static bool ShowsSettled { get; set; }
+
+    [ResetsStatics]
+    static void ResetSettled() => ShowsSettled = false;
 
     /// <summary>The share of the way to its place that a callout goes in a second.</summary>
     const float SettlingRate = 14;
@@ -122,6 +138,10 @@ public sealed class CalloutLayout
     readonly List<ScreenRect> taken = [];
     readonly List<ScreenRect> panels = [];
     readonly List<PlacedCallout> placed = [];
+
+    /// <summary>The faces turned to the camera of those whose callouts are on the screen, and whose they are.</summary>
+    readonly List<(ScreenRect Area, SceneObject Owner)> faces = [];
+    readonly List<ScreenRect> facesToClear = [];
 
     /// <summary>Where the tails of this picture's balloons end, which no other callout may cover, or that tail would cross it.</summary>
     readonly List<ScreenRect> tailEnds = [];
@@ -212,6 +232,48 @@ public sealed class CalloutLayout
             (playersHead, playersHeadOwner, playersHeadDepth) = (area, player.Object, camera.WorldToScreen(head.Position).Z);
     }
 
+    /// <summary>
+    /// Keeps the face of one whose callout is on the screen clear, if she faces the camera, whether or not the callout itself can be seen:
+    /// one hidden behind the player's head still has a face beside it.
+    /// </summary>
+    void AddFace(TextView text, Camera camera)
+    {
+        if (text.Object.GetAbove<Character>() is not { playerHead: { } head } speaker || !head.Exists())
+            return;
+        // The back of a head is no face to keep clear.
+        if (Vector3.Dot(speaker.Forward, camera.Position - head.Position) <= 0 || HasFace(speaker.Object))
+            return;
+        ScreenRect area = SeenBox(camera, head.Position, FaceBelow, FaceAbove, FaceHalfWidth);
+        if (!area.IsEmpty)
+            faces.Add((area, speaker.Object));
+    }
+
+    bool HasFace(SceneObject owner)
+    {
+        foreach ((_, SceneObject other) in faces)
+        {
+            if (other == owner)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>What the camera sees of an upright box about a head, or nothing where part of it is behind the camera.</summary>
+    static ScreenRect SeenBox(Camera camera, Vector3 head, float below, float above, float halfWidth)
+    {
+        Vector3 right = camera.Object.Rotation * Vector3.Right * halfWidth;
+        Vector3 low = head + Vector3.Down * below, high = head + Vector3.Up * above;
+        var area = new ScreenRect(new(float.PositiveInfinity), new(float.NegativeInfinity));
+        foreach (Vector3 corner in (ReadOnlySpan<Vector3>)[low - right, low + right, high - right, high + right])
+        {
+            Vector3 seen = camera.WorldToScreen(corner);
+            if (seen.Z <= camera.Near)
+                return default;
+            area = new ScreenRect(Vector2.Min(area.Min, seen.AsVector2()), Vector2.Max(area.Max, seen.AsVector2()));
+        }
+        return area;
+    }
+
     /// <summary>The player's head while a callout of somebody else is placed; empty while the player's own is.</summary>
     ScreenRect playersHead, headToClear;
     SceneObject? playersHeadOwner;
@@ -228,13 +290,14 @@ public sealed class CalloutLayout
         || element.Get<UiField>() != null;
 
     /// <summary>
-    /// In the order in which they choose their places: kind by kind, those that were shown before the others, so that they keep their
+    /// No names on the title, where the town walks past the player's character. In the order in which they choose their places: kind by kind, those that were shown before the others, so that they keep their
     /// places, then the nearest first.
     /// </summary>
     void Collect(Camera camera)
     {
         candidates.Clear();
         screens.Clear();
+        faces.Clear();
         foreach (View view in View.Running)
         {
             if (view is MeshView { HidesCallouts: true } screen && screen.Position.DistanceTo(camera.Position) < ScreenRange)
@@ -242,11 +305,13 @@ public sealed class CalloutLayout
         }
         foreach (View view in View.Running)
         {
-            if (view is not TextView { Callout: not Callout.None, Text.Length: > 0 } text)
+            if (view is not TextView { Callout: not Callout.None, Text.Length: > 0 } text || text.Callout == Callout.Tag && Main.isTopMenu)
                 continue;
             Vector3 point = camera.WorldToScreen(text.Position);
-            if (point.Z > camera.Near && point.Z < text.CalloutRange && camera.Area.Contains(point.AsVector2()) && IsInSight(text, camera)
-                && !IsBehindPlayersHead(text, point))
+            if (point.Z <= camera.Near || point.Z >= text.CalloutRange || !camera.Area.Contains(point.AsVector2()))
+                continue;
+            AddFace(text, camera);
+            if (IsInSight(text, camera) && !IsBehindPlayersHead(text, point))
                 candidates.Add((text, point, memories.TryGetValue(text, out Memory? memory) && memory.IsShown));
         }
         candidates.Sort(static (a, b) => (a.Text.Callout, !a.WasShown, a.Point.Z).CompareTo((b.Text.Callout, !b.WasShown, b.Point.Z)));
@@ -280,11 +345,18 @@ public sealed class CalloutLayout
         Vector2 size = new Vector2(layout.Width, layout.Height + (isBalloon ? TailHeight * scale : 0)) + 2 * padding;
         if (size.X > view.Size.X || size.Y > view.Size.Y)
         {
-            memory.Forget();
+            memory.HoldBack();
             return;
         }
 
-        headToClear = playersHeadOwner != null && text.Object.GetAbove<Character>()?.Object != playersHeadOwner ? playersHead : default;
+        SceneObject? owner = text.Object.GetAbove<Character>()?.Object;
+        headToClear = playersHeadOwner != null && owner != playersHeadOwner ? playersHead : default;
+        facesToClear.Clear();
+        foreach ((ScreenRect area, SceneObject face) in faces)
+        {
+            if (face != owner)
+                facesToClear.Add(area);
+        }
         Vector2 speaker = point.AsVector2();
         ownTailEnd = TailEndAt(speaker);
         Vector2 wanted = new(speaker.X - size.X / 2, speaker.Y);
@@ -295,7 +367,7 @@ public sealed class CalloutLayout
         if (found is not { } corner || !isPointed)
         {
             Waiting += found != null ? 1 : 0;
-            memory.Forget();
+            memory.HoldBack();
             return;
         }
         // Gliding from the last place is only for the eye: where the glide would cover something, or point across it, it jumps.
@@ -305,7 +377,7 @@ public sealed class CalloutLayout
             shown = memory.Jump(corner);
         var card = new ScreenRect(shown, shown + size);
         taken.Add(card);
-        placed.Add(new PlacedCallout(text, layout, card, shape.Body(card), speaker, isBalloon ? shape.Tail(card) : default));
+        placed.Add(new PlacedCallout(text, layout, card, shape.Body(card), speaker, isBalloon ? shape.Tail(card) : default, memory.Opacity));
     }
 
     /// <summary>The tip of a tail with the bit just over it, where it leaves the head for its balloon.</summary>
@@ -358,6 +430,7 @@ public sealed class CalloutLayout
         AddEdges(CollectionsMarshal.AsSpan(panels), reach, start, size);
         AddEdges(new ReadOnlySpan<ScreenRect>(in headToClear), reach, start, size);
         AddEdges(CollectionsMarshal.AsSpan(tailEnds), reach, start, size);
+        AddEdges(CollectionsMarshal.AsSpan(facesToClear), reach, start, size);
         columns.Sort();
         rows.Sort();
         (Vector2? pointed, Vector2? nearest) = (null, null);
@@ -422,6 +495,11 @@ public sealed class CalloutLayout
             if (!spaced.Intersect(panel).IsEmpty)
                 return false;
         }
+        foreach (ScreenRect face in facesToClear)
+        {
+            if (!spaced.Intersect(face).IsEmpty)
+                return false;
+        }
         // Not grown: a tail may pass close beside another's card.
         foreach (ScreenRect end in tailEnds)
         {
@@ -439,6 +517,15 @@ public sealed class CalloutLayout
         Vector2 corner;
         float lastShown = float.NegativeInfinity;
 
+        /// <summary>It was held back for want of room, and has not been shown since.</summary>
+        bool isHeldBack;
+
+        /// <summary>When it came in after being held back.</summary>
+        float fadingSince = float.NegativeInfinity;
+
+        public float Opacity =>
+            ShowsSettled ? 1 : Maths.Clamp01((Clock.Time - fadingSince + Clock.FrameSeconds) / FadeSeconds);
+
         public LayoutCache Layouts { get; } = new();
 
         public bool IsShown => Clock.Time - lastShown <= LongestAbsence;
@@ -448,11 +535,19 @@ public sealed class CalloutLayout
         {
             float elapsed = Clock.Time - lastShown;
             lastShown = Clock.Time;
+            if (isHeldBack && elapsed > LongestAbsence)
+                fadingSince = Clock.Time;
+            isHeldBack = false;
             return corner = elapsed > LongestAbsence ? wanted : Vector2.Lerp(corner, wanted, MathF.Min(SettlingRate * elapsed, 1));
         }
 
         public Vector2 Jump(Vector2 wanted) => corner = wanted;
 
-        public void Forget() => lastShown = float.NegativeInfinity;
+        /// <summary>It is not shown in this picture, though it would be; when it is, it fades in.</summary>
+        public void HoldBack()
+        {
+            lastShown = float.NegativeInfinity;
+            isHeldBack = true;
+        }
     }
 }

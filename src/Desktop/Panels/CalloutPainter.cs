@@ -33,7 +33,9 @@ sealed class CalloutPainter(ShapePainter shapes, TextPainter texts)
     {
         ScreenRect body = callout.Body;
         Vector2 padding = callout.Text.Callout == Callout.Balloon ? CalloutLayout.BalloonPadding * scale : Vector2.Zero;
-        texts.Outlined(callout.Layout, new(body.Min.X + padding.X, body.Max.Y - padding.Y), 1, callout.Text.Colour, callout.Text.Outline);
+        float opacity = callout.Opacity;
+        texts.Outlined(callout.Layout, new(body.Min.X + padding.X, body.Max.Y - padding.Y), 1, Faded(callout.Text.Colour, opacity),
+            Faded(callout.Text.Outline, opacity));
     }
 
     /// <summary>
@@ -43,11 +45,14 @@ sealed class CalloutPainter(ShapePainter shapes, TextPainter texts)
     void DrawBalloon(PlacedCallout callout)
     {
         CalloutTail tail = callout.Tail;
-        float back = CalloutLayout.BalloonRadius * scale;
+        float back = CalloutLayout.BalloonRadius * scale, opacity = callout.Opacity;
+        Colour paper = Faded(Paper, opacity);
         if (!tail.IsEmpty)
-            shapes.WedgeShadow(tail.Root, tail.Tip, tail.Width, back, BalloonStyle, scale);
-        shapes.Card(callout.Body, Paper, BalloonStyle, scale);
+            shapes.WedgeShadow(tail.Root, tail.Tip, tail.Width, back, BalloonStyle, scale, opacity);
+        shapes.Card(callout.Body, paper, BalloonStyle, scale, opacity);
         if (!tail.IsEmpty)
-            shapes.Wedge(tail.Root, tail.Tip, tail.Width, back, Paper);
+            shapes.Wedge(tail.Root, tail.Tip, tail.Width, back, paper);
     }
+
+    static Colour Faded(Colour colour, float opacity) => opacity >= 1 ? colour : colour with { A = colour.A * opacity };
 }

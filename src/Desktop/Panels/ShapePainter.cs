@@ -11,15 +11,17 @@ sealed class ShapePainter(GlyphAtlas atlas, QuadBatch batch)
     static readonly Colour ShadowColour = Colour.Hex(0x101830, 0.26f);
 
     /// <param name="scale">Pixels for one unit of the style's lengths.</param>
-    public void Card(ScreenRect area, Colour colour, CardStyle style, float scale)
+    /// <param name="opacity">How much of its shadow is drawn, for a card that fades in.</param>
+    public void Card(ScreenRect area, Colour colour, CardStyle style, float scale, float opacity = 1)
     {
         area = Snapped(area);
         int radius = (int)MathF.Min(MathF.Round(style.Radius * scale), MathF.Min(area.Size.X, area.Size.Y) / 2);
         if (area.IsEmpty)
             return;
         int reach = (int)MathF.Round(style.Shadow * scale);
+        Colour shadow = ShadowColour with { A = ShadowColour.A * opacity };
         if (reach > 0)
-            Slices(area.Grown(new(reach)), new TileKey(TileKind.Shadow, radius + reach, reach, 0), ShadowColour, ShadowColour);
+            Slices(area.Grown(new(reach)), new TileKey(TileKind.Shadow, radius + reach, reach, 0), shadow, shadow);
         if (colour.A > 0)
             Slices(area, new TileKey(TileKind.Disc, radius, 0, 0), colour * (1 - style.Shading), colour);
         float rim = MathF.Max(MathF.Round(style.BorderWidth * scale), 1);
@@ -47,7 +49,7 @@ sealed class ShapePainter(GlyphAtlas atlas, QuadBatch batch)
     }
 
     /// <summary>The soft shadow that a card of this style casts, around a <see cref="Wedge"/> of the same shape.</summary>
-    public void WedgeShadow(Vector2 root, Vector2 tip, float width, float back, CardStyle style, float scale)
+    public void WedgeShadow(Vector2 root, Vector2 tip, float width, float back, CardStyle style, float scale, float opacity = 1)
     {
         float reach = MathF.Round(style.Shadow * scale);
         if (reach <= 0)
@@ -56,7 +58,7 @@ sealed class ShapePainter(GlyphAtlas atlas, QuadBatch batch)
         Span<Vector2> leftOut = stackalloc Vector2[3], rightOut = stackalloc Vector2[3];
         WedgeSides(root, tip, width, back, left, right, leftOut, rightOut);
         Vector2 texel = SolidTexel();
-        Colour edge = ShadowColour with { A = ShadowColour.A * 0.7f }, clear = ShadowColour with { A = 0 };
+        Colour edge = ShadowColour with { A = ShadowColour.A * 0.7f * opacity }, clear = ShadowColour with { A = 0 };
         for (int i = 0; i < 2; i++)
         {
             Quad([left[i], left[i + 1], left[i + 1] + leftOut[i + 1] * reach, left[i] + leftOut[i] * reach],

@@ -33,6 +33,57 @@ public sealed class CalloutTests
         Assert.Equal(0, Ink());
     }
 
+    /// <summary>
+    /// A balloon that says something new shows at once, so that a single picture has it whole. One that was held back for want of room
+    /// fades in once it has some, in the layout and on the screen, unless a settled picture is asked for.
+    /// </summary>
+    [Fact]
+    public void ABalloonThatWasHeldBackFadesIn()
+    {
+        using var game = GameSession.Start(() => new SceneObject("Eye") { Tag = Camera.MainTag }.Add<Camera>());
+        var speaker = new SceneObject("Speaker") { Position = Vector3.Forward * 4 };
+        TextView text = speaker.Add(new TextView { Callout = Callout.Balloon, Text = "Good morning", Colour = new(1, 0, 0) });
+        var layout = new CalloutLayout();
+        float Ink() => game.Picture().ShareOf(pixel => pixel is { R: > 0.8f, G: < 0.2f });
+        float Opacity()
+        {
+            foreach (Canvas canvas in Canvas.Shown)
+                canvas.Arrange();
+            return layout.Arrange(Camera.Main!).Single().Opacity;
+        }
+        string tooTall = string.Join("\n", Enumerable.Repeat("Good morning", 80));
+
+        game.Frames();
+        Assert.Equal(1, Opacity());
+        float whole = Ink();
+        Assert.True(whole > 0);
+
+        foreach (bool settled in (ReadOnlySpan<bool>)[false, true])
+        {
+            CalloutLayout.ShowsSettled = settled;
+            text.Text = tooTall;
+            game.Seconds(0.5f);
+            Assert.Equal(0, Ink());
+            Assert.Empty(layout.Arrange(Camera.Main!));
+            text.Text = "Good morning";
+            game.Frames();
+            float first = Opacity(), firstInk = Ink();
+            if (settled)
+            {
+                Assert.Equal(1, first);
+                Assert.InRange(firstInk / whole, 0.95f, 1.05f);
+                continue;
+            }
+            Assert.InRange(first, 0.01f, 0.3f);
+            Assert.True(firstInk < whole * 0.5f, $"The held balloon came in with {firstInk / whole:P0} of its ink");
+            game.Seconds(CalloutLayout.FadeSeconds / 2);
+            Assert.InRange(Opacity(), first + 0.2f, 0.9f);
+            game.Seconds(CalloutLayout.FadeSeconds);
+            Assert.Equal(1, Opacity());
+            Assert.InRange(Ink() / whole, 0.95f, 1.05f);
+        }
+    }
+
     [Fact]
     public void WhereManySpeakBalloonsAndTagsLieApartClearOfThePanelsAndWholeOnTheScreen()
     {
@@ -126,6 +177,68 @@ public sealed class CalloutTests
 
         static bool Inside(ScreenRect card, ScreenRect screen) =>
             card.Min.X >= screen.Min.X && card.Min.Y >= screen.Min.Y && card.Max.X <= screen.Max.X && card.Max.Y <= screen.Max.Y;
+    }
+
+    /// <summary>
+    /// The principal pays a reward: she says her word while the sums rise from the player before her. Seen past the player's shoulder,
+    /// where a sum would pass over her face, none of it, nor her name, lies over another's, and nothing but her own balloon and name lies
+    /// over her face.
+    /// </summary>
+    [Fact]
+    public void TheRewardsSumsRiseClearOfThePrincipalsFace()
+    {
+        using GameSession game = RealGame.Play();
+        game.Click(HudButton.Travel);
+        game.Click(TravelButton.StaffRoom);
+        game.Seconds(1);
+        Character player = RealGame.ThePlayer, principal = Main.chcc[RosterLayout.PrincipalNo]!;
+        SceneObject lens = Camera.Main!.Object;
+        foreach (Component rig in lens.Components.Where(part => part is not (Camera or Speaker)))
+            rig.Enabled = false;
+        var layout = new CalloutLayout();
+        Vector3 stand = player.Position + player.Forward * 0.9f;
+        int sums = 0, onFace = 0;
+        foreach ((int width, int height, MissionNo mission) in
+                 (ReadOnlySpan<(int, int, MissionNo)>)[(Screen.DefaultWidth, Screen.DefaultHeight, MissionNo.Praise), (1920, 1080, MissionNo.KillZombie)])
+        {
+            Screen.Resize(width, height);
+            Main.Current.SetMissionComplete(mission);
+            principal.Position = stand;
+            game.Frames();
+            game.Press(Key.E);
+            for (int frame = 0; frame < 150; frame++)
+            {
+                SceneObject head = principal.playerHead!;
+                // The camera looks at her face just past the player's shoulder, where a sum rises, now on one side and now on the other.
+                TextView? sum = View.Running.ToArray().OfType<TextView>().LastOrDefault(one => one is { Callout: Callout.Notice, Text.Length: > 0 });
+                Vector3 through = (sum?.Position ?? player.Position + Vector3.Up) + player.Right * (frame % 2 == 0 ? 0.3f : -0.3f);
+                Vector3 face = head.Position + Vector3.Up * 0.08f;
+                Vector3 eye = face + (through - face).Unit * 2.4f;
+                lens.SetPose(eye, Quaternion.Looking(face - eye));
+                principal.Position = stand;
+                game.Frames();
+                // She turns to the player by herself; here she faces the camera.
+                principal.Object.Rotation = Quaternion.Looking((eye - stand).Flat);
+                foreach (Canvas canvas in Canvas.Shown)
+                    canvas.Arrange();
+                Camera camera = Camera.Main!;
+                IReadOnlyList<PlacedCallout> placed = layout.Arrange(camera);
+                Vector2 Seen(Vector3 point) => camera.WorldToScreen(point).AsVector2();
+                Vector3 side = lens.Rotation * Vector3.Right * 0.09f;
+                (Vector2 chin, Vector2 brow) = (Seen(head.Position - side), Seen(head.Position + Vector3.Up * 0.18f + side));
+                var seen = new ScreenRect(Vector2.Min(chin, brow), Vector2.Max(chin, brow));
+                foreach ((int i, PlacedCallout one) in placed.Index())
+                {
+                    sums += one.Text.Callout == Callout.Notice ? 1 : 0;
+                    if (one.Text.Object.GetAbove<Character>() != principal && !one.Card.Intersect(seen).IsEmpty)
+                        onFace++;
+                    Assert.DoesNotContain(placed.Skip(i + 1), other => !other.Card.Intersect(one.Card).IsEmpty);
+                }
+            }
+            game.Seconds(3);
+        }
+        Assert.True(sums > 100, $"The sums were shown in only {sums} pictures");
+        Assert.True(onFace == 0, $"In {onFace} pictures a callout lay over the principal's face");
     }
 
     /// <summary>

@@ -144,4 +144,36 @@ public class WindowKeyTests
         game.Press(Key.E);
         game.Until(() => ThePlayer.Position.DistanceTo(from) > 5, within: 5);
     }
+
+    /// <summary>
+    /// A tap on the screen's A or B under the flight card answers the card as its key does: at the gate, where A takes the player home
+    /// and B crouches, neither reaches the world behind it.
+    /// </summary>
+    [Fact]
+    public void UnderTheFlightCardTheScreensAAndBAnswerTheCard()
+    {
+        using var game = Play();
+        game.Click(TravelButton.Gate);
+        game.Seconds(0.5f);
+        ThePlayer.freeFlyTime = 0.1f;
+        game.Hold(Key.Space, 0.5f);
+        game.Until(() => ThePlayer.isGround, within: 5);
+        game.Seconds(0.5f);
+        Assert.True(IsShown("FlyOffer"), "The card is up");
+
+        game.Click("/Canvas/Game/Joypad/B");
+        game.Frames(2);
+        Assert.False(IsShown("FlyOffer"), "The screen's B says not now");
+        Assert.False(ThePlayer.isCrouch, "The screen's B that said not now made the player crouch as well");
+        Assert.Equal(0, Preferences.GetInt("isOpenVideo"));
+
+        Main.Current.flyPanel!.Active = true;
+        game.Frames(2);
+        Vector3 landed = ThePlayer.Position;
+        game.Click("/Canvas/Game/Joypad/A");
+        game.Frames(2);
+        Assert.Equal((1, false), (Preferences.GetInt("isOpenVideo"), IsShown("FlyOffer")));
+        game.Seconds(1);
+        Assert.True(ThePlayer.Position.DistanceTo(landed) < 1, $"The screen's A that unlocked flight took the player to {ThePlayer.Position}");
+    }
 }

@@ -74,12 +74,17 @@ public sealed partial class Main
         }
     }
 
-    /// <summary>A presses the card's accepting button and B its "Not now", as a click on them would.</summary>
-    static void AnswerCard()
+    /// <summary>
+    /// A presses the card's accepting button and B its "Not now", as a click on them would, whether the key or the pad's button on the
+    /// screen.
+    /// </summary>
+    void AnswerCard()
     {
         if (answeringCard is not { Active: true } card)
             return;
-        string? answer = Input.WasReleased(PadButton.A) ? "Accept" : Input.WasReleased(PadButton.B) ? "Close" : null;
+        bool a = Input.WasReleased(PadButton.A) || _joypadA?.WasClickedThisFrame == true;
+        bool b = Input.WasReleased(PadButton.B) || _joypadB?.WasClickedThisFrame == true;
+        string? answer = a ? "Accept" : b ? "Close" : null;
         if (answer != null)
             card.Child(answer)?.Get<UiButton>()?.OnPointerClick(default);
     }

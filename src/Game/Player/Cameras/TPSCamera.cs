@@ -138,6 +138,8 @@ public sealed partial class TPSCamera : Component
 
     protected override void OnAfterFrame()
     {
+        if (Main.isTopMenu)
+            LeaveOutThoseBeforeThePreview();
         if (Main.isTopMenu || !main.loadComplete || Main.chcc[playerNo] is not { } player || !player.playerHead.Exists())
             return;
         Vector3 head = player.playerHead.Position;
@@ -310,6 +312,25 @@ public sealed partial class TPSCamera : Component
                 toGo = -MathF.CopySign(TalkAngle + MathF.Abs(off), off);
             if (toGo != 0 && HasRoomAt(player, horizontalAngle + toGo))
                 horizontalAngle += toGo * 4 * Clock.Delta;
+        }
+    }
+
+    /// <summary>
+    /// On the title nobody passes between the lens and the player's character, whose look is being chosen: whoever comes nearer to the
+    /// lens than a little behind the character is left out of the picture.
+    /// </summary>
+    void LeaveOutThoseBeforeThePreview()
+    {
+        const float Behind = 1;
+        List<SceneObject> hidden = Object.Require<Camera>().SeesThrough;
+        hidden.Clear();
+        if (Main.chcc[playerNo] is not { } player)
+            return;
+        float preview = player.Position.Flat.DistanceTo(Position.Flat) + Behind;
+        foreach (Character other in Main.chcc)
+        {
+            if (other is not null && other != player && other.Object.Exists() && other.Position.Flat.DistanceTo(Position.Flat) < preview)
+                hidden.Add(other.Object);
         }
     }
 

@@ -8,6 +8,12 @@ public sealed class Joypad : Component
 
     public bool onClicked;
 
+    /// <summary>The frame of the last click, which whatever looks after the frame's end still sees.</summary>
+    int clickedOn = -1;
+
+    /// <summary>It was clicked in this frame, whether or not the frame has already forgotten the click.</summary>
+    public bool WasClickedThisFrame => clickedOn == Clock.Frame;
+
     /// <summary>A pointer is holding it down.</summary>
     public bool onDown;
 
@@ -37,12 +43,13 @@ public sealed class Joypad : Component
     protected override void OnDisable()
     {
         onClicked = onDown = false;
+        clickedOn = -1;
         ShowAtRest();
     }
 
     void Clicked(PointerEvent pointer)
     {
-        onClicked = true;
+        (onClicked, clickedOn) = (true, Clock.Frame);
         StopAllRoutines();
         if (!KeepsItsLook)
             StartRoutine(clickButton());

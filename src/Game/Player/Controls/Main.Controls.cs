@@ -65,8 +65,9 @@ public sealed partial class Main
     public float joystickRy() => Input.Axis(InputAxis.Vertical2);
     public float joystickAxis3() => Input.Axis(InputAxis.Horizontal3);
 
+    /// <summary>Its key or its button on the screen was let go, and no card on the screen takes it.</summary>
     static bool WasPressed(Joypad? onScreen, PadButton button) =>
-        onScreen?.onClicked == true || Input.WasReleased(button) && !IsTakenByCard(button);
+        (onScreen?.onClicked == true || Input.WasReleased(button)) && !IsTakenByCard(button);
 
     static bool IsHeld(Joypad? onScreen, PadButton button) => onScreen?.onDown == true || Input.IsHeld(button);
 
