@@ -52,6 +52,8 @@ public static class GameLoop
                 ClearAwayAfterBuilding();
                 NativeHeap.GiveBackFreePages();
             }
+            if (prepared != null && !warmingUp && Typefaces.TakeRead())
+                NativeHeap.LetGoOfFontPages();
             Shown?.Invoke(window);
         }
         Engine.Quit();

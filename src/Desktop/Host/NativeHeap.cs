@@ -26,4 +26,40 @@ static unsafe class NativeHeap
         if (trim != null)
             trim(0);
     }
+
+    /// <summary>
+    /// Drops a range's pages from the process. A range that maps a file for reading only holds nothing but the file's pages, which are
+    /// read again when touched; other programs that map the same file keep theirs.
+    /// </summary>
+    const int DontNeed = 4;
+
+    /// <summary>
+    /// Lets go of the pages of the font files that drawing the scene's letters read: the letters lie in atlases by then, and a font
+    /// file of tens of megabytes would otherwise stay in memory for as long as the game runs. A letter drawn later reads its pages again.
+    /// </summary>
+    public static int LetGoOfFontPages()
+    {
+        var advise = (delegate* unmanaged<nint, nuint, int, int>)SystemLibrary.Export("libc.so.6", "madvise");
+        if (advise == null || !File.Exists("/proc/self/maps"))
+            return 0;
+        int released = 0;
+        foreach (var line in File.ReadLines("/proc/self/maps"))
+            if (FontRange(line) is var (start, end) && advise((nint)start, (nuint)(end - start), DontNeed) == 0)
+                released++;
+        return released;
+    }
+
+    /// <summary>The range of a line of the process's map if it maps a font file for reading only.</summary>
+    internal static (ulong Start, ulong End)? FontRange(string line)
+    {
+        var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+        if (fields.Length < 6 || !fields[1].StartsWith("r-") || fields[1][2] == 'x')
+            return null;
+        string path = fields[5].Trim();
+        if (!(path.EndsWith(".ttc", StringComparison.OrdinalIgnoreCase) || path.EndsWith(".otf", StringComparison.OrdinalIgnoreCase)
+                || path.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase)))
+            return null;
+        var bounds = fields[0].Split('-');
+        return (Convert.ToUInt64(bounds[0], 16), Convert.ToUInt64(bounds[1], 16));
+    }
 }

@@ -32,7 +32,16 @@ public static class Typefaces
     /// <summary>How far a character moves the pen, as a share of the font size.</summary>
     internal static float Advance(Rune rune) => Find(rune).Advance;
 
-    internal static SKFont FontFor(Rune rune, float size) => Font(Find(rune).Face, size);
+    internal static SKFont FontFor(Rune rune, float size)
+    {
+        read = true;
+        return Font(Find(rune).Face, size);
+    }
+
+    static volatile bool read;
+
+    /// <summary>Whether a font's file was read for a letter since the last time this was asked.</summary>
+    public static bool TakeRead() => read && !(read = false);
 
     static SKFont Font(SKTypeface face, float size) =>
         new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.Slight, Edging = SKFontEdging.Antialias };
@@ -44,6 +53,7 @@ public static class Typefaces
             Script script = UsesJapaneseForms ? japanese : chinese;
             if (!script.Characters.TryGetValue(rune, out var found))
             {
+                read = true;
                 var face = script.FaceFor(rune);
                 using var font = Font(face, MeasuringSize);
                 found = (face, font.MeasureText(rune.ToString()) / MeasuringSize);
