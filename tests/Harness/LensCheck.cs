@@ -14,6 +14,10 @@ public static class LensCheck
     /// <summary>A head that takes more of the picture's height than this fills it, a face or the back of a head and nothing else.</summary>
     const float MostOfThePicture = 0.4f;
 
+    /// <summary>How many pictures were spoilt, and how the first few were.</summary>
+    public static string Report(IReadOnlyCollection<string> faults) =>
+        $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}";
+
     /// <summary>What is wrong with the picture, or null when nothing is.</summary>
     public static string? Fault()
     {

@@ -47,9 +47,7 @@ public sealed class CalloutTests
         float Ink() => game.Picture().ShareOf(pixel => pixel is { R: > 0.8f, G: < 0.2f });
         float Opacity()
         {
-            foreach (Canvas canvas in Canvas.Shown)
-                canvas.Arrange();
-            return layout.Arrange(Camera.Main!).Single().Opacity;
+            return Arranged(layout, Camera.Main!).Single().Opacity;
         }
         string tooTall = string.Join("\n", Enumerable.Repeat("Good morning", 80));
 
@@ -106,12 +104,7 @@ public sealed class CalloutTests
             game.Picture();
             Camera camera = Camera.Main!;
             // Lines come and go: the sweep begins when at least four callouts are up at once.
-            game.Until(() =>
-            {
-                foreach (Canvas canvas in Canvas.Shown)
-                    canvas.Arrange();
-                return layout.Arrange(camera).Count >= 4;
-            }, within: 20, what: $"four callouts up at once in the {where}");
+            game.Until(() => Arranged(layout, camera).Count >= 4, within: 20, what: $"four callouts up at once in the {where}");
             float gap = (CalloutLayout.Gap - 1) * MathF.Min(Screen.Width / Canvas.DesignSize.X, Screen.Height / Canvas.DesignSize.Y);
             int most = 0, movedAside = 0, crossings = 0, balloons = 0, waiting = 0;
             List<float> ways = [];
@@ -119,9 +112,7 @@ public sealed class CalloutTests
             {
                 camera.Object.Turn(0, frame < 60 ? 0.5f : -0.5f, 0);
                 game.Frames();
-                foreach (Canvas canvas in Canvas.Shown)
-                    canvas.Arrange();
-                IReadOnlyList<PlacedCallout> placed = layout.Arrange(camera);
+                IReadOnlyList<PlacedCallout> placed = Arranged(layout, camera);
                 most = Math.Max(most, placed.Count);
                 waiting += layout.Waiting;
                 balloons += placed.Count(one => one.Text.Callout == Callout.Balloon);
@@ -219,14 +210,9 @@ public sealed class CalloutTests
                 game.Frames();
                 // She turns to the player by herself; here she faces the camera.
                 principal.Object.Rotation = Quaternion.Looking((eye - stand).Flat);
-                foreach (Canvas canvas in Canvas.Shown)
-                    canvas.Arrange();
                 Camera camera = Camera.Main!;
-                IReadOnlyList<PlacedCallout> placed = layout.Arrange(camera);
-                Vector2 Seen(Vector3 point) => camera.WorldToScreen(point).AsVector2();
-                Vector3 side = lens.Rotation * Vector3.Right * 0.09f;
-                (Vector2 chin, Vector2 brow) = (Seen(head.Position - side), Seen(head.Position + Vector3.Up * 0.18f + side));
-                var seen = new ScreenRect(Vector2.Min(chin, brow), Vector2.Max(chin, brow));
+                IReadOnlyList<PlacedCallout> placed = Arranged(layout, camera);
+                ScreenRect seen = OnScreen(camera, head, halfWidth: 0.09f, height: 0.18f);
                 foreach ((int i, PlacedCallout one) in placed.Index())
                 {
                     sums += one.Text.Callout == Callout.Notice ? 1 : 0;
@@ -269,15 +255,10 @@ public sealed class CalloutTests
                 lens.SetPose(eye, Quaternion.Looking(head.Position - eye));
                 behind.Position = player.Position - player.Forward * distance + player.Right * across;
                 game.Frames();
-                foreach (Canvas canvas in Canvas.Shown)
-                    canvas.Arrange();
                 Camera camera = Camera.Main!;
-                IReadOnlyList<PlacedCallout> placed = layout.Arrange(camera);
+                IReadOnlyList<PlacedCallout> placed = Arranged(layout, camera);
                 // The head with its hair, and the bit above it where a tail points at the one who speaks.
-                Vector2 Seen(Vector3 point) => camera.WorldToScreen(point).AsVector2();
-                Vector3 side = lens.Rotation * Vector3.Right * 0.1f;
-                (Vector2 low, Vector2 high) = (Seen(head.Position - side), Seen(head.Position + Vector3.Up * 0.35f + side));
-                var seen = new ScreenRect(Vector2.Min(low, high), Vector2.Max(low, high));
+                ScreenRect seen = OnScreen(camera, head, halfWidth: 0.1f, height: 0.35f);
                 foreach (PlacedCallout one in placed.Where(one => one.Text.Object.GetAbove<Character>() == behind))
                 {
                     shown++;
@@ -288,5 +269,22 @@ public sealed class CalloutTests
             }
         }
         Assert.True(shown > 0, "Nothing of the one behind was shown");
+    }
+
+    /// <summary>The callouts as the panels and the layout place them for the camera's picture now.</summary>
+    static IReadOnlyList<PlacedCallout> Arranged(CalloutLayout layout, Camera camera)
+    {
+        foreach (Canvas canvas in Canvas.Shown)
+            canvas.Arrange();
+        return layout.Arrange(camera);
+    }
+
+    /// <summary>Where a head shows in the picture: from its neck, so wide either side as the camera sees it, up to so high.</summary>
+    static ScreenRect OnScreen(Camera camera, SceneObject head, float halfWidth, float height)
+    {
+        Vector3 side = camera.Object.Rotation * Vector3.Right * halfWidth;
+        Vector2 Seen(Vector3 point) => camera.WorldToScreen(point).AsVector2();
+        (Vector2 low, Vector2 high) = (Seen(head.Position - side), Seen(head.Position + Vector3.Up * height + side));
+        return new ScreenRect(Vector2.Min(low, high), Vector2.Max(low, high));
     }
 }

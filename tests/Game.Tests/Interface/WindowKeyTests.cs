@@ -108,6 +108,19 @@ public class WindowKeyTests
         Assert.True(Main.isTopMenu && IsShown("TopMenu"), "E answered yes and started a game as well");
     }
 
+    /// <summary>A game at the gate, where the player has flown until the free flight ran out and landed again.</summary>
+    static GameSession FlyAtTheGateTillTheFreeFlightRunsOut()
+    {
+        GameSession game = Play();
+        game.Click(TravelButton.Gate);
+        game.Seconds(0.5f);
+        ThePlayer.freeFlyTime = 0.1f;
+        game.Hold(Key.Space, 0.5f);
+        game.Until(() => ThePlayer.isGround, within: 5);
+        game.Seconds(0.5f);
+        return game;
+    }
+
     /// <summary>
     /// The flight card comes up over a game that goes on. At the gate, where E on the ground takes the player home and C crouches,
     /// those keys answer the card and do nothing behind it.
@@ -115,13 +128,7 @@ public class WindowKeyTests
     [Fact]
     public void TheFlightCardTakesEAndCForItsButtonsAndTheWorldBehindItSeesNeither()
     {
-        using var game = Play();
-        game.Click(TravelButton.Gate);
-        game.Seconds(0.5f);
-        ThePlayer.freeFlyTime = 0.1f;
-        game.Hold(Key.Space, 0.5f);
-        game.Until(() => ThePlayer.isGround, within: 5);
-        game.Seconds(0.5f);
+        using GameSession game = FlyAtTheGateTillTheFreeFlightRunsOut();
         Assert.True(IsShown("FlyOffer") && !Main.pause, "The card is up and the game goes on");
         Assert.True(ShownPrompts() == "", $"Under the card that takes E and C the world's prompts still show \"{ShownPrompts()}\"");
 
@@ -152,13 +159,7 @@ public class WindowKeyTests
     [Fact]
     public void UnderTheFlightCardTheScreensAAndBAnswerTheCard()
     {
-        using var game = Play();
-        game.Click(TravelButton.Gate);
-        game.Seconds(0.5f);
-        ThePlayer.freeFlyTime = 0.1f;
-        game.Hold(Key.Space, 0.5f);
-        game.Until(() => ThePlayer.isGround, within: 5);
-        game.Seconds(0.5f);
+        using GameSession game = FlyAtTheGateTillTheFreeFlightRunsOut();
         Assert.True(IsShown("FlyOffer"), "The card is up");
 
         game.Click("/Canvas/Game/Joypad/B");

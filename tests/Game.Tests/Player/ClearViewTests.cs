@@ -78,7 +78,7 @@ public sealed class ClearViewTests
         game.TryUntil(Watch, within: 2);
         game.Release(Key.S);
         LookRound(new(-6, 0), 7);
-        Assert.True(faults.Count == 0, $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}");
+        Assert.True(faults.Count == 0, LensCheck.Report(faults));
     }
 
     /// <summary>
@@ -114,7 +114,7 @@ public sealed class ClearViewTests
             }
             game.Release(Key.S);
         }
-        Assert.True(faults.Count == 0, $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}");
+        Assert.True(faults.Count == 0, LensCheck.Report(faults));
     }
 
     /// <summary>
@@ -151,7 +151,7 @@ public sealed class ClearViewTests
             }
             game.RightDrag(new(8, 0), 20, () => Watch($"{side * 45}° from the plant, turning"));
         }
-        Assert.True(faults.Count == 0, $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}");
+        Assert.True(faults.Count == 0, LensCheck.Report(faults));
     }
 
     /// <summary>
@@ -179,7 +179,7 @@ public sealed class ClearViewTests
             return near > 600;
         }, within: 150);
         Assert.True(near > 600, $"the clerk came near the lens in {near} frames");
-        Assert.True(faults.Count == 0, $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}");
+        Assert.True(faults.Count == 0, LensCheck.Report(faults));
     }
 
     /// <summary>
@@ -220,7 +220,7 @@ public sealed class ClearViewTests
                 game.RightDrag(new(20, 0), 30, () => Watch($"{name}, {turn * 90}°"));
             }
         }
-        Assert.True(faults.Count == 0, $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}");
+        Assert.True(faults.Count == 0, LensCheck.Report(faults));
 
         static float DistanceToLine(Vector3 point, Vector3 from, Vector3 to)
         {
@@ -267,7 +267,7 @@ public sealed class ClearViewTests
             Watch("thanking");
         }
         Assert.True(thanking > 30, $"the thanks took {thanking} frames");
-        Assert.True(faults.Count == 0, $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}");
+        Assert.True(faults.Count == 0, LensCheck.Report(faults));
     }
 
     /// <summary>
@@ -305,7 +305,7 @@ public sealed class ClearViewTests
                 game.Release(key);
             }
         }
-        Assert.True(faults.Count == 0, $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}");
+        Assert.True(faults.Count == 0, LensCheck.Report(faults));
 
         void Watch(DoorOpen door, Key key, string what)
         {
@@ -338,7 +338,7 @@ public sealed class ClearViewTests
             lowest = MathF.Min(lowest, ThePlayer.Position.Y);
         });
         Assert.True(lowest < 3, $"the player fell only to {lowest} m");
-        Assert.True(faults.Count == 0, $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}");
+        Assert.True(faults.Count == 0, LensCheck.Report(faults));
     }
 
     [Fact]

@@ -54,7 +54,7 @@ public sealed class CornerViewTests
                     faults.Add($"{name}, frame {Clock.Frame}: {fault}");
             });
         }
-        Assert.True(faults.Count == 0, $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}");
+        Assert.True(faults.Count == 0, LensCheck.Report(faults));
         Assert.True(near.Count < frames / 25, $"{near.Count} of {frames} frames are a quarter near, the first: {string.Join("; ", near.Take(3))}");
     }
 
@@ -101,7 +101,7 @@ public sealed class CornerViewTests
                 game.RightDrag(new(3, 0), 200, () => Watch("from above"));
             }
         }
-        Assert.True(faults.Count == 0, $"{faults.Count} spoilt frames, the first: {string.Join("; ", faults.Take(3))}");
+        Assert.True(faults.Count == 0, LensCheck.Report(faults));
     }
 
     /// <summary>
