@@ -117,6 +117,47 @@ public sealed class CornerViewTests
     }
 
     /// <summary>
+    /// Beside a wall with a window or a doorway in it, the lens stood against the wall and its frame filled a side of the picture,
+    /// and stayed so once the camera was still. In the infirmary the player stands half a metre from each wall, at five places along
+    /// it, and the right mouse turns the camera round in steps, held still after each: a still picture is hardly ever more than a
+    /// tenth near to the lens, and while it turns, a fifth of it is near in hardly any frame.
+    /// </summary>
+    [Fact]
+    public void BesideAWindowOrADoorwayTheWallDoesNotFillASideOfTheStillPicture()
+    {
+        using GameSession game = StartQuietDay();
+        game.PlayUntil(9, 46);
+        game.Click(HudButton.Travel);
+        game.Click(TravelButton.Infirmary);
+        game.Seconds(1);
+        Vector3 middle = ThePlayer.Position + Vector3.Up;
+        List<string> still = [];
+        int frames = 0, turning = 0;
+        foreach (float yaw in (float[])[0, 90, 180, 270])
+        {
+            Vector3 way = Quaternion.Yaw(yaw) * Vector3.Forward, along = Quaternion.Yaw(90) * way;
+            Assert.True(Physics.Raycast(middle, way, out RayHit wall, 12, Layers.DefaultMask), $"no wall at {yaw}°");
+            for (float aside = -3; aside <= 3; aside += 1.5f)
+            {
+                Vector3 spot = wall.Point.Flat + Vector3.Up * ThePlayer.Position.Y - way * 0.5f + along * aside;
+                if (!Navigation.Sample(spot, 0.3f, out Vector3 floor))
+                    continue;
+                game.DropPlayerAt(floor, yaw + 90);
+                game.Seconds(0.5f);
+                for (int step = 0; step < 6; step++)
+                {
+                    game.RightDrag(new(3, 0), 40, () => (frames, turning) = (frames + 1, turning + (LensCheck.NearShare(Camera.Main!) > 0.2f ? 1 : 0)));
+                    game.Seconds(0.7f);
+                    if (LensCheck.NearShare(Camera.Main!) is var share and > 0.12f)
+                        still.Add($"by the wall at {yaw}°, {aside} m along, turned {Orbit.horizontalAngle:0}°: {share:P0} near");
+                }
+            }
+        }
+        Assert.True(still.Count == 0, $"{still.Count} still pictures are near, the first: {string.Join("; ", still.Take(3))}");
+        Assert.True(turning < frames / 50, $"{turning} of {frames} frames are a fifth near while the camera turns");
+    }
+
+    /// <summary>
     /// The curtains by the windows and the crowns of the trees hold nobody, so they have no colliders, yet the lens could stand inside
     /// them or look through them. In the infirmary the player stands before each curtain with the back to it; under the cherry trees
     /// at the gate beside each trunk; and each time the camera goes slowly round, at the usual pitch and then steeply from above.
