@@ -68,8 +68,8 @@ public sealed class CornerViewTests
     /// <summary>
     /// Backed into the corner of a classroom where its pot plant stands, a player who walks towards the lens presses it against the
     /// wall, and it rose over her head and looked straight down on her, again and again, since she turned after it wherever it went.
-    /// Beside the plant, along each wall, the player walks with the keys this way and that and the camera is turned by hand: the lens
-    /// never looks down more steeply than 60°, and no picture is spoilt.
+    /// Beside the plant, along each wall, the player walks with the keys this way and that and the camera is turned by hand, and then
+    /// she walks along the side wall with her back to it: the lens never looks down more steeply than 60°, and no picture is spoilt.
     /// </summary>
     [Fact]
     public void BackedIntoACornerByAPotPlantTheLensNeverLooksStraightDown()
@@ -85,6 +85,14 @@ public sealed class CornerViewTests
         toFlank = (toFlank - toFront * Vector3.Dot(toFlank, toFront)).Unit;
         Vector3 foot = plant.Centre.Flat + Vector3.Up * lectern.Position.Y;
         List<string> steep = [], faults = [];
+        void Watch(string name)
+        {
+            float pitch = Maths.Wrap(Camera.Main!.Object.Angles.X + 180, 360) - 180;
+            if (pitch > 60)
+                steep.Add($"{name}, frame {Clock.Frame}: looking down {pitch:0}°, the lens {Camera.Main.Position.Y - ThePlayer.playerHead!.Position.Y:0.00} m over the head");
+            if (LensCheck.Fault() is { } fault)
+                faults.Add($"{name}, frame {Clock.Frame}: {fault}");
+        }
         foreach ((string name, Vector3 spot, Vector3 facing) in new[]
         {
             ("by the front wall", foot - toFlank * 0.62f + toFront * 0.2f, -toFront),
@@ -94,22 +102,30 @@ public sealed class CornerViewTests
         {
             Assert.True(Navigation.Sample(spot, 0.5f, out Vector3 floor), $"no floor {name}");
             game.DropPlayerAt(floor, Quaternion.Looking(facing).Angles.Y);
-            void Watch()
-            {
-                float pitch = Maths.Wrap(Camera.Main!.Object.Angles.X + 180, 360) - 180;
-                if (pitch > 60)
-                    steep.Add($"{name}, frame {Clock.Frame}: looking down {pitch:0}°, the lens {Camera.Main.Position.Y - ThePlayer.playerHead!.Position.Y:0.00} m over the head");
-                if (LensCheck.Fault() is { } fault)
-                    faults.Add($"{name}, frame {Clock.Frame}: {fault}");
-            }
-            game.TryUntil(() => { Watch(); return false; }, within: 1);
-            game.RightDrag(new(2, 0), 360, Watch);
+            game.TryUntil(() => { Watch(name); return false; }, within: 1);
+            game.RightDrag(new(2, 0), 360, () => Watch(name));
             foreach (Key key in (Key[])[Key.S, Key.A, Key.S, Key.D])
             {
                 game.Hold(key);
-                game.TryUntil(() => { Watch(); return false; }, within: 1.2f);
+                game.TryUntil(() => { Watch(name); return false; }, within: 1.2f);
                 game.Release(key);
-                game.TryUntil(() => { Watch(); return false; }, within: 1);
+                game.TryUntil(() => { Watch(name); return false; }, within: 1);
+            }
+        }
+        // With her back to the side wall, at a few paces from the plant, she walks along the wall and away from it.
+        foreach (float away in (float[])[0.8f, 1.3f, 1.8f])
+        {
+            foreach (Key[] keys in (Key[][])[[Key.A, Key.D], [Key.S, Key.A]])
+            {
+                Assert.True(Navigation.Sample(foot - toFront * away + toFlank * 0.3f, 0.5f, out Vector3 floor), "no floor by the side wall");
+                game.DropPlayerAt(floor, Quaternion.Looking(-toFlank).Angles.Y);
+                game.Seconds(0.5f);
+                foreach (Key key in keys)
+                {
+                    game.Hold(key);
+                    game.TryUntil(() => { Watch($"{away} m from the plant, walking {key}"); return false; }, within: 1);
+                    game.Release(key);
+                }
             }
         }
         Assert.True(steep.Count == 0, $"{steep.Count} frames look down steeply, the first: {string.Join("; ", steep.Take(3))}");
