@@ -569,7 +569,7 @@ public sealed partial class TPSCamera : Component
         return Quaternion.Euler(BoomPitch, BoomYaw, 0) * Vector3.Back;
     }
 
-    float BoomPitch => MathF.Max(verticalAngle, lowestBoom);
+    float BoomPitch => MathF.Min(MathF.Max(verticalAngle, lowestBoom) + rise, HighestPitch);
 
     /// <summary>
     /// Turns aside from a wall or a cupboard that leaves too little room behind the player, to the nearest way that has it, and back
@@ -579,6 +579,7 @@ public sealed partial class TPSCamera : Component
     {
         float enough = MathF.Min(distance, LeastRoom);
         searchIn--;
+        RiseOverLowThings(lookPoint, isCut);
         float room = RoomAt(lookPoint, 0);
         if (room >= distance - FullBoomSlack || room >= enough && !isOutOfDoors)
             dodgeAim = 0;
