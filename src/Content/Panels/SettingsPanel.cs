@@ -26,10 +26,11 @@ sealed class SettingsPanel
     public static void Build(SceneObject canvas, Action<string> send)
     {
         var panel = new SettingsPanel(canvas, send);
-        panel.AddHeader();
         panel.AddPlayerColumn();
         panel.AddViewColumn();
         panel.AddWorldColumn();
+        // Last, so that keys start on the first option and not on a save.
+        panel.AddHeader();
     }
 
     void AddHeader()

@@ -41,6 +41,8 @@ static class TitlePanel
     public static (UiImage[] LockItems, TitlePickers Pickers) Build(SceneObject canvas, Action<string> send)
     {
         SceneObject title = canvas.Group("TopMenu");
+        // E, C and the arrows have jobs of their own here.
+        title.Add(new UiKeyGrid { Press = Key.Enter, TakesArrows = false, ShowsAtOnce = false, Ring = Theme.Accent });
         Logo(title, Placement.TopLeft(Edge, 44, 400, 150));
         UiButton openOptions = AddStartButtons(title);
         UiButton quit =

@@ -117,6 +117,7 @@ public static class Widgets
             window.Card("Card", Placement.Full, Theme.SolidPaper, Theme.Card);
             window.Badge(Placement.TopLeft(Theme.Margin, 15, 38, 38), icon, IconSize);
             window.Label("Title", Placement.TopLeft(Theme.Margin + 50, 15, width / 2 - Theme.Margin, 38), title, Theme.TitleSize);
+            window.Add(new UiKeyGrid { Ring = Theme.Accent });
             window.Active = false;
             return window;
         }
