@@ -36,6 +36,7 @@ sealed class SettingsPanel
     void AddHeader()
     {
         window.CloseButton("Button18", "Return to Game", 236);
+        window.ChoiceHint(250);
         window.Button("Button40", Placement.TopRight(Theme.Margin + 248, 15, 180, Theme.RowHeight), "Save Game2", icon: Icons.Save);
         window.Button("Button1", Placement.TopRight(Theme.Margin + 436, 15, 180, Theme.RowHeight), "Save Game1", icon: Icons.Save);
 

@@ -9,7 +9,7 @@ public sealed class PanelRenderer : IDisposable
     const float ShortestBar = 28;
     const float TrackAlpha = 0.2f;
     const float ChoiceRing = 3;
-    const float ChoiceCapSize = 20;
+    const float ChoiceCapSize = 24;
 
     static readonly CardStyle BarStyle = new(Radius: BarWidth);
 
@@ -75,7 +75,8 @@ public sealed class PanelRenderer : IDisposable
         string key = KeyBindings.CapOf(grid.Press);
         float size = ChoiceCapSize * canvasScale;
         float places = key.Length / 2;
-        Vector2 corner = new(area.Max.X - (places / 2 + 0.3f) * size, area.Max.Y - 0.2f * size);
+        // Over the ring's top edge at the right, clear of the corner marks that tiles carry.
+        Vector2 corner = new(area.Max.X - (places / 2 + 0.9f) * size, area.Max.Y + 0.1f * size);
         texts.Cap(corner, key, places, size);
     }
 

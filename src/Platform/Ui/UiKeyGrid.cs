@@ -148,7 +148,8 @@ public sealed class UiKeyGrid : Component
     {
         if (!element.Active)
             return;
-        if (element.Get<UiButton>() is { IsRunning: true, Key: null } button && button.HasAction && element.Child("Key") is not { Active: true }
+        // A button with a cap of its own has its own key, also where its caption draws the cap in its text.
+        if (element.Get<UiButton>() is { IsRunning: true, Key: null } button && button.HasAction && element.Child("Key") == null
             && IsReachable(button))
             reachable.Add(button);
         for (int i = 0; i < element.Children.Count; i++)

@@ -12,7 +12,7 @@ public class KeyGridTests
     /// <summary>Every button under a panel that the pointer could press and that shows no key of its own.</summary>
     static HashSet<UiButton> Keyless(string panel) =>
         Scene.Require($"/Canvas/{panel}").GetAllBelow<UiButton>()
-            .Where(button => button.IsRunning && button.HasAction && button.Key == null && button.Object.Child("Key") is not { Active: true })
+            .Where(button => button.IsRunning && button.HasAction && button.Key == null && button.Object.Child("Key") == null)
             .Where(button => !IsCovered(button))
             .ToHashSet();
 
@@ -68,13 +68,22 @@ public class KeyGridTests
         Assert.True(Vector3.Distance(ThePlayer.Position, gate) < 2, "E did not take her to the gate, or took her on from there");
     }
 
-    [Fact]
-    public void OnTheTitleTabChoosesAndEnterPressesWhatIsInView()
+    /// <summary>In Japanese the caption of the game without zombies draws its own key's cap in its text.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.Japanese)]
+    [InlineData(SystemLanguage.English)]
+    public void OnTheTitleTabChoosesAndEnterPressesWhatIsInView(SystemLanguage language)
     {
-        using GameSession game = Start();
+        using GameSession game = Start(new() { Language = language });
         game.Frames(2);
         Assert.Null(Chosen);
         TabReachesEveryButton(game, "TopMenu");
+        // The buttons that E, C and the arrows press are left to those keys.
+        for (int step = 0; step < 50; step++)
+        {
+            game.Press(Key.Tab);
+            Assert.DoesNotContain(NameOf(Chosen), (string[])["Button1", "Button12", "Button13", "Button14"]);
+        }
 
         // The next body.
         int body = ThePlayer.model + (int)ThePlayer.sex * 10;
