@@ -80,7 +80,7 @@ sealed class SettingsPanel
         Caption("Game speed");
         window.Stepper(x + ColumnWidth - ControlWidth, y, ControlWidth, "Button15", "Speed", "Button14", "systemSpeed:1");
         y += Theme.RowStep;
-        Steps("Zombies", 21, "ZombieSpeed/Buttons/ZombieSpeedNum", "1/h");
+        Steps("Zombies per hour", 21, "ZombieSpeed/Buttons/ZombieSpeedNum", "1/h");
         Switch("Police officers", 49, "2");
         Ornament("House cat", 31, "Cat", "开");
         Steps("Others start talks", 42, "Automatic Crosstell/Buttons/Automatic Crosstell Name", "关");
