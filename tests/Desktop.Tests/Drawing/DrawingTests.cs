@@ -64,10 +64,37 @@ public sealed class DrawingTests : IDisposable
         foreach (SceneObject moved in cards)
             (moved.Position, moved.LocalScale) = (new(0, 0, 5), new(-1, 1, 1));
         Assert.True(RedShare() > 0);
-        Assert.Equal(new DrawStats(1, 40), game.Window.Stats);
+        Assert.Equal((1, 40), (game.Window.Stats.Calls, game.Window.Stats.Triangles));
 
         Array.ForEach(cards, turned => turned.Turn(0, 180, 0));
         Assert.Equal(0, RedShare());
+    }
+
+    /// <summary>
+    /// Moving boxes of two shaders, plain and textured, take turns from 5 m to 10.5 m; one textured box stands nearer, one plain one
+    /// far beyond. Near to far, the shaders change at each box; grouped, once within the middle stretch, while the near box still
+    /// goes first and the far one last.
+    /// </summary>
+    [Fact]
+    public void SolidsOfOneShaderAreDrawnTogetherYetNearOnesStillFirst()
+    {
+        Texture grain = Painter.Texture(8, 8, painter => painter.Fill(Colour.Red));
+        SceneObject Box(float distance, bool textured)
+        {
+            SceneObject box = redBox.Place("Box", null);
+            box.Require<MeshView>().Material =
+                textured ? new() { Texture = grain } : new() { Colour = new(1, distance / 100, 0) };
+            return box;
+        }
+        (float Distance, bool Textured)[] boxes =
+            [(2, true), .. Enumerable.Range(0, 12).Select(i => (5 + i * 0.5f, i % 2 == 1)), (40, false)];
+        SceneObject[] placed = [.. boxes.Select(box => Box(box.Distance, box.Textured))];
+        game.Frames();
+        foreach ((SceneObject box, (float distance, _)) in placed.Zip(boxes))
+            box.Position = new(distance % 3 - 1, 0, distance);
+
+        Assert.True(RedShare() > 0);
+        Assert.Equal((boxes.Length, 4), (game.Window.Stats.Calls, game.Window.Stats.Shaders));
     }
 
     /// <summary>
