@@ -15,6 +15,12 @@ public sealed partial class TPSCamera
     /// </summary>
     const float EdgeSpeed = 3f, EdgeBack = 0.3f, WidestEdge = 0.2f;
 
+    /// <summary>
+    /// Out of doors the player walks past the corner of a house or along a fence faster than the lens would edge off it, and the
+    /// picture is looked over in every frame.
+    /// </summary>
+    const float OutdoorEdgeSpeed = 5;
+
     /// <summary>Where the picture is sampled, as shares of its half width and half height.</summary>
     static readonly float[] SampledColumns = [-0.85f, -0.4f, 0.4f, 0.85f], SampledRows = [-0.6f, 0.1f, 0.7f];
 
@@ -55,7 +61,9 @@ public sealed partial class TPSCamera
         if (isCut)
             edge = push * widest;
         else
-            edge = push != 0 ? edge + push * EdgeSpeed * Clock.Delta : Maths.MoveTowards(edge, 0, EdgeBack * Clock.Delta);
+            edge = push != 0
+                ? edge + push * (isOutOfDoors ? OutdoorEdgeSpeed : EdgeSpeed) * Clock.Delta
+                : Maths.MoveTowards(edge, 0, EdgeBack * Clock.Delta);
         edge = Math.Clamp(edge, -widest, widest);
     }
 

@@ -549,7 +549,7 @@ public sealed partial class TPSCamera : Component
         Vector3 place = PlaceBehind(lookPoint, back, isCut || cutsAside, player.playerHead!.Position);
         Vector3 aside = isStereo ? Vector3.Zero : Aside(place, back);
         place += aside;
-        Quaternion view = isStereo ? Quaternion.Looking(player.Forward) : ViewFrom(place, lookPoint + aside, back);
+        Quaternion view = isStereo ? Quaternion.Looking(player.Forward) : ViewFrom(place, Seen(player, lookPoint) + aside, back);
         if (isStereo)
         {
             Quaternion attitude = Input.Attitude;
@@ -571,7 +571,7 @@ public sealed partial class TPSCamera : Component
         return Quaternion.Euler(BoomPitch, BoomYaw, 0) * Vector3.Back;
     }
 
-    float BoomPitch => MathF.Max(verticalAngle, lowestBoom);
+    float BoomPitch => MathF.Min(MathF.Max(verticalAngle, lowestBoom) + rise, HighestPitch);
 
     /// <summary>
     /// Turns aside from a wall or a cupboard that leaves too little room behind the player, to the nearest way that has it, and back
@@ -581,6 +581,7 @@ public sealed partial class TPSCamera : Component
     {
         float enough = MathF.Min(distance, LeastRoom);
         searchIn--;
+        RiseOverLowThings(lookPoint, isCut);
         float room = RoomAt(lookPoint, 0);
         // Walking towards the lens, the player turns with it: were it to turn back towards the wall that it left, she would follow it
         // there, and press it against that wall again and again. So it stays turned aside while she walks its way.
@@ -665,6 +666,15 @@ public sealed partial class TPSCamera : Component
         Vector3 above = player.Position + Vector3.Up * MathF.Max(Offset.Y, 2 * Clearance);
         return above + Offset.Flat.Unit * Room(above, Offset.Flat.Unit, Offset.Flat.Length());
     }
+
+    /// <summary>
+    /// The point that the view is turned to. In the pool the body stands on an unseen floor at the deck's height and is drawn sunk
+    /// in the water below it: the boom still starts above that floor, but the view looks down at the head where it shows.
+    /// </summary>
+    Vector3 Seen(Character player, Vector3 lookPoint) =>
+        player is { inPool: true, inWater: true } && cubicleDoor == null
+            ? lookPoint with { Y = MathF.Min(lookPoint.Y, player.Position.Y + Offset.Y) }
+            : lookPoint;
 
     /// <summary>Gives way to a wall at once, and backs out again gently; pressed up to the head, it rises over it.</summary>
     Vector3 PlaceBehind(Vector3 lookPoint, Vector3 back, bool isCut, Vector3 head)
