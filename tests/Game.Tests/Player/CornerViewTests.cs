@@ -174,6 +174,31 @@ public sealed class CornerViewTests
     }
 
     /// <summary>
+    /// A toilet cubicle is the narrowest place that the player walks into. She walks in by the keys, the right mouse turns the camera
+    /// round her, and she sits down: no picture is spoilt on the way, and once the door shuts the camera waits outside it.
+    /// </summary>
+    [Fact]
+    public void InACubicleTheLensIsInNobodyAndKeepsThePlayer()
+    {
+        using GameSession game = StartQuietDay();
+        game.PlayUntil(8, 3);
+        SceneObject seat = Main.Toilet02Pos;
+        List<string> faults = [];
+        void Watch(string how)
+        {
+            if (LensCheck.Fault() is { } fault)
+                faults.Add($"{how}, frame {Clock.Frame}: {fault}");
+        }
+        game.DropPlayerAt(seat.Position + seat.Forward * 3.6f, seat.Angles.Y + 180);
+        game.RunTo(seat.Position + seat.Forward * 0.6f, () => Watch("walking in"));
+        game.RightDrag(new(3, 0), 240, () => Watch("turning the camera"));
+        game.Press(Key.E);
+        game.TryUntil(() => { Watch("sitting down"); return false; }, within: 3);
+        Assert.True(ThePlayer.isSitdown && Main.Toilet02 == ThePlayer.no, "she did not sit in the cubicle");
+        Assert.True(faults.Count == 0, LensCheck.Report(faults));
+    }
+
+    /// <summary>
     /// The curtains by the windows and the crowns of the trees hold nobody, so they have no colliders, yet the lens could stand inside
     /// them or look through them. In the infirmary the player stands before each curtain with the back to it; under the cherry trees
     /// at the gate beside each trunk; and each time the camera goes slowly round, at the usual pitch and then steeply from above.
