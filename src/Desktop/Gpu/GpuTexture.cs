@@ -138,6 +138,28 @@ static unsafe class GpuTexture
     static readonly delegate* unmanaged<int, int, int, int, int, int, int, void*, void> compressedImage =
         (delegate* unmanaged<int, int, int, int, int, int, int, void*, void>)SystemLibrary.Export(SystemOpenGl, "glCompressedTexImage2D");
 
+    /// <summary>
+    /// A square of depth for a frame buffer to draw into, two bytes a texel where the driver takes them. Sixteen bits part depths
+    /// more finely than the shaders' allowance for a shadow, at half the size of Raylib's own.
+    /// </summary>
+    public static uint DepthTexture(int side, out long bytes)
+    {
+        const int DepthComponent = 0x1902, Depth16 = 0x81A5, UnsignedShort = 0x1403;
+        uint id = Rlgl.LoadTextureDepth(side, side, false);
+        bytes = 4L * side * side;
+        if (image == null)
+            return id;
+        Rlgl.EnableTexture(id);
+        image(TextureTarget, 0, Depth16, side, side, 0, DepthComponent, UnsignedShort, null);
+        Rlgl.DisableTexture();
+        bytes = 2L * side * side;
+        return id;
+    }
+
+    /// <summary>The driver's own glTexImage2D, which every version of OpenGL has; Raylib picks the size of depth itself.</summary>
+    static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> image =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)SystemLibrary.Export(SystemOpenGl, "glTexImage2D");
+
     /// <summary>Whether <see cref="ReadsCoverageAsAlpha"/> can be called.</summary>
     public static bool CanReadCoverageAsAlpha => setParameter != null;
 
