@@ -140,12 +140,12 @@ public sealed class DrawingTests : IDisposable
 
         game.Window.Show();
         Assert.True(GpuTexture.IsPacking);
-        Assert.Equal(GpuLedger.BytesOf(1024, 512, mipmaps: true), GpuLedger.TextureBytes - before);
+        long pixels = 0, blocks = 0;
+        for (var (width, height) = (1024, 512); width >= 1; (width, height) = (width / 2, Math.Max(1, height / 2)))
+            (pixels, blocks) = (pixels + width * height * 4, blocks + BlockCompression.Size(width, height, alpha: false));
+        Assert.Equal(pixels, GpuLedger.TextureBytes - before);
         for (int picture = 0; picture < 600 && GpuTexture.IsPacking; picture++)
             game.Window.Show();
-        long blocks = 0;
-        for (var (width, height) = (1024, 512); width >= 1; (width, height) = (width / 2, Math.Max(1, height / 2)))
-            blocks += BlockCompression.Size(width, height, alpha: false);
         Assert.Equal(blocks, GpuLedger.TextureBytes - before);
         Colour seen = game.Picture()[160, 90];
         Assert.True(Math.Abs(seen.R - orange.R) + Math.Abs(seen.G - orange.G) + Math.Abs(seen.B - orange.B) < 0.08f, $"{seen}");
