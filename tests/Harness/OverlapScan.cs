@@ -48,8 +48,7 @@ public sealed class OverlapScan
             for (int j = i + 1; j < present.Count; j++)
             {
                 (Character a, Character b) = (present[i], present[j]);
-                Vector3 apart = a.Position - b.Position;
-                if (MathF.Abs(apart.Y) > 1 || apart.Flat.Length() >= CrowdWatch.Closeness || IsJoined(a, b))
+                if (MathF.Abs(a.Position.Y - b.Position.Y) > 1 || !AreInEachOther(a, b) || IsJoined(a, b))
                     continue;
                 (Character x, Character y) = string.CompareOrdinal(Describe(a), Describe(b)) <= 0 ? (a, b) : (b, a);
                 string name = $"{Describe(x)} / {Describe(y)}";
@@ -69,10 +68,36 @@ public sealed class OverlapScan
             running.Remove(key);
     }
 
+    /// <summary>
+    /// One who sits reaches from the hips, this far behind the root, to the knees, this far before it; the middle of an upright body
+    /// nearer than <see cref="SeatedCloseness"/> to that line stands in the sitter's lap or legs.
+    /// </summary>
+    const float HipsBehind = 0.14f, KneesAhead = 0.26f, SeatedCloseness = 0.2f;
+
+    /// <summary>
+    /// Two upright, or two seated, stand in each other when their roots are nearer than <see cref="CrowdWatch.Closeness"/>; one upright
+    /// stands in one seated when it reaches the sitter's thighs.
+    /// </summary>
+    public static bool AreInEachOther(Character a, Character b)
+    {
+        (bool aSits, bool bSits) = (IsSitting(a), IsSitting(b));
+        if (aSits == bSits)
+            return (a.Position - b.Position).Flat.Length() < CrowdWatch.Closeness;
+        (Character sitter, Character upright) = aSits ? (a, b) : (b, a);
+        if (upright.sleep || upright.isSleep || upright.isAnime("Sleep") || upright.isRagDoll)
+            return (a.Position - b.Position).Flat.Length() < CrowdWatch.Closeness;
+        Vector3 ahead = sitter.Forward.Flat.Unit, hips = sitter.Position - ahead * HipsBehind;
+        Vector3 offset = (upright.Position - hips).Flat;
+        float along = Math.Clamp(Vector3.Dot(offset, ahead), 0, HipsBehind + KneesAhead);
+        return (offset - ahead * along).Length() < SeatedCloseness;
+    }
+
+    static bool IsSitting(Character one) => one.isSitdown || one.isAnime("SitDown") || one.isAnime("SitDown2");
+
     static string Describe(Character one) => $"{Posture(one)} {one.Activity}";
 
     static string Posture(Character one) =>
-        one.isSitdown || one.isAnime("SitDown") || one.isAnime("SitDown2") ? "sitting"
+        IsSitting(one) ? "sitting"
         : one.sleep || one.isSleep || one.isAnime("Sleep") || one.isRagDoll ? "lying"
         : one.isCommunicate ? "talking"
         : one.isGoal ? "standing" : "walking";

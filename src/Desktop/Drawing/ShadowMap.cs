@@ -81,8 +81,14 @@ sealed class ShadowMap : IDisposable
         public readonly uint Buffer = Rlgl.LoadFramebuffer();
         public readonly uint Texture = Rlgl.LoadTextureDepth(Side, Side, false);
 
-        public Layer() =>
+        /// <summary>Four bytes of depth for each texel.</summary>
+        const long Bytes = 4L * Side * Side;
+
+        public Layer()
+        {
             Rlgl.FramebufferAttach(Buffer, Texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+            GpuLedger.AddTarget(Bytes);
+        }
 
         public void Begin()
         {
@@ -91,6 +97,10 @@ sealed class ShadowMap : IDisposable
         }
 
         /// <summary>The depth texture goes with its buffer.</summary>
-        public void Dispose() => Rlgl.UnloadFramebuffer(Buffer);
+        public void Dispose()
+        {
+            GpuLedger.AddTarget(-Bytes);
+            Rlgl.UnloadFramebuffer(Buffer);
+        }
     }
 }

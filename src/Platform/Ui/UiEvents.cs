@@ -33,6 +33,7 @@ public static class UiEvents
         InputFeed feed = Input.Feed;
         DeliverPointers(feed.Pointers);
         UiButton.PressKeyed();
+        UiKeyGrid.Steer();
         if (feed.Wheel != 0)
             Canvas.HitTest(Input.PointerPosition)?.GetAbove<UiScrollList>()?.ScrollBy(-feed.Wheel * UiScrollList.WheelStep);
         feed.Wheel = 0;

@@ -123,6 +123,34 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Packing a large texture into blocks would hold up the picture in which it is first seen, so the picture draws it from its pixels
+    /// and the blocks take their place when another thread has packed them. A picture that is kept shows only blocks.
+    /// </summary>
+    [Fact]
+    public void ALargeTextureFirstSeenStandsInWithItsPixelsUntilItsBlocksArePacked()
+    {
+        Colour orange = Colour.Hex(0xF08A24);
+        var material = new Material { Shader = Shaders.Unlit, Texture = Painter.Texture(1024, 512, painter => painter.Fill(orange)) };
+        var room = new Showroom();
+        game.Seconds(1);
+        game.Picture();
+        Model.Of(b => b.Use(material).Quad(default, new(2, 1), Vector3.Back)).Place("Card", null, room.Camera.Position + room.Camera.Forward * 3);
+        long before = GpuLedger.TextureBytes;
+
+        game.Window.Show();
+        Assert.True(GpuTexture.IsPacking);
+        Assert.Equal(GpuLedger.BytesOf(1024, 512, mipmaps: true), GpuLedger.TextureBytes - before);
+        for (int picture = 0; picture < 600 && GpuTexture.IsPacking; picture++)
+            game.Window.Show();
+        long blocks = 0;
+        for (var (width, height) = (1024, 512); width >= 1; (width, height) = (width / 2, Math.Max(1, height / 2)))
+            blocks += BlockCompression.Size(width, height, alpha: false);
+        Assert.Equal(blocks, GpuLedger.TextureBytes - before);
+        Colour seen = game.Picture()[160, 90];
+        Assert.True(Math.Abs(seen.R - orange.R) + Math.Abs(seen.G - orange.G) + Math.Abs(seen.B - orange.B) < 0.08f, $"{seen}");
+    }
+
     [Fact]
     public void AMeshOfMoreVerticesThanAnIndexCanCountIsDrawnWhole()
     {

@@ -8,7 +8,8 @@ public sealed class CornerViewTests
     /// <summary>
     /// In a corner the boom finds room along a wall at a slant, and the lens then stands so close to it that the wall fills a side of
     /// the picture. The player stands in three corners of a classroom, at both ends of its corridor and in the toilets, and the right
-    /// mouse turns the camera twice round: in hardly any frame is a quarter of the picture nearer to the lens than a short pace.
+    /// mouse turns the camera twice round: in hardly any frame is a quarter of the picture nearer to the lens than a short pace, never
+    /// in more than a few frames in a row, and never much more than a third.
     /// </summary>
     [Fact]
     public void InACornerAWallBesideTheLensSeldomFillsThePicture()
@@ -39,7 +40,8 @@ public sealed class CornerViewTests
         places.Add(("toilets", Main.Toilet02Pos.Position + Main.Toilet02Pos.Forward * 2.5f));
 
         List<string> faults = [], near = [];
-        int frames = 0;
+        int frames = 0, run = 0, longestRun = 0;
+        float most = 0;
         foreach ((string name, Vector3 spot) in places)
         {
             Assert.True(Navigation.Sample(spot, 1, out Vector3 floor), $"no floor in the {name}");
@@ -48,7 +50,10 @@ public sealed class CornerViewTests
             game.RightDrag(new(2, 0), 620, () =>
             {
                 frames++;
-                if (LensCheck.NearShare(Camera.Main!) is var share and > 0.25f)
+                float share = LensCheck.NearShare(Camera.Main!);
+                (most, run) = (MathF.Max(most, share), share > 0.25f ? run + 1 : 0);
+                longestRun = Math.Max(longestRun, run);
+                if (share > 0.25f)
                     near.Add($"{name}, frame {Clock.Frame}: {share:P0} of the picture within {LensCheck.NearSurface} m");
                 if (LensCheck.Fault() is { } fault)
                     faults.Add($"{name}, frame {Clock.Frame}: {fault}");
@@ -56,6 +61,59 @@ public sealed class CornerViewTests
         }
         Assert.True(faults.Count == 0, LensCheck.Report(faults));
         Assert.True(near.Count < frames / 25, $"{near.Count} of {frames} frames are a quarter near, the first: {string.Join("; ", near.Take(3))}");
+        // Where it happens, the camera edges off at once: the wall shows for a moment, not for a run of frames.
+        Assert.True(longestRun <= 3 && most <= 0.35f, $"{longestRun} frames in a row are a quarter near, and at most {most:P0}: {string.Join("; ", near)}");
+    }
+
+    /// <summary>
+    /// Backed into the corner of a classroom where its pot plant stands, a player who walks towards the lens presses it against the
+    /// wall, and it rose over her head and looked straight down on her, again and again, since she turned after it wherever it went.
+    /// Beside the plant, along each wall, the player walks with the keys this way and that and the camera is turned by hand: the lens
+    /// never looks down more steeply than 60°, and no picture is spoilt.
+    /// </summary>
+    [Fact]
+    public void BackedIntoACornerByAPotPlantTheLensNeverLooksStraightDown()
+    {
+        using GameSession game = StartQuietDay();
+        game.PlayUntil(8, 3);
+        SceneObject lectern = UpstairsLectern;
+        List<Bounds> screens = [];
+        SightScreens.Gather(screens, lectern.Position, 6);
+        // The plant stands in the corner at the front of the room, nearly against both walls.
+        Bounds plant = screens.Where(box => box.Size.Y < 2 && box.Max.Y < lectern.Position.Y + 2).MinBy(box => box.Centre.DistanceTo(lectern.Position));
+        Vector3 toFront = -lectern.Forward, toFlank = (plant.Centre - lectern.Position).Flat;
+        toFlank = (toFlank - toFront * Vector3.Dot(toFlank, toFront)).Unit;
+        Vector3 foot = plant.Centre.Flat + Vector3.Up * lectern.Position.Y;
+        List<string> steep = [], faults = [];
+        foreach ((string name, Vector3 spot, Vector3 facing) in new[]
+        {
+            ("by the front wall", foot - toFlank * 0.62f + toFront * 0.2f, -toFront),
+            ("by the side wall", foot - toFront * 0.62f + toFlank * 0.2f, -toFlank),
+            ("by the side wall, facing it", foot - toFront * 0.62f + toFlank * 0.2f, toFlank),
+        })
+        {
+            Assert.True(Navigation.Sample(spot, 0.5f, out Vector3 floor), $"no floor {name}");
+            game.DropPlayerAt(floor, Quaternion.Looking(facing).Angles.Y);
+            void Watch()
+            {
+                float pitch = Maths.Wrap(Camera.Main!.Object.Angles.X + 180, 360) - 180;
+                if (pitch > 60)
+                    steep.Add($"{name}, frame {Clock.Frame}: looking down {pitch:0}°, the lens {Camera.Main.Position.Y - ThePlayer.playerHead!.Position.Y:0.00} m over the head");
+                if (LensCheck.Fault() is { } fault)
+                    faults.Add($"{name}, frame {Clock.Frame}: {fault}");
+            }
+            game.TryUntil(() => { Watch(); return false; }, within: 1);
+            game.RightDrag(new(2, 0), 360, Watch);
+            foreach (Key key in (Key[])[Key.S, Key.A, Key.S, Key.D])
+            {
+                game.Hold(key);
+                game.TryUntil(() => { Watch(); return false; }, within: 1.2f);
+                game.Release(key);
+                game.TryUntil(() => { Watch(); return false; }, within: 1);
+            }
+        }
+        Assert.True(steep.Count == 0, $"{steep.Count} frames look down steeply, the first: {string.Join("; ", steep.Take(3))}");
+        Assert.True(faults.Count == 0, LensCheck.Report(faults));
     }
 
     /// <summary>
