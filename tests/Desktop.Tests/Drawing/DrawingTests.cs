@@ -366,6 +366,28 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// One merged row of boxes runs from before the eye, behind it and out before it again; the stretch behind is left out, in a
+    /// call for each stretch in view.
+    /// </summary>
+    [Fact]
+    public void MergedSceneryOutOfViewBetweenTwoStretchesInViewIsLeftOut()
+    {
+        const float spacing = 0.1f;
+        int boxes = 0;
+        foreach ((float from, float to, float z) in ((float, float, float)[])[(6, 9, 22), (9, 15, 2), (15, 18, 22)])
+        {
+            for (float x = from; x < to - spacing / 2; x += spacing, boxes++)
+                redBox.Place("Box", null, new(x, 0, z));
+        }
+        Picture picture = game.PictureFrom(new(12, 0, 12), new(12, 0, 22), 320, 180);
+
+        Assert.True(IsRed(picture[60, 90]) && IsRed(picture[260, 90]), "both stretches in view");
+        int inView = boxes / 2 * redBox.Mesh.TriangleCount;
+        Assert.Equal(2, game.Window.Stats.Calls);
+        Assert.InRange(game.Window.Stats.Triangles, inView, inView + 2 * Geometry.RunLength / 3);
+    }
+
     /// <summary>The eye stands in a room with a window straight ahead: one box is behind the window, one behind the wall.</summary>
     [Theory]
     [InlineData(true, 12)]
