@@ -122,4 +122,52 @@ public sealed class OutdoorViewTests
         }
         Assert.True(faults.Count == 0, $"{faults.Count} frames with the lens pulled in or turned aside, the first: {string.Join("; ", faults.Take(3))}");
     }
+
+    /// <summary>
+    /// The boards of the signposts by the offer stalls and the car park stand at the height of the lens on two thin legs, and they had
+    /// no colliders: the player walked through them, and the camera behind her then looked at her through the board, or stood right
+    /// before it. Before each of three boards the player walks into it, the right mouse turns the camera round, and she walks away and
+    /// back: she stays on her side of the board, and the lens is never in it nor has it between itself and her.
+    /// </summary>
+    [Fact]
+    public void NeitherThePlayerNorTheLensGoesThroughASignboard()
+    {
+        using GameSession game = StartQuietDay();
+        game.PlayUntil(8, 3);
+        Plot lot = Map.Town.CarPark;
+        List<string> faults = [];
+        foreach ((string name, Vector3 near) in new (string, Vector3)[]
+        {
+            ("the gift stall", new(-62, 1.5f, 41)), ("the weapon stall", new(-62, 1.5f, -22)), ("the car park", new(lot.West - 1.5f, 1.5f, lot.North - 1.1f)),
+        })
+        {
+            // The board is the nearest thing at its height, whichever way the stall was turned.
+            RayHit[] hits = [.. ((Vector3[])[Vector3.Right, Vector3.Left, Vector3.Forward, Vector3.Back])
+                .Select(way => (Hit: Physics.Raycast(near, way, out RayHit hit, 1.2f, Layers.DefaultMask), hit))
+                .Where(cast => cast.Hit).Select(cast => cast.hit)];
+            Assert.True(hits.Length > 0, $"nothing at the height of the board by {name} stops the player or the lens");
+            RayHit board = hits.MinBy(hit => hit.Distance);
+            Vector3 across = board.Normal.Flat.Unit;
+            Assert.True(Navigation.Sample(board.Point.Flat + across * 1.5f, 0.3f, out Vector3 spot), $"no floor before the board by {name}");
+            game.DropPlayerAt(spot, Quaternion.Looking(-across).Angles.Y);
+            game.Seconds(0.5f);
+            void Watch(string how)
+            {
+                // The narrowest board is 1.9 m wide: within 0.8 m of the middle, behind it is through it.
+                Vector3 offset = (ThePlayer.Position - board.Point).Flat;
+                if (Vector3.Dot(offset, across) < 0 && MathF.Abs(Vector3.Dot(offset, Quaternion.Yaw(90) * across)) < 0.8f)
+                    faults.Add($"{name}, {how}, frame {Clock.Frame}: the player at {ThePlayer.Position} is through the board");
+                if (LensCheck.Fault() is { } fault)
+                    faults.Add($"{name}, {how}, frame {Clock.Frame}: {fault}");
+            }
+            foreach (Key key in (Key[])[Key.W, Key.S])
+            {
+                game.Hold(key);
+                game.TryUntil(() => { Watch($"walking by {key}"); return false; }, within: 1.2f);
+                game.Release(key);
+                game.RightDrag(new(2, 0), 300, () => Watch("turning"));
+            }
+        }
+        Assert.True(faults.Count == 0, LensCheck.Report(faults));
+    }
 }

@@ -34,7 +34,9 @@ public sealed partial class TPSCamera
                 riseAim = lift + RiseStep <= HighestRise ? lift + RiseStep : 0;
             }
         }
-        rise = isCut ? riseAim : Maths.MoveTowards(rise, riseAim, RiseSpeed * Clock.Delta);
+        // Where no rise keeps the whole boom any more, the turns aside look for room at the pitch that the player set, from there.
+        bool isHemmedIn = riseAim == 0 && rise > 0 && !KeepsWholeBoom(0);
+        rise = isCut || isHemmedIn ? riseAim : Maths.MoveTowards(rise, riseAim, RiseSpeed * Clock.Delta);
 
         bool KeepsWholeBoom(float lift)
         {
