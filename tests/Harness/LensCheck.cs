@@ -56,7 +56,8 @@ public static class LensCheck
         Vector3 sight = head.Position - eye;
         if (!isInCubicle && DoorLeaves.All().FirstOrDefault(leaf => DoorLeaves.Sweep(leaf, eye, 0, sight.Unit, sight.Length()) < sight.Length()) is { } shut)
             return $"{shut.Path} stands between the lens and the player";
-        if (screens.FindIndex(box => !box.Contains(head.Position) && SightScreens.Sweep(box, eye, 0, sight.Unit, sight.Length()) < sight.Length())
+        // A head that brushes a plant is partly in its leaves, which then cover some of it from anywhere.
+        if (screens.FindIndex(box => !box.Grown(HeadRadius).Contains(head.Position) && SightScreens.Sweep(box, eye, 0, sight.Unit, sight.Length()) < sight.Length())
             is >= 0 and int screen)
             return $"a screen at {screens[screen].Centre} stands between the lens and the player";
         foreach (Character other in Main.chcc)
