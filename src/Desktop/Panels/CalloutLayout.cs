@@ -439,7 +439,8 @@ public sealed class CalloutLayout
 
     /// <summary>
     /// Whether a balloon in this card would point at its speaker over nothing else: it has a tail, which crosses no other callout, its own
-    /// name tag aside, and no other tail, and the balloon lies on no other tail.
+    /// name tag aside, and no other tail, and no other tail passes over its card, the strip where its own tail leaves included: one that
+    /// passed just under the balloon would seem to cross its tail.
     /// </summary>
     bool IsClearlyPointed(ScreenRect card, Shape shape)
     {
@@ -449,7 +450,7 @@ public sealed class CalloutLayout
         foreach (PlacedCallout other in placed)
         {
             bool isOwnTag = Vector2.DistanceSquared(other.Speaker, shape.Speaker) < 1;
-            if (!isOwnTag && tail.Crosses(other.Card) || tail.Crosses(other.Tail) || other.Tail.Crosses(shape.Body(card)))
+            if (!isOwnTag && tail.Crosses(other.Card) || tail.Crosses(other.Tail) || other.Tail.Crosses(card))
                 return false;
         }
         return true;

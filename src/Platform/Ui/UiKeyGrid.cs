@@ -48,7 +48,8 @@ public sealed class UiKeyGrid : Component
     protected internal override void OnDisable() => grids.Remove(this);
 
     /// <summary>After the keyed buttons, so that a key of their own is never also a key of the grid's.</summary>
-    internal static void Steer()
+    /// <returns>Whether a field was given the typing, which then does not take what was typed before.</returns>
+    internal static bool Steer()
     {
         UiKeyGrid? front = FrontGrid();
         // A panel that comes to the front again starts afresh.
@@ -56,8 +57,9 @@ public sealed class UiKeyGrid : Component
             front?.Chosen = null;
         Front = front;
         if (Front is not { OnlyHolds: false } grid || UiField.Focused != null)
-            return;
+            return false;
         grid.Choose();
+        return UiField.Focused != null;
     }
 
     static UiKeyGrid? FrontGrid()

@@ -52,7 +52,11 @@ public class KeyGridTests
         game.Press(Key.Escape);
         while (NameOf(Chosen) != "UserName")
             game.Press(Key.Tab);
-        game.Press(Key.E);
+        // Down and up in one frame, as a quick press is; the key types its letter as well, which the field must not take.
+        Input.Feed.SetKey(Key.E, true);
+        Input.Feed.Type("e");
+        Input.Feed.SetKey(Key.E, false);
+        game.Frames(1);
         game.Type("Hana");
         Input.Feed.Edit(TextEdit.Submit);
         game.Frames(2);
