@@ -44,6 +44,34 @@ public static class Meetings
         return (one, other, foot, top);
     }
 
+    /// <summary>Student <paramref name="no"/> seated at a place, facing a way, as a routine seats somebody.</summary>
+    public static Character SeatAt(this Rehearsal stage, int no, Vector3 place, float yaw)
+    {
+        Character sitter = stage.Call(no, place);
+        sitter.Object.SetPose(place, Quaternion.Yaw(yaw));
+        sitter.anim!.SetBool("SitDown", true);
+        sitter.isSitdown = true;
+        stage.Game.Seconds(1);
+        return sitter;
+    }
+
+    /// <summary>
+    /// The way up the stairs from the ground floor, and students 10 and 11 who talk on its landing: student 10 where the day can leave
+    /// somebody, at the end of the railing between the two flights that everybody going up turns round, on the rim of the walkable
+    /// surface or just off it.
+    /// </summary>
+    public static (Character One, Vector3 Foot, Vector3 Top) TalkAtTheEndOfTheRailing(this Rehearsal stage, Vector3 place)
+    {
+        Navigation.Sample(new Vector3(-23.7f, 0, 16.2f), 1, out Vector3 foot);
+        Navigation.Sample(new Vector3(-23.8f, 4, 12.2f), 1, out Vector3 top);
+        Character one = stage.Call(10, place), other = stage.Call(11, new Vector3(-18, 2, 15.2f));
+        if (!(one.startTalk(other.no, "") && other.startTalk2(one.no, "")))
+            throw new InvalidOperationException("No talk began on the landing");
+        one.Position = place;
+        stage.Game.Frames(2);
+        return (one, foot, top);
+    }
+
     /// <summary>Sends a character walking to a point at a speed, as a routine would.</summary>
     public static void SendTo(this Character walker, Vector3 goal, float speed)
     {

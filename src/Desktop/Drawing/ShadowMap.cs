@@ -79,15 +79,14 @@ sealed class ShadowMap : IDisposable
     sealed class Layer : IDisposable
     {
         public readonly uint Buffer = Rlgl.LoadFramebuffer();
-        public readonly uint Texture = Rlgl.LoadTextureDepth(Side, Side, false);
-
-        /// <summary>Four bytes of depth for each texel.</summary>
-        const long Bytes = 4L * Side * Side;
+        public readonly uint Texture;
+        readonly long bytes;
 
         public Layer()
         {
+            Texture = GpuTexture.DepthTexture(Side, out bytes);
             Rlgl.FramebufferAttach(Buffer, Texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
-            GpuLedger.AddTarget(Bytes);
+            GpuLedger.AddTarget(bytes);
         }
 
         public void Begin()
@@ -99,7 +98,7 @@ sealed class ShadowMap : IDisposable
         /// <summary>The depth texture goes with its buffer.</summary>
         public void Dispose()
         {
-            GpuLedger.AddTarget(-Bytes);
+            GpuLedger.AddTarget(-bytes);
             Rlgl.UnloadFramebuffer(Buffer);
         }
     }

@@ -15,29 +15,52 @@ static unsafe class GpuTexture
     /// <summary>
     /// Sends RGBA pixels to the graphics card, with mipmaps, and returns the texture's number. Large ones are then packed into blocks
     /// on another thread, which the driver keeps as they are, at an eighth or a quarter of the pixels' size; until the blocks take
-    /// their place, a few pictures later, the texture is drawn from the pixels. The pixels are used up in packing.
+    /// their place, a few pictures later, the texture is drawn from the pixels.
     /// </summary>
     public static uint Upload(byte[] pixels, int width, int height, bool repeats)
     {
+        byte[] chain = WithMipmaps(pixels, width, height, out int levels);
         uint id;
-        int levels;
-        fixed (byte* first = pixels)
-            id = Rlgl.LoadTexture(first, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
-        Rlgl.GenTextureMipmaps(id, width, height, PixelFormat.UncompressedR8G8B8A8, &levels);
+        fixed (byte* first = chain)
+            id = Rlgl.LoadTexture(first, width, height, PixelFormat.UncompressedR8G8B8A8, levels);
         // Blending between two levels would double the cost of every textured pixel in a software renderer.
         Sample(id, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST, repeats);
-        GpuLedger.AddTexture(id, GpuLedger.BytesOf(width, height, mipmaps: true));
+        GpuLedger.AddTexture(id, chain.Length);
         if (width * height >= LeastTexelsInBlocks && DriverTakesBlocks)
         {
             // Each stands in with its pixels and mipmaps, more than six times the size of its blocks.
             if (packing.Count >= MostPacking)
                 TakePacked(all: true);
             if (PacksAtOnce)
-                PutIn(id, Pack(pixels, width, height));
+                PutIn(id, Pack(chain, width, height));
             else
-                packing[id] = Task.Run(() => Pack(pixels, width, height));
+                packing[id] = Task.Run(() => Pack(chain, width, height));
         }
         return id;
+    }
+
+    /// <summary>
+    /// The pixels and, after them, every smaller level down to one pixel. The driver would make the levels itself, but only once it
+    /// has finished all that was drawn before, which holds up the picture by milliseconds for each new texture.
+    /// </summary>
+    static byte[] WithMipmaps(byte[] pixels, int width, int height, out int levels)
+    {
+        levels = 1;
+        int size = pixels.Length;
+        for (var (w, h) = (width, height); w > 1 || h > 1; levels++)
+        {
+            (w, h) = (Math.Max(1, w / 2), Math.Max(1, h / 2));
+            size += w * h * BytesPerPixel;
+        }
+        var chain = new byte[size];
+        pixels.CopyTo(chain, 0);
+        for (var (w, h, at) = (width, height, 0); w > 1 || h > 1; (w, h) = (Math.Max(1, w / 2), Math.Max(1, h / 2)))
+        {
+            int next = at + w * h * BytesPerPixel;
+            BlockCompression.Halve(chain.AsSpan(at, next - at), w, h, chain.AsSpan(next));
+            at = next;
+        }
+        return chain;
     }
 
     /// <summary>So many textures can stand in at once; the first sight of a crowd calls for more than a dozen.</summary>
@@ -70,19 +93,18 @@ static unsafe class GpuTexture
         }
     }
 
-    /// <summary>The pixels and their mipmaps in blocks. It runs on any thread, and halves the pixels in place.</summary>
-    static Packed Pack(byte[] pixels, int width, int height)
+    /// <summary>A chain of mipmaps in blocks, from the levels as pixels. It runs on any thread.</summary>
+    static Packed Pack(byte[] chain, int width, int height)
     {
-        bool alpha = BlockCompression.HasAlpha(pixels);
-        (int w, int h) = (width, height);
-        List<byte[]> levels = [BlockCompression.Compress(pixels, w, h, alpha)];
-        while (w > 1 || h > 1)
+        bool alpha = BlockCompression.HasAlpha(chain.AsSpan(0, width * height * BytesPerPixel));
+        List<byte[]> levels = [];
+        for (var (w, h, at) = (width, height, 0);; (w, h) = (Math.Max(1, w / 2), Math.Max(1, h / 2)))
         {
-            BlockCompression.Halve(pixels, w, h);
-            (w, h) = (Math.Max(1, w / 2), Math.Max(1, h / 2));
-            levels.Add(BlockCompression.Compress(pixels, w, h, alpha));
+            levels.Add(BlockCompression.Compress(chain.AsMemory(at, w * h * BytesPerPixel), w, h, alpha));
+            at += w * h * BytesPerPixel;
+            if (w == 1 && h == 1)
+                return new([.. levels], width, height, alpha);
         }
-        return new([.. levels], width, height, alpha);
     }
 
     /// <summary>Redefines every level of the texture from the blocks, so that the driver lets go of the pixels.</summary>
@@ -137,6 +159,28 @@ static unsafe class GpuTexture
     /// <summary>The driver's own glCompressedTexImage2D, which redefines a level of the bound texture in place.</summary>
     static readonly delegate* unmanaged<int, int, int, int, int, int, int, void*, void> compressedImage =
         (delegate* unmanaged<int, int, int, int, int, int, int, void*, void>)SystemLibrary.Export(SystemOpenGl, "glCompressedTexImage2D");
+
+    /// <summary>
+    /// A square of depth for a frame buffer to draw into, two bytes a texel where the driver takes them. Sixteen bits part depths
+    /// more finely than the shaders' allowance for a shadow, at half the size of Raylib's own.
+    /// </summary>
+    public static uint DepthTexture(int side, out long bytes)
+    {
+        const int DepthComponent = 0x1902, Depth16 = 0x81A5, UnsignedShort = 0x1403;
+        uint id = Rlgl.LoadTextureDepth(side, side, false);
+        bytes = 4L * side * side;
+        if (image == null)
+            return id;
+        Rlgl.EnableTexture(id);
+        image(TextureTarget, 0, Depth16, side, side, 0, DepthComponent, UnsignedShort, null);
+        Rlgl.DisableTexture();
+        bytes = 2L * side * side;
+        return id;
+    }
+
+    /// <summary>The driver's own glTexImage2D, which every version of OpenGL has; Raylib picks the size of depth itself.</summary>
+    static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> image =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)SystemLibrary.Export(SystemOpenGl, "glTexImage2D");
 
     /// <summary>Whether <see cref="ReadsCoverageAsAlpha"/> can be called.</summary>
     public static bool CanReadCoverageAsAlpha => setParameter != null;

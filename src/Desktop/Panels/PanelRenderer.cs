@@ -66,7 +66,7 @@ public sealed class PanelRenderer : IDisposable
     /// </summary>
     void DrawChoice()
     {
-        if (UiKeyGrid.Front is not { Chosen: { } button } grid || button.Object.Get<UiRect>() is not { } rect)
+        if (UiKeyGrid.Front is not { Chosen: { } button } grid || button.Object.Get<UiRect>() is not { } rect || UiField.Focused != null)
             return;
         float canvasScale = rect.PixelScale;
         ScreenRect area = rect.OnScreen.Grown(new(ChoiceRing * canvasScale));

@@ -20,8 +20,22 @@ public sealed partial class Character
     /// <summary>Sitting, or in one of the sitting clips, so that its knees reach out before it.</summary>
     public bool IsInSittingPose => isSitdown || isAnime("SitDown") || isAnime("SitDown2");
 
-    /// <summary>Called first in every frame, so that the others know whom to walk round.</summary>
-    void StandInTheCrowd() => agent.Blocks = !Object.IsDoomed && StandsFree;
+    /// <summary>
+    /// How far before its root the middle of a sitter lies, and how far round that its body reaches: from the chair's back to the
+    /// knees and toes.
+    /// </summary>
+    const float SeatedReach = 0.05f, SeatedRadius = 0.3f;
+
+    /// <summary>On a seat of its own, where walkers must keep clear of its knees and its chair.</summary>
+    bool SitsInPlace => IsInPlay && !isRagDoll && !isMobile && !isSki && Object.Parent == null && IsInSittingPose;
+
+    /// <summary>Called first in every frame, so that the others know whom to walk round: those who stand, and those who sit.</summary>
+    void StandInTheCrowd()
+    {
+        bool isSeated = !Object.IsDoomed && SitsInPlace;
+        agent.Blocks = isSeated || (!Object.IsDoomed && StandsFree);
+        agent.Footprint = isSeated ? (Position + Forward.Flat.Unit * SeatedReach, SeatedRadius) : null;
+    }
 
     /// <summary>
     /// Where others stand on a corner of the path, it is passed nearby, as long as the next one can be walked to straight from here.

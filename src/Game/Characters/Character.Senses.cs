@@ -169,13 +169,28 @@ public sealed partial class Character
         if (crowd == 0)
             return;
 
-        // The nearest walkable point alone might lie beyond a wall.
+        // The nearest walkable point alone might lie beyond a wall. The step never takes it into somebody else.
         if (Navigation.Sample(Position, 1.8f, out Vector3 footing))
         {
-            Navigation.Raycast(footing, Position + push / crowd, out Vector3 spot);
-            Position = spot;
+            Navigation.Raycast(footing, Position + agent.KeepClear(push / crowd), out Vector3 spot);
+            if (!IsCloserToSomebodyAt(spot))
+                Position = spot;
         }
         agent.Enabled = false;
+    }
+
+    /// <summary>Whether a place is so near another body that they would stand in each other there, and nearer than here.</summary>
+    bool IsCloserToSomebodyAt(Vector3 spot)
+    {
+        foreach (Character other in Main.chcc)
+        {
+            if (other == this || !other.IsInPlay || MathF.Abs(other.Position.Y - spot.Y) >= 1)
+                continue;
+            float there = (other.Position - spot).Flat.Length();
+            if (there < BodiesTouch && there < (other.Position - Position).Flat.Length() - 0.01f)
+                return true;
+        }
+        return false;
     }
 
     bool HasClearSightOf(Character other) =>

@@ -22,13 +22,16 @@ static class Crowd
     /// <summary>Agents slower than this, in metres a second, are not walking past; one faster is not looked for further off.</summary>
     const float SlowestWalker = 0.3f, FastestWalker = 2.5f;
 
+    /// <summary>How much wider than a standing body a footprint may be, so that a search for bodies near a point finds it.</summary>
+    const float WidestExtra = 0.15f;
+
     /// <summary>A longer move between two frames is a placement; it gives no speed.</summary>
     const float LongestStep = 0.25f;
 
     static readonly List<NavAgent> members = [];
     static readonly int[] firstInBucket = new int[Buckets];
     static int[] nextInBucket = [];
-    static Vector3[] places = [], speeds = [];
+    static Vector3[] places = [], speeds = [], wishes = [];
     static float[] radii = [];
     static NavAgent?[] filed = [];
     static int filedCount, filedFrame = -1;
@@ -103,7 +106,7 @@ static class Crowd
     {
         File();
         Vector3 here = self.Position, there = here + step;
-        (int fromX, int toX, int fromZ, int toZ) = CellsAround(there, distance);
+        (int fromX, int toX, int fromZ, int toZ) = CellsAround(there, distance + WidestExtra);
         for (int x = fromX; x <= toX; x++)
         {
             for (int z = fromZ; z <= toZ; z++)
@@ -111,7 +114,8 @@ static class Crowd
                 for (int i = firstInBucket[Bucket(x, z)]; i >= 0; i = nextInBucket[i])
                 {
                     Vector3 apart = places[i] - here;
-                    if (filed[i] == self || MathF.Abs(apart.Y) > SameLevel || (places[i] - there).Flat.LengthSquared() >= distance * distance)
+                    float reach = distance + radii[i] - self.Radius;
+                    if (filed[i] == self || MathF.Abs(apart.Y) > SameLevel || (places[i] - there).Flat.LengthSquared() >= reach * reach)
                         continue;
                     Vector3 towards = apart.Flat.Unit;
                     float closer = Vector3.Dot(step, towards);
@@ -127,7 +131,7 @@ static class Crowd
     internal static bool IsTaken(NavAgent self, Vector3 point, float distance)
     {
         File();
-        (int fromX, int toX, int fromZ, int toZ) = CellsAround(point, distance);
+        (int fromX, int toX, int fromZ, int toZ) = CellsAround(point, distance + WidestExtra);
         for (int x = fromX; x <= toX; x++)
         {
             for (int z = fromZ; z <= toZ; z++)
@@ -135,7 +139,8 @@ static class Crowd
                 for (int i = firstInBucket[Bucket(x, z)]; i >= 0; i = nextInBucket[i])
                 {
                     Vector3 apart = places[i] - point;
-                    if (filed[i] != self && MathF.Abs(apart.Y) <= SameLevel && apart.Flat.LengthSquared() < distance * distance)
+                    float reach = distance + radii[i] - self.Radius;
+                    if (filed[i] != self && MathF.Abs(apart.Y) <= SameLevel && apart.Flat.LengthSquared() < reach * reach)
                         return true;
                 }
             }
@@ -173,8 +178,11 @@ static class Crowd
                         push += away * ((room - distance) / room);
                     }
 
+                    // A walker held up still shows where it means to go.
                     Vector3 velocity = speeds[i];
                     float speed = velocity.Length();
+                    if (speed < SlowestWalker)
+                        (velocity, speed) = (wishes[i], wishes[i].Length());
                     if (speed < SlowestWalker)
                         continue;
                     Vector3 heading = velocity / speed;
@@ -205,7 +213,8 @@ static class Crowd
         if (filed.Length < members.Count)
         {
             int size = Math.Max(64, members.Count * 2);
-            (filed, places, speeds, radii, nextInBucket) = (new NavAgent[size], new Vector3[size], new Vector3[size], new float[size], new int[size]);
+            (filed, places, speeds, wishes, radii, nextInBucket) =
+                (new NavAgent[size], new Vector3[size], new Vector3[size], new Vector3[size], new float[size], new int[size]);
         }
         Array.Fill(firstInBucket, -1);
         Array.Clear(filed);
@@ -222,8 +231,10 @@ static class Crowd
                 continue;
             int slot = filedCount++;
             agent.crowdSlot = slot;
-            (filed[slot], places[slot], speeds[slot], radii[slot]) = (agent, place, speed, agent.Radius);
-            int bucket = Bucket(Cell(place.X), Cell(place.Z));
+            (Vector3 centre, float radius) = agent.Footprint ?? (place, agent.Radius);
+            (filed[slot], places[slot], speeds[slot], radii[slot]) = (agent, centre, speed, radius);
+            wishes[slot] = agent.wishFrame >= Clock.Frame - 1 ? agent.wish : Vector3.Zero;
+            int bucket = Bucket(Cell(centre.X), Cell(centre.Z));
             nextInBucket[slot] = firstInBucket[bucket];
             firstInBucket[bucket] = slot;
         }

@@ -27,6 +27,9 @@ public sealed class NavAgent : Component
     /// <summary>Seconds for which a walker waits for the way to clear before it walks through.</summary>
     const float LongestHold = 1.5f;
 
+    /// <summary>A body further than this from the walkable surface stands beside it.</summary>
+    const float OffTheSurface = 0.03f;
+
     /// <summary>The room left between two bodies that touch, for hands and what they hold.</summary>
     const float BodyGap = 0.05f;
 
@@ -41,11 +44,21 @@ public sealed class NavAgent : Component
     internal Vector3 lastPlace;
     internal int lastFrame = -1, crowdSlot = -1;
 
+    /// <summary>The velocity this body last wanted to walk at, and in which frame: it shows where a walker held up means to go.</summary>
+    internal Vector3 wish;
+    internal int wishFrame = -1;
+
     /// <summary>Half the width of the body, which others keep clear of.</summary>
     public float Radius { get; set; } = 0.25f;
 
     /// <summary>Whether others steer round this body now. Its owner says so every frame.</summary>
     public bool Blocks { get; set; }
+
+    /// <summary>
+    /// Where the body that others keep clear of stands, and how wide it is, when that is not the agent's own place and radius: the
+    /// knees and chair of one who sits reach out before the root. Its owner says so every frame, with <see cref="Blocks"/>.
+    /// </summary>
+    public (Vector3 Centre, float Radius)? Footprint { get; set; }
 
     public bool UpdatesPosition { get; set; } = true;
 
@@ -70,6 +83,7 @@ public sealed class NavAgent : Component
         if (seconds <= 0 || length < 1e-5f)
             return step;
         Vector3 wanted = step.Flat / seconds;
+        (wish, wishFrame) = (wanted, Clock.Frame);
         Vector3 steered = Crowd.Steer(this, wanted, out bool isAnybodyNear);
         if (!isAnybodyNear && turn.LengthSquared() < 1e-4f)
         {
@@ -125,9 +139,12 @@ public sealed class NavAgent : Component
         if (away == Vector3.Zero && aside == Vector3.Zero)
             return Vector3.Zero;
         float seconds = Clock.Delta;
-        Vector3 move = away * seconds;
-        if (move != Vector3.Zero && Navigation.Raycast(Position, Position + move, out _))
-            move = Vector3.Zero;
+
+        // One who has been put down beside the surface, as in the clearance of a railing's end, can step nowhere from there: it first
+        // steps back onto the surface.
+        if (Navigation.Sample(Position, Navigation.StepHeight, out Vector3 footing) && (footing - Position).Flat.Length() > OffTheSurface)
+            return Crowd.KeepOut(this, Vector3.MoveTowards(Position, footing, GivingWay * seconds) - Position, 2 * Radius);
+        Vector3 move = away == Vector3.Zero ? Vector3.Zero : OutAlongTheRim(away * seconds);
         if (aside == Vector3.Zero)
             return move;
 
@@ -140,6 +157,21 @@ public sealed class NavAgent : Component
                 return move + kept;
         }
         return move;
+    }
+
+    /// <summary>
+    /// A move out of somebody, or, where the rim of the surface is in the way (at a wall, or where a flight meets its landing), the
+    /// move turned least from it that stays on the surface and still leads out; zero when none does.
+    /// </summary>
+    Vector3 OutAlongTheRim(Vector3 move)
+    {
+        foreach (float turn in (ReadOnlySpan<float>)[0, 40, -40, 70, -70])
+        {
+            Vector3 turned = turn == 0 ? move : Quaternion.Yaw(turn) * move * MathF.Cos(turn * MathF.PI / 180);
+            if (!Navigation.Raycast(Position, Position + turned, out _))
+                return turned;
+        }
+        return Vector3.Zero;
     }
 
     protected internal override void OnCreate() => Crowd.Join(this);

@@ -1,7 +1,7 @@
 namespace Homeroom.Platform;
 
 /// <summary>
-/// Lets the keyboard work the buttons of a panel that have no key of their own. Tab, and the arrows where the panel lets them, move a
+/// Lets the keyboard work the buttons of a panel that have no key of their own, and reach its fields. Tab, and the arrows where the panel lets them, move a
 /// highlight from button to button; <see cref="Press"/> clicks the highlighted one. Of the panels that are shown, the one in front has
 /// the keys, and none has them while a field has the focus.
 /// </summary>
@@ -14,7 +14,7 @@ public sealed class UiKeyGrid : Component
     const float Cone = 2;
 
     static readonly List<UiKeyGrid> grids = [];
-    static readonly List<UiButton> reachable = [];
+    static readonly List<UiPointerTarget> reachable = [];
 
     /// <summary>Clicks the highlighted button. The highlight shows this key's cap.</summary>
     public Key Press { get; init; } = Key.E;
@@ -33,8 +33,8 @@ public sealed class UiKeyGrid : Component
     /// <summary>The ring drawn round the highlighted button.</summary>
     public Colour Ring { get; init; } = Colour.White;
 
-    /// <summary>The highlighted button, if any.</summary>
-    public UiButton? Chosen { get; private set; }
+    /// <summary>The highlighted button or field, if any.</summary>
+    public UiPointerTarget? Chosen { get; private set; }
 
     /// <summary>The panel that had the keys in this frame.</summary>
     public static UiKeyGrid? Front { get; private set; }
@@ -97,17 +97,24 @@ public sealed class UiKeyGrid : Component
         if (Input.WasReleased(Press))
         {
             Input.Claim(Press);
-            Chosen.Call(static (button, _) => ((UiButton)button).OnPointerClick(default), 0);
+            // A field takes the typing, as a click on it would give it.
+            Chosen.Call(static (target, _) =>
+            {
+                if (target is UiField field)
+                    field.OnPointerDown(default);
+                else
+                    ((UiPointerTarget)target).OnPointerClick(default);
+            }, 0);
         }
     }
 
-    UiButton? FirstReachable()
+    UiPointerTarget? FirstReachable()
     {
         Gather();
         return reachable.Count > 0 ? reachable[0] : null;
     }
 
-    UiButton InReadingOrder(UiButton from, int step)
+    UiPointerTarget InReadingOrder(UiPointerTarget from, int step)
     {
         Gather();
         reachable.Sort(static (one, other) => ReadingOrder(PlaceOf(one), PlaceOf(other)));
@@ -119,14 +126,14 @@ public sealed class UiKeyGrid : Component
     static int ReadingOrder(Vector2 one, Vector2 other) =>
         MathF.Abs(one.Y - other.Y) > 12 ? other.Y.CompareTo(one.Y) : one.X.CompareTo(other.X);
 
-    UiButton Towards(UiButton from, Key arrow)
+    UiPointerTarget Towards(UiPointerTarget from, Key arrow)
     {
         Vector2 way = arrow switch { Key.Up => Vector2.UnitY, Key.Down => -Vector2.UnitY, Key.Left => -Vector2.UnitX, _ => Vector2.UnitX };
         Vector2 start = PlaceOf(from);
         Gather();
-        UiButton best = from;
+        UiPointerTarget best = from;
         float bestScore = float.MaxValue;
-        foreach (UiButton button in reachable)
+        foreach (UiPointerTarget button in reachable)
         {
             Vector2 offset = PlaceOf(button) - start;
             float ahead = Vector2.Dot(offset, way), aside = MathF.Abs(offset.X * way.Y - offset.Y * way.X);
@@ -152,6 +159,8 @@ public sealed class UiKeyGrid : Component
         if (element.Get<UiButton>() is { IsRunning: true, Key: null } button && button.HasAction && element.Child("Key") == null
             && IsReachable(button))
             reachable.Add(button);
+        else if (element.Get<UiField>() is { IsRunning: true } field && IsReachable(field))
+            reachable.Add(field);
         for (int i = 0; i < element.Children.Count; i++)
             Collect(element.Children[i]);
     }
@@ -159,7 +168,7 @@ public sealed class UiKeyGrid : Component
     /// <summary>
     /// Nothing lies over the button's middle. A button in a list counts while the list itself is clear, as it is scrolled to when chosen.
     /// </summary>
-    static bool IsReachable(UiButton button)
+    static bool IsReachable(UiPointerTarget button)
     {
         if (!button.IsRunning)
             return false;
@@ -171,7 +180,7 @@ public sealed class UiKeyGrid : Component
     static Vector2 CentreOf(Component element) => element.Object.Require<UiRect>().OnScreen.Centre;
 
     /// <summary>Where a button lies, with its list scrolled to the top, so that scrolling to it does not change the way there.</summary>
-    static Vector2 PlaceOf(UiButton button)
+    static Vector2 PlaceOf(UiPointerTarget button)
     {
         Vector2 centre = CentreOf(button);
         if (button.Object.Parent?.GetAbove<UiScrollList>() is { } list)
@@ -179,7 +188,7 @@ public sealed class UiKeyGrid : Component
         return centre;
     }
 
-    static void ScrollIntoView(UiButton button)
+    static void ScrollIntoView(UiPointerTarget button)
     {
         if (button.Object.Parent?.GetAbove<UiScrollList>() is not { } list)
             return;

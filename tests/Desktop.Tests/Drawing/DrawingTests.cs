@@ -140,12 +140,12 @@ public sealed class DrawingTests : IDisposable
 
         game.Window.Show();
         Assert.True(GpuTexture.IsPacking);
-        Assert.Equal(GpuLedger.BytesOf(1024, 512, mipmaps: true), GpuLedger.TextureBytes - before);
+        long pixels = 0, blocks = 0;
+        for (var (width, height) = (1024, 512); width >= 1; (width, height) = (width / 2, Math.Max(1, height / 2)))
+            (pixels, blocks) = (pixels + width * height * 4, blocks + BlockCompression.Size(width, height, alpha: false));
+        Assert.Equal(pixels, GpuLedger.TextureBytes - before);
         for (int picture = 0; picture < 600 && GpuTexture.IsPacking; picture++)
             game.Window.Show();
-        long blocks = 0;
-        for (var (width, height) = (1024, 512); width >= 1; (width, height) = (width / 2, Math.Max(1, height / 2)))
-            blocks += BlockCompression.Size(width, height, alpha: false);
         Assert.Equal(blocks, GpuLedger.TextureBytes - before);
         Colour seen = game.Picture()[160, 90];
         Assert.True(Math.Abs(seen.R - orange.R) + Math.Abs(seen.G - orange.G) + Math.Abs(seen.B - orange.B) < 0.08f, $"{seen}");
@@ -364,6 +364,28 @@ public sealed class DrawingTests : IDisposable
             Assert.All(Enumerable.Range(0, 320), column => Assert.True(IsRed(picture[column, 90])));
             Assert.InRange(game.Window.Stats.Triangles, 1, boxes * redBox.Mesh.TriangleCount / 3);
         }
+    }
+
+    /// <summary>
+    /// One merged row of boxes runs from before the eye, behind it and out before it again; the stretch behind is left out, in a
+    /// call for each stretch in view.
+    /// </summary>
+    [Fact]
+    public void MergedSceneryOutOfViewBetweenTwoStretchesInViewIsLeftOut()
+    {
+        const float spacing = 0.1f;
+        int boxes = 0;
+        foreach ((float from, float to, float z) in ((float, float, float)[])[(6, 9, 22), (9, 15, 2), (15, 18, 22)])
+        {
+            for (float x = from; x < to - spacing / 2; x += spacing, boxes++)
+                redBox.Place("Box", null, new(x, 0, z));
+        }
+        Picture picture = game.PictureFrom(new(12, 0, 12), new(12, 0, 22), 320, 180);
+
+        Assert.True(IsRed(picture[60, 90]) && IsRed(picture[260, 90]), "both stretches in view");
+        int inView = boxes / 2 * redBox.Mesh.TriangleCount;
+        Assert.Equal(2, game.Window.Stats.Calls);
+        Assert.InRange(game.Window.Stats.Triangles, inView, inView + 2 * Geometry.RunLength / 3);
     }
 
     /// <summary>The eye stands in a room with a window straight ahead: one box is behind the window, one behind the wall.</summary>

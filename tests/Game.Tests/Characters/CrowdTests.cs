@@ -30,6 +30,32 @@ public sealed class CrowdTests
     }
 
     /// <summary>
+    /// Those who sit are walked round as those who stand: one who walks along a bench in the station square, where the paths cross its
+    /// seat, keeps out of the knees of one who sits there, and gets by.
+    /// </summary>
+    [Fact]
+    public void NobodyWalksThroughTheKneesOfOneWhoSits()
+    {
+        using var stage = new Rehearsal(SystemLanguage.Japanese);
+        var seat = new Vector3(-124, 0, -21.2f);
+        Character sitter = stage.SeatAt(10, seat, yaw: 180);
+        Navigation.Sample(new Vector3(-126.5f, 0, -21.35f), 1, out Vector3 from);
+        Character walker = stage.Call(12, from);
+        walker.SendTo(new Vector3(-121.5f, 0, -21.35f), speed: 1.6f);
+        int frames = 0, inside = 0;
+        stage.Game.TryUntil(() =>
+        {
+            frames++;
+            if (OverlapScan.AreInEachOther(walker, sitter))
+                inside++;
+            return walker.isGoal;
+        }, within: 20);
+        Assert.True(walker.isGoal, $"the walker never got by, at {walker.Position}");
+        Assert.True(inside == 0, $"the walker was in the sitter's knees for {inside} of {frames} frames");
+        Assert.True(sitter.isSitdown && sitter.Position.DistanceTo(seat) < 0.05f, $"the sitter was moved to {sitter.Position}");
+    }
+
+    /// <summary>
     /// A new day sets the commuters down at the ways into town, and the maids and police at their station, each on a place of its own.
     /// </summary>
     [Fact]

@@ -87,6 +87,30 @@ public sealed class MakingWayTests
         Assert.True(nearest >= Touching, $"the two came within {nearest:0.00} m of each other, at {where}; path {string.Join(" ", up.path.Corners)}");
     }
 
+    /// <summary>
+    /// One who talks at the end of the railing where the way up turns, on the rim of the surface or put down just off it, steps back
+    /// onto the surface and aside for a walker who waits for it, rather than stand there until the walker walks through.
+    /// </summary>
+    [Theory]
+    [InlineData(-18.5987f, 2, 15.7332f)]
+    [InlineData(-18.65f, 1.98f, 15.85f)]
+    public void OneWhoTalksAtTheEndOfTheRailingStepsOutOfTheWayUp(float x, float y, float z)
+    {
+        using var stage = new Rehearsal(SystemLanguage.Japanese);
+        (Character one, Vector3 foot, Vector3 top) = stage.TalkAtTheEndOfTheRailing(new(x, y, z));
+        Character walker = stage.Call(12, foot);
+        walker.SendTo(top, speed: 1.6f);
+        float nearest = float.MaxValue;
+        stage.Game.TryUntil(() =>
+        {
+            nearest = MathF.Min(nearest, Apart(walker, one));
+            return walker.isGoal;
+        }, within: 20);
+        Assert.True(walker.isGoal, $"the walker never got up, at {walker.Position}");
+        Assert.True(nearest >= CrowdWatch.Closeness, $"the walker came within {nearest:0.00} m of the one who talks, at {one.Position}");
+        Assert.True(one.isCommunicate, "the talk broke off");
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(1)]

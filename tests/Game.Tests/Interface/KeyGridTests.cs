@@ -5,27 +5,27 @@ namespace Homeroom.Game.Tests;
 /// <summary>The buttons that have no key of their own are reached by moving a highlight with keys, and pressed by one more.</summary>
 public class KeyGridTests
 {
-    static UiButton? Chosen => UiKeyGrid.Front?.Chosen;
+    static UiPointerTarget? Chosen => UiKeyGrid.Front?.Chosen;
 
-    static string NameOf(UiButton? button) => button == null ? "nothing" : button.Object.Name == "Button" ? button.Object.Parent!.Name : button.Object.Name;
+    static string NameOf(UiPointerTarget? button) => button == null ? "nothing" : button.Object.Name == "Button" ? button.Object.Parent!.Name : button.Object.Name;
 
-    /// <summary>Every button under a panel that the pointer could press and that shows no key of its own.</summary>
-    static HashSet<UiButton> Keyless(string panel) =>
-        Scene.Require($"/Canvas/{panel}").GetAllBelow<UiButton>()
-            .Where(button => button.IsRunning && button.HasAction && button.Key == null && button.Object.Child("Key") == null)
-            .Where(button => !IsCovered(button))
+    /// <summary>Every button under a panel that the pointer could press and that shows no key of its own, and every field.</summary>
+    static HashSet<UiPointerTarget> Keyless(string panel) =>
+        Scene.Require($"/Canvas/{panel}").GetAllBelow<UiPointerTarget>()
+            .Where(target => target is UiField || target is UiButton { HasAction: true, Key: null } && target.Object.Child("Key") == null)
+            .Where(target => target.IsRunning && !IsCovered(target))
             .ToHashSet();
 
-    static bool IsCovered(UiButton button) =>
+    static bool IsCovered(UiPointerTarget button) =>
         button.Object.Parent?.GetAbove<UiScrollList>() == null
         && UiEvents.TargetAt(button.Object.Require<UiRect>().OnScreen.Centre) != button;
 
     /// <summary>Tab steps through every button once before it comes round again.</summary>
     static void TabReachesEveryButton(GameSession game, string panel)
     {
-        HashSet<UiButton> all = Keyless(panel);
+        HashSet<UiPointerTarget> all = Keyless(panel);
         Assert.NotEmpty(all);
-        HashSet<UiButton> seen = [];
+        HashSet<UiPointerTarget> seen = [];
         for (int step = 0; step < all.Count + 2; step++)
         {
             game.Press(Key.Tab);
@@ -47,6 +47,18 @@ public class KeyGridTests
             TabReachesEveryButton(game, window);
             game.Press(key);
         }
+
+        // A field is reached too: E gives it the typing, and Enter takes that away again.
+        game.Press(Key.Escape);
+        while (NameOf(Chosen) != "UserName")
+            game.Press(Key.Tab);
+        game.Press(Key.E);
+        game.Type("Hana");
+        Input.Feed.Edit(TextEdit.Submit);
+        game.Frames(2);
+        game.Press(Key.C);
+        Assert.Equal("Hana", Manager.env1.userName);
+        Assert.False(IsShown("SetupMenu"));
 
         // The arrows go to the nearest button their way.
         game.Press(Key.T);
@@ -107,7 +119,7 @@ public class KeyGridTests
 
         // While the options are open, the start buttons under them are passed over, and their card's own are chosen.
         game.Click("/Canvas/TopMenu/OpenOptions");
-        HashSet<UiButton> options = Scene.Require("/Canvas/TopMenu/Options").GetAllBelow<UiButton>().ToHashSet();
+        HashSet<UiPointerTarget> options = Scene.Require("/Canvas/TopMenu/Options").GetAllBelow<UiPointerTarget>().ToHashSet();
         for (int step = 0; step < 30; step++)
         {
             if (step % 3 == 0)

@@ -68,8 +68,8 @@ public sealed class CornerViewTests
     /// <summary>
     /// Backed into the corner of a classroom where its pot plant stands, a player who walks towards the lens presses it against the
     /// wall, and it rose over her head and looked straight down on her, again and again, since she turned after it wherever it went.
-    /// Beside the plant, along each wall, the player walks with the keys this way and that and the camera is turned by hand: the lens
-    /// never looks down more steeply than 60°, and no picture is spoilt.
+    /// Beside the plant, along each wall, the player walks with the keys this way and that and the camera is turned by hand, and then
+    /// she walks along the side wall with her back to it: the lens never looks down more steeply than 60°, and no picture is spoilt.
     /// </summary>
     [Fact]
     public void BackedIntoACornerByAPotPlantTheLensNeverLooksStraightDown()
@@ -85,6 +85,14 @@ public sealed class CornerViewTests
         toFlank = (toFlank - toFront * Vector3.Dot(toFlank, toFront)).Unit;
         Vector3 foot = plant.Centre.Flat + Vector3.Up * lectern.Position.Y;
         List<string> steep = [], faults = [];
+        void Watch(string name)
+        {
+            float pitch = Maths.Wrap(Camera.Main!.Object.Angles.X + 180, 360) - 180;
+            if (pitch > 60)
+                steep.Add($"{name}, frame {Clock.Frame}: looking down {pitch:0}°, the lens {Camera.Main.Position.Y - ThePlayer.playerHead!.Position.Y:0.00} m over the head");
+            if (LensCheck.Fault() is { } fault)
+                faults.Add($"{name}, frame {Clock.Frame}: {fault}");
+        }
         foreach ((string name, Vector3 spot, Vector3 facing) in new[]
         {
             ("by the front wall", foot - toFlank * 0.62f + toFront * 0.2f, -toFront),
@@ -94,26 +102,75 @@ public sealed class CornerViewTests
         {
             Assert.True(Navigation.Sample(spot, 0.5f, out Vector3 floor), $"no floor {name}");
             game.DropPlayerAt(floor, Quaternion.Looking(facing).Angles.Y);
-            void Watch()
-            {
-                float pitch = Maths.Wrap(Camera.Main!.Object.Angles.X + 180, 360) - 180;
-                if (pitch > 60)
-                    steep.Add($"{name}, frame {Clock.Frame}: looking down {pitch:0}°, the lens {Camera.Main.Position.Y - ThePlayer.playerHead!.Position.Y:0.00} m over the head");
-                if (LensCheck.Fault() is { } fault)
-                    faults.Add($"{name}, frame {Clock.Frame}: {fault}");
-            }
-            game.TryUntil(() => { Watch(); return false; }, within: 1);
-            game.RightDrag(new(2, 0), 360, Watch);
+            game.TryUntil(() => { Watch(name); return false; }, within: 1);
+            game.RightDrag(new(2, 0), 360, () => Watch(name));
             foreach (Key key in (Key[])[Key.S, Key.A, Key.S, Key.D])
             {
                 game.Hold(key);
-                game.TryUntil(() => { Watch(); return false; }, within: 1.2f);
+                game.TryUntil(() => { Watch(name); return false; }, within: 1.2f);
                 game.Release(key);
-                game.TryUntil(() => { Watch(); return false; }, within: 1);
+                game.TryUntil(() => { Watch(name); return false; }, within: 1);
+            }
+        }
+        // With her back to the side wall, at a few paces from the plant, she walks along the wall and away from it.
+        foreach (float away in (float[])[0.8f, 1.3f, 1.8f])
+        {
+            foreach (Key[] keys in (Key[][])[[Key.A, Key.D], [Key.S, Key.A]])
+            {
+                Assert.True(Navigation.Sample(foot - toFront * away + toFlank * 0.3f, 0.5f, out Vector3 floor), "no floor by the side wall");
+                game.DropPlayerAt(floor, Quaternion.Looking(-toFlank).Angles.Y);
+                game.Seconds(0.5f);
+                foreach (Key key in keys)
+                {
+                    game.Hold(key);
+                    game.TryUntil(() => { Watch($"{away} m from the plant, walking {key}"); return false; }, within: 1);
+                    game.Release(key);
+                }
             }
         }
         Assert.True(steep.Count == 0, $"{steep.Count} frames look down steeply, the first: {string.Join("; ", steep.Take(3))}");
         Assert.True(faults.Count == 0, LensCheck.Report(faults));
+    }
+
+    /// <summary>
+    /// Beside a wall with a window or a doorway in it, the lens stood against the wall and its frame filled a side of the picture,
+    /// and stayed so once the camera was still. In the infirmary the player stands half a metre from each wall, at five places along
+    /// it, and the right mouse turns the camera round in steps, held still after each: a still picture is hardly ever more than a
+    /// tenth near to the lens, and while it turns, a fifth of it is near in hardly any frame.
+    /// </summary>
+    [Fact]
+    public void BesideAWindowOrADoorwayTheWallDoesNotFillASideOfTheStillPicture()
+    {
+        using GameSession game = StartQuietDay();
+        game.PlayUntil(9, 46);
+        game.Click(HudButton.Travel);
+        game.Click(TravelButton.Infirmary);
+        game.Seconds(1);
+        Vector3 middle = ThePlayer.Position + Vector3.Up;
+        List<string> still = [];
+        int frames = 0, turning = 0;
+        foreach (float yaw in (float[])[0, 90, 180, 270])
+        {
+            Vector3 way = Quaternion.Yaw(yaw) * Vector3.Forward, along = Quaternion.Yaw(90) * way;
+            Assert.True(Physics.Raycast(middle, way, out RayHit wall, 12, Layers.DefaultMask), $"no wall at {yaw}°");
+            for (float aside = -3; aside <= 3; aside += 1.5f)
+            {
+                Vector3 spot = wall.Point.Flat + Vector3.Up * ThePlayer.Position.Y - way * 0.5f + along * aside;
+                if (!Navigation.Sample(spot, 0.3f, out Vector3 floor))
+                    continue;
+                game.DropPlayerAt(floor, yaw + 90);
+                game.Seconds(0.5f);
+                for (int step = 0; step < 6; step++)
+                {
+                    game.RightDrag(new(3, 0), 40, () => (frames, turning) = (frames + 1, turning + (LensCheck.NearShare(Camera.Main!) > 0.2f ? 1 : 0)));
+                    game.Seconds(0.7f);
+                    if (LensCheck.NearShare(Camera.Main!) is var share and > 0.12f)
+                        still.Add($"by the wall at {yaw}°, {aside} m along, turned {Orbit.horizontalAngle:0}°: {share:P0} near");
+                }
+            }
+        }
+        Assert.True(still.Count == 0, $"{still.Count} still pictures are near, the first: {string.Join("; ", still.Take(3))}");
+        Assert.True(turning < frames / 50, $"{turning} of {frames} frames are a fifth near while the camera turns");
     }
 
     /// <summary>

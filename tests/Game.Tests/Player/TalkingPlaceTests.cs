@@ -66,6 +66,24 @@ public sealed class TalkingPlaceTests
     }
 
     /// <summary>The middle of the corridor before the infirmary's door, the way along it, and the way out of the infirmary.</summary>
+    /// <summary>
+    /// One who is drawn into a talk steps back from those who crowd it, but never into somebody behind it: two press on it from before,
+    /// one stands close behind.
+    /// </summary>
+    [Fact]
+    public void OneDrawnIntoATalkInAKnotOfPeopleStepsIntoNobody()
+    {
+        using var stage = new Rehearsal(SystemLanguage.Japanese);
+        (Vector3 corridor, Vector3 along, Vector3 outwards) = CorridorByTheInfirmary();
+        (Character addressed, Character speaker, Character close, Character behind) =
+            (stage.Call(10), stage.Call(11), stage.Call(12), stage.Call(13));
+        (addressed.Position, speaker.Position, close.Position, behind.Position) =
+            (corridor, corridor + along * 0.25f, corridor + along * 0.3f + outwards * 0.1f, corridor - along * 0.45f);
+        addressed.startTalk2(speaker.no, "");
+        float apart = (addressed.Position - behind.Position).Flat.Length();
+        Assert.True(apart >= 0.4f, $"the one addressed stepped to within {apart:0.00} m of the one behind it");
+    }
+
     static (Vector3 Middle, Vector3 Along, Vector3 Outwards) CorridorByTheInfirmary()
     {
         Vector3 nurse = Scene.Require("/WayPoint/nurse").Position;

@@ -27,6 +27,9 @@ public sealed partial class TPSCamera : Component
     /// <summary>How far it then rises, in metres.</summary>
     const float CrampedLift = 0.65f;
 
+    /// <summary>A boom this long leaves the lens clear of the head, without rising over it.</summary>
+    const float ClearOfTheHead = 1.35f;
+
     /// <summary>
     /// Nearer than this to the player's head, a face or the back of a head would fill the picture: the lens rises over it, and where
     /// a ceiling stops it, the player is left out of the picture rather than shown that close.
@@ -598,10 +601,12 @@ public sealed partial class TPSCamera : Component
             (dodgeAim, searchIn) = (NearestRoomAside(lookPoint, enough), FramesBetweenSearches);
 
         // Pressed up to the head, the lens would rise over it and look straight down on the player, and on its way round to the side
-        // with room it would pass through the wall: where that side has room enough, it cuts there at once.
-        bool cutsAside = !isCut && dodge != dodgeAim && RoomAt(lookPoint, dodge) < CrampedDistance && RoomAt(lookPoint, dodgeAim) >= enough;
+        // with room it would pass through the wall: where that side has room enough to stand clear of the head, it cuts there at once.
         // The nearer the lens has been pushed to the head, the faster it gets out of the way.
-        dodge = isCut || cutsAside ? dodgeAim : Maths.MoveTowards(dodge, dodgeAim, DodgeSpeed * (1 + 3 * Cramp) * Clock.Delta);
+        float next = isCut ? dodgeAim : Maths.MoveTowards(dodge, dodgeAim, DodgeSpeed * (1 + 3 * Cramp) * Clock.Delta);
+        bool cutsAside = !isCut && next != dodgeAim && RoomAt(lookPoint, next) < CrampedDistance
+            && RoomAt(lookPoint, dodgeAim) >= MathF.Min(enough, ClearOfTheHead);
+        dodge = cutsAside ? dodgeAim : next;
         return cutsAside;
     }
 
