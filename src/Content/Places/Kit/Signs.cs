@@ -45,8 +45,8 @@ public static class Signs
         const float Middle = 1.5f, Height = 0.45f;
         site.Sign(text, 0, Middle, width, Height, ground);
         site.Paint(Palette.Iron).Mesh.Mirror(() => site.Box(width / 2 - 0.15f, 0, -0.03f, 0.06f, 1.7f, 0.06f));
-        // The player does not walk through the board on its legs, and the camera goes round it rather than looking through it from behind.
+        // Nobody walks through the board on its legs, and the camera goes round it rather than looking through it from behind.
         float rim = Height * 0.06f;
-        site.Board(0, 0, BoardDepth / 2, width + 2 * rim, Middle + Height / 2 + rim, 0.1f);
+        site.Barrier(0, 0, BoardDepth / 2, width + 2 * rim, Middle + Height / 2 + rim, 0.1f);
     }
 }

@@ -103,16 +103,6 @@ public sealed class Site : IDisposable
     }
 
     /// <summary>
-    /// The collider of a thin thing on legs, such as a signboard, centred on (x, y, z) from its underside: it stops the player, the
-    /// camera and what is thrown, but the paths of the walkers are laid as if it were not there.
-    /// </summary>
-    public Site Board(float x, float y, float z, float width, float height, float depth)
-    {
-        Collider("board", new(x, y + height / 2, z), Quaternion.Identity, new(width, height, depth)).Add(new NavMarker(NavRole.Ignored));
-        return this;
-    }
-
-    /// <summary>
     /// The stand-in of a shape that hides the view but holds nobody, such as a pot plant: a box, centred on (x, y, z) from its
     /// underside, that the camera stops before as before a wall, though walkers and thrown things pass through it.
     /// </summary>
@@ -213,12 +203,11 @@ public sealed class Site : IDisposable
         return new SceneObject(path[(slash + 1)..], slash < 0 ? null : Group(path[..slash]));
     }
 
-    SceneObject Collider(string? name, Vector3 centre, Quaternion turn, Vector3 size)
+    void Collider(string? name, Vector3 centre, Quaternion turn, Vector3 size)
     {
         var solid = new SceneObject(name ?? "solid", Root);
         solid.SetLocalPose(ToWorld(centre), Quaternion.Yaw(heading) * turn);
         solid.Add(new BoxShape { Size = size });
-        return solid;
     }
 
     /// <summary>Puts the site's frame back when disposed.</summary>
