@@ -49,7 +49,7 @@ public static class LensCheck
         Vector3 seen = camera.WorldToScreen(head.Position);
         if (seen.Z < camera.Near || seen.X < 0 || seen.Y < 0 || seen.X > Screen.Width || seen.Y > Screen.Height)
             return $"the player's head is off the picture, at {seen}";
-        if (Physics.Linecast(eye, head.Position, out RayHit wall, Layers.DefaultMask) && !wall.Collider.IsTrigger)
+        if (Physics.Linecast(eye, head.Position, out RayHit wall, Layers.DefaultMask) && !wall.Collider.IsTrigger && !IsUnseen(wall.Object))
             return $"{wall.Object.Path} stands between the lens and the player";
         // A shut cubicle hides whoever sits in it; the camera then waits outside its door.
         bool isInCubicle = player.isSitdown && Main.Toilet02 == player.no;
@@ -177,6 +177,12 @@ public static class LensCheck
         }
         return null;
     }
+
+    /// <summary>
+    /// A collider whose own view is switched off, such as the pool's floor that swimmers stand on above their drawn bodies, hides
+    /// nothing from the lens.
+    /// </summary>
+    static bool IsUnseen(SceneObject thing) => thing.Get<View>() is { Enabled: false };
 
     static Collider? SolidAt(Vector3 eye) =>
         Physics.OverlapSphere(eye, Lens, Layers.AllMask).Find(solid => !solid.IsTrigger && solid.Object.GetAbove<Character>() == null);

@@ -16,6 +16,8 @@ static class Dialogs
     {
         SceneObject panel = canvas.Group("Kakunin");
         panel.Active = false;
+        // A and B answer it: the window behind it keeps no keys.
+        panel.Add(new UiKeyGrid { OnlyHolds = true });
         panel.Veil();
         panel.Card("Guard", Placement.Inset(0, Theme.BarHeight - 8, 0, 0), Colour.Clear, new CardStyle());
         panel.Card("Card", Placement.Centre(0, 0, Width, 270), Theme.SolidPaper, Theme.Card);
@@ -45,6 +47,7 @@ static class Dialogs
     {
         SceneObject card = canvas.Card(name, Placement.Centre(0, 40, Width, 276), Theme.SolidPaper, Theme.Card).Object;
         card.Active = false;
+        card.Add(new UiKeyGrid { OnlyHolds = true });
         card.Badge(Placement.Top(0, 22, 68, 68), icon, 42);
         card.Label("Title", Placement.Band(98, 36, Theme.Margin), title, Theme.TitleSize, TextAlign.Centre);
         return card;

@@ -36,6 +36,7 @@ public static class ListPanels
         const float half = (width - 2 * Theme.Margin - 8) / 2;
         SceneObject window = canvas.Window("SmartPhone", width, 616, "Phone", Icons.Phone);
         window.CloseButton("Button1");
+        window.ChoiceHint(200);
         window.Button("Button2", Placement.TopLeft(Theme.Margin, Theme.HeaderHeight + 2, half, 44), "Contacts", icon: Icons.Person);
         window.Button("Button3", Placement.TopRight(Theme.Margin, Theme.HeaderHeight + 2, half, 44), "My timeline", icon: Icons.Clock);
         window.List(Placement.Inset(Theme.Margin, 124, 14, 44), rowHeight: 56);

@@ -26,15 +26,17 @@ sealed class SettingsPanel
     public static void Build(SceneObject canvas, Action<string> send)
     {
         var panel = new SettingsPanel(canvas, send);
-        panel.AddHeader();
         panel.AddPlayerColumn();
         panel.AddViewColumn();
         panel.AddWorldColumn();
+        // Last, so that keys start on the first option and not on a save.
+        panel.AddHeader();
     }
 
     void AddHeader()
     {
         window.CloseButton("Button18", "Return to Game", 236);
+        window.ChoiceHint(250);
         window.Button("Button40", Placement.TopRight(Theme.Margin + 248, 15, 180, Theme.RowHeight), "Save Game2", icon: Icons.Save);
         window.Button("Button1", Placement.TopRight(Theme.Margin + 436, 15, 180, Theme.RowHeight), "Save Game1", icon: Icons.Save);
 
@@ -78,7 +80,7 @@ sealed class SettingsPanel
         Caption("Game speed");
         window.Stepper(x + ColumnWidth - ControlWidth, y, ControlWidth, "Button15", "Speed", "Button14", "systemSpeed:1");
         y += Theme.RowStep;
-        Steps("Zombies", 21, "ZombieSpeed/Buttons/ZombieSpeedNum", "1/h");
+        Steps("Zombies per hour", 21, "ZombieSpeed/Buttons/ZombieSpeedNum", "1/h");
         Switch("Police officers", 49, "2");
         Ornament("House cat", 31, "Cat", "开");
         Steps("Others start talks", 42, "Automatic Crosstell/Buttons/Automatic Crosstell Name", "关");

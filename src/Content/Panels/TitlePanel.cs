@@ -41,6 +41,8 @@ static class TitlePanel
     public static (UiImage[] LockItems, TitlePickers Pickers) Build(SceneObject canvas, Action<string> send)
     {
         SceneObject title = canvas.Group("TopMenu");
+        // E, C and the arrows have jobs of their own here.
+        title.Add(new UiKeyGrid { Press = Key.Enter, TakesArrows = false, ShowsAtOnce = false, Ring = Theme.Accent });
         Logo(title, Placement.TopLeft(Edge, 44, 400, 150));
         UiButton openOptions = AddStartButtons(title);
         UiButton quit =
@@ -55,6 +57,8 @@ static class TitlePanel
             .ShowKey(KeyBindings.CapOf(Main.titleKeys[0].Key));
         title.Button("Button14", Placement.Bottom(80, Edge, 152, 42), "Turn", Theme.OverWorld, Icons.TurnRight)
             .ShowKey(KeyBindings.CapOf(Main.titleKeys[1].Key));
+        SceneObject hint = title.Shape("KeyHint", Placement.Bottom(0, Edge + 52, 232, 30), Theme.Glass, Theme.Pill).Object;
+        hint.KeyHint("Keys", 12, 3, Colour.White, ([Key.Tab], "choose"), ([Key.Enter], "press"));
         UiImage[] lockItems = Wardrobe.Build(title, new Placement(new(1, 0), new(1, 1), new(-Edge - CardWidth, Edge), new(-Edge, -326)));
         return (lockItems, AddOptions(title, openOptions, quit));
     }

@@ -34,6 +34,7 @@ static class TravelPanel
     {
         SceneObject window = canvas.Window("Move", 1100, 590, "Travel", Icons.Pin);
         window.CloseButton("Button18", "Return to Game", 236);
+        window.ChoiceHint(240);
         AddPlaces(window);
 
         float stepperLeft = RightColumn + RightWidth - 200;

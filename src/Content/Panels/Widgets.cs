@@ -117,12 +117,17 @@ public static class Widgets
             window.Card("Card", Placement.Full, Theme.SolidPaper, Theme.Card);
             window.Badge(Placement.TopLeft(Theme.Margin, 15, 38, 38), icon, IconSize);
             window.Label("Title", Placement.TopLeft(Theme.Margin + 50, 15, width / 2 - Theme.Margin, 38), title, Theme.TitleSize);
+            window.Add(new UiKeyGrid { Ring = Theme.Accent });
             window.Active = false;
             return window;
         }
 
         /// <summary>Dims all that was drawn before, out to the edges of any screen, and lets the pointer through.</summary>
         public void Veil() => parent.Shape("Veil", Placement.Inset(-VeilReach), Theme.Glass with { A = 0.42f }, new CardStyle());
+
+        /// <summary>In a window's header, from a left edge: the arrows choose a button, and E presses it.</summary>
+        public void ChoiceHint(float x) => parent.KeyHint(
+            "KeyHint", x, 22, Theme.FaintInk, ([Key.Left, Key.Up, Key.Down, Key.Right], "choose"), ([KeyBindings.KeyOf(PadButton.A)], "press"));
 
         /// <summary>The button in a window's top right corner. B presses it, and its cap says so.</summary>
         public UiButton CloseButton(string name, string caption = "Close", float width = 150) =>
@@ -133,6 +138,32 @@ public static class Widgets
         public void Badge(Placement placement, Texture icon, float iconSize) =>
             parent.Shape("Badge", placement, Theme.Accent, Theme.Pill).Object
                 .Picture("Icon", Placement.Centre(0, 0, iconSize, iconSize), icon);
+
+        /// <summary>
+        /// A line that tells which keys move the highlight over the buttons and which presses the highlighted one, from its left end,
+        /// as caps with a word after each group.
+        /// </summary>
+        public SceneObject KeyHint(string name, float x, float y, Colour ink, params (Key[] Keys, string Words)[] parts)
+        {
+            const float CapGap = 3;
+            const float LetterWidth = 7.5f;
+            SceneObject hint = parent.Element(name, Placement.TopLeft(x, y, 1, 24));
+            float pen = 0;
+            foreach ((Key[] keys, string words) in parts)
+            {
+                foreach (Key key in keys)
+                {
+                    string cap = KeyBindings.CapOf(key);
+                    float width = 14 + 8 * cap.Length;
+                    hint.KeyCap(Placement.TopLeft(pen, 0, width, 24), cap);
+                    pen += width + CapGap;
+                }
+                float wordWidth = words.Length * LetterWidth + 6;
+                hint.Label(words, Placement.TopLeft(pen + 2, 0, wordWidth, 24), words, Theme.NoteSize, colour: ink);
+                pen += wordWidth + 12;
+            }
+            return hint;
+        }
 
         /// <summary>The picture of a keyboard key.</summary>
         public void KeyCap(Placement placement, string key) =>

@@ -47,6 +47,9 @@ sealed class DrawCall
 
     public float Distance { get; set; }
 
+    /// <summary>Where it comes among the calls of its pass, once they are sorted.</summary>
+    public long Order { get; set; }
+
     public (int First, int Count) Indices { get; set; }
 
     /// <summary>A texture to use instead of the material's, or 0.</summary>

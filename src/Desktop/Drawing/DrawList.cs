@@ -1,12 +1,25 @@
 namespace Homeroom.Desktop;
 
 /// <summary>
-/// The calls of one pass: solids from near to far, so that hidden pixels are never shaded, and the see-through from far to near.
+/// The calls of one pass: solids from near to far, so that hidden pixels are seldom shaded, and the see-through from far to near.
 /// </summary>
 sealed class DrawList
 {
+    /// <summary>
+    /// Solids go by bands of distance, each this many times as far as the one before. Within a band, those of one shader go
+    /// together, and within that those of one material, nearest first: the software renderer pays more for changing shaders than it
+    /// saves on the few hidden pixels that such an order shades.
+    /// </summary>
+    const float BandRatio = 4;
+
+    const int MostBands = 63;
+
+    static readonly IComparer<DrawCall> inOrder = Comparer<DrawCall>.Create(static (a, b) => a.Order.CompareTo(b.Order));
+
     readonly List<DrawCall> pool = [];
     readonly Dictionary<Surface, DrawCall> instanced = [];
+    readonly Dictionary<Features, int> shaders = [];
+    readonly Dictionary<Material, int> materials = [];
 
     public List<DrawCall> Solid { get; } = [];
 
@@ -42,6 +55,36 @@ sealed class DrawList
     public void Sort()
     {
         Solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        GroupAlike(Solid);
         SeeThrough.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+    }
+
+    static int BandOf(float distance) => Math.Clamp((int)MathF.Log(MathF.Max(distance, 1), BandRatio), 0, MostBands);
+
+    /// <summary>Reorders calls sorted from near to far within their bands: a shader or a material comes where it is first needed.</summary>
+    void GroupAlike(List<DrawCall> calls)
+    {
+        int band = -1;
+        for (int i = 0; i < calls.Count; i++)
+        {
+            DrawCall call = calls[i];
+            if (BandOf(call.Distance) != band)
+            {
+                band = BandOf(call.Distance);
+                shaders.Clear();
+                materials.Clear();
+            }
+            int shader = RankOf(shaders, SurfacePainter.ShaderOf(call.Surface));
+            int material = RankOf(materials, call.Surface.Material);
+            call.Order = ((long)band << 56) | ((long)shader << 40) | ((long)material << 24) | (uint)i;
+        }
+        calls.Sort(inOrder);
+    }
+
+    static int RankOf<T>(Dictionary<T, int> ranks, T key) where T : notnull
+    {
+        if (!ranks.TryGetValue(key, out int rank))
+            ranks[key] = rank = ranks.Count;
+        return rank;
     }
 }

@@ -1,4 +1,5 @@
 namespace Homeroom.Desktop;
 
 /// <summary>What the 3D view of one picture sent to the graphics card, all cameras and the shadow map together.</summary>
-public readonly record struct DrawStats(int Calls, int Triangles);
+/// <param name="Shaders">How many times a call needed another shader than the call before it.</param>
+public readonly record struct DrawStats(int Calls, int Triangles, int Shaders = 0);

@@ -19,7 +19,7 @@ sealed class FlatCollector(GpuStore store, WorldQuads quads) : IDisposable
     GlyphAtlas? atlas;
 
     /// <summary>It is large, and many games never show a letter in the world.</summary>
-    GlyphAtlas Atlas => atlas ??= new();
+    GlyphAtlas Atlas => atlas ??= new(lettersOnly: true);
 
     public void Collect(SpriteView sprite, in Lens lens)
     {

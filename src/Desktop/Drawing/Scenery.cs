@@ -12,7 +12,8 @@ sealed class Scenery : IDisposable
     /// <summary>A draw distance this long marks cheap meshes that come in hundreds, where calls cost more than triangles.</summary>
     public const float BackdropReach = 350;
 
-    const float BackdropCell = 130;
+    /// <summary>Wide, as a batch leaves out the long stretches of it that are out of view; each call costs more than its triangles.</summary>
+    const float BackdropCell = 390;
 
     readonly Dictionary<SceneryKey, SceneryBatch> batches = [];
     readonly HashSet<View> merged = [];

@@ -9,6 +9,9 @@ sealed class SceneryBatch(SceneryKey key) : IDisposable
     /// <summary>A piece is left out from this many times its own size away, where it would cover a few pixels.</summary>
     const float SpeckReach = 70;
 
+    /// <summary>So many runs out of view cost about as much to draw as a call: a longer gap between runs in view is left out.</summary>
+    const int LeastGap = 4;
+
     readonly List<(MeshView View, int Revision)> members = [];
     readonly List<(Geometry Geometry, Material Material)> pieces = [];
     Bounds bounds = Bounds.Empty;
@@ -47,9 +50,8 @@ sealed class SceneryBatch(SceneryKey key) : IDisposable
         Features features = key.ReceivesShadows && key.Room == null ? Features.Shadowed : Features.None;
         foreach ((Geometry geometry, Material material) in pieces)
         {
-            if (sight.Draws(material) && IsNoticeable(geometry.Bounds, material, sight)
-                && InView(geometry, sight) is { Count: > 0 } indices)
-                list.Add(new Surface(geometry, material, features), SortingDistance(sight, geometry.Bounds)).Indices = indices;
+            if (sight.Draws(material) && IsNoticeable(geometry.Bounds, material, sight))
+                CollectInView(new Surface(geometry, material, features), sight, list);
         }
     }
 
@@ -62,17 +64,33 @@ sealed class SceneryBatch(SceneryKey key) : IDisposable
     bool IsNoticeable(in Bounds box, Material material, in Sight sight) =>
         sight.Shows(box, MathF.Min(key.Reach, box.Size.Length() * SpeckReach)) && !(material.IsSeeThrough && sight.SeesEdgeOn(box));
 
-    /// <summary>The indices from the first run that is in view to the last.</summary>
-    (int First, int Count) InView(Geometry geometry, in Sight sight)
+    /// <summary>
+    /// Adds a call for each stretch of runs in view. A stretch out of view goes on being drawn when it is shorter than
+    /// <see cref="LeastGap"/>: drawing it costs less than another call.
+    /// </summary>
+    void CollectInView(in Surface surface, in Sight sight, DrawList list)
     {
+        Geometry geometry = surface.Geometry;
         // Only in the haze can a thing go piecemeal without anybody seeing it.
         float reach = key.Reach >= Scenery.BackdropReach ? key.Reach : float.PositiveInfinity;
-        (int first, int end) = (0, geometry.Runs.Length);
-        while (first < end && !sight.Shows(geometry.Runs[first], reach))
-            first++;
-        while (first < end && !sight.Shows(geometry.Runs[end - 1], reach))
-            end--;
-        return (first * Geometry.RunLength, Math.Min(end * Geometry.RunLength, geometry.IndexCount) - first * Geometry.RunLength);
+        ReadOnlySpan<Bounds> runs = geometry.Runs;
+        float distance = SortingDistance(sight, geometry.Bounds);
+        int first = -1, last = -1;
+        for (int run = 0; run <= runs.Length; run++)
+        {
+            bool end = run == runs.Length;
+            if (!end && !sight.Shows(runs[run], reach))
+                continue;
+            if (first >= 0 && (end || run - last > LeastGap))
+            {
+                int start = first * Geometry.RunLength;
+                list.Add(surface, distance).Indices = (start, Math.Min((last + 1) * Geometry.RunLength, geometry.IndexCount) - start);
+                first = -1;
+            }
+            if (!end && first < 0)
+                first = run;
+            last = run;
+        }
     }
 
     /// <summary>Wide things go later than their nearest point suggests, and the ground, which hides nothing, last.</summary>

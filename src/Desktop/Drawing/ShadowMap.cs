@@ -79,10 +79,15 @@ sealed class ShadowMap : IDisposable
     sealed class Layer : IDisposable
     {
         public readonly uint Buffer = Rlgl.LoadFramebuffer();
-        public readonly uint Texture = Rlgl.LoadTextureDepth(Side, Side, false);
+        public readonly uint Texture;
+        readonly long bytes;
 
-        public Layer() =>
+        public Layer()
+        {
+            Texture = GpuTexture.DepthTexture(Side, out bytes);
             Rlgl.FramebufferAttach(Buffer, Texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+            GpuLedger.AddTarget(bytes);
+        }
 
         public void Begin()
         {
@@ -91,6 +96,10 @@ sealed class ShadowMap : IDisposable
         }
 
         /// <summary>The depth texture goes with its buffer.</summary>
-        public void Dispose() => Rlgl.UnloadFramebuffer(Buffer);
+        public void Dispose()
+        {
+            GpuLedger.AddTarget(-bytes);
+            Rlgl.UnloadFramebuffer(Buffer);
+        }
     }
 }

@@ -34,6 +34,7 @@ sealed class SurfacePainter(GpuStore store) : IDisposable
     readonly Dictionary<Features, ShaderProgram> programs = [];
     readonly Pipeline pipeline = new();
     ShaderProgram? current;
+    ShaderProgram? used;
     Pass pass;
     int passNumber;
 
@@ -109,16 +110,23 @@ sealed class SurfacePainter(GpuStore store) : IDisposable
     static Vector4 UvTransformOf(Texture? texture) =>
         texture is RenderTarget target ? target.Mirrored ? new(-1, -1, 1, 1) : new(1, -1, 0, 1) : new(1, 1, 0, 0);
 
-    Features FeaturesOf(DrawCall call)
+    /// <summary>What the shader of a surface is compiled to do, but for the shadows that a pass may lack.</summary>
+    public static Features ShaderOf(in Surface surface)
     {
-        Material material = call.Surface.Material;
-        Features features = call.Surface.Features | looks.GetValueOrDefault(material.Shader).Features;
+        Material material = surface.Material;
+        Features features = surface.Features | looks.GetValueOrDefault(material.Shader).Features;
         if (material.Texture != null)
             features |= Features.Textured;
         if (material.Transparency == Transparency.Cutout)
             features |= Features.Cutout;
         if (material.Transparency == Transparency.Additive)
             features |= Features.Additive;
+        return features;
+    }
+
+    Features FeaturesOf(DrawCall call)
+    {
+        Features features = ShaderOf(call.Surface);
         bool shadeless = features.HasFlag(Features.Unlit) || pass.ShadowProjection == null;
         return shadeless ? features & ~Features.Shadowed : features;
     }
@@ -145,7 +153,7 @@ sealed class SurfacePainter(GpuStore store) : IDisposable
         surface.Geometry.Draw(call.Indices.First, call.Indices.Count, call.Instances);
         int triangles = call.Indices.Count / 3 * call.Instances;
         pipeline.Count(triangles);
-        Stats = new(Stats.Calls + 1, Stats.Triangles + triangles);
+        Stats = Stats with { Calls = Stats.Calls + 1, Triangles = Stats.Triangles + triangles };
     }
 
     ShaderProgram Use(Features features)
@@ -153,7 +161,12 @@ sealed class SurfacePainter(GpuStore store) : IDisposable
         if (!programs.TryGetValue(features, out ShaderProgram? program))
             programs[features] = program = Compile(features);
         if (program != current)
+        {
             program.Use();
+            if (program != used)
+                Stats = Stats with { Shaders = Stats.Shaders + 1 };
+            used = program;
+        }
         if (program.Pass != passNumber)
             SetShared(program);
         return current = program;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Homeroom.Desktop;
 
 /// <summary>
@@ -32,7 +34,7 @@ static class BlockCompression
     }
 
     /// <summary>The blocks of a picture, row by row; pixels beyond an edge that is not a multiple of four repeat the edge.</summary>
-    public static byte[] Compress(byte[] pixels, int width, int height, bool alpha)
+    public static byte[] Compress(ReadOnlyMemory<byte> pixels, int width, int height, bool alpha)
     {
         var blocks = new byte[Size(width, height, alpha)];
         Compress(pixels, width, height, alpha, blocks, 0);
@@ -40,7 +42,7 @@ static class BlockCompression
     }
 
     /// <summary>Writes the blocks into <paramref name="blocks"/> from <paramref name="start"/>.</summary>
-    public static void Compress(byte[] pixels, int width, int height, bool alpha, byte[] blocks, int start)
+    public static void Compress(ReadOnlyMemory<byte> pixels, int width, int height, bool alpha, byte[] blocks, int start)
     {
         int across = (width + Side - 1) / Side, down = (height + Side - 1) / Side, blockBytes = BlockBytes(alpha);
         if (across * down >= BlocksWorthSharing)
@@ -54,7 +56,7 @@ static class BlockCompression
         void CompressRow(int row)
         {
             Span<uint> texels = stackalloc uint[Texels];
-            ReadOnlySpan<uint> words = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(pixels);
+            ReadOnlySpan<uint> words = MemoryMarshal.Cast<byte, uint>(pixels.Span);
             for (int column = 0; column < across; column++)
             {
                 for (int i = 0; i < Texels; i++)
@@ -78,9 +80,17 @@ static class BlockCompression
     /// Shrinks a picture, in place, to the next smaller level of its chain of mipmaps: each pixel the mean of four, as the drivers
     /// make them. Each pixel is written where no pixel still to be read lies.
     /// </summary>
-    public static void Halve(byte[] pixels, int width, int height)
+    public static void Halve(byte[] pixels, int width, int height) => Halve(pixels, width, height, pixels);
+
+    /// <summary>Writes the next smaller level of the picture into <paramref name="half"/>, which may be the picture itself.</summary>
+    public static void Halve(Span<byte> pixels, int width, int height, Span<byte> half)
     {
         int halfWidth = Math.Max(1, width / 2), halfHeight = Math.Max(1, height / 2);
+        if (width % 2 == 0 && height % 2 == 0)
+        {
+            HalveEven(MemoryMarshal.Cast<byte, uint>(pixels), width, height, MemoryMarshal.Cast<byte, uint>(half));
+            return;
+        }
         for (int y = 0; y < halfHeight; y++)
         {
             int top = Math.Min(2 * y, height - 1) * width, bottom = Math.Min(2 * y + 1, height - 1) * width;
@@ -91,8 +101,29 @@ static class BlockCompression
                 {
                     int sum = pixels[(top + left) * BytesPerPixel + channel] + pixels[(top + right) * BytesPerPixel + channel]
                         + pixels[(bottom + left) * BytesPerPixel + channel] + pixels[(bottom + right) * BytesPerPixel + channel];
-                    pixels[(y * halfWidth + x) * BytesPerPixel + channel] = (byte)((sum + 2) / 4);
+                    half[(y * halfWidth + x) * BytesPerPixel + channel] = (byte)((sum + 2) / 4);
                 }
+            }
+        }
+    }
+
+    /// <summary>
+    /// The same for even sides, two channels at a time: the sums of four bytes, with the 2 that rounds them, fit in ten bits of a
+    /// sixteen-bit lane.
+    /// </summary>
+    static void HalveEven(Span<uint> words, int width, int height, Span<uint> half)
+    {
+        const uint lanes = 0x00FF00FF, rounding = 0x00020002;
+        int halfWidth = width / 2;
+        for (int y = 0; y < height / 2; y++)
+        {
+            int top = 2 * y * width, bottom = top + width;
+            for (int x = 0; x < halfWidth; x++)
+            {
+                uint a = words[top + 2 * x], b = words[top + 2 * x + 1], c = words[bottom + 2 * x], d = words[bottom + 2 * x + 1];
+                uint even = (a & lanes) + (b & lanes) + (c & lanes) + (d & lanes) + rounding;
+                uint odd = (a >> 8 & lanes) + (b >> 8 & lanes) + (c >> 8 & lanes) + (d >> 8 & lanes) + rounding;
+                half[y * halfWidth + x] = (even >> 2 & lanes) | (odd >> 2 & lanes) << 8;
             }
         }
     }

@@ -13,68 +13,126 @@ static unsafe class GpuTexture
     const int LeastTexelsInBlocks = 512 * 512;
 
     /// <summary>
-    /// Sends RGBA pixels to the graphics card, with mipmaps, and returns the texture's number. They go in blocks that the driver keeps
-    /// as they are, at an eighth or a quarter of the pixels' size, where it takes them; making the mipmaps then uses the pixels up.
+    /// Sends RGBA pixels to the graphics card, with mipmaps, and returns the texture's number. Large ones are then packed into blocks
+    /// on another thread, which the driver keeps as they are, at an eighth or a quarter of the pixels' size; until the blocks take
+    /// their place, a few pictures later, the texture is drawn from the pixels.
     /// </summary>
     public static uint Upload(byte[] pixels, int width, int height, bool repeats)
     {
-        uint id = UploadBlocks(pixels, width, height, out long bytes);
-        if (id == 0)
-        {
-            int levels;
-            fixed (byte* first = pixels)
-                id = Rlgl.LoadTexture(first, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
-            Rlgl.GenTextureMipmaps(id, width, height, PixelFormat.UncompressedR8G8B8A8, &levels);
-            bytes = GpuLedger.BytesOf(width, height, mipmaps: true);
-        }
+        byte[] chain = WithMipmaps(pixels, width, height, out int levels);
+        uint id;
+        fixed (byte* first = chain)
+            id = Rlgl.LoadTexture(first, width, height, PixelFormat.UncompressedR8G8B8A8, levels);
         // Blending between two levels would double the cost of every textured pixel in a software renderer.
         Sample(id, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST, repeats);
-        GpuLedger.AddTexture(id, bytes);
+        GpuLedger.AddTexture(id, chain.Length);
+        if (width * height >= LeastTexelsInBlocks && DriverTakesBlocks)
+        {
+            // Each stands in with its pixels and mipmaps, more than six times the size of its blocks.
+            if (packing.Count >= MostPacking)
+                TakePacked(all: true);
+            if (PacksAtOnce)
+                PutIn(id, Pack(chain, width, height));
+            else
+                packing[id] = Task.Run(() => Pack(chain, width, height));
+        }
         return id;
     }
 
     /// <summary>
-    /// The pixels and their mipmaps in blocks, as far down the chain as Raylib reckons the sizes of blocks right, or 0 where the
-    /// driver takes no blocks. The pixels are used up in making the mipmaps.
+    /// The pixels and, after them, every smaller level down to one pixel. The driver would make the levels itself, but only once it
+    /// has finished all that was drawn before, which holds up the picture by milliseconds for each new texture.
     /// </summary>
-    static uint UploadBlocks(byte[] pixels, int width, int height, out long bytes)
+    static byte[] WithMipmaps(byte[] pixels, int width, int height, out int levels)
     {
-        bytes = 0;
-        if (width * height < LeastTexelsInBlocks || !DriverTakesBlocks)
-            return 0;
-        bool alpha = BlockCompression.HasAlpha(pixels);
-        var levels = new List<(int Width, int Height)>();
-        for (var (w, h) = (width, height); BlockCompression.Size(w, h, alpha) == RaylibsSize(w, h, alpha); w /= 2, h /= 2)
+        levels = 1;
+        int size = pixels.Length;
+        for (var (w, h) = (width, height); w > 1 || h > 1; levels++)
         {
-            levels.Add((w, h));
-            if (w == 1 || h == 1)
-                break;
+            (w, h) = (Math.Max(1, w / 2), Math.Max(1, h / 2));
+            size += w * h * BytesPerPixel;
         }
-        var blocks = new byte[levels.Sum(level => BlockCompression.Size(level.Width, level.Height, alpha))];
-        int start = 0;
-        for (int level = 0; level < levels.Count; level++)
+        var chain = new byte[size];
+        pixels.CopyTo(chain, 0);
+        for (var (w, h, at) = (width, height, 0); w > 1 || h > 1; (w, h) = (Math.Max(1, w / 2), Math.Max(1, h / 2)))
         {
-            (int w, int h) = levels[level];
-            if (level > 0)
-                BlockCompression.Halve(pixels, levels[level - 1].Width, levels[level - 1].Height);
-            BlockCompression.Compress(pixels, w, h, alpha, blocks, start);
-            start += BlockCompression.Size(w, h, alpha);
+            int next = at + w * h * BytesPerPixel;
+            BlockCompression.Halve(chain.AsSpan(at, next - at), w, h, chain.AsSpan(next));
+            at = next;
         }
-        uint id;
-        fixed (byte* first = blocks)
-            id = Rlgl.LoadTexture(first, width, height, alpha ? PixelFormat.CompressedDxt5Rgba : PixelFormat.CompressedDxt1Rgb, levels.Count);
+        return chain;
+    }
+
+    /// <summary>So many textures can stand in at once; the first sight of a crowd calls for more than a dozen.</summary>
+    const int MostPacking = 4;
+
+    /// <summary>Whether textures are packed before <see cref="Upload(byte[], int, int, bool)"/> returns, as for a picture to be kept.</summary>
+    public static bool PacksAtOnce { get; set; }
+
+    /// <summary>Whether some textures are still drawn from pixels while their blocks are being packed.</summary>
+    public static bool IsPacking => packing.Count > 0;
+
+    /// <summary>The textures whose blocks are being packed, by number.</summary>
+    static readonly Dictionary<uint, Task<Packed>> packing = [];
+
+    /// <summary>A new window starts with a driver of its own, which knows none of the textures being packed.</summary>
+    public static void Reset() => packing.Clear();
+
+    /// <summary>A chain of mipmaps in blocks, down to one pixel.</summary>
+    sealed record Packed(byte[][] Levels, int Width, int Height, bool Alpha);
+
+    /// <summary>Puts the blocks that are ready in place of the pixels; with <paramref name="all"/>, waits for those that are not.</summary>
+    public static void TakePacked(bool all = false)
+    {
+        foreach ((uint id, Task<Packed> work) in packing)
+        {
+            if (!all && !work.IsCompleted)
+                continue;
+            packing.Remove(id);
+            PutIn(id, work.Result);
+        }
+    }
+
+    /// <summary>A chain of mipmaps in blocks, from the levels as pixels. It runs on any thread.</summary>
+    static Packed Pack(byte[] chain, int width, int height)
+    {
+        bool alpha = BlockCompression.HasAlpha(chain.AsSpan(0, width * height * BytesPerPixel));
+        List<byte[]> levels = [];
+        for (var (w, h, at) = (width, height, 0);; (w, h) = (Math.Max(1, w / 2), Math.Max(1, h / 2)))
+        {
+            levels.Add(BlockCompression.Compress(chain.AsMemory(at, w * h * BytesPerPixel), w, h, alpha));
+            at += w * h * BytesPerPixel;
+            if (w == 1 && h == 1)
+                return new([.. levels], width, height, alpha);
+        }
+    }
+
+    /// <summary>Redefines every level of the texture from the blocks, so that the driver lets go of the pixels.</summary>
+    static void PutIn(uint id, Packed packed)
+    {
+        const int Dxt1Rgb = 0x83F0, Dxt5Rgba = 0x83F3;
         Rlgl.EnableTexture(id);
-        setLevelLimit(TextureTarget, MaxLevel, levels.Count - 1);
+        long bytes = 0;
+        for (int level = 0; level < packed.Levels.Length; level++)
+        {
+            byte[] blocks = packed.Levels[level];
+            fixed (byte* first = blocks)
+            {
+                compressedImage(TextureTarget, level, packed.Alpha ? Dxt5Rgba : Dxt1Rgb, Math.Max(1, packed.Width >> level),
+                    Math.Max(1, packed.Height >> level), 0, blocks.Length, first);
+            }
+            bytes += blocks.Length;
+        }
+        setParameter(TextureTarget, MaxLevel, packed.Levels.Length - 1);
         Rlgl.DisableTexture();
-        bytes = blocks.Length;
-        return id;
+        GpuLedger.AddTexture(id, bytes);
     }
 
     /// <summary>
     /// Whether the driver keeps blocks, as it answers for a first texture of one block. Every window of the process has the same
     /// driver, so the answer holds for the next one too.
     /// </summary>
-    static bool DriverTakesBlocks => setLevelLimit != null && (driverTakesBlocks ??= TryBlocks());
+    static bool DriverTakesBlocks => setParameter != null && compressedImage != null && (driverTakesBlocks ??= TryBlocks());
 
     static bool? driverTakesBlocks;
 
@@ -89,27 +147,74 @@ static unsafe class GpuTexture
         return id != 0;
     }
 
-    /// <summary>What Raylib hands on as the size of a level: four or eight bits a pixel, and one block for less than four by four.</summary>
-    static int RaylibsSize(int width, int height, bool alpha) =>
-        width < 4 && height < 4 ? BlockCompression.BlockBytes(alpha) : width * height * (alpha ? 8 : 4) / 8;
-
     const int TextureTarget = 0x0DE1, MaxLevel = 0x813D;
 
-    /// <summary>The driver's own glTexParameteri, which every version of OpenGL has; Raylib sets no last level of a chain.</summary>
-    static readonly delegate* unmanaged<int, int, int, void> setLevelLimit =
+    /// <summary>
+    /// The driver's own glTexParameteri, which every version of OpenGL has; Raylib sets neither the last level of a chain nor the
+    /// channel that stands for alpha.
+    /// </summary>
+    static readonly delegate* unmanaged<int, int, int, void> setParameter =
         (delegate* unmanaged<int, int, int, void>)SystemLibrary.Export(SystemOpenGl, "glTexParameteri");
+
+    /// <summary>The driver's own glCompressedTexImage2D, which redefines a level of the bound texture in place.</summary>
+    static readonly delegate* unmanaged<int, int, int, int, int, int, int, void*, void> compressedImage =
+        (delegate* unmanaged<int, int, int, int, int, int, int, void*, void>)SystemLibrary.Export(SystemOpenGl, "glCompressedTexImage2D");
+
+    /// <summary>
+    /// A square of depth for a frame buffer to draw into, two bytes a texel where the driver takes them. Sixteen bits part depths
+    /// more finely than the shaders' allowance for a shadow, at half the size of Raylib's own.
+    /// </summary>
+    public static uint DepthTexture(int side, out long bytes)
+    {
+        const int DepthComponent = 0x1902, Depth16 = 0x81A5, UnsignedShort = 0x1403;
+        uint id = Rlgl.LoadTextureDepth(side, side, false);
+        bytes = 4L * side * side;
+        if (image == null)
+            return id;
+        Rlgl.EnableTexture(id);
+        image(TextureTarget, 0, Depth16, side, side, 0, DepthComponent, UnsignedShort, null);
+        Rlgl.DisableTexture();
+        bytes = 2L * side * side;
+        return id;
+    }
+
+    /// <summary>The driver's own glTexImage2D, which every version of OpenGL has; Raylib picks the size of depth itself.</summary>
+    static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> image =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)SystemLibrary.Export(SystemOpenGl, "glTexImage2D");
+
+    /// <summary>Whether <see cref="ReadsCoverageAsAlpha"/> can be called.</summary>
+    public static bool CanReadCoverageAsAlpha => setParameter != null;
+
+    /// <summary>
+    /// Makes a texture of one channel give that channel as its alpha too, as a texture of white letters with premultiplied alpha
+    /// would: a quarter of the size.
+    /// </summary>
+    public static void ReadsCoverageAsAlpha(uint id)
+    {
+        const int SwizzleAlpha = 0x8E45, Red = 0x1903;
+        Rlgl.EnableTexture(id);
+        setParameter(TextureTarget, SwizzleAlpha, Red);
+        Rlgl.DisableTexture();
+    }
 
     static string SystemOpenGl => OperatingSystem.IsWindows() ? "opengl32.dll"
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL" : "libGL.so.1";
 
-    /// <summary>A repeating square of full-precision values, without mipmaps.</summary>
+    /// <summary>
+    /// A repeating square of values, without mipmaps. They are kept as half floats: eleven bits of precision show no steps where a
+    /// shader cuts a sharp edge out of them, as bytes would, at half the size of full floats.
+    /// </summary>
     public static uint Upload(Vector4[] texels, int side)
     {
+        var halves = new Half[texels.Length * 4];
+        for (int i = 0; i < texels.Length; i++)
+            (halves[4 * i], halves[4 * i + 1], halves[4 * i + 2], halves[4 * i + 3]) =
+                ((Half)texels[i].X, (Half)texels[i].Y, (Half)texels[i].Z, (Half)texels[i].W);
         uint id;
-        fixed (Vector4* first = texels)
-            id = Rlgl.LoadTexture(first, side, side, PixelFormat.UncompressedR32G32B32A32, 1);
+        fixed (Half* first = halves)
+            id = Rlgl.LoadTexture(first, side, side, PixelFormat.UncompressedR16G16B16A16, 1);
         Sample(id, Rlgl.TEXTURE_FILTER_LINEAR, repeats: true);
-        GpuLedger.AddTexture(id, GpuLedger.BytesOf(side, side, mipmaps: false, sizeof(Vector4)));
+        GpuLedger.AddTexture(id, GpuLedger.BytesOf(side, side, mipmaps: false, 4 * sizeof(Half)));
         return id;
     }
 
@@ -118,6 +223,7 @@ static unsafe class GpuTexture
 
     public static void Unload(uint id)
     {
+        packing.Remove(id);
         GpuLedger.RemoveTexture(id);
         Rlgl.UnloadTexture(id);
     }

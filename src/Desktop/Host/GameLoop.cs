@@ -11,6 +11,14 @@ public static class GameLoop
     /// <summary>Raised after each picture, for whoever measures the running game.</summary>
     internal static event Action<GameWindow>? Shown;
 
+    /// <summary>
+    /// How often the C heap is looked at, and how much it may keep free for later: pages freed in one picture and taken again in the
+    /// next are kept, but not tens of megabytes that lie free for seconds.
+    /// </summary>
+    const double SecondsBetweenLooksAtHeap = 3;
+
+    const long MostKeptFree = 16 << 20;
+
     public static void Run(GameWindow window)
     {
         var input = new InputDevices();
@@ -23,6 +31,7 @@ public static class GameLoop
         Main? prepared = null;
         bool warmingUp = false;
         var time = Stopwatch.StartNew();
+        double nextLookAtHeap = 0;
 
         while (!Raylib.WindowShouldClose() && !Engine.ExitRequested && !ended.IsCancellationRequested)
         {
@@ -54,6 +63,13 @@ public static class GameLoop
             }
             if (prepared != null && !warmingUp && Typefaces.TakeRead())
                 NativeHeap.LetGoOfFontPages();
+            if (time.Elapsed.TotalSeconds >= nextLookAtHeap)
+            {
+                // The renderer frees what compiling a shader or taking in a new place took, and may never need that much again.
+                nextLookAtHeap = time.Elapsed.TotalSeconds + SecondsBetweenLooksAtHeap;
+                if (NativeHeap.KeptFree > MostKeptFree)
+                    NativeHeap.GiveBackFreePages();
+            }
             Shown?.Invoke(window);
         }
         Engine.Quit();

@@ -21,6 +21,7 @@ public sealed class GameWindow : IDisposable
     {
         DisplayCheck.Arm();
         GpuLedger.Reset();
+        GpuTexture.Reset();
         NativeHeap.KeepFreedMemory();
         // The monitor's size is known only once there is a window, and a window far too large costs memory even for a moment.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (paced ? ConfigFlags.VSyncHint : 0) | (fitted ? ConfigFlags.HiddenWindow : 0));
@@ -48,7 +49,7 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Whether all that <see cref="Prepare"/> began is done.</summary>
-    internal bool IsPrepared => world.IsWarm;
+    internal bool IsPrepared => world.IsWarm && !GpuTexture.IsPacking;
 
     /// <summary>Draws the cameras' view and the panels, shows them, and takes in the system's events.</summary>
     public void Show()
@@ -60,19 +61,34 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>What <see cref="Show"/> would show, as RGBA bytes from the top row on.</summary>
-    public byte[] Capture()
+    public byte[] Capture() => Kept(() =>
     {
         FrameBuffer view = DrawCameras();
         return Read(Screen.Width, Screen.Height, () => Compose(view));
-    }
+    });
 
     /// <summary>The world without panels through any lens; with a subject, nothing but that object before the sky.</summary>
-    public byte[] Capture(Lens lens, int width, int height, SceneObject? subject = null)
+    public byte[] Capture(Lens lens, int width, int height, SceneObject? subject = null) => Kept(() =>
     {
         store.BeginPicture();
         FrameBuffer view = store.ScreenBuffer(width, height);
         world.DrawThrough(lens, view, subject);
         return Read(width, height, () => presenter.Present(view));
+    });
+
+    /// <summary>A picture to be kept shows every texture as it will stay, never the pixels that stand in while it is packed.</summary>
+    static byte[] Kept(Func<byte[]> capture)
+    {
+        GpuTexture.TakePacked(all: true);
+        GpuTexture.PacksAtOnce = true;
+        try
+        {
+            return capture();
+        }
+        finally
+        {
+            GpuTexture.PacksAtOnce = false;
+        }
     }
 
     public void Dispose()

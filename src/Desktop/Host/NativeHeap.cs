@@ -16,8 +16,20 @@ static unsafe class NativeHeap
         set(MapThreshold, 4 << 20);
     }
 
+    /// <summary>The library's own record of its heap, a word for each field.</summary>
+    [System.Runtime.InteropServices.StructLayout(System.Runtime.InteropServices.LayoutKind.Sequential)]
+    struct Figures
+    {
+        public nuint Arena, FreeChunks, FastChunks, MappedChunks, MappedBytes, Unused, FastFreeBytes, UsedBytes, FreeBytes, TopFreeBytes;
+    }
+
+    static readonly delegate* unmanaged<Figures> figures = (delegate* unmanaged<Figures>)SystemLibrary.Export("libc.so.6", "mallinfo2");
+
+    /// <summary>The bytes that the heap holds free for later, in pages of the process; 0 where the library does not tell.</summary>
+    public static long KeptFree => figures == null ? 0 : (long)figures().FreeBytes;
+
     /// <summary>
-    /// Gives back the pages that lie free after the scene was made ready: the renderer took them to compile shaders and to take in
+    /// Gives back the pages that lie free, as after the scene was made ready: the renderer took them to compile shaders and to take in
     /// meshes and textures, and no picture needs that much again.
     /// </summary>
     public static void GiveBackFreePages()

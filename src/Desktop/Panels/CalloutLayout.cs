@@ -361,9 +361,14 @@ public sealed class CalloutLayout
         ownTailEnd = TailEndAt(speaker);
         Vector2 wanted = new(speaker.X - size.X / 2, speaker.Y);
         var shape = new Shape(speaker, isBalloon ? TailHeight * scale : 0, TailWidth * scale, BalloonRadius * scale);
-        (Vector2? found, bool isPointed) = FindRoom(wanted, size, view, mostRise * scale, mostShift * scale, shape);
-        if (found != null && !isPointed)
-            (found, isPointed) = FindRoom(wanted, size, view, mostRise * scale * FartherReach, mostShift * scale * FartherReach, shape);
+        (Vector2? found, bool isPointed) = FindRoomReachingFarther(wanted, size, view, mostRise, mostShift, shape);
+        // Her name stays only under her balloon: beside it, or under another's, it would read as somebody else's, so it gives way.
+        if (isBalloon && OwnTagIndex(owner) is >= 0 and var ownTag
+            && (found is not { } over || !isPointed || !IsStackedOver(new(over, over + size), placed[ownTag].Card)))
+        {
+            DropPlaced(ownTag);
+            (found, isPointed) = FindRoomReachingFarther(wanted, size, view, mostRise, mostShift, shape);
+        }
         if (found is not { } corner || !isPointed)
         {
             Waiting += found != null ? 1 : 0;
@@ -378,6 +383,43 @@ public sealed class CalloutLayout
         var card = new ScreenRect(shown, shown + size);
         taken.Add(card);
         placed.Add(new PlacedCallout(text, layout, card, shape.Body(card), speaker, isBalloon ? shape.Tail(card) : default, memory.Opacity));
+    }
+
+    /// <summary>
+    /// A place within the usual reach, or else a little farther: for a balloon with no room, or none from which its tail crosses nothing.
+    /// </summary>
+    (Vector2? Corner, bool IsPointed) FindRoomReachingFarther(Vector2 wanted, Vector2 size, ScreenRect view, float mostRise, float mostShift,
+        Shape shape)
+    {
+        (Vector2? found, bool isPointed) = FindRoom(wanted, size, view, mostRise * scale, mostShift * scale, shape);
+        return isPointed || found == null && shape.TailRoom == 0
+            ? (found, isPointed)
+            : FindRoom(wanted, size, view, mostRise * scale * FartherReach, mostShift * scale * FartherReach, shape);
+    }
+
+    /// <summary>Where among the placed callouts the name tag of this speaker is, or -1.</summary>
+    int OwnTagIndex(SceneObject? owner)
+    {
+        if (owner == null)
+            return -1;
+        for (int i = 0; i < placed.Count; i++)
+        {
+            if (placed[i].Text.Callout == Callout.Tag && placed[i].Text.Object.GetAbove<Character>()?.Object == owner)
+                return i;
+        }
+        return -1;
+    }
+
+    /// <summary>Whether a card sits over a tag, with the tag under some of it, so that the two read as one speaker's.</summary>
+    static bool IsStackedOver(ScreenRect card, ScreenRect tag) =>
+        card.Min.Y >= tag.Max.Y && card.Min.X < tag.Max.X && card.Max.X > tag.Min.X;
+
+    /// <summary>Takes a placed callout out of this picture, and frees its room.</summary>
+    void DropPlaced(int index)
+    {
+        taken.Remove(placed[index].Card);
+        memories.GetOrCreateValue(placed[index].Text).HoldBack();
+        placed.RemoveAt(index);
     }
 
     /// <summary>The tip of a tail with the bit just over it, where it leaves the head for its balloon.</summary>
@@ -397,7 +439,8 @@ public sealed class CalloutLayout
 
     /// <summary>
     /// Whether a balloon in this card would point at its speaker over nothing else: it has a tail, which crosses no other callout, its own
-    /// name tag aside, and no other tail, and the balloon lies on no other tail.
+    /// name tag aside, and no other tail, and no other tail passes over its card, the strip where its own tail leaves included: one that
+    /// passed just under the balloon would seem to cross its tail.
     /// </summary>
     bool IsClearlyPointed(ScreenRect card, Shape shape)
     {
@@ -407,7 +450,7 @@ public sealed class CalloutLayout
         foreach (PlacedCallout other in placed)
         {
             bool isOwnTag = Vector2.DistanceSquared(other.Speaker, shape.Speaker) < 1;
-            if (!isOwnTag && tail.Crosses(other.Card) || tail.Crosses(other.Tail) || other.Tail.Crosses(shape.Body(card)))
+            if (!isOwnTag && tail.Crosses(other.Card) || tail.Crosses(other.Tail) || other.Tail.Crosses(card))
                 return false;
         }
         return true;

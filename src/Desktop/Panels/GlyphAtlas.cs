@@ -18,7 +18,11 @@ public readonly record struct AtlasTile(int X, int Y, int Width, int Height, int
 /// rows not yet used would cost as much as those that are. The atlas for the world does not grow: what it is drawn with is collected
 /// before it is drawn, and would still name the old texture.
 /// </param>
-public sealed class GlyphAtlas(bool grows = false) : IDisposable
+/// <param name="lettersOnly">
+/// Whether it holds nothing but white letters, which need no colour: it then keeps one byte a pixel, a quarter of the size, and gives
+/// that byte as the alpha.
+/// </param>
+public sealed class GlyphAtlas(bool grows = false, bool lettersOnly = false) : IDisposable
 {
     /// <summary>The width of the texture, and the most that it grows to in height.</summary>
     public const int Side = 2048;
@@ -33,7 +37,8 @@ public sealed class GlyphAtlas(bool grows = false) : IDisposable
     const int Border = 4;
 
     readonly Dictionary<TileKey, AtlasTile> tiles = [];
-    Texture2D texture = Made(grows ? Rows : Side);
+    readonly bool coverage = lettersOnly && GpuTexture.CanReadCoverageAsAlpha;
+    Texture2D texture = Made(grows ? Rows : Side, lettersOnly && GpuTexture.CanReadCoverageAsAlpha);
     bool changed;
     int shelfX;
     int shelfY;
@@ -61,7 +66,7 @@ public sealed class GlyphAtlas(bool grows = false) : IDisposable
         if (!changed)
             return;
         Raylib.GenTextureMipmaps(ref texture);
-        GpuLedger.AddTexture(texture.Id, GpuLedger.BytesOf(Side, texture.Height, mipmaps: true));
+        GpuLedger.AddTexture(texture.Id, GpuLedger.BytesOf(Side, texture.Height, mipmaps: true, BytesPerPixel(coverage)));
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         changed = false;
     }
@@ -75,13 +80,15 @@ public sealed class GlyphAtlas(bool grows = false) : IDisposable
     {
         int width = Math.Min(bounds.Width + 2 * Border, Side);
         int height = Math.Min(bounds.Height + 2 * Border, Side);
-        var (x, y) = Reserve(width, height);
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        // Rows of single bytes are handed to the driver in whole words.
+        int painted = coverage ? Math.Min((width + 3) / 4 * 4, Side) : width;
+        var (x, y) = Reserve(painted, height);
+        using var bitmap = new SKBitmap(painted, height, coverage ? SKColorType.Alpha8 : SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Translate(Border - bounds.Left, Border - bounds.Top);
         paint(canvas);
-        Raylib.UpdateTextureRec(texture, new Rectangle(x, y, width, height), (void*)bitmap.GetPixels());
+        Raylib.UpdateTextureRec(texture, new Rectangle(x, y, painted, height), (void*)bitmap.GetPixels());
         changed = true;
         return tiles[key] = new AtlasTile(x + Border, y + Border, width - 2 * Border, height - 2 * Border, bounds.Left, bounds.Top);
     }
@@ -123,15 +130,19 @@ public sealed class GlyphAtlas(bool grows = false) : IDisposable
     /// <summary>
     /// Every tile has a clear border of its own, and what lies between tiles is never sampled, so the texture starts without pixels.
     /// </summary>
-    static unsafe Texture2D Made(int height)
+    static unsafe Texture2D Made(int height, bool coverage)
     {
-        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
+        PixelFormat format = coverage ? PixelFormat.UncompressedGrayscale : PixelFormat.UncompressedR8G8B8A8;
         uint id = Rlgl.LoadTexture(null, Side, height, format, 1);
+        if (coverage)
+            GpuTexture.ReadsCoverageAsAlpha(id);
         var made = new Texture2D { Id = id, Width = Side, Height = height, Mipmaps = 1, Format = format };
         Raylib.SetTextureFilter(made, TextureFilter.Bilinear);
-        GpuLedger.AddTexture(id, GpuLedger.BytesOf(Side, height, mipmaps: false));
+        GpuLedger.AddTexture(id, GpuLedger.BytesOf(Side, height, mipmaps: false, BytesPerPixel(coverage)));
         return made;
     }
+
+    static int BytesPerPixel(bool coverage) => coverage ? 1 : 4;
 
     /// <summary>Moves the tiles into a texture with more rows, where they keep their places.</summary>
     unsafe void Grow()
@@ -141,7 +152,7 @@ public sealed class GlyphAtlas(bool grows = false) : IDisposable
         // The old texture goes before the new one is made, so that the driver never holds both.
         Image tiled = Raylib.LoadImageFromTexture(texture);
         GpuTexture.Unload(texture.Id);
-        texture = Made(Math.Min(Side, tiled.Height + Rows));
+        texture = Made(Math.Min(Side, tiled.Height + Rows), coverage);
         Raylib.UpdateTextureRec(texture, new Rectangle(0, 0, Side, tiled.Height), tiled.Data);
         Raylib.UnloadImage(tiled);
     }

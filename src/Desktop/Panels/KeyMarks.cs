@@ -6,6 +6,12 @@ static class KeyMarks
     /// <summary>Holds a cap's place in a layout, and is not drawn itself. A longer key name takes several in a row.</summary>
     public const char Room = '〓';
 
+    /// <summary>
+    /// Holds the place of the flight key's cap, which is drawn in the place of the "(R)" that names it: on the screen that R is the
+    /// button marked for flying, and the R of the others would read as the R key.
+    /// </summary>
+    public const char FlightRoom = '〒';
+
     /// <summary>R is two buttons: a prompt that speaks of flying means the held one, any other the one that is clicked.</summary>
     static readonly PadButton[] Marked = [PadButton.A, PadButton.B, PadButton.X, PadButton.Y, PadButton.L, PadButton.ClickedR];
 
@@ -25,8 +31,16 @@ static class KeyMarks
         var roomy = new System.Text.StringBuilder(text.Length + 8);
         for (int end = first, from = 0; end >= 0; from = end + 1, end = FirstButtonEnd(text, from))
         {
-            roomy.Append(text, from, end + 1 - from);
-            roomy.Append(Room, RoomFor(KeyOf(text[end - 1], text.AsSpan(end + 1))));
+            if (IsFlight(text[end - 1], text.AsSpan(end + 1)))
+            {
+                roomy.Append(text, from, end - 2 - from);
+                roomy.Append(FlightRoom).Append(Room, RoomFor(FlightKey) - 1);
+            }
+            else
+            {
+                roomy.Append(text, from, end + 1 - from);
+                roomy.Append(Room, RoomFor(Keys[text[end - 1]]));
+            }
             if (FirstButtonEnd(text, end + 1) < 0)
                 roomy.Append(text, end + 1, text.Length - end - 1);
         }
@@ -47,13 +61,11 @@ static class KeyMarks
     /// <summary>The key whose cap goes in the place of a glyph, if any; the glyphs after it that hold its place have none.</summary>
     public static string? KeyAt(TextLayout layout, int index)
     {
+        if (layout.Glyphs[index].Rune.Value == FlightRoom)
+            return FlightKey;
         if (index < 2 || layout.Glyphs[index].Rune.Value != Room || layout.Glyphs[index - 1].Rune.Value != ')')
             return null;
-        int letter = layout.Glyphs[index - 2].Rune.Value;
-        if (!Keys.TryGetValue(letter, out string? key))
-            return null;
-        bool isWide = index + 1 < layout.Glyphs.Count && layout.Glyphs[index + 1].Rune.Value == Room;
-        return letter == 'R' && isWide ? FlightKey : key;
+        return Keys.GetValueOrDefault(layout.Glyphs[index - 2].Rune.Value);
     }
 
     /// <summary>How many places the cap of the key at this glyph takes.</summary>
@@ -62,7 +74,7 @@ static class KeyMarks
     /// <summary>Whether the glyph only holds a place for a cap.</summary>
     public static bool IsRoom(TextLayout layout, int index)
     {
-        for (int i = index; i >= 0 && layout.Glyphs[i].Rune.Value == Room; i--)
+        for (int i = index; i >= 0 && layout.Glyphs[i].Rune.Value is Room or FlightRoom; i--)
         {
             if (KeyAt(layout, i) is { } key)
                 return index - i < RoomFor(key);
@@ -70,8 +82,7 @@ static class KeyMarks
         return false;
     }
 
-    static string KeyOf(char letter, ReadOnlySpan<char> rest) =>
-        letter == 'R' && IsAboutFlying(rest) ? FlightKey : Keys[letter];
+    static bool IsFlight(char letter, ReadOnlySpan<char> rest) => letter == 'R' && IsAboutFlying(rest);
 
     /// <summary>Looks at the words up to the next button or line.</summary>
     static bool IsAboutFlying(ReadOnlySpan<char> rest)

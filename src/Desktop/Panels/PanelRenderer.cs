@@ -8,6 +8,8 @@ public sealed class PanelRenderer : IDisposable
     const float BarWidth = 6;
     const float ShortestBar = 28;
     const float TrackAlpha = 0.2f;
+    const float ChoiceRing = 3;
+    const float ChoiceCapSize = 24;
 
     static readonly CardStyle BarStyle = new(Radius: BarWidth);
 
@@ -42,6 +44,7 @@ public sealed class PanelRenderer : IDisposable
             scale = canvas.Scale;
             DrawChildren(canvas.Object, Vector2.Zero);
         }
+        DrawChoice();
         if (!Typefaces.HasCjk)
             texts.Notice(Typefaces.MissingFontAdvice);
         QuadBatch.End();
@@ -51,10 +54,30 @@ public sealed class PanelRenderer : IDisposable
 
     static Colour LookOf(UiImage image, UiButton? button)
     {
-        if (button == null || (UiEvents.Hovered != button && !button.IsPressed))
+        if (button == null || (UiEvents.Hovered != button && UiKeyGrid.Front?.Chosen != button && !button.IsPressed))
             return image.Colour;
         Colour lit = Colour.Blend(image.Colour, button.Highlight with { A = 1 }, button.Highlight.A);
         return button.IsPressed ? lit * PressedBrightness : lit;
+    }
+
+    /// <summary>
+    /// The button that keys would press gets a ring, and the cap of the key that presses it on its top right corner, over everything:
+    /// nothing lies over a button that can be chosen.
+    /// </summary>
+    void DrawChoice()
+    {
+        if (UiKeyGrid.Front is not { Chosen: { } button } grid || button.Object.Get<UiRect>() is not { } rect || UiField.Focused != null)
+            return;
+        float canvasScale = rect.PixelScale;
+        ScreenRect area = rect.OnScreen.Grown(new(ChoiceRing * canvasScale));
+        float radius = (button.Object.Get<UiImage>()?.Style.Radius ?? 0) + ChoiceRing;
+        shapes.Card(area, Colour.Clear, new CardStyle(radius, grid.Ring, ChoiceRing), canvasScale);
+        string key = KeyBindings.CapOf(grid.Press);
+        float size = ChoiceCapSize * canvasScale;
+        float places = key.Length / 2;
+        // Over the ring's top edge at the right, clear of the corner marks that tiles carry.
+        Vector2 corner = new(area.Max.X - (places / 2 + 0.9f) * size, area.Max.Y + 0.1f * size);
+        texts.Cap(corner, key, places, size);
     }
 
     void DrawChildren(SceneObject parent, Vector2 shift)

@@ -97,12 +97,18 @@ sealed class TextPainter(GlyphAtlas atlas, QuadBatch batch, ShapePainter shapes)
             float places = KeyMarks.WidthAt(layout, i) - 1;
             Vector2 middle = topLeft + new Vector2(layout.Glyphs[i].X, -layout.Glyphs[i].Baseline) * zoom
                 + (CapMiddle + new Vector2(places / 2, 0)) * size;
-            shapes.Card(ScreenRect.Around(middle, (CapSize + new Vector2(places, 0)) * size), CapFace, CapStyle, size);
-            float letterSize = MathF.Round(size * CapLetter);
-            if (!capLetters.TryGetValue((key, letterSize), out TextLayout? letter))
-                capLetters[(key, letterSize)] = letter = TextLayout.Of(key, letterSize);
-            Glyphs(letter, middle + new Vector2(-letter.Width, letter.Height) / 2, 1, CapInk, 0);
+            Cap(middle, key, places, size);
         }
+    }
+
+    /// <summary>A key's cap round a point, for letters of a size; a longer name takes more places, each one letter wide.</summary>
+    public void Cap(Vector2 middle, string key, float places, float size)
+    {
+        shapes.Card(ScreenRect.Around(middle, (CapSize + new Vector2(places, 0)) * size), CapFace, CapStyle, size);
+        float letterSize = MathF.Round(size * CapLetter);
+        if (!capLetters.TryGetValue((key, letterSize), out TextLayout? letter))
+            capLetters[(key, letterSize)] = letter = TextLayout.Of(key, letterSize);
+        Glyphs(letter, middle + new Vector2(-letter.Width, letter.Height) / 2, 1, CapInk, 0);
     }
 
     void Glyphs(TextLayout layout, Vector2 topLeft, float zoom, Colour colour, float outline)

@@ -42,7 +42,11 @@ public sealed partial class Main
     {
         int row = Array.IndexOf(mis1.locked, MissionState.RewardWaiting, 0, missions.Length);
         if (row < 0)
+        {
+            // The offer stands beside the principal whether or not anything waits; without a word the press would seem lost.
+            ThePlayer.showMessage(Pair("受け取れる報酬はまだありません", "还没有可领取的奖励"));
             return;
+        }
         AdvanceMission(row, MissionState.RewardTaken);
         Congratulate();
         AnnounceReward(row);

@@ -50,7 +50,10 @@ public sealed partial class Character
         return step;
     }
 
-    /// <summary>Takes out of a step its part into a box on the floor, once the body's edge reaches the box.</summary>
+    /// <summary>
+    /// Takes out of a step its part into a box on the floor, once the body's edge reaches the box, and turns it outwards while the body
+    /// is in the box.
+    /// </summary>
     static Vector3 SlideOff(Vector3 step, Vector3 there, float radius, Vector3 centre, Quaternion turn, Vector2 half)
     {
         Vector3 local = turn.Inverted * (there - centre);
@@ -70,7 +73,10 @@ public sealed partial class Character
         }
         Vector3 normal = turn * new Vector3(outwards.X, 0, outwards.Y);
         float inwards = Vector3.Dot(step, normal);
-        return inwards < 0 ? step - normal * inwards : step;
+        if (inwards >= 0)
+            return step;
+        // One who is already in it, as she is on standing up from a toilet, is eased out at her pace rather than standing on in it.
+        return step - normal * inwards + normal * MathF.Min(radius - distance, -inwards);
     }
 
     /// <summary>Whether a body of a radius standing at a point would stand in a chair, a bench's seat or a detour patch.</summary>

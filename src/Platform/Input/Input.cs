@@ -54,6 +54,19 @@ public static class Input
     /// <summary>True in the one frame in which the button was let go.</summary>
     public static bool WasReleased(PadButton button) => released.Has(button);
 
+    /// <summary>Whether either shift key is down.</summary>
+    public static bool IsShiftHeld => keys.Held.Has(Key.LeftShift) || keys.Held.Has(Key.RightShift);
+
+    /// <summary>
+    /// The interface took a key that was let go in this frame: the game does not see it, nor the pad button that it stands in for, so
+    /// that the key that presses a window's button does not also act in the world behind the window.
+    /// </summary>
+    internal static void Claim(Key key)
+    {
+        keys.Released = keys.Released.With(key, false);
+        released = released.Except(KeyBindings.ButtonsOf(default(FlagSet<Key>).With(key, true)));
+    }
+
     public static float Axis(InputAxis axis) => axis switch
     {
         InputAxis.Horizontal when keyStick != Vector2.Zero => keyStick.X,

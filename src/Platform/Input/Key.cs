@@ -29,4 +29,7 @@ public enum Key
     H,
     V,
     O,
+    Tab,
+    LeftShift,
+    RightShift,
 }

@@ -1,4 +1,9 @@
+using System.Runtime.InteropServices;
+
 namespace Homeroom.Platform;
+
+/// <summary>A solid with the box that a ray has to enter to meet it.</summary>
+readonly record struct Boxed(Collider Collider, Bounds Box);
 
 /// <summary>Where a cast ended.</summary>
 public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance)
@@ -100,24 +105,21 @@ public static partial class Physics
         return hit.Collider != null;
     }
 
-    /// <summary>Like the other cast, but only among the entries given, which must hold all that the ray may meet.</summary>
-    internal static bool Cast(Vector3 origin, Vector3 direction, float distance, List<Component> among, Tags tags, SceneObject? passed,
-        out RayHit hit)
+    /// <summary>Like the other cast, but only among the solids given, which must hold all that the ray may meet.</summary>
+    internal static bool Cast(Vector3 origin, Vector3 direction, float distance, List<Boxed> among, SceneObject? passed, out RayHit hit)
     {
         hit = default;
         direction = direction.Unit;
         if (direction == Vector3.Zero || !(origin + direction).AllFinite)
             return false;
-        using Borrowed<Ragdoll> skeletons = new();
-        var search = new NearestHit(origin, direction, passed, skeletons.Items) { Reach = MathF.Min(distance, LongestCast) };
+        var search = new NearestHit(origin, direction, passed, skeletons: null) { Reach = MathF.Min(distance, LongestCast) };
         var ray = new Slabs(origin, direction);
-        foreach (Component entry in among)
+        foreach (Boxed entry in CollectionsMarshal.AsSpan(among))
         {
             // Most of them lie beside the ray, which their boxes tell more cheaply than their shapes.
-            if (entry is not Collider collider || ray.Entry(collider.Bounds.Grown(Convex.SurfaceTolerance)) <= search.Reach)
-                search.Visit(entry, search.Reach);
+            if (ray.Entry(entry.Box) <= search.Reach)
+                search.Visit(entry.Collider, search.Reach);
         }
-        VisitPosedBones(ref search, skeletons.Items, tags);
         hit = search.Hit;
         return hit.Collider != null;
     }
@@ -135,7 +137,7 @@ public static partial class Physics
         }
     }
 
-    struct NearestHit(Vector3 origin, Vector3 direction, SceneObject? passed, List<Ragdoll> skeletons) : IRayVisitor<Component>
+    struct NearestHit(Vector3 origin, Vector3 direction, SceneObject? passed, List<Ragdoll>? skeletons) : IRayVisitor<Component>
     {
         public float Reach;
         public RayHit Hit;
@@ -146,8 +148,15 @@ public static partial class Physics
         public float Visit(Component entry, float reach)
         {
             if (entry is Ragdoll skeleton)
-                skeletons.Add(skeleton);
-            else if (entry is Collider collider && collider.Raycast(origin, direction, reach, out float distance, out Vector3 normal)
+                skeletons?.Add(skeleton);
+            else if (entry is Collider collider)
+                return Visit(collider, reach);
+            return Reach;
+        }
+
+        public float Visit(Collider collider, float reach)
+        {
+            if (collider.Raycast(origin, direction, reach, out float distance, out Vector3 normal)
                 && (passed == null || !collider.Object.IsInside(passed)))
             {
                 (Reach, Hit) = (distance, new RayHit(collider, origin + direction * distance, normal, distance));

@@ -68,7 +68,7 @@ public sealed class UiButton : UiPointerTarget
     }
 
     /// <summary>Whether one object comes after another in the walk that draws the tree, parents before their children.</summary>
-    static bool IsDrawnAfter(SceneObject one, SceneObject other)
+    internal static bool IsDrawnAfter(SceneObject one, SceneObject other)
     {
         List<SceneObject> ones = LineOf(one), others = LineOf(other);
         int common = 0;

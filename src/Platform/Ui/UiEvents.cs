@@ -33,6 +33,9 @@ public static class UiEvents
         InputFeed feed = Input.Feed;
         DeliverPointers(feed.Pointers);
         UiButton.PressKeyed();
+        // The letter of the key that gave a field the typing is not the field's.
+        if (UiKeyGrid.Steer())
+            feed.Keystrokes.Clear();
         if (feed.Wheel != 0)
             Canvas.HitTest(Input.PointerPosition)?.GetAbove<UiScrollList>()?.ScrollBy(-feed.Wheel * UiScrollList.WheelStep);
         feed.Wheel = 0;

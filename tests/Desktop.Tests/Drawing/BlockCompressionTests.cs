@@ -47,6 +47,28 @@ public sealed class BlockCompressionTests
         Assert.True(worst <= (name == "one colour" ? 1 : 64), $"{name}: a channel {worst} levels off");
     }
 
+    /// <summary>Each pixel of the next level is the mean of four, rounded as the drivers round it, at any size.</summary>
+    [Theory]
+    [MemberData(nameof(Pictures))]
+    public void AHalvedPictureIsTheMeanOfFourPixels(string name)
+    {
+        (byte[] pixels, int width, int height) = Fixtures[name]();
+        // Bright and dark extremes try the sums at their largest.
+        pixels[0] = pixels[4] = byte.MaxValue;
+        pixels[^1] = 0;
+        byte[] half = [.. pixels];
+        BlockCompression.Halve(half, width, height);
+        int halfWidth = Math.Max(1, width / 2);
+        for (int i = 0; i < halfWidth * Math.Max(1, height / 2) * 4; i++)
+        {
+            (int pixel, int channel) = Math.DivRem(i, 4);
+            (int y, int x) = Math.DivRem(pixel, halfWidth);
+            int At(int column, int row) => pixels[(Math.Min(row, height - 1) * width + Math.Min(column, width - 1)) * 4 + channel];
+            int sum = At(2 * x, 2 * y) + At(2 * x + 1, 2 * y) + At(2 * x, 2 * y + 1) + At(2 * x + 1, 2 * y + 1);
+            Assert.True(half[i] == (sum + 2) / 4, $"{name}: channel {channel} of ({x}, {y}) is {half[i]}, not {(sum + 2) / 4}");
+        }
+    }
+
     /// <summary>What the drivers read out of the blocks.</summary>
     static byte[] Unpacked(byte[] blocks, int width, int height, bool alpha)
     {

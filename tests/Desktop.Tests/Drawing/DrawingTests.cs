@@ -64,10 +64,37 @@ public sealed class DrawingTests : IDisposable
         foreach (SceneObject moved in cards)
             (moved.Position, moved.LocalScale) = (new(0, 0, 5), new(-1, 1, 1));
         Assert.True(RedShare() > 0);
-        Assert.Equal(new DrawStats(1, 40), game.Window.Stats);
+        Assert.Equal((1, 40), (game.Window.Stats.Calls, game.Window.Stats.Triangles));
 
         Array.ForEach(cards, turned => turned.Turn(0, 180, 0));
         Assert.Equal(0, RedShare());
+    }
+
+    /// <summary>
+    /// Moving boxes of two shaders, plain and textured, take turns from 5 m to 10.5 m; one textured box stands nearer, one plain one
+    /// far beyond. Near to far, the shaders change at each box; grouped, once within the middle stretch, while the near box still
+    /// goes first and the far one last.
+    /// </summary>
+    [Fact]
+    public void SolidsOfOneShaderAreDrawnTogetherYetNearOnesStillFirst()
+    {
+        Texture grain = Painter.Texture(8, 8, painter => painter.Fill(Colour.Red));
+        SceneObject Box(float distance, bool textured)
+        {
+            SceneObject box = redBox.Place("Box", null);
+            box.Require<MeshView>().Material =
+                textured ? new() { Texture = grain } : new() { Colour = new(1, distance / 100, 0) };
+            return box;
+        }
+        (float Distance, bool Textured)[] boxes =
+            [(2, true), .. Enumerable.Range(0, 12).Select(i => (5 + i * 0.5f, i % 2 == 1)), (40, false)];
+        SceneObject[] placed = [.. boxes.Select(box => Box(box.Distance, box.Textured))];
+        game.Frames();
+        foreach ((SceneObject box, (float distance, _)) in placed.Zip(boxes))
+            box.Position = new(distance % 3 - 1, 0, distance);
+
+        Assert.True(RedShare() > 0);
+        Assert.Equal((boxes.Length, 4), (game.Window.Stats.Calls, game.Window.Stats.Shaders));
     }
 
     /// <summary>
@@ -94,6 +121,34 @@ public sealed class DrawingTests : IDisposable
             Assert.True(Math.Abs(seen.R - orange.R) + Math.Abs(seen.G - orange.G) + Math.Abs(seen.B - orange.B) < 0.08f,
                 $"{seen} from {distance} m");
         }
+    }
+
+    /// <summary>
+    /// Packing a large texture into blocks would hold up the picture in which it is first seen, so the picture draws it from its pixels
+    /// and the blocks take their place when another thread has packed them. A picture that is kept shows only blocks.
+    /// </summary>
+    [Fact]
+    public void ALargeTextureFirstSeenStandsInWithItsPixelsUntilItsBlocksArePacked()
+    {
+        Colour orange = Colour.Hex(0xF08A24);
+        var material = new Material { Shader = Shaders.Unlit, Texture = Painter.Texture(1024, 512, painter => painter.Fill(orange)) };
+        var room = new Showroom();
+        game.Seconds(1);
+        game.Picture();
+        Model.Of(b => b.Use(material).Quad(default, new(2, 1), Vector3.Back)).Place("Card", null, room.Camera.Position + room.Camera.Forward * 3);
+        long before = GpuLedger.TextureBytes;
+
+        game.Window.Show();
+        Assert.True(GpuTexture.IsPacking);
+        long pixels = 0, blocks = 0;
+        for (var (width, height) = (1024, 512); width >= 1; (width, height) = (width / 2, Math.Max(1, height / 2)))
+            (pixels, blocks) = (pixels + width * height * 4, blocks + BlockCompression.Size(width, height, alpha: false));
+        Assert.Equal(pixels, GpuLedger.TextureBytes - before);
+        for (int picture = 0; picture < 600 && GpuTexture.IsPacking; picture++)
+            game.Window.Show();
+        Assert.Equal(blocks, GpuLedger.TextureBytes - before);
+        Colour seen = game.Picture()[160, 90];
+        Assert.True(Math.Abs(seen.R - orange.R) + Math.Abs(seen.G - orange.G) + Math.Abs(seen.B - orange.B) < 0.08f, $"{seen}");
     }
 
     [Fact]
@@ -309,6 +364,28 @@ public sealed class DrawingTests : IDisposable
             Assert.All(Enumerable.Range(0, 320), column => Assert.True(IsRed(picture[column, 90])));
             Assert.InRange(game.Window.Stats.Triangles, 1, boxes * redBox.Mesh.TriangleCount / 3);
         }
+    }
+
+    /// <summary>
+    /// One merged row of boxes runs from before the eye, behind it and out before it again; the stretch behind is left out, in a
+    /// call for each stretch in view.
+    /// </summary>
+    [Fact]
+    public void MergedSceneryOutOfViewBetweenTwoStretchesInViewIsLeftOut()
+    {
+        const float spacing = 0.1f;
+        int boxes = 0;
+        foreach ((float from, float to, float z) in ((float, float, float)[])[(6, 9, 22), (9, 15, 2), (15, 18, 22)])
+        {
+            for (float x = from; x < to - spacing / 2; x += spacing, boxes++)
+                redBox.Place("Box", null, new(x, 0, z));
+        }
+        Picture picture = game.PictureFrom(new(12, 0, 12), new(12, 0, 22), 320, 180);
+
+        Assert.True(IsRed(picture[60, 90]) && IsRed(picture[260, 90]), "both stretches in view");
+        int inView = boxes / 2 * redBox.Mesh.TriangleCount;
+        Assert.Equal(2, game.Window.Stats.Calls);
+        Assert.InRange(game.Window.Stats.Triangles, inView, inView + 2 * Geometry.RunLength / 3);
     }
 
     /// <summary>The eye stands in a room with a window straight ahead: one box is behind the window, one behind the wall.</summary>

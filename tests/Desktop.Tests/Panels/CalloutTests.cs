@@ -228,6 +228,49 @@ public sealed class CalloutTests
     }
 
     /// <summary>
+    /// The principal congratulates the player as the game's own camera sees it, with the mission's notice over the middle of the
+    /// picture. Her balloon shows while she speaks, in either text set, and her name shows only under it: beside the balloon, one
+    /// gap off, the name read as another's.
+    /// </summary>
+    [Theory]
+    [InlineData(SystemLanguage.Japanese)]
+    [InlineData(SystemLanguage.Chinese)]
+    public void ThePrincipalsCongratulationShowsWithHerNameUnderItOrNotAtAll(SystemLanguage language)
+    {
+        using GameSession game = RealGame.Play(new() { Language = language });
+        game.Click(HudButton.Travel);
+        game.Click(TravelButton.StaffRoom);
+        game.Seconds(1);
+        Main.Current.SetMissionComplete(MissionNo.Praise);
+        game.Seconds(0.5f);
+        Character player = RealGame.ThePlayer, principal = Main.chcc[RosterLayout.PrincipalNo]!;
+        principal.Position = player.Position + player.Forward * 1.2f + player.Right * 0.8f;
+        game.Press(Key.E);
+        var layout = new CalloutLayout();
+        (int speaking, int shown) = (0, 0);
+        for (int frame = 0; frame < 180; frame++)
+        {
+            game.Frames();
+            IReadOnlyList<PlacedCallout> placed = Arranged(layout, Camera.Main!);
+            PlacedCallout? Own(Callout kind) =>
+                placed.Where(one => one.Text.Callout == kind && one.Text.Object.GetAbove<Character>() == principal)
+                    .Select(one => (PlacedCallout?)one).FirstOrDefault();
+            speaking += View.Running.ToArray().OfType<TextView>()
+                .Any(one => one is { Callout: Callout.Balloon, Text.Length: > 0 } && one.Object.GetAbove<Character>() == principal) ? 1 : 0;
+            if (Own(Callout.Balloon) is not { } balloon)
+                continue;
+            shown++;
+            if (Own(Callout.Tag) is { Card: var tag })
+            {
+                bool under = balloon.Card.Min.Y >= tag.Max.Y && balloon.Card.Min.X < tag.Max.X && balloon.Card.Max.X > tag.Min.X;
+                Assert.True(under, $"In frame {frame} her name at {tag.Min}-{tag.Max} is not under her balloon at {balloon.Card.Min}-{balloon.Card.Max}");
+            }
+        }
+        Assert.True(speaking > 150, $"She spoke in only {speaking} frames");
+        Assert.True(shown >= speaking * 0.9f, $"Her balloon showed in {shown} of the {speaking} frames in which she spoke");
+    }
+
+    /// <summary>
     /// Somebody who stands behind the player, as the camera sees them, puts no name or balloon over the player's head, nor a tail that
     /// ends there, for that would read as the player's own: the callout moves aside, or is hidden with its speaker. The camera is held
     /// a little below the heads, as where the clerk stood behind a player at her counter.

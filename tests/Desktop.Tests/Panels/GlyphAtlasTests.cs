@@ -28,6 +28,29 @@ public sealed class GlyphAtlasTests
             GpuLedger.TextureBytes - before);
     }
 
+    /// <summary>
+    /// The world's letters are white, so their atlas keeps one byte a pixel, which the shaders read as alpha: a quarter of the 16 MB
+    /// that it took, with the same letters and outlines.
+    /// </summary>
+    [Fact]
+    public void AnAtlasOfLettersOnlyHoldsTheSameLettersInAQuarterOfTheMemory()
+    {
+        using GameSession game = GameSession.Start();
+        Screen.Resize(320, 180);
+        game.Picture();
+        long before = GpuLedger.TextureBytes;
+        using var letters = new GlyphAtlas(lettersOnly: true);
+        Assert.Equal(GpuLedger.BytesOf(GlyphAtlas.Side, GlyphAtlas.Side, mipmaps: false, bytesPerPixel: 1), GpuLedger.TextureBytes - before);
+        using var coloured = new GlyphAtlas();
+        foreach ((char letter, float outline) in (ReadOnlySpan<(char, float)>)[('g', 0), ('あ', 4.5f), ('W', 4.5f)])
+        {
+            AtlasTile tile = letters.Glyph(new Rune(letter), 40, outline), same = coloured.Glyph(new Rune(letter), 40, outline);
+            Assert.Equal(same with { X = 0, Y = 0 }, tile with { X = 0, Y = 0 });
+            Assert.Equal(Pixels(coloured, same).Select(colour => colour.A), Pixels(letters, tile).Select(colour => colour.R));
+            Assert.Contains(Pixels(letters, tile), colour => colour.R > 200);
+        }
+    }
+
     static Color[] Pixels(GlyphAtlas atlas, AtlasTile tile)
     {
         Image image = Raylib.LoadImageFromTexture(atlas.Texture);

@@ -14,7 +14,8 @@ public sealed class KeyCapTests
         {
             if (KeyMarks.KeyAt(layout, i) is not { } key)
                 continue;
-            float line = layout.Glyphs[i - 1].Baseline;
+            // The flight key's cap stands in the place of its "(R)".
+            float line = layout.Glyphs[layout.Glyphs[i].Rune.Value == KeyMarks.FlightRoom ? i : i - 1].Baseline;
             bool together = Enumerable.Range(i, KeyMarks.WidthAt(layout, i)).All(place => layout.Glyphs[place].Baseline == line);
             caps.Add((key, together));
         }
@@ -35,6 +36,23 @@ public sealed class KeyCapTests
             Assert.Equal(keys, string.Join(' ', caps.Select(cap => cap.Key)));
             Assert.All(caps, cap => Assert.True(cap.BesideItsButton, $"{cap.Key} is parted from its button at {width} px"));
         }
+    }
+
+    /// <summary>
+    /// Where R means the button that flies, its cap takes the place of the "(R)": on the screen that button is marked for flying, and
+    /// an R before the cap would read as the R key, which does something else. The R that is clicked keeps its letter as A to L do.
+    /// </summary>
+    [Theory]
+    [InlineData("(Y)呼びかけ\n(R)飛行\n(L)情報", "(Y)呼びかけ飛行(L)情報")]
+    [InlineData("「(R)飛行」は押しっぱなしで上昇を続ける", "「飛行」は押しっぱなしで上昇を続ける")]
+    [InlineData("Manten presionado (R) para volar y seguir subiendo", "Manten presionado para volar y seguir subiendo")]
+    [InlineData("Item Cake\n(B)取消 (R)吃", "Item Cake(B)取消 (R)吃")]
+    public void TheFlightKeysCapStandsInThePlaceOfItsR(string prompt, string drawn)
+    {
+        TextLayout layout = new TextBox(prompt, 20, new(1000, 1000), TextAlign.Left) { ShowsKeys = true }.LayOut();
+        string letters = string.Concat(
+            Enumerable.Range(0, layout.Glyphs.Count).Where(i => !KeyMarks.IsRoom(layout, i)).Select(i => layout.Glyphs[i].Rune.ToString()));
+        Assert.Equal(drawn.Replace(" ", "", StringComparison.Ordinal), letters.Replace(" ", "", StringComparison.Ordinal));
     }
 
     [Fact]

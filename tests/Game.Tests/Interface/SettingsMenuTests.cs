@@ -93,4 +93,18 @@ public class SettingsMenuTests
         Assert.Equal([ThePlayer, zombie], Main.chcc.Where(character => character.isDead));
         Assert.False(Person(9).isRagDoll);
     }
+
+    /// <summary>
+    /// The zombie option is the number that a game with zombies brings each hour; in a game begun without them it stays as it was set,
+    /// and its caption says that none come.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "Zombies per hour")]
+    [InlineData(false, "Zombies per hour\n(none in this game)")]
+    public void TheZombieOptionSaysWhetherThisGameHasZombies(bool zombies, string caption)
+    {
+        using var game = Play(zombies: zombies);
+        game.Click(HudButton.Settings);
+        Assert.Equal((caption, "1/h"), (TextAt("SetupMenu/Zombies per hour caption"), TextAt("SetupMenu/SetupPanel/MainPanel/ZombieSpeed/Buttons/ZombieSpeedNum")));
+    }
 }

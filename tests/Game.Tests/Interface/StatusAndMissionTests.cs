@@ -89,6 +89,20 @@ public class StatusAndMissionTests
         }
     }
 
+    /// <summary>The offer stands beside the principal with nothing to collect; then its key says so, and pays nothing.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English, "还没有可领取的奖励")]
+    [InlineData(SystemLanguage.Japanese, "受け取れる報酬はまだありません")]
+    [InlineData(SystemLanguage.Spanish, "Todavía no hay ninguna recompensa que cobrar")]
+    public void AskingThePrincipalWithNothingToCollectSaysSo(SystemLanguage language, string answer)
+    {
+        using var game = Play(new() { Language = language });
+        MeetThePrincipal(game, language == SystemLanguage.Japanese ? "ミッション報酬受け取り" : language == SystemLanguage.Spanish ? "Cobrar" : "获得任务奖励");
+        int money = ThePlayer.money;
+        game.Press(Key.E);
+        Assert.Equal((answer, money), (ThePlayer.gameMessage!.Text, ThePlayer.money));
+    }
+
     /// <summary>In a break the principal sits at his desk; Travel lands the player beside it, where the reward is offered.</summary>
     [Fact]
     public void TravelToTheStaffRoomInABreakLandsWhereThePrincipalPaysTheReward()
@@ -144,12 +158,12 @@ public class StatusAndMissionTests
         }
     }
 
-    static void MeetThePrincipal(GameSession game)
+    static void MeetThePrincipal(GameSession game, string offer = "获得任务奖励")
     {
         SceneObject desk = Main.getMyDesk(RosterLayout.PrincipalNo)!;
         Person(RosterLayout.PrincipalNo).StopAllRoutines();
         Person(RosterLayout.PrincipalNo).Position = desk.Position;
         ThePlayer.Position = desk.Position + desk.Right;
-        game.Until(() => TextAt("Game/ActionText (1)").Contains("获得任务奖励") || TextAt("Game/ActionText").Contains("获得任务奖励"), within: 2);
+        game.Until(() => TextAt("Game/ActionText (1)").Contains(offer) || TextAt("Game/ActionText").Contains(offer), within: 2);
     }
 }

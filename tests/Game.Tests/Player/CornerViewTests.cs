@@ -8,7 +8,8 @@ public sealed class CornerViewTests
     /// <summary>
     /// In a corner the boom finds room along a wall at a slant, and the lens then stands so close to it that the wall fills a side of
     /// the picture. The player stands in three corners of a classroom, at both ends of its corridor and in the toilets, and the right
-    /// mouse turns the camera twice round: in hardly any frame is a quarter of the picture nearer to the lens than a short pace.
+    /// mouse turns the camera twice round: in hardly any frame is a quarter of the picture nearer to the lens than a short pace, never
+    /// in more than a few frames in a row, and never much more than a third.
     /// </summary>
     [Fact]
     public void InACornerAWallBesideTheLensSeldomFillsThePicture()
@@ -39,7 +40,8 @@ public sealed class CornerViewTests
         places.Add(("toilets", Main.Toilet02Pos.Position + Main.Toilet02Pos.Forward * 2.5f));
 
         List<string> faults = [], near = [];
-        int frames = 0;
+        int frames = 0, run = 0, longestRun = 0;
+        float most = 0;
         foreach ((string name, Vector3 spot) in places)
         {
             Assert.True(Navigation.Sample(spot, 1, out Vector3 floor), $"no floor in the {name}");
@@ -48,7 +50,10 @@ public sealed class CornerViewTests
             game.RightDrag(new(2, 0), 620, () =>
             {
                 frames++;
-                if (LensCheck.NearShare(Camera.Main!) is var share and > 0.25f)
+                float share = LensCheck.NearShare(Camera.Main!);
+                (most, run) = (MathF.Max(most, share), share > 0.25f ? run + 1 : 0);
+                longestRun = Math.Max(longestRun, run);
+                if (share > 0.25f)
                     near.Add($"{name}, frame {Clock.Frame}: {share:P0} of the picture within {LensCheck.NearSurface} m");
                 if (LensCheck.Fault() is { } fault)
                     faults.Add($"{name}, frame {Clock.Frame}: {fault}");
@@ -56,6 +61,116 @@ public sealed class CornerViewTests
         }
         Assert.True(faults.Count == 0, LensCheck.Report(faults));
         Assert.True(near.Count < frames / 25, $"{near.Count} of {frames} frames are a quarter near, the first: {string.Join("; ", near.Take(3))}");
+        // Where it happens, the camera edges off at once: the wall shows for a moment, not for a run of frames.
+        Assert.True(longestRun <= 3 && most <= 0.35f, $"{longestRun} frames in a row are a quarter near, and at most {most:P0}: {string.Join("; ", near)}");
+    }
+
+    /// <summary>
+    /// Backed into the corner of a classroom where its pot plant stands, a player who walks towards the lens presses it against the
+    /// wall, and it rose over her head and looked straight down on her, again and again, since she turned after it wherever it went.
+    /// Beside the plant, along each wall, the player walks with the keys this way and that and the camera is turned by hand, and then
+    /// she walks along the side wall with her back to it: the lens never looks down more steeply than 60°, and no picture is spoilt.
+    /// </summary>
+    [Fact]
+    public void BackedIntoACornerByAPotPlantTheLensNeverLooksStraightDown()
+    {
+        using GameSession game = StartQuietDay();
+        game.PlayUntil(8, 3);
+        SceneObject lectern = UpstairsLectern;
+        List<Bounds> screens = [];
+        SightScreens.Gather(screens, lectern.Position, 6);
+        // The plant stands in the corner at the front of the room, nearly against both walls.
+        Bounds plant = screens.Where(box => box.Size.Y < 2 && box.Max.Y < lectern.Position.Y + 2).MinBy(box => box.Centre.DistanceTo(lectern.Position));
+        Vector3 toFront = -lectern.Forward, toFlank = (plant.Centre - lectern.Position).Flat;
+        toFlank = (toFlank - toFront * Vector3.Dot(toFlank, toFront)).Unit;
+        Vector3 foot = plant.Centre.Flat + Vector3.Up * lectern.Position.Y;
+        List<string> steep = [], faults = [];
+        void Watch(string name)
+        {
+            float pitch = Maths.Wrap(Camera.Main!.Object.Angles.X + 180, 360) - 180;
+            if (pitch > 60)
+                steep.Add($"{name}, frame {Clock.Frame}: looking down {pitch:0}°, the lens {Camera.Main.Position.Y - ThePlayer.playerHead!.Position.Y:0.00} m over the head");
+            if (LensCheck.Fault() is { } fault)
+                faults.Add($"{name}, frame {Clock.Frame}: {fault}");
+        }
+        foreach ((string name, Vector3 spot, Vector3 facing) in new[]
+        {
+            ("by the front wall", foot - toFlank * 0.62f + toFront * 0.2f, -toFront),
+            ("by the side wall", foot - toFront * 0.62f + toFlank * 0.2f, -toFlank),
+            ("by the side wall, facing it", foot - toFront * 0.62f + toFlank * 0.2f, toFlank),
+        })
+        {
+            Assert.True(Navigation.Sample(spot, 0.5f, out Vector3 floor), $"no floor {name}");
+            game.DropPlayerAt(floor, Quaternion.Looking(facing).Angles.Y);
+            game.TryUntil(() => { Watch(name); return false; }, within: 1);
+            game.RightDrag(new(2, 0), 360, () => Watch(name));
+            foreach (Key key in (Key[])[Key.S, Key.A, Key.S, Key.D])
+            {
+                game.Hold(key);
+                game.TryUntil(() => { Watch(name); return false; }, within: 1.2f);
+                game.Release(key);
+                game.TryUntil(() => { Watch(name); return false; }, within: 1);
+            }
+        }
+        // With her back to the side wall, at a few paces from the plant, she walks along the wall and away from it.
+        foreach (float away in (float[])[0.8f, 1.3f, 1.8f])
+        {
+            foreach (Key[] keys in (Key[][])[[Key.A, Key.D], [Key.S, Key.A]])
+            {
+                Assert.True(Navigation.Sample(foot - toFront * away + toFlank * 0.3f, 0.5f, out Vector3 floor), "no floor by the side wall");
+                game.DropPlayerAt(floor, Quaternion.Looking(-toFlank).Angles.Y);
+                game.Seconds(0.5f);
+                foreach (Key key in keys)
+                {
+                    game.Hold(key);
+                    game.TryUntil(() => { Watch($"{away} m from the plant, walking {key}"); return false; }, within: 1);
+                    game.Release(key);
+                }
+            }
+        }
+        Assert.True(steep.Count == 0, $"{steep.Count} frames look down steeply, the first: {string.Join("; ", steep.Take(3))}");
+        Assert.True(faults.Count == 0, LensCheck.Report(faults));
+    }
+
+    /// <summary>
+    /// Beside a wall with a window or a doorway in it, the lens stood against the wall and its frame filled a side of the picture,
+    /// and stayed so once the camera was still. In the infirmary the player stands half a metre from each wall, at five places along
+    /// it, and the right mouse turns the camera round in steps, held still after each: a still picture is hardly ever more than a
+    /// tenth near to the lens, and while it turns, a fifth of it is near in hardly any frame.
+    /// </summary>
+    [Fact]
+    public void BesideAWindowOrADoorwayTheWallDoesNotFillASideOfTheStillPicture()
+    {
+        using GameSession game = StartQuietDay();
+        game.PlayUntil(9, 46);
+        game.Click(HudButton.Travel);
+        game.Click(TravelButton.Infirmary);
+        game.Seconds(1);
+        Vector3 middle = ThePlayer.Position + Vector3.Up;
+        List<string> still = [];
+        int frames = 0, turning = 0;
+        foreach (float yaw in (float[])[0, 90, 180, 270])
+        {
+            Vector3 way = Quaternion.Yaw(yaw) * Vector3.Forward, along = Quaternion.Yaw(90) * way;
+            Assert.True(Physics.Raycast(middle, way, out RayHit wall, 12, Layers.DefaultMask), $"no wall at {yaw}°");
+            for (float aside = -3; aside <= 3; aside += 1.5f)
+            {
+                Vector3 spot = wall.Point.Flat + Vector3.Up * ThePlayer.Position.Y - way * 0.5f + along * aside;
+                if (!Navigation.Sample(spot, 0.3f, out Vector3 floor))
+                    continue;
+                game.DropPlayerAt(floor, yaw + 90);
+                game.Seconds(0.5f);
+                for (int step = 0; step < 6; step++)
+                {
+                    game.RightDrag(new(3, 0), 40, () => (frames, turning) = (frames + 1, turning + (LensCheck.NearShare(Camera.Main!) > 0.2f ? 1 : 0)));
+                    game.Seconds(0.7f);
+                    if (LensCheck.NearShare(Camera.Main!) is var share and > 0.12f)
+                        still.Add($"by the wall at {yaw}°, {aside} m along, turned {Orbit.horizontalAngle:0}°: {share:P0} near");
+                }
+            }
+        }
+        Assert.True(still.Count == 0, $"{still.Count} still pictures are near, the first: {string.Join("; ", still.Take(3))}");
+        Assert.True(turning < frames / 50, $"{turning} of {frames} frames are a fifth near while the camera turns");
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
@@ -7,11 +8,11 @@ using Shapes = Jitter2.Collision.Shapes;
 
 namespace Homeroom.Dev;
 
-/// <summary>The yardstick for the engine's ragdolls: the same scenery, shapes, joints and solver settings in the library alone.</summary>
+/// <summary>
+/// The yardstick for the engine's ragdolls: the same scenery, shapes, joints, masses and solver settings in the library alone.
+/// </summary>
 sealed class BareRagdolls : IBroadPhaseFilter, IDisposable
 {
-    const float LimbInertia = 0.02f;
-
     readonly World world = new()
     {
         SolveMode = SolveMode.Deterministic,
@@ -19,13 +20,21 @@ sealed class BareRagdolls : IBroadPhaseFilter, IDisposable
         SolverIterations = Physics.SolverIterations,
     };
 
+    /// <summary>The engine's own simulated body behind a <see cref="Body"/>, which the game never needs to see.</summary>
+    static readonly PropertyInfo SimulatedBody =
+        typeof(Body).GetProperty("Rigid", BindingFlags.Instance | BindingFlags.NonPublic) ?? throw new MissingMemberException("Body.Rigid");
+
     readonly List<RigidBody> struck = [];
 
     public BareRagdolls(List<Collider> scenery, List<Mannequin> bodies)
     {
         world.BroadPhaseFilter = this;
+        // The engine's copies of scenery have no friction of their own, as here.
         foreach (Collider solid in scenery)
-            Copy(solid).MotionType = MotionType.Static;
+        {
+            RigidBody still = Copy(solid);
+            (still.MotionType, still.Friction) = (MotionType.Static, 0);
+        }
         foreach (Mannequin body in bodies)
         {
             Dictionary<Body, RigidBody> copies = body.Parts.ToDictionary(part => part, part => Copy(part, body));
@@ -44,12 +53,19 @@ sealed class BareRagdolls : IBroadPhaseFilter, IDisposable
 
     public void Dispose() => world.Dispose();
 
+    /// <summary>A part with the mass, inertia, damping, friction and sleep of the engine's own body for it.</summary>
     RigidBody Copy(Body part, Mannequin owner)
     {
+        _ = part.Velocity; // which builds the engine's body
+        RigidBody ours = SimulatedBody.GetValue(part) as RigidBody ?? throw new InvalidOperationException($"{part} is not simulated");
         RigidBody rigid = Copy(part.Object.Require<Collider>());
-        rigid.SetMassInertia(JSymmetricMatrix.Identity * (part.Mass * LimbInertia), part.Mass);
-        (rigid.Tag, rigid.Friction, rigid.Damping) =
-            (owner, part.Friction, (part.Drag * PhysicsBench.Step, part.AngularDrag * PhysicsBench.Step));
+
+        // The inertia turned from the frame of the engine's body into that of this one's shape.
+        JMatrix from = JMatrix.CreateFromQuaternion(ours.Orientation), to = JMatrix.CreateFromQuaternion(rigid.Orientation);
+        JSymmetricMatrix inverse = JSymmetricMatrix.Transform(JSymmetricMatrix.Transform(ours.InverseInertia, from), JMatrix.Transpose(to));
+        rigid.SetMassInertia(inverse, 1 / ours.Mass, setAsInverse: true);
+        (rigid.Tag, rigid.Friction, rigid.Restitution, rigid.Damping) = (owner, ours.Friction, ours.Restitution, ours.Damping);
+        (rigid.DeactivationThreshold, rigid.DeactivationTime) = (ours.DeactivationThreshold, ours.DeactivationTime);
         return rigid;
     }
 

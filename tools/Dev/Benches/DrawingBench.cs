@@ -22,6 +22,7 @@ static class DrawingBench
         Bench.Report("crowd_draw_bytes", timing.BytesPerRun);
         Bench.Report("crowd_draw_calls", game.Window.Stats.Calls);
         Bench.Report("crowd_triangles", game.Window.Stats.Triangles);
+        Bench.Report("crowd_shader_changes", game.Window.Stats.Shaders);
         Bench.Report("crowd_draw_cpu_ms", ProcessorMs(game));
         Sun.Current?.CastsShadows = true;
         Bench.Report("crowd_shadows_draw_ms", Measure(game).MedianMs);
@@ -29,6 +30,7 @@ static class DrawingBench
         // The shadow map's calls and triangles come on top of the view's.
         Bench.Report("crowd_shadows_calls", game.Window.Stats.Calls);
         Bench.Report("crowd_shadows_triangles", game.Window.Stats.Triangles);
+        Bench.Report("crowd_shadows_shader_changes", game.Window.Stats.Shaders);
     }
 
     /// <summary>

@@ -22,12 +22,6 @@ static class PhysicsBench
     static readonly Vector3 Throw = new(0, 70, 20);
 
     [Bench("physics")]
-    static void Run()
-    {
-        MeasureCrowd();
-        MeasureRagdolls();
-    }
-
     static void MeasureCrowd()
     {
         using var session = GameSession.Start(BuildRooms);
@@ -64,6 +58,8 @@ static class PhysicsBench
         }
     }
 
+    /// <summary>Ragdolls tumbling among the rooms, against the same chains in the bare library.</summary>
+    [Bench("ragdolls")]
     static void MeasureRagdolls()
     {
         using var session = GameSession.Start(BuildRooms);

@@ -5,8 +5,8 @@ using static Homeroom.Harness.RealGame;
 namespace Homeroom.Dev;
 
 /// <summary>
-/// The game's camera where room is short: between the desks of a lesson, with the back to a wall, in a corner, in a cubicle, by a
-/// door, before curtains and under a tree.
+/// The game's camera where room is short: between the desks of a lesson, with the back to a wall, in a corner and by its pot plant,
+/// in a cubicle, by a door, before curtains and a window, and under a tree.
 /// </summary>
 static class CameraTour
 {
@@ -80,6 +80,33 @@ static class CameraTour
             }
         }
 
+        // Backed into the corner where the classroom's pot plant stands, walking towards the lens and along the wall with the keys.
+        List<Bounds> nearFront = [];
+        SightScreens.Gather(nearFront, lectern.Position, 6);
+        if (nearFront.Where(box => box.Size.Y < 2 && box.Max.Y < lectern.Position.Y + 2).OrderBy(box => box.Centre.DistanceTo(lectern.Position))
+            .FirstOrDefault() is { Size.Y: > 0 } pot)
+        {
+            Vector3 toFront = -lectern.Forward, toFlank = (pot.Centre - lectern.Position).Flat;
+            toFlank = (toFlank - toFront * Vector3.Dot(toFlank, toFront)).Unit;
+            Vector3 byPot = pot.Centre.Flat + Vector3.Up * lectern.Position.Y - toFront * 0.62f + toFlank * 0.2f;
+            if (Navigation.Sample(byPot, 0.5f, out byPot))
+            {
+                game.DropPlayerAt(byPot, Quaternion.Looking(toFlank).Angles.Y);
+                game.Seconds(1);
+                game.RightDrag(new(2, 0), 360, Watch);
+                // Each shot is taken once the lens looks down steeply, if it ever does, or else at the end of the walk.
+                float Pitch() => Maths.Wrap(Camera.Main!.Object.Angles.X + 180, 360) - 180;
+                foreach (Key key in (Key[])[Key.S, Key.A, Key.S, Key.D])
+                {
+                    game.Hold(key);
+                    game.TryUntil(() => { Watch(); return Pitch() > 60; }, within: 1.2f);
+                    Shoot($"pot plant corner, holding {key}, looking down {Pitch():0}°");
+                    game.Release(key);
+                    game.TryUntil(() => { Watch(); return false; }, within: 0.5f);
+                }
+            }
+        }
+
         SceneObject seat = Main.Toilet02Pos;
         game.DropPlayerAt(seat.Position + seat.Forward * 2.5f, 0);
         game.Seconds(1);
@@ -147,6 +174,23 @@ static class CameraTour
             {
                 game.RightDrag(new(2, 0), 75, Watch);
                 Shoot($"infirmary curtain, {(turn + 1) * 90}°");
+            }
+        }
+        // Beside the infirmary's window onto the corridor, the camera turned along the wall and held still.
+        game.Click(HudButton.Travel);
+        game.Click(TravelButton.Infirmary);
+        game.Seconds(1);
+        Vector3 infirmary = ThePlayer.Position;
+        if (Physics.Raycast(infirmary + Vector3.Up, Vector3.Right, out RayHit side, 12, Layers.DefaultMask)
+            && Navigation.Sample(side.Point.Flat + Vector3.Up * infirmary.Y + Vector3.Left * 0.5f, 0.3f, out Vector3 byWindow))
+        {
+            game.DropPlayerAt(byWindow, 180);
+            game.Seconds(0.5f);
+            for (int turn = 0; turn < 3; turn++)
+            {
+                game.RightDrag(new(3, 0), 40, Watch);
+                game.Seconds(0.7f);
+                Shoot($"infirmary window, {(turn + 1) * 70}°, still");
             }
         }
         game.Click(HudButton.Travel);

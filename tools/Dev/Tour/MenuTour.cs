@@ -44,6 +44,10 @@ static class MenuTour
             Save(game, folder, name);
             PanelViews.Reset(game, title: true);
         }
+        // The title's buttons as the keyboard chooses them.
+        for (int step = 0; step < 3; step++)
+            game.Press(Key.Tab);
+        Save(game, folder, "title-keys");
     }
 
     static void ShowGame(string folder, SystemLanguage language)

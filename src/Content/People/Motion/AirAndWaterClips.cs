@@ -9,6 +9,8 @@ static class AirAndWaterClips
     static readonly Stance Hovering = Stand.Ankle(Right, 0.06f, 0.1f, -0.04f, 50).Ankle(Left, 0.07f, 0.27f, -0.12f, 60);
     static readonly Stance Soaring = Stand.Ankle(Right, 0.06f, 0.075f, -0.06f, 70).Ankle(Left, 0.07f, 0.12f, -0.17f, 80)
         .Trunk(-12).Head(-42).Arm(Both, 0.3f, -0.27f, -0.1f).Wrist(Both, 30, -15);
+    static readonly Stance Falling = Stand.Hips(0, HumanFigure.HipHeight - 0.12f, -0.03f).Pelvis(12).Trunk(6).Head(22)
+        .Ankle(Right, 0.09f, 0.03f, 0.07f, 25).Ankle(Left, 0.08f, 0.07f, -0.03f, 35);
     static readonly Stance Pushing = Stand.Pelvis(45).Trunk(18).Head(-45).Hips(0, 0.62f, -0.1f)
         .Hand(Both, 0.09f, 0.42f, 0.3f).Palm(Both, Ahead, Down);
 
@@ -17,10 +19,18 @@ static class AirAndWaterClips
         (0, Hovering.Trunk(-2).Head(-10).Arm(Both, 0.36f, -0.14f, 0.12f).Wrist(Both, 0, 20)),
         (0.75f, Hovering.Mirrored().Trunk(2).Head(-12).Arm(Both, 0.26f, -0.32f, -0.03f).Wrist(Both, 0, -30).Lift(0.03f)));
 
-    public static Clip Sink { get; } = Loop(1.3f,
-        (0, Hovering.Trunk(5).Head(14).Arm(Both, 0.31f, -0.14f, 0.14f, 15).Wrist(Both, 0, -25)),
-        (0.65f, Hovering.Ankle(Left, 0.08f, 0.2f, -0.06f, 45).Trunk(6, 0, 2).Head(16).Arm(Both, 0.29f, -0.22f, 0.13f, 15)
-            .Wrist(Both, 0, 5)));
+    /// <summary>
+    /// Coming down with nothing to hold her up: the arms thrown up and out and paddling a little for balance, the eyes on the ground
+    /// and the knees bent to meet it. The rules land her by simply letting go of this, so it eases out slowly, and she straightens from
+    /// the crouch as from a landing.
+    /// </summary>
+    public static Clip Sink { get; } = Loop(1.1f,
+        (0, Falling.Arm(Right, 0.35f, 0.15f, 0.08f, 35).Arm(Left, 0.33f, 0.19f, 0.04f, 35).Wrist(Both, 0, -20)),
+        (0.55f, Falling.Mirrored().Trunk(7, 0, -2).Arm(Right, 0.33f, 0.19f, 0.04f, 35).Arm(Left, 0.35f, 0.15f, 0.08f, 35)
+            .Wrist(Both, 0, -5).Lift(0.02f)));
+
+    /// <summary>How long the landing crouch takes to straighten once the ground is under her feet.</summary>
+    public const float LandingSeconds = 0.45f;
 
     public static Clip Fly { get; } = Loop(2,
         (0, Soaring.Tilt(62, 0, 3)), (1, Soaring.Mirrored().Arm(Both, 0.34f, -0.21f, -0.11f).Tilt(65, 0, -3).Lift(0.04f)));

@@ -91,7 +91,7 @@ public static class HumanMotion
         WhileSet("Swim", AirAndWaterClips.Swim, FloorFade),
         WhileSet("Board", AirAndWaterClips.Board),
         InTheAir("Climb", AirAndWaterClips.Climb, Climbing),
-        InTheAir("Sink", AirAndWaterClips.Sink, Sinking),
+        InTheAir("Sink", AirAndWaterClips.Sink, Sinking) with { FadeOut = AirAndWaterClips.LandingSeconds },
         InTheAir("Fly", AirAndWaterClips.Fly, Flying),
         Moving("CrouchWalk", Waddle, body => IsCreeping(body) && IsCarrying(body)),
         Moving("CrouchWalk", Crouched, IsCreeping),

@@ -118,6 +118,8 @@ public static class Furniture
             .Cylinder(new(0, 0, -0.16f), new(0, 0.38f, -0.14f), 0.15f, 8, endRadius: 0.23f);
         site.Paint(Palette.Cream).Mesh.Cylinder(new(0, 0.38f, -0.14f), new(0, SeatHeight, -0.14f), 0.245f, 10);
         site.Shadow(0, -0.25f, 0.9f, 1.1f);
+        // No collider fills the bowl, so that a sitter fits; standing up, the player keeps out of it.
+        site.Footprint(0, -0.24f, 0.5f, 0.7f);
     }
 
     /// <summary>A street lamp, lit after dark.</summary>

@@ -42,7 +42,11 @@ public static class Signs
     /// <summary>A sign on two legs, standing at the origin.</summary>
     public static void Signpost(this Site site, string text, float width = 1.8f, Colour? ground = null)
     {
-        site.Sign(text, 0, 1.5f, width, 0.45f, ground);
+        const float Middle = 1.5f, Height = 0.45f;
+        site.Sign(text, 0, Middle, width, Height, ground);
         site.Paint(Palette.Iron).Mesh.Mirror(() => site.Box(width / 2 - 0.15f, 0, -0.03f, 0.06f, 1.7f, 0.06f));
+        // Nobody walks through the board on its legs, and the camera goes round it rather than looking through it from behind.
+        float rim = Height * 0.06f;
+        site.Barrier(0, 0, BoardDepth / 2, width + 2 * rim, Middle + Height / 2 + rim, 0.1f);
     }
 }

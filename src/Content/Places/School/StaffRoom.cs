@@ -32,7 +32,7 @@ static class StaffRoom
             }
         }
         // Where Travel lands: beside the principal's chair, within the reach of his reward, turned so that the view behind shows him.
-        site.Anchor("WayPoint/teachers", -3.6f, -0.3f, -45);
+        site.Anchor("WayPoint/teachers", -3.6f, -0.3f, -70);
         using (site.At(new(-Room.End, 0, 0.7f), 90))
         {
             site.Framed(SchoolArt.Crest, 0, 2.1f, 1.1f, Palette.Gold);

@@ -60,6 +60,8 @@ public sealed partial class Main
         Ornament("Quality", qualities[(int)env1.quality].Caption);
         Ornament("Outline", Pair($"キャラ枠線 {OnOff(env1.outline)}", OpenShut(env1.outline)));
         Value("ZombieSpeed", "Num", $"{ZombieSpawn}/h");
+        // The number is the setting that every game with zombies keeps; a game begun without them has no waves, whatever it says.
+        Write("SetupMenu/Zombies per hour caption", noZombie ? "Zombies per hour\n(none in this game)" : "Zombies per hour");
         Value("CamerRotate", "Num", Tenths(env1.cameraSpeed));
         Value("Automatic Crosstell", " Name", Pair(env1.autoTalk ? "話してくる" : "話してこない", OpenShut(env1.autoTalk)));
         Value("Automatic Identification", " Name", Pair($"自動カメラ{OnOff(env1.autoCam)}", OpenShut(env1.autoCam)));

@@ -13,7 +13,13 @@ public sealed partial class TPSCamera
     /// How fast, in metres a second, the camera edges off a side of the picture that is all near, and back when there is room; and
     /// how far it may, for each metre of the boom.
     /// </summary>
-    const float EdgeSpeed = 1.5f, EdgeBack = 0.3f, WidestEdge = 0.2f;
+    const float EdgeSpeed = 3f, EdgeBack = 0.3f, WidestEdge = 0.2f;
+
+    /// <summary>
+    /// Out of doors the player walks past the corner of a house or along a fence faster than the lens would edge off it, and the
+    /// picture is looked over in every frame.
+    /// </summary>
+    const float OutdoorEdgeSpeed = 5;
 
     /// <summary>Where the picture is sampled, as shares of its half width and half height.</summary>
     static readonly float[] SampledColumns = [-0.85f, -0.4f, 0.4f, 0.85f], SampledRows = [-0.6f, 0.1f, 0.7f];
@@ -24,33 +30,40 @@ public sealed partial class TPSCamera
     /// </summary>
     float edge;
 
-    /// <summary>The step aside from the boom, as far as walls leave room for it.</summary>
-    Vector3 Aside(Vector3 place)
+    /// <summary>
+    /// The step aside from the boom, as far as walls leave room for it. A lens that the boom has pressed against a wall would graze that
+    /// wall at once, so the step is taken from a little nearer to the player, along the wall.
+    /// </summary>
+    Vector3 Aside(Vector3 place, Vector3 back)
     {
         if (edge == 0)
             return Vector3.Zero;
         Vector3 right = Quaternion.Yaw(BoomYaw) * Vector3.Right * MathF.Sign(edge);
-        return right * Room(place, right, MathF.Abs(edge));
+        Vector3 from = place - back * MathF.Min(OffTheWall, dist);
+        return from - place + right * Room(from, right, MathF.Abs(edge));
     }
+
+    /// <summary>How far the lens comes away from the wall behind it to step aside.</summary>
+    const float OffTheWall = 0.05f;
 
     /// <summary>Which side of the picture was nearer at the last look, from -1 for all the right to 1 for all the left.</summary>
     float push;
 
     /// <summary>
     /// Edges the camera away from the side of the picture where something stands near the lens, and back again once both sides are
-    /// clear. The picture is looked over in every other frame, which is often enough for so slow a move; it takes effect in the next.
+    /// clear. The picture is looked over in every frame, and the step takes effect in the next.
     /// </summary>
     void EdgeOffWalls(Vector3 place, Quaternion view, bool isCut)
     {
-        if (isCut)
-        {
-            (edge, push) = (0, 0);
-            return;
-        }
-        if (Clock.Frame % 2 == 0)
-            push = NearerSide(place, view);
+        push = NearerSide(place, view);
         float widest = WidestEdge * dist;
-        edge = push != 0 ? edge + push * EdgeSpeed * Clock.Delta : Maths.MoveTowards(edge, 0, EdgeBack * Clock.Delta);
+        // A new picture that starts beside a wall starts as far off it as the camera would edge in time.
+        if (isCut)
+            edge = push * widest;
+        else
+            edge = push != 0
+                ? edge + push * (isOutOfDoors ? OutdoorEdgeSpeed : EdgeSpeed) * Clock.Delta
+                : Maths.MoveTowards(edge, 0, EdgeBack * Clock.Delta);
         edge = Math.Clamp(edge, -widest, widest);
     }
 

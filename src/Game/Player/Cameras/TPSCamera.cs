@@ -27,6 +27,9 @@ public sealed partial class TPSCamera : Component
     /// <summary>How far it then rises, in metres.</summary>
     const float CrampedLift = 0.65f;
 
+    /// <summary>A boom this long leaves the lens clear of the head, without rising over it.</summary>
+    const float ClearOfTheHead = 1.35f;
+
     /// <summary>
     /// Nearer than this to the player's head, a face or the back of a head would fill the picture: the lens rises over it, and where
     /// a ceiling stops it, the player is left out of the picture rather than shown that close.
@@ -541,13 +544,12 @@ public sealed partial class TPSCamera : Component
     {
         bool isStereo = Main.vr == 1;
         Vector3 lookPoint = LookPoint(player);
-        if (!isStereo)
-            Dodge(lookPoint, isCut);
+        bool cutsAside = !isStereo && Dodge(player, lookPoint, isCut);
         Vector3 back = isStereo ? -player.Forward : Boom(player);
-        Vector3 place = PlaceBehind(lookPoint, back, isCut, player.playerHead!.Position);
-        Vector3 aside = isStereo ? Vector3.Zero : Aside(place);
+        Vector3 place = PlaceBehind(lookPoint, back, isCut || cutsAside, player.playerHead!.Position);
+        Vector3 aside = isStereo ? Vector3.Zero : Aside(place, back);
         place += aside;
-        Quaternion view = isStereo ? Quaternion.Looking(player.Forward) : ViewFrom(place, lookPoint + aside, back);
+        Quaternion view = isStereo ? Quaternion.Looking(player.Forward) : ViewFrom(place, Seen(player, lookPoint) + aside, back);
         if (isStereo)
         {
             Quaternion attitude = Input.Attitude;
@@ -556,7 +558,7 @@ public sealed partial class TPSCamera : Component
         }
         target.SetPose(place, view);
         if (!isStereo)
-            EdgeOffWalls(place, view, isCut);
+            EdgeOffWalls(place, view, isCut || cutsAside);
         float share = isStereo && !isCut ? 15 * Clock.Delta : 1;
         Object.SetPose(Vector3.Blend(Position, place, share), Quaternion.Blend(Rotation, view, share));
     }
@@ -569,18 +571,24 @@ public sealed partial class TPSCamera : Component
         return Quaternion.Euler(BoomPitch, BoomYaw, 0) * Vector3.Back;
     }
 
-    float BoomPitch => MathF.Max(verticalAngle, lowestBoom);
+    float BoomPitch => MathF.Min(MathF.Max(verticalAngle, lowestBoom) + rise, HighestPitch);
 
     /// <summary>
     /// Turns aside from a wall or a cupboard that leaves too little room behind the player, to the nearest way that has it, and back
-    /// again once the way that the player set is clear.
+    /// again once the way that the player set is clear. Says whether it cut there at once.
     /// </summary>
-    void Dodge(Vector3 lookPoint, bool isCut)
+    bool Dodge(Character player, Vector3 lookPoint, bool isCut)
     {
         float enough = MathF.Min(distance, LeastRoom);
         searchIn--;
+        RiseOverLowThings(lookPoint, isCut);
         float room = RoomAt(lookPoint, 0);
-        if (room >= distance - FullBoomSlack || room >= enough && !isOutOfDoors)
+        // Walking towards the lens, the player turns with it: were it to turn back towards the wall that it left, she would follow it
+        // there, and press it against that wall again and again. So it stays turned aside while she walks its way.
+        bool isComing = player.ay < 0 && dodgeAim != 0 && RoomAt(lookPoint, dodgeAim) >= enough;
+        if (isComing)
+            searchIn = FramesBetweenSearches;
+        else if (room >= distance - FullBoomSlack || room >= enough && !isOutOfDoors)
             dodgeAim = 0;
         else if (room >= enough)
         {
@@ -592,8 +600,14 @@ public sealed partial class TPSCamera : Component
         else if (isCut || searchIn <= 0 || dodgeAim == 0 || RoomAt(lookPoint, dodgeAim) < enough)
             (dodgeAim, searchIn) = (NearestRoomAside(lookPoint, enough), FramesBetweenSearches);
 
+        // Pressed up to the head, the lens would rise over it and look straight down on the player, and on its way round to the side
+        // with room it would pass through the wall: where that side has room enough to stand clear of the head, it cuts there at once.
         // The nearer the lens has been pushed to the head, the faster it gets out of the way.
-        dodge = isCut ? dodgeAim : Maths.MoveTowards(dodge, dodgeAim, DodgeSpeed * (1 + 3 * Cramp) * Clock.Delta);
+        float next = isCut ? dodgeAim : Maths.MoveTowards(dodge, dodgeAim, DodgeSpeed * (1 + 3 * Cramp) * Clock.Delta);
+        bool cutsAside = !isCut && next != dodgeAim && RoomAt(lookPoint, next) < CrampedDistance
+            && RoomAt(lookPoint, dodgeAim) >= MathF.Min(enough, ClearOfTheHead);
+        dodge = cutsAside ? dodgeAim : next;
+        return cutsAside;
     }
 
     /// <summary>The smallest turn, on the side it is turned to first, that leaves enough room; or the one that leaves the most.</summary>
@@ -652,6 +666,15 @@ public sealed partial class TPSCamera : Component
         Vector3 above = player.Position + Vector3.Up * MathF.Max(Offset.Y, 2 * Clearance);
         return above + Offset.Flat.Unit * Room(above, Offset.Flat.Unit, Offset.Flat.Length());
     }
+
+    /// <summary>
+    /// The point that the view is turned to. In the pool the body stands on an unseen floor at the deck's height and is drawn sunk
+    /// in the water below it: the boom still starts above that floor, but the view looks down at the head where it shows.
+    /// </summary>
+    Vector3 Seen(Character player, Vector3 lookPoint) =>
+        player is { inPool: true, inWater: true } && cubicleDoor == null
+            ? lookPoint with { Y = MathF.Min(lookPoint.Y, player.Position.Y + Offset.Y) }
+            : lookPoint;
 
     /// <summary>Gives way to a wall at once, and backs out again gently; pressed up to the head, it rises over it.</summary>
     Vector3 PlaceBehind(Vector3 lookPoint, Vector3 back, bool isCut, Vector3 head)

@@ -18,6 +18,9 @@ public abstract partial class Collider
 
     internal Tags Tags { get; private set; }
 
+    /// <summary>The object's layer as it was when last classified, which the simulation asks for without going to the object.</summary>
+    internal int Layer { get; private set; }
+
     internal Hearing Hearing { get; private set; }
 
     /// <summary>Whether this is a solid part of a body that the simulation moves.</summary>
@@ -62,12 +65,12 @@ public abstract partial class Collider
             Obstacles.NoteMoved(this, wakesBodies: !isNew);
     }
 
-    /// <summary>Takes the place that the simulation gave it.</summary>
+    /// <summary>Takes the place that the simulation gave it: the pose of the body that carries its shape.</summary>
     /// <param name="lead">Where it is expected to go on to, so that its box in the broad phase need not change at every step.</param>
-    internal void MoveTo(in Convex simulated, Vector3 lead)
+    internal void MoveTo(SolidShape shape, Vector3 position, Quaternion rotation, Vector3 lead)
     {
-        (form, isFormCurrent) = (simulated, true);
-        Space.Place(this, ref leaf, Bounds, Space.RoomToMove, Tags, lead);
+        Place(shape, position, rotation);
+        Space.Place(this, ref leaf, bounds, Space.RoomToMove, Tags, lead);
         Contacts.NoteMoved(this);
     }
 
@@ -94,7 +97,8 @@ public abstract partial class Collider
 
         bool isDynamic = Carrier is { IsDynamic: true } && this is not Walker;
         Tags role = IsTrigger ? Tags.Trigger : isDynamic ? Tags.Simulated : Figure == null ? Tags.Obstacle | Tags.Scenery : Tags.Obstacle;
-        Tags = (Tags)(1UL << Object.Layer) | role | (Hearing == Hearing.None ? 0 : Heeds == null ? Tags.Listener : Tags.Heeding);
+        Layer = Object.Layer;
+        Tags = (Tags)(1UL << Layer) | role | (Hearing == Hearing.None ? 0 : Heeds == null ? Tags.Listener : Tags.Heeding);
         Bones = IsTrigger && !isDynamic && skeleton is { IsRunning: true } ? skeleton : null;
         Bones?.Join(this);
         if (IsSimulated)
@@ -104,7 +108,7 @@ public abstract partial class Collider
     void Withdraw()
     {
         if (IsSimulated || (Obstacle != null && this is not Walker))
-            Obstacles.WakeBodiesIn(form.Bounds);
+            Obstacles.WakeBodiesIn(bounds);
         if (IsSimulated)
             Carrier?.Leave(this);
         Obstacle?.Drop();

@@ -4,7 +4,14 @@ namespace Homeroom.Platform;
 public abstract partial class Collider : Component
 {
     Convex form;
+    Bounds bounds;
     bool isFormCurrent;
+
+    // Where the simulation last put the collider: its shape, which holds the volume in the body's space, and the body's pose. Until
+    // somebody asks for the volume itself, only its box is worked out.
+    SolidShape? placedShape;
+    RigidPose placement;
+    bool isFormPending;
 
     public bool IsTrigger { get; set => Change(ref field, value); }
 
@@ -30,15 +37,22 @@ public abstract partial class Collider : Component
     public Body? Body => Object.GetAbove<Body>();
 
     /// <summary>The upright box around the volume, in the world.</summary>
-    public Bounds Bounds => Form.Bounds;
+    public Bounds Bounds
+    {
+        get
+        {
+            if (!isFormCurrent)
+                SetForm(MakeForm(), IsRunning);
+            return bounds;
+        }
+    }
 
     /// <summary>The volume in the world; for a mesh, the box around it.</summary>
     internal ref readonly Convex Form
     {
         get
         {
-            if (!isFormCurrent)
-                (form, isFormCurrent) = (MakeForm(), IsRunning);
+            Freshen();
             return ref form;
         }
     }
@@ -50,6 +64,42 @@ public abstract partial class Collider : Component
         AddPieces(Bounds.Grown(Convex.SurfaceTolerance), pieces.Items);
         foreach (Convex piece in pieces.Items)
             piece.AddTriangles(corners);
+    }
+
+    /// <summary>The middle of the volume in the world.</summary>
+    internal Vector3 FormCentre =>
+        isFormPending && isFormCurrent ? placedShape!.Form.PlacedCentre(placement.Position, placement.Rotation) : Form.Centre;
+
+    /// <summary>Works out the volume and its box again if the object has moved or changed since.</summary>
+    void Freshen()
+    {
+        if (!isFormCurrent)
+            SetForm(MakeForm(), IsRunning);
+        else if (isFormPending)
+        {
+            form = placedShape!.Form.Placed(placement.Position, placement.Rotation);
+            isFormPending = false;
+        }
+    }
+
+    void SetForm(in Convex volume, bool isCurrent)
+    {
+        form = volume;
+        bounds = volume.Bounds;
+        isFormCurrent = isCurrent;
+        isFormPending = false;
+        placedShape = null;
+    }
+
+    /// <summary>Takes the volume of the shape, which is given in the space of a body, where that body is now.</summary>
+    void Place(SolidShape shape, Vector3 position, Quaternion rotation)
+    {
+        // The shape seldom changes, and leaving it spares the collector's bookkeeping for a stored reference.
+        if (placedShape != shape)
+            placedShape = shape;
+        placement = new RigidPose(position, rotation);
+        bounds = shape.Form.PlacedBounds(position, rotation);
+        (isFormCurrent, isFormPending) = (true, true);
     }
 
     internal override void OnMoved()

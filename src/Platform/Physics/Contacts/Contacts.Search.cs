@@ -45,8 +45,10 @@ static partial class Contacts
         {
             part.AwaitsSearch = false;
             TakeTravel(part, sweeps: false);
-            Bounds reach = Reach(part, Vector3.Zero);
             EndParted(part);
+            if (near.Items.Count == 0)
+                continue;
+            Bounds reach = Reach(part, Vector3.Zero);
             foreach (Component entry in near.Items)
             {
                 if (entry is Collider other)
@@ -90,11 +92,13 @@ static partial class Contacts
     /// <summary>The way since the last search, if it is long enough for the collider to have jumped over something.</summary>
     static Vector3 TakeTravel(Collider mover, bool sweeps)
     {
-        Vector3 centre = mover.Form.Centre;
+        Vector3 centre = mover.FormCentre;
         Vector3 travel = centre - (mover.SearchedAt ?? centre);
         mover.SearchedAt = centre;
+        if (!sweeps)
+            return Vector3.Zero;
         float length = travel.Length();
-        return sweeps && length > mover.Form.Thickness && length < LongestSweep ? travel : Vector3.Zero;
+        return length > mover.Form.Thickness && length < LongestSweep ? travel : Vector3.Zero;
     }
 
     static Bounds Reach(Collider mover, Vector3 travel)

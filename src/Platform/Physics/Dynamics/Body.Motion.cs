@@ -142,14 +142,15 @@ public sealed partial class Body
             (progress, heldAtStep) = (1, Simulation.Steps);
         isShowing = previous != current;
         Quaternion rotation = Quaternion.Lerp(previous.Rotation, current.Rotation, progress);
-        Vector3 position = Vector3.Lerp(previous.Position, current.Position, progress) - rotation * massOffset;
         bool isHips = Ragdoll?.Object == Object;
-        if (isHips)
-            Ragdoll?.LeadFollower(position, isSettled: !isShowing);
 
         // A limb only turns, so that the skin stays whole however hard its joint is pulled.
+        bool isLimb = Ragdoll != null && !isHips && Joints.Count > 0;
+        Vector3 position = isLimb ? default : Vector3.Lerp(previous.Position, current.Position, progress) - rotation * massOffset;
+        if (isHips)
+            Ragdoll?.LeadFollower(position, isSettled: !isShowing);
         isBeingShown = true;
-        if (Ragdoll != null && !isHips && Joints.Count > 0)
+        if (isLimb)
             Rotation = rotation;
         else
             Object.SetPose(position, rotation);
@@ -166,7 +167,7 @@ public sealed partial class Body
 
         // The parts of a ragdoll share one search of the scenery along all their ways.
         bool isHit = Ragdoll?.SceneryAlongWays() is { } near
-            ? Physics.Cast(current.Position, way, way.Length(), near, Tags.Scenery, Object, out RayHit hit)
+            ? Physics.Cast(current.Position, way, way.Length(), near, Object, out RayHit hit)
             : Physics.Cast(current.Position, way, way.Length(), Tags.Scenery, Object, out hit);
         if (!isHit)
             return null;
@@ -201,7 +202,7 @@ public sealed partial class Body
     {
         Vector3 lead = (current.Position - previous.Position) * StepsLedAhead;
         foreach (SolidShape shape in shapes)
-            shape.Collider.MoveTo(shape.Form.Placed(current.Position, current.Rotation), lead);
+            shape.Collider.MoveTo(shape, current.Position, current.Rotation, lead);
     }
 
     /// <summary>Makes sure that the simulation knows every obstacle which the next step can reach.</summary>

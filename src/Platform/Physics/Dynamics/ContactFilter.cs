@@ -20,20 +20,29 @@ sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
     public static bool IsPushedByWalkers(Collider solid) => solid.Carrier is { Ragdoll: null, Rigid: { } rigid }
         && ((solid.Hearing & Hearing.Contacts) != 0 || (rigid.IsActive && rigid.Velocity.Length() < ThrownSpeed));
 
+    // Asked again at every step for every pair whose boxes meet, most often for two parts of one ragdoll.
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         (Collider solid, Collider other) = (((SolidShape)proxyA).Collider, ((SolidShape)proxyB).Collider);
         if (!solid.IsSimulated)
             (solid, other) = (other, solid);
-        if (solid is not { IsSimulated: true, Carrier: { } body } || !Physics.LayersCollide(solid, other))
+        if (solid is not { IsSimulated: true, Carrier: { } body })
+            return false;
+
+        // What is simulated is never a walker, and always has a body.
+        if (other.IsSimulated)
+        {
+            Body otherBody = other.Carrier!;
+            return (body.Ragdoll == null || body.Ragdoll != otherBody.Ragdoll) && Physics.LayersCollide(solid.Layer, other.Layer)
+                && !AreJoined(body, otherBody);
+        }
+        if (!Physics.LayersCollide(solid.Layer, other.Layer))
             return false;
         if (other is Walker)
             return IsPushedByWalkers(solid) && !other.Object.IsInside(body.Object);
-        if (other.Carrier is not { } otherBody)
+        if (other.Carrier == null)
             return true;
-        if (!other.IsSimulated)
-            return !other.Object.IsInside(body.Object) && (solid.Figure == null || solid.Figure != other.Figure);
-        return (body.Ragdoll == null || body.Ragdoll != otherBody.Ragdoll) && !AreJoined(body, otherBody);
+        return !other.Object.IsInside(body.Object) && (solid.Figure == null || solid.Figure != other.Figure);
     }
 
     public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal,

@@ -18,7 +18,7 @@ sealed class SolidShape(Collider collider, Convex form) : RigidBodyShape
 
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
-        Bounds bounds = form.Placed(position, orientation).Bounds;
+        Bounds bounds = form.PlacedBounds(position, orientation);
         box = new JBoundingBox(bounds.Min, bounds.Max);
     }
 }

@@ -13,11 +13,31 @@ readonly partial struct Convex : ISupportMappable
     readonly Vector3 b;
     readonly Vector3 c;
 
+    // Which of the axes the core reaches along. The simulation asks for the points of a ball or a capsule most often of all.
+    readonly Core core;
+
     public Convex(Vector3 centre, Quaternion rotation, Vector3 half, float radius)
     {
         Matrix4x4 axes = Matrix4x4.CreateFromQuaternion(rotation);
         (a, b, c) = (axes.X.AsVector3(), axes.Y.AsVector3(), axes.Z.AsVector3());
         (Centre, Half, Radius) = (centre, half, radius);
+        core = (half.X != 0, half.Y != 0, half.Z != 0) switch
+        {
+            (false, false, false) => Core.Point,
+            (true, false, false) => Core.AlongA,
+            (false, true, false) => Core.AlongB,
+            (false, false, true) => Core.AlongC,
+            _ => Core.Box,
+        };
+    }
+
+    enum Core : byte
+    {
+        Box,
+        Point,
+        AlongA,
+        AlongB,
+        AlongC,
     }
 
     public Convex(Vector3 first, Vector3 second, Vector3 third)
@@ -58,9 +78,45 @@ readonly partial struct Convex : ISupportMappable
         {
             if (IsTriangle)
                 return new Bounds(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
-            Vector3 reach = Vector3.Abs(a) * Half.X + Vector3.Abs(b) * Half.Y + Vector3.Abs(c) * Half.Z + new Vector3(Radius);
-            return new Bounds(Centre - reach, Centre + reach);
+            return Around(Centre, a, b, c);
         }
+    }
+
+    /// <summary>The middle of this form if it were turned about the origin and then moved, as <see cref="Placed"/> would put it.</summary>
+    public Vector3 PlacedCentre(Vector3 position, Quaternion rotation) =>
+        IsTriangle ? Placed(position, rotation).Centre : position + Vector3.Transform(Centre, rotation);
+
+    /// <summary>The box around this form if it were turned about the origin and then moved, as <see cref="Placed"/> would put it.</summary>
+    public Bounds PlacedBounds(Vector3 position, Quaternion rotation)
+    {
+        if (IsTriangle)
+            return Placed(position, rotation).Bounds;
+
+        // Only the axes that the core reaches along count.
+        Vector3 centre = position + Vector3.Transform(Centre, rotation);
+        Vector3 reach = core switch
+        {
+            Core.Point => new Vector3(Radius),
+            Core.AlongA => Vector3.Abs(Vector3.Transform(a, rotation)) * Half.X + new Vector3(Radius),
+            Core.AlongB => Vector3.Abs(Vector3.Transform(b, rotation)) * Half.Y + new Vector3(Radius),
+            Core.AlongC => Vector3.Abs(Vector3.Transform(c, rotation)) * Half.Z + new Vector3(Radius),
+            _ => Vector3.Abs(Vector3.Transform(a, rotation)) * Half.X + Vector3.Abs(Vector3.Transform(b, rotation)) * Half.Y
+                + Vector3.Abs(Vector3.Transform(c, rotation)) * Half.Z + new Vector3(Radius),
+        };
+        return new Bounds(centre - reach, centre + reach);
+    }
+
+    Bounds Around(Vector3 centre, Vector3 alongX, Vector3 alongY, Vector3 alongZ)
+    {
+        Vector3 reach = core switch
+        {
+            Core.Point => new Vector3(Radius),
+            Core.AlongA => Vector3.Abs(alongX) * Half.X + new Vector3(Radius),
+            Core.AlongB => Vector3.Abs(alongY) * Half.Y + new Vector3(Radius),
+            Core.AlongC => Vector3.Abs(alongZ) * Half.Z + new Vector3(Radius),
+            _ => Vector3.Abs(alongX) * Half.X + Vector3.Abs(alongY) * Half.Y + Vector3.Abs(alongZ) * Half.Z + new Vector3(Radius),
+        };
+        return new Bounds(centre - reach, centre + reach);
     }
 
     /// <summary>A rounded box grown on every side.</summary>
@@ -122,13 +178,20 @@ readonly partial struct Convex : ISupportMappable
     public void SupportMap(in JVector direction, out JVector result)
     {
         Vector3 way = direction;
-        Vector3 along = ToLocal(way);
         if (IsTriangle)
         {
+            Vector3 along = ToLocal(way);
             result = along.X >= along.Y && along.X >= along.Z ? a : along.Y >= along.Z ? b : c;
             return;
         }
-        Vector3 point = Centre + ToWorld(Vector3.CopySign(Half, along));
+        Vector3 point = core switch
+        {
+            Core.Point => Centre,
+            Core.AlongA => Centre + a * MathF.CopySign(Half.X, Vector3.Dot(way, a)),
+            Core.AlongB => Centre + b * MathF.CopySign(Half.Y, Vector3.Dot(way, b)),
+            Core.AlongC => Centre + c * MathF.CopySign(Half.Z, Vector3.Dot(way, c)),
+            _ => Centre + ToWorld(Vector3.CopySign(Half, ToLocal(way))),
+        };
         float lengthSquared = way.LengthSquared();
         result = Radius > 0 && lengthSquared > 0 ? point + way * (Radius / MathF.Sqrt(lengthSquared)) : point;
     }

@@ -33,7 +33,8 @@ public sealed partial class Ragdoll
     bool isInView;
 
     // The box around the ways of the moving parts in the last step, and the scenery in it once somebody asked.
-    readonly List<Component> sceneryAlongWays = [];
+    readonly List<Boxed> sceneryAlongWays = [];
+    readonly List<Component> found = [];
     Bounds ways;
     int waysStep = -1;
     bool isWaySearched;
@@ -59,15 +60,19 @@ public sealed partial class Ragdoll
     }
 
     /// <summary>Every scenery entry of the broad phase that the way of any part in the last step may have met, if one was noted.</summary>
-    internal List<Component>? SceneryAlongWays()
+    internal List<Boxed>? SceneryAlongWays()
     {
         if (waysStep != Simulation.Steps)
             return null;
         if (!isWaySearched)
         {
+            found.Clear();
+            Space.Tree.Query(ways, (ulong)Tags.Scenery, found);
+            Space.Moving.Query(ways, (ulong)Tags.Scenery, found);
             sceneryAlongWays.Clear();
-            Space.Tree.Query(ways, (ulong)Tags.Scenery, sceneryAlongWays);
-            Space.Moving.Query(ways, (ulong)Tags.Scenery, sceneryAlongWays);
+            foreach (Collider solid in found)
+                sceneryAlongWays.Add(new Boxed(solid, solid.Bounds.Grown(Convex.SurfaceTolerance)));
+            found.Clear();
             isWaySearched = true;
         }
         return sceneryAlongWays;

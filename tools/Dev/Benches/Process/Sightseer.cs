@@ -20,7 +20,7 @@ sealed class Sightseer
 
     readonly long started = long.Parse(Environment.GetEnvironmentVariable(ProcessBench.StartVariable) ?? "");
     readonly List<(double Fps, double Speed)> stays = [];
-    double slowestPictureMs;
+    double slowestPictureMs, busiestPictureMs;
 
     sealed record Sight(string Name, Action Turn)
     {
@@ -84,10 +84,15 @@ sealed class Sightseer
         Bench.Report($"{moment}_cpu_s", Environment.CpuUsage.TotalTime.TotalSeconds);
         Bench.Report($"{moment}_full_collections", GC.CollectionCount(GC.MaxGeneration));
         Bench.Report($"{moment}_collector_pause_ms", GC.GetTotalPauseDuration().TotalMilliseconds);
-        // The fields of the main thread's schedule statistics: nanoseconds on a processor first.
-        string path = $"/proc/self/task/{Environment.ProcessId}/schedstat";
-        if (File.Exists(path) && long.TryParse(File.ReadAllText(path).Split(' ')[0], out long nanoseconds))
+        if (MainThreadNanoseconds() is { } nanoseconds)
             Bench.Report($"{moment}_main_cpu_s", nanoseconds / 1e9);
+    }
+
+    /// <summary>The first field of the main thread's schedule statistics: nanoseconds on a processor.</summary>
+    static long? MainThreadNanoseconds()
+    {
+        string path = $"/proc/self/task/{Environment.ProcessId}/schedstat";
+        return File.Exists(path) && long.TryParse(File.ReadAllText(path).Split(' ')[0], out long nanoseconds) ? nanoseconds : null;
     }
 
     /// <summary>What the process holds at a moment, and how much of it is the collected heap.</summary>
@@ -143,6 +148,7 @@ sealed class Sightseer
         Bench.Report("fps_worst_view", stays.Min(stay => stay.Fps));
         Bench.Report("game_speed_worst_view", stays.Min(stay => stay.Speed));
         Bench.Report("picture_ms_worst", slowestPictureMs);
+        Bench.Report("picture_main_cpu_ms_worst", busiestPictureMs);
         Bench.Report("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
         ReportProcessorTime("end");
         ReportMemory("end");
@@ -163,11 +169,14 @@ sealed class Sightseer
         Settle(FramesBeforeAGlance);
         for (int i = 0; i < PicturesInAGlance; i++)
         {
-            long before = Stopwatch.GetTimestamp();
+            (long before, long? busyBefore) = (Stopwatch.GetTimestamp(), MainThreadNanoseconds());
             yield return default;
             double ms = Stopwatch.GetElapsedTime(before).TotalMilliseconds;
             sight.GlanceMs = Math.Min(sight.GlanceMs, ms);
             slowestPictureMs = Math.Max(slowestPictureMs, ms);
+            // What the picture cost the main thread itself hardly grows when other programs keep the machine busy.
+            if (MainThreadNanoseconds() - busyBefore is { } busy)
+                busiestPictureMs = Math.Max(busiestPictureMs, busy / 1e6);
         }
     }
 

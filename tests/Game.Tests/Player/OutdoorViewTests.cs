@@ -1,0 +1,173 @@
+using Homeroom.Content.Places;
+using static Homeroom.Harness.RealGame;
+
+namespace Homeroom.Game.Tests;
+
+/// <summary>The camera out of doors, turned by the right mouse and followed by the keys, at the places that a newcomer goes first.</summary>
+public sealed class OutdoorViewTests
+{
+    /// <summary>
+    /// In the pool the player stands on an unseen floor at the deck's height and is drawn sunk in the water below it. The view had
+    /// looked at a point above that floor, and so showed the swimmer's head low in the picture among the buttons. The player stands
+    /// in the water while the camera goes round at the usual pitch and then from above, and swims a length: in every frame the head
+    /// is well inside the picture and nothing hides it.
+    /// </summary>
+    [Fact]
+    public void InThePoolTheSwimmersHeadIsInTheMiddleOfThePicture()
+    {
+        using GameSession game = StartQuietDay();
+        game.PlayUntil(8, 3);
+        Plot water = Map.School.Pool.Grown(-4);
+        Assert.True(Navigation.Sample(new Vector3(water.West + 3, 0, water.MiddleZ) with { Y = Map.School.RaisedFloor }, 1, out Vector3 spot));
+        game.DropPlayerAt(spot, 90);
+        game.Seconds(1);
+        Assert.True(ThePlayer is { inPool: true, inWater: true }, "the player is not in the water");
+        List<string> faults = [];
+        int swum = 0;
+        void Watch(string how)
+        {
+            Camera camera = Camera.Main!;
+            swum += ThePlayer.anim?.GetBool("Swim") == true ? 1 : 0;
+            float height = camera.WorldToScreen(ThePlayer.playerHead!.Position).Y / Screen.Height;
+            if (height is < 0.3f or > 0.8f)
+                faults.Add($"{how}, frame {Clock.Frame}: the head at {height:P0} of the picture's height");
+            if (LensCheck.Fault() is { } fault)
+                faults.Add($"{how}, frame {Clock.Frame}: {fault}");
+        }
+        game.RightDrag(new(2, 0), 150, () => Watch("standing, level"));
+        game.RightDrag(new(0, -4), 10, () => Watch("rising"));
+        game.RightDrag(new(2, 0), 150, () => Watch("standing, from above"));
+        game.RightDrag(new(0, 4), 10, () => Watch("falling"));
+        game.Hold(Key.W);
+        game.TryUntil(() => { Watch("swimming"); return ThePlayer.Position.X > water.East - 3; }, within: 6);
+        game.Release(Key.W);
+        Assert.True(swum > 10, $"the player swam in only {swum} frames");
+        Assert.True(faults.Count == 0, LensCheck.Report(faults));
+    }
+
+    /// <summary>
+    /// Walking past the corner of a house or along a fence, the player came so near to it that the lens, behind her, stood right
+    /// beside it, and for a run of frames a blur of wall or netting filled a side of the picture: by the jeep's pen in the car park,
+    /// the shop's corner and the pool's fence. At each the right mouse turns the camera once round, and the player walks a square
+    /// by the keys: hardly a frame has a quarter of the picture nearer than a short pace.
+    /// </summary>
+    [Fact]
+    public void OutOfDoorsTheLensEdgesOffAFenceOrAWallBesideItAtOnce()
+    {
+        using GameSession game = StartQuietDay();
+        game.PlayUntil(8, 3);
+        Plot lot = Map.Town.CarPark;
+        List<string> near = [];
+        int frames = 0;
+        foreach ((string name, Vector3 spot, float yaw) in new (string, Vector3, float)[]
+        {
+            ("the car park", new(lot.MiddleX + 0.6f, 0, lot.South + 1.2f), 180),
+            ("the shop street", new(Map.Town.Shop.East + 1.5f, 0, Map.Town.Shop.MiddleZ), 0),
+            ("the pool", new(Map.School.Pool.MiddleX, Map.School.RaisedFloor, Map.School.Pool.North - 1), 90),
+        })
+        {
+            Assert.True(Navigation.Sample(spot, 2, out Vector3 floor), $"no floor in {name}");
+            game.DropPlayerAt(floor, yaw);
+            game.Seconds(1);
+            void Watch()
+            {
+                frames++;
+                if (LensCheck.NearShare(Camera.Main!) is var share and > 0.25f)
+                    near.Add($"{name}, frame {Clock.Frame}: {share:P0} of the picture within {LensCheck.NearSurface} m, the lens at {Camera.Main!.Position}");
+            }
+            game.RightDrag(new(2, 0), 300, Watch);
+            foreach (Key key in (Key[])[Key.W, Key.D, Key.S, Key.A])
+            {
+                game.Hold(key);
+                game.TryUntil(() => { Watch(); return false; }, within: 2);
+                game.Release(key);
+            }
+        }
+        Assert.True(near.Count <= frames / 400, $"{near.Count} of {frames} frames are a quarter near, the first: {string.Join("; ", near.Take(3))}");
+    }
+
+    /// <summary>
+    /// Out of doors a hedge or a parked car behind the player, lower than her head, pulled the lens in to it and turned it far aside
+    /// as soon as the player looked a little up, so that she showed from the side. With her back to the car park's hedge and then to
+    /// a parked car, the player tilts the view up and the right mouse turns the camera a little either way: the lens keeps the whole
+    /// boom and stays behind her.
+    /// </summary>
+    [Fact]
+    public void OutOfDoorsTheLensRisesOverAHedgeOrACarBehindThePlayer()
+    {
+        using GameSession game = StartQuietDay();
+        game.PlayUntil(8, 3);
+        Plot lot = Map.Town.CarPark;
+        List<string> faults = [];
+        foreach ((string name, Vector3 spot, int tilt) in new (string, Vector3, int)[]
+        {
+            ("the hedge", new(lot.MiddleX + 3, 0, lot.South + 0.45f), 20),
+            ("a parked car", new(lot.West + 2.5f, 0, lot.South + 6.1f), 0),
+        })
+        {
+            Assert.True(Navigation.Sample(spot, 0.3f, out Vector3 floor), $"no floor before {name}");
+            game.DropPlayerAt(floor, 0);
+            game.Seconds(1);
+            game.RightDrag(new(0, 2), tilt);
+            void Watch()
+            {
+                Vector3 toLens = (Camera.Main!.Position - ThePlayer.Position).Flat;
+                float aside = toLens.AngleTo(Quaternion.Yaw(Orbit.horizontalAngle) * Vector3.Back);
+                if (Orbit.dist < 2.8f || aside > 15)
+                    faults.Add($"{name}, frame {Clock.Frame}: the boom {Orbit.dist:0.00} m, {aside:0}° aside, at a pitch of {Orbit.verticalAngle:0}");
+            }
+            game.RightDrag(new(1, 0), 15, Watch);
+            game.RightDrag(new(-1, 0), 30, Watch);
+            game.RightDrag(new(1, 0), 15, Watch);
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} frames with the lens pulled in or turned aside, the first: {string.Join("; ", faults.Take(3))}");
+    }
+
+    /// <summary>
+    /// The boards of the signposts by the offer stalls and the car park stand at the height of the lens on two thin legs, and they had
+    /// no colliders: the player walked through them, and the camera behind her then looked at her through the board, or stood right
+    /// before it. Before each of three boards the player walks into it, the right mouse turns the camera round, and she walks away and
+    /// back: she stays on her side of the board, and the lens is never in it nor has it between itself and her.
+    /// </summary>
+    [Fact]
+    public void NeitherThePlayerNorTheLensGoesThroughASignboard()
+    {
+        using GameSession game = StartQuietDay();
+        game.PlayUntil(8, 3);
+        Plot lot = Map.Town.CarPark;
+        List<string> faults = [];
+        foreach ((string name, Vector3 near) in new (string, Vector3)[]
+        {
+            ("the gift stall", new(-62, 1.5f, 41)), ("the weapon stall", new(-62, 1.5f, -22)), ("the car park", new(lot.West - 1.5f, 1.5f, lot.North - 1.1f)),
+        })
+        {
+            // The board is the nearest thing at its height, whichever way the stall was turned.
+            RayHit[] hits = [.. ((Vector3[])[Vector3.Right, Vector3.Left, Vector3.Forward, Vector3.Back])
+                .Select(way => (Hit: Physics.Raycast(near, way, out RayHit hit, 1.2f, Layers.DefaultMask), hit))
+                .Where(cast => cast.Hit).Select(cast => cast.hit)];
+            Assert.True(hits.Length > 0, $"nothing at the height of the board by {name} stops the player or the lens");
+            RayHit board = hits.MinBy(hit => hit.Distance);
+            Vector3 across = board.Normal.Flat.Unit;
+            Assert.True(Navigation.Sample(board.Point.Flat + across * 1.5f, 0.3f, out Vector3 spot), $"no floor before the board by {name}");
+            game.DropPlayerAt(spot, Quaternion.Looking(-across).Angles.Y);
+            game.Seconds(0.5f);
+            void Watch(string how)
+            {
+                // The narrowest board is 1.9 m wide: within 0.8 m of the middle, behind it is through it.
+                Vector3 offset = (ThePlayer.Position - board.Point).Flat;
+                if (Vector3.Dot(offset, across) < 0 && MathF.Abs(Vector3.Dot(offset, Quaternion.Yaw(90) * across)) < 0.8f)
+                    faults.Add($"{name}, {how}, frame {Clock.Frame}: the player at {ThePlayer.Position} is through the board");
+                if (LensCheck.Fault() is { } fault)
+                    faults.Add($"{name}, {how}, frame {Clock.Frame}: {fault}");
+            }
+            foreach (Key key in (Key[])[Key.W, Key.S])
+            {
+                game.Hold(key);
+                game.TryUntil(() => { Watch($"walking by {key}"); return false; }, within: 1.2f);
+                game.Release(key);
+                game.RightDrag(new(2, 0), 300, () => Watch("turning"));
+            }
+        }
+        Assert.True(faults.Count == 0, LensCheck.Report(faults));
+    }
+}
