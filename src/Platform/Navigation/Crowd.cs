@@ -23,7 +23,7 @@ static class Crowd
     const float SlowestWalker = 0.3f, FastestWalker = 2.5f;
 
     /// <summary>How much wider than a standing body a footprint may be, so that a search for bodies near a point finds it.</summary>
-    const float WidestExtra = 0.15f;
+    const float WidestExtra = 0.1f;
 
     /// <summary>A longer move between two frames is a placement; it gives no speed.</summary>
     const float LongestStep = 0.25f;
@@ -101,8 +101,11 @@ static class Crowd
         return push == Vector3.Zero ? wanted : wanted + push * speed;
     }
 
-    /// <summary>Takes out of a step whatever would bring it nearer to anybody it already almost stands in.</summary>
-    internal static Vector3 KeepOut(NavAgent self, Vector3 step, float distance)
+    /// <summary>
+    /// Takes out of a step whatever would bring it nearer to anybody it already almost stands in; those who sit count only when
+    /// <paramref name="withSitters"/>.
+    /// </summary>
+    internal static Vector3 KeepOut(NavAgent self, Vector3 step, float distance, bool withSitters = true)
     {
         File();
         Vector3 here = self.Position, there = here + step;
@@ -115,7 +118,8 @@ static class Crowd
                 {
                     Vector3 apart = places[i] - here;
                     float reach = distance + radii[i] - self.Radius;
-                    if (filed[i] == self || MathF.Abs(apart.Y) > SameLevel || (places[i] - there).Flat.LengthSquared() >= reach * reach)
+                    if (filed[i] == self || MathF.Abs(apart.Y) > SameLevel || (places[i] - there).Flat.LengthSquared() >= reach * reach
+                        || (!withSitters && filed[i]!.Footprint != null))
                         continue;
                     Vector3 towards = apart.Flat.Unit;
                     float closer = Vector3.Dot(step, towards);

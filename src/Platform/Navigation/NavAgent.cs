@@ -24,11 +24,11 @@ public sealed class NavAgent : Component
     /// <summary>Bodies nearer than this walk no nearer.</summary>
     const float KeptApart = 0.36f;
 
-    /// <summary>Seconds for which a walker waits for the way to clear before it walks through.</summary>
-    const float LongestHold = 1.5f;
-
-    /// <summary>A body further than this from the walkable surface stands beside it.</summary>
-    const float OffTheSurface = 0.03f;
+    /// <summary>
+    /// Seconds for which a walker waits for the way to clear before it walks through, and after which those who stand in its way
+    /// step aside for it as for one who walks.
+    /// </summary>
+    const float LongestHold = 1.5f, HeldUpLong = 0.25f;
 
     /// <summary>The room left between two bodies that touch, for hands and what they hold.</summary>
     const float BodyGap = 0.05f;
@@ -44,7 +44,7 @@ public sealed class NavAgent : Component
     internal Vector3 lastPlace;
     internal int lastFrame = -1, crowdSlot = -1;
 
-    /// <summary>The velocity this body last wanted to walk at, and in which frame: it shows where a walker held up means to go.</summary>
+    /// <summary>The velocity this body wanted when it was last held up for long, and in which frame: where it means to go.</summary>
     internal Vector3 wish;
     internal int wishFrame = -1;
 
@@ -75,15 +75,15 @@ public sealed class NavAgent : Component
 
     /// <summary>
     /// The step to take instead of a wanted one: turned round the agents ahead and out of those too close, never longer, never more than
-    /// a right angle off, and never over the rim of the surface. A step that cannot be turned is taken as it is.
+    /// a right angle off, and never over the rim of the surface. A step that cannot be turned is taken as it is, and so is the shuffle
+    /// of one who sits, whose <see cref="Footprint"/> others walk round.
     /// </summary>
     public Vector3 Avoid(Vector3 step)
     {
         float seconds = Clock.Delta, length = step.Flat.Length();
-        if (seconds <= 0 || length < 1e-5f)
+        if (seconds <= 0 || length < 1e-5f || Footprint != null)
             return step;
         Vector3 wanted = step.Flat / seconds;
-        (wish, wishFrame) = (wanted, Clock.Frame);
         Vector3 steered = Crowd.Steer(this, wanted, out bool isAnybodyNear);
         if (!isAnybodyNear && turn.LengthSquared() < 1e-4f)
         {
@@ -112,6 +112,8 @@ public sealed class NavAgent : Component
         // Nobody walks into somebody else, unless held up so long that it would stand there for good.
         Vector3 kept = Crowd.KeepOut(this, turned, KeptApart);
         heldUp = Vector3.Dot(kept, heading) < Vector3.Dot(turned, heading) * 0.5f ? heldUp + seconds : 0;
+        if (heldUp >= HeldUpLong)
+            (wish, wishFrame) = (wanted, Clock.Frame);
         if (heldUp < LongestHold)
             turned = kept;
         if ((turned - step.Flat).LengthSquared() < 1e-10f)
@@ -120,33 +122,32 @@ public sealed class NavAgent : Component
     }
 
     /// <summary>
-    /// A step of a body that steers itself, such as the player's, less whatever would take it into somebody: walking into a person
-    /// stops at her body, and walking past one slides round her.
+    /// A step of a body that steers itself, such as the player's, less whatever would take it into somebody who stands: walking into a
+    /// person stops at her body, and walking past one slides round her. Those who sit are left to the furniture they sit on.
     /// </summary>
-    public Vector3 KeepClear(Vector3 step) => Crowd.KeepOut(this, step.Flat, 2 * Radius + BodyGap) + Vector3.Up * step.Y;
+    public Vector3 KeepClear(Vector3 step) =>
+        Crowd.KeepOut(this, step.Flat, 2 * Radius + BodyGap, withSitters: false) + Vector3.Up * step.Y;
 
     /// <summary>Whether another agent stands so near a point that this one would stand in it there.</summary>
     public bool IsTaken(Vector3 point) => Crowd.IsTaken(this, point, 2 * Radius);
 
     /// <summary>
     /// The move for this frame that takes a standing body out of others that stand in it, and a little aside from the way of a walker
-    /// about to pass where it stands; zero when nobody needs the room. It never steps over the rim of the surface nor into a third.
+    /// about to pass where it stands; zero when nobody needs the room, and for one who sits. It never steps over the rim of the surface
+    /// nor into a third.
     /// </summary>
     public Vector3 GiveWay()
     {
         turn = Vector3.Zero;
+        if (Footprint != null)
+            return Vector3.Zero;
         (Vector3 away, Vector3 aside, Vector3 onward) = Crowd.GiveWay(this, GivingWay, SteppingAside);
         if (away == Vector3.Zero && aside == Vector3.Zero)
             return Vector3.Zero;
         float seconds = Clock.Delta;
-
-        // One who has been put down beside the surface, as in the clearance of a railing's end, can step nowhere from there: it first
-        // steps back onto the surface.
-        if (Navigation.Sample(Position, Navigation.StepHeight, out Vector3 footing) && (footing - Position).Flat.Length() > OffTheSurface)
-            return Crowd.KeepOut(this, Vector3.MoveTowards(Position, footing, GivingWay * seconds) - Position, 2 * Radius);
         Vector3 move = away == Vector3.Zero ? Vector3.Zero : OutAlongTheRim(away * seconds);
         if (aside == Vector3.Zero)
-            return move;
+            return move == Vector3.Zero ? BackOntoTheSurface(seconds) : move;
 
         // Aside if there is room; else aside and on ahead of the walker, as out of a doorway; else straight on ahead of it.
         (Vector3 side, Vector3 ahead) = (aside * seconds, onward * seconds);
@@ -156,7 +157,19 @@ public sealed class NavAgent : Component
             if (kept.LengthSquared() > step.LengthSquared() * 0.25f && !Navigation.Raycast(Position, Position + move + kept, out _))
                 return move + kept;
         }
-        return move;
+        return move == Vector3.Zero ? BackOntoTheSurface(seconds) : move;
+    }
+
+    /// <summary>
+    /// One who has been put down beside the surface, as in the clearance of a railing's end, can step nowhere from there: when somebody
+    /// needs the room, it first steps back onto the surface, unless that takes it into a third. Zero on the surface.
+    /// </summary>
+    Vector3 BackOntoTheSurface(float seconds)
+    {
+        if (Position == footing || !Navigation.Sample(Position, Navigation.StepHeight, out Vector3 nearest)
+            || (nearest - Position).Flat.Length() <= Navigation.OnSurface)
+            return Vector3.Zero;
+        return Crowd.KeepOut(this, Vector3.MoveTowards(Position, nearest, GivingWay * seconds) - Position, 2 * Radius);
     }
 
     /// <summary>

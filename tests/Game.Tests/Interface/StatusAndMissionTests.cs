@@ -109,6 +109,8 @@ public class StatusAndMissionTests
     {
         using var game = StartQuietDay();
         game.PlayUntil(9, 40);
+        Character principal = Main.chcc.First(one => one?.type == CharacterKind.Principal)!;
+        game.Until(() => principal.isSitdown, within: 10 * TimeOfDay.Minute, "the principal sits at her desk");
         Manager.SetMissionComplete(MissionNo.Praise);
         int money = ThePlayer.money;
 

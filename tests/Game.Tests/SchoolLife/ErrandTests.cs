@@ -155,7 +155,8 @@ public class ErrandTests
         Person(20).isExit = true;
         game.Until(() => Person(53).Says() == "解散！", within: 60);
         Vector3 place = Scene.Require("WayPoint/Gym1").Position + new Vector3(-4.5f, 0, 2.4f);
-        Assert.True((Person(19).Position - place).Flat.Length() < 0.05f);
+        // Whoever stands in a line may have stepped a little aside for one who came by.
+        Assert.True((Person(19).Position - place).Flat.Length() < 0.1f, $"student 19 stands at {Person(19).Position}, not {place}");
         game.Until(() => Person(PrincipalNo).state != st.allSchoolMeetings);
         Assert.DoesNotContain(Main.SchoolCast, one => one is { IsInPlay: true, state: st.allSchoolMeetings });
     }
