@@ -59,6 +59,8 @@ public class SpanishTests
         (string Worded, string Shown)[] cases =
         [
             ("(A)买 解药($12)", "(A)Comprar: Reanimador ($12)"),
+            ("(A)买 手枪($10)", "(A)Comprar: Pistola ($10)"),
+            ("(A)购买 甜甜圈", "(A)Elegir: Rosquilla"),
             ("(A)Recoger Chair\n(B)Sitdown", "(A)Recoger: Silla\n(B)Sentarse"),
             ("(B)Steal something new", "(B)Robar: something new"),
             ("Rock 给 Cake 给你", "Regalo de Rock: Pastel"),

@@ -200,7 +200,7 @@ public sealed partial class ActionTests
         stage.Press(A);
         Game.Seconds(3);
         Check(Me.Object.IsInside(bus));
-        Shows("(A)busを降りる", "(A)离开 bus");
+        Shows("(A)バスを降りる", "(A)离开 公交车");
         stage.Press(A);
         Game.Seconds(1);
         Check(Me is { isBus: false, Object.Parent: null, isGround: true });

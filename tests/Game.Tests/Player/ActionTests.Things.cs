@@ -194,14 +194,16 @@ public sealed partial class ActionTests
 
     void VendingMachine()
     {
-        foreach ((SceneObject? machine, string drink) in new[] { (Me.drink, "Cola"), (Me.drink2, "water_bottle"), (Me.drink3, "Cola") })
+        (SceneObject?, string, string, string)[] machines =
+            [(Me.drink, "Cola", "コーラ", "可乐"), (Me.drink2, "water_bottle", "水", "矿泉水"), (Me.drink3, "Cola", "コーラ", "可乐")];
+        foreach ((SceneObject? machine, string drink, string japanese, string secondSet) in machines)
         {
             Me.money = 119;
             stage.WalkUpTo(machine, near: 0.5f);
             Shows("所持金が足りない(120円)", "钱不够($1.2)");
             Me.money = 120;
             Game.Frames();
-            Shows($"(A){drink}を買う", $"(A)买 {drink}");
+            Shows($"(A){japanese}を買う", $"(A)买 {secondSet}");
             stage.Press(A);
             Game.Seconds(1);
             stage.Press(A);
@@ -236,6 +238,7 @@ public sealed partial class ActionTests
             Me.itemDelete();
             Me.money = goods.price;
             stage.WalkUpTo(goods.Object, near: 0.45f);
+            Assert.Matches(Main.English ? @"^\(A\)买 \P{IsBasicLatin}+\(\$[\d.]+\)$" : @"^\(A\)\P{IsBasicLatin}+を買う\(\d+円\)$", Rehearsal.Hints);
             stage.Press(A);
             Assert.True(Me.money == 0 && Me.isItemHave == goods.Code && Main.isGunUse == Me.isAimWeapon(), goods.itemName);
         }
@@ -246,7 +249,7 @@ public sealed partial class ActionTests
         SceneObject dish = Manager.CafeFood[3];
         Me.money = 120;
         stage.WalkUpTo(dish, side: 180);
-        Shows($"(A){dish.Name}を選ぶ(cafe)", $"(A)购买 {dish.Name}");
+        Shows("(A)ドーナツを選ぶ(cafe)", "(A)购买 甜甜圈");
         stage.Press(A);
         Check(Me.Holds(dish.Name) && Me.holdItem != dish && Me.money == 0);
     }

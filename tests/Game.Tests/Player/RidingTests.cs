@@ -36,6 +36,30 @@ public sealed class RidingTests
         Assert.True(Manager.shadow.Position.DistanceTo(ThePlayer.Position) < 0.2f);
     }
 
+    /// <summary>Beside a vehicle, and on whatever carries her, the player reads what it is, never the scene's name for it.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English, "(A)骑乘 自行车|(A)骑乘 小摩托|(A)骑乘 游艇|(A)骑乘 越野车|(A)骑乘 直升机|(A)离开 山羊")]
+    [InlineData(SystemLanguage.Japanese, "(A)自転車に乗る|(A)スクーターに乗る|(A)ヨットに乗る|(A)四駆に乗る|(A)ヘリコプターに乗る|(A)ヤギを降りる")]
+    [InlineData(SystemLanguage.Spanish,
+        "(A)Montar: Bicicleta|(A)Montar: Moto|(A)Montar: Velero|(A)Montar: Todoterreno|(A)Montar: Helicóptero|(A)Bajar: Cabra")]
+    public void APromptNamesTheRideAsThePlayerCallsIt(SystemLanguage language, string prompts)
+    {
+        using GameSession game = Play(new() { Language = language });
+        List<string> shown = [];
+        for (var kind = MobileKind.Bicycle; kind <= MobileKind.Helicopter; kind++)
+        {
+            SceneObject vehicle = ThePlayer.mobiles[(int)kind]!;
+            Scene.Find($"{vehicle.Name} pen")?.Active = false;
+            game.DropPlayerAt(vehicle.Position - vehicle.Right * (kind > MobileKind.Scooter ? 1.5f : 0.8f), vehicle.Angles.Y);
+            game.Frames(2);
+            shown.Add(TextAt("Game/ActionText (1)"));
+        }
+        game.DropPlayerAt(Scene.Require("/goat").Position + Vector3.Up * 1.2f);
+        game.Seconds(0.5f);
+        shown.Add(TextAt("Game/ActionText (2)"));
+        Assert.Equal(prompts, string.Join('|', shown));
+    }
+
     [Fact]
     public void TheBoatKeepsToTheOpenSeaAndTheWorld()
     {

@@ -19,6 +19,16 @@ public sealed partial class Character
         [ItemCode.Rifle] = ("追加弾丸は売店で買えます", "你可以在学校商店买到备用子弹"),
     };
 
+    /// <summary>What the player calls each vehicle, by <see cref="MobileKind"/>; the scene's own names are not for reading.</summary>
+    static readonly (string Japanese, string SecondSet)[] vehicleNames =
+    [
+        ("自転車", "自行车"),
+        ("スクーター", "小摩托"),
+        ("ヨット", "游艇"),
+        ("四駆", "越野车"),
+        ("ヘリコプター", "直升机"),
+    ];
+
     bool UseWhatIsInReach()
     {
         if (OfferVehicle() || OfferReload())
@@ -55,7 +65,8 @@ public sealed partial class Character
         {
             if (mobiles[(int)kind] is not { } vehicle || !IsWithin(vehicle, kind < MobileKind.Boat ? 1.2f : 2))
                 continue;
-            Hint($"(A){vehicle.Name}に乗る", $"(A)骑乘 {vehicle.Name}");
+            (string japanese, string secondSet) = vehicleNames[(int)kind];
+            Hint($"(A){japanese}に乗る", $"(A)骑乘 {secondSet}");
             if (ChoseA)
             {
                 (mobileNo, isJump) = (kind, false);
