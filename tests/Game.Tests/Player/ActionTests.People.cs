@@ -178,12 +178,47 @@ public sealed partial class ActionTests
         Assert.True(Vector3.Dot(Me.Forward, carrier.Forward) > 0.95f && behind > 0.2f && depth < 0.03f,
             $"The rider's hips are {behind:0.00} m behind the carrier's, and the {where} {depth:0.00} m deep");
 
+        // The flare of the rider's skirt outside the legs falls from the spread knees rather than standing out level with them.
+        if (SkirtFlareBelowHips(Me) is float fall)
+        {
+            Assert.True(fall > 0.15f, $"The rider's skirt flare hangs only {fall:0.00} m below the hips");
+        }
+
         // Seen from the front, the carrier stands between the lens and the rider, and is still drawn.
         float heading = Orbit.horizontalAngle;
         Orbit.horizontalAngle = carrier.Object.Angles.Y + 180;
         Game.Seconds(0.5f);
         Assert.DoesNotContain(carrier.Object, Camera.Main?.SeesThrough ?? []);
         Orbit.horizontalAngle = heading;
+    }
+
+    /// <summary>
+    /// How far below the hip joint the outer hem of a skirt hangs in the present pose, on average: the cloth that in the T-pose stands
+    /// out past the thighs below the knees. Nothing for trousers.
+    /// </summary>
+    static float? SkirtFlareBelowHips(Character one)
+    {
+        SkinnedView skin = one.skinRender ?? throw new InvalidOperationException($"{one.no} has no skinned mesh");
+        Mesh mesh = skin.Mesh!;
+        SkinWeights[] weights = mesh.Skin!;
+        Matrix4x4[] binds = mesh.BindPoses!;
+        float hips = BodyFit.Joint(one, HumanBone.Hips).Y;
+        List<float> falls = [];
+        for (int i = 0; i < mesh.Positions.Length; i++)
+        {
+            if (MathF.Abs(mesh.Positions[i].X) < 0.17f || mesh.Positions[i].Y is < 0.3f or > 0.5f)
+                continue;
+            SkinWeights w = weights[i];
+            Vector3 posed = Vector3.Zero;
+            foreach ((byte bone, float share) in (ReadOnlySpan<(byte, float)>)
+                     [(w.Bone0, w.Weights.X), (w.Bone1, w.Weights.Y), (w.Bone2, w.Weights.Z), (w.Bone3, w.Weights.W)])
+            {
+                if (share > 0)
+                    posed += share * Vector3.Transform(Vector3.Transform(mesh.Positions[i], binds[bone]), skin.Bones[bone].WorldMatrix);
+            }
+            falls.Add(hips - posed.Y);
+        }
+        return falls.Count == 0 ? null : falls.Average();
     }
 
     void PullAlong()

@@ -8,6 +8,9 @@ static class Skinning
     /// <summary>How far to each side of the middle the hips follow both legs.</summary>
     const float Crotch = 0.065f;
 
+    /// <summary>How much of the flare outside the legs keeps to the hips.</summary>
+    const float SideHang = 0.5f;
+
     public static SkinWeights Neck(Vector3 point) => point.Y > 1.30f
         ? Across(HumanBone.Neck, HumanBone.Head, 1.29f, 1.35f, point.Y)
         : Across(HumanBone.Chest, HumanBone.Neck, 1.26f, 1.30f, point.Y);
@@ -51,13 +54,22 @@ static class Skinning
     {
         // Towards the hem the two sides part sharply, or the cloth between the legs would cut the leading knee.
         float right = Rightness(point, float.Lerp(Crotch, 0.025f, Maths.Progress(0.7f, 0.55f, point.Y)));
+        // The flare outside the legs stays partly with the hips, so that it falls from knees spread apart instead of standing out with them.
+        float hang = Maths.Progress(0.12f, 0.2f, MathF.Abs(point.X)) * Maths.Progress(0.7f, 0.5f, point.Y) * SideHang;
         if (point.Y > KneeY + 0.05f)
         {
             // The front lags behind the thighs, which lays it flat on a lap.
             float slack = Maths.Progress(0.06f, 0.135f, point.Z) * 0.17f;
-            return OnThighs(Lift(point) * (1 - slack), right);
+            return OnThighs(Lift(point) * (1 - slack) * (1 - hang), right);
         }
         float shin = Maths.Progress(KneeY + 0.05f, KneeY - 0.09f, point.Y);
+        if (hang > 0)
+        {
+            // Out here the cloth is all on one side, so the hips can take the place of the other leg.
+            HumanBone thigh = point.X > 0 ? HumanBone.RightThigh : HumanBone.LeftThigh;
+            return new((byte)HumanBone.Hips, (byte)thigh, (byte)(thigh + 1), 0,
+                new(hang, (1 - hang) * (1 - shin), (1 - hang) * shin, 0));
+        }
         return new((byte)HumanBone.LeftThigh, (byte)HumanBone.RightThigh, (byte)HumanBone.LeftShin, (byte)HumanBone.RightShin,
             new((1 - shin) * (1 - right), (1 - shin) * right, shin * (1 - right), shin * right));
     }
