@@ -8,6 +8,16 @@ public static class PanelViews
 {
     public static readonly SystemLanguage[] Languages = [SystemLanguage.Japanese, SystemLanguage.Chinese, SystemLanguage.Spanish];
 
+    /// <summary>Each language at the window's usual size and at full HD, where text and callouts take other room.</summary>
+    public static IEnumerable<(SystemLanguage Language, int Width, int Height)> LanguagesAndSizes()
+    {
+        foreach (SystemLanguage language in Languages)
+        {
+            yield return (language, Screen.DefaultWidth, Screen.DefaultHeight);
+            yield return (language, 1920, 1080);
+        }
+    }
+
     /// <summary>Each view's name, the panel whose buttons it offers, and the way to it from the title.</summary>
     public static readonly (string Name, string Panel, Action<GameSession> Open)[] OnTitle =
     [

@@ -11,6 +11,23 @@ public sealed class MakingWayTests
     /// <summary>Nearer than this, two bodies of the usual width stand in each other.</summary>
     const float Touching = 0.45f;
 
+    /// <summary>
+    /// Sends a walker up from the foot of the stairs to the top, and gives how near it came to the one who stands in its way.
+    /// </summary>
+    static float NearestOnTheWayUp(Rehearsal stage, Vector3 foot, Vector3 top, Character stander)
+    {
+        Character walker = stage.Call(12, foot);
+        walker.SendTo(top, speed: 1.6f);
+        float nearest = float.MaxValue;
+        stage.Game.TryUntil(() =>
+        {
+            nearest = MathF.Min(nearest, Apart(walker, stander));
+            return walker.isGoal;
+        }, within: 20);
+        Assert.True(walker.isGoal, $"the walker never got up, at {walker.Position}");
+        return nearest;
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -47,15 +64,7 @@ public sealed class MakingWayTests
         Vector3 corner = student.Position;
         Rehearsal.Dismiss(student);
         Character girl = stage.Call(Main.chcc.First(one => one.type == CharacterKind.TownGirl).no, corner);
-        Character walker = stage.Call(12, foot);
-        walker.SendTo(top, speed: 1.6f);
-        float nearest = float.MaxValue;
-        stage.Game.TryUntil(() =>
-        {
-            nearest = MathF.Min(nearest, Apart(walker, girl));
-            return walker.isGoal;
-        }, within: 20);
-        Assert.True(walker.isGoal, $"the walker never got up, at {walker.Position}");
+        float nearest = NearestOnTheWayUp(stage, foot, top, girl);
         Assert.True(nearest >= Touching, $"the walker came within {nearest:0.00} m of the town girl, who stands");
         Assert.True(girl.Position.DistanceTo(corner) > 0.1f, "the town girl never moved");
     }
@@ -98,15 +107,7 @@ public sealed class MakingWayTests
     {
         using var stage = new Rehearsal(SystemLanguage.Japanese);
         (Character one, Vector3 foot, Vector3 top) = stage.TalkAtTheEndOfTheRailing(new(x, y, z));
-        Character walker = stage.Call(12, foot);
-        walker.SendTo(top, speed: 1.6f);
-        float nearest = float.MaxValue;
-        stage.Game.TryUntil(() =>
-        {
-            nearest = MathF.Min(nearest, Apart(walker, one));
-            return walker.isGoal;
-        }, within: 20);
-        Assert.True(walker.isGoal, $"the walker never got up, at {walker.Position}");
+        float nearest = NearestOnTheWayUp(stage, foot, top, one);
         Assert.True(nearest >= CrowdWatch.Closeness, $"the walker came within {nearest:0.00} m of the one who talks, at {one.Position}");
         Assert.True(one.isCommunicate, "the talk broke off");
     }

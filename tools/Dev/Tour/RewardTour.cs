@@ -10,25 +10,22 @@ static class RewardTour
     [Tour("reward")]
     static void Run(string folder)
     {
-        foreach (SystemLanguage language in PanelViews.Languages)
+        foreach ((SystemLanguage language, int width, int height) in PanelViews.LanguagesAndSizes())
         {
-            foreach ((int width, int height) in (ReadOnlySpan<(int, int)>)[(Screen.DefaultWidth, Screen.DefaultHeight), (1920, 1080)])
+            using GameSession game = Play(new() { Language = language });
+            Screen.Resize(width, height);
+            game.Click(HudButton.Travel);
+            game.Click(TravelButton.StaffRoom);
+            game.Seconds(1);
+            Manager.SetMissionComplete(MissionNo.Praise);
+            game.Seconds(0.5f);
+            Character principal = Main.chcc[RosterLayout.PrincipalNo]!;
+            principal.Position = ThePlayer.Position + ThePlayer.Forward * 1.2f + ThePlayer.Right * 0.8f;
+            game.Press(Key.E);
+            foreach (int step in (ReadOnlySpan<int>)[1, 2, 3])
             {
-                using GameSession game = Play(new() { Language = language });
-                Screen.Resize(width, height);
-                game.Click(HudButton.Travel);
-                game.Click(TravelButton.StaffRoom);
-                game.Seconds(1);
-                Manager.SetMissionComplete(MissionNo.Praise);
-                game.Seconds(0.5f);
-                Character principal = Main.chcc[RosterLayout.PrincipalNo]!;
-                principal.Position = ThePlayer.Position + ThePlayer.Forward * 1.2f + ThePlayer.Right * 0.8f;
-                game.Press(Key.E);
-                foreach (int step in (ReadOnlySpan<int>)[1, 2, 3])
-                {
-                    game.Seconds(step == 1 ? 0.3f : 1);
-                    game.Picture().Save(folder, $"reward-{language}-{height}-{step}".ToLowerInvariant());
-                }
+                game.Seconds(step == 1 ? 0.3f : 1);
+                game.Picture().Save(folder, $"reward-{language}-{height}-{step}".ToLowerInvariant());
             }
         }
     }
@@ -40,17 +37,14 @@ static class TitleCrowdTour
     [Tour("title-crowd")]
     static void Run(string folder)
     {
-        foreach (SystemLanguage language in PanelViews.Languages)
+        foreach ((SystemLanguage language, int width, int height) in PanelViews.LanguagesAndSizes())
         {
-            foreach ((int width, int height) in (ReadOnlySpan<(int, int)>)[(Screen.DefaultWidth, Screen.DefaultHeight), (1920, 1080)])
+            using GameSession game = Start(new() { Language = language });
+            Screen.Resize(width, height);
+            for (int step = 1; step <= 3; step++)
             {
-                using GameSession game = Start(new() { Language = language });
-                Screen.Resize(width, height);
-                for (int step = 1; step <= 3; step++)
-                {
-                    game.Seconds(4);
-                    game.Picture().Save(folder, $"title-{language}-{height}-{step}".ToLowerInvariant());
-                }
+                game.Seconds(4);
+                game.Picture().Save(folder, $"title-{language}-{height}-{step}".ToLowerInvariant());
             }
         }
     }
