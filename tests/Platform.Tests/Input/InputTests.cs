@@ -16,7 +16,9 @@ public sealed class InputTests : IDisposable
             game.Frames(2);
             Assert.Equal([button], buttons.Where(Input.IsHeld));
             Assert.DoesNotContain(buttons, Input.WasReleased);
-            Assert.Equal(Vector2.Zero, LeftStick());
+            // The arrow keys, which stand in for the cross, also push the stick.
+            bool isCross = button is >= PadButton.CrossUp and <= PadButton.CrossRight;
+            Assert.Equal(isCross, LeftStick() != Vector2.Zero);
 
             game.Release(KeyBindings.KeyOf(button));
             game.Frames();
