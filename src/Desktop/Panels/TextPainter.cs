@@ -66,6 +66,7 @@ sealed class TextPainter(GlyphAtlas atlas, QuadBatch batch, ShapePainter shapes)
             shapes.Card(area, Colour.Clear, new CardStyle(card.Style.Radius, field.FocusColour, CaretWidth), scale);
 
         ScreenRect inner = area.Grown(new(-FieldPadding * scale, 0));
+        inner = inner with { Max = inner.Max with { X = MathF.Max(inner.Min.X, inner.Max.X - field.EndRoom * scale) } };
         float caret = focused ? TextLayout.Measure(field.Text.AsSpan(0, field.Caret), size) : 0;
         float left = inner.Min.X - MathF.Max(caret - inner.Size.X, 0);
         var box = new TextBox(empty ? field.Placeholder : field.Text, size, new(float.PositiveInfinity), TextAlign.Left);
