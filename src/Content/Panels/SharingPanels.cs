@@ -9,7 +9,7 @@ static class SharingPanels
 {
     const Key NameKey = Key.N, RoomKey = Key.J, MessageKey = Key.I, SendKey = Key.U;
 
-    const float Width = 392;
+    const float Width = 420;
     const float Inner = 12;
     const float RowHeight = 34;
     const int NameLength = 20;
@@ -24,7 +24,7 @@ static class SharingPanels
         UiText log = card.Label("Text", Placement.Inset(Inner + 8, 56, Inner + 8, 57), "", 14);
         (log.Vertical, log.Shrinks) = (VerticalAlign.Bottom, false);
 
-        UiField message = card.Field("TextField", Placement.BottomLeft(Inner, Inner, 252, RowHeight), "Say something", MessageLength)
+        UiField message = card.Field("TextField", Placement.BottomLeft(Inner, Inner, Width - 3 * Inner - 110, RowHeight), "Say something", MessageLength)
             .WithKey(MessageKey);
         UiButton send = card.Button("Button", Placement.BottomRight(Inner, Inner, 110, RowHeight), "Send", Theme.Primary, Icons.Send)
             .WithKey(SendKey);
@@ -45,9 +45,9 @@ static class SharingPanels
         SceneObject card =
             canvas.Card(name, Placement.TopRight(Inner, Theme.BarHeight, Width, height), Theme.SolidPaper, Theme.Card).Object;
         card.Active = false;
-        card.Field("NameField", Placement.TopLeft(Inner, Inner, 128, RowHeight), "Your name", NameLength).WithKey(NameKey);
-        card.Button(room, Placement.TopLeft(Inner + 134, Inner, 120, RowHeight), "World", icon: Icons.Globe, size: 15).WithKey(RoomKey);
-        card.Button(close, Placement.TopRight(Inner, Inner, 108, RowHeight), "Close", size: 15).WithKey(key);
+        card.Field("NameField", Placement.TopLeft(Inner, Inner, 140, RowHeight), "Your name", NameLength).WithKey(NameKey);
+        card.Button(room, Placement.TopLeft(Inner + 146, Inner, 120, RowHeight), "World", icon: Icons.Globe, size: 15).WithKey(RoomKey);
+        card.Button(close, Placement.TopRight(Inner, Inner, 124, RowHeight), "Close", size: 15).WithKey(key);
         return card;
     }
 }

@@ -38,7 +38,8 @@ static class WordsTour
                 stage.Clear();
                 Character guest = stage.SeatCafeGuest(17);
                 stage.WalkUpToGuest(guest);
-                Shoot("cafe-order", turn: 40, after: 0.2f);
+                stage.Press(B);
+                Shoot("cafe-order", turn: 120, after: 0.3f);
 
                 stage.Clear();
                 Manager.env1.chatOnOff = true;
