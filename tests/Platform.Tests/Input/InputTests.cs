@@ -29,6 +29,20 @@ public sealed class InputTests : IDisposable
         }
     }
 
+    /// <summary>The keyboard reports every key in each poll, those that are up as well: no key may stand for another.</summary>
+    [Fact]
+    public void EveryKeyIsHeldByItselfAlone()
+    {
+        Key[] keys = Enum.GetValues<Key>();
+        foreach (Key key in keys)
+        {
+            foreach (Key other in keys)
+                Input.Feed.SetKey(other, other == key);
+            game.Frames();
+            Assert.Equal([key], keys.Where(Input.IsHeld));
+        }
+    }
+
     [Fact]
     public void ATapBetweenTwoFramesIsNotLost()
     {
