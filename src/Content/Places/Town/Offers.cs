@@ -175,4 +175,3 @@ sealed class BesideThePlayer : Component
         Position = (Navigation.Sample(spot, Aside, out Vector3 ground) ? ground : spot) + Vector3.Up * Fall;
     }
 }
-
