@@ -52,6 +52,75 @@ public sealed class SeeThroughTests
     }
 
     /// <summary>
+    /// Only what stands before the player is cleared: in the open, on the sports ground and on the pool's deck, with nothing between
+    /// the lens and her, the picture is the same to the pixel with the clearing and without it. Neither she, nor the ground or the
+    /// deck that she stands on, loses a pixel.
+    /// </summary>
+    [Fact]
+    public void WithNothingBeforeHerNeitherSheNorTheFloorIsCleared()
+    {
+        using GameSession game = StartQuietDay();
+        game.PlayUntil(8, 3);
+        foreach ((string name, Vector3 spot) in new (string, Vector3)[]
+        {
+            ("the sports ground", Map.School.Field.Middle()),
+            ("the pool's deck", new(Map.School.Pool.MiddleX, Map.School.RaisedFloor, Map.School.Pool.North - 2)),
+        })
+        {
+            Assert.True(Navigation.Sample(spot, 2, out Vector3 floor), $"no floor on {name}");
+            game.DropPlayerAt(floor, 0);
+            game.Seconds(1);
+            Camera camera = Camera.Main!;
+            Assert.True(camera.ClearsSightTo != null, $"nothing is cleared on {name}");
+            Picture cleared = game.Picture();
+            SightLine? line = camera.ClearsSightTo;
+            camera.ClearsSightTo = null;
+            Picture whole = game.Picture();
+            camera.ClearsSightTo = line;
+            int changed = Enumerable.Range(0, cleared.Pixels.Length).Count(i => cleared.Pixels[i] != whole.Pixels[i]);
+            Assert.True(changed == 0, $"clearing changes {changed} bytes of the picture on {name}");
+        }
+    }
+
+    /// <summary>
+    /// Walking past the corner of the shop or along the pool's fence, or turning the camera round by the gate's railing, the lens came
+    /// so near to a wall or a sheet beside it that a blur of it took up a quarter of the picture or more. At each the right mouse
+    /// turns the camera once round and the player walks a square by the keys: what stands right before the lens is cleared away, and
+    /// in no frame does what remains of it fill a quarter of the picture.
+    /// </summary>
+    [Fact]
+    public void OutOfDoorsNothingBesideTheLensFillsAQuarterOfThePicture()
+    {
+        using GameSession game = StartQuietDay();
+        game.PlayUntil(8, 3);
+        List<string> near = [];
+        foreach ((string name, Vector3 spot, float yaw) in new (string, Vector3, float)[]
+        {
+            ("the gate", Map.Gate + Vector3.Right * 2, 90),
+            ("the shop street", new(Map.Town.Shop.East + 1.5f, 0, Map.Town.Shop.MiddleZ), 0),
+            ("the pool", new(Map.School.Pool.MiddleX, Map.School.RaisedFloor, Map.School.Pool.North - 1), 90),
+        })
+        {
+            Assert.True(Navigation.Sample(spot, 2, out Vector3 floor), $"no floor in {name}");
+            game.DropPlayerAt(floor, yaw);
+            game.Seconds(1);
+            void Watch()
+            {
+                if (LensCheck.NearShare(Camera.Main!) is var share and > 0.25f)
+                    near.Add($"{name}, frame {Clock.Frame}: {share:P0} of the picture within {LensCheck.NearSurface} m, the lens at {Camera.Main!.Position}");
+            }
+            game.RightDrag(new(2, 0), 300, Watch);
+            foreach (Key key in (Key[])[Key.W, Key.D, Key.S, Key.A])
+            {
+                game.Hold(key);
+                game.TryUntil(() => { Watch(); return false; }, within: 2);
+                game.Release(key);
+            }
+        }
+        Assert.True(near.Count == 0, $"{near.Count} frames are a quarter near, the first: {string.Join("; ", near.Take(3))}");
+    }
+
+    /// <summary>
     /// The share of the player's pixels, as she is drawn alone before the sky, at which the picture looks more like her than like the
     /// picture that leaves her out: how much of her is seen, whatever stands before her.
     /// </summary>
