@@ -10,7 +10,7 @@ public readonly record struct Viewport(float X, float Y, float Width, float Heig
 public readonly record struct SightLine(Vector3 Feet, Vector3 Head)
 {
     /// <summary>How far round the line from the feet to the head the view is cleared.</summary>
-    public const float Radius = 0.45f;
+    public const float Radius = 0.55f;
 
     /// <summary>How far the body reaches towards the lens from that line: what lies nearer is cleared.</summary>
     public const float Depth = 0.25f;
