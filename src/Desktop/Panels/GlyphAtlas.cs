@@ -10,8 +10,8 @@ namespace Homeroom.Desktop;
 public readonly record struct AtlasTile(int X, int Y, int Width, int Height, int Left, int Top);
 
 /// <summary>
-/// One texture with premultiplied alpha that collects glyphs (white) and other small pictures as they are first asked for.
-/// When it is full it starts afresh. Needs the open window.
+/// One texture with premultiplied alpha that collects glyphs (white) and other small pictures as they are first asked for, painted
+/// there and then or, through the Try methods, on other threads. When it is full it starts afresh. Needs the open window.
 /// </summary>
 /// <param name="grows">
 /// Whether it starts low and grows, keeping its tiles, up to a square. A software renderer clears all of a texture when it is made, so
