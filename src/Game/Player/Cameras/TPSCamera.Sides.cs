@@ -87,7 +87,7 @@ public sealed partial class TPSCamera
     /// <summary>How far a thin ray from the lens gets before anything that the camera keeps out of.</summary>
     float NearAlong(Vector3 from, Vector3 way)
     {
-        float free = Physics.SweepBall(from, 0.02f, way, NearSurface, SolidMask);
+        float free = Physics.SweepBall(from, 0.02f, way, NearSurface, SolidMask, LatticeMargin == null ? null : 0);
         foreach (SceneObject leaf in leavesNear)
             free = DoorLeaves.Sweep(leaf, from, 0, way, free);
         foreach (Bounds screen in screensNear)

@@ -144,7 +144,10 @@ public sealed partial class TPSCamera : Component
         if (Main.isTopMenu)
             LeaveOutThoseBeforeThePreview();
         if (Main.isTopMenu || !main.loadComplete || Main.chcc[playerNo] is not { } player || !player.playerHead.Exists())
+        {
+            ClearSightTo(null);
             return;
+        }
         Vector3 head = player.playerHead.Position;
         bool isCut = player.Position.DistanceTo(lastPlace) > LongestStep;
         if (isCut)
@@ -170,6 +173,7 @@ public sealed partial class TPSCamera : Component
             LookAtPlayer(player, isCut);
         LeaveOutThoseInTheLens(player, head);
         Fade(player, isCut);
+        ClearSightTo(player);
     }
 
     /// <summary>
@@ -251,7 +255,7 @@ public sealed partial class TPSCamera : Component
             if (at == from && way == direction && asked == wanted && Clock.Frame - frame < FramesSweptKept && frame <= Clock.Frame)
                 return room;
         }
-        float free = Physics.SweepBall(from, Clearance, direction, wanted, SolidMask);
+        float free = Physics.SweepBall(from, Clearance, direction, wanted, SolidMask, LatticeMargin);
         swept[nextSwept] = (from, direction, wanted, free, Clock.Frame);
         nextSwept = (nextSwept + 1) % swept.Length;
         return free;
@@ -686,7 +690,7 @@ public sealed partial class TPSCamera : Component
     Vector3 PlaceBehind(Vector3 lookPoint, Vector3 back, bool isCut, Vector3 head)
     {
         float room = Room(lookPoint, back, distance);
-        dist = isCut || room < dist ? room : Maths.Blend(dist, room, 5 * Clock.Delta);
+        dist = isCut || room < dist ? room : StepAcrossLattices(lookPoint, back, Maths.Blend(dist, room, 5 * Clock.Delta), room);
         Vector3 place = lookPoint + back * dist;
         float aside = (place - head).Flat.Length();
         float overHead = aside < KeepFromHead ? head.Y - place.Y + MathF.Sqrt(KeepFromHead * KeepFromHead - aside * aside) : 0;
