@@ -592,8 +592,13 @@ public sealed partial class TPSCamera : Component
         bool isComing = player.ay < 0 && dodgeAim != 0 && RoomAt(lookPoint, dodgeAim) >= enough;
         if (isComing)
             searchIn = FramesBetweenSearches;
-        else if (room >= distance - FullBoomSlack || room >= enough && !isOutOfDoors)
-            dodgeAim = 0;
+        else if (room >= distance - FullBoomSlack || room >= enough && !isOutOfDoors && MayGoBack(room, enough))
+            AimAside(0);
+        else if (room >= enough && !isOutOfDoors)
+        {
+            if (!KeepsAim(lookPoint, enough))
+                (_, searchIn) = (AimAside(NearestRoomAside(lookPoint, enough)), FramesBetweenSearches);
+        }
         else if (room >= enough)
         {
             // Out of doors a lamp post, a trunk or a sign behind the player would pull the lens in to it, the player then filling
@@ -601,8 +606,8 @@ public sealed partial class TPSCamera : Component
             if (isCut || searchIn <= 0 || MathF.Abs(dodgeAim) > WidestTurnRound || RoomAt(lookPoint, dodgeAim) < distance - FullBoomSlack)
                 (dodgeAim, searchIn) = (TurnRound(lookPoint), FramesBetweenSearches);
         }
-        else if (isCut || searchIn <= 0 || dodgeAim == 0 || RoomAt(lookPoint, dodgeAim) < enough)
-            (dodgeAim, searchIn) = (NearestRoomAside(lookPoint, enough), FramesBetweenSearches);
+        else if (isCut || dodgeAim == 0 || (isOutOfDoors ? searchIn <= 0 || RoomAt(lookPoint, dodgeAim) < enough : !KeepsAim(lookPoint, enough)))
+            (_, searchIn) = (AimAside(NearestRoomAside(lookPoint, enough)), FramesBetweenSearches);
 
         // Pressed up to the head, the lens would rise over it and look straight down on the player, and on its way round to the side
         // with room it would pass through the wall: where that side has room enough to stand clear of the head, it cuts there at once.
