@@ -37,7 +37,7 @@ public sealed partial class MeshBuilder
     public bool Plain { get; init; }
 
     /// <summary>How many sides a round shape gets that was asked for with so many.</summary>
-    int SidesOf(int sides) => Plain ? Math.Max(4, sides / 2) : sides;
+    int SidesOf(int sides) => Plain ? Math.Min(sides, Math.Max(4, sides / 2)) : sides;
 
     /// <summary>Sets the colour of the shapes that follow. It multiplies the material's texture.</summary>
     public MeshBuilder Paint(Colour paint)
