@@ -37,7 +37,6 @@ static class Surroundings
         StationSquare.Build(landmarks);
         Outskirts.Build();
         Offers.Build(landmarks.Offers);
-        Wayfinding.Build();
         Farm.Build();
         Seaside.Build(landmarks.Offers);
         SkiSlope.Build();
