@@ -50,8 +50,10 @@ sealed class SceneryBatch(SceneryKey key) : IDisposable
         Features features = key.ReceivesShadows && key.Room == null ? Features.Shadowed : Features.None;
         foreach ((Geometry geometry, Material material) in pieces)
         {
-            if (sight.Draws(material) && IsNoticeable(geometry.Bounds, material, sight))
-                CollectInView(new Surface(geometry, material, features), sight, list);
+            if (!sight.Draws(material) || !IsNoticeable(geometry.Bounds, material, sight))
+                continue;
+            bool cleared = sight.Clearing is { } clearing && clearing.Reaches(geometry.Bounds);
+            CollectInView(new Surface(geometry, material, cleared ? features | Features.Cleared : features), sight, list);
         }
     }
 

@@ -151,7 +151,7 @@ public sealed partial class Character
 
     IEnumerator<Wait> TakeOrder(Character guest)
     {
-        string order = guest.cafeOrder;
+        string order = Main.Called(guest.cafeOrder);
         personalSpace();
         Say("オーダーを\nお聞きします", "您准备好点餐了吗?");
         LookAtNow(guest.no);
