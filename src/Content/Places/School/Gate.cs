@@ -39,7 +39,6 @@ static class Gate
         site.FallenPetals(Map.TitlePlayer.X + 4, Map.TitlePlayer.Z - 5.5f, 7);
         site.DriftingPetals(Map.Gate.X - 3, Map.Gate.Z + 5);
         site.Anchor("WayPoint/TopMenu", Map.TitlePlayer.X, Map.TitlePlayer.Z, -100);
-        Wayfinding.Build(site);
     }
 
     static void Pillar(Site site, float x, float height)

@@ -2,13 +2,12 @@ namespace Homeroom.Content.Places;
 
 /// <summary>
 /// Blue parking signs that lead from the gates to the car park, which lies across the mountain road, out of sight of both: a mark on
-/// the paving where one arrives at the main gate, signs at the gate's corner and where the pavement meets the mountain road, and one
-/// inside the back gate. Each leaves an anchor, "sign" or "mark", turned towards its reader, with a child "arrow" turned the way it
-/// points.
+/// the paving where one arrives at the main gate, a sign at the gate's corner for one who looks along the pavement, and one inside the
+/// back gate, with one more where the pavement meets the mountain road. Each leaves an anchor, "sign" or "mark", turned towards its reader, with a child "arrow" turned the way it points.
 /// </summary>
 static class Wayfinding
 {
-    const string Group = "Scenery/Way to the car park";
+    const string Group = "Way to the car park";
 
     const float BoardWidth = 0.96f, BoardHeight = 0.77f, BoardMiddle = 2.25f;
 
@@ -25,9 +24,9 @@ static class Wayfinding
 
     static readonly Dictionary<int, Artwork> pictures = [];
 
-    /// <summary>Builds them into the site of the fence and its gates, whose paint and picture sheet they share.</summary>
-    public static void Build(Site site)
+    public static void Build()
     {
+        using var site = new Site(Group, Surroundings.DetailReach);
         foreach ((float x, float z, float facing, float points) in Signs)
         {
             using (site.At(new(x, 0, z), facing))
@@ -60,7 +59,7 @@ static class Wayfinding
 
     static void Anchors(Site site, string name, float height, float facing, float points)
     {
-        SceneObject anchor = site.Anchor($"{Group}/{name}", 0, 0, y: height);
+        SceneObject anchor = site.Anchor($"Scenery/{Group}/{name}", 0, 0, y: height);
         var arrow = new SceneObject("arrow", anchor);
         arrow.SetLocalPose(Vector3.Zero, Quaternion.Yaw(points - facing));
     }
@@ -85,9 +84,8 @@ static class Wayfinding
     {
         (float sin, float cos) = MathF.SinCos(turn * MathF.PI / 180);
         (float X, float Y)[] up = [(-4, 9), (4, 9), (4, -1), (10, -1), (0, -12), (-10, -1), (-4, -1)];
-        const float Scale = 1.4f;
-        IEnumerable<string> corners = up.Select(point => FormattableString.Invariant(
-            $"{x + Scale * (point.X * cos - point.Y * sin):0.#} {y + Scale * (point.X * sin + point.Y * cos):0.#}"));
+        IEnumerable<string> corners = up.Select(point =>
+            FormattableString.Invariant($"{x + 1.4f * (point.X * cos - point.Y * sin):0.#} {y + 1.4f * (point.X * sin + point.Y * cos):0.#}"));
         return $"M{string.Join("L", corners)}Z";
     }
 }
