@@ -17,8 +17,14 @@ public sealed partial class Character
     bool StandsFree => IsInPlay && !isRagDoll && !isSitdown && !sleep && !isMobile && !isSki && Object.Parent == null
         && !isAnime("Sleep") && !IsInSittingPose;
 
-    /// <summary>Sitting, or in one of the sitting clips, so that its knees reach out before it.</summary>
-    public bool IsInSittingPose => isSitdown || isAnime("SitDown") || isAnime("SitDown2");
+    /// <summary>
+    /// Sitting, or in one of the sitting clips, so that its knees reach out before it; not while it still stands beside the seat and
+    /// waits for room to sit down.
+    /// </summary>
+    public bool IsInSittingPose => !isWaitingForRoom && (isSitdown || isAnime("SitDown") || isAnime("SitDown2"));
+
+    /// <summary>Seated by the rules, but still on its feet beside the seat until nobody stands where its body will go.</summary>
+    bool isWaitingForRoom;
 
     /// <summary>
     /// How far before its root the middle of a sitter lies, and how far round that its body reaches: from the chair's back to the
