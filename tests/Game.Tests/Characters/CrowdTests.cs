@@ -93,6 +93,7 @@ public sealed class CrowdTests
     [InlineData(6, 9, 34)]
     [InlineData(6, 10, 46)]
     [InlineData(3, 15, 16)]
+    [InlineData(8, 8, 34)]
     public void WhereTwoBodiesOnceMetInADayNobodyStandsInAnybody(int seed, int hour, int minute)
     {
         using GameSession game = StartQuietDay(seed);
