@@ -193,8 +193,8 @@ public static class LensCheck
     {
         while (Physics.Linecast(from, to, out RayHit wall, Layers.DefaultMask))
         {
-            if (!wall.Collider.IsTrigger && !IsUnseen(wall.Object) && !wall.Collider.IsLattice)
-                return wall.Collider;
+            if (!wall.Collider.IsLattice)
+                return wall.Collider.IsTrigger || IsUnseen(wall.Object) ? null : wall.Collider;
             from = wall.Point + (to - from).Unit * 0.01f;
         }
         return null;
