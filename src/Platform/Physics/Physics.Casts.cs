@@ -17,6 +17,9 @@ public static partial class Physics
 {
     const float LongestCast = 1e6f;
 
+    /// <summary>Far more than the rounding of any ray's test against a box, and far less than anything that a ray may pass.</summary>
+    const float WayMargin = 0.01f;
+
     public static bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float distance = LongestCast, int mask = Layers.CastMask)
     {
         Space.CatchUp();
@@ -112,7 +115,13 @@ public static partial class Physics
         direction = direction.Unit;
         if (direction == Vector3.Zero || !(origin + direction).AllFinite)
             return false;
-        var search = new NearestHit(origin, direction, passed, skeletons: null) { Reach = MathF.Min(distance, LongestCast) };
+        float reach = MathF.Min(distance, LongestCast);
+
+        // Most often no box comes near the whole way, and there is no ray to prepare.
+        Bounds way = new Bounds(origin, origin).Including(origin + direction * reach).Grown(WayMargin);
+        if (!AnyMeets(among, way))
+            return false;
+        var search = new NearestHit(origin, direction, passed, skeletons: null) { Reach = reach };
         var ray = new Slabs(origin, direction);
         foreach (Boxed entry in CollectionsMarshal.AsSpan(among))
         {
@@ -122,6 +131,16 @@ public static partial class Physics
         }
         hit = search.Hit;
         return hit.Collider != null;
+    }
+
+    static bool AnyMeets(List<Boxed> among, in Bounds box)
+    {
+        foreach (Boxed entry in CollectionsMarshal.AsSpan(among))
+        {
+            if (entry.Box.Overlaps(box))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Poses the skeletons that the ray reached and tries their bones as the other entries were tried.</summary>

@@ -92,11 +92,14 @@ static partial class Contacts
     /// <summary>The way since the last search, if it is long enough for the collider to have jumped over something.</summary>
     static Vector3 TakeTravel(Collider mover, bool sweeps)
     {
+        if (!sweeps)
+        {
+            mover.NoteSearchedHere();
+            return Vector3.Zero;
+        }
         Vector3 centre = mover.FormCentre;
         Vector3 travel = centre - (mover.SearchedAt ?? centre);
         mover.SearchedAt = centre;
-        if (!sweeps)
-            return Vector3.Zero;
         float length = travel.Length();
         return length > mover.Form.Thickness && length < LongestSweep ? travel : Vector3.Zero;
     }

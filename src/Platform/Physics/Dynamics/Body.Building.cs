@@ -129,7 +129,7 @@ public sealed partial class Body
         foreach (Convex form in masses)
             inertia += form.Placed(-massOffset, Quaternion.Identity).UnitInertia() * (form.Volume / volume);
         for (int i = 0; i < forms.Length; i++)
-            shapes.Add(new SolidShape(solids[i], forms[i].Placed(-massOffset, Quaternion.Identity)));
+            shapes.Add(new SolidShape(solids[i], forms[i].Placed(-massOffset, Quaternion.Identity), Ragdoll));
         rigid.AddShapes(shapes, MassInertiaUpdateMode.Preserve);
         rigid.SetMassInertia(inertia * Mass, Mass);
         thickness = masses.Min(form => form.Thickness);

@@ -132,30 +132,34 @@ public sealed partial class Body
         MoveSolids();
     }
 
-    internal void Show(float progress)
+    /// <summary>Puts the object between the last two steps; says whether it has more to show before the next step.</summary>
+    internal bool Show(float progress)
     {
         if (!isShowing || heldAtStep == Simulation.Steps)
-            return;
+            return false;
 
         // A ragdoll that nobody sees is shown where the last step left it, once, and not in between.
-        if (Ragdoll is { IsInView: false })
+        Ragdoll? limp = Ragdoll;
+        if (limp is { IsInView: false })
             (progress, heldAtStep) = (1, Simulation.Steps);
         isShowing = previous != current;
         Quaternion rotation = Quaternion.Lerp(previous.Rotation, current.Rotation, progress);
-        bool isHips = Ragdoll?.Object == Object;
+        SceneObject thing = Object;
+        bool isHips = limp != null && limp.Object == thing;
 
         // A limb only turns, so that the skin stays whole however hard its joint is pulled.
-        bool isLimb = Ragdoll != null && !isHips && Joints.Count > 0;
+        bool isLimb = limp != null && !isHips && Joints.Count > 0;
         Vector3 position = isLimb ? default : Vector3.Lerp(previous.Position, current.Position, progress) - rotation * massOffset;
         if (isHips)
-            Ragdoll?.LeadFollower(position, isSettled: !isShowing);
+            limp!.LeadFollower(position, isSettled: !isShowing);
         isBeingShown = true;
         if (isLimb)
-            Rotation = rotation;
+            thing.Rotation = rotation;
         else
-            Object.SetPose(position, rotation);
+            thing.SetPose(position, rotation);
         (isBeingShown, shownAt) = (false, Simulation.Showings);
-        shown = new RigidPose(Position, Rotation);
+        shown = new RigidPose(thing.Position, thing.Rotation);
+        return isShowing && heldAtStep != Simulation.Steps;
     }
 
     /// <summary>What the centre passed into or through in this step, in spite of the contacts.</summary>

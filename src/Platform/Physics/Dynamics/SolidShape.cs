@@ -4,11 +4,14 @@ using Jitter2.LinearMath;
 namespace Homeroom.Platform;
 
 /// <summary>A convex piece of a collider as the simulation sees it, in the space of its rigid body.</summary>
-sealed class SolidShape(Collider collider, Convex form) : RigidBodyShape
+/// <param name="limp">The limp ragdoll whose part carries it, which stays so for as long as the shape is simulated.</param>
+sealed class SolidShape(Collider collider, Convex form, Ragdoll? limp = null) : RigidBodyShape
 {
     readonly Convex form = form;
 
     public Collider Collider => collider;
+
+    public Ragdoll? Limp => limp;
 
     public ref readonly Convex Form => ref form;
 
