@@ -115,13 +115,7 @@ public static partial class Physics
         direction = direction.Unit;
         if (direction == Vector3.Zero || !(origin + direction).AllFinite)
             return false;
-        float reach = MathF.Min(distance, LongestCast);
-
-        // Most often no box comes near the whole way, and there is no ray to prepare.
-        Bounds way = new Bounds(origin, origin).Including(origin + direction * reach).Grown(WayMargin);
-        if (!AnyMeets(among, way))
-            return false;
-        var search = new NearestHit(origin, direction, passed, skeletons: null) { Reach = reach };
+        var search = new NearestHit(origin, direction, passed, skeletons: null) { Reach = MathF.Min(distance, LongestCast) };
         var ray = new Slabs(origin, direction);
         foreach (Boxed entry in CollectionsMarshal.AsSpan(among))
         {
@@ -133,11 +127,15 @@ public static partial class Physics
         return hit.Collider != null;
     }
 
-    static bool AnyMeets(List<Boxed> among, in Bounds box)
+    /// <summary>
+    /// Whether a ray from one point to the other may meet any of the solids given; when not, a cast between them would find none.
+    /// </summary>
+    internal static bool MayMeet(List<Boxed> among, Vector3 from, Vector3 to)
     {
+        Bounds way = new Bounds(from, from).Including(to).Grown(WayMargin);
         foreach (Boxed entry in CollectionsMarshal.AsSpan(among))
         {
-            if (entry.Box.Overlaps(box))
+            if (entry.Box.Overlaps(way))
                 return true;
         }
         return false;

@@ -60,6 +60,7 @@ public sealed partial class Body
         {
             (velocity, angularVelocity) = (Rigid.Velocity, Rigid.AngularVelocity);
             Object.Unwatch(this);
+            Ragdoll?.Discharge(this);
             Simulation.Remove(this, Rigid);
         }
         shapes.Clear();
@@ -84,12 +85,14 @@ public sealed partial class Body
         for (SceneObject? above = Object.Parent; above != null; above = above.Parent)
             Depth++;
         Rigid = Simulation.Add(this);
+        Ragdoll?.Enlist(this);
         Shape(Rigid);
         Tune(Rigid);
         Object.Watch(this);
         if (StartsAsleep)
             Rigid.SetActivationState(false);
         Covered = Bounds.Empty;
+        MeasureSolids();
         Cover(Rigid, Clock.PhysicsStep);
     }
 

@@ -27,6 +27,7 @@ public sealed partial class Body
     RigidPose previous;
     RigidPose current;
     RigidPose shown;
+    Bounds solidsBox;
     Vector3 spot;
     float secondsOnSpot;
     bool isAwake;
@@ -105,11 +106,11 @@ public sealed partial class Body
         Cover(rigid, seconds);
     }
 
-    /// <summary>Tells the ragdoll where this part went in the step, before any part is checked for walls.</summary>
-    internal void NoteWay()
+    /// <summary>Where the centre of a solid part went in the step just taken, if the step moved it; asked before it is checked for walls.</summary>
+    internal bool TakesWay(out Vector3 from, out Vector3 to)
     {
-        if (Ragdoll != null && solids.Count > 0 && Rigid is { } rigid && (isAwake || rigid.IsActive))
-            Ragdoll.IncludeWay(current.Position, rigid.Position);
+        (from, to) = (current.Position, Rigid?.Position ?? default);
+        return solids.Count > 0 && Rigid is { } rigid && (isAwake || rigid.IsActive);
     }
 
     internal void AfterStep()
@@ -117,6 +118,9 @@ public sealed partial class Body
         StartsAsleep = false;
         if (Rigid is not { } rigid || !(isAwake || rigid.IsActive))
             return;
+
+        // Before this or any other part of it has moved on.
+        Ragdoll?.NoteWays();
         var next = new RigidPose(rigid.Position, rigid.Orientation);
         if (!next.Position.AllFinite || !next.Rotation.AllFinite)
         {
@@ -169,9 +173,10 @@ public sealed partial class Body
         if (solids.Count == 0)
             return null;
 
-        // The parts of a ragdoll share one search of the scenery along all their ways.
+        // The parts of a ragdoll share one search of the scenery along all their ways, and most ways pass nothing at all.
+        RayHit hit = default;
         bool isHit = Ragdoll?.SceneryAlongWays() is { } near
-            ? Physics.Cast(current.Position, way, way.Length(), near, Object, out RayHit hit)
+            ? Physics.MayMeet(near, current.Position, reached) && Physics.Cast(current.Position, way, way.Length(), near, Object, out hit)
             : Physics.Cast(current.Position, way, way.Length(), Tags.Scenery, Object, out hit);
         if (!isHit)
             return null;
@@ -205,8 +210,18 @@ public sealed partial class Body
     void MoveSolids()
     {
         Vector3 lead = (current.Position - previous.Position) * StepsLedAhead;
+        Bounds around = Bounds.Empty;
         foreach (SolidShape shape in shapes)
-            shape.Collider.MoveTo(shape, current.Position, current.Rotation, lead);
+            around = around.Including(shape.Collider.MoveTo(shape, current.Position, current.Rotation, lead));
+        solidsBox = around;
+    }
+
+    /// <summary>The box around the solids where they are now; while the body is built, they go only where it puts them.</summary>
+    void MeasureSolids()
+    {
+        solidsBox = Bounds.Empty;
+        foreach (Collider solid in solids)
+            solidsBox = solidsBox.Including(solid.Bounds);
     }
 
     /// <summary>Makes sure that the simulation knows every obstacle which the next step can reach.</summary>
@@ -214,10 +229,7 @@ public sealed partial class Body
     {
         if (solids.Count == 0)
             return;
-        Bounds needed = Bounds.Empty;
-        foreach (Collider solid in solids)
-            needed = needed.Including(solid.Bounds);
-        needed = needed.Grown(rigid.Velocity.Length() * seconds + Space.RoomToMove);
+        Bounds needed = solidsBox.Grown(rigid.Velocity.Length() * seconds + Space.RoomToMove);
         if (Covered.Holds(needed))
             return;
         Covered = needed.Grown(Space.RoomToMove);

@@ -54,7 +54,7 @@ sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
         ref float penetration)
     {
         (var first, var second) = ((SolidShape)shapeA, (SolidShape)shapeB);
-        if (first.Collider is Walker || second.Collider is Walker)
+        if (first.IsOfWalker || second.IsOfWalker)
             return penetration < DeepestInWalker;
         if ((first.Form.IsTriangle ? first : second) is { Form.IsTriangle: true } triangle)
         {

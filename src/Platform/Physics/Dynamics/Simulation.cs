@@ -65,8 +65,6 @@ static class Simulation
         dampedFor = seconds;
         World.Step(seconds, multiThread: false);
         Steps++;
-        foreach (Body body in bodies)
-            body.NoteWay();
         for (int i = bodies.Count - 1; i >= 0; i--)
             bodies[i].AfterStep();
         isAnyShowing = true;

@@ -13,6 +13,8 @@ sealed class SolidShape(Collider collider, Convex form, Ragdoll? limp = null) : 
 
     public Ragdoll? Limp => limp;
 
+    public bool IsOfWalker { get; } = collider is Walker;
+
     public ref readonly Convex Form => ref form;
 
     public override void SupportMap(in JVector direction, out JVector result) => form.SupportMap(direction, out result);
