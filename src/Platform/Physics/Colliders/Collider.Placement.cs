@@ -29,6 +29,9 @@ public abstract partial class Collider
     /// <summary>The simulation's copy of a solid that it does not move; there is one only near simulated bodies.</summary>
     internal ObstacleCopy? Obstacle { get; set; }
 
+    /// <summary>Whether the simulation's copy holds all of it, as it does of anything but a mesh once it holds any of it.</summary>
+    internal bool IsCopiedWhole { get; set; }
+
     internal static void InvalidateOn(SceneObject thing)
     {
         for (int i = 0; i < thing.Components.Count; i++)

@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
@@ -21,9 +22,24 @@ sealed class SolidShape(Collider collider, Convex form, Ragdoll? limp = null) : 
 
     public override void GetCenter(out JVector point) => form.GetCenter(out point);
 
+    // The box last worked out and the pose it was for, bit for bit: the simulation asks for it as a step ends, and then the collider.
+    Bounds placedBox;
+    Vector128<int> boxedPosition;
+    Vector128<int> boxedRotation;
+    bool isBoxed;
+
+    /// <summary>The box around the form when its body has the given pose.</summary>
+    public Bounds PlacedBounds(Vector3 position, Quaternion rotation)
+    {
+        (Vector128<int> at, Vector128<int> turn) = (position.AsVector128().AsInt32(), rotation.AsVector128().AsInt32());
+        if (!isBoxed || at != boxedPosition || turn != boxedRotation)
+            (placedBox, boxedPosition, boxedRotation, isBoxed) = (form.PlacedBounds(position, rotation), at, turn, true);
+        return placedBox;
+    }
+
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
-        Bounds bounds = form.PlacedBounds(position, orientation);
+        Bounds bounds = PlacedBounds(position, orientation);
         box = new JBoundingBox(bounds.Min, bounds.Max);
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -175,6 +176,7 @@ readonly partial struct Convex : ISupportMappable
 
     public void GetCenter(out JVector point) => point = Centre;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void SupportMap(in JVector direction, out JVector result)
     {
         Vector3 way = direction;
