@@ -109,8 +109,13 @@ public sealed partial class Body
     /// <summary>Where the centre of a solid part went in the step just taken, if the step moved it; asked before it is checked for walls.</summary>
     internal bool TakesWay(out Vector3 from, out Vector3 to)
     {
-        (from, to) = (current.Position, Rigid?.Position ?? default);
-        return solids.Count > 0 && Rigid is { } rigid && (isAwake || rigid.IsActive);
+        if (solids.Count == 0 || Rigid is not { } rigid || !(isAwake || rigid.IsActive))
+        {
+            (from, to) = (default, default);
+            return false;
+        }
+        (from, to) = (current.Position, Reinterpret.AsVector3(rigid.Data.Position));
+        return true;
     }
 
     internal void AfterStep()
@@ -121,7 +126,8 @@ public sealed partial class Body
 
         // Before this or any other part of it has moved on.
         Ragdoll?.NoteWays();
-        var next = new RigidPose(rigid.Position, rigid.Orientation);
+        ref RigidBodyData state = ref rigid.Data;
+        var next = new RigidPose(Reinterpret.AsVector3(state.Position), Reinterpret.AsQuaternion(state.Orientation));
         if (!next.Position.AllFinite || !next.Rotation.AllFinite)
         {
             Log.Fault($"{this} was simulated to a pose that is not finite");

@@ -39,7 +39,7 @@ sealed class SolidShape(Collider collider, Convex form, Ragdoll? limp = null) : 
 
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
-        Bounds bounds = PlacedBounds(position, orientation);
-        box = new JBoundingBox(bounds.Min, bounds.Max);
+        Bounds bounds = PlacedBounds(Reinterpret.AsVector3(position), Reinterpret.AsQuaternion(orientation));
+        box = new JBoundingBox(Reinterpret.AsJVector(bounds.Min), Reinterpret.AsJVector(bounds.Max));
     }
 }
