@@ -69,22 +69,34 @@ sealed class BoxTree<T>
         if (root == None)
             return;
 
-        // Left before right, as a recursion would go, so that the items come in the same order.
+        // Left before right, as a recursion would go, so that the items come in the same order. Only branches that meet the box and
+        // have one of the tags wait.
+        if (!Meets(root, box, tags))
+            return;
         Span<int> waiting = queryWaiting;
         (waiting[0], int count) = (root, 1);
         while (count > 0)
         {
             int index = waiting[--count];
             ref Node node = ref nodes[index];
-            if ((node.Tags & tags) == 0 || !node.Box.Overlaps(box))
-                continue;
             if (node.Left == None)
                 found.Add(items[index]);
             else if (count + 2 > Deepest)
                 Query(index, box, tags, found);
             else
-                (waiting[count++], waiting[count++]) = (node.Right, node.Left);
+            {
+                if (Meets(node.Right, box, tags))
+                    waiting[count++] = node.Right;
+                if (Meets(node.Left, box, tags))
+                    waiting[count++] = node.Left;
+            }
         }
+    }
+
+    bool Meets(int index, in Bounds box, ulong tags)
+    {
+        ref Node node = ref nodes[index];
+        return (node.Tags & tags) != 0 && node.Box.Overlaps(box);
     }
 
     /// <summary>Visits the items that have one of the tags and whose boxes the ray meets within its reach.</summary>

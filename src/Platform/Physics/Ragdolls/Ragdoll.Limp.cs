@@ -41,17 +41,30 @@ public sealed partial class Ragdoll
     int waysNotedAt = -1;
     bool isWaySearched;
 
-    // The parts that moved since the last report of contacts, and listen to nothing.
+    // The parts that moved since the last report of contacts, and listen to nothing, with the box around them.
     readonly List<Collider> quietParts = [];
+    Bounds aroundQuietParts;
+    bool areQuietPartsSettled;
 
     internal void NoteQuietPart(Collider part, List<Ragdoll> noted)
     {
         if (quietParts.Count == 0)
+        {
             noted.Add(this);
+            (aroundQuietParts, areQuietPartsSettled) = (Bounds.Empty, true);
+        }
         quietParts.Add(part);
+        aroundQuietParts = aroundQuietParts.Including(part.Bounds);
+        areQuietPartsSettled &= !part.AwaitsSearch;
     }
 
-    internal List<Collider> TakeQuietParts() => quietParts;
+    /// <param name="around">The box around them.</param>
+    /// <param name="areSettled">Whether each was settled as it was noted.</param>
+    internal List<Collider> TakeQuietParts(out Bounds around, out bool areSettled)
+    {
+        (around, areSettled) = (aroundQuietParts, areQuietPartsSettled);
+        return quietParts;
+    }
 
     internal void Enlist(Body part) => parts.Add(part);
 
