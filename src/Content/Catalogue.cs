@@ -19,6 +19,7 @@ public static class Catalogue
         Panels.ListPanels.RegisterRows();
         Panels.MenuScenes.Register();
         Texts.SpanishTable.Register();
+        Texts.ThingNames.Register();
 
         Scene.Register(GameScene, Places.GameScene.Build);
     }

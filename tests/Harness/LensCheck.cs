@@ -49,7 +49,7 @@ public static class LensCheck
         Vector3 seen = camera.WorldToScreen(head.Position);
         if (seen.Z < camera.Near || seen.X < 0 || seen.Y < 0 || seen.X > Screen.Width || seen.Y > Screen.Height)
             return $"the player's head is off the picture, at {seen}";
-        if (Physics.Linecast(eye, head.Position, out RayHit wall, Layers.DefaultMask) && !wall.Collider.IsTrigger && !IsUnseen(wall.Object))
+        if (WallBetween(eye, head.Position) is { } wall)
             return $"{wall.Object.Path} stands between the lens and the player";
         // A shut cubicle hides whoever sits in it; the camera then waits outside its door.
         bool isInCubicle = player.isSitdown && Main.Toilet02 == player.no;
@@ -95,7 +95,10 @@ public static class LensCheck
     /// </summary>
     public const float NearSurface = 0.8f;
 
-    /// <summary>The share of the picture, sampled on a grid, in which the first thing seen is nearer than <see cref="NearSurface"/>.</summary>
+    /// <summary>
+    /// The share of the picture, sampled on a grid, in which the first thing seen is nearer than <see cref="NearSurface"/>, and not so
+    /// near that the picture clears it away.
+    /// </summary>
     public static float NearShare(Camera camera)
     {
         const int Columns = 16, Rows = 9;
@@ -113,6 +116,9 @@ public static class LensCheck
                 Vector2 at = new Vector2((column + 0.5f) / Columns, (row + 0.5f) / Rows) * 2 - Vector2.One;
                 Vector3 way = (camera.Rotation * new Vector3(at.X * spread.X, at.Y * spread.Y, 1)).Unit;
                 float free = Physics.SweepBall(eye, 0.01f, way, NearSurface, Layers.DefaultMask | 1 << Layers.IgnoreRaycast);
+                // Still scenery right before the lens is cleared away to a share of its pixels; under half of them is no blur.
+                if (camera.ClearsSightTo != null && SightLine.ShownAt(free * Vector3.Dot(way, camera.Object.Forward)) < 0.5f)
+                    free = NearSurface;
                 foreach (SceneObject leaf in leaves)
                     free = DoorLeaves.Sweep(leaf, eye, 0, way, free);
                 foreach (Bounds screen in screens)
@@ -175,6 +181,21 @@ public static class LensCheck
             if (other != who && !other.isExit && !camera.LeavesOut(other.Object) && other.playerHead.OrNone() is { } itsHead
                 && Covers(eye, head.Position, other, itsHead.Position))
                 return $"character {other.no} stands before character {who.no}";
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The first solid that hides one point from another. A fence, a railing or a panel that the eye sees through hides nothing: the
+    /// picture clears it away between the lens and the player.
+    /// </summary>
+    static Collider? WallBetween(Vector3 from, Vector3 to)
+    {
+        while (Physics.Linecast(from, to, out RayHit wall, Layers.DefaultMask))
+        {
+            if (!wall.Collider.IsTrigger && !IsUnseen(wall.Object) && !wall.Collider.IsLattice)
+                return wall.Collider;
+            from = wall.Point + (to - from).Unit * 0.01f;
         }
         return null;
     }

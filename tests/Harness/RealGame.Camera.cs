@@ -32,6 +32,29 @@ public static partial class RealGame
         return order;
     }
 
+    /// <summary>
+    /// Places a short way before the upstairs classroom's front wall, with its blackboard, and before the low cabinet and the tall
+    /// steel one along its back wall, at even steps along each; with the way along the wall from there.
+    /// </summary>
+    public static List<(string Name, Vector3 Spot, Vector3 Along)> ByTheClassroomWalls(float off = 0.5f)
+    {
+        SceneObject lectern = UpstairsLectern;
+        Vector3 across = Quaternion.Yaw(90) * lectern.Forward, middle = lectern.Position + lectern.Forward * 4;
+        List<(string, Vector3, Vector3)> spots = [];
+        // Looked for from past the desks, over the teacher's desk at the front and below the top of the low cabinet at the back.
+        foreach ((string wall, Vector3 way, float height) in new[] { ("front wall", -lectern.Forward, 1.2f), ("back cabinet", lectern.Forward, 0.5f) })
+        {
+            for (float along = -3; along <= 3; along += 1.5f)
+            {
+                Vector3 from = middle + way * 2.2f + across * along + Vector3.Up * height;
+                if (Physics.Raycast(from, way, out RayHit hit, 4, Layers.DefaultMask | 1 << Layers.IgnoreRaycast)
+                    && Navigation.Sample(hit.Point.Flat + Vector3.Up * lectern.Position.Y - way * off, 0.3f, out Vector3 floor))
+                    spots.Add(($"{off} m from the {wall}, {along:+0.0;-0.0;0} m along", floor, across));
+            }
+        }
+        return spots;
+    }
+
     /// <summary>Holds the right mouse button and moves the mouse by a step in every frame, as a player who looks about.</summary>
     public static void RightDrag(this GameSession game, Vector2 step, int frames, Action? eachFrame = null)
     {

@@ -206,6 +206,18 @@ public static class Widgets
         return button.WithCap(KeyBindings.CapOf(key));
     }
 
+    /// <summary>Lets a key give the field the typing, and shows its cap at the field's right end, where the text keeps clear of it.</summary>
+    public static UiField WithKey(this UiField field, Key key)
+    {
+        const float Edge = 6;
+        const float Gap = 4;
+        string cap = KeyBindings.CapOf(key);
+        float width = 14 + 8 * cap.Length;
+        (field.Key, field.EndRoom) = (key, width + Gap);
+        field.Object.KeyCap(Placement.Right(Edge, width, 24), cap);
+        return field;
+    }
+
     static UiButton WithCap(this UiButton button, string key)
     {
         const float Edge = 12;

@@ -17,6 +17,10 @@ sealed class PadDevice
         (GamepadButton.LeftTrigger1, PadButton.L),
         (GamepadButton.RightTrigger1, PadButton.HeldR),
         (GamepadButton.RightTrigger2, PadButton.ClickedR),
+        (GamepadButton.LeftFaceUp, PadButton.CrossUp),
+        (GamepadButton.LeftFaceDown, PadButton.CrossDown),
+        (GamepadButton.LeftFaceLeft, PadButton.CrossLeft),
+        (GamepadButton.LeftFaceRight, PadButton.CrossRight),
     ];
 
     int? pad;

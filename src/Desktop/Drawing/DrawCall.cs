@@ -26,8 +26,14 @@ enum Features
     /// <summary>Only a share of the pixels is drawn, in a fine even pattern, as a body fades out of the picture or back in.</summary>
     Faded = 1 << 15,
 
+    /// <summary>
+    /// Still scenery near the line of sight to the one whom the picture follows, or right before the lens, draws only a share of its
+    /// pixels there, in the same pattern.
+    /// </summary>
+    Cleared = 1 << 16,
+
     /// <summary>Those that decide where a surface is, rather than how it looks.</summary>
-    Shape = Instanced | Skinned | FourBones | OneBone | Cutout | Faded,
+    Shape = Instanced | Skinned | FourBones | OneBone | Cutout | Faded | Cleared,
 }
 
 /// <summary>What copies must share to be drawn in one call.</summary>

@@ -49,6 +49,7 @@ sealed class GpuStore : IDisposable
 
     public void BeginPicture()
     {
+        GpuTexture.TakePainted();
         GpuTexture.TakePacked();
         liveTargets.Clear();
         morphs.Sweep();

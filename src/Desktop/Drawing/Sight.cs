@@ -23,6 +23,9 @@ readonly record struct Sight(Vector3 Eye, Frustum Frustum, SceneObject? Only = n
     /// <summary>When set, the walls of the room about the eye hide all that is not seen through its openings.</summary>
     public Outlook? Outlook { get; init; }
 
+    /// <summary>Where the still scenery is cleared away before the lens and the one that the camera follows, if anywhere.</summary>
+    public Clearing? Clearing { get; init; }
+
     /// <summary>For the sun's pass: what the eye sees, where a shadow must fall to be drawn, and the way to the sun.</summary>
     public (Frustum Frustum, Vector3 ToSun)? Receivers { get; init; }
 

@@ -5,7 +5,9 @@ namespace Homeroom.Desktop;
 
 /// <summary>What all the calls of one pass share.</summary>
 /// <param name="ShadowProjection">Maps the world into the shadow map, when there is one.</param>
-readonly record struct Pass(Matrix4x4 WorldToClip, Vector3 Eye, Vector2 Pixels, Lighting Light, Matrix4x4? ShadowProjection = null);
+/// <param name="Clearing">Where still scenery is cleared away, for the calls that have <see cref="Features.Cleared"/>.</param>
+readonly record struct Pass(Matrix4x4 WorldToClip, Vector3 Eye, Vector2 Pixels, Lighting Light, Matrix4x4? ShadowProjection = null,
+    Clearing? Clearing = null);
 
 /// <summary>Carries out draw calls, each with a shader that does no more than its material needs.</summary>
 sealed class SurfacePainter(GpuStore store) : IDisposable
@@ -91,6 +93,7 @@ sealed class SurfacePainter(GpuStore store) : IDisposable
     [
         $"MAX_TRANSFORMS {DrawCall.MostTransforms}",
         $"SHADOW_SIZE {ShadowMap.Side}.0",
+        FormattableString.Invariant($"LEAST_SHOWN {SightLine.LeastShown:0.0###}"),
         .. features.ToString().Split(", ").Select(name => Regex.Replace(name, @"\B[A-Z]", "_$0").ToUpperInvariant()),
     ]);
 
@@ -186,5 +189,11 @@ sealed class SurfacePainter(GpuStore store) : IDisposable
         program.Set(Uniform.HazeColour, light.Haze);
         program.Set(Uniform.HazeRange, new Vector3(hazeRate, -light.Sky.HazeStart * hazeRate, Clock.Time));
         program.Set(Uniform.OutlineWidth, new Vector2(pass.Pixels.Y / pass.Pixels.X, 1) * (2 * OutlineWidth));
+        if (pass.Clearing is { } clearing)
+        {
+            program.Set(Uniform.ClearSpan, clearing.Span);
+            program.Set(Uniform.ClearReach, clearing.Reach);
+            program.Set(Uniform.ClearFloor, clearing.Floor);
+        }
     }
 }

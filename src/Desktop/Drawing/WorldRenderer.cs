@@ -158,15 +158,18 @@ sealed class WorldRenderer : IDisposable
         Matrix4x4 worldToClip = lens.WorldToClip;
         Vector2 pixels = Vector2.Round(new Vector2(viewport.Width * buffer.Width, viewport.Height * buffer.Height));
         outlook.Look(lens.Eye, worldToClip);
+        var corner = new Vector2((int)(viewport.X * buffer.Width), (int)(viewport.Y * buffer.Height));
+        Clearing? clearing = only == null && viewer?.ClearsSightTo is { } line ? Clearing.Of(line, lens, corner, pixels) : null;
         var sight = new Sight(lens.Eye, new Frustum(worldToClip), only, Viewer: viewer)
         {
             Coarseness = Sight.CoarsenessOf(lens, pixels.Y),
             Outlook = only == null ? outlook : null,
+            Clearing = clearing,
         };
         Collect(sight, lens);
-        Rlgl.Viewport((int)(viewport.X * buffer.Width), (int)(viewport.Y * buffer.Height), (int)pixels.X, (int)pixels.Y);
+        Rlgl.Viewport((int)corner.X, (int)corner.Y, (int)pixels.X, (int)pixels.Y);
         Rlgl.EnableDepthTest();
-        surfaces.Begin(new Pass(worldToClip, lens.Eye, pixels, light, shadowProjection));
+        surfaces.Begin(new Pass(worldToClip, lens.Eye, pixels, light, shadowProjection, clearing));
         surfaces.DrawSolid(list.Solid);
         sky.Draw(lens, light);
         surfaces.DrawSeeThrough(list.SeeThrough);

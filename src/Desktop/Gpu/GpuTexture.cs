@@ -26,17 +26,113 @@ static unsafe class GpuTexture
         // Blending between two levels would double the cost of every textured pixel in a software renderer.
         Sample(id, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST, repeats);
         GpuLedger.AddTexture(id, chain.Length);
-        if (width * height >= LeastTexelsInBlocks && DriverTakesBlocks)
-        {
-            // Each stands in with its pixels and mipmaps, more than six times the size of its blocks.
-            if (packing.Count >= MostPacking)
-                TakePacked(all: true);
-            if (PacksAtOnce)
-                PutIn(id, Pack(chain, width, height));
-            else
-                packing[id] = Task.Run(() => Pack(chain, width, height));
-        }
+        PackLater(id, chain, width, height);
         return id;
+    }
+
+    static void PackLater(uint id, byte[] chain, int width, int height)
+    {
+        if (width * height < LeastTexelsInBlocks || !DriverTakesBlocks)
+            return;
+        // Each stands in with its pixels and mipmaps, more than six times the size of its blocks.
+        if (packing.Count >= MostPacking)
+            TakePacked(all: true);
+        if (PacksAtOnce)
+            PutIn(id, Pack(chain, width, height));
+        else
+            packing[id] = Task.Run(() => Pack(chain, width, height));
+    }
+
+    /// <summary>
+    /// Paints the texture on another thread, and meanwhile gives a texture of one white texel, which the painted pixels and their
+    /// mipmaps replace under the same number at a <see cref="TakePainted"/> once they are ready: the content's painting, of half a
+    /// millisecond to twenty a texture, would otherwise hold up the picture that first shows it. Kept pictures paint at once, and so
+    /// does a picture under a panel that covers the screen, such as the loading screen: none of it is seen, and the painted pixels do
+    /// not pile up in memory while the next scene is built.
+    /// </summary>
+    public static uint Upload(Texture texture)
+    {
+        if (PacksAtOnce || Canvas.CoversScreen || image == null || setParameter == null)
+            return Upload(Bled(texture.Paint(), texture.Width), texture.Width, texture.Height, texture.Repeats);
+        uint white = uint.MaxValue;
+        uint id = Rlgl.LoadTexture(&white, 1, 1, PixelFormat.UncompressedR8G8B8A8, 1);
+        Sample(id, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST, texture.Repeats);
+        GpuLedger.AddTexture(id, BytesPerPixel);
+        painting[id] = (texture, null);
+        waiting.Enqueue(id);
+        StartPainting();
+        return id;
+    }
+
+    /// <summary>So many textures are painted at once: each holds its pixels and mipmaps until it is put in.</summary>
+    const int MostPainting = 2;
+
+    /// <summary>The textures that stand in with a white texel, by number, and the work that paints each, once it has begun.</summary>
+    static readonly Dictionary<uint, (Texture Texture, Task<byte[]>? Work)> painting = [];
+
+    static readonly Queue<uint> waiting = [];
+    static int running;
+
+    /// <summary>Whether some textures still stand in with a white texel.</summary>
+    public static bool IsPainting => painting.Count > 0;
+
+    static void StartPainting()
+    {
+        while (running < MostPainting && waiting.TryDequeue(out uint id))
+        {
+            if (!painting.TryGetValue(id, out var entry))
+                continue;
+            Texture texture = entry.Texture;
+            running++;
+            painting[id] = (texture, Task.Run(() => WithMipmaps(Bled(texture.Paint(), texture.Width), texture.Width, texture.Height, out _)));
+        }
+    }
+
+    /// <summary>Puts the textures that are painted in place of their stand-ins; with <paramref name="all"/>, waits for the rest.</summary>
+    public static void TakePainted(bool all = false)
+    {
+        do
+        {
+            foreach ((uint id, (Texture texture, Task<byte[]>? work)) in painting)
+            {
+                if (work == null || (!all && !work.IsCompleted))
+                    continue;
+                Taken(id);
+                if (work.Wait(Timeout.Infinite) && work.IsCompletedSuccessfully)
+                    PutIn(id, work.Result, texture);
+                else
+                    Log.Fault($"A texture of {texture.Width} x {texture.Height} could not be painted: {work.Exception?.InnerException}");
+            }
+            StartPainting();
+        }
+        while (all && painting.Count > 0);
+    }
+
+    /// <summary>A texture is no longer painted, whether it is done or was let go of.</summary>
+    static void Taken(uint id)
+    {
+        if (painting.Remove(id, out var entry) && entry.Work != null)
+            running--;
+    }
+
+    /// <summary>Redefines every level of a stand-in from the painted pixels and their mipmaps.</summary>
+    static void PutIn(uint id, byte[] chain, Texture texture)
+    {
+        const int Rgba8 = 0x8058, Rgba = 0x1908, UnsignedByte = 0x1401;
+        Rlgl.EnableTexture(id);
+        int level = 0;
+        for (var (w, h, at) = (texture.Width, texture.Height, 0);; (w, h, level) = (Math.Max(1, w / 2), Math.Max(1, h / 2), level + 1))
+        {
+            fixed (byte* first = &chain[at])
+                image(TextureTarget, level, Rgba8, w, h, 0, Rgba, UnsignedByte, first);
+            at += w * h * BytesPerPixel;
+            if (w == 1 && h == 1)
+                break;
+        }
+        setParameter(TextureTarget, MaxLevel, level);
+        Rlgl.DisableTexture();
+        GpuLedger.AddTexture(id, chain.Length);
+        PackLater(id, chain, texture.Width, texture.Height);
     }
 
     /// <summary>
@@ -75,8 +171,14 @@ static unsafe class GpuTexture
     /// <summary>The textures whose blocks are being packed, by number.</summary>
     static readonly Dictionary<uint, Task<Packed>> packing = [];
 
-    /// <summary>A new window starts with a driver of its own, which knows none of the textures being packed.</summary>
-    public static void Reset() => packing.Clear();
+    /// <summary>A new window starts with a driver of its own, which knows none of the textures being painted or packed.</summary>
+    public static void Reset()
+    {
+        packing.Clear();
+        foreach (uint id in painting.Keys)
+            Taken(id);
+        waiting.Clear();
+    }
 
     /// <summary>A chain of mipmaps in blocks, down to one pixel.</summary>
     sealed record Packed(byte[][] Levels, int Width, int Height, bool Alpha);
@@ -218,11 +320,9 @@ static unsafe class GpuTexture
         return id;
     }
 
-    public static uint Upload(Texture texture) =>
-        Upload(Bled(texture.Paint(), texture.Width), texture.Width, texture.Height, texture.Repeats);
-
     public static void Unload(uint id)
     {
+        Taken(id);
         packing.Remove(id);
         GpuLedger.RemoveTexture(id);
         Rlgl.UnloadTexture(id);

@@ -8,6 +8,7 @@ enum Uniform
     ViewProjection, ShadowProjection, Rows, Tint, UvTransform, Traits, Glow, OutlineWidth,
     Eye, ToSun, SunColour, ShadeColour, HazeColour, HazeRange,
     ViewAxes, Zenith, CloudColour, Weather, Texel,
+    ClearSpan, ClearReach, ClearFloor,
 }
 
 /// <summary>A pair of shaders from the Shaders folder. Setting a uniform that they do not use costs nothing.</summary>
@@ -33,6 +34,8 @@ sealed unsafe class ShaderProgram : IDisposable
     public int Pass { get; set; }
 
     public void Use() => Rlgl.EnableShader(shader.Id);
+
+    public void Set(Uniform uniform, float value) => Send(locations[(int)uniform], [value], ShaderUniformDataType.Float);
 
     public void Set(Uniform uniform, Vector2 value) => Send(locations[(int)uniform], [value], ShaderUniformDataType.Vec2);
 

@@ -36,6 +36,8 @@ public sealed class GameWindow : IDisposable
         panels = new PanelRenderer();
     }
 
+    internal PanelRenderer Panels => panels;
+
     /// <summary>The counts of the latest picture.</summary>
     public DrawStats Stats => world.Stats;
 
@@ -49,7 +51,7 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Whether all that <see cref="Prepare"/> began is done.</summary>
-    internal bool IsPrepared => world.IsWarm && !GpuTexture.IsPacking;
+    internal bool IsPrepared => world.IsWarm && !GpuTexture.IsPainting && !GpuTexture.IsPacking;
 
     /// <summary>Draws the cameras' view and the panels, shows them, and takes in the system's events.</summary>
     public void Show()
@@ -76,18 +78,22 @@ public sealed class GameWindow : IDisposable
         return Read(width, height, () => presenter.Present(view));
     });
 
-    /// <summary>A picture to be kept shows every texture as it will stay, never the pixels that stand in while it is packed.</summary>
+    /// <summary>
+    /// A picture to be kept shows every texture as it will stay, never the white texel that stands in while it is painted nor the pixels
+    /// that stand in while it is packed, and every letter and sprite, none left out while it is painted.
+    /// </summary>
     static byte[] Kept(Func<byte[]> capture)
     {
+        GpuTexture.TakePainted(all: true);
         GpuTexture.TakePacked(all: true);
-        GpuTexture.PacksAtOnce = true;
+        GpuTexture.PacksAtOnce = GlyphAtlas.PaintsAtOnce = true;
         try
         {
             return capture();
         }
         finally
         {
-            GpuTexture.PacksAtOnce = false;
+            GpuTexture.PacksAtOnce = GlyphAtlas.PaintsAtOnce = false;
         }
     }
 

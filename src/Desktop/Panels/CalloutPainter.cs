@@ -18,24 +18,38 @@ sealed class CalloutPainter(ShapePainter shapes, TextPainter texts)
                 continue;
             IReadOnlyList<PlacedCallout> placed = layout.Arrange(camera);
 
+            // A callout shows once all its letters are painted, balloon and words together.
+            ready.Clear();
+            for (int i = 0; i < placed.Count; i++)
+                ready.Add(texts.IsReady(placed[i].Layout, TopLeftOf(placed[i]), 1, placed[i].Text.Outline));
+
             // Every balloon before any text, so that no tail or shadow lies over the words of another. No tail crosses another balloon.
             for (int i = 0; i < placed.Count; i++)
             {
-                if (placed[i].Text.Callout == Callout.Balloon)
+                if (ready[i] && placed[i].Text.Callout == Callout.Balloon)
                     DrawBalloon(placed[i]);
             }
             for (int i = 0; i < placed.Count; i++)
-                DrawText(placed[i]);
+            {
+                if (ready[i])
+                    DrawText(placed[i]);
+            }
         }
+    }
+
+    readonly List<bool> ready = [];
+
+    Vector2 TopLeftOf(PlacedCallout callout)
+    {
+        ScreenRect body = callout.Body;
+        Vector2 padding = callout.Text.Callout == Callout.Balloon ? CalloutLayout.BalloonPadding * scale : Vector2.Zero;
+        return new(body.Min.X + padding.X, body.Max.Y - padding.Y);
     }
 
     void DrawText(PlacedCallout callout)
     {
-        ScreenRect body = callout.Body;
-        Vector2 padding = callout.Text.Callout == Callout.Balloon ? CalloutLayout.BalloonPadding * scale : Vector2.Zero;
         float opacity = callout.Opacity;
-        texts.Outlined(callout.Layout, new(body.Min.X + padding.X, body.Max.Y - padding.Y), 1, Faded(callout.Text.Colour, opacity),
-            Faded(callout.Text.Outline, opacity));
+        texts.Outlined(callout.Layout, TopLeftOf(callout), 1, Faded(callout.Text.Colour, opacity), Faded(callout.Text.Outline, opacity));
     }
 
     /// <summary>

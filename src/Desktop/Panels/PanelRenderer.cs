@@ -34,6 +34,7 @@ public sealed class PanelRenderer : IDisposable
     public void Draw()
     {
         UiEvents.FindHovered();
+        atlas.TakePainted();
         batch.Begin();
         for (int i = 0; i < Canvas.Shown.Count; i++)
             Canvas.Shown[i].Arrange();
@@ -49,6 +50,9 @@ public sealed class PanelRenderer : IDisposable
             texts.Notice(Typefaces.MissingFontAdvice);
         QuadBatch.End();
     }
+
+    /// <summary>What the panels are drawn from.</summary>
+    internal GlyphAtlas Atlas => atlas;
 
     public void Dispose() => atlas.Dispose();
 

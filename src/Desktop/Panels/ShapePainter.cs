@@ -119,13 +119,16 @@ sealed class ShapePainter(GlyphAtlas atlas, QuadBatch batch)
         return new(tile.X + tile.Width / 2, tile.Y + tile.Height / 2);
     }
 
+    /// <summary>
+    /// A sprite is painted on another thread when it is first shown, and is left out of the pictures until then.
+    /// </summary>
     /// <param name="restingSize">Its size in pixels when nothing scales it: it is resampled for that once, to stay crisp.</param>
     public void Sprite(ScreenRect area, Texture sprite, Colour tint, Vector2 restingSize)
     {
         Vector2 size = Vector2.Clamp(Vector2.Round(restingSize), Vector2.One, new(sprite.Width, sprite.Height));
         var key = new TileKey(TileKind.Picture, 0, size.X, size.Y, sprite);
-        if (!atlas.TryFind(key, out AtlasTile tile))
-            tile = AddSprite(key, sprite);
+        if (!atlas.TryAdd(key, () => SpriteTile(key, sprite), out AtlasTile tile))
+            return;
 
         // A stretched sprite is sampled from the middle of its outer texels, or its edges would fade into the tile's border.
         Vector2 inset = (Vector2.One - Vector2.Min(size / Vector2.Round(restingSize), Vector2.One)) / 2;
@@ -189,17 +192,20 @@ sealed class ShapePainter(GlyphAtlas atlas, QuadBatch batch)
     AtlasTile AddDisc(TileKey key, int radius) =>
         atlas.Add(key, new SKRectI(-radius, -radius, radius, radius), canvas => PaintDisc(canvas, key, radius));
 
-    AtlasTile AddSprite(TileKey key, Texture sprite)
+    /// <summary>The sprite resampled for the key's size. It runs on any thread.</summary>
+    static (SKRectI Bounds, Action<SKCanvas> Paint) SpriteTile(TileKey key, Texture sprite)
     {
         var format = new SKImageInfo(sprite.Width, sprite.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using SKImage straight = SKImage.FromPixelCopy(format, sprite.Pixels);
-
-        // Shrinking averages texels, which darkens the edges unless they are premultiplied first.
-        using var surface = SKSurface.Create(format.WithAlphaType(SKAlphaType.Premul));
-        surface.Canvas.DrawImage(straight, 0, 0, SKSamplingOptions.Default);
-        using SKImage image = surface.Snapshot();
         var bounds = SKRectI.Create((int)key.Size, (int)key.Detail);
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        return atlas.Add(key, bounds, canvas => canvas.DrawImage(image, bounds, sampling));
+        return (bounds, canvas =>
+        {
+            using SKImage straight = SKImage.FromPixelCopy(format, sprite.Pixels);
+
+            // Shrinking averages texels, which darkens the edges unless they are premultiplied first.
+            using var surface = SKSurface.Create(format.WithAlphaType(SKAlphaType.Premul));
+            surface.Canvas.DrawImage(straight, 0, 0, SKSamplingOptions.Default);
+            using SKImage image = surface.Snapshot();
+            canvas.DrawImage(image, bounds, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        });
     }
 }

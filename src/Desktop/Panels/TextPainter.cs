@@ -44,17 +44,29 @@ sealed class TextPainter(GlyphAtlas atlas, QuadBatch batch, ShapePainter shapes)
         var topLeft = new Vector2(min.X, min.Y + size.Y);
         if (!label.Shrinks)
             batch.Clip = batch.Clip.Intersect(area);
+        if (!IsReady(layout, topLeft, zoom, label.Outline))
+            return;
         Outlined(layout, topLeft, zoom, label.Colour, label.Outline);
         if (label.ShowsKeys)
             KeyCaps(layout, topLeft, zoom);
     }
 
+    /// <summary>
+    /// Whether every letter that <see cref="Outlined"/> would draw is in the atlas. Those that are not are painted on other threads, so
+    /// that a picture which first shows many letters is not held up by them; until then the text is left out, a picture or two.
+    /// </summary>
+    public bool IsReady(TextLayout layout, Vector2 topLeft, float zoom, Colour outline) =>
+        (outline.A <= 0 || AreInAtlas(layout, topLeft, zoom, OutlineOf(layout))) & AreInAtlas(layout, topLeft, zoom, 0);
+
+    /// <summary>Draws the text from the atlas, painting at once any letter that is not there yet.</summary>
     public void Outlined(TextLayout layout, Vector2 topLeft, float zoom, Colour colour, Colour outline)
     {
         if (outline.A > 0)
-            Glyphs(layout, topLeft, zoom, outline, MathF.Max(layout.Size * OutlineShare, 1));
+            Glyphs(layout, topLeft, zoom, outline, OutlineOf(layout));
         Glyphs(layout, topLeft, zoom, colour, 0);
     }
+
+    static float OutlineOf(TextLayout layout) => MathF.Max(layout.Size * OutlineShare, 1);
 
     /// <summary>A text that is too long slides left, to keep the caret in view.</summary>
     public void Field(UiField field, ScreenRect area, float scale)
@@ -66,6 +78,7 @@ sealed class TextPainter(GlyphAtlas atlas, QuadBatch batch, ShapePainter shapes)
             shapes.Card(area, Colour.Clear, new CardStyle(card.Style.Radius, field.FocusColour, CaretWidth), scale);
 
         ScreenRect inner = area.Grown(new(-FieldPadding * scale, 0));
+        inner = inner with { Max = inner.Max with { X = MathF.Max(inner.Min.X, inner.Max.X - field.EndRoom * scale) } };
         float caret = focused ? TextLayout.Measure(field.Text.AsSpan(0, field.Caret), size) : 0;
         float left = inner.Min.X - MathF.Max(caret - inner.Size.X, 0);
         var box = new TextBox(empty ? field.Placeholder : field.Text, size, new(float.PositiveInfinity), TextAlign.Left);
@@ -113,18 +126,42 @@ sealed class TextPainter(GlyphAtlas atlas, QuadBatch batch, ShapePainter shapes)
 
     void Glyphs(TextLayout layout, Vector2 topLeft, float zoom, Colour colour, float outline)
     {
-        ScreenRect reach = batch.Clip.Grown(new(layout.Size * UiText.LineSpacing * zoom));
+        ScreenRect reach = Reach(layout, zoom);
         for (int i = 0; i < layout.Glyphs.Count; i++)
         {
-            PlacedGlyph glyph = layout.Glyphs[i];
-            Vector2 pen = topLeft + new Vector2(glyph.X, -glyph.Baseline) * zoom;
-            if (!reach.Contains(pen) || KeyMarks.IsRoom(layout, i))
+            if (!IsDrawn(layout, i, topLeft, zoom, reach, out Vector2 pixel, out int phase))
                 continue;
-            var pixel = new Vector2(MathF.Floor(pen.X), MathF.Round(pen.Y));
-            int phase = layout.Size <= LargestPhasedSize ? (int)((pen.X - pixel.X) * GlyphAtlas.Phases) : 0;
-            AtlasTile tile = atlas.Glyph(glyph.Rune, layout.Size, outline, phase);
+            AtlasTile tile = atlas.Glyph(layout.Glyphs[i].Rune, layout.Size, outline, phase);
             Vector2 min = pixel + new Vector2(tile.Left, -tile.Top - tile.Height) * zoom;
             batch.Draw(new ScreenRect(min, min + new Vector2(tile.Width, tile.Height) * zoom), tile, colour);
         }
+    }
+
+    /// <summary>Asks for every letter that is drawn, so that all those missing are painted together.</summary>
+    bool AreInAtlas(TextLayout layout, Vector2 topLeft, float zoom, float outline)
+    {
+        ScreenRect reach = Reach(layout, zoom);
+        bool all = true;
+        for (int i = 0; i < layout.Glyphs.Count; i++)
+        {
+            if (IsDrawn(layout, i, topLeft, zoom, reach, out _, out int phase))
+                all &= atlas.TryGlyph(layout.Glyphs[i].Rune, layout.Size, outline, phase, out _);
+        }
+        return all;
+    }
+
+    ScreenRect Reach(TextLayout layout, float zoom) => batch.Clip.Grown(new(layout.Size * UiText.LineSpacing * zoom));
+
+    /// <summary>Whether a letter is drawn, and if so on which pixel and at which phase within it.</summary>
+    static bool IsDrawn(TextLayout layout, int i, Vector2 topLeft, float zoom, ScreenRect reach, out Vector2 pixel, out int phase)
+    {
+        PlacedGlyph glyph = layout.Glyphs[i];
+        Vector2 pen = topLeft + new Vector2(glyph.X, -glyph.Baseline) * zoom;
+        (pixel, phase) = (new Vector2(MathF.Floor(pen.X), MathF.Round(pen.Y)), 0);
+        if (!reach.Contains(pen) || KeyMarks.IsRoom(layout, i))
+            return false;
+        if (layout.Size <= LargestPhasedSize)
+            phase = (int)((pen.X - pixel.X) * GlyphAtlas.Phases);
+        return true;
     }
 }

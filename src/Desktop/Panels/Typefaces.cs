@@ -27,15 +27,17 @@ public static class Typefaces
     public static bool HasCjk { get; } = CanDraw(CjkSample);
 
     /// <summary>Whether every visible character of the text has a glyph in some font.</summary>
-    public static bool CanDraw(string text) => text.EnumerateRunes().All(rune => Rune.IsControl(rune) || Has(Find(rune).Face, rune));
+    public static bool CanDraw(string text) =>
+        text.EnumerateRunes().All(rune => Rune.IsControl(rune) || Has(Find(rune, UsesJapaneseForms).Face, rune));
 
     /// <summary>How far a character moves the pen, as a share of the font size.</summary>
-    internal static float Advance(Rune rune) => Find(rune).Advance;
+    internal static float Advance(Rune rune) => Find(rune, UsesJapaneseForms).Advance;
 
-    internal static SKFont FontFor(Rune rune, float size)
+    /// <summary>A font that has the character. It may be called on any thread, so the caller says which forms are wanted.</summary>
+    internal static SKFont FontFor(Rune rune, float size, bool japanese)
     {
         read = true;
-        return Font(Find(rune).Face, size);
+        return Font(Find(rune, japanese).Face, size);
     }
 
     static volatile bool read;
@@ -46,11 +48,11 @@ public static class Typefaces
     static SKFont Font(SKTypeface face, float size) =>
         new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.Slight, Edging = SKFontEdging.Antialias };
 
-    static (SKTypeface Face, float Advance) Find(Rune rune)
+    static (SKTypeface Face, float Advance) Find(Rune rune, bool japaneseForms)
     {
         lock (gate)
         {
-            Script script = UsesJapaneseForms ? japanese : chinese;
+            Script script = japaneseForms ? japanese : chinese;
             if (!script.Characters.TryGetValue(rune, out var found))
             {
                 read = true;

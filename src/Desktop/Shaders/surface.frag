@@ -19,15 +19,45 @@ in vec3 vSnow;
 
 out vec4 result;
 
-#ifdef FADED
-uniform vec4 traits;
-
-// A share of the pixels, spread evenly over every four by four: a body fades out of the picture without being sorted or blended.
-bool leftOut()
+#if defined(FADED) || defined(CLEARED)
+// The rank of this pixel among every four by four, as a share: drawing those below a share spreads it evenly, without sorting or blending.
+float ditherRank()
 {
     const float order[16] = float[](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
     ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
-    return (order[cell.y * 4 + cell.x] + 0.5) / 16.0 >= traits.w;
+    return (order[cell.y * 4 + cell.x] + 0.5) / 16.0;
+}
+#endif
+
+#ifdef FADED
+uniform vec4 traits;
+
+// A body fades out of the picture with a share of its pixels.
+bool leftOut()
+{
+    return ditherRank() >= traits.w;
+}
+#endif
+
+#ifdef CLEARED
+uniform vec4 clearSpan; // the followed body from its feet to its head, in pixels
+uniform vec4 clearReach; // how far round that the view is cleared, in pixels; the body's depth; depths of the lens's clearing
+uniform vec3 hazeRange;
+in float vAbove;
+
+// Scenery between the lens and the body that the picture follows, or right before the lens, keeps only a share of its pixels.
+bool clearedAway()
+{
+    if (vAbove < 0.0)
+        return false;
+    float depth = (vUvHaze.z - hazeRange.y) / hazeRange.x;
+    vec2 span = clearSpan.zw - clearSpan.xy;
+    vec2 from = gl_FragCoord.xy - clearSpan.xy;
+    float along = clamp(dot(from, span) / max(dot(span, span), 1.0), 0.0, 1.0);
+    float off = length(from - span * along) / clearReach.x;
+    float shown = depth < clearReach.y ? smoothstep(0.7, 1.0, off) : 1.0;
+    shown = min(shown, clamp((depth - clearReach.z) / (clearReach.w - clearReach.z), 0.0, 1.0));
+    return ditherRank() >= mix(LEAST_SHOWN, 1.0, shown);
 }
 #endif
 
@@ -56,6 +86,9 @@ void main()
 {
 #ifdef FADED
     if (leftOut()) discard;
+#endif
+#ifdef CLEARED
+    if (clearedAway()) discard;
 #endif
     vec4 surface = vShade;
     float band = 1.0;

@@ -101,7 +101,8 @@ public sealed partial class Character
     {
         while (true)
         {
-            Say($"{cafeOrder}を頂戴", $"我想要 {cafeOrder}");
+            string dish = Main.Called(cafeOrder);
+            Say($"{dish}を頂戴", $"我想要 {dish}");
             cafeState = CafeState.Ordered;
             float giveUp = Clock.Time + LongestCafeWait;
             yield return Wait.Until(() => holdItem.Exists() || (cafeTargeted == Nobody && Clock.Time > giveUp));

@@ -2,8 +2,8 @@ using System.Runtime.CompilerServices;
 
 namespace Homeroom.Platform;
 
-/// <summary>A set of the values of a small enumeration, one bit each.</summary>
-readonly record struct FlagSet<T>(uint Bits)
+/// <summary>A set of the values of a small enumeration, one bit each: the values run from 0 to 63.</summary>
+readonly record struct FlagSet<T>(ulong Bits)
     where T : struct, Enum
 {
     public static FlagSet<T> operator |(FlagSet<T> left, FlagSet<T> right) => new(left.Bits | right.Bits);
@@ -14,5 +14,5 @@ readonly record struct FlagSet<T>(uint Bits)
 
     public FlagSet<T> Except(FlagSet<T> other) => new(Bits & ~other.Bits);
 
-    static uint BitOf(T value) => 1u << Unsafe.BitCast<T, int>(value);
+    static ulong BitOf(T value) => 1ul << Unsafe.BitCast<T, int>(value);
 }

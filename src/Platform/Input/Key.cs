@@ -30,6 +30,10 @@ public enum Key
     V,
     O,
     Tab,
+    I,
+    J,
+    N,
+    U,
     LeftShift,
     RightShift,
 }

@@ -12,10 +12,25 @@ public static class KeyBindings
         (PadButton.L, Key.G),
         (PadButton.HeldR, Key.Space),
         (PadButton.ClickedR, Key.R),
+        (PadButton.CrossUp, Key.Up),
+        (PadButton.CrossDown, Key.Down),
+        (PadButton.CrossLeft, Key.Left),
+        (PadButton.CrossRight, Key.Right),
     ];
 
     /// <summary>The key that works a button.</summary>
     public static Key KeyOf(PadButton button) => Buttons.First(binding => binding.Button == button).Key;
+
+    /// <summary>The button that a key stands in for, if any.</summary>
+    public static PadButton? ButtonOf(Key key)
+    {
+        foreach (var (button, bound) in Buttons)
+        {
+            if (bound == key)
+                return button;
+        }
+        return null;
+    }
 
     /// <summary>What a key's cap on the screen says: the arrows as arrows, any other by its name.</summary>
     public static string CapOf(Key key) => key switch

@@ -14,4 +14,10 @@ public enum PadButton
 
     /// <summary>R as it is clicked, for the context actions.</summary>
     ClickedR,
+
+    /// <summary>The four ways of the cross on the pad's left. They step a window's highlight from button to button.</summary>
+    CrossUp,
+    CrossDown,
+    CrossLeft,
+    CrossRight,
 }

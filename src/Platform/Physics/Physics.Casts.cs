@@ -44,8 +44,18 @@ public static partial class Physics
     /// How far a ball gets along a unit direction before it touches a fixed solid of the default layer, or fixed furniture (no part
     /// of a character or vehicle) of the other layers in the mask.
     /// </summary>
-    public static float SweepBall(Vector3 centre, float radius, Vector3 direction, float distance, int mask)
+    public static float SweepBall(Vector3 centre, float radius, Vector3 direction, float distance, int mask) =>
+        SweepBall(centre, radius, direction, distance, mask, pastLattices: null);
+
+    /// <summary>
+    /// Like the other sweep, but with <paramref name="pastLattices"/> the ball passes through a thin sheet that the eye sees through
+    /// (<see cref="Collider.IsLattice"/>). It never comes to rest in one, nor nearer to it than that much past its radius: there it
+    /// stops before the sheet instead.
+    /// </summary>
+    public static float SweepBall(Vector3 centre, float radius, Vector3 direction, float distance, int mask, float? pastLattices)
     {
+        bool throughLattices = pastLattices != null;
+        var kept = new UprightCapsule(HalfLength: 0, radius + (pastLattices ?? 0));
         if (distance <= 0)
             return 0;
         Space.CatchUp();
@@ -53,16 +63,28 @@ public static partial class Physics
         Bounds swept = ball.At(centre).Bounds.Including(ball.At(centre + direction * distance).Bounds);
         using Borrowed<Component> near = Space.Find(swept, Tags.Obstacle);
         using Borrowed<Convex> forms = new();
+        using Borrowed<Convex> lattices = new();
         foreach (Collider solid in near.Items)
         {
             int layer = solid.Object.Layer;
             if (layer == Layers.Default || ((mask & 1 << layer) != 0 && (solid.Tags & Tags.Scenery) != 0))
-                solid.AddPieces(swept, forms.Items);
+                solid.AddPieces(swept, (throughLattices && solid.IsLattice ? lattices : forms).Items);
         }
         foreach (Convex form in forms.Items)
         {
             if (ball.Sweep(form, centre, direction, distance, skin: 0, out float free, out _))
                 distance = free;
+        }
+        // Drawn back out of a lattice that it would stop in, the ball may stop in one before it.
+        for (bool isInOne = lattices.Items.Count > 0; isInOne;)
+        {
+            isInOne = false;
+            foreach (Convex lattice in lattices.Items)
+            {
+                if (kept.From(lattice, centre + direction * distance).Gap < 0
+                    && ball.Sweep(lattice, centre, direction, distance, skin: 0, out float free, out _) && free < distance)
+                    (distance, isInOne) = (free, true);
+            }
         }
         return distance;
     }

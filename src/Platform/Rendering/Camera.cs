@@ -6,6 +6,32 @@ public readonly record struct Viewport(float X, float Y, float Width, float Heig
     public static readonly Viewport Whole = new(0, 0, 1, 1);
 }
 
+/// <summary>A body that a camera keeps in view through what stands before it: from the feet, which stand on a floor that is kept, up to the head.</summary>
+public readonly record struct SightLine(Vector3 Feet, Vector3 Head)
+{
+    /// <summary>How far round the line from the feet to the head the view is cleared.</summary>
+    public const float Radius = 0.55f;
+
+    /// <summary>How far the body reaches towards the lens from that line: what lies nearer is cleared.</summary>
+    public const float Depth = 0.25f;
+
+    /// <summary>
+    /// Scenery nearer to the lens than the first distance keeps only <see cref="LeastShown"/> of its pixels, and from there shows
+    /// more of them up to the second, from which it is whole: beside the lens it would otherwise fill a side of the picture.
+    /// </summary>
+    public const float ClearWithin = 0.35f, WholeFrom = 0.8f;
+
+    /// <summary>The share of its pixels that cleared scenery still shows, so that it reads as there, like netting.</summary>
+    public const float LeastShown = 0.25f;
+
+    /// <summary>Surfaces up to this far above the feet are the floor, which is never cleared.</summary>
+    public const float FloorHeight = 0.12f;
+
+    /// <summary>The share of pixels that a surface this far from the lens still shows, for the part that is cleared near it.</summary>
+    public static float ShownAt(float depth) =>
+        LeastShown + (1 - LeastShown) * Math.Clamp((depth - ClearWithin) / (WholeFrom - ClearWithin), 0, 1);
+}
+
 /// <summary>Shows the world along its object's +z. Screen points are window pixels from the bottom left corner.</summary>
 public sealed class Camera : Component
 {
@@ -42,6 +68,12 @@ public sealed class Camera : Component
     /// that it <see cref="SeesThrough"/> are left out whole unless they are here.
     /// </summary>
     public List<(SceneObject Thing, float Shown)> Fading { get; } = [];
+
+    /// <summary>
+    /// The one whom the picture follows, when set: still scenery between the lens and that body, and right before the lens, is drawn
+    /// with only a share of its pixels, so that a fence or a wall in the way is seen through rather than stood aside from.
+    /// </summary>
+    public SightLine? ClearsSightTo { get; set; }
 
     /// <summary>The part of the screen that it draws.</summary>
     public ScreenRect Area => ScreenRect.Around(Middle, Size);

@@ -34,7 +34,8 @@ public static class UiEvents
         DeliverPointers(feed.Pointers);
         UiButton.PressKeyed();
         // The letter of the key that gave a field the typing is not the field's.
-        if (UiKeyGrid.Steer())
+        bool isKeyedField = UiField.FocusKeyed();
+        if (UiKeyGrid.Steer() || isKeyedField)
             feed.Keystrokes.Clear();
         if (feed.Wheel != 0)
             Canvas.HitTest(Input.PointerPosition)?.GetAbove<UiScrollList>()?.ScrollBy(-feed.Wheel * UiScrollList.WheelStep);

@@ -8,7 +8,11 @@ namespace Homeroom.Platform;
 /// </summary>
 public sealed class UiField : UiPointerTarget
 {
+    /// <summary>The fields that a key gives the typing, shown or not.</summary>
+    static readonly List<UiField> keyed = [];
+
     string text = "";
+    Key? key;
 
     /// <summary>Raised by the Enter key.</summary>
     public event Action? Submitted;
@@ -34,6 +38,21 @@ public sealed class UiField : UiPointerTarget
 
     /// <summary>Of the caret, and of the rim while the field has the focus.</summary>
     public Colour FocusColour { get; set; } = Colour.Blue;
+
+    /// <summary>Room at the right end that the text keeps clear of, as for the cap of its key.</summary>
+    public float EndRoom { get; set; }
+
+    /// <summary>The key that gives it the typing when let go, as a click would, while it is shown and nothing lies over it.</summary>
+    public Key? Key
+    {
+        get => key;
+        set
+        {
+            key = value;
+            if (value != null && !keyed.Contains(this))
+                keyed.Add(this);
+        }
+    }
 
     /// <summary>The index in <see cref="Text"/> at which typing goes in.</summary>
     public int Caret { get; private set; }
@@ -75,6 +94,27 @@ public sealed class UiField : UiPointerTarget
         if (Focused == this)
             Focused = null;
     }
+
+    /// <summary>Gives the typing to the field whose key was let go in this frame, and says whether one took it.</summary>
+    internal static bool FocusKeyed()
+    {
+        if (Focused != null)
+            return false;
+        keyed.RemoveAll(field => !field.Exists());
+        foreach (UiField field in keyed)
+        {
+            if (field is not { IsRunning: true, key: { } pressed } || !Input.WasReleased(pressed)
+                || UiEvents.TargetAt(field.Object.Require<UiRect>().OnScreen.Centre) != field)
+                continue;
+            Input.Claim(pressed);
+            field.Call(static (self, _) => ((UiField)self).OnPointerDown(default), 0);
+            return true;
+        }
+        return false;
+    }
+
+    [ResetsStatics]
+    static void ForgetKeys() => keyed.Clear();
 
     int CaretAfter(TextEdit move) => move switch
     {

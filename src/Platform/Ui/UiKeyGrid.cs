@@ -1,8 +1,9 @@
 namespace Homeroom.Platform;
 
 /// <summary>
-/// Lets the keyboard work the buttons of a panel that have no key of their own, and reach its fields. Tab, and the arrows where the panel lets them, move a
-/// highlight from button to button; <see cref="Press"/> clicks the highlighted one. Of the panels that are shown, the one in front has
+/// Lets the keyboard work the buttons of a panel that have no key of their own, and reach its fields. Tab, and the arrows or the pad's
+/// cross where the panel lets them, move a highlight from button to button; <see cref="Press"/>, or the pad button it stands in for,
+/// clicks the highlighted one. Of the panels that are shown, the one in front has
 /// the keys, and none has them while a field has the focus.
 /// </summary>
 public sealed class UiKeyGrid : Component
@@ -19,7 +20,7 @@ public sealed class UiKeyGrid : Component
     /// <summary>Clicks the highlighted button. The highlight shows this key's cap.</summary>
     public Key Press { get; init; } = Key.E;
 
-    /// <summary>Whether the arrows move the highlight, to the nearest button their way. Tab moves it in reading order either way.</summary>
+    /// <summary>Whether the arrows and the cross move the highlight, to the nearest button their way. Tab moves it in reading order either way.</summary>
     public bool TakesArrows { get; init; } = true;
 
     /// <summary>Whether a button is highlighted from the start, or only once a key has moved the highlight.</summary>
@@ -75,12 +76,13 @@ public sealed class UiKeyGrid : Component
 
     void Choose()
     {
+        // The arrow keys stand in for the cross.
         Key? move = Input.WasPressed(Key.Tab) ? Key.Tab
             : !TakesArrows ? null
-            : Input.WasPressed(Key.Up) ? Key.Up
-            : Input.WasPressed(Key.Down) ? Key.Down
-            : Input.WasPressed(Key.Left) ? Key.Left
-            : Input.WasPressed(Key.Right) ? Key.Right
+            : Input.WasPressed(PadButton.CrossUp) ? Key.Up
+            : Input.WasPressed(PadButton.CrossDown) ? Key.Down
+            : Input.WasPressed(PadButton.CrossLeft) ? Key.Left
+            : Input.WasPressed(PadButton.CrossRight) ? Key.Right
             : null;
         bool keep = Chosen != null && IsReachable(Chosen);
         if (!keep && (ShowsAtOnce || Chosen != null || move != null))
@@ -96,7 +98,7 @@ public sealed class UiKeyGrid : Component
             return;
         if (move != null)
             ScrollIntoView(Chosen);
-        if (Input.WasReleased(Press))
+        if (Input.WasReleased(Press) || KeyBindings.ButtonOf(Press) is { } pad && Input.WasReleased(pad))
         {
             Input.Claim(Press);
             // A field takes the typing, as a click on it would give it.

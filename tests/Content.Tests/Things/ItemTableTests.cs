@@ -30,6 +30,7 @@ public class ItemTableTests
     {
         using GameSession session = GameSession.Start();
         SpanishTable.Register();
+        ThingNames.Register();
         Main.loadMultiLang();
         List<string> lacks = [];
         foreach (ItemCode code in Enum.GetValues<ItemCode>().Where(code => code != ItemCode.None))
@@ -48,6 +49,8 @@ public class ItemTableTests
                 lacks.Add($"{code} is food, but not numbered among the foods");
             if (!Main.MultiLang.ContainsKey(row.Name))
                 lacks.Add($"{code} has no Spanish name in src/Content/Texts/Spanish/things.txt");
+            if (code != ItemCode.ShopGoods)
+                lacks.AddRange(LacksOfName(code, row.Name));
             if (code == ItemCode.ShopGoods)
                 continue; // goods on display are made by the shop, each from the template of what it sells
             if (!Templates.Paths.Contains(row.Path))
@@ -61,6 +64,21 @@ public class ItemTableTests
                 lacks.Add($"\"{path}\" is drawn but has no row in {nameof(ItemCode)}");
         }
         Assert.Empty(lacks);
+    }
+
+    /// <summary>What the player calls the thing, in each text set: a name in src/Content/Texts/Names/things.txt, with its Spanish.</summary>
+    static IEnumerable<string> LacksOfName(ItemCode code, string name)
+    {
+        foreach (bool secondSet in (bool[])[false, true])
+        {
+            Main.English = secondSet;
+            string called = Main.Called(name);
+            if (called == name)
+                yield return $"{code} has no name of its own in src/Content/Texts/Names/things.txt";
+            else if (secondSet && !Main.MultiLang.ContainsKey(called))
+                yield return $"{code}: its name \"{called}\" has no Spanish in src/Content/Texts/Spanish/things.txt";
+        }
+        Main.English = false;
     }
 
     [Fact]

@@ -124,21 +124,41 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>
-    /// Packing a large texture into blocks would hold up the picture in which it is first seen, so the picture draws it from its pixels
-    /// and the blocks take their place when another thread has packed them. A picture that is kept shows only blocks.
+    /// Painting a texture, or packing a large one into blocks, would hold up the picture in which it is first seen. So the texture is
+    /// painted on another thread while a white texel stands in, then drawn from its pixels while another thread packs its blocks. A
+    /// picture that is kept paints and packs at once, and shows only blocks.
     /// </summary>
     [Fact]
-    public void ALargeTextureFirstSeenStandsInWithItsPixelsUntilItsBlocksArePacked()
+    public void ALargeTextureFirstSeenIsPaintedAsideThenStandsInWithItsPixelsUntilItsBlocksArePacked()
     {
-        Colour orange = Colour.Hex(0xF08A24);
-        var material = new Material { Shader = Shaders.Unlit, Texture = Painter.Texture(1024, 512, painter => painter.Fill(orange)) };
+        Colour orange = Colour.Hex(0xF08A24), teal = Colour.Hex(0x2A9D8F);
+        int mainThread = Environment.CurrentManagedThreadId, paintedOn = mainThread;
+        Material Card(Colour colour) => new()
+        {
+            Shader = Shaders.Unlit,
+            Texture = Painter.Texture(1024, 512, painter =>
+            {
+                paintedOn = Environment.CurrentManagedThreadId;
+                painter.Fill(colour);
+            }),
+        };
+        Material orangeCard = Card(orange);
         var room = new Showroom();
         game.Seconds(1);
         game.Picture();
-        Model.Of(b => b.Use(material).Quad(default, new(2, 1), Vector3.Back)).Place("Card", null, room.Camera.Position + room.Camera.Forward * 3);
+        SceneObject card = Model.Of(b => b.Use(orangeCard).Quad(default, new(2, 1), Vector3.Back))
+            .Place("Card", null, room.Camera.Position + room.Camera.Forward * 3);
         long before = GpuLedger.TextureBytes;
 
         game.Window.Show();
+        Assert.True(GpuTexture.IsPainting);
+        Assert.Equal(4, GpuLedger.TextureBytes - before);
+        for (int picture = 0; picture < 600 && GpuTexture.IsPainting; picture++)
+        {
+            Thread.Sleep(1);
+            game.Window.Show();
+        }
+        Assert.NotEqual(mainThread, paintedOn);
         Assert.True(GpuTexture.IsPacking);
         long pixels = 0, blocks = 0;
         for (var (width, height) = (1024, 512); width >= 1; (width, height) = (width / 2, Math.Max(1, height / 2)))
@@ -147,8 +167,18 @@ public sealed class DrawingTests : IDisposable
         for (int picture = 0; picture < 600 && GpuTexture.IsPacking; picture++)
             game.Window.Show();
         Assert.Equal(blocks, GpuLedger.TextureBytes - before);
-        Colour seen = game.Picture()[160, 90];
-        Assert.True(Math.Abs(seen.R - orange.R) + Math.Abs(seen.G - orange.G) + Math.Abs(seen.B - orange.B) < 0.08f, $"{seen}");
+        Assert.True(IsNear(game.Picture()[160, 90], orange));
+
+        card.Destroy();
+        Model.Of(b => b.Use(Card(teal)).Quad(default, new(2, 1), Vector3.Back))
+            .Place("Card", null, room.Camera.Position + room.Camera.Forward * 3);
+        game.Frames();
+        Assert.True(IsNear(game.Picture()[160, 90], teal));
+        Assert.False(GpuTexture.IsPainting || GpuTexture.IsPacking);
+        Assert.Equal(mainThread, paintedOn);
+
+        static bool IsNear(Colour seen, Colour wanted) =>
+            Math.Abs(seen.R - wanted.R) + Math.Abs(seen.G - wanted.G) + Math.Abs(seen.B - wanted.B) < 0.08f;
     }
 
     [Fact]
@@ -175,6 +205,33 @@ public sealed class DrawingTests : IDisposable
         mover.Position = new(0, 0, distance);
         game.PictureFrom(default, Vector3.Forward, pixelsHigh * 16 / 9, pixelsHigh);
         Assert.Equal(triangles, game.Window.Stats.Triangles);
+    }
+
+    /// <summary>
+    /// A box of a metre is drawn from up to 65 m. What moves with something larger, such as a held or worn thing, is drawn from twice as
+    /// far, so as not to vanish before its bearer; a thing that lies or flies by itself, or a body of bones, is not.
+    /// </summary>
+    [Theory]
+    [InlineData(50, "loose", true)]
+    [InlineData(100, "loose", false)]
+    [InlineData(100, "held", true)]
+    [InlineData(100, "attached", true)]
+    [InlineData(150, "attached", false)]
+    [InlineData(50, "boned", true)]
+    [InlineData(100, "boned", false)]
+    public void AMovingThingIsDrawnAsFarAsItsSizeCallsForUnlessItGoesWithSomethingLarger(float distance, string kind, bool drawn)
+    {
+        SceneObject thing = new("Box");
+        if (kind == "boned")
+            thing.Add(new SkinnedView { Mesh = redBox.Mesh, Materials = redBox.Materials, Bones = [thing], Reach = 0.5f });
+        else
+            redBox.AddTo(thing);
+        if (kind is "loose" or "held")
+            thing.Add(new Body { Mass = 1, IsKinematic = kind == "held", StartsAsleep = true });
+        game.Frames();
+        thing.Position = new(0, 0, distance);
+        game.PictureFrom(default, Vector3.Forward, 320, 180);
+        Assert.Equal(drawn ? redBox.Mesh.TriangleCount : 0, game.Window.Stats.Triangles);
     }
 
     /// <summary>

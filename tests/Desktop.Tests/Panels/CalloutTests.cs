@@ -314,6 +314,43 @@ public sealed class CalloutTests
         Assert.True(shown > 0, "Nothing of the one behind was shown");
     }
 
+    /// <summary>
+    /// Letters never shown before are painted on other threads, so that a picture which first shows a crowd's tags and balloons is not
+    /// held up by them: the balloon comes a picture or two later, whole. A picture that is kept paints them at once.
+    /// </summary>
+    [Fact]
+    public void NewLettersArePaintedAsideAndTheBalloonShowsWhenTheyAreAllThere()
+    {
+        using var game = GameSession.Start(() => new SceneObject("Eye") { Tag = Camera.MainTag }.Add<Camera>());
+        var speaker = new SceneObject("Speaker") { Position = Vector3.Forward * 4 };
+        TextView text = speaker.Add(new TextView { Callout = Callout.Balloon, Text = "Good morning", Colour = new(1, 0, 0) });
+        float Ink() => game.Picture().ShareOf(pixel => pixel is { R: > 0.8f, G: < 0.2f });
+        GlyphAtlas atlas = game.Window.Panels.Atlas;
+        game.Frames();
+        Assert.True(Ink() > 0);
+        Assert.False(atlas.IsPainting);
+
+        text.Text = "鬱鬯鬲龘鼎";
+        game.Frames();
+        game.Window.Show();
+        Assert.True(atlas.IsPainting, "The picture painted the new letters itself");
+        int pictures = 1;
+        for (; pictures < 600 && atlas.IsPainting; pictures++)
+        {
+            Thread.Sleep(1);
+            game.Window.Show();
+        }
+        Assert.False(atlas.IsPainting, $"The letters were still being painted after {pictures} pictures");
+        float whole = Ink();
+        Assert.True(whole > 0);
+        Assert.False(atlas.IsPainting, "A kept picture still asked for letters");
+
+        text.Text = "麒麟鳳凰";
+        game.Frames();
+        Assert.True(Ink() > whole * 0.5f, "A kept picture left out the letters it first showed");
+        Assert.False(atlas.IsPainting);
+    }
+
     /// <summary>The callouts as the panels and the layout place them for the camera's picture now.</summary>
     static IReadOnlyList<PlacedCallout> Arranged(CalloutLayout layout, Camera camera)
     {

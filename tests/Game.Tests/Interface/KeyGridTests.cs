@@ -84,6 +84,33 @@ public class KeyGridTests
         Assert.True(Vector3.Distance(ThePlayer.Position, gate) < 2, "E did not take her to the gate, or took her on from there");
     }
 
+    /// <summary>A pad has no arrow keys: its cross moves the highlight as they do, and its A presses what is chosen, as E does.</summary>
+    [Fact]
+    public void APadsCrossChoosesAButtonInTheWindowsAndItsAPressesIt()
+    {
+        using GameSession game = Play();
+        game.Seconds(1);
+        game.Click(HudButton.Travel);
+        Assert.Equal("Button2", NameOf(Chosen));
+        (PadButton Way, string To)[] steps =
+        [
+            (PadButton.CrossRight, "Button24"), (PadButton.CrossDown, "Button35"), (PadButton.CrossLeft, "Button22"),
+            (PadButton.CrossUp, "Button2"), (PadButton.CrossRight, "Button24"),
+        ];
+        foreach ((PadButton way, string to) in steps)
+        {
+            game.Press(way);
+            Assert.Equal(to, NameOf(Chosen));
+        }
+
+        // "Gate"; there the pad's A would take her home again, but the A that pressed the button does not.
+        game.Press(PadButton.A);
+        game.Frames(2);
+        Assert.False(IsShown("Move") || Main.pause, "A did not press the chosen \"Gate\"");
+        Vector3 gate = Scene.Require("/WayPoint/SpawnP").Position;
+        Assert.True(Vector3.Distance(ThePlayer.Position, gate) < 2, "A did not take her to the gate, or took her on from there");
+    }
+
     /// <summary>In Japanese the caption of the game without zombies draws its own key's cap in its text.</summary>
     [Theory]
     [InlineData(SystemLanguage.Japanese)]

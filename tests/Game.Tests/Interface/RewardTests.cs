@@ -27,6 +27,53 @@ public class RewardTests
         Assert.False(WalkUpTo<weaponReward>(game).Object.Active);
     }
 
+    /// <summary>
+    /// Walked into from the front or either side, the weapon stall's weapon lands where the picture shows it, with the case that it
+    /// takes the place of gone, and within her reach.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(80)]
+    [InlineData(-80)]
+    public void TheStallsWeaponLandsInThePictureAndInReach(float side)
+    {
+        using var game = Play();
+        getweapon stall = Scene.All<getweapon>()[0];
+        game.Click(TravelButton.Gate);
+        game.Seconds(0.2f);
+        Vector3 centre = stall.Object.Require<Collider>().Bounds.Centre.Flat;
+        Vector3 start = centre + Quaternion.Yaw(side) * stall.Object.Forward.Flat * 3.5f;
+        game.DropPlayerAt(start, Quaternion.Looking((centre - start).Flat).Angles.Y);
+        game.Seconds(0.5f);
+        game.LeftStick(0, 0.6f);
+        game.Until(() => stall.rewardpanel.Active, within: 4);
+        game.LeftStick(0, 0);
+        game.Press(Key.E);
+        game.Seconds(2);
+
+        SceneObject drawn = Assert.Single(stall.weapons, weapon => weapon.Position.DistanceTo(centre) < 3);
+        drawn.Active = false;
+        Picture without = game.Picture();
+        drawn.Active = true;
+        Picture with = game.Picture();
+        int shown = Enumerable.Range(0, with.Width * with.Height).Count(i => with[i % with.Width, i / with.Width] != without[i % with.Width, i / with.Width]);
+        Assert.True(shown > 400, $"The {drawn.Name} shows in {shown} pixels");
+        // Whole, and clear of the picture's edges.
+        Camera camera = Camera.Main!;
+        Bounds box = drawn.Require<Collider>().Bounds;
+        foreach (int corner in Enumerable.Range(0, 8))
+        {
+            Vector3 seen = camera.WorldToScreen(new(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z));
+            float margin = Screen.Height * 0.05f;
+            Assert.True(seen.Z > camera.Near && seen.X > margin && seen.Y > margin && seen.X < Screen.Width - margin && seen.Y < Screen.Height - margin,
+                $"A corner of the {drawn.Name} shows at {seen}");
+        }
+
+        game.SteerTo(drawn.Position, near: 0.6f, within: 3);
+        game.Until(() => ThePlayer.pickupItemObj == drawn, within: 1, $"she can reach the {drawn.Name}");
+    }
+
     [Fact]
     public void TheTravelPanelsExtrasWorkAndTheAreasStayOpen()
     {

@@ -72,7 +72,7 @@ public sealed class SharingTests : IDisposable
         for (int i = 0; i < 12; i++)
             server.Answer($"act=unset&val=other{i}");
         game.UntilOnline(() => ThePlayer.holdItem != null && server.Answer("act=cmd")?.Contains("Ken") == false);
-        Assert.Equal((ItemCode.Milk, "Ken:abc 给 Milk 给你"), (ThePlayer.isItemHave, TextAt("Game/Message")));
+        Assert.Equal((ItemCode.Milk, "Ken:abc 给 牛奶 给你"), (ThePlayer.isItemHave, TextAt("Game/Message")));
 
         game.UntilOnline(() => GhostSlot("A B:") == 0);
         Assert.True(ThePlayer.OfferGiftToGhost());

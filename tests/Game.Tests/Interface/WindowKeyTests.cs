@@ -91,6 +91,58 @@ public class WindowKeyTests
         Assert.False(IsShown("Move"), "The T typed into the name field opened the travel panel");
     }
 
+    /// <summary>
+    /// The world goes on behind the chat and ghost cards: each of their buttons and fields shows a key of its own, which presses it
+    /// and nothing in the world.
+    /// </summary>
+    [Fact]
+    public void TheSharingCardsKeysPressTheirButtonsAndFieldsAndNothingInTheWorld()
+    {
+        using var game = Play();
+        game.Seconds(1);
+        Manager.env1.chatOnOff = true;
+        Manager.setButton();
+        HashSet<Key> world = [.. Enum.GetValues<PadButton>().Select(KeyBindings.KeyOf), Key.W, Key.A, Key.S, Key.D, Key.Tab];
+        HashSet<Key> bar = [.. Scene.Require("/Canvas/Game").GetAllBelow<UiButton>().Select(button => button.Key).OfType<Key>()];
+        foreach ((Key open, string card) in (ReadOnlySpan<(Key, string)>)[(Key.Enter, "Chat"), (Key.O, "Ghost")])
+        {
+            game.Press(open);
+            Vector3 place = ThePlayer.Position;
+            int clicks = 0;
+            foreach (UiPointerTarget target in Scene.Require($"/Canvas/{card}").GetAllBelow<UiPointerTarget>())
+            {
+                Key? key = target switch { UiButton keyed => keyed.Key, UiField field => field.Key, _ => null };
+                string name = target.Object.Name;
+                Assert.True(key != null, $"{card}/{name} has no key");
+                Assert.Equal(KeyBindings.CapOf(key.Value), target.Object.Child("Key")?.Child("Name")?.Require<UiText>().Text);
+                Assert.True(key == open || !world.Contains(key.Value) && !bar.Contains(key.Value), $"{key} of {card}/{name} acts in the world");
+                if (key == open)
+                    continue;
+                if (target is UiButton button)
+                {
+                    button.AddListener(() => clicks++);
+                    game.Press(key.Value);
+                    Assert.True(clicks == 1, $"{key} did not press {card}/{name}");
+                    clicks = 0;
+                    continue;
+                }
+                // A field takes the typing, but not the letter of its own key.
+                Input.Feed.SetKey(key.Value, true);
+                Input.Feed.Type(KeyBindings.CapOf(key.Value).ToLowerInvariant());
+                Input.Feed.SetKey(key.Value, false);
+                game.Frames(1);
+                Assert.Same(target, UiField.Focused);
+                game.Type("Hana");
+                Input.Feed.Edit(TextEdit.Submit);
+                game.Frames(2);
+                Assert.Equal("Hana", ((UiField)target).Text);
+                ((UiField)target).Text = "";
+            }
+            Assert.True(ThePlayer.Position.DistanceTo(place) < 0.05f && IsShown(card), $"The keys of {card} acted in the world");
+            game.Press(open);
+        }
+    }
+
     [Fact]
     public void TheTitlesQuestionTakesItsKeysAndStartsNoGameBehindIt()
     {

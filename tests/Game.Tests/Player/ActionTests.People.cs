@@ -42,7 +42,7 @@ public sealed partial class ActionTests
     void Gifts()
     {
         Character cross = TalkTo(4, "foods/Cake", opinion: -1);
-        Shows("(A)Cakeを渡す", "(A)给 Cake");
+        Shows("(A)ケーキを渡す", "(A)给 蛋糕");
         stage.Press(A);
         Says(cross, "いらない", "不适合我");
         Check(Me.isCommunicate && Me.Holds("Cake") && !IsAchieved(MissionNo.GiveSweets));
@@ -69,7 +69,7 @@ public sealed partial class ActionTests
     {
         Character clerk = TalkTo(Main.shopperNo, "foods/Cauldron");
         (Me.money, clerk.money) = (0, 300);
-        Shows("(A)Cauldronを売る", "(A)卖 Cauldron");
+        Shows("(A)大釜を売る", "(A)卖 大锅");
         stage.Press(A);
         Check(Me is { money: 300, holdItem: null } && clerk.money == 0);
     }
@@ -241,7 +241,8 @@ public sealed partial class ActionTests
         stage.WalkUpToGuest(guest);
         Shows("(B)注文を確認\n#18", "(B)确认订单\n#18");
         stage.Press(B);
-        Says(guest, $"{guest.cafeOrder}だよ", $"{guest.cafeOrder},\n请");
+        Says(guest, $"{Main.Called(guest.cafeOrder)}だよ", $"{Main.Called(guest.cafeOrder)},\n请");
+        Assert.DoesNotContain(guest.cafeOrder, guest.fukidasi?.Text);
 
         Me.money = 0;
         stage.Hand($"foods/{guest.cafeOrder}");

@@ -8,7 +8,7 @@ public sealed partial class ActionTests
     void PickUpStoreSwapAndDrop()
     {
         SceneObject axe = stage.Lay("Axe");
-        Shows("(A)拾う Axe", "(A)捡起武器 Axe");
+        Shows("(A)拾う 斧", "(A)捡起武器 斧头");
         stage.Press(A);
         Game.Seconds(0.6f);
         Check(axe.Parent == Me.playerRightHand && Me.isItemHave == ItemCode.Axe);
@@ -22,7 +22,7 @@ public sealed partial class ActionTests
         stage.Press(A);
 
         SceneObject pistol = stage.Lay("Pistol");
-        Shows("(A)拾う Pistol", "(A)捡起 Pistol");
+        Shows("(A)拾う ピストル", "(A)捡起 手枪");
         stage.Press(A);
         Check(Me.holdItem == pistol && Me.holdItem2 == axe && Main.isGunUse);
         stage.Press(A, ClickedR);
@@ -109,7 +109,7 @@ public sealed partial class ActionTests
         SceneObject waffle = stage.Hand("foods/Waffle", owner);
         Game.Until(() => Me.pickupItemObj == waffle, 2);
         Game.Frames();
-        Shows("(B)盗む Waffle", "(B)偷 Waffle");
+        Shows("(B)盗む ワッフル", "(B)偷 华夫饼");
         stage.Press(B);
         Check(Me.holdItem == waffle && owner.holdItem == null && owner.OpinionOf(Me.no) < 0 && IsAchieved(MissionNo.StealSweets));
     }
@@ -138,7 +138,7 @@ public sealed partial class ActionTests
     void LooseChair()
     {
         stage.Lay("chair");
-        Shows("(A)拾う chair\n(B)座る", "(A)捡起 chair\n(B)坐下");
+        Shows("(A)拾う 椅子\n(B)座る", "(A)捡起 椅子\n(B)坐下");
         float floor = Me.Position.Y;
         stage.Press(B);
         Game.Seconds(1.5f);

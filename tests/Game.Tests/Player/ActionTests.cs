@@ -130,7 +130,7 @@ public sealed partial class ActionTests : IDisposable
     {
         SceneObject cake = stage.Hand("foods/Cake");
         stage.Press(A, ClickedR);
-        Assert.Equal(Phrases.Pair("Item Cake\n(B)Cancel (A)落とす (L)投げる (R)食べる", "Item Cake\n(B)取消 (A)丢弃 (L)扔"), Rehearsal.Hints);
+        Assert.Equal(Phrases.Pair("Item ケーキ\n(B)Cancel (A)落とす (L)投げる (R)食べる", "Item 蛋糕\n(B)取消 (A)丢弃 (L)扔"), Rehearsal.Hints);
         Check(Me is { itemWindow: true, isStateEat: false } && cake.Exists());
         stage.Press(B);
 

@@ -66,6 +66,61 @@ public sealed class CornerViewTests
     }
 
     /// <summary>
+    /// Before a classroom's front wall and its back cabinets, at half a metre and at a metre, the camera is turned round in steps and
+    /// held still, dragged round fast both ways, and the player walks along the wall and back with the camera at a slant to it. A still
+    /// picture is never more than a sixth near; in a fast drag past the end of a wall, a quarter of the picture is near in hardly any
+    /// frame; and walking, the camera turned aside from one way to the next and back again, cutting many times within a moment.
+    /// </summary>
+    [Fact]
+    public void AlongAClassroomWallTheCameraNeitherCutsToAndFroNorFillsWithTheWall()
+    {
+        using GameSession game = StartQuietDay();
+        game.PlayUntil(8, 3);
+        List<string> still = [], near = [];
+        int dragFrames = 0, chain = 0;
+        var cuts = new CutWatch();
+        foreach ((string name, Vector3 spot, Vector3 along) in ((float[])[0.5f, 1]).SelectMany(off => ByTheClassroomWalls(off)))
+        {
+            float facing = Quaternion.Looking(along).Angles.Y;
+            game.DropPlayerAt(spot, facing);
+            game.Seconds(0.5f);
+            for (int step = 0; step < 12; step++)
+            {
+                game.RightDrag(new(3, 0), 33);
+                game.Seconds(0.7f);
+                if (LensCheck.NearShare(Camera.Main!) is var share and > 0.15f)
+                    still.Add($"{name}, turned {(step + 1) * 30}°: {share:P0} near");
+            }
+            foreach (float way in (float[])[1, -1])
+            {
+                game.RightDrag(new(20 * way, 0), 60, () =>
+                {
+                    dragFrames++;
+                    if (LensCheck.NearShare(Camera.Main!) is var share and > 0.25f)
+                        near.Add($"{name}, frame {Clock.Frame}: {share:P0}");
+                });
+            }
+            var here = new CutWatch();
+            foreach (float slant in (float[])[-135, -90, -45, 45, 90, 135])
+            {
+                game.DropPlayerAt(spot, facing + slant);
+                game.Seconds(0.3f);
+                foreach (Vector3 goal in (Vector3[])[spot + along * 2.5f, spot])
+                {
+                    here.Break();
+                    game.SteerTo(goal, near: 0.3f, within: 4, here.Look);
+                    game.Seconds(0.3f);
+                }
+            }
+            chain = Math.Max(chain, here.MostWithin(30));
+            cuts.Cuts.AddRange(here.Cuts.Select(cut => (cut.Frame, $"{name}: {cut.What}")));
+        }
+        Assert.True(still.Count == 0, $"{still.Count} still pictures are near, the first: {string.Join("; ", still.Take(3))}");
+        Assert.True(near.Count < dragFrames / 200, $"{near.Count} of {dragFrames} frames of fast drags are a quarter near: {string.Join("; ", near.Take(4))}");
+        Assert.True(cuts.Cuts.Count < 60 && chain <= 4, $"{cuts.Cuts.Count} cuts, up to {chain} within half a second: {string.Join("; ", cuts.Cuts.Take(3).Select(cut => cut.What))}");
+    }
+
+    /// <summary>
     /// Backed into the corner of a classroom where its pot plant stands, a player who walks towards the lens presses it against the
     /// wall, and it rose over her head and looked straight down on her, again and again, since she turned after it wherever it went.
     /// Beside the plant, along each wall, the player walks with the keys this way and that and the camera is turned by hand, and then

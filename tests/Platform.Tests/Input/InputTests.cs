@@ -16,7 +16,9 @@ public sealed class InputTests : IDisposable
             game.Frames(2);
             Assert.Equal([button], buttons.Where(Input.IsHeld));
             Assert.DoesNotContain(buttons, Input.WasReleased);
-            Assert.Equal(Vector2.Zero, LeftStick());
+            // The arrow keys, which stand in for the cross, also push the stick.
+            bool isCross = button is >= PadButton.CrossUp and <= PadButton.CrossRight;
+            Assert.Equal(isCross, LeftStick() != Vector2.Zero);
 
             game.Release(KeyBindings.KeyOf(button));
             game.Frames();
@@ -24,6 +26,20 @@ public sealed class InputTests : IDisposable
             Assert.False(Input.IsHeld(button));
             game.Frames();
             Assert.False(Input.WasReleased(button));
+        }
+    }
+
+    /// <summary>The keyboard reports every key in each poll, those that are up as well: no key may stand for another.</summary>
+    [Fact]
+    public void EveryKeyIsHeldByItselfAlone()
+    {
+        Key[] keys = Enum.GetValues<Key>();
+        foreach (Key key in keys)
+        {
+            foreach (Key other in keys)
+                Input.Feed.SetKey(other, other == key);
+            game.Frames();
+            Assert.Equal([key], keys.Where(Input.IsHeld));
         }
     }
 

@@ -22,6 +22,27 @@ public class RaycastTests : PhysicsTest
             Physics.Raycast(Vector3.Zero, Vector3.Forward, out RayHit hit, 50, mask) ? hit.Object.Name : null;
     }
 
+    /// <summary>
+    /// A ball swept through a thin lattice passes it when asked to, and comes to rest beyond it; one that would stop in it, or just
+    /// past it, stops before it instead, and a wall beyond still holds it. Without asking, the lattice holds it like any solid.
+    /// </summary>
+    [Fact]
+    public void ABallPassesThroughALatticeButNeverComesToRestInOrJustPastIt()
+    {
+        BoxShape fence = Blocks.Box(new Vector3(0, 0, 2), new Vector3(4, 2, 0.1f), "fence");
+        fence.IsLattice = true;
+        Blocks.Box(new Vector3(0, 0, 6), new Vector3(4, 2, 0.2f), "wall");
+
+        Assert.Equal(1.75f, Sweep(4, pastLattices: null), 0.01f);
+        Assert.Equal(5.7f, Sweep(6, pastLattices: 0.45f), 0.01f);
+        Assert.Equal(3, Sweep(3, pastLattices: 0.45f), 0.01f);
+        foreach (float end in (float[])[2, 2.5f])
+            Assert.Equal(1.75f, Sweep(end, pastLattices: 0.45f), 0.01f);
+
+        static float Sweep(float distance, float? pastLattices) =>
+            Physics.SweepBall(Vector3.Zero, 0.2f, Vector3.Forward, distance, Layers.DefaultMask, pastLattices);
+    }
+
     [Fact]
     public void ACastIgnoresWhatItStartsInsideButFindsTheFloorUnderTheFeet()
     {

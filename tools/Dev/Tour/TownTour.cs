@@ -33,6 +33,18 @@ static class TownTour
         new("gunman", new(-123, 1.8f, -146), new(-138, 1.2f, -145)),
     ];
 
+    /// <summary>The blue signs from the gates to the car park, and the car park at the end of the way.</summary>
+    [Tour("way-to-the-car-park")]
+    static void WayToTheCarPark(string folder) => PlaceTour.Visit(folder,
+    [
+        new("gate-parking-mark", new(-64.5f, 1.9f, 14), new(-61.1f, 0, 12.4f)),
+        new("gate-parking-sign", new(-63.5f, 1.8f, 13), new(-61, 2.2f, 5.4f)),
+        new("promenade-south", new(-64, 1.8f, -30), new(-62, 1.2f, -60)),
+        new("road-parking-sign", new(-63, 1.8f, -42), new(-61.5f, 2.2f, -50)),
+        new("back-gate-parking-sign", new(-11, 1.8f, -37), new(-13.2f, 2.2f, -42.4f)),
+        new("car-park", new(-56, 2.2f, -61), new(-38, 0.8f, -76)),
+    ]);
+
     [Tour("country")]
     static void Country(string folder) => PlaceTour.Visit(folder, CountryStops);
 

@@ -55,6 +55,6 @@ public static class Fences
             site.Use(Finishes.Brick).Mesh.Beam(from + foot / 2, to + foot / 2, new(0.35f, style.Footing));
             site.Paint(Palette.Concrete).Mesh.Beam(from + foot, to + foot, new(0.45f, 0.08f));
         }
-        site.Ramp(from + top, to + top, style.Footing > 0 ? 0.4f : 0.1f, style.Height);
+        site.Ramp(from + top, to + top, style.Footing > 0 ? 0.4f : 0.1f, style.Height, lattice: true);
     }
 }

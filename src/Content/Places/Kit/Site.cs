@@ -102,6 +102,13 @@ public sealed class Site : IDisposable
         return this;
     }
 
+    /// <summary>A <see cref="Box"/> that the eye sees through, such as a glass panel: it holds bodies, but the camera looks through it.</summary>
+    public Site Lattice(float x, float y, float z, float width, float height, float depth)
+    {
+        Box(x, y, z, width, height, depth).Collider(null, new(x, y + height / 2, z), Quaternion.Identity, new(width, height, depth), lattice: true);
+        return this;
+    }
+
     /// <summary>
     /// The stand-in of a shape that hides the view but holds nobody, such as a pot plant: a box, centred on (x, y, z) from its
     /// underside, that the camera stops before as before a wall, though walkers and thrown things pass through it.
@@ -136,10 +143,11 @@ public sealed class Site : IDisposable
     }
 
     /// <summary>A sloping collider; the two points are the middles of the ends of its top face.</summary>
-    public Site Ramp(Vector3 from, Vector3 to, float width, float thickness, string? name = null)
+    /// <param name="lattice">Whether the eye sees through it, as through a fence: the camera may look through it from beyond.</param>
+    public Site Ramp(Vector3 from, Vector3 to, float width, float thickness, string? name = null, bool lattice = false)
     {
         Quaternion slope = Quaternion.Looking(to - from);
-        Collider(name, (from + to) / 2 + slope * Vector3.Down * thickness / 2, slope, new(width, thickness, from.DistanceTo(to)));
+        Collider(name, (from + to) / 2 + slope * Vector3.Down * thickness / 2, slope, new(width, thickness, from.DistanceTo(to)), lattice);
         return this;
     }
 
@@ -203,11 +211,11 @@ public sealed class Site : IDisposable
         return new SceneObject(path[(slash + 1)..], slash < 0 ? null : Group(path[..slash]));
     }
 
-    void Collider(string? name, Vector3 centre, Quaternion turn, Vector3 size)
+    void Collider(string? name, Vector3 centre, Quaternion turn, Vector3 size, bool lattice = false)
     {
         var solid = new SceneObject(name ?? "solid", Root);
         solid.SetLocalPose(ToWorld(centre), Quaternion.Yaw(heading) * turn);
-        solid.Add(new BoxShape { Size = size });
+        solid.Add(new BoxShape { Size = size, IsLattice = lattice });
     }
 
     /// <summary>Puts the site's frame back when disposed.</summary>

@@ -42,6 +42,7 @@ static class Offers
         {
             spots.Weapon = Stall(site, "weapon", "武器 Weapon", Palette.DarkLeaf, WeaponCase.Place("weapon case", null));
             spots.WeaponDrop = site.Anchor("Offers/weapon drop", 0, 1.8f, y: 0.6f);
+            spots.WeaponDrop.Add<BesideThePlayer>();
         }
         spots.Star = site.Volume("star", Site.Group("Offers"), Plot.Around(-141, 7.5f, 0.8f, 0.8f), 0.6f, 1.4f);
         Star.AddTo(spots.Star);
@@ -144,5 +145,33 @@ static class Offers
             site.Crate(0, 0, 4.2f);
             site.Item("M4_Rifle", -1.1f, 0, 4.2f);
         }
+    }
+}
+
+/// <summary>
+/// Where the weapon stall's weapon lands. While the player is at the stall it keeps beside her, on the right of her camera's picture
+/// and a little ahead, on ground she can walk on: whichever way she came, she sees the weapon land and can pick it up.
+/// </summary>
+sealed class BesideThePlayer : Component
+{
+    const float Aside = 0.8f;
+    const float Ahead = 0.4f;
+    const float Fall = 0.4f;
+
+    /// <summary>Further from its own place than this, the player is not at the stall.</summary>
+    const float Reach = 5;
+
+    Vector3 home;
+    SceneObject? player;
+
+    protected override void OnPrepare() => home = Position;
+
+    protected override void OnAfterFrame()
+    {
+        player = player.Exists() ? player : Scene.FindByTag("Player");
+        if (player == null || Camera.Main is not { } camera || player.Position.DistanceTo(home) > Reach)
+            return;
+        Vector3 spot = player.Position + camera.Object.Right.Flat.Unit * Aside + camera.Object.Forward.Flat.Unit * Ahead;
+        Position = (Navigation.Sample(spot, Aside, out Vector3 ground) ? ground : spot) + Vector3.Up * Fall;
     }
 }

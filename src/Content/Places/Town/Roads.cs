@@ -130,7 +130,7 @@ static class Roads
             site.Stand(-1.1f, 0.3f, 90, sign => sign.RoadSign(TownArt.BusStop));
             site.FlatRoof(new(-2.2f, -3, 2.2f, -0.9f), 2.5f, Finishes.Plain.Tinted(Palette.Green), 0.14f);
             site.Paint(Palette.White).Solid(-2, 0, -2.8f, 0.1f, 2.5f, 0.1f).Solid(2, 0, -2.8f, 0.1f, 2.5f, 0.1f)
-                .Solid(0, 0.3f, -2.8f, 3.9f, 1.9f, 0.05f);
+                .Lattice(0, 0.3f, -2.8f, 3.9f, 1.9f, 0.05f);
             using (site.At(new(0, 0, -2.77f)))
             {
                 site.Sign("学園前 School Gate", -0.5f, 1.8f, 2.4f, 0.4f, Palette.Green);

@@ -37,6 +37,7 @@ static class Surroundings
         StationSquare.Build(landmarks);
         Outskirts.Build();
         Offers.Build(landmarks.Offers);
+        Wayfinding.Build();
         Farm.Build();
         Seaside.Build(landmarks.Offers);
         SkiSlope.Build();

@@ -11,6 +11,12 @@ public sealed partial class Main
     /// <summary>Spanish texts by second-set text.</summary>
     public static readonly Dictionary<string, string> MultiLang = [];
 
+    /// <summary>The text asset of what the player calls things: lines of object name, Japanese and second-set name.</summary>
+    public const string ThingNamesAsset = "ThingNames";
+
+    /// <summary>What the player calls a thing in Japanese and in the second set, by the object name that the rules know it by.</summary>
+    static readonly Dictionary<string, (string Japanese, string SecondSet)> thingNames = [];
+
     /// <summary>What came of the texts that are no key of the table. Hints are asked for in every frame, and matched only once.</summary>
     static readonly Dictionary<string, string> matchedTexts = [];
 
@@ -29,7 +35,7 @@ public sealed partial class Main
     /// <summary>Set only together with <see cref="English"/>.</summary>
     public static bool Spanish;
 
-    /// <summary>Reads the Spanish table: lines of text, a comma and translation, with \n for a line break.</summary>
+    /// <summary>Reads the Spanish table: lines of text, a comma and translation, with \n for a line break; and what things are called.</summary>
     public static void loadMultiLang()
     {
         foreach (string line in (Assets.Find<string>("MultiLang") ?? "").Split('\n', '\r'))
@@ -46,7 +52,20 @@ public sealed partial class Main
                select pattern,
         ];
         matchedTexts.Clear();
+        thingNames.Clear();
+        foreach (string line in (Assets.Find<string>(ThingNamesAsset) ?? "").Split('\n', '\r'))
+        {
+            if (!line.StartsWith('#') && line.Split(',') is [var name, var japanese, var secondSet])
+                thingNames[name] = (japanese, secondSet);
+        }
     }
+
+    /// <summary>
+    /// What the player calls a thing, by its object name, in the language shown; Spanish takes the second set's name through the table.
+    /// A name without a row is shown as it is.
+    /// </summary>
+    public static string Called(string objectName) =>
+        thingNames.TryGetValue(objectName, out var called) ? Phrases.Pair(called.Japanese, called.SecondSet) : objectName;
 
     /// <summary>The text in Spanish, if that is the language and the table has it; else the text as it is.</summary>
     public static string transLang(string text)
@@ -84,6 +103,7 @@ public sealed partial class Main
         ChooseLanguage(SystemLanguage.Japanese);
         MultiLang.Clear();
         matchedTexts.Clear();
+        thingNames.Clear();
         textPatterns = [];
     }
 }

@@ -9,7 +9,8 @@ public sealed partial class Character
     {
         if (ItemInHand is not { } food || EmptyHandedGhost() is not { } receiver || !Main.IsGift(food.Name))
             return false;
-        Hint($"(A){food.Name}を渡す", $"(A)Give {food.Name}");
+        string called = Main.Called(food.Name);
+        Hint($"(A){called}を渡す", $"(A)Give {called}");
         if (!ChoseA || main.OpenPanelName is not { } name)
             return true;
 

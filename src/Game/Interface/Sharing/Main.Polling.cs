@@ -38,9 +38,10 @@ public sealed partial class Main
     {
         Character player = ThePlayer;
         player.Receive(getItemNo(food));
+        string called = Called(food);
         player.showMessage(sender == ""
-            ? Pair($"名無しより{food}を受け取った", $"没人补给 {food} 给你")
-            : Pair($"{sender}より{food}を受け取った", $"{sender} 给 {food} 给你"));
+            ? Pair($"名無しより{called}を受け取った", $"没人补给 {called} 给你")
+            : Pair($"{sender}より{called}を受け取った", $"{sender} 给 {called} 给你"));
     }
 
     IEnumerator<Wait> ChatUpdate() => Poll(ChatInterval, ChatUpdateNow);

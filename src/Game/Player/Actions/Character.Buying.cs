@@ -10,34 +10,6 @@ public sealed partial class Character
     static readonly (string Japanese, string SecondSet)[] medicineLabels =
         [("毒薬", "毒药"), ("蘇生薬", "解药"), ("睡眠薬", "安眠药"), ("ゾンビ薬", "僵尸药"), ("空腹薬", "开胃药"), ("抗ゾンビ薬", "防僵尸药")];
 
-    /// <summary>What the shops, the café and the machines call what they sell, by the thing's object name.</summary>
-    static readonly Dictionary<string, (string Japanese, string SecondSet)> goodsLabels = new()
-    {
-        ["Cola"] = ("コーラ", "可乐"),
-        ["water_bottle"] = ("水", "矿泉水"),
-        ["Cake"] = ("ケーキ", "蛋糕"),
-        ["Donuts"] = ("ドーナツ", "甜甜圈"),
-        ["Hambuger"] = ("ハンバーガー", "汉堡"),
-        ["HamEgg"] = ("ハムエッグ", "火腿蛋"),
-        ["IceCream"] = ("アイス", "冰淇淋"),
-        ["Milk"] = ("牛乳", "牛奶"),
-        ["Waffle"] = ("ワッフル", "华夫饼"),
-        ["conserv"] = ("缶詰", "罐头"),
-        ["fish"] = ("魚", "鱼"),
-        ["Lighter"] = ("ライター", "打火机"),
-        ["syringe"] = ("注射器", "注射器"),
-        ["Knife"] = ("ナイフ", "小刀"),
-        ["Anbumask"] = ("お面", "面具"),
-        ["Mine"] = ("地雷", "地雷"),
-        ["Pistol"] = ("ピストル", "手枪"),
-        ["Revolver"] = ("リボルバー", "左轮手枪"),
-        ["UZI"] = ("サブマシンガン", "冲锋枪"),
-        ["TimeBomb"] = ("時限爆弾", "定时炸弹"),
-        ["tacticKnife"] = ("サバイバルナイフ", "战术刀"),
-    };
-
-    static (string Japanese, string SecondSet) GoodsLabel(string name) => goodsLabels.GetValueOrDefault(name, (name, name));
-
     Character? ClerkOnDuty => Main.chcc[Main.shopperNo] is { isDead: false } clerk && clerk.IsWithin(shop, 2) ? clerk : null;
 
     /// <summary>A vending machine drops the drink before itself. Answers whether the player is at this one.</summary>
@@ -47,8 +19,8 @@ public sealed partial class Character
             return false;
         if (!CanAfford(MealPrice))
             return true;
-        (string japanese, string secondSet) = GoodsLabel(name);
-        Hint($"(A){japanese}を買う", $"(A)买 {secondSet}");
+        string called = Main.Called(name);
+        Hint($"(A){called}を買う", $"(A)买 {called}");
         if (main.buttonA())
         {
             playSound(main.se11);
@@ -147,8 +119,8 @@ public sealed partial class Character
     {
         if (display.Tag != "CafeFood" || !IsHandFree || money < MealPrice)
             return false;
-        (string japanese, string secondSet) = GoodsLabel(display.Name);
-        Hint($"(A){japanese}を選ぶ(cafe)", $"(A)购买 {secondSet}");
+        string called = Main.Called(display.Name);
+        Hint($"(A){called}を選ぶ(cafe)", $"(A)购买 {called}");
         if (ChoseA)
         {
             PayOut(MealPrice);
@@ -167,7 +139,7 @@ public sealed partial class Character
             return true;
         }
 
-        (string japanese, string secondSet) = goods.IsMedicine ? medicineLabels.ElementAtOrDefault(goods.no) : GoodsLabel(goods.Label);
+        (string japanese, string secondSet) = goods.IsMedicine ? medicineLabels.ElementAtOrDefault(goods.no) : (Main.Called(goods.Label), Main.Called(goods.Label));
         Hint($"(A){japanese}を買う({goods.price}円)", $"(A)买 {secondSet}(${goods.price / Main.YenPerDollar})");
         if (!ChoseA)
             return true;

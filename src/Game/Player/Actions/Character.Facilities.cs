@@ -5,14 +5,6 @@ public sealed partial class Character
 {
     const string BusObjectName = "bus";
 
-    /// <summary>What the player calls whatever carries her by standing on it, by the scene's name for it.</summary>
-    static readonly Dictionary<string, (string Japanese, string SecondSet)> rideNames = new()
-    {
-        [BusObjectName] = ("バス", "公交车"),
-        ["goat"] = ("ヤギ", "山羊"),
-        ["Shark"] = ("サメ", "鲨鱼"),
-        ["Tuna"] = ("マグロ", "金枪鱼"),
-    };
     const float BoysHeight = 170, BoysWeight = 62;
 
     static readonly Spot[] facilities =
@@ -96,8 +88,8 @@ public sealed partial class Character
     {
         if (!isBus)
             return false;
-        (string japanese, string secondSet) = rideNames.GetValueOrDefault(busName, (busName, busName));
-        showActionText2(Hints.Worded($"(A){japanese}を降りる", $"(A)离开 {secondSet}"));
+        string called = Main.Called(busName);
+        showActionText2(Hints.Worded($"(A){called}を降りる", $"(A)离开 {called}"));
         if (ChoseA)
         {
             LeaveRide();

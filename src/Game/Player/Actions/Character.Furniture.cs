@@ -37,7 +37,8 @@ public sealed partial class Character
         if (seat.Tag == "CafeChair" && IsHandFree && money >= CafePrice)
         {
             (cafeOrder, cafeState, cafeTargeted) = (ItemNames.NameOf(ItemNames.DrawFood()), CafeState.Ordered, Nobody);
-            Say($"{cafeOrder}を頂戴", $"我喜欢这个 {cafeOrder}");
+            string dish = Main.Called(cafeOrder);
+            Say($"{dish}を頂戴", $"我喜欢这个 {dish}");
         }
         return true;
     }

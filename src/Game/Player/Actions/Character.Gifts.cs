@@ -94,7 +94,7 @@ public sealed partial class Character
         }
         else if (Chose(main.buttonB()))
         {
-            customer.showTalkText(Main.transLang(customer.cafeOrder) + Pair("だよ", ",\n请"));
+            customer.showTalkText(Main.transLang(Main.Called(customer.cafeOrder)) + Pair("だよ", ",\n请"));
         }
         return true;
     }

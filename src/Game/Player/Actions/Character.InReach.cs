@@ -19,16 +19,6 @@ public sealed partial class Character
         [ItemCode.Rifle] = ("追加弾丸は売店で買えます", "你可以在学校商店买到备用子弹"),
     };
 
-    /// <summary>What the player calls each vehicle, by <see cref="MobileKind"/>; the scene's own names are not for reading.</summary>
-    static readonly (string Japanese, string SecondSet)[] vehicleNames =
-    [
-        ("自転車", "自行车"),
-        ("スクーター", "小摩托"),
-        ("ヨット", "游艇"),
-        ("四駆", "越野车"),
-        ("ヘリコプター", "直升机"),
-    ];
-
     bool UseWhatIsInReach()
     {
         if (OfferVehicle() || OfferReload())
@@ -65,8 +55,8 @@ public sealed partial class Character
         {
             if (mobiles[(int)kind] is not { } vehicle || !IsWithin(vehicle, kind < MobileKind.Boat ? 1.2f : 2))
                 continue;
-            (string japanese, string secondSet) = vehicleNames[(int)kind];
-            Hint($"(A){japanese}に乗る", $"(A)骑乘 {secondSet}");
+            string called = Main.Called(vehicle.Name);
+            Hint($"(A){called}に乗る", $"(A)骑乘 {called}");
             if (ChoseA)
             {
                 (mobileNo, isJump) = (kind, false);
@@ -163,7 +153,7 @@ public sealed partial class Character
         bool isChair = pickupItem == ItemCode.LooseChair;
         string verb = Trio("(A)拾う ", isChair || pickupMed != null ? "(A)捡起 " : "(A)捡起武器 ", "(A)Recoger ");
         string sitting = isChair ? Trio("\n(B)座る", "\n(B)坐下", "\n(B)Sitdown") : "";
-        showActionText1(Hints.Worded($"{verb}{pickupMed?.name ?? thing.Name}{sitting}"));
+        showActionText1(Hints.Worded($"{verb}{pickupMed?.name ?? Main.Called(thing.Name)}{sitting}"));
 
         if (ChoseA)
         {
@@ -193,7 +183,7 @@ public sealed partial class Character
     {
         if (pickupItem == ItemCode.Bag)
             return false;
-        showActionText1(Hints.Worded($"{Trio("(B)盗む ", "(B)偷 ", "(B)Steal ")}{thing.Name}"));
+        showActionText1(Hints.Worded($"{Trio("(B)盗む ", "(B)偷 ", "(B)Steal ")}{Main.Called(thing.Name)}"));
         if (!Chose(main.buttonB()))
             return true;
 
@@ -230,7 +220,7 @@ public sealed partial class Character
     {
         if (ItemInHand == null || isItemHave == ItemCode.Cart || holdItem2.Exists())
             return false;
-        showActionText1(Hints.Worded($"{Trio("(A)拾う ", "(A)捡起 ", "(A)Recoger ")}{thing.Name}"));
+        showActionText1(Hints.Worded($"{Trio("(A)拾う ", "(A)捡起 ", "(A)Recoger ")}{Main.Called(thing.Name)}"));
         if (ChoseA)
         {
             SwapSlots();

@@ -31,10 +31,11 @@ public sealed partial class Character
     void HintItemChoices(SceneObject thing)
     {
         bool hasR = PlatformManager.IsUncensored;
+        string called = Main.Called(thing.Name);
         if (isDrink(thing))
-            Hint($"Item {thing.Name}\n(B)Cancel (A)落とす (L)投げる (R)飲む", $"Item {thing.Name}\n(B)Cancel (A)Drop (L)Throw (R)Drink");
+            Hint($"Item {called}\n(B)Cancel (A)落とす (L)投げる (R)飲む", $"Item {called}\n(B)Cancel (A)Drop (L)Throw (R)Drink");
         else if (isFoods(thing))
-            Hint($"Item {thing.Name}\n(B)Cancel (A)落とす (L)投げる (R)食べる", $"Item {thing.Name}\n(B)取消 (A)丢弃 (L)扔{(hasR ? " (R)吃" : "")}");
+            Hint($"Item {called}\n(B)Cancel (A)落とす (L)投げる (R)食べる", $"Item {called}\n(B)取消 (A)丢弃 (L)扔{(hasR ? " (R)吃" : "")}");
         else if (isItemHave == ItemCode.LooseChair)
             Hint("Item (B)Cancel (A)落とす (L)投げる", "物品 (B)取消 (A)丢弃 (L)扔");
         else if (Main.English && !hasR)

@@ -66,7 +66,7 @@ public sealed partial class Character
 
     void HintTalkChoices(Character partner, TalkOffer offer, Club club)
     {
-        (string head, string info) = WordingOf(offer, ItemInHand?.Name ?? "");
+        (string head, string info) = WordingOf(offer, ItemInHand is { } thing ? Main.Called(thing.Name) : "");
         (string name, string courtship) = CaptionOf(partner);
         (string label, float opinion) = (Pair("\nあなたへの感情:", "\nEval for you:"), partner.OpinionOf(no));
         showActionText1(Hints.Worded($"{head}{ClubOffer(club)}{info}{partner.no + 1} {name}{label}{opinion:0.0;-0.0;0.0}{courtship}"));

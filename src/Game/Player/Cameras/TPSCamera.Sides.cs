@@ -56,13 +56,14 @@ public sealed partial class TPSCamera
     void EdgeOffWalls(Vector3 place, Quaternion view, bool isCut)
     {
         push = NearerSide(place, view);
+        float sweep = SweepOfTheTurn();
         float widest = WidestEdge * dist;
         // A new picture that starts beside a wall starts as far off it as the camera would edge in time.
         if (isCut)
             edge = push * widest;
         else
             edge = push != 0
-                ? edge + push * (isOutOfDoors ? OutdoorEdgeSpeed : EdgeSpeed) * Clock.Delta
+                ? edge + push * (isOutOfDoors ? OutdoorEdgeSpeed : EdgeSpeed + sweep) * Clock.Delta
                 : Maths.MoveTowards(edge, 0, EdgeBack * Clock.Delta);
         edge = Math.Clamp(edge, -widest, widest);
     }
@@ -86,11 +87,26 @@ public sealed partial class TPSCamera
     /// <summary>How far a thin ray from the lens gets before anything that the camera keeps out of.</summary>
     float NearAlong(Vector3 from, Vector3 way)
     {
-        float free = Physics.SweepBall(from, 0.02f, way, NearSurface, SolidMask);
+        float free = Physics.SweepBall(from, 0.02f, way, NearSurface, SolidMask, LatticeMargin == null ? null : 0);
         foreach (SceneObject leaf in leavesNear)
             free = DoorLeaves.Sweep(leaf, from, 0, way, free);
         foreach (Bounds screen in screensNear)
             free = screen.Contains(from) ? free : SightScreens.Sweep(screen, from, 0, way, free);
         return free;
+    }
+
+    /// <summary>The way that the boom looked in the last frame, to tell how fast the view turns.</summary>
+    float lastBoomYaw = float.NaN;
+
+    /// <summary>
+    /// How fast, in metres a second, a fast turn of the view carries the lens sideways along a wall. A drag past the end of a
+    /// wall swings the lens along it faster than the usual edging keeps up with, and the wall fills a side of the picture for a
+    /// few frames; indoors the edging then keeps pace with the turn.
+    /// </summary>
+    float SweepOfTheTurn()
+    {
+        float turned = float.IsNaN(lastBoomYaw) ? 0 : MathF.Abs(Maths.AngleBetween(lastBoomYaw, BoomYaw));
+        lastBoomYaw = BoomYaw;
+        return turned * Maths.DegreesToRadians * dist / Clock.Delta;
     }
 }

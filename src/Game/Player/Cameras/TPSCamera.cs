@@ -144,7 +144,10 @@ public sealed partial class TPSCamera : Component
         if (Main.isTopMenu)
             LeaveOutThoseBeforeThePreview();
         if (Main.isTopMenu || !main.loadComplete || Main.chcc[playerNo] is not { } player || !player.playerHead.Exists())
+        {
+            ClearSightTo(null);
             return;
+        }
         Vector3 head = player.playerHead.Position;
         bool isCut = player.Position.DistanceTo(lastPlace) > LongestStep;
         if (isCut)
@@ -170,6 +173,7 @@ public sealed partial class TPSCamera : Component
             LookAtPlayer(player, isCut);
         LeaveOutThoseInTheLens(player, head);
         Fade(player, isCut);
+        ClearSightTo(player);
     }
 
     /// <summary>
@@ -231,7 +235,7 @@ public sealed partial class TPSCamera : Component
         foreach (SceneObject leaf in leavesNear)
             room = DoorLeaves.Sweep(leaf, from, Clearance, direction, room);
         foreach (Bounds screen in screensNear)
-            room = SightScreens.Sweep(screen, from, Clearance, direction, room);
+            room = SightScreens.Sweep(screen, from, !isOutOfDoors && Touches(screen, from) ? 0 : Clearance, direction, room);
         return room;
     }
 
@@ -251,7 +255,7 @@ public sealed partial class TPSCamera : Component
             if (at == from && way == direction && asked == wanted && Clock.Frame - frame < FramesSweptKept && frame <= Clock.Frame)
                 return room;
         }
-        float free = Physics.SweepBall(from, Clearance, direction, wanted, SolidMask);
+        float free = Physics.SweepBall(from, Clearance, direction, wanted, SolidMask, LatticeMargin);
         swept[nextSwept] = (from, direction, wanted, free, Clock.Frame);
         nextSwept = (nextSwept + 1) % swept.Length;
         return free;
@@ -581,6 +585,7 @@ public sealed partial class TPSCamera : Component
     {
         float enough = MathF.Min(distance, LeastRoom);
         searchIn--;
+        NoteStep(player, isCut);
         RiseOverLowThings(lookPoint, isCut);
         float room = RoomAt(lookPoint, 0);
         // Walking towards the lens, the player turns with it: were it to turn back towards the wall that it left, she would follow it
@@ -588,8 +593,13 @@ public sealed partial class TPSCamera : Component
         bool isComing = player.ay < 0 && dodgeAim != 0 && RoomAt(lookPoint, dodgeAim) >= enough;
         if (isComing)
             searchIn = FramesBetweenSearches;
-        else if (room >= distance - FullBoomSlack || room >= enough && !isOutOfDoors)
-            dodgeAim = 0;
+        else if (room >= distance - FullBoomSlack || room >= enough && !isOutOfDoors && MayGoBack(room, enough))
+            AimAside(0);
+        else if (room >= enough && !isOutOfDoors)
+        {
+            if (!KeepsAim(lookPoint, enough))
+                (_, searchIn) = (AimAside(NearestRoomAside(lookPoint, enough)), FramesBetweenSearches);
+        }
         else if (room >= enough)
         {
             // Out of doors a lamp post, a trunk or a sign behind the player would pull the lens in to it, the player then filling
@@ -597,8 +607,8 @@ public sealed partial class TPSCamera : Component
             if (isCut || searchIn <= 0 || MathF.Abs(dodgeAim) > WidestTurnRound || RoomAt(lookPoint, dodgeAim) < distance - FullBoomSlack)
                 (dodgeAim, searchIn) = (TurnRound(lookPoint), FramesBetweenSearches);
         }
-        else if (isCut || searchIn <= 0 || dodgeAim == 0 || RoomAt(lookPoint, dodgeAim) < enough)
-            (dodgeAim, searchIn) = (NearestRoomAside(lookPoint, enough), FramesBetweenSearches);
+        else if (isCut || dodgeAim == 0 || (isOutOfDoors ? searchIn <= 0 || RoomAt(lookPoint, dodgeAim) < enough : !KeepsAim(lookPoint, enough)))
+            (_, searchIn) = (AimAside(NearestRoomAside(lookPoint, enough)), FramesBetweenSearches);
 
         // Pressed up to the head, the lens would rise over it and look straight down on the player, and on its way round to the side
         // with room it would pass through the wall: where that side has room enough to stand clear of the head, it cuts there at once.
@@ -680,7 +690,7 @@ public sealed partial class TPSCamera : Component
     Vector3 PlaceBehind(Vector3 lookPoint, Vector3 back, bool isCut, Vector3 head)
     {
         float room = Room(lookPoint, back, distance);
-        dist = isCut || room < dist ? room : Maths.Blend(dist, room, 5 * Clock.Delta);
+        dist = isCut || room < dist ? room : StepAcrossLattices(lookPoint, back, Maths.Blend(dist, room, 5 * Clock.Delta), room);
         Vector3 place = lookPoint + back * dist;
         float aside = (place - head).Flat.Length();
         float overHead = aside < KeepFromHead ? head.Y - place.Y + MathF.Sqrt(KeepFromHead * KeepFromHead - aside * aside) : 0;

@@ -15,6 +15,12 @@ public abstract partial class Collider : Component
 
     public bool IsTrigger { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// A thin sheet that the eye sees through, such as a fence, a railing or a shelter's panel: it holds bodies like any solid, but a
+    /// camera may stand beyond it and look through it, the picture clearing it away before the lens.
+    /// </summary>
+    public bool IsLattice { get; set; }
+
     /// <summary>The middle of the volume in the object's space.</summary>
     public Vector3 Centre { get; set => Change(ref field, value); }
 

@@ -1,0 +1,161 @@
+using Homeroom.Content.Places;
+using static Homeroom.Harness.RealGame;
+
+namespace Homeroom.Game.Tests;
+
+/// <summary>Fences, railings and panels between the lens and the player, or right beside the lens, are seen through.</summary>
+public sealed class SeeThroughTests
+{
+    /// <summary>
+    /// With her back to the pool's chain-link fence the camera found no room behind her, and turned some 80° aside to look at her
+    /// from the side; in the bus shelter, with her back to its panel, it was pulled in to the panel. At each the right mouse turns
+    /// the camera a little either way: the lens stays behind her, beyond the sheet, with the whole boom, and the picture shows most
+    /// of her through it.
+    /// </summary>
+    [Fact]
+    public void WithHerBackToAFenceOrAPanelTheLensStaysBehindHerAndSeesHerThroughIt()
+    {
+        using GameSession game = StartQuietDay();
+        game.PlayUntil(8, 3);
+        Plot deck = Map.School.Pool;
+        Quaternion shelter = Quaternion.Yaw(Side.West.Yaw());
+        List<string> faults = [];
+        foreach ((string name, Vector3 spot, float yaw) in new (string, Vector3, float)[]
+        {
+            ("the pool's fence", new(deck.MiddleX - 6, Map.School.RaisedFloor, deck.North - 0.6f), 180),
+            ("the bus shelter's panel", Map.Streets.BusStop + shelter * new Vector3(1.75f, 0, -2.45f), Side.West.Yaw()),
+        })
+        {
+            Assert.True(Navigation.Sample(spot, 0.3f, out Vector3 floor), $"no floor before {name}");
+            game.DropPlayerAt(floor, yaw);
+            game.Seconds(1);
+            int before = faults.Count;
+            void Watch()
+            {
+                Vector3 toLens = (Camera.Main!.Position - ThePlayer.Position).Flat;
+                float aside = toLens.AngleTo(-ThePlayer.Forward.Flat);
+                if (Orbit.dist < 2.5f || aside > 25)
+                    faults.Add($"{name}, frame {Clock.Frame}: the boom {Orbit.dist:0.00} m, the lens {aside:0}° from behind her");
+                if (LensCheck.Fault() is { } fault)
+                    faults.Add($"{name}, frame {Clock.Frame}: {fault}");
+            }
+            game.RightDrag(new(1, 0), 20, Watch);
+            game.RightDrag(new(-1, 0), 40, Watch);
+            game.RightDrag(new(1, 0), 20, Watch);
+            game.Seconds(0.5f);
+            Watch();
+            // Drawn whole, the netting leaves 78 % of her as plain as this, and the panel 3 %.
+            if (faults.Count == before && ShareOfThePlayerShown(game, name) is var shown and < 0.85f)
+                faults.Add($"{name}: only {shown:P0} of the player shows through it");
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} faults, the first: {string.Join("; ", faults.Take(3))}");
+    }
+
+    /// <summary>
+    /// Only what stands before the player is cleared: in the open, on the sports ground and on the pool's deck, with nothing between
+    /// the lens and her, the picture is the same to the pixel with the clearing and without it. Neither she, nor the ground or the
+    /// deck that she stands on, loses a pixel.
+    /// </summary>
+    [Fact]
+    public void WithNothingBeforeHerNeitherSheNorTheFloorIsCleared()
+    {
+        using GameSession game = StartQuietDay();
+        game.PlayUntil(8, 3);
+        foreach ((string name, Vector3 spot) in new (string, Vector3)[]
+        {
+            ("the sports ground", Map.School.Field.Middle()),
+            ("the pool's deck", new(Map.School.Pool.MiddleX, Map.School.RaisedFloor, Map.School.Pool.North - 2)),
+        })
+        {
+            Assert.True(Navigation.Sample(spot, 2, out Vector3 floor), $"no floor on {name}");
+            game.DropPlayerAt(floor, 0);
+            game.Seconds(1);
+            Camera camera = Camera.Main!;
+            Assert.True(camera.ClearsSightTo != null, $"nothing is cleared on {name}");
+            Picture cleared = game.Picture();
+            SightLine? line = camera.ClearsSightTo;
+            camera.ClearsSightTo = null;
+            Picture whole = game.Picture();
+            camera.ClearsSightTo = line;
+            int changed = Enumerable.Range(0, cleared.Pixels.Length).Count(i => cleared.Pixels[i] != whole.Pixels[i]);
+            Assert.True(changed == 0, $"clearing changes {changed} bytes of the picture on {name}");
+        }
+    }
+
+    /// <summary>
+    /// Walking past the corner of the shop or along the pool's fence, or turning the camera round by the gate's railing, the lens came
+    /// so near to a wall or a sheet beside it that a blur of it took up a quarter of the picture or more. At each the right mouse
+    /// turns the camera once round and the player walks a square by the keys: what stands right before the lens is cleared away, and
+    /// in no frame does what remains of it fill a quarter of the picture.
+    /// </summary>
+    [Fact]
+    public void OutOfDoorsNothingBesideTheLensFillsAQuarterOfThePicture()
+    {
+        using GameSession game = StartQuietDay();
+        game.PlayUntil(8, 3);
+        List<string> near = [];
+        foreach ((string name, Vector3 spot, float yaw) in new (string, Vector3, float)[]
+        {
+            ("the gate", Map.Gate + Vector3.Right * 2, 90),
+            ("the shop street", new(Map.Town.Shop.East + 1.5f, 0, Map.Town.Shop.MiddleZ), 0),
+            ("the pool", new(Map.School.Pool.MiddleX, Map.School.RaisedFloor, Map.School.Pool.North - 1), 90),
+        })
+        {
+            Assert.True(Navigation.Sample(spot, 2, out Vector3 floor), $"no floor in {name}");
+            game.DropPlayerAt(floor, yaw);
+            game.Seconds(1);
+            void Watch()
+            {
+                if (LensCheck.NearShare(Camera.Main!) is var share and > 0.25f)
+                    near.Add($"{name}, frame {Clock.Frame}: {share:P0} of the picture within {LensCheck.NearSurface} m, the lens at {Camera.Main!.Position}");
+            }
+            game.RightDrag(new(2, 0), 300, Watch);
+            foreach (Key key in (Key[])[Key.W, Key.D, Key.S, Key.A])
+            {
+                game.Hold(key);
+                game.TryUntil(() => { Watch(); return false; }, within: 2);
+                game.Release(key);
+            }
+        }
+        Assert.True(near.Count == 0, $"{near.Count} frames are a quarter near, the first: {string.Join("; ", near.Take(3))}");
+    }
+
+    /// <summary>
+    /// The share of the player's pixels, as she is drawn alone before the sky, at which the picture looks more like her than like the
+    /// picture that leaves her out: how much of her is seen, whatever stands before her.
+    /// </summary>
+    static float ShareOfThePlayerShown(GameSession game, string name)
+    {
+        Camera camera = Camera.Main!;
+        Vector3 head = ThePlayer.playerHead!.Position + Vector3.Up * 0.15f, feet = ThePlayer.Position;
+        Picture with = game.Picture();
+        camera.SeesThrough.Add(ThePlayer.Object);
+        Picture without = game.Picture();
+        camera.SeesThrough.Remove(ThePlayer.Object);
+        Vector3 ahead = camera.Position + camera.Object.Forward;
+        Picture alone = game.PictureFrom(camera.Position, ahead, Screen.Width, Screen.Height, camera.FieldOfView, ThePlayer.Object);
+        Picture sky = game.PictureFrom(camera.Position, ahead, Screen.Width, Screen.Height, camera.FieldOfView, camera.Object);
+        if (Environment.GetEnvironmentVariable("SEE_THROUGH_PICTURES") is { } folder)
+        {
+            with.Save(folder, $"{name}, with");
+            alone.Save(folder, $"{name}, alone");
+        }
+        int seen = 0, body = 0;
+        Vector3 across = camera.Object.Right * 0.3f;
+        Bounds box = Bounds.Of([.. ((Vector3[])[feet - across, feet + across, head - across, head + across]).Select(camera.WorldToScreen)]);
+        for (int y = Math.Max(0, (int)box.Min.Y); y < Math.Min(Screen.Height, (int)box.Max.Y); y++)
+        {
+            for (int x = Math.Max(0, (int)box.Min.X); x < Math.Min(Screen.Width, (int)box.Max.X); x++)
+            {
+                int row = Screen.Height - 1 - y;
+                if (Gap(alone[x, row], sky[x, row]) < 0.1f)
+                    continue;
+                body++;
+                seen += Gap(with[x, row], alone[x, row]) < Gap(with[x, row], without[x, row]) ? 1 : 0;
+            }
+        }
+        return seen / (float)Math.Max(body, 1);
+
+        static float Gap(Colour a, Colour b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B);
+    }
+}
