@@ -92,7 +92,7 @@ public sealed class OverlapScan
         return (offset - ahead * along).Length() < SeatedCloseness;
     }
 
-    static bool IsSitting(Character one) => one.isSitdown || one.isAnime("SitDown") || one.isAnime("SitDown2");
+    static bool IsSitting(Character one) => one.IsInSittingPose;
 
     static string Describe(Character one) => $"{Posture(one)} {one.Activity}";
 

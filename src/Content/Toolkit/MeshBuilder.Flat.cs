@@ -46,7 +46,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Disc(Vector3 centre, float radius, Vector3 facing, int sides = 12)
     {
         (Vector3 right, Vector3 up) = PlaneAxes(Unit(facing));
-        return Polygon([.. Outlines.Circle(radius, sides).Select(point => centre + right * point.X - up * point.Y)]);
+        return Polygon([.. Outlines.Circle(radius, SidesOf(sides)).Select(point => centre + right * point.X - up * point.Y)]);
     }
 
     /// <summary>
@@ -55,7 +55,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Box(Vector3 centre, Vector3 size, float bevel = 0, Faces faces = Faces.All)
     {
         Vector3 half = Vector3.Abs(size) / 2;
-        bevel = Math.Min(bevel, 0.98f * Math.Min(half.X, Math.Min(half.Y, half.Z)));
+        bevel = Plain ? 0 : Math.Min(bevel, 0.98f * Math.Min(half.X, Math.Min(half.Y, half.Z)));
         Vector3 inner = half - new Vector3(bevel);
         foreach ((Faces face, Vector3 normal, Vector3 right, Vector3 up) in BoxFaces)
         {
@@ -91,6 +91,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Extrude(ReadOnlySpan<Vector2> outline, float from, float to, float bevel = 0)
     {
         Vector2[] edge = Outlines.Anticlockwise(outline);
+        bevel = Plain ? 0 : bevel;
         Vector2[] face = bevel > 0 ? Outlines.Inset(edge, bevel) : edge;
         (from, to) = (Math.Min(from, to), Math.Max(from, to));
         Vector3[] back = Outlines.AtZ(face, from);

@@ -14,6 +14,7 @@ public sealed partial class MeshBuilder
     /// <param name="rings">Rings from pole to pole, the poles included; by default two thirds of <paramref name="sides"/>.</param>
     public MeshBuilder Ellipsoid(Vector3 centre, Vector3 radii, int sides = 10, int rings = 0)
     {
+        (sides, rings) = (SidesOf(sides), rings > 0 ? SidesOf(rings) : 0);
         Vector2[] profile = Outlines.Arc(Vector2.Zero, 1, -90, 90, rings > 0 ? rings : Math.Max(3, sides * 2 / 3));
         Surface([.. profile.Select(point =>
             Outlines.Ring(centre + new Vector3(0, point.Y * radii.Y, 0), point.X * radii.X, point.X * radii.Z, sides))],
@@ -41,7 +42,7 @@ public sealed partial class MeshBuilder
         var rings = new Vector3[profile.Length][];
         for (int i = 0; i < rings.Length; i++)
         {
-            rings[i] = Outlines.Ring(new(0, profile[i].Y, 0), profile[i].X, profile[i].X, sides);
+            rings[i] = Outlines.Ring(new(0, profile[i].Y, 0), profile[i].X, profile[i].X, SidesOf(sides));
         }
         Surface(rings, closed: true, flip: false, Crease);
         return this;
@@ -64,7 +65,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Tube(ReadOnlySpan<Vector3> path, Func<float, float> radius, int sides = 6, bool caps = true)
     {
         var rings = new Vector3[path.Length][];
-        Vector2[] circle = Outlines.Circle(1, sides);
+        Vector2[] circle = Outlines.Circle(1, SidesOf(sides));
         Vector3 right = PlaneAxes(Unit(path[1] - path[0])).Right;
         for (int i = 0; i < path.Length; i++)
         {

@@ -30,6 +30,15 @@ public sealed partial class MeshBuilder
 
     public int VertexCount => positions.Count;
 
+    /// <summary>
+    /// Builds the plain form of a thing that is seen from afar: edges are not bevelled, and round shapes have half their sides.
+    /// The slots and their order stay, so that the plain form can stand in for the full one.
+    /// </summary>
+    public bool Plain { get; init; }
+
+    /// <summary>How many sides a round shape gets that was asked for with so many.</summary>
+    int SidesOf(int sides) => Plain ? Math.Min(sides, Math.Max(4, sides / 2)) : sides;
+
     /// <summary>Sets the colour of the shapes that follow. It multiplies the material's texture.</summary>
     public MeshBuilder Paint(Colour paint)
     {

@@ -11,6 +11,22 @@ public sealed record Model(Mesh Mesh, Material[] Materials)
         return builder.Build();
     }
 
+    /// <summary>
+    /// Builds a model that, where it moves, gives way to its <see cref="MeshBuilder.Plain"/> form from <paramref name="plainFrom"/>
+    /// metres on (at the sharpness that <see cref="Mesh.Distant"/> names).
+    /// </summary>
+    public static Model Of(Action<MeshBuilder> shapes, float plainFrom)
+    {
+        Model model = Of(shapes);
+        model.Mesh.Distant = (plainFrom, new(() =>
+        {
+            var plain = new MeshBuilder { Plain = true };
+            shapes(plain);
+            return plain.Build().Mesh;
+        }));
+        return model;
+    }
+
     /// <summary>Shows the model on an object.</summary>
     public MeshView AddTo(SceneObject target) => target.Add(new MeshView(Mesh, Materials));
 

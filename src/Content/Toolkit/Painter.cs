@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Homeroom.Content;
@@ -29,15 +30,30 @@ public sealed class Painter
     public static Texture Texture(int width, int height, Action<Painter> draw, bool repeats = true) =>
         new(width, height, () => Pixels(width, height, draw)) { Repeats = repeats };
 
-    /// <summary>Paints at once and returns the rows of RGBA bytes from the top.</summary>
+    /// <summary>
+    /// Paints at once and returns the rows of RGBA bytes from the top. It may run on any thread. The canvas paints straight into the
+    /// returned bytes: pixels of the C library's heap, freed on a thread that paints, would stay with that thread's part of the heap.
+    /// </summary>
     public static byte[] Pixels(int width, int height, Action<Painter> draw)
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-        canvas.Clear(SKColors.Transparent);
-        draw(new Painter(canvas, paint, width, height));
-        return bitmap.Bytes;
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var pixels = new byte[info.BytesSize];
+        var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            using var bitmap = new SKBitmap();
+            bitmap.InstallPixels(info, pinned.AddrOfPinnedObject(), info.RowBytes);
+            using var canvas = new SKCanvas(bitmap);
+            using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+            canvas.Clear(SKColors.Transparent);
+            draw(new Painter(canvas, paint, width, height));
+            canvas.Flush();
+        }
+        finally
+        {
+            pinned.Free();
+        }
+        return pixels;
     }
 
     public Painter Fill(Colour colour) => Rect(0, 0, Width, Height, colour);

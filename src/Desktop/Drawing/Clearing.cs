@@ -8,7 +8,8 @@ namespace Homeroom.Desktop;
 /// <param name="Reach">How far round the span is cleared, in pixels; the body's depth; the depths of the clearing before the lens.</param>
 /// <param name="Floor">Nothing below this height is cleared: the floor that the body stands on.</param>
 /// <param name="Zone">The box that all that is cleared lies in.</param>
-readonly record struct Clearing(Vector4 Span, Vector4 Reach, float Floor, Bounds Zone)
+/// <param name="Eye">The lens, and the followed body from its feet to its head, in the world.</param>
+readonly record struct Clearing(Vector4 Span, Vector4 Reach, float Floor, Bounds Zone, Vector3 Eye, Vector3 Feet, Vector3 Head)
 {
     /// <param name="origin">The corner of the viewport in the frame buffer, and its size, in pixels.</param>
     public static Clearing Of(in SightLine line, in Lens lens, Vector2 origin, Vector2 pixels)
@@ -22,7 +23,7 @@ readonly record struct Clearing(Vector4 Span, Vector4 Reach, float Floor, Bounds
         float floor = line.Feet.Y + SightLine.FloorHeight;
         Bounds zone = Bounds.Of([line.Feet, line.Head]).Grown(SightLine.Radius).Including(Bounds.Around(lens.Eye, default).Grown(SightLine.WholeFrom));
         return new(new(feet, head.X, head.Y), new(SightLine.Radius * metre, depth - SightLine.Depth, SightLine.ClearWithin, SightLine.WholeFrom),
-            floor, zone);
+            floor, zone, lens.Eye, line.Feet, line.Head);
 
         Vector2 PixelOf(Vector3 point)
         {
@@ -32,6 +33,29 @@ readonly record struct Clearing(Vector4 Span, Vector4 Reach, float Floor, Bounds
         }
     }
 
-    /// <summary>Whether any of a box may be cleared: it reaches into the zone, and above the floor.</summary>
-    public bool Reaches(in Bounds box) => box.Max.Y > Floor && box.Overlaps(Zone);
+    /// <summary>
+    /// Whether any of a box may be cleared: above the floor, and right before the lens or near the wedge from the lens to the body. The
+    /// wedge is tried at points a little apart, so that a box near it is found, though some beside it are too.
+    /// </summary>
+    public bool Reaches(in Bounds box)
+    {
+        const int Across = 4, Along = 6;
+        if (box.Max.Y <= Floor || !box.Overlaps(Zone))
+            return false;
+        if (box.NearestPoint(Eye).DistanceTo(Eye) < SightLine.WholeFrom)
+            return true;
+        float spacing = MathF.Max(Feet.DistanceTo(Head) / Across, MathF.Max(Eye.DistanceTo(Feet), Eye.DistanceTo(Head)) / Along);
+        float reach = SightLine.Radius + spacing;
+        for (int i = 0; i <= Across; i++)
+        {
+            Vector3 target = Vector3.Lerp(Feet, Head, i / (float)Across);
+            for (int j = 1; j <= Along; j++)
+            {
+                Vector3 point = Vector3.Lerp(Eye, target, j / (float)Along);
+                if (box.NearestPoint(point).DistanceTo(point) < reach)
+                    return true;
+            }
+        }
+        return false;
+    }
 }

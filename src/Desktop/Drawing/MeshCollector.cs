@@ -15,8 +15,7 @@ sealed class MeshCollector(GpuStore store, DrawList list)
         if (view.Mesh is not { } mesh || (sight.ForShadows && !view.CastsShadows))
             return;
         Bounds bounds = view.WorldBounds;
-        // What moves may be a part of something larger, like hair, and must not vanish before it.
-        float reach = view.DrawDistance ?? 2 * Sight.ReachOf(view, bounds);
+        float reach = view.DrawDistance ?? (IsLoose(view) ? 1 : 2) * Sight.ReachOf(view, bounds);
         if (!sight.Shows(bounds, reach))
             return;
         bool indoors = Interior.At(bounds.Centre, Doorway) != null;
@@ -41,6 +40,13 @@ sealed class MeshCollector(GpuStore store, DrawList list)
                 Add(view, mesh, new Surface(piece, materials[slot], features, indoors, mirrored, shown), stains, sight.DistanceTo(bounds));
         }
     }
+
+    /// <summary>
+    /// Whether it is a whole that moves by itself, as a thing that lies or flies loose, or an animal's body, and so is seen from as far
+    /// as its own size calls for. What moves otherwise may be a part of something larger, like what is held or worn, and must not
+    /// vanish before it.
+    /// </summary>
+    static bool IsLoose(MeshView view) => view is SkinnedView || view.Object.Get<Body>() is { IsKinematic: false };
 
     void Add(MeshView view, Mesh mesh, Surface surface, uint stains, float distance)
     {

@@ -50,10 +50,8 @@ sealed class SceneryBatch(SceneryKey key) : IDisposable
         Features features = key.ReceivesShadows && key.Room == null ? Features.Shadowed : Features.None;
         foreach ((Geometry geometry, Material material) in pieces)
         {
-            if (!sight.Draws(material) || !IsNoticeable(geometry.Bounds, material, sight))
-                continue;
-            bool cleared = sight.Clearing is { } clearing && clearing.Reaches(geometry.Bounds);
-            CollectInView(new Surface(geometry, material, cleared ? features | Features.Cleared : features), sight, list);
+            if (sight.Draws(material) && IsNoticeable(geometry.Bounds, material, sight))
+                CollectInView(new Surface(geometry, material, features), sight, list);
         }
     }
 
@@ -68,7 +66,8 @@ sealed class SceneryBatch(SceneryKey key) : IDisposable
 
     /// <summary>
     /// Adds a call for each stretch of runs in view. A stretch out of view goes on being drawn when it is shorter than
-    /// <see cref="LeastGap"/>: drawing it costs less than another call.
+    /// <see cref="LeastGap"/>: drawing it costs less than another call. Runs that the sight clears before the lens or the player are
+    /// a stretch of their own, drawn with <see cref="Features.Cleared"/>.
     /// </summary>
     void CollectInView(in Surface surface, in Sight sight, DrawList list)
     {
@@ -77,20 +76,24 @@ sealed class SceneryBatch(SceneryKey key) : IDisposable
         float reach = key.Reach >= Scenery.BackdropReach ? key.Reach : float.PositiveInfinity;
         ReadOnlySpan<Bounds> runs = geometry.Runs;
         float distance = SortingDistance(sight, geometry.Bounds);
+        Clearing? clearing = sight.Clearing is { } zone && zone.Reaches(geometry.Bounds) ? zone : null;
         int first = -1, last = -1;
+        bool isCleared = false;
         for (int run = 0; run <= runs.Length; run++)
         {
             bool end = run == runs.Length;
             if (!end && !sight.Shows(runs[run], reach))
                 continue;
-            if (first >= 0 && (end || run - last > LeastGap))
+            bool clears = !end && clearing is { } near && near.Reaches(runs[run]);
+            if (first >= 0 && (end || run - last > LeastGap || clears != isCleared))
             {
                 int start = first * Geometry.RunLength;
-                list.Add(surface, distance).Indices = (start, Math.Min((last + 1) * Geometry.RunLength, geometry.IndexCount) - start);
+                Surface drawn = isCleared ? surface with { Features = surface.Features | Features.Cleared } : surface;
+                list.Add(drawn, distance).Indices = (start, Math.Min((last + 1) * Geometry.RunLength, geometry.IndexCount) - start);
                 first = -1;
             }
             if (!end && first < 0)
-                first = run;
+                (first, isCleared) = (run, clears);
             last = run;
         }
     }

@@ -89,6 +89,9 @@ public sealed class GlyphAtlas(bool grows = false, bool lettersOnly = false) : I
     /// <summary>Puts in the tiles that other threads have finished painting. Call before anything of a picture is drawn from the atlas.</summary>
     public void TakePainted()
     {
+        // Growing reads the texture back, which waits for whatever is being drawn from it; before the panels, nothing of this picture is.
+        if (grows && texture.Height < Side && texture.Height - (shelfY + shelfHeight) < Rows / 2)
+            Grow();
         foreach ((TileKey key, Task<PaintedTile> work) in painting)
         {
             if (!work.IsCompleted)

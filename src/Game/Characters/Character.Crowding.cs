@@ -7,6 +7,9 @@ public sealed partial class Character
     /// <summary>How near a walker passes a corner that somebody stands on.</summary>
     const float CrowdedCornerRadius = 0.8f;
 
+    /// <summary>A point of the surface this near beside the feet is the floor under them, on a step or a slope.</summary>
+    const float StairsTread = 0.05f;
+
     /// <summary>Slower than this, a move aside is a shuffle that the legs need not show.</summary>
     const float SteppingPace = 0.15f;
 
@@ -17,8 +20,14 @@ public sealed partial class Character
     bool StandsFree => IsInPlay && !isRagDoll && !isSitdown && !sleep && !isMobile && !isSki && Object.Parent == null
         && !isAnime("Sleep") && !IsInSittingPose;
 
-    /// <summary>Sitting, or in one of the sitting clips, so that its knees reach out before it.</summary>
-    public bool IsInSittingPose => isSitdown || isAnime("SitDown") || isAnime("SitDown2");
+    /// <summary>
+    /// Sitting, or in one of the sitting clips, so that its knees reach out before it; not while it still stands beside the seat and
+    /// waits for room to sit down.
+    /// </summary>
+    public bool IsInSittingPose => !isWaitingForRoom && (isSitdown || isAnime("SitDown") || isAnime("SitDown2"));
+
+    /// <summary>Seated by the rules, but still on its feet beside the seat until nobody stands where its body will go.</summary>
+    bool isWaitingForRoom;
 
     /// <summary>
     /// How far before its root the middle of a sitter lies, and how far round that its body reaches: from the chair's back to the
@@ -67,6 +76,12 @@ public sealed partial class Character
             ? agent.GiveWay()
             : Vector3.Zero;
         Position += move;
+
+        // A step aside on a flight of stairs goes up or down with it: one who talks at the head of a flight and keeps making way
+        // would otherwise walk out level from the landing, into the air over the steps.
+        if (move != Vector3.Zero && Navigation.Sample(Position, Navigation.StepHeight, out Vector3 footing)
+            && (footing - Position).Flat.Length() < StairsTread)
+            Position = Position with { Y = footing.Y };
 
         // The legs step while the body moves aside, so that it does not glide.
         float pace = Clock.Delta > 0 ? move.Flat.Length() / Clock.Delta : 0;

@@ -63,10 +63,40 @@ public sealed partial class Character
         patient.freeze = false;
     }
 
+    /// <summary>
+    /// Near a chair, but not where a guest would come to it: a station that lies before a chair, or on the way into one, is drawn
+    /// again, a few times at most.
+    /// </summary>
     void ChooseStation()
     {
-        AimAt(DrawCafeChair()?.Object ?? Object);
-        goalBias = DrawSpread(1);
+        for (int draws = 0; draws < StationDraws; draws++)
+        {
+            AimAt(DrawCafeChair()?.Object ?? Object);
+            goalBias = DrawSpread(1);
+            if (goal != Object && IsClearOfTheWaysIntoChairs(goal!.Position + goalBias))
+                return;
+        }
+    }
+
+    const int StationDraws = 8;
+
+    /// <summary>How far a maid's station keeps from the way from the walkable floor into any café chair.</summary>
+    const float StationClearance = 0.8f;
+
+    static bool IsClearOfTheWaysIntoChairs(Vector3 spot)
+    {
+        if (!Navigation.Sample(spot, GoalSnapRadius, out Vector3 station))
+            return true;
+        foreach (SceneObject seat in main.CafeChair)
+        {
+            if (!seat.Exists() || !Navigation.Sample(seat.Position, GoalSnapRadius, out Vector3 approach))
+                continue;
+            Vector3 way = (seat.Position - approach).Flat, offset = (station - approach).Flat;
+            float along = way.LengthSquared() > 1e-6f ? Math.Clamp(Vector3.Dot(offset, way) / way.LengthSquared(), 0, 1) : 0;
+            if ((offset - way * along).Length() < StationClearance)
+                return false;
+        }
+        return true;
     }
 
     void BowTo(Character guest, Phrase line)

@@ -14,6 +14,12 @@ public sealed partial class Character
 
     const float SettlingSeconds = 0.4f;
 
+    /// <summary>
+    /// How far the knees of one who sits reach before the seat, and how near to them and to the way there nobody may stand while it
+    /// sits down; how long it waits for that room, and how fast it shows those who stand there the way it goes.
+    /// </summary>
+    const float KneesAhead = 0.26f, RoomToSit = 0.32f, LongestWaitForRoom = 2, ShownPace = 1;
+
     /// <summary>Like <see cref="getMyDesk"/>, but teachers go to the staff room.</summary>
     SceneObject? RestingPlace => type == CharacterKind.Teacher ? Main.StaffRoomChair(no - TeacherStartNo) : getMyDesk(no);
 
@@ -105,16 +111,36 @@ public sealed partial class Character
     {
         if (!seat.Exists() || SitterOn(ChairOf(seat)?.Object ?? seat) != null)
             return;
-        anim?.SetBool(pose, true);
         isSitdown = true;
-        StartRoutine(SlideInto(ChairOf(seat)?.Object ?? seat, raise));
+        StartRoutine(SlideInto(ChairOf(seat)?.Object ?? seat, raise, pose));
     }
 
-    /// <summary>Walks end beside the furniture; the rest of the way is covered while sitting or lying down.</summary>
-    IEnumerator<Wait> SlideInto(SceneObject place, float raise = 0)
+    /// <summary>
+    /// Walks end beside the furniture; the rest of the way is covered while sitting or lying down. One who sits waits first, at most
+    /// <see cref="LongestWaitForRoom"/>, while anybody stands or walks where its body and knees will go: a walker passes, and one who
+    /// stands is shown the way, as by a walker held up, and steps aside.
+    /// </summary>
+    IEnumerator<Wait> SlideInto(SceneObject place, float raise = 0, string? pose = null)
     {
         (Vector3 from, Quaternion facing, Vector3 to, Quaternion seated) =
             (Position, Rotation, place.Position + Vector3.Up * raise, FacingOf(place));
+        if (pose != null)
+        {
+            Vector3 knees = to + seated * Vector3.Forward * KneesAhead, way = (to - from).Flat;
+            Vector3 shown = (way.LengthSquared() > 0.01f ? way.Unit : (seated * Vector3.Forward).Flat.Unit) * ShownPace;
+            using (Routine.IfStopped(() => isWaitingForRoom = false))
+            {
+                for (float waited = 0; waited < LongestWaitForRoom && isGoal && !freeze && agent.IsAnybodyAlong(from, knees, RoomToSit);)
+                {
+                    isWaitingForRoom = true;
+                    agent.ShowWay(shown);
+                    waited += Clock.Delta;
+                    yield return Wait.NextFrame;
+                }
+            }
+            isWaitingForRoom = false;
+            anim?.SetBool(pose, true);
+        }
         for (float share = 0; share < 1 && isGoal && !freeze;)
         {
             share += Clock.Delta * Main.speed4 / SettlingSeconds;

@@ -102,14 +102,14 @@ static class Crowd
     }
 
     /// <summary>
-    /// Takes out of a step whatever would bring it nearer to anybody it already almost stands in; those who sit count only when
-    /// <paramref name="withSitters"/>.
+    /// Takes out of a step whatever would bring it nearer to anybody it already almost stands in; the knees and chair of those who
+    /// sit are kept at <paramref name="fromSitters"/>, when that is given, and else at the same distance.
     /// </summary>
-    internal static Vector3 KeepOut(NavAgent self, Vector3 step, float distance, bool withSitters = true)
+    internal static Vector3 KeepOut(NavAgent self, Vector3 step, float distance, float? fromSitters = null)
     {
         File();
         Vector3 here = self.Position, there = here + step;
-        (int fromX, int toX, int fromZ, int toZ) = CellsAround(there, distance + WidestExtra);
+        (int fromX, int toX, int fromZ, int toZ) = CellsAround(there, MathF.Max(distance, fromSitters ?? 0) + WidestExtra);
         for (int x = fromX; x <= toX; x++)
         {
             for (int z = fromZ; z <= toZ; z++)
@@ -117,9 +117,8 @@ static class Crowd
                 for (int i = firstInBucket[Bucket(x, z)]; i >= 0; i = nextInBucket[i])
                 {
                     Vector3 apart = places[i] - here;
-                    float reach = distance + radii[i] - self.Radius;
-                    if (filed[i] == self || MathF.Abs(apart.Y) > SameLevel || (places[i] - there).Flat.LengthSquared() >= reach * reach
-                        || (!withSitters && filed[i]!.Footprint != null))
+                    float reach = (filed[i]!.Footprint != null ? fromSitters ?? distance : distance) + radii[i] - self.Radius;
+                    if (filed[i] == self || MathF.Abs(apart.Y) > SameLevel || (places[i] - there).Flat.LengthSquared() >= reach * reach)
                         continue;
                     Vector3 towards = apart.Flat.Unit;
                     float closer = Vector3.Dot(step, towards);
@@ -129,6 +128,32 @@ static class Crowd
             }
         }
         return step;
+    }
+
+    /// <summary>Whether any agent but this one, on its feet and on the same floor, stands within a distance of a line.</summary>
+    internal static bool IsAnybodyAlong(NavAgent self, Vector3 from, Vector3 to, float distance)
+    {
+        File();
+        Vector3 line = (to - from).Flat;
+        float length = line.Length();
+        Vector3 heading = length > 1e-4f ? line / length : Vector3.Zero;
+        (int fromX, int toX, int fromZ, int toZ) = CellsAround((from + to) / 2, length / 2 + distance + WidestExtra);
+        for (int x = fromX; x <= toX; x++)
+        {
+            for (int z = fromZ; z <= toZ; z++)
+            {
+                for (int i = firstInBucket[Bucket(x, z)]; i >= 0; i = nextInBucket[i])
+                {
+                    if (filed[i] == self || filed[i]!.Footprint != null || MathF.Abs(places[i].Y - from.Y) > SameLevel)
+                        continue;
+                    Vector3 offset = (places[i] - from).Flat;
+                    float along = Math.Clamp(Vector3.Dot(offset, heading), 0, length);
+                    if ((offset - heading * along).LengthSquared() < distance * distance)
+                        return true;
+                }
+            }
+        }
+        return false;
     }
 
     /// <summary>Whether any agent but this one stands within a distance of a point.</summary>

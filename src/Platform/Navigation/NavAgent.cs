@@ -122,11 +122,18 @@ public sealed class NavAgent : Component
     }
 
     /// <summary>
-    /// A step of a body that steers itself, such as the player's, less whatever would take it into somebody who stands: walking into a
-    /// person stops at her body, and walking past one slides round her. Those who sit are left to the furniture they sit on.
+    /// A step of a body that steers itself, such as the player's, less whatever would take it into somebody: walking into a person
+    /// stops at her body, and walking past one slides round her. The knees of one who sits reach out past the chair, and are kept
+    /// clear as walkers keep clear of them, so that she can still pass close by in a row of desks.
     /// </summary>
     public Vector3 KeepClear(Vector3 step) =>
-        Crowd.KeepOut(this, step.Flat, 2 * Radius + BodyGap, withSitters: false) + Vector3.Up * step.Y;
+        Crowd.KeepOut(this, step.Flat, 2 * Radius + BodyGap, fromSitters: KeptApart) + Vector3.Up * step.Y;
+
+    /// <summary>Whether anybody on its feet stands within a distance of the line between two points, as where this body would go.</summary>
+    public bool IsAnybodyAlong(Vector3 from, Vector3 to, float distance) => Crowd.IsAnybodyAlong(this, from, to, distance);
+
+    /// <summary>Shows those who stand where this body would go the way it means to go, for this frame, as a walker held up does.</summary>
+    public void ShowWay(Vector3 velocity) => (wish, wishFrame) = (velocity, Clock.Frame);
 
     /// <summary>Whether another agent stands so near a point that this one would stand in it there.</summary>
     public bool IsTaken(Vector3 point) => Crowd.IsTaken(this, point, 2 * Radius);

@@ -10,6 +10,7 @@ public class ToolkitTests
         ["bevelled box"] = (b => b.Box(Vector3.One, new(1, 2, 3), bevel: 0.05f), 6),
         ["beam"] = (b => b.Beam(Vector3.Zero, new(0, 3, 4), new(1, 2)), 10),
         ["cylinder"] = (b => b.Cylinder(Vector3.One, new(1, 3, 1), 1, 32), MathF.Tau),
+        ["three-sided rod"] = (b => b.Cylinder(Vector3.One, new(1, 3, 1), 1, 3), 3 * MathF.Sqrt(3) / 2),
         ["cone"] = (b => b.Cone(Vector3.One, new(4, 1, 1), 1, 32), MathF.PI),
         ["sphere"] = (b => b.Sphere(Vector3.One, 1, 32), MathF.PI * 4 / 3),
         ["capsule"] = (b => b.Capsule(Vector3.Zero, new(0, 0, 40), 1, 32), MathF.PI * 41),
@@ -22,12 +23,32 @@ public class ToolkitTests
         ["loft down"] = (b => b.Loft([Outlines.AtY(Ell, 2), Outlines.AtY(Ell, 0)]), 6),
     };
 
-    public static TheoryData<string> SolidNames => [.. Solids.Keys];
-
-    [Theory, MemberData(nameof(SolidNames))]
-    public void SolidsAreClosedAndFaceOutwardsAlsoWhenMirrored(string name)
+    public static TheoryData<string, bool> SolidNames
     {
-        Mesh mesh = Model.Of(b => b.Mirror(() => Solids[name].Add(b))).Mesh;
+        get
+        {
+            var names = new TheoryData<string, bool>();
+            foreach (string name in Solids.Keys)
+            {
+                names.Add(name, false);
+                names.Add(name, true);
+            }
+            return names;
+        }
+    }
+
+    /// <summary>A plain solid, for afar, has no more triangles than the full one, and at most a few hundredths less volume.</summary>
+    [Theory, MemberData(nameof(SolidNames))]
+    public void SolidsAreClosedAndFaceOutwardsAlsoWhenMirroredOrPlain(string name, bool plain)
+    {
+        Mesh Build(bool plainly)
+        {
+            var builder = new MeshBuilder { Plain = plainly };
+            builder.Mirror(() => Solids[name].Add(builder));
+            return builder.Build().Mesh;
+        }
+        Mesh mesh = Build(plain);
+        Assert.InRange(mesh.TriangleCount, 1, Build(false).TriangleCount);
 
         float volume = 0;
         foreach (int[] triangle in mesh.Slots[0].Chunk(3))
@@ -37,7 +58,7 @@ public class ToolkitTests
             volume += Vector3.Dot(corners[0] + new Vector3(3, 5, 7), facing) / 6;
             Assert.All(triangle, index => Assert.True(Vector3.Dot(mesh.Normals[index], facing) > 0));
         }
-        Assert.InRange(volume / (2 * Solids[name].Volume), 0.97f, 1.01f);
+        Assert.InRange(volume / (2 * Solids[name].Volume), plain ? 0.93f : 0.97f, 1.01f);
     }
 
     [Fact]

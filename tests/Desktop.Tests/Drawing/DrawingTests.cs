@@ -208,6 +208,33 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>
+    /// A box of a metre is drawn from up to 65 m. What moves with something larger, such as a held or worn thing, is drawn from twice as
+    /// far, so as not to vanish before its bearer; a thing that lies or flies by itself, or a body of bones, is not.
+    /// </summary>
+    [Theory]
+    [InlineData(50, "loose", true)]
+    [InlineData(100, "loose", false)]
+    [InlineData(100, "held", true)]
+    [InlineData(100, "attached", true)]
+    [InlineData(150, "attached", false)]
+    [InlineData(50, "boned", true)]
+    [InlineData(100, "boned", false)]
+    public void AMovingThingIsDrawnAsFarAsItsSizeCallsForUnlessItGoesWithSomethingLarger(float distance, string kind, bool drawn)
+    {
+        SceneObject thing = new("Box");
+        if (kind == "boned")
+            thing.Add(new SkinnedView { Mesh = redBox.Mesh, Materials = redBox.Materials, Bones = [thing], Reach = 0.5f });
+        else
+            redBox.AddTo(thing);
+        if (kind is "loose" or "held")
+            thing.Add(new Body { Mass = 1, IsKinematic = kind == "held", StartsAsleep = true });
+        game.Frames();
+        thing.Position = new(0, 0, distance);
+        game.PictureFrom(default, Vector3.Forward, 320, 180);
+        Assert.Equal(drawn ? redBox.Mesh.TriangleCount : 0, game.Window.Stats.Triangles);
+    }
+
+    /// <summary>
     /// A body's own box is wide enough for any pose, so it held the eye at her shoulder that looks away from her, and she was drawn
     /// unseen. Her pose decides now: an arm stretched out before that eye still brings her in.
     /// </summary>

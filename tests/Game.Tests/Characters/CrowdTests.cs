@@ -56,6 +56,56 @@ public sealed class CrowdTests
     }
 
     /// <summary>
+    /// The player keeps out of the knees of one who sits on a bench in the station square, whether she runs along the bench, where
+    /// the paths cross its seat, or straight at the sitter: the seat stops her at its edge, and the knees before it stop her too.
+    /// </summary>
+    [Theory]
+    [InlineData(-126.5f, -21.35f, -121.5f, -21.35f)]
+    [InlineData(-124f, -23.5f, -124f, -21.2f)]
+    public void ThePlayerKeepsOutOfTheKneesOfOneWhoSits(float fromX, float fromZ, float towardsX, float towardsZ)
+    {
+        using var stage = new Rehearsal(SystemLanguage.Japanese);
+        var seat = new Vector3(-124, 0, -21.2f);
+        Character sitter = stage.SeatAt(10, seat, yaw: 180);
+        Navigation.Sample(new Vector3(fromX, 0, fromZ), 1, out Vector3 from);
+        var towards = new Vector3(towardsX, 0, towardsZ);
+        stage.Game.DropPlayerAt(from, Quaternion.Looking((towards - from).Flat).Angles.Y);
+        int frames = 0, inside = 0;
+        stage.Game.SteerTo(towards, near: 0.1f, within: 4, () =>
+        {
+            frames++;
+            if (OverlapScan.AreInEachOther(ThePlayer, sitter))
+                inside++;
+        });
+        Assert.True(inside == 0, $"the player was in the sitter's knees for {inside} of {frames} frames, and ended at {ThePlayer.Position}");
+        Assert.True(sitter.isSitdown && sitter.Position.DistanceTo(seat) < 0.05f, $"the sitter was moved to {sitter.Position}");
+    }
+
+    /// <summary>
+    /// Moments of whole days at which two bodies were once in one place: a café guest slid into her chair through the maid who stood
+    /// beside it; one sat down in another who stood beside its chair; one who talked at the head of a flight, making way for those who
+    /// came up, walked out level from the landing over the steps, where a walker came up under her feet.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 7, 17)]
+    [InlineData(5, 7, 22)]
+    [InlineData(3, 15, 16)]
+    [InlineData(8, 8, 34)]
+    public void WhereTwoBodiesOnceMetInADayNobodyStandsInAnybody(int seed, int hour, int minute)
+    {
+        using GameSession game = StartQuietDay(seed);
+        game.Until(() => Manager.datetime >= TimeOfDay.At(hour, minute), within: TimeOfDay.Midnight);
+        var scan = new OverlapScan();
+        game.Until(() =>
+        {
+            scan.Look();
+            return Manager.datetime >= TimeOfDay.At(hour, minute + 4);
+        }, within: TimeOfDay.Hour);
+        string[] kinds = [.. scan.Kinds.Select(kind => kind.ToString())];
+        Assert.True(kinds.Length == 0, string.Join("; ", kinds));
+    }
+
+    /// <summary>
     /// A new day sets the commuters down at the ways into town, and the maids and police at their station, each on a place of its own.
     /// </summary>
     [Fact]

@@ -3,7 +3,10 @@ using static Homeroom.Harness.RealGame;
 
 namespace Homeroom.Dev;
 
-/// <summary>Where one body could be put or walk into another: a talk across a desk, at the store's counter, on a crowded landing.</summary>
+/// <summary>
+/// Where one body could be put or walk into another: a talk across a desk, at the store's counter, on a crowded landing, the
+/// player at the knees of one who sits.
+/// </summary>
 static class BodiesTour
 {
     [Tour("bodies")]
@@ -47,5 +50,14 @@ static class BodiesTour
             game.PictureFrom(landing + new Vector3(2.4f, 1.6f, 0.5f), landing + Vector3.Up * 0.5f).Save(folder, $"bodies-landing-{shot}");
             game.Seconds(0.4f);
         }
+        stage.Clear();
+
+        // The player run straight at one who sits on a bench in the station square: she stops short of the knees.
+        var seat = new Vector3(-124, 0, -21.2f);
+        stage.SeatAt(10, seat, yaw: 180);
+        Navigation.Sample(new Vector3(-124, 0, -23.5f), 1, out Vector3 before);
+        game.DropPlayerAt(before, 0);
+        game.SteerTo(seat, near: 0.1f, within: 3);
+        game.PictureFrom(seat + new Vector3(2.2f, 1.3f, -0.6f), seat + new Vector3(0, 0.6f, -0.4f)).Save(folder, "bodies-knees-of-a-sitter");
     }
 }

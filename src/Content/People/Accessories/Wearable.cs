@@ -21,13 +21,16 @@ sealed class Wearable(string path, HumanBone bone, Action<MeshBuilder> shape)
     /// <summary>Modelled about the point where the rules put it, instead of about the bone.</summary>
     public bool KeepsItsPlace { get; init; }
 
-    /// <summary>A plainer shape in the same colours, drawn instead from <see cref="FarFrom"/> on, where its small parts are specks.</summary>
+    /// <summary>
+    /// A plainer shape in the same colours, drawn instead from <see cref="FarFrom"/> on, where its small parts are specks. Without
+    /// one, its own shape is built <see cref="MeshBuilder.Plain"/> for that.
+    /// </summary>
     public Action<MeshBuilder>? Far { get; init; }
 
     /// <summary>At the sharpness that the levels of detail are named for; as far as a body's middle level.</summary>
     const float FarFrom = 15;
 
-    public Model Model => field ??= WithFar(Model.Of(shape), Far);
+    public Model Model => field ??= Far == null ? Model.Of(shape, FarFrom) : WithFar(Model.Of(shape), Far);
 
     public Model Worn => field ??= Straps is not { } straps ? Model
         : WithFar(Model.Of(b => straps(b.Add(Model))), Far is { } far ? b => straps(b.Add(Model.Of(far))) : null);

@@ -40,12 +40,28 @@ sealed class Quadruped(Vector3 shoulder, Vector3 hip, Vector3 neck, Vector3 tail
     });
 
     /// <summary>
+    /// From how far (at the sharpness that the levels of detail are named for) an animal is drawn in its plain form: as far as a
+    /// body's far level.
+    /// </summary>
+    const float PlainFrom = 28;
+
+    /// <summary>How much farther from the trunk than standing a stride or a turn of the head may take a part of the body.</summary>
+    const float ReachMargin = 1.25f;
+
+    /// <summary>
     /// Builds the skin: <paramref name="body"/> weighs its own shapes, and <paramref name="leg"/> is drawn under each leg's
     /// top.
     /// </summary>
     public Model Skin(Action<MeshBuilder> body, Action<MeshBuilder, Vector3> leg)
     {
-        var b = new MeshBuilder();
+        Model skin = Skin(body, leg, plain: false);
+        skin.Mesh.Distant = (PlainFrom, new(() => Skin(body, leg, plain: true).Mesh));
+        return skin;
+    }
+
+    Model Skin(Action<MeshBuilder> body, Action<MeshBuilder, Vector3> leg, bool plain)
+    {
+        var b = new MeshBuilder { Plain = plain };
         using (b.At(Matrix4x4.CreateScale(Centimetres.InMetres)))
         {
             body(b.Weigh(Trunk));
@@ -72,8 +88,15 @@ sealed class Quadruped(Vector3 shoulder, Vector3 hip, Vector3 neck, Vector3 tail
                 LocalPosition = (joints[bone] - (bone == Trunk ? Vector3.Zero : joints[parent])) * Centimetres.InMetres,
             };
         }
-        new SceneObject(skinName, root)
-            .Add(new SkinnedView { Mesh = skin.Mesh, Materials = skin.Materials, Bones = bones, RootBone = bones[Trunk] });
+        // However it moves, no part of it strays much farther from its trunk than it does standing.
+        Vector3 trunk = joints[Trunk] * Centimetres.InMetres;
+        Bounds standing = skin.Mesh.Bounds;
+        Vector3 farthest = Vector3.Max(Vector3.Abs(standing.Min - trunk), Vector3.Abs(standing.Max - trunk));
+        new SceneObject(skinName, root).Add(new SkinnedView
+        {
+            Mesh = skin.Mesh, Materials = skin.Materials, Bones = bones, RootBone = bones[Trunk],
+            Reach = ReachMargin * MathF.Max(farthest.X, MathF.Max(farthest.Y, farthest.Z)),
+        });
         return new Rig(root, bones);
     }
 }

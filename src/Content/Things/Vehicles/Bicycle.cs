@@ -45,7 +45,7 @@ static class Bicycle
             b.Paint(Black).Cylinder(new(17, 100, 36), new(28, 100, 35), 1.8f, 6);
         });
         b.Paint(Gold).Sphere(new(-11, 101.5f, 37), 2.4f, 6);
-    });
+    }, Vehicle.PlainFrom);
 
     static void Frame(MeshBuilder b)
     {

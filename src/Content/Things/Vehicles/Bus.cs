@@ -14,7 +14,9 @@ static class Bus
     const float Axle = 225;
     const int Bays = 6;
 
-    static Model Model => field ??= Centimetres.Build(b =>
+    static Model Model => field ??= Centimetres.Build(Shape, Vehicle.PlainFrom);
+
+    static void Shape(MeshBuilder b)
     {
         b.Paint(Iron).Block(new(-HalfWidth + 8, 34, -HalfLength + 4), new(HalfWidth - 8, Floor, HalfLength - 4));
         b.Paint(Cream).Block(new(-HalfWidth - 2, Eaves - 8, -HalfLength - 2), new(HalfWidth + 2, 288, HalfLength + 2), 16);
@@ -33,7 +35,7 @@ static class Bus
         b.Use(Materials.Lamp).Paint(Cream).Mirror(() => b.Ellipsoid(new(82, 88, HalfLength), new(14, 14, 6)));
         b.Use(Materials.Glass).Paint(Palette.Sky);
         b.Block(new(3 - HalfWidth, Sill, 3 - HalfLength), new(HalfWidth - 3, Eaves, HalfLength - 3), faces: Faces.Sides);
-    });
+    }
 
     public static void Furnish(SceneObject root)
     {

@@ -5,6 +5,12 @@ sealed class Vehicle(string name, Action<MeshBuilder> shape)
 {
     public const string Folder = "Mobiles/";
 
+    /// <summary>
+    /// From how far (at the sharpness that the levels of detail are named for) a vehicle is drawn in its plain form, where a
+    /// bevel is about two pixels wide.
+    /// </summary>
+    public const float PlainFrom = 80;
+
     public string Path => Folder + name;
 
     /// <summary>Where the root is in the drawing, in metres: chosen so that the passenger's fixed place is on a seat.</summary>
@@ -38,7 +44,7 @@ sealed class Vehicle(string name, Action<MeshBuilder> shape)
     });
 
     /// <summary>The body without its wheels or rotors.</summary>
-    public Model Hull => field ??= Centimetres.Build(shape);
+    public Model Hull => field ??= Centimetres.Build(shape, PlainFrom);
 
     public void Furnish(SceneObject root)
     {
@@ -84,5 +90,5 @@ sealed class SpinningPart(string name, Vector3 position, Vector3 angles, Action<
     public string Name => name;
     public Vector3 Position => position;
     public Vector3 Angles => angles;
-    public Model Model => field ??= Centimetres.Build(shape);
+    public Model Model => field ??= Centimetres.Build(shape, Vehicle.PlainFrom);
 }

@@ -11,8 +11,8 @@ public sealed partial class TPSCamera
     const float AimSlack = 0.3f;
 
     /// <summary>
-    /// For this many frames after the camera took a new turn aside, it keeps it while it has room, and it cuts at most once in
-    /// them: a chain of cuts within a moment reads as a flicker.
+    /// For this many frames after the camera took a new turn aside, it keeps it while the lens stays clear of the head there: a
+    /// chain of cuts within a moment reads as a flicker.
     /// </summary>
     const int FramesAimHeld = 36;
 
@@ -23,7 +23,19 @@ public sealed partial class TPSCamera
 
     /// <summary>Whether the turn aside indoors may give way to the way that the player set, whose room is given.</summary>
     bool MayGoBack(float room, float enough) =>
-        dodgeAim == 0 || room >= distance - FullBoomSlack || !IsAimHeld && room >= MathF.Min(enough + AimSlack, distance - FullBoomSlack);
+        dodgeAim == 0 || room >= distance - FullBoomSlack || !IsSteadied
+        || !IsAimHeld && room >= MathF.Min(enough + AimSlack, distance - FullBoomSlack);
+
+    /// <summary>
+    /// Only while she walks, or the view is turned fast by hand: that is when one turn aside follows another. Otherwise the camera
+    /// looks for room as it always has;
+    /// and outside a shut cubicle, where it looks at the door from the way the player set, whatever it turns aside to in the
+    /// narrow room beyond would leave the cubicle's wall between the lens and her.
+    /// </summary>
+    bool IsSteadied => cubicleDoor == null && (isWalking || turned > FastTurn * Clock.Delta);
+
+    /// <summary>A turn of the view by hand faster than this, in degrees a second, sweeps the boom past wall after wall.</summary>
+    const float FastTurn = 120;
 
     /// <summary>
     /// Whether the turn aside that the camera aims at still serves: it keeps it while its room is not much short of enough, or,
@@ -33,6 +45,8 @@ public sealed partial class TPSCamera
     bool KeepsAim(Vector3 lookPoint, float enough)
     {
         float room = RoomAt(lookPoint, dodgeAim);
+        if (!IsSteadied)
+            return searchIn > 0 && room >= enough;
         return room >= enough - AimSlack || IsAimHeld && room >= CrampedDistance;
     }
 
@@ -43,4 +57,31 @@ public sealed partial class TPSCamera
             aimHeldUntil = Clock.Frame + FramesAimHeld;
         return dodgeAim = aim;
     }
+
+    /// <summary>Where the player stood in the last frame.</summary>
+    Vector3 steppedFrom;
+
+    /// <summary>How far the view was turned in the last frame, in degrees, and the way it looked before.</summary>
+    float turned, turnedFrom;
+
+    /// <summary>The player walks, or pushes the stick against a wall.</summary>
+    bool isWalking;
+
+    void NoteStep(Character player, bool isCut)
+    {
+        Vector3 feet = player.Position;
+        isWalking = !isCut && (feet - steppedFrom).Flat != Vector3.Zero || player.ax != 0 || player.ay != 0;
+        turned = isCut ? 0 : MathF.Abs(Maths.AngleBetween(turnedFrom, horizontalAngle));
+        (steppedFrom, turnedFrom) = (feet, horizontalAngle);
+    }
+
+    /// <summary>
+    /// How near to a screen, past the lens's clearance, a point counts as touching it. A player pressed into a corner by a
+    /// curtain or a pot plant brings the point looked at to the edge of that clearance, and a head that bobs takes it in and
+    /// out of it: each sweep from it then finds no room at all in one frame and the whole boom in the next, and the camera cuts
+    /// aside and back. From a point that touches the screen, the sweep keeps out of the screen itself only.
+    /// </summary>
+    const float Touch = 0.05f;
+
+    static bool Touches(in Bounds screen, Vector3 from) => screen.Grown(Clearance + Touch).Contains(from);
 }

@@ -235,7 +235,7 @@ public sealed partial class TPSCamera : Component
         foreach (SceneObject leaf in leavesNear)
             room = DoorLeaves.Sweep(leaf, from, Clearance, direction, room);
         foreach (Bounds screen in screensNear)
-            room = SightScreens.Sweep(screen, from, Clearance, direction, room);
+            room = SightScreens.Sweep(screen, from, !isOutOfDoors && Touches(screen, from) ? 0 : Clearance, direction, room);
         return room;
     }
 
@@ -585,6 +585,7 @@ public sealed partial class TPSCamera : Component
     {
         float enough = MathF.Min(distance, LeastRoom);
         searchIn--;
+        NoteStep(player, isCut);
         RiseOverLowThings(lookPoint, isCut);
         float room = RoomAt(lookPoint, 0);
         // Walking towards the lens, the player turns with it: were it to turn back towards the wall that it left, she would follow it
