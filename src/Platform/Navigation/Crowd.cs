@@ -130,6 +130,50 @@ static class Crowd
         return step;
     }
 
+    /// <summary>
+    /// Whether a walker held up must make way: one that goes first by the order of the list is held up as well, and each stands in
+    /// the other's way. Only one of two ever yields, so the other walks on.
+    /// </summary>
+    internal static bool MustYield(NavAgent self)
+    {
+        File();
+        Vector3 here = self.Position, mine = self.wish.Flat;
+        if (self.crowdSlot < 0 || mine.LengthSquared() < 1e-6f)
+            return false;
+        float reach = KeptApartReach;
+        (int fromX, int toX, int fromZ, int toZ) = CellsAround(here, reach);
+        for (int x = fromX; x <= toX; x++)
+        {
+            for (int z = fromZ; z <= toZ; z++)
+            {
+                for (int i = firstInBucket[Bucket(x, z)]; i >= 0; i = nextInBucket[i])
+                {
+                    if (i >= self.crowdSlot || filed[i]!.Footprint != null || wishes[i] == Vector3.Zero)
+                        continue;
+                    Vector3 apart = places[i] - here;
+                    if (MathF.Abs(apart.Y) > SameLevel)
+                        continue;
+                    apart.Y = 0;
+                    float room = self.Radius + radii[i] + Margin;
+                    if (apart.Length() < reach && IsInTheWay(apart, mine, room) && IsInTheWay(-apart, wishes[i].Flat, room))
+                        return true;
+                }
+            }
+        }
+        return false;
+    }
+
+    /// <summary>How near another must be to hold a walker up.</summary>
+    const float KeptApartReach = 0.75f;
+
+    /// <summary>Whether a body at an offset lies ahead on a way, within a distance of its line.</summary>
+    static bool IsInTheWay(Vector3 offset, Vector3 way, float room)
+    {
+        Vector3 heading = way.Unit;
+        float ahead = Vector3.Dot(offset, heading);
+        return ahead > 0 && (offset - heading * ahead).Length() < room;
+    }
+
     /// <summary>Whether any agent but this one, on its feet and on the same floor, stands within a distance of a line.</summary>
     internal static bool IsAnybodyAlong(NavAgent self, Vector3 from, Vector3 to, float distance)
     {
