@@ -33,6 +33,9 @@ static class Crowd
     static int[] nextInBucket = [];
     static Vector3[] places = [], speeds = [], wishes = [];
     static float[] radii = [];
+
+    /// <summary>Whether each filed agent sits, so that its knees, not its feet, are what others keep clear of.</summary>
+    static bool[] sits = [];
     static NavAgent?[] filed = [];
     static int filedCount, filedFrame = -1;
 
@@ -117,7 +120,7 @@ static class Crowd
                 for (int i = firstInBucket[Bucket(x, z)]; i >= 0; i = nextInBucket[i])
                 {
                     Vector3 apart = places[i] - here;
-                    float reach = (filed[i]!.Footprint != null ? fromSitters ?? distance : distance) + radii[i] - self.Radius;
+                    float reach = (sits[i] ? fromSitters ?? distance : distance) + radii[i] - self.Radius;
                     if (filed[i] == self || MathF.Abs(apart.Y) > SameLevel || (places[i] - there).Flat.LengthSquared() >= reach * reach)
                         continue;
                     Vector3 towards = apart.Flat.Unit;
@@ -148,7 +151,7 @@ static class Crowd
             {
                 for (int i = firstInBucket[Bucket(x, z)]; i >= 0; i = nextInBucket[i])
                 {
-                    if (i >= self.crowdSlot || filed[i]!.Footprint != null || wishes[i] == Vector3.Zero)
+                    if (i >= self.crowdSlot || sits[i] || wishes[i] == Vector3.Zero)
                         continue;
                     Vector3 apart = places[i] - here;
                     if (MathF.Abs(apart.Y) > SameLevel)
@@ -188,7 +191,7 @@ static class Crowd
             {
                 for (int i = firstInBucket[Bucket(x, z)]; i >= 0; i = nextInBucket[i])
                 {
-                    if (filed[i] == self || filed[i]!.Footprint != null || MathF.Abs(places[i].Y - from.Y) > SameLevel)
+                    if (filed[i] == self || sits[i] || MathF.Abs(places[i].Y - from.Y) > SameLevel)
                         continue;
                     Vector3 offset = (places[i] - from).Flat;
                     float along = Math.Clamp(Vector3.Dot(offset, heading), 0, length);
@@ -286,8 +289,8 @@ static class Crowd
         if (filed.Length < members.Count)
         {
             int size = Math.Max(64, members.Count * 2);
-            (filed, places, speeds, wishes, radii, nextInBucket) =
-                (new NavAgent[size], new Vector3[size], new Vector3[size], new Vector3[size], new float[size], new int[size]);
+            (filed, places, speeds, wishes, radii, sits, nextInBucket) = (new NavAgent[size], new Vector3[size], new Vector3[size],
+                new Vector3[size], new float[size], new bool[size], new int[size]);
         }
         Array.Fill(firstInBucket, -1);
         Array.Clear(filed);
@@ -305,7 +308,7 @@ static class Crowd
             int slot = filedCount++;
             agent.crowdSlot = slot;
             (Vector3 centre, float radius) = agent.Footprint ?? (place, agent.Radius);
-            (filed[slot], places[slot], speeds[slot], radii[slot]) = (agent, centre, speed, radius);
+            (filed[slot], places[slot], speeds[slot], radii[slot], sits[slot]) = (agent, centre, speed, radius, agent.Footprint != null);
             wishes[slot] = agent.wishFrame >= Clock.Frame - 1 ? agent.wish : Vector3.Zero;
             int bucket = Bucket(Cell(centre.X), Cell(centre.Z));
             nextInBucket[slot] = firstInBucket[bucket];

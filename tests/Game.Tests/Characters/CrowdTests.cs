@@ -77,7 +77,7 @@ public sealed class CrowdTests
             if (OverlapScan.AreInEachOther(ThePlayer, sitter))
                 inside++;
         });
-        Assert.True(inside == 0, $"the player was in the sitter's knees for {inside} of {frames} frames, and ended at {ThePlayer.Position}");
+        Assert.True(inside == 0, $"the player was in the knees for {inside} of {frames} frames, and stopped at {ThePlayer.Position}");
         Assert.True(sitter.isSitdown && sitter.Position.DistanceTo(seat) < 0.05f, $"the sitter was moved to {sitter.Position}");
     }
 
