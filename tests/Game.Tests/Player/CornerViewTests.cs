@@ -78,6 +78,7 @@ public sealed class CornerViewTests
         game.PlayUntil(8, 3);
         List<string> still = [], near = [];
         int dragFrames = 0, chain = 0;
+        string chainAt = "";
         var cuts = new CutWatch();
         foreach ((string name, Vector3 spot, Vector3 along) in ((float[])[0.5f, 1]).SelectMany(off => ByTheClassroomWalls(off)))
         {
@@ -112,12 +113,13 @@ public sealed class CornerViewTests
                     game.Seconds(0.3f);
                 }
             }
-            chain = Math.Max(chain, here.MostWithin(30));
+            if (here.MostWithin(30) > chain)
+                (chain, chainAt) = (here.MostWithin(30), name);
             cuts.Cuts.AddRange(here.Cuts.Select(cut => (cut.Frame, $"{name}: {cut.What}")));
         }
         Assert.True(still.Count == 0, $"{still.Count} still pictures are near, the first: {string.Join("; ", still.Take(3))}");
         Assert.True(near.Count < dragFrames / 200, $"{near.Count} of {dragFrames} frames of fast drags are a quarter near: {string.Join("; ", near.Take(4))}");
-        Assert.True(cuts.Cuts.Count < 60 && chain <= 4, $"{cuts.Cuts.Count} cuts, up to {chain} within half a second: {string.Join("; ", cuts.Cuts.Take(3).Select(cut => cut.What))}");
+        Assert.True(cuts.Cuts.Count < 60 && chain <= 4, $"{cuts.Cuts.Count} cuts, up to {chain} within half a second ({chainAt}): {string.Join("; ", cuts.Cuts.Take(3).Select(cut => cut.What))}");
     }
 
     /// <summary>
