@@ -253,6 +253,9 @@ public sealed class CornerViewTests
         game.TryUntil(() => { Watch("sitting down"); return false; }, within: 3);
         Assert.True(ThePlayer.isSitdown && Main.Toilet02 == ThePlayer.no, "she did not sit in the cubicle");
         Assert.True(faults.Count == 0, LensCheck.Report(faults));
+        // The shut door hides her: the picture must not clear a way through it to whoever sits inside.
+        game.Seconds(1);
+        Assert.True(Camera.Main!.ClearsSightTo == null, "the picture clears the cubicle's door to show her sitting inside");
     }
 
     /// <summary>
