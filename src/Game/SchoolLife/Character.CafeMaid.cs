@@ -64,29 +64,39 @@ public sealed partial class Character
     }
 
     /// <summary>
-    /// Near a chair, but not where a guest would come to it: a station that lies before a chair, or on the way into one, is drawn
-    /// again, a few times at most.
+    /// Near a chair, but not where a guest would come to it: a station drawn before a chair, or on the way into one, moves to the
+    /// nearest place beside it that is clear of every such way, when there is one within reach.
     /// </summary>
     void ChooseStation()
     {
-        for (int draws = 0; draws < StationDraws; draws++)
+        AimAt(DrawCafeChair()?.Object ?? Object);
+        goalBias = DrawSpread(1);
+        if (goal == Object || !goal.Exists() || !Navigation.Sample(goal.Position + goalBias, GoalSnapRadius, out Vector3 station)
+            || IsClearOfTheWaysIntoChairs(station))
+            return;
+        foreach (float reach in stationNudges)
         {
-            AimAt(DrawCafeChair()?.Object ?? Object);
-            goalBias = DrawSpread(1);
-            if (goal != Object && IsClearOfTheWaysIntoChairs(goal!.Position + goalBias))
-                return;
+            for (int turn = 0; turn < 360; turn += 45)
+            {
+                if (Navigation.Sample(station + Quaternion.Yaw(turn) * Vector3.Forward * reach, 0.1f, out Vector3 beside)
+                    && MathF.Abs(beside.Y - station.Y) < 0.1f && !Navigation.Raycast(station, beside, out _)
+                    && IsClearOfTheWaysIntoChairs(beside))
+                {
+                    goalBias = beside - goal.Position;
+                    return;
+                }
+            }
         }
     }
 
-    const int StationDraws = 8;
+    /// <summary>How far, in turn, a maid's station may move to keep clear of the ways into the chairs.</summary>
+    static readonly float[] stationNudges = [0.3f, 0.6f, 0.9f];
 
     /// <summary>How far a maid's station keeps from the way from the walkable floor into any café chair.</summary>
     const float StationClearance = 0.8f;
 
-    static bool IsClearOfTheWaysIntoChairs(Vector3 spot)
+    static bool IsClearOfTheWaysIntoChairs(Vector3 station)
     {
-        if (!Navigation.Sample(spot, GoalSnapRadius, out Vector3 station))
-            return true;
         foreach (SceneObject seat in main.CafeChair)
         {
             if (!seat.Exists() || !Navigation.Sample(seat.Position, GoalSnapRadius, out Vector3 approach))

@@ -33,6 +33,9 @@ static class Crowd
     static int[] nextInBucket = [];
     static Vector3[] places = [], speeds = [], wishes = [];
     static float[] radii = [];
+
+    /// <summary>Whether each filed agent sits, so that its knees, not its feet, are what others keep clear of.</summary>
+    static bool[] sits = [];
     static NavAgent?[] filed = [];
     static int filedCount, filedFrame = -1;
 
@@ -117,7 +120,7 @@ static class Crowd
                 for (int i = firstInBucket[Bucket(x, z)]; i >= 0; i = nextInBucket[i])
                 {
                     Vector3 apart = places[i] - here;
-                    float reach = (filed[i]!.Footprint != null ? fromSitters ?? distance : distance) + radii[i] - self.Radius;
+                    float reach = (sits[i] ? fromSitters ?? distance : distance) + radii[i] - self.Radius;
                     if (filed[i] == self || MathF.Abs(apart.Y) > SameLevel || (places[i] - there).Flat.LengthSquared() >= reach * reach)
                         continue;
                     Vector3 towards = apart.Flat.Unit;
@@ -128,6 +131,50 @@ static class Crowd
             }
         }
         return step;
+    }
+
+    /// <summary>
+    /// Whether a walker held up must make way: one that goes first by the order of the list is held up as well, and each stands in
+    /// the other's way. Only one of two ever yields, so the other walks on.
+    /// </summary>
+    internal static bool MustYield(NavAgent self)
+    {
+        File();
+        Vector3 here = self.Position, mine = self.wish.Flat;
+        if (self.crowdSlot < 0 || mine.LengthSquared() < 1e-6f)
+            return false;
+        float reach = KeptApartReach;
+        (int fromX, int toX, int fromZ, int toZ) = CellsAround(here, reach);
+        for (int x = fromX; x <= toX; x++)
+        {
+            for (int z = fromZ; z <= toZ; z++)
+            {
+                for (int i = firstInBucket[Bucket(x, z)]; i >= 0; i = nextInBucket[i])
+                {
+                    if (i >= self.crowdSlot || sits[i] || wishes[i] == Vector3.Zero)
+                        continue;
+                    Vector3 apart = places[i] - here;
+                    if (MathF.Abs(apart.Y) > SameLevel)
+                        continue;
+                    apart.Y = 0;
+                    float room = self.Radius + radii[i] + Margin;
+                    if (apart.Length() < reach && IsInTheWay(apart, mine, room) && IsInTheWay(-apart, wishes[i].Flat, room))
+                        return true;
+                }
+            }
+        }
+        return false;
+    }
+
+    /// <summary>How near another must be to hold a walker up.</summary>
+    const float KeptApartReach = 0.75f;
+
+    /// <summary>Whether a body at an offset lies ahead on a way, within a distance of its line.</summary>
+    static bool IsInTheWay(Vector3 offset, Vector3 way, float room)
+    {
+        Vector3 heading = way.Unit;
+        float ahead = Vector3.Dot(offset, heading);
+        return ahead > 0 && (offset - heading * ahead).Length() < room;
     }
 
     /// <summary>Whether any agent but this one, on its feet and on the same floor, stands within a distance of a line.</summary>
@@ -144,7 +191,7 @@ static class Crowd
             {
                 for (int i = firstInBucket[Bucket(x, z)]; i >= 0; i = nextInBucket[i])
                 {
-                    if (filed[i] == self || filed[i]!.Footprint != null || MathF.Abs(places[i].Y - from.Y) > SameLevel)
+                    if (filed[i] == self || sits[i] || MathF.Abs(places[i].Y - from.Y) > SameLevel)
                         continue;
                     Vector3 offset = (places[i] - from).Flat;
                     float along = Math.Clamp(Vector3.Dot(offset, heading), 0, length);
@@ -242,8 +289,8 @@ static class Crowd
         if (filed.Length < members.Count)
         {
             int size = Math.Max(64, members.Count * 2);
-            (filed, places, speeds, wishes, radii, nextInBucket) =
-                (new NavAgent[size], new Vector3[size], new Vector3[size], new Vector3[size], new float[size], new int[size]);
+            (filed, places, speeds, wishes, radii, sits, nextInBucket) = (new NavAgent[size], new Vector3[size], new Vector3[size],
+                new Vector3[size], new float[size], new bool[size], new int[size]);
         }
         Array.Fill(firstInBucket, -1);
         Array.Clear(filed);
@@ -261,7 +308,7 @@ static class Crowd
             int slot = filedCount++;
             agent.crowdSlot = slot;
             (Vector3 centre, float radius) = agent.Footprint ?? (place, agent.Radius);
-            (filed[slot], places[slot], speeds[slot], radii[slot]) = (agent, centre, speed, radius);
+            (filed[slot], places[slot], speeds[slot], radii[slot], sits[slot]) = (agent, centre, speed, radius, agent.Footprint != null);
             wishes[slot] = agent.wishFrame >= Clock.Frame - 1 ? agent.wish : Vector3.Zero;
             int bucket = Bucket(Cell(centre.X), Cell(centre.Z));
             nextInBucket[slot] = firstInBucket[bucket];

@@ -25,10 +25,17 @@ public sealed class NavAgent : Component
     const float KeptApart = 0.36f;
 
     /// <summary>
-    /// Seconds for which a walker waits for the way to clear before it walks through, and after which those who stand in its way
-    /// step aside for it as for one who walks.
+    /// Seconds after which a walker held up shows where it means to go, so that those who stand in its way step aside for it as for
+    /// one who walks.
     /// </summary>
-    const float LongestHold = 1.5f, HeldUpLong = 0.25f;
+    const float HeldUpLong = 0.25f;
+
+    /// <summary>
+    /// Seconds for which two walkers hold each other up, as where two ways cross at the end of a railing, before the one who goes
+    /// second by the order of the crowd makes way; and for which one held up by somebody who cannot make way, a sitter's knees or one
+    /// who is busy, waits before it walks through.
+    /// </summary>
+    const float Deadlocked = 1, LongestHold = 1.5f;
 
     /// <summary>The room left between two bodies that touch, for hands and what they hold.</summary>
     const float BodyGap = 0.05f;
@@ -109,13 +116,19 @@ public sealed class NavAgent : Component
                 (turned, turn) = (step.Flat, Vector3.Zero);
         }
 
-        // Nobody walks into somebody else, unless held up so long that it would stand there for good.
+        // Nobody walks into somebody else. Two who hold each other up would wait for good: the one who gives way steps out of the
+        // other's way, as one who stands would, and walks on once it has passed. Only one held up by a body that cannot make way at
+        // all walks through it in the end, rather than stand there for good.
         Vector3 kept = Crowd.KeepOut(this, turned, KeptApart);
         heldUp = Vector3.Dot(kept, heading) < Vector3.Dot(turned, heading) * 0.5f ? heldUp + seconds : 0;
-        if (heldUp >= HeldUpLong)
-            (wish, wishFrame) = (wanted, Clock.Frame);
         if (heldUp < LongestHold)
             turned = kept;
+        if (heldUp >= HeldUpLong)
+        {
+            (wish, wishFrame) = (wanted, Clock.Frame);
+            if (heldUp >= Deadlocked && heldUp < LongestHold && Crowd.MustYield(this))
+                return MakeWay(seconds);
+        }
         if ((turned - step.Flat).LengthSquared() < 1e-10f)
             return step;
         return turned + Vector3.Up * (step.Y * MathF.Max(Vector3.Dot(turned, heading), 0) / length);
@@ -146,12 +159,15 @@ public sealed class NavAgent : Component
     public Vector3 GiveWay()
     {
         turn = Vector3.Zero;
-        if (Footprint != null)
-            return Vector3.Zero;
+        return Footprint != null ? Vector3.Zero : MakeWay(Clock.Delta);
+    }
+
+    /// <summary>The move of one who gives way, out of those it stands in and aside from those who would walk where it is.</summary>
+    Vector3 MakeWay(float seconds)
+    {
         (Vector3 away, Vector3 aside, Vector3 onward) = Crowd.GiveWay(this, GivingWay, SteppingAside);
         if (away == Vector3.Zero && aside == Vector3.Zero)
             return Vector3.Zero;
-        float seconds = Clock.Delta;
         Vector3 move = away == Vector3.Zero ? Vector3.Zero : OutAlongTheRim(away * seconds);
         if (aside == Vector3.Zero)
             return move == Vector3.Zero ? BackOntoTheSurface(seconds) : move;

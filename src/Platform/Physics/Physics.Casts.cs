@@ -17,6 +17,9 @@ public static partial class Physics
 {
     const float LongestCast = 1e6f;
 
+    /// <summary>Far more than the rounding of any ray's test against a box, and far less than anything that a ray may pass.</summary>
+    const float WayMargin = 0.01f;
+
     public static bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float distance = LongestCast, int mask = Layers.CastMask)
     {
         Space.CatchUp();
@@ -144,6 +147,20 @@ public static partial class Physics
         }
         hit = search.Hit;
         return hit.Collider != null;
+    }
+
+    /// <summary>
+    /// Whether a ray from one point to the other may meet any of the solids given; when not, a cast between them would find none.
+    /// </summary>
+    internal static bool MayMeet(List<Boxed> among, Vector3 from, Vector3 to)
+    {
+        Bounds way = new Bounds(from, from).Including(to).Grown(WayMargin);
+        foreach (Boxed entry in CollectionsMarshal.AsSpan(among))
+        {
+            if (entry.Box.Overlaps(way))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Poses the skeletons that the ray reached and tries their bones as the other entries were tried.</summary>

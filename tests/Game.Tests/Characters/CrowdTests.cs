@@ -77,20 +77,25 @@ public sealed class CrowdTests
             if (OverlapScan.AreInEachOther(ThePlayer, sitter))
                 inside++;
         });
-        Assert.True(inside == 0, $"the player was in the sitter's knees for {inside} of {frames} frames, and ended at {ThePlayer.Position}");
+        Assert.True(inside == 0, $"the player was in the knees for {inside} of {frames} frames, and stopped at {ThePlayer.Position}");
         Assert.True(sitter.isSitdown && sitter.Position.DistanceTo(seat) < 0.05f, $"the sitter was moved to {sitter.Position}");
     }
 
     /// <summary>
     /// Moments of whole days at which two bodies were once in one place: a café guest slid into her chair through the maid who stood
     /// beside it; one sat down in another who stood beside its chair; one who talked at the head of a flight, making way for those who
-    /// came up, walked out level from the landing over the steps, where a walker came up under her feet.
+    /// came up, walked out level from the landing over the steps, where a walker came up under her feet; two who held each other up
+    /// where the ways cross at the end of the landing's railing walked through each other, as did a walker and one who talked there,
+    /// and one who followed a maid who made way.
     /// </summary>
     [Theory]
     [InlineData(1, 7, 17)]
     [InlineData(5, 7, 22)]
     [InlineData(3, 15, 16)]
     [InlineData(8, 8, 34)]
+    [InlineData(2, 15, 29)]
+    [InlineData(6, 9, 34)]
+    [InlineData(6, 10, 46)]
     public void WhereTwoBodiesOnceMetInADayNobodyStandsInAnybody(int seed, int hour, int minute)
     {
         using GameSession game = StartQuietDay(seed);

@@ -40,7 +40,8 @@ public sealed class WayToTheCarParkTests
         Assert.All(signs, sign =>
         {
             Vector3 reader = (sign.Position + sign.Forward * 8) with { Y = 1.5f };
-            Assert.False(Physics.Linecast(reader, sign.Position + sign.Forward * 0.1f, Layers.DefaultMask), $"The sign at {sign.Position} is hidden");
+            Assert.False(Physics.Linecast(reader, sign.Position + sign.Forward * 0.1f, Layers.DefaultMask),
+                $"The sign at {sign.Position} is hidden");
         });
 
         foreach (SceneObject pointer in signs.Append(mark))

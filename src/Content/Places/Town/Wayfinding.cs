@@ -2,8 +2,9 @@ namespace Homeroom.Content.Places;
 
 /// <summary>
 /// Blue parking signs that lead from the gates to the car park, which lies across the mountain road, out of sight of both: a mark on
-/// the paving where one arrives at the main gate, a sign at the gate's corner for one who looks along the pavement, and one inside the
-/// back gate, with one more where the pavement meets the mountain road. Each leaves an anchor, "sign" or "mark", turned towards its reader, with a child "arrow" turned the way it points.
+/// the paving where one arrives at the main gate, signs at the gate's corner and where the pavement meets the mountain road, and one
+/// inside the back gate. Each leaves an anchor, "sign" or "mark", turned towards its reader, with a child "arrow" turned the way it
+/// points.
 /// </summary>
 static class Wayfinding
 {
@@ -84,8 +85,9 @@ static class Wayfinding
     {
         (float sin, float cos) = MathF.SinCos(turn * MathF.PI / 180);
         (float X, float Y)[] up = [(-4, 9), (4, 9), (4, -1), (10, -1), (0, -12), (-10, -1), (-4, -1)];
-        IEnumerable<string> corners = up.Select(point =>
-            FormattableString.Invariant($"{x + 1.4f * (point.X * cos - point.Y * sin):0.#} {y + 1.4f * (point.X * sin + point.Y * cos):0.#}"));
+        const float Scale = 1.4f;
+        IEnumerable<string> corners = up.Select(point => FormattableString.Invariant(
+            $"{x + Scale * (point.X * cos - point.Y * sin):0.#} {y + Scale * (point.X * sin + point.Y * cos):0.#}"));
         return $"M{string.Join("L", corners)}Z";
     }
 }

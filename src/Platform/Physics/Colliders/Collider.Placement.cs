@@ -29,6 +29,9 @@ public abstract partial class Collider
     /// <summary>The simulation's copy of a solid that it does not move; there is one only near simulated bodies.</summary>
     internal ObstacleCopy? Obstacle { get; set; }
 
+    /// <summary>Whether the simulation's copy holds all of it, as it does of anything but a mesh once it holds any of it.</summary>
+    internal bool IsCopiedWhole { get; set; }
+
     internal static void InvalidateOn(SceneObject thing)
     {
         for (int i = 0; i < thing.Components.Count; i++)
@@ -67,11 +70,13 @@ public abstract partial class Collider
 
     /// <summary>Takes the place that the simulation gave it: the pose of the body that carries its shape.</summary>
     /// <param name="lead">Where it is expected to go on to, so that its box in the broad phase need not change at every step.</param>
-    internal void MoveTo(SolidShape shape, Vector3 position, Quaternion rotation, Vector3 lead)
+    /// <returns>The box around the volume where it is now.</returns>
+    internal Bounds MoveTo(SolidShape shape, Vector3 position, Quaternion rotation, Vector3 lead)
     {
         Place(shape, position, rotation);
         Space.Place(this, ref leaf, bounds, Space.RoomToMove, Tags, lead);
         Contacts.NoteMoved(this);
+        return bounds;
     }
 
     void Place(in Bounds needed, float margin) => Space.Place(this, ref leaf, needed, margin, Tags);

@@ -104,7 +104,7 @@ public abstract partial class Collider : Component
         if (placedShape != shape)
             placedShape = shape;
         placement = new RigidPose(position, rotation);
-        bounds = shape.Form.PlacedBounds(position, rotation);
+        bounds = shape.PlacedBounds(position, rotation);
         (isFormCurrent, isFormPending) = (true, true);
     }
 

@@ -21,8 +21,31 @@ public abstract partial class Collider
         }
     }
 
+    // Where the volume's middle was when its surroundings were last searched. A simulated collider keeps the placement that it had
+    // then instead, which is cheaper to copy than its middle is to work out, and is seldom asked for again.
+    Vector3? searchedAt;
+    SolidShape? searchedShape;
+    RigidPose searchedPlacement;
+
     /// <summary>Where the volume's middle was when its surroundings were last searched.</summary>
-    internal Vector3? SearchedAt { get; set; }
+    internal Vector3? SearchedAt
+    {
+        get => searchedShape != null ? searchedShape.Form.PlacedCentre(searchedPlacement.Position, searchedPlacement.Rotation) : searchedAt;
+        set => (searchedAt, searchedShape) = (value, null);
+    }
+
+    /// <summary>Notes that the surroundings were searched where the volume is now, as <see cref="FormCentre"/> gives it.</summary>
+    internal void NoteSearchedHere()
+    {
+        if (!(isFormPending && isFormCurrent))
+        {
+            SearchedAt = Form.Centre;
+            return;
+        }
+        if (searchedShape != placedShape)
+            searchedShape = placedShape;
+        searchedPlacement = placement;
+    }
 
     // A projectile makes its first moves before its first physics step.
     protected internal override void OnPrepare() => SearchedAt = Object.ToWorld(Centre);

@@ -35,17 +35,23 @@ static partial class Contacts
     static bool IsQuietPart(Collider mover) => mover is { IsRunning: true, Bones: null, Figure: not null, Hearing: Hearing.None };
 
     /// <summary>Searches around the quiet parts of one limp ragdoll that moved, with one look into the broad phase for all.</summary>
-    static void SearchAround(List<Collider> parts)
+    /// <param name="around">The box around the parts; grown, it holds the reach of each, as it would were they grown one by one.</param>
+    /// <param name="areSettled">Whether every part was settled already, which leaves only the listeners near to be tried.</param>
+    static void SearchAround(List<Collider> parts, in Bounds around, bool areSettled)
     {
-        Bounds all = Bounds.Empty;
-        foreach (Collider part in parts)
-            all = all.Including(Reach(part, Vector3.Zero));
-        using Borrowed<Component> near = Space.Find(all, Tags.Listener);
+        using Borrowed<Component> near = Space.Find(around.Grown(Meeting.TouchingGap), Tags.Listener);
+        if (areSettled && near.Items.Count == 0)
+        {
+            parts.Clear();
+            return;
+        }
         foreach (Collider part in parts)
         {
-            part.AwaitsSearch = false;
-            TakeTravel(part, sweeps: false);
-            EndParted(part);
+            if (part.AwaitsSearch)
+            {
+                Settle(part);
+                EndParted(part);
+            }
             if (near.Items.Count == 0)
                 continue;
             Bounds reach = Reach(part, Vector3.Zero);
@@ -89,14 +95,24 @@ static partial class Contacts
         }
     }
 
+    /// <summary>Notes that a quiet part was searched around where it is now.</summary>
+    static void Settle(Collider part)
+    {
+        part.AwaitsSearch = false;
+        TakeTravel(part, sweeps: false);
+    }
+
     /// <summary>The way since the last search, if it is long enough for the collider to have jumped over something.</summary>
     static Vector3 TakeTravel(Collider mover, bool sweeps)
     {
+        if (!sweeps)
+        {
+            mover.NoteSearchedHere();
+            return Vector3.Zero;
+        }
         Vector3 centre = mover.FormCentre;
         Vector3 travel = centre - (mover.SearchedAt ?? centre);
         mover.SearchedAt = centre;
-        if (!sweeps)
-            return Vector3.Zero;
         float length = travel.Length();
         return length > mover.Form.Thickness && length < LongestSweep ? travel : Vector3.Zero;
     }

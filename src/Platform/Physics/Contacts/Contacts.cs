@@ -54,12 +54,17 @@ static partial class Contacts
         {
             Collider mover = moved.Dequeue();
             if (mover.Carrier?.Ragdoll is { } limp && IsQuietPart(mover))
+            {
+                // Outside a meeting its own part of the search is bookkeeping, done while it is at hand.
+                if (mover.Meetings is not { Count: > 0 })
+                    Settle(mover);
                 limp.NoteQuietPart(mover, quietRagdolls);
+            }
             else
                 SearchAround(mover);
         }
         foreach (Ragdoll limp in quietRagdolls)
-            SearchAround(limp.TakeQuietParts());
+            SearchAround(limp.TakeQuietParts(out Bounds around, out bool areSettled), around, areSettled);
         quietRagdolls.Clear();
         for (int i = 0; i < Skeletons.Count; i++)
             SearchAround(Skeletons[i]);

@@ -60,6 +60,7 @@ public sealed partial class Body
         {
             (velocity, angularVelocity) = (Rigid.Velocity, Rigid.AngularVelocity);
             Object.Unwatch(this);
+            Ragdoll?.Discharge(this);
             Simulation.Remove(this, Rigid);
         }
         shapes.Clear();
@@ -84,12 +85,14 @@ public sealed partial class Body
         for (SceneObject? above = Object.Parent; above != null; above = above.Parent)
             Depth++;
         Rigid = Simulation.Add(this);
+        Ragdoll?.Enlist(this);
         Shape(Rigid);
         Tune(Rigid);
         Object.Watch(this);
         if (StartsAsleep)
             Rigid.SetActivationState(false);
         Covered = Bounds.Empty;
+        MeasureSolids();
         Cover(Rigid, Clock.PhysicsStep);
     }
 
@@ -129,7 +132,7 @@ public sealed partial class Body
         foreach (Convex form in masses)
             inertia += form.Placed(-massOffset, Quaternion.Identity).UnitInertia() * (form.Volume / volume);
         for (int i = 0; i < forms.Length; i++)
-            shapes.Add(new SolidShape(solids[i], forms[i].Placed(-massOffset, Quaternion.Identity)));
+            shapes.Add(new SolidShape(solids[i], forms[i].Placed(-massOffset, Quaternion.Identity), Ragdoll));
         rigid.AddShapes(shapes, MassInertiaUpdateMode.Preserve);
         rigid.SetMassInertia(inertia * Mass, Mass);
         thickness = masses.Min(form => form.Thickness);

@@ -27,6 +27,7 @@ public sealed partial class Body
     RigidPose previous;
     RigidPose current;
     RigidPose shown;
+    Bounds solidsBox;
     Vector3 spot;
     float secondsOnSpot;
     bool isAwake;
@@ -105,11 +106,16 @@ public sealed partial class Body
         Cover(rigid, seconds);
     }
 
-    /// <summary>Tells the ragdoll where this part went in the step, before any part is checked for walls.</summary>
-    internal void NoteWay()
+    /// <summary>Where the centre of a solid part went in the step just taken, if the step moved it; asked before it is checked for walls.</summary>
+    internal bool TakesWay(out Vector3 from, out Vector3 to)
     {
-        if (Ragdoll != null && solids.Count > 0 && Rigid is { } rigid && (isAwake || rigid.IsActive))
-            Ragdoll.IncludeWay(current.Position, rigid.Position);
+        if (solids.Count == 0 || Rigid is not { } rigid || !(isAwake || rigid.IsActive))
+        {
+            (from, to) = (default, default);
+            return false;
+        }
+        (from, to) = (current.Position, Reinterpret.AsVector3(rigid.Data.Position));
+        return true;
     }
 
     internal void AfterStep()
@@ -117,7 +123,11 @@ public sealed partial class Body
         StartsAsleep = false;
         if (Rigid is not { } rigid || !(isAwake || rigid.IsActive))
             return;
-        var next = new RigidPose(rigid.Position, rigid.Orientation);
+
+        // Before this or any other part of it has moved on.
+        Ragdoll?.NoteWays();
+        ref RigidBodyData state = ref rigid.Data;
+        var next = new RigidPose(Reinterpret.AsVector3(state.Position), Reinterpret.AsQuaternion(state.Orientation));
         if (!next.Position.AllFinite || !next.Rotation.AllFinite)
         {
             Log.Fault($"{this} was simulated to a pose that is not finite");
@@ -132,30 +142,34 @@ public sealed partial class Body
         MoveSolids();
     }
 
-    internal void Show(float progress)
+    /// <summary>Puts the object between the last two steps; says whether it has more to show before the next step.</summary>
+    internal bool Show(float progress)
     {
         if (!isShowing || heldAtStep == Simulation.Steps)
-            return;
+            return false;
 
         // A ragdoll that nobody sees is shown where the last step left it, once, and not in between.
-        if (Ragdoll is { IsInView: false })
+        Ragdoll? limp = Ragdoll;
+        if (limp is { IsInView: false })
             (progress, heldAtStep) = (1, Simulation.Steps);
         isShowing = previous != current;
         Quaternion rotation = Quaternion.Lerp(previous.Rotation, current.Rotation, progress);
-        bool isHips = Ragdoll?.Object == Object;
+        SceneObject thing = Object;
+        bool isHips = limp != null && limp.Object == thing;
 
         // A limb only turns, so that the skin stays whole however hard its joint is pulled.
-        bool isLimb = Ragdoll != null && !isHips && Joints.Count > 0;
+        bool isLimb = limp != null && !isHips && Joints.Count > 0;
         Vector3 position = isLimb ? default : Vector3.Lerp(previous.Position, current.Position, progress) - rotation * massOffset;
         if (isHips)
-            Ragdoll?.LeadFollower(position, isSettled: !isShowing);
+            limp!.LeadFollower(position, isSettled: !isShowing);
         isBeingShown = true;
         if (isLimb)
-            Rotation = rotation;
+            thing.Rotation = rotation;
         else
-            Object.SetPose(position, rotation);
+            thing.SetPose(position, rotation);
         (isBeingShown, shownAt) = (false, Simulation.Showings);
-        shown = new RigidPose(Position, Rotation);
+        shown = new RigidPose(thing.Position, thing.Rotation);
+        return isShowing && heldAtStep != Simulation.Steps;
     }
 
     /// <summary>What the centre passed into or through in this step, in spite of the contacts.</summary>
@@ -165,9 +179,10 @@ public sealed partial class Body
         if (solids.Count == 0)
             return null;
 
-        // The parts of a ragdoll share one search of the scenery along all their ways.
+        // The parts of a ragdoll share one search of the scenery along all their ways, and most ways pass nothing at all.
+        RayHit hit = default;
         bool isHit = Ragdoll?.SceneryAlongWays() is { } near
-            ? Physics.Cast(current.Position, way, way.Length(), near, Object, out RayHit hit)
+            ? Physics.MayMeet(near, current.Position, reached) && Physics.Cast(current.Position, way, way.Length(), near, Object, out hit)
             : Physics.Cast(current.Position, way, way.Length(), Tags.Scenery, Object, out hit);
         if (!isHit)
             return null;
@@ -201,8 +216,18 @@ public sealed partial class Body
     void MoveSolids()
     {
         Vector3 lead = (current.Position - previous.Position) * StepsLedAhead;
+        Bounds around = Bounds.Empty;
         foreach (SolidShape shape in shapes)
-            shape.Collider.MoveTo(shape, current.Position, current.Rotation, lead);
+            around = around.Including(shape.Collider.MoveTo(shape, current.Position, current.Rotation, lead));
+        solidsBox = around;
+    }
+
+    /// <summary>The box around the solids where they are now; while the body is built, they go only where it puts them.</summary>
+    void MeasureSolids()
+    {
+        solidsBox = Bounds.Empty;
+        foreach (Collider solid in solids)
+            solidsBox = solidsBox.Including(solid.Bounds);
     }
 
     /// <summary>Makes sure that the simulation knows every obstacle which the next step can reach.</summary>
@@ -210,10 +235,7 @@ public sealed partial class Body
     {
         if (solids.Count == 0)
             return;
-        Bounds needed = Bounds.Empty;
-        foreach (Collider solid in solids)
-            needed = needed.Including(solid.Bounds);
-        needed = needed.Grown(rigid.Velocity.Length() * seconds + Space.RoomToMove);
+        Bounds needed = solidsBox.Grown(rigid.Velocity.Length() * seconds + Space.RoomToMove);
         if (Covered.Holds(needed))
             return;
         Covered = needed.Grown(Space.RoomToMove);

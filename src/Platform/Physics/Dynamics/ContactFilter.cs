@@ -23,7 +23,12 @@ sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
     // Asked again at every step for every pair whose boxes meet, most often for two parts of one ragdoll.
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
-        (Collider solid, Collider other) = (((SolidShape)proxyA).Collider, ((SolidShape)proxyB).Collider);
+        (var first, var second) = ((SolidShape)proxyA, (SolidShape)proxyB);
+
+        // Told by the shapes alone, without a look at their colliders or bodies.
+        if (first.Limp != null && first.Limp == second.Limp)
+            return false;
+        (Collider solid, Collider other) = (first.Collider, second.Collider);
         if (!solid.IsSimulated)
             (solid, other) = (other, solid);
         if (solid is not { IsSimulated: true, Carrier: { } body })
@@ -49,7 +54,7 @@ sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
         ref float penetration)
     {
         (var first, var second) = ((SolidShape)shapeA, (SolidShape)shapeB);
-        if (first.Collider is Walker || second.Collider is Walker)
+        if (first.IsOfWalker || second.IsOfWalker)
             return penetration < DeepestInWalker;
         if ((first.Form.IsTriangle ? first : second) is { Form.IsTriangle: true } triangle)
         {

@@ -28,11 +28,12 @@ sealed class ObstacleCopy(Collider collider) : Puppet(collider.Object, staysUpri
             if (!piece.IsTriangle || triangles.Add(Vector3.Round(local.Centre / SameScale)))
                 Rigid.AddShape(new SolidShape(collider, local), MassInertiaUpdateMode.Preserve);
         }
+        collider.IsCopiedWhole = collider is not MeshShape && Rigid.Shapes.Count > 0;
     }
 
     public override void Drop()
     {
         base.Drop();
-        collider.Obstacle = null;
+        (collider.Obstacle, collider.IsCopiedWhole) = (null, false);
     }
 }

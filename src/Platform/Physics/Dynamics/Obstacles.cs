@@ -20,6 +20,9 @@ static class Obstacles
         using Borrowed<Component> near = Space.Find(within, Tags.Obstacle);
         foreach (Collider collider in near.Items)
         {
+            // Which spares a look at the copy of every wall, desk and floor near a body that moves a little.
+            if (collider.IsCopiedWhole)
+                continue;
             if (collider is not Walker || body.Ragdoll == null)
                 (collider.Obstacle ??= new ObstacleCopy(collider)).Extend(within);
         }

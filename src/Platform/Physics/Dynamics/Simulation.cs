@@ -12,6 +12,9 @@ static class Simulation
     static World? world;
     static float dampedFor;
 
+    // Whether some body may still have to be shown before the next step; a ragdoll that nobody sees is shown only once a step.
+    static bool isAnyShowing;
+
     public static World World => world ??= MakeWorld();
 
     /// <summary>The things that follow an object and push the simulated bodies as they go.</summary>
@@ -62,10 +65,9 @@ static class Simulation
         dampedFor = seconds;
         World.Step(seconds, multiThread: false);
         Steps++;
-        foreach (Body body in bodies)
-            body.NoteWay();
         for (int i = bodies.Count - 1; i >= 0; i--)
             bodies[i].AfterStep();
+        isAnyShowing = true;
     }
 
     /// <summary>Counts the times that the bodies were shown; it is odd while they are being shown.</summary>
@@ -74,8 +76,12 @@ static class Simulation
     public static void Show(float progress)
     {
         Showings++;
-        foreach (Body body in bodies)
-            body.Show(progress);
+        if (isAnyShowing)
+        {
+            isAnyShowing = false;
+            foreach (Body body in bodies)
+                isAnyShowing |= body.Show(progress);
+        }
         Showings++;
     }
 
@@ -99,6 +105,6 @@ static class Simulation
         unbuilt.Clear();
         unlinked.Clear();
         world?.Dispose();
-        (world, dampedFor, Steps, Showings) = (null, 0, 0, 0);
+        (world, dampedFor, Steps, Showings, isAnyShowing) = (null, 0, 0, 0, false);
     }
 }

@@ -31,7 +31,7 @@ sealed class BoxTree<T>
     /// <summary>Adds an item and returns its leaf.</summary>
     public int Add(T item, in Bounds box, ulong tags)
     {
-        int leaf = Allocate(new Node { Box = box, Tags = tags, Parent = None, Left = None });
+        int leaf = Allocate(new Node { Box = box, Area = Area(box), Tags = tags, Parent = None, Left = None });
         items[leaf] = item;
         if (root == None)
         {
@@ -69,22 +69,34 @@ sealed class BoxTree<T>
         if (root == None)
             return;
 
-        // Left before right, as a recursion would go, so that the items come in the same order.
+        // Left before right, as a recursion would go, so that the items come in the same order. Only branches that meet the box and
+        // have one of the tags wait.
+        if (!Meets(root, box, tags))
+            return;
         Span<int> waiting = queryWaiting;
         (waiting[0], int count) = (root, 1);
         while (count > 0)
         {
             int index = waiting[--count];
             ref Node node = ref nodes[index];
-            if ((node.Tags & tags) == 0 || !node.Box.Overlaps(box))
-                continue;
             if (node.Left == None)
                 found.Add(items[index]);
             else if (count + 2 > Deepest)
                 Query(index, box, tags, found);
             else
-                (waiting[count++], waiting[count++]) = (node.Right, node.Left);
+            {
+                if (Meets(node.Right, box, tags))
+                    waiting[count++] = node.Right;
+                if (Meets(node.Left, box, tags))
+                    waiting[count++] = node.Left;
+            }
         }
+    }
+
+    bool Meets(int index, in Bounds box, ulong tags)
+    {
+        ref Node node = ref nodes[index];
+        return (node.Tags & tags) != 0 && node.Box.Overlaps(box);
     }
 
     /// <summary>Visits the items that have one of the tags and whose boxes the ray meets within its reach.</summary>
@@ -130,23 +142,24 @@ sealed class BoxTree<T>
     int CheapestSibling(in Bounds box)
     {
         int index = root;
+        float area = Area(box);
         while (nodes[index].Left != None)
         {
             ref Node node = ref nodes[index];
-            float left = CostBelow(node.Left, box);
-            float right = CostBelow(node.Right, box);
-            if (Area(node.Box) < MathF.Min(left, right))
+            float left = CostBelow(node.Left, box, area);
+            float right = CostBelow(node.Right, box, area);
+            if (node.Area < MathF.Min(left, right))
                 break;
             index = left < right ? node.Left : node.Right;
         }
         return index;
     }
 
-    float CostBelow(int index, in Bounds box)
+    float CostBelow(int index, in Bounds box, float area)
     {
         ref Node node = ref nodes[index];
         float joined = Area(node.Box.Including(box));
-        return node.Left == None ? joined : joined - Area(node.Box) + Area(box);
+        return node.Left == None ? joined : joined - node.Area + area;
     }
 
     void RefitFrom(int index)
@@ -169,7 +182,7 @@ sealed class BoxTree<T>
             return false;
         float withLeft = Area(nodes[index].Box.Including(nodes[left].Box));
         float withRight = Area(nodes[index].Box.Including(nodes[right].Box));
-        if (MathF.Min(withLeft, withRight) >= Area(nodes[sibling].Box))
+        if (MathF.Min(withLeft, withRight) >= nodes[sibling].Area)
             return false;
         int raised = withLeft < withRight ? right : left;
         Replace(nodes[index].Parent, index, raised);
@@ -182,6 +195,7 @@ sealed class BoxTree<T>
     {
         ref Node node = ref nodes[index];
         node.Box = nodes[node.Left].Box.Including(nodes[node.Right].Box);
+        node.Area = Area(node.Box);
         node.Tags = nodes[node.Left].Tags | nodes[node.Right].Tags;
     }
 
@@ -234,5 +248,8 @@ sealed class BoxTree<T>
         public int Parent;
         public int Left;
         public int Right;
+
+        /// <summary>Always that of the box, which insertions and their rotations ask for again and again.</summary>
+        public float Area;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -173,15 +174,16 @@ readonly partial struct Convex : ISupportMappable
     public bool MetOnTheWay(Vector3 travel, in Convex other, out float fraction) =>
         NarrowPhase.Sweep(other, this, JQuaternion.Identity, -travel, travel, out _, out _, out _, out fraction) && fraction <= 1;
 
-    public void GetCenter(out JVector point) => point = Centre;
+    public void GetCenter(out JVector point) => point = Reinterpret.AsJVector(Centre);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void SupportMap(in JVector direction, out JVector result)
     {
-        Vector3 way = direction;
+        Vector3 way = Reinterpret.AsVector3(direction);
         if (IsTriangle)
         {
             Vector3 along = ToLocal(way);
-            result = along.X >= along.Y && along.X >= along.Z ? a : along.Y >= along.Z ? b : c;
+            result = Reinterpret.AsJVector(along.X >= along.Y && along.X >= along.Z ? a : along.Y >= along.Z ? b : c);
             return;
         }
         Vector3 point = core switch
@@ -193,7 +195,7 @@ readonly partial struct Convex : ISupportMappable
             _ => Centre + ToWorld(Vector3.CopySign(Half, ToLocal(way))),
         };
         float lengthSquared = way.LengthSquared();
-        result = Radius > 0 && lengthSquared > 0 ? point + way * (Radius / MathF.Sqrt(lengthSquared)) : point;
+        result = Reinterpret.AsJVector(Radius > 0 && lengthSquared > 0 ? point + way * (Radius / MathF.Sqrt(lengthSquared)) : point);
     }
 
     Vector3 ToLocal(Vector3 vector) => new(Vector3.Dot(vector, a), Vector3.Dot(vector, b), Vector3.Dot(vector, c));

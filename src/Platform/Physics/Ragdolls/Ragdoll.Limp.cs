@@ -32,31 +32,59 @@ public sealed partial class Ragdoll
     int viewFrame = -1;
     bool isInView;
 
-    // The box around the ways of the moving parts in the last step, and the scenery in it once somebody asked.
+    // The simulated parts; the box around the ways of the moving ones in the last step, and the scenery in it once somebody asked.
+    readonly List<Body> parts = [];
     readonly List<Boxed> sceneryAlongWays = [];
     readonly List<Component> found = [];
     Bounds ways;
     int waysStep = -1;
+    int waysNotedAt = -1;
     bool isWaySearched;
 
-    // The parts that moved since the last report of contacts, and listen to nothing.
+    // The parts that moved since the last report of contacts, and listen to nothing, with the box around them.
     readonly List<Collider> quietParts = [];
+    Bounds aroundQuietParts;
+    bool areQuietPartsSettled;
 
     internal void NoteQuietPart(Collider part, List<Ragdoll> noted)
     {
         if (quietParts.Count == 0)
+        {
             noted.Add(this);
+            (aroundQuietParts, areQuietPartsSettled) = (Bounds.Empty, true);
+        }
         quietParts.Add(part);
+        aroundQuietParts = aroundQuietParts.Including(part.Bounds);
+        areQuietPartsSettled &= !part.AwaitsSearch;
     }
 
-    internal List<Collider> TakeQuietParts() => quietParts;
-
-    /// <summary>Adds the way of a part's centre in the step just taken.</summary>
-    internal void IncludeWay(Vector3 from, Vector3 to)
+    /// <param name="around">The box around them.</param>
+    /// <param name="areSettled">Whether each was settled as it was noted.</param>
+    internal List<Collider> TakeQuietParts(out Bounds around, out bool areSettled)
     {
-        if (waysStep != Simulation.Steps)
-            (waysStep, ways, isWaySearched) = (Simulation.Steps, Bounds.Empty, false);
-        ways = ways.Including(from).Including(to);
+        (around, areSettled) = (aroundQuietParts, areQuietPartsSettled);
+        return quietParts;
+    }
+
+    internal void Enlist(Body part) => parts.Add(part);
+
+    internal void Discharge(Body part) => parts.Remove(part);
+
+    /// <summary>Takes the ways of the parts' centres in the step just taken, once, before any of them has moved on.</summary>
+    internal void NoteWays()
+    {
+        if (waysNotedAt == Simulation.Steps)
+            return;
+        waysNotedAt = Simulation.Steps;
+        Bounds all = Bounds.Empty;
+        bool isAnyMoved = false;
+        foreach (Body part in parts)
+        {
+            if (part.TakesWay(out Vector3 from, out Vector3 to))
+                (all, isAnyMoved) = (all.Including(from).Including(to), true);
+        }
+        if (isAnyMoved)
+            (waysStep, ways, isWaySearched) = (Simulation.Steps, all, false);
     }
 
     /// <summary>Every scenery entry of the broad phase that the way of any part in the last step may have met, if one was noted.</summary>
