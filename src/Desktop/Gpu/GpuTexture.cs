@@ -299,7 +299,7 @@ static unsafe class GpuTexture
         Rlgl.DisableTexture();
     }
 
-    static string SystemOpenGl => OperatingSystem.IsWindows() ? "opengl32.dll"
+    internal static string SystemOpenGl => OperatingSystem.IsWindows() ? "opengl32.dll"
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL" : "libGL.so.1";
 
     /// <summary>

@@ -89,7 +89,7 @@ public sealed class GlyphAtlas(bool grows = false, bool lettersOnly = false) : I
     /// <summary>Puts in the tiles that other threads have finished painting. Call before anything of a picture is drawn from the atlas.</summary>
     public void TakePainted()
     {
-        // Growing reads the texture back, which waits for whatever is being drawn from it; before the panels, nothing of this picture is.
+        // Growing sends off what is waiting to be drawn; before the panels, nothing of this picture is.
         if (grows && texture.Height < Side && texture.Height - (shelfY + shelfHeight) < Rows / 2)
             Grow();
         foreach ((TileKey key, Task<PaintedTile> work) in painting)
@@ -253,17 +253,19 @@ public sealed class GlyphAtlas(bool grows = false, bool lettersOnly = false) : I
 
     static int BytesPerPixel(bool coverage) => coverage ? 1 : 4;
 
-    /// <summary>Moves the tiles into a texture with more rows, where they keep their places.</summary>
-    unsafe void Grow()
+    /// <summary>
+    /// Moves the tiles into a texture with more rows, where they keep their places. The driver copies them from texture to texture
+    /// itself, in turn with what it draws: reading them back would wait until it has drawn all that came before, and then pass every
+    /// pixel through memory twice.
+    /// </summary>
+    void Grow()
     {
         // What is waiting to be drawn still needs the old texture.
         Rlgl.DrawRenderBatchActive();
-        // The old texture goes before the new one is made, so that the driver never holds both.
-        Image tiled = Raylib.LoadImageFromTexture(texture);
-        GpuTexture.Unload(texture.Id);
-        texture = Made(Math.Min(Side, tiled.Height + Rows), coverage);
-        Raylib.UpdateTextureRec(texture, new Rectangle(0, 0, Side, tiled.Height), tiled.Data);
-        Raylib.UnloadImage(tiled);
+        Texture2D old = texture;
+        texture = Made(Math.Min(Side, old.Height + Rows), coverage);
+        TextureCopy.Rows(old.Id, texture.Id, Side, old.Height);
+        GpuTexture.Unload(old.Id);
     }
 }
 

@@ -1,3 +1,4 @@
+using Homeroom.Content.Panels;
 using Homeroom.Game;
 
 namespace Homeroom.Desktop.Tests;
@@ -349,6 +350,28 @@ public sealed class CalloutTests
         game.Frames();
         Assert.True(Ink() > whole * 0.5f, "A kept picture left out the letters it first showed");
         Assert.False(atlas.IsPainting);
+    }
+
+    /// <summary>
+    /// A kept picture that first shows more letters than the atlas has room for grows it while the panels are being drawn. What is
+    /// drawn after that still goes to the picture, unclipped, and looks as it does once the letters are all there.
+    /// </summary>
+    [Fact]
+    public void APictureThatGrowsTheAtlasShowsAllOfItsText()
+    {
+        using var game = GameSession.Start();
+        SceneObject canvas = new SceneObject("Canvas").Add<Canvas>().Object;
+        UiText label = canvas.Label("Label", Placement.TopLeft(0, 0, 1200, 700), "Good morning", size: 60);
+        GlyphAtlas atlas = game.Window.Panels.Atlas;
+        game.Picture();
+        float rows = atlas.Size.Y;
+        label.Text = string.Concat(Enumerable.Range(0x4E00, 300).Select(code => (char)code));
+        Picture growing = game.Picture();
+        Assert.True(atlas.Size.Y > rows, "The atlas had room for the letters");
+        Picture grown = game.Picture();
+        float ink = grown.ShareOf(pixel => pixel.R + pixel.G + pixel.B < 0.6f);
+        Assert.True(ink > 0.05f, $"{ink}");
+        Assert.Equal(grown.Pixels, growing.Pixels);
     }
 
     /// <summary>The callouts as the panels and the layout place them for the camera's picture now.</summary>
