@@ -45,6 +45,14 @@ public static partial class RealGame
         game.Click(Scene.Find($"/Canvas/Move/Button{button:D}") ?? Scene.Require($"/Canvas/Move/ToolPanel/MovePanel/Button{button:D}"));
     }
 
+    /// <summary>Travels to a place by the travel panel, as the player does, and lets a second go by there.</summary>
+    public static void TravelTo(this GameSession game, TravelButton place)
+    {
+        game.Click(HudButton.Travel);
+        game.Click(place);
+        game.Seconds(1);
+    }
+
     /// <param name="path">Below the canvas.</param>
     public static bool IsShown(string path) => Scene.Find($"/Canvas/{path}") != null;
 

@@ -12,6 +12,14 @@ public static partial class RealGame
         return game;
     }
 
+    /// <summary>A quiet day of the first seed, played on to the given time.</summary>
+    public static GameSession StartQuietDayAt(int hour, int minute)
+    {
+        GameSession game = StartQuietDay();
+        game.PlayUntil(hour, minute);
+        return game;
+    }
+
     public static void SwitchAutoMode(this GameSession game)
     {
         game.Click(SettingsButton.AutoMode);

@@ -180,9 +180,7 @@ public sealed class CalloutTests
     public void TheRewardsSumsRiseClearOfThePrincipalsFace()
     {
         using GameSession game = RealGame.Play();
-        game.Click(HudButton.Travel);
-        game.Click(TravelButton.StaffRoom);
-        game.Seconds(1);
+        game.TravelTo(TravelButton.StaffRoom);
         Character player = RealGame.ThePlayer, principal = Main.chcc[RosterLayout.PrincipalNo]!;
         SceneObject lens = Camera.Main!.Object;
         foreach (Component rig in lens.Components.Where(part => part is not (Camera or Speaker)))
@@ -239,9 +237,7 @@ public sealed class CalloutTests
     public void ThePrincipalsCongratulationShowsWithHerNameUnderItOrNotAtAll(SystemLanguage language)
     {
         using GameSession game = RealGame.Play(new() { Language = language });
-        game.Click(HudButton.Travel);
-        game.Click(TravelButton.StaffRoom);
-        game.Seconds(1);
+        game.TravelTo(TravelButton.StaffRoom);
         Main.Current.SetMissionComplete(MissionNo.Praise);
         game.Seconds(0.5f);
         Character player = RealGame.ThePlayer, principal = Main.chcc[RosterLayout.PrincipalNo]!;

@@ -13,9 +13,7 @@ public sealed class TravelViewTests
     public void TheStaffRoomsLandingShowsThePrincipalsChairBesideThePlayerNotBehindHerHands()
     {
         using GameSession game = Play();
-        game.Click(HudButton.Travel);
-        game.Click(TravelButton.StaffRoom);
-        game.Seconds(1);
+        game.TravelTo(TravelButton.StaffRoom);
         Camera camera = Camera.Main!;
         Rig rig = ThePlayer.anim!.Rig!;
         var her = new List<Vector2>();

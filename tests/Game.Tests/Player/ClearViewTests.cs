@@ -39,8 +39,7 @@ public sealed class ClearViewTests
     [Fact]
     public void BetweenTheDesksOfALessonAndAgainstItsWallTheLensIsInNobodyAndShowsThePlayer()
     {
-        using GameSession game = StartQuietDay();
-        game.PlayUntil(8, 3);
+        using GameSession game = StartQuietDayAt(8, 3);
         SceneObject own = ThePlayer.myChair ?? throw new InvalidOperationException("The player has no chair");
         List<string> faults = [];
         // Somebody who is left out and back in the picture, and then out again within a third of a second, blinks.
@@ -89,8 +88,7 @@ public sealed class ClearViewTests
     [Fact]
     public void BackingIntoAWallNeverFillsAFrameWithTheHead()
     {
-        using GameSession game = StartQuietDay();
-        game.PlayUntil(8, 3);
+        using GameSession game = StartQuietDayAt(8, 3);
         SceneObject lectern = UpstairsLectern;
         Vector3 across = Quaternion.Yaw(90) * lectern.Forward;
         List<string> faults = [];
@@ -164,9 +162,7 @@ public sealed class ClearViewTests
         using GameSession game = StartQuietDay();
         game.Click(HudButton.Travel);
         game.Click(TravelButton.Lunch);
-        game.Click(HudButton.Travel);
-        game.Click(TravelButton.Shop);
-        game.Seconds(1);
+        game.TravelTo(TravelButton.Shop);
         game.RightDrag(new(20, 0), 30);
         Character clerk = Person(Main.shopperNo);
         List<string> faults = [];
@@ -191,9 +187,7 @@ public sealed class ClearViewTests
     public void InTheInfirmaryTheScalesAndTheHeightMeterNeverHideThePlayer()
     {
         using GameSession game = StartQuietDay();
-        game.Click(HudButton.Travel);
-        game.Click(TravelButton.Infirmary);
-        game.Seconds(1);
+        game.TravelTo(TravelButton.Infirmary);
         // The dial, a ball round its middle; the meter's post, a column of balls.
         SceneObject scales = Scene.Require("WayPoint/nurse3"), meter = Scene.Require("WayPoint/nurse2");
         Vector3 dial = scales.Position + scales.Rotation * new Vector3(0, 1.05f, 0.36f);
@@ -322,9 +316,7 @@ public sealed class ClearViewTests
     public void FallingFromHighUpThePlayerStaysFramed()
     {
         using GameSession game = StartQuietDay();
-        game.Click(HudButton.Travel);
-        game.Click(TravelButton.Gate);
-        game.Seconds(1);
+        game.TravelTo(TravelButton.Gate);
         game.DropPlayerAt(ThePlayer.Position + Vector3.Up * 14, ThePlayer.Object.Angles.Y);
         List<string> faults = [];
         float lowest = ThePlayer.Position.Y;
@@ -396,9 +388,7 @@ public sealed class ClearViewTests
     {
         GameSession game = StartQuietDay();
         game.PlayUntil(9, 45);
-        game.Click(HudButton.Travel);
-        game.Click(TravelButton.StaffRoom);
-        game.Seconds(1);
+        game.TravelTo(TravelButton.StaffRoom);
         return game;
     }
 }

@@ -14,8 +14,7 @@ public sealed class CornerViewTests
     [Fact]
     public void InACornerAWallBesideTheLensSeldomFillsThePicture()
     {
-        using GameSession game = StartQuietDay();
-        game.PlayUntil(8, 3);
+        using GameSession game = StartQuietDayAt(8, 3);
         List<(string Name, Vector3 Spot)> places = [];
         SceneObject lectern = UpstairsLectern;
         Vector3 across = Quaternion.Yaw(90) * lectern.Forward, middle = lectern.Position + lectern.Forward * 3 + Vector3.Up;
@@ -74,8 +73,7 @@ public sealed class CornerViewTests
     [Fact]
     public void AlongAClassroomWallTheCameraNeitherCutsToAndFroNorFillsWithTheWall()
     {
-        using GameSession game = StartQuietDay();
-        game.PlayUntil(8, 3);
+        using GameSession game = StartQuietDayAt(8, 3);
         List<string> still = [], near = [];
         int dragFrames = 0, chain = 0;
         string chainAt = "";
@@ -131,8 +129,7 @@ public sealed class CornerViewTests
     [Fact]
     public void BackedIntoACornerByAPotPlantTheLensNeverLooksStraightDown()
     {
-        using GameSession game = StartQuietDay();
-        game.PlayUntil(8, 3);
+        using GameSession game = StartQuietDayAt(8, 3);
         SceneObject lectern = UpstairsLectern;
         List<Bounds> screens = [];
         SightScreens.Gather(screens, lectern.Position, 6);
@@ -198,11 +195,8 @@ public sealed class CornerViewTests
     [Fact]
     public void BesideAWindowOrADoorwayTheWallDoesNotFillASideOfTheStillPicture()
     {
-        using GameSession game = StartQuietDay();
-        game.PlayUntil(9, 46);
-        game.Click(HudButton.Travel);
-        game.Click(TravelButton.Infirmary);
-        game.Seconds(1);
+        using GameSession game = StartQuietDayAt(9, 46);
+        game.TravelTo(TravelButton.Infirmary);
         Vector3 middle = ThePlayer.Position + Vector3.Up;
         List<string> still = [];
         int frames = 0, turning = 0;
@@ -237,8 +231,7 @@ public sealed class CornerViewTests
     [Fact]
     public void InACubicleTheLensIsInNobodyAndKeepsThePlayer()
     {
-        using GameSession game = StartQuietDay();
-        game.PlayUntil(8, 3);
+        using GameSession game = StartQuietDayAt(8, 3);
         SceneObject seat = Main.Toilet02Pos;
         List<string> faults = [];
         void Watch(string how)
@@ -270,9 +263,7 @@ public sealed class CornerViewTests
         List<string> faults = [];
         foreach ((TravelButton place, string what) in new[] { (TravelButton.Infirmary, "curtain"), (TravelButton.Gate, "crown") })
         {
-            game.Click(HudButton.Travel);
-            game.Click(place);
-            game.Seconds(1);
+            game.TravelTo(place);
             List<Bounds> screens = [];
             SightScreens.Gather(screens, ThePlayer.Position, 25);
             List<Bounds> found = what == "curtain"
@@ -312,8 +303,7 @@ public sealed class CornerViewTests
     [Fact]
     public void OutOfDoorsAThinThingBehindThePlayerDoesNotPullTheLensIn()
     {
-        using GameSession game = StartQuietDay();
-        game.PlayUntil(8, 3);
+        using GameSession game = StartQuietDayAt(8, 3);
         Assert.True(Navigation.Sample(Homeroom.Content.Places.Map.Town.StationSquare.Middle(), 2, out Vector3 square), "no floor in the square");
         game.DropPlayerAt(square, 90);
         game.Seconds(1);

@@ -15,8 +15,7 @@ public sealed class OutdoorViewTests
     [Fact]
     public void InThePoolTheSwimmersHeadIsInTheMiddleOfThePicture()
     {
-        using GameSession game = StartQuietDay();
-        game.PlayUntil(8, 3);
+        using GameSession game = StartQuietDayAt(8, 3);
         Plot water = Map.School.Pool.Grown(-4);
         Assert.True(Navigation.Sample(new Vector3(water.West + 3, 0, water.MiddleZ) with { Y = Map.School.RaisedFloor }, 1, out Vector3 spot));
         game.DropPlayerAt(spot, 90);
@@ -54,8 +53,7 @@ public sealed class OutdoorViewTests
     [Fact]
     public void OutOfDoorsTheLensEdgesOffAFenceOrAWallBesideItAtOnce()
     {
-        using GameSession game = StartQuietDay();
-        game.PlayUntil(8, 3);
+        using GameSession game = StartQuietDayAt(8, 3);
         Plot lot = Map.Town.CarPark;
         List<string> near = [];
         int frames = 0;
@@ -95,8 +93,7 @@ public sealed class OutdoorViewTests
     [Fact]
     public void OutOfDoorsTheLensRisesOverAHedgeOrACarBehindThePlayer()
     {
-        using GameSession game = StartQuietDay();
-        game.PlayUntil(8, 3);
+        using GameSession game = StartQuietDayAt(8, 3);
         Plot lot = Map.Town.CarPark;
         List<string> faults = [];
         foreach ((string name, Vector3 spot, int tilt) in new (string, Vector3, int)[]
@@ -132,8 +129,7 @@ public sealed class OutdoorViewTests
     [Fact]
     public void NeitherThePlayerNorTheLensGoesThroughASignboard()
     {
-        using GameSession game = StartQuietDay();
-        game.PlayUntil(8, 3);
+        using GameSession game = StartQuietDayAt(8, 3);
         Plot lot = Map.Town.CarPark;
         List<string> faults = [];
         foreach ((string name, Vector3 near) in new (string, Vector3)[]

@@ -15,8 +15,7 @@ public sealed class SeeThroughTests
     [Fact]
     public void WithHerBackToAFenceOrAPanelTheLensStaysBehindHerAndSeesHerThroughIt()
     {
-        using GameSession game = StartQuietDay();
-        game.PlayUntil(8, 3);
+        using GameSession game = StartQuietDayAt(8, 3);
         Plot deck = Map.School.Pool;
         Quaternion shelter = Quaternion.Yaw(Side.West.Yaw());
         List<string> faults = [];
@@ -59,8 +58,7 @@ public sealed class SeeThroughTests
     [Fact]
     public void WithNothingBeforeHerNeitherSheNorTheFloorIsCleared()
     {
-        using GameSession game = StartQuietDay();
-        game.PlayUntil(8, 3);
+        using GameSession game = StartQuietDayAt(8, 3);
         foreach ((string name, Vector3 spot) in new (string, Vector3)[]
         {
             ("the sports ground", Map.School.Field.Middle()),
@@ -91,8 +89,7 @@ public sealed class SeeThroughTests
     [Fact]
     public void OutOfDoorsNothingBesideTheLensFillsAQuarterOfThePicture()
     {
-        using GameSession game = StartQuietDay();
-        game.PlayUntil(8, 3);
+        using GameSession game = StartQuietDayAt(8, 3);
         List<string> near = [];
         foreach ((string name, Vector3 spot, float yaw) in new (string, Vector3, float)[]
         {

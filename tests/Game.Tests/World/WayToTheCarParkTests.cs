@@ -15,9 +15,7 @@ public sealed class WayToTheCarParkTests
     public void ParkingSignsInSightOfEitherGatePointAlongTheWalkToTheScooter()
     {
         using GameSession game = Play();
-        game.Click(HudButton.Travel);
-        game.Click(TravelButton.Gate);
-        game.Seconds(1);
+        game.TravelTo(TravelButton.Gate);
         SceneObject way = Scene.Find("/Scenery/Way to the car park") ?? throw new Xunit.Sdk.XunitException("Nothing shows the way");
         Vector3 scooter = Scene.Require("/Mobiles/Vespa").Position;
 

@@ -27,10 +27,10 @@ public sealed partial class TPSCamera
         || !IsAimHeld && room >= MathF.Min(enough + AimSlack, distance - FullBoomSlack);
 
     /// <summary>
-    /// Only while she walks, or the view is turned fast by hand: that is when one turn aside follows another. Otherwise the camera
-    /// looks for room as it always has;
-    /// and outside a shut cubicle, where it looks at the door from the way the player set, whatever it turns aside to in the
-    /// narrow room beyond would leave the cubicle's wall between the lens and her.
+    /// A turn aside is held only while she walks, or the view is turned fast by hand: that is when one turn aside follows another.
+    /// Otherwise the camera looks for room afresh each frame. Outside a shut cubicle it is never held: the camera looks at the door
+    /// from the way the player set, and a turn aside kept in the narrow room beyond would leave the cubicle's wall between the
+    /// lens and her.
     /// </summary>
     bool IsSteadied => cubicleDoor == null && (isWalking || turned > FastTurn * Clock.Delta);
 
