@@ -73,19 +73,34 @@ public sealed partial class TPSCamera
         // hardly any room left.
         if (!isCut && foundNoRoom && searchIn > 0 && RoomOnTheWay(lookPoint, dodgeAim) >= CrampedDistance)
             return;
-        if (!isCut && side != 0)
+        if (!isCut && side != 0 && FartherOnItsSide(lookPoint, side, enough))
+            return;
+        float aim = NearestRoomAside(lookPoint, enough, AimStep);
+        if (RoomOnTheWay(lookPoint, aim) < enough && aheadPoint != null)
         {
-            for (float turn = MathF.Abs(dodgeAim) + AimStep; turn <= WidestDodge; turn += AimStep)
+            // Where no way has room both here and where she is going, as in a corner that she walks into, the way with room here
+            // serves, on the side that the camera is turned to.
+            aheadPoint = null;
+            if (!isCut && side != 0 && FartherOnItsSide(lookPoint, side, enough))
+                return;
+            aim = NearestRoomAside(lookPoint, enough, AimStep);
+        }
+        dodgeAim = aim;
+        (foundNoRoom, searchIn) = (RoomOnTheWay(lookPoint, dodgeAim) < enough, FramesBetweenSearches);
+    }
+
+    /// <summary>Takes the first turn beyond the one aimed at, on its side, that has room enough, and a step beyond too.</summary>
+    bool FartherOnItsSide(Vector3 lookPoint, float side, float enough)
+    {
+        for (float turn = MathF.Abs(dodgeAim) + AimStep; turn <= WidestDodge; turn += AimStep)
+        {
+            if (RoomOnTheWay(lookPoint, side * turn) >= enough && RoomOnTheWay(lookPoint, side * MathF.Min(turn + AimStep, WidestDodge)) >= enough)
             {
-                if (RoomOnTheWay(lookPoint, side * turn) >= enough && RoomOnTheWay(lookPoint, side * MathF.Min(turn + AimStep, WidestDodge)) >= enough)
-                {
-                    (dodgeAim, foundNoRoom) = (side * turn, false);
-                    return;
-                }
+                (dodgeAim, foundNoRoom) = (side * turn, false);
+                return true;
             }
         }
-        dodgeAim = NearestRoomAside(lookPoint, enough, AimStep);
-        (foundNoRoom, searchIn) = (RoomOnTheWay(lookPoint, dodgeAim) < enough, FramesBetweenSearches);
+        return false;
     }
 
     /// <summary>
@@ -179,18 +194,16 @@ public sealed partial class TPSCamera
 
     void LookAheadFrom(Vector3 lookPoint) => aheadPoint = isOutOfDoors || cubicleDoor != null ? null : PointAhead(lookPoint, LookAhead);
 
-    /// <summary>How thick a probe finds what stops her walk, at the height of the point looked at.</summary>
-    const float WalkProbe = 0.05f;
-
     /// <summary>Where her walk takes a point within so many seconds, up to what stops it; or null while she does not walk.</summary>
     Vector3? PointAhead(Vector3 point, float seconds)
     {
         if (walk == Vector3.Zero)
             return null;
-        // She passes beside a plant or a curtain that the lens keeps out of: only what she would walk into stops her.
+        // She passes beside a plant or a curtain that the lens keeps out of: only walls and furniture stop the point, which keeps
+        // as far from them as it does where she stands.
         Vector3 way = walk * seconds;
         float length = way.Length();
-        return point + way / length * Physics.SweepBall(point, WalkProbe, way / length, length, SolidMask);
+        return point + way / length * Physics.SweepBall(point, WaryClearance, way / length, length, SolidMask);
     }
 
     /// <summary>
@@ -210,11 +223,12 @@ public sealed partial class TPSCamera
     const float WaryClearance = Clearance + 0.05f;
 
     /// <summary>
-    /// How far ahead, in seconds, the boom looks for a wall that it will meet, and how fast it then comes in, in metres a second. Swept
+    /// How far ahead, in seconds, the boom looks for a wall that it will meet as she walks, and as the view turns, and how fast it
+    /// then comes in, in metres a second. Swept
     /// along a wall by the turn or by her walk, the boom would meet the wall's end, or a wall at a slant, and the lens jump in to it:
     /// a wall that the boom will meet in a moment brings the lens in smoothly before it gets there.
     /// </summary>
-    const float SoonTime = 0.4f, PullInSpeed = 6;
+    const float SoonTime = 0.4f, TurnSoonTime = 0.25f, PullInSpeed = 6;
 
     /// <summary>The widest turn, in degrees, that the boom is looked ahead along.</summary>
     const float WidestTurnAhead = 30;
@@ -246,10 +260,10 @@ public sealed partial class TPSCamera
     float RoomSoon(Vector3 lookPoint, Vector3 back)
     {
         float room = float.MaxValue;
-        float swing = Math.Clamp(dodgeAim - dodge, -DodgeSpeed * SoonTime, DodgeSpeed * SoonTime) + turnRate * SoonTime;
+        float swing = Math.Clamp(dodgeAim - dodge, -DodgeSpeed * TurnSoonTime, DodgeSpeed * TurnSoonTime) + turnRate * TurnSoonTime;
         Vector3 swung = Quaternion.Euler(BoomPitch, BoomYaw + Math.Clamp(swing, -WidestTurnAhead, WidestTurnAhead), 0) * Vector3.Back;
         if (MathF.Abs(swing) > 1)
-            room = Room(lookPoint, swung, distance) + PullInSpeed * SoonTime;
+            room = Room(lookPoint, swung, distance) + PullInSpeed * TurnSoonTime;
         if (PointAhead(lookPoint, SoonTime) is { } ahead)
         {
             float there = MathF.Min(Room(ahead, back, distance), Room(ahead, swung, distance));

@@ -558,7 +558,7 @@ public sealed partial class TPSCamera : Component
         Vector3 lookPoint = LookPoint(player);
         bool cutsAside = !isStereo && Dodge(player, lookPoint, isCut);
         Vector3 back = isStereo ? -player.Forward : Boom(player);
-        Vector3 place = PlaceBehind(lookPoint, back, isCut || cutsAside, player.playerHead!.Position);
+        Vector3 place = PlaceBehind(lookPoint, back, isCut, cutsAside, player.playerHead!.Position);
         Vector3 aside = isStereo ? Vector3.Zero : Aside(place, back);
         place += aside;
         Quaternion view = isStereo ? Quaternion.Looking(player.Forward) : ViewFrom(place, Seen(player, lookPoint) + aside, back);
@@ -721,11 +721,13 @@ public sealed partial class TPSCamera : Component
     /// Gives way to a wall at once, and backs out again gently; indoors it comes in smoothly before a wall that it will meet in a
     /// moment. Pressed up to the head, it rises over it.
     /// </summary>
-    Vector3 PlaceBehind(Vector3 lookPoint, Vector3 back, bool isCut, Vector3 head)
+    Vector3 PlaceBehind(Vector3 lookPoint, Vector3 back, bool isCut, bool cutsAside, Vector3 head)
     {
         float room = Room(lookPoint, back, distance);
         float wanted = isCut || isOutOfDoors ? room : MathF.Min(MathF.Min(room, sweepWaitsFor), RoomSoon(lookPoint, back));
-        dist = isCut || room < dist ? room
+        // A cut aside goes straight to the place that it can keep: not out to a wall that her walk brings in again at once.
+        dist = cutsAside ? wanted
+            : isCut || room < dist ? room
             : wanted < dist ? MathF.Max(wanted, dist - PullInSpeed * Clock.Delta)
             : StepAcrossLattices(lookPoint, back, Maths.Blend(dist, wanted, 5 * Clock.Delta), room);
         Vector3 place = lookPoint + back * dist;
