@@ -68,7 +68,7 @@ public sealed class CornerViewTests
     /// Before a classroom's front wall and its back cabinets, at half a metre and at a metre, the camera is turned round in steps and
     /// held still, dragged round fast both ways, and the player walks along the wall and back with the camera at a slant to it. A still
     /// picture is never more than a sixth near, and no frame of a fast drag past the end of a wall a quarter. Walking into a corner,
-    /// the camera turned aside in steps of 20° as the room shrank, and its lens leapt in where the boom met a wall's end: 53 cuts,
+    /// the camera turned aside in steps of 20° as the room shrank, and its lens leapt in where the boom met a wall's end: 49 cuts,
     /// up to four within half a second. Now it cuts seldom, and never twice in a moment but where she runs into a corner.
     /// </summary>
     [Fact]
