@@ -89,6 +89,24 @@ public static partial class Physics
         return distance;
     }
 
+    /// <summary>Adds the boxes of the sheets that the eye sees through (<see cref="Collider.IsLattice"/>) that reach into a box.</summary>
+    internal static void GatherLattices(in Bounds within, List<Convex> into)
+    {
+        Space.CatchUp();
+        using Borrowed<Component> near = Space.Find(within, Tags.Obstacle);
+        using Borrowed<Convex> pieces = new();
+        foreach (Collider solid in near.Items)
+        {
+            if (solid.IsLattice && solid.Object.Layer == Layers.Default)
+                solid.AddPieces(within, pieces.Items);
+        }
+        foreach (Convex piece in pieces.Items)
+        {
+            if (!piece.IsTriangle && piece.Bounds.Overlaps(within))
+                into.Add(piece);
+        }
+    }
+
     /// <summary>Every collider that reaches into the ball.</summary>
     public static List<Collider> OverlapSphere(Vector3 centre, float radius, int mask = Layers.CastMask)
     {

@@ -60,6 +60,9 @@ readonly partial struct Convex : ISupportMappable
     /// <summary>Half the size of the core box along its own axes.</summary>
     public Vector3 Half { get; }
 
+    /// <summary>The unit axes of a box.</summary>
+    public (Vector3 A, Vector3 B, Vector3 C) Axes => (a, b, c);
+
     public float Radius { get; private init; }
 
     public bool IsTriangle { get; }
