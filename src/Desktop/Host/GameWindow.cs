@@ -56,10 +56,12 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the cameras' view and the panels, shows them, and takes in the system's events.</summary>
     public void Show()
     {
+        PictureSections.Start();
         FrameBuffer view = DrawCameras();
         Raylib.BeginDrawing();
         Compose(view);
         Raylib.EndDrawing();
+        PictureSections.Lap(PictureSection.Show);
     }
 
     /// <summary>What <see cref="Show"/> would show, as RGBA bytes from the top row on.</summary>
@@ -130,7 +132,9 @@ public sealed class GameWindow : IDisposable
     void Compose(FrameBuffer view)
     {
         presenter.Present(view);
+        PictureSections.Lap(PictureSection.Present);
         panels.Draw();
+        PictureSections.Lap(PictureSection.Panels);
     }
 
     byte[] Read(int width, int height, Action draw)
