@@ -129,11 +129,17 @@ public sealed class GameWindow : IDisposable
         return view;
     }
 
+    /// <summary>
+    /// The panels are laid out before the view is stretched over the window, since that waits until the driver has filled all of the
+    /// view: meanwhile the processor has nothing else to do.
+    /// </summary>
     void Compose(FrameBuffer view)
     {
+        panels.Prepare();
+        PictureSections.Lap(PictureSection.Panels);
         presenter.Present(view);
         PictureSections.Lap(PictureSection.Present);
-        panels.Draw();
+        panels.Send();
         PictureSections.Lap(PictureSection.Panels);
     }
 
