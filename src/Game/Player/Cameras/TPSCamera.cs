@@ -45,10 +45,17 @@ public sealed partial class TPSCamera : Component
     /// </summary>
     const float RoundStep = 10, WidestTurnRound = 30, FullBoomSlack = 0.05f;
 
-    /// <summary>With nothing overhead for this far, the player is out of doors, where such a turn is made; indoors it is a wall.</summary>
-    const float OpenSky = 12;
+    /// <summary>
+    /// With no ceiling this near over the head, and outside the rooms, the player is out of doors, where such a turn is made; indoors
+    /// it is a wall. A hall's roof is higher, but the hall is a room. Beside a house, the eaves of its roof may reach far out over
+    /// the street, well above her.
+    /// </summary>
+    const float LowCeiling = 4;
 
     bool isOutOfDoors;
+
+    /// <summary>Whether the camera takes the player to be out of doors, under the sky or under a roof high above her.</summary>
+    public bool IsOutOfDoors => isOutOfDoors;
 
     /// <summary>While the turn aside leaves room, a smaller one is looked for only this often.</summary>
     const int FramesBetweenSearches = 6;
@@ -157,7 +164,7 @@ public sealed partial class TPSCamera : Component
         FollowHead(player, head, isCut);
 
         Vector2 turn = TurnInput();
-        Character? partner = player.isCommunicate ? Main.chcc[player.talkingNo] : Answering(player);
+        Character? partner = DealingWith(player);
         bool isSettled = !main.env1.Fps && !player.isMobile && (player.isSitdown || partner != null);
         isPlacedByHand = isSettled && (isPlacedByHand || turn != Vector2.Zero);
         if (isSettled && !isPlacedByHand)
@@ -270,9 +277,9 @@ public sealed partial class TPSCamera : Component
         float reach = distance + Clearance + GatherSlack;
         DoorLeaves.Gather(leavesNear, head, reach + 3);
         SightScreens.Gather(screensNear, head, reach);
-        // A roof or a floor overhead is looked for from below and from above.
-        isOutOfDoors = !Physics.Raycast(head, Vector3.Up, out _, OpenSky, Layers.DefaultMask)
-            && !Physics.Raycast(head + Vector3.Up * OpenSky, Vector3.Down, out _, OpenSky - 0.3f, Layers.DefaultMask);
+        // A ceiling or a floor overhead is looked for from below and from above.
+        isOutOfDoors = Interior.At(head) == null && !Physics.Raycast(head, Vector3.Up, out _, LowCeiling, Layers.DefaultMask)
+            && !Physics.Raycast(head + Vector3.Up * LowCeiling, Vector3.Down, out _, LowCeiling - 0.3f, Layers.DefaultMask);
     }
 
     /// <summary>Eases after the head, so that neither its bobbing nor the steps of a stair shake the picture.</summary>
@@ -293,13 +300,6 @@ public sealed partial class TPSCamera : Component
         if (MathF.Abs(gap) is >= 30 and <= 150)
             horizontalAngle += MathF.Sign(gap) * AutoSwingSpeed * Clock.Delta;
     }
-
-    /// <summary>
-    /// The one who still answers the player: a gift or a remark closes the player's side of a talk at once, while the other's thanks
-    /// runs out by itself, and the two are kept in the picture until then.
-    /// </summary>
-    static Character? Answering(Character player) =>
-        Main.chcc[player.lastCommunicateNo] is { isCommunicate: true } other && other.talkingNo == player.no ? other : null;
 
     /// <summary>Goes round to the front of a seat that stands against a wall, and to the side of two who talk.</summary>
     void FindView(Character player, Character? partner)
@@ -361,7 +361,7 @@ public sealed partial class TPSCamera : Component
         Vector3 chest = Vector3.Lerp(player.Position, head, 0.7f);
         Camera camera = Object.Require<Camera>();
         Footprint seen = Footprint.Of(camera, player.Position, head);
-        Character? partner = player.isCommunicate ? Main.chcc[player.talkingNo] : Answering(player);
+        Character? partner = DealingWith(player);
         Footprint? partnerSeen = partner?.playerHead.OrNone() is { } partnersHead ? Footprint.Of(camera, partner.Position, partnersHead.Position) : null;
         foreach (Character other in Main.chcc)
         {
