@@ -83,7 +83,7 @@ public sealed unsafe class GameWindow : IDisposable
         PictureSections.Lap(PictureSection.Show);
     }
 
-    static readonly unsafe delegate* unmanaged<void> flush =
+    static readonly delegate* unmanaged<void> flush =
         (delegate* unmanaged<void>)SystemLibrary.Export("libGL.so.1", "glFlush");
 
     /// <summary>What <see cref="Show"/> would show, as RGBA bytes from the top row on.</summary>
