@@ -164,7 +164,13 @@ public sealed class ClearViewTests
         game.Click(TravelButton.Lunch);
         game.TravelTo(TravelButton.Shop);
         game.RightDrag(new(20, 0), 30);
+        Vector3 behindTheCounter = LensWay();
         Character clerk = Person(Main.shopperNo);
+        // Once she serves, the camera goes round to the side of the two by itself; the player turns it back by hand.
+        game.Until(() => ThePlayer.ServedBy == clerk, within: 150);
+        game.Seconds(1.5f);
+        for (int step = 0; step < 400 && LensWay().AngleTo(behindTheCounter) > 5; step++)
+            game.RightDrag(new(5, 0), 1);
         List<string> faults = [];
         int near = 0;
         game.TryUntil(() =>
@@ -176,6 +182,8 @@ public sealed class ClearViewTests
         }, within: 150);
         Assert.True(near > 600, $"the clerk came near the lens in {near} frames");
         Assert.True(faults.Count == 0, LensCheck.Report(faults));
+
+        static Vector3 LensWay() => (Camera.Main!.Position - ThePlayer.Position).Flat.Unit;
     }
 
     /// <summary>
