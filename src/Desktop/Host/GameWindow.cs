@@ -56,10 +56,12 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the cameras' view and the panels, shows them, and takes in the system's events.</summary>
     public void Show()
     {
+        PictureSections.Start();
         FrameBuffer view = DrawCameras();
         Raylib.BeginDrawing();
         Compose(view);
         Raylib.EndDrawing();
+        PictureSections.Lap(PictureSection.Show);
     }
 
     /// <summary>What <see cref="Show"/> would show, as RGBA bytes from the top row on.</summary>
@@ -127,10 +129,18 @@ public sealed class GameWindow : IDisposable
         return view;
     }
 
+    /// <summary>
+    /// The panels are laid out before the view is stretched over the window, since that waits until the driver has filled all of the
+    /// view: meanwhile the processor has nothing else to do.
+    /// </summary>
     void Compose(FrameBuffer view)
     {
+        panels.Prepare();
+        PictureSections.Lap(PictureSection.Panels);
         presenter.Present(view);
-        panels.Draw();
+        PictureSections.Lap(PictureSection.Present);
+        panels.Send();
+        PictureSections.Lap(PictureSection.Panels);
     }
 
     byte[] Read(int width, int height, Action draw)

@@ -45,10 +45,17 @@ public sealed partial class TPSCamera : Component
     /// </summary>
     const float RoundStep = 10, WidestTurnRound = 30, FullBoomSlack = 0.05f;
 
-    /// <summary>With nothing overhead for this far, the player is out of doors, where such a turn is made; indoors it is a wall.</summary>
-    const float OpenSky = 12;
+    /// <summary>
+    /// With no ceiling this near over the head, and outside the rooms, the player is out of doors, where such a turn is made; indoors
+    /// it is a wall. A hall's roof is higher, but the hall is a room. Beside a house, the eaves of its roof may reach far out over
+    /// the street, well above her.
+    /// </summary>
+    const float LowCeiling = 4;
 
     bool isOutOfDoors;
+
+    /// <summary>Whether the camera takes the player to be out of doors, under the sky or under a roof high above her.</summary>
+    public bool IsOutOfDoors => isOutOfDoors;
 
     /// <summary>While the turn aside leaves room, a smaller one is looked for only this often.</summary>
     const int FramesBetweenSearches = 6;
@@ -270,9 +277,9 @@ public sealed partial class TPSCamera : Component
         float reach = distance + Clearance + GatherSlack;
         DoorLeaves.Gather(leavesNear, head, reach + 3);
         SightScreens.Gather(screensNear, head, reach);
-        // A roof or a floor overhead is looked for from below and from above.
-        isOutOfDoors = !Physics.Raycast(head, Vector3.Up, out _, OpenSky, Layers.DefaultMask)
-            && !Physics.Raycast(head + Vector3.Up * OpenSky, Vector3.Down, out _, OpenSky - 0.3f, Layers.DefaultMask);
+        // A ceiling or a floor overhead is looked for from below and from above.
+        isOutOfDoors = Interior.At(head) == null && !Physics.Raycast(head, Vector3.Up, out _, LowCeiling, Layers.DefaultMask)
+            && !Physics.Raycast(head + Vector3.Up * LowCeiling, Vector3.Down, out _, LowCeiling - 0.3f, Layers.DefaultMask);
     }
 
     /// <summary>Eases after the head, so that neither its bobbing nor the steps of a stair shake the picture.</summary>
