@@ -9,4 +9,11 @@ public sealed partial class TPSCamera
     /// </summary>
     static Character? DealingWith(Character player) =>
         player.isCommunicate ? Main.chcc[player.talkingNo] : Answering(player) ?? player.ServedBy;
+
+    /// <summary>
+    /// The one who still answers the player: a gift or a remark closes the player's side of a talk at once, while the other's thanks
+    /// runs out by itself, and the two are kept in the picture until then.
+    /// </summary>
+    static Character? Answering(Character player) =>
+        Main.chcc[player.lastCommunicateNo] is { isCommunicate: true } other && other.talkingNo == player.no ? other : null;
 }

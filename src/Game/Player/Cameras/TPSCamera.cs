@@ -301,13 +301,6 @@ public sealed partial class TPSCamera : Component
             horizontalAngle += MathF.Sign(gap) * AutoSwingSpeed * Clock.Delta;
     }
 
-    /// <summary>
-    /// The one who still answers the player: a gift or a remark closes the player's side of a talk at once, while the other's thanks
-    /// runs out by itself, and the two are kept in the picture until then.
-    /// </summary>
-    static Character? Answering(Character player) =>
-        Main.chcc[player.lastCommunicateNo] is { isCommunicate: true } other && other.talkingNo == player.no ? other : null;
-
     /// <summary>Goes round to the front of a seat that stands against a wall, and to the side of two who talk.</summary>
     void FindView(Character player, Character? partner)
     {
