@@ -108,6 +108,9 @@ public static class LensCheck
         List<SceneObject> leaves = [];
         DoorLeaves.Gather(leaves, eye, NearSurface + 3);
         Vector2 spread = camera.Lens.Spread;
+        ClearingPlaces? places = null;
+        if (camera.ClearsSightTo is { } line)
+            (places = new ClearingPlaces()).Gather(eye, line.Feet);
         int near = 0;
         for (int row = 0; row < Rows; row++)
         {
@@ -117,7 +120,7 @@ public static class LensCheck
                 Vector3 way = (camera.Rotation * new Vector3(at.X * spread.X, at.Y * spread.Y, 1)).Unit;
                 float free = Physics.SweepBall(eye, 0.01f, way, NearSurface, Layers.DefaultMask | 1 << Layers.IgnoreRaycast);
                 // Still scenery right before the lens is cleared away to a share of its pixels; under half of them is no blur.
-                if (camera.ClearsSightTo != null && SightLine.ShownAt(free * Vector3.Dot(way, camera.Object.Forward)) < 0.5f)
+                if (places != null && free < NearSurface && places.ShownAt(eye + way * free, free * Vector3.Dot(way, camera.Object.Forward)) < 0.5f)
                     free = NearSurface;
                 foreach (SceneObject leaf in leaves)
                     free = DoorLeaves.Sweep(leaf, eye, 0, way, free);

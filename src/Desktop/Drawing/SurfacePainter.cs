@@ -34,6 +34,9 @@ sealed class SurfacePainter(GpuStore store) : IDisposable
     };
 
     readonly Dictionary<Features, ShaderProgram> programs = [];
+
+    /// <summary>The rows of the clearing's places, three for each box.</summary>
+    readonly Vector4[] places = new Vector4[3 * ClearingPlaces.Most];
     readonly Pipeline pipeline = new();
     ShaderProgram? current;
     ShaderProgram? used;
@@ -94,6 +97,9 @@ sealed class SurfacePainter(GpuStore store) : IDisposable
         $"MAX_TRANSFORMS {DrawCall.MostTransforms}",
         $"SHADOW_SIZE {ShadowMap.Side}.0",
         FormattableString.Invariant($"LEAST_SHOWN {SightLine.LeastShown:0.0###}"),
+        $"CLEAR_PLACES {ClearingPlaces.Most}",
+        FormattableString.Invariant($"SOLID_CLEAR_WITHIN {ClearingPlaces.SolidClearWithin:0.0###}"),
+        FormattableString.Invariant($"SOLID_WHOLE_FROM {ClearingPlaces.SolidWholeFrom:0.0###}"),
         .. features.ToString().Split(", ").Select(name => Regex.Replace(name, @"\B[A-Z]", "_$0").ToUpperInvariant()),
     ]);
 
@@ -139,7 +145,9 @@ sealed class SurfacePainter(GpuStore store) : IDisposable
         Surface surface = call.Surface;
         Material material = surface.Material;
         uint picture = call.Picture != 0 ? call.Picture : material.Texture is { } texture ? store.IdOf(texture) : 0;
-        ShaderProgram program = Use(features);
+        ShaderProgram program = ProgramOf(features);
+        int sentBefore = program.Sent;
+        Use(program);
         if (picture != 0)
             Rlgl.EnableTexture(picture);
         if (features.HasFlag(Features.Stained))
@@ -156,13 +164,21 @@ sealed class SurfacePainter(GpuStore store) : IDisposable
         surface.Geometry.Draw(call.Indices.First, call.Indices.Count, call.Instances);
         int triangles = call.Indices.Count / 3 * call.Instances;
         pipeline.Count(triangles);
-        Stats = Stats with { Calls = Stats.Calls + 1, Triangles = Stats.Triangles + triangles };
+        Stats = Stats with
+        {
+            Calls = Stats.Calls + 1, Triangles = Stats.Triangles + triangles, Uniforms = Stats.Uniforms + program.Sent - sentBefore,
+        };
     }
 
-    ShaderProgram Use(Features features)
+    ShaderProgram ProgramOf(Features features)
     {
         if (!programs.TryGetValue(features, out ShaderProgram? program))
             programs[features] = program = Compile(features);
+        return program;
+    }
+
+    void Use(ShaderProgram program)
+    {
         if (program != current)
         {
             program.Use();
@@ -172,7 +188,7 @@ sealed class SurfacePainter(GpuStore store) : IDisposable
         }
         if (program.Pass != passNumber)
             SetShared(program);
-        return current = program;
+        current = program;
     }
 
     void SetShared(ShaderProgram program)
@@ -194,6 +210,11 @@ sealed class SurfacePainter(GpuStore store) : IDisposable
             program.Set(Uniform.ClearSpan, clearing.Span);
             program.Set(Uniform.ClearReach, clearing.Reach);
             program.Set(Uniform.ClearFloor, clearing.Floor);
+            ReadOnlySpan<ClearingBox> boxes = clearing.Places.Boxes;
+            for (int i = 0; i < boxes.Length; i++)
+                (places[3 * i], places[3 * i + 1], places[3 * i + 2]) = (boxes[i].X, boxes[i].Y, boxes[i].Z);
+            program.Set(Uniform.ClearPlaces, places);
+            program.Set(Uniform.ClearPlaceCount, new Vector2(boxes.Length, clearing.Places.IsIndoors ? 1 : 0));
         }
     }
 }

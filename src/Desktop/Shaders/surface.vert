@@ -18,7 +18,6 @@ uniform vec3 shadeColour;
 uniform vec3 hazeRange; // scale and offset on depth, seconds
 uniform vec2 outlineWidth;
 uniform mat4 shadowProjection;
-uniform float clearFloor; // the height of the floor under the body that the picture follows
 
 const vec3 TO_LAMP = vec3(0.42, 0.82, -0.39);
 const vec3 LAMP_SHADE = vec3(0.98, 0.955, 0.94);
@@ -38,7 +37,7 @@ out vec3 vSnow;
 out vec4 vShadow;
 #endif
 #ifdef CLEARED
-out float vAbove;
+out vec3 vCleared; // the point in the world
 #endif
 
 mat3x4 transformAt(int index)
@@ -74,7 +73,7 @@ void main()
     gl_Position = viewProjection * vec4(world, 1.0);
     vUvHaze = vec3(uv * uvTransform.xy + uvTransform.zw, gl_Position.w * hazeRange.x + hazeRange.y);
 #ifdef CLEARED
-    vAbove = world.y - clearFloor;
+    vCleared = world;
 #endif
 
 #ifndef DEPTH_ONLY

@@ -28,8 +28,8 @@ public readonly record struct SightLine(Vector3 Feet, Vector3 Head)
     public const float FloorHeight = 0.12f;
 
     /// <summary>The share of pixels that a surface this far from the lens still shows, for the part that is cleared near it.</summary>
-    public static float ShownAt(float depth) =>
-        LeastShown + (1 - LeastShown) * Math.Clamp((depth - ClearWithin) / (WholeFrom - ClearWithin), 0, 1);
+    public static float ShownBetween(float depth, float clearWithin, float wholeFrom) =>
+        LeastShown + (1 - LeastShown) * Math.Clamp((depth - clearWithin) / (wholeFrom - clearWithin), 0, 1);
 }
 
 /// <summary>Shows the world along its object's +z. Screen points are window pixels from the bottom left corner.</summary>

@@ -118,6 +118,37 @@ public sealed class SeeThroughTests
     }
 
     /// <summary>
+    /// The picture cleared whatever stood right before the lens. Beside a classroom's wall that opened the wall to the corridor or the
+    /// outside, up to 13 % of the picture dotted with what lay beyond it; by the gate a brick pillar beside the lens showed as a pale
+    /// dotted patch (10 %); and at the pool a post of the fence, past the 0.8 m where the clearing ended, crossed the picture as a thick
+    /// bar. At each place of <see cref="ClearingCheck.Stops"/> the right mouse turns the camera round in eight steps: after each,
+    /// nothing solid before the lens is cleared, and no post within 1.2 m of it is drawn whole.
+    /// </summary>
+    [Fact]
+    public void BeforeTheLensNeitherAWallNorBrickIsClearedAwayAndNoPostIsLeftWhole()
+    {
+        using GameSession game = StartQuietDayAt(8, 3);
+        Screen.Resize(640, 360);
+        List<string> faults = [];
+        foreach ((string name, Vector3 spot, float yaw) in ClearingCheck.Stops())
+        {
+            Assert.True(Navigation.Sample(spot, 0.5f, out Vector3 floor), $"no floor by {name}");
+            game.DropPlayerAt(floor, yaw);
+            game.Seconds(1);
+            for (int step = 1; step <= 8; step++)
+            {
+                game.RightDrag(new(2.5f, 0), 30);
+                game.Seconds(0.3f);
+                if (ClearingCheck.SolidsOpened(game) is var opened and > 0.003f)
+                    faults.Add($"by {name}, turned {step * 45}°: {opened:P1} of the picture shows through a solid before the lens");
+                if (ClearingCheck.NearPostsShown(game, FenceStyle.ChainLink.PostPitch, 1.2f) is var posts and > 0)
+                    faults.Add($"by {name}, turned {step * 45}°: a post within 1.2 m is drawn whole over {posts:P1} of the picture");
+            }
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} faults, the first: {string.Join("; ", faults.Take(3))}");
+    }
+
+    /// <summary>
     /// The share of the player's pixels, as she is drawn alone before the sky, at which the picture looks more like her than like the
     /// picture that leaves her out: how much of her is seen, whatever stands before her.
     /// </summary>

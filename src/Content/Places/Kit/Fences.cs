@@ -55,6 +55,14 @@ public static class Fences
             site.Use(Finishes.Brick).Mesh.Beam(from + foot / 2, to + foot / 2, new(0.35f, style.Footing));
             site.Paint(Palette.Concrete).Mesh.Beam(from + foot, to + foot, new(0.45f, 0.08f));
         }
-        site.Ramp(from + top, to + top, style.Footing > 0 ? 0.4f : 0.1f, style.Height, lattice: true);
+        if (style.Footing == 0)
+        {
+            site.Ramp(from + top, to + top, 0.1f, style.Height, lattice: true);
+            return;
+        }
+        // The low wall and its coping are solid: only the sheet above them is seen through.
+        var coping = new Vector3(0, style.Footing + 0.04f, 0);
+        site.Ramp(from + coping, to + coping, 0.4f, coping.Y);
+        site.Ramp(from + top, to + top, 0.4f, style.Height - coping.Y, lattice: true);
     }
 }

@@ -164,7 +164,7 @@ public sealed partial class TPSCamera : Component
         FollowHead(player, head, isCut);
 
         Vector2 turn = TurnInput();
-        Character? partner = player.isCommunicate ? Main.chcc[player.talkingNo] : Answering(player);
+        Character? partner = DealingWith(player);
         bool isSettled = !main.env1.Fps && !player.isMobile && (player.isSitdown || partner != null);
         isPlacedByHand = isSettled && (isPlacedByHand || turn != Vector2.Zero);
         if (isSettled && !isPlacedByHand)
@@ -302,13 +302,6 @@ public sealed partial class TPSCamera : Component
             horizontalAngle += MathF.Sign(gap) * AutoSwingSpeed * Clock.Delta;
     }
 
-    /// <summary>
-    /// The one who still answers the player: a gift or a remark closes the player's side of a talk at once, while the other's thanks
-    /// runs out by itself, and the two are kept in the picture until then.
-    /// </summary>
-    static Character? Answering(Character player) =>
-        Main.chcc[player.lastCommunicateNo] is { isCommunicate: true } other && other.talkingNo == player.no ? other : null;
-
     /// <summary>Goes round to the front of a seat that stands against a wall, and to the side of two who talk.</summary>
     void FindView(Character player, Character? partner)
     {
@@ -369,7 +362,7 @@ public sealed partial class TPSCamera : Component
         Vector3 chest = Vector3.Lerp(player.Position, head, 0.7f);
         Camera camera = Object.Require<Camera>();
         Footprint seen = Footprint.Of(camera, player.Position, head);
-        Character? partner = player.isCommunicate ? Main.chcc[player.talkingNo] : Answering(player);
+        Character? partner = DealingWith(player);
         Footprint? partnerSeen = partner?.playerHead.OrNone() is { } partnersHead ? Footprint.Of(camera, partner.Position, partnersHead.Position) : null;
         foreach (Character other in Main.chcc)
         {

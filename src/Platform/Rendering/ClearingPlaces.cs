@@ -1,0 +1,125 @@
+namespace Homeroom.Platform;
+
+/// <summary>
+/// A box, turned as it stands, as three rows: a point lies in it where the dot of each row with the point and 1 lies within -1 to 1.
+/// </summary>
+/// <param name="Around">The box in the world that holds it.</param>
+public readonly record struct ClearingBox(Vector4 X, Vector4 Y, Vector4 Z, Bounds Around)
+{
+    public static ClearingBox Of(in Bounds box) => Of(box.Centre, (Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ), box.Size / 2);
+
+    /// <param name="axes">The box's own unit axes.</param>
+    /// <param name="half">Half its size along them.</param>
+    public static ClearingBox Of(Vector3 centre, (Vector3 A, Vector3 B, Vector3 C) axes, Vector3 half)
+    {
+        Vector3 reach = Vector3.Abs(axes.A * half.X) + Vector3.Abs(axes.B * half.Y) + Vector3.Abs(axes.C * half.Z);
+        return new(Row(axes.A, half.X), Row(axes.B, half.Y), Row(axes.C, half.Z), new Bounds(centre - reach, centre + reach));
+
+        Vector4 Row(Vector3 axis, float reach) => new(axis / reach, -Vector3.Dot(axis, centre) / reach);
+    }
+
+    public bool Holds(Vector3 point)
+    {
+        var at = new Vector4(point, 1);
+        return MathF.Abs(Vector4.Dot(X, at)) <= 1 && MathF.Abs(Vector4.Dot(Y, at)) <= 1 && MathF.Abs(Vector4.Dot(Z, at)) <= 1;
+    }
+}
+
+/// <summary>
+/// Where the picture may clear still scenery for a lens and the body that it follows. Right before the lens, indoors, only what
+/// stands in the air of the lens's room or of hers, away from the walls and the ceiling: a wall cleared would open the room to the
+/// next, or to the outside. Out of doors only the sheets that the eye sees through are cleared before the lens, with their posts;
+/// a wall, a pillar or a footing there is solid, and the camera keeps off it. Between the lens and the body, indoors, the same
+/// rooms bound the clearing; out of doors it has no bounds.
+/// </summary>
+public sealed class ClearingPlaces
+{
+    /// <summary>The most boxes that a picture keeps to.</summary>
+    public const int Most = 4;
+
+    /// <summary>How far in from the sides and the top of a room's air its walls, their windows and the ceiling reach.</summary>
+    const float WallBand = 0.2f;
+
+    /// <summary>How far round a sheet's collider its posts and its top rail reach.</summary>
+    const float PostReach = 0.05f;
+
+    /// <summary>
+    /// Before the lens a sheet is cleared to a share of its pixels within the first distance, and whole from the second: a post
+    /// nearer than that crosses the picture as a thick bar.
+    /// </summary>
+    public const float SheetClearWithin = 0.6f, SheetWholeFrom = 1.4f;
+
+    /// <summary>
+    /// Out of doors anything else is cleared only as near as this, where the lens has been pressed against it for a moment, at a corner
+    /// say: the camera keeps off it farther than that.
+    /// </summary>
+    public const float SolidClearWithin = 0.3f, SolidWholeFrom = 0.45f;
+
+    readonly List<ClearingBox> boxes = [];
+    readonly List<Convex> lattices = [];
+
+    /// <summary>Whether the lens stands in a room, so that the clearing between it and the body keeps to the boxes too.</summary>
+    public bool IsIndoors { get; private set; }
+
+    public ReadOnlySpan<ClearingBox> Boxes => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(boxes);
+
+    /// <summary>Before the lens what stands in a box is cleared to a share of its pixels within the first distance, and whole from the second.</summary>
+    public float ClearWithin => IsIndoors ? SightLine.ClearWithin : SheetClearWithin;
+
+    /// <inheritdoc cref="ClearWithin"/>
+    public float WholeFrom => IsIndoors ? SightLine.WholeFrom : SheetWholeFrom;
+
+    /// <summary>Finds the places for a lens and the feet of the body that it follows.</summary>
+    public void Gather(Vector3 eye, Vector3 feet)
+    {
+        boxes.Clear();
+        Interior? room = Interior.At(eye);
+        IsIndoors = room != null;
+        if (room != null)
+        {
+            AddRoom(room);
+            if (Interior.At(feet) is { } hers && hers != room)
+                AddRoom(hers);
+            return;
+        }
+        lattices.Clear();
+        Physics.GatherLattices(Bounds.Around(eye, default).Grown(SheetWholeFrom + PostReach), lattices);
+        // The nearest first, when there are more than a picture keeps to.
+        while (boxes.Count < Most && lattices.Count > 0)
+        {
+            int nearest = 0;
+            for (int i = 1; i < lattices.Count; i++)
+            {
+                if (lattices[i].Bounds.NearestPoint(eye).DistanceTo(eye) < lattices[nearest].Bounds.NearestPoint(eye).DistanceTo(eye))
+                    nearest = i;
+            }
+            Convex sheet = lattices[nearest];
+            lattices.RemoveAt(nearest);
+            boxes.Add(ClearingBox.Of(sheet.Centre, sheet.Axes, sheet.Half + new Vector3(sheet.Radius + PostReach)));
+        }
+    }
+
+    /// <summary>Whether still scenery at a point may be cleared right before the lens.</summary>
+    public bool ClearsBeforeTheLens(Vector3 point)
+    {
+        foreach (ClearingBox box in boxes)
+        {
+            if (box.Holds(point))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The share of its pixels that still scenery at a point, at a depth before the lens, shows for the lens's clearing.</summary>
+    public float ShownAt(Vector3 point, float depth) =>
+        ClearsBeforeTheLens(point) ? SightLine.ShownBetween(depth, ClearWithin, WholeFrom)
+        : IsIndoors ? 1 : SightLine.ShownBetween(depth, SolidClearWithin, SolidWholeFrom);
+
+    void AddRoom(Interior room)
+    {
+        if (boxes.Count == Most)
+            return;
+        Bounds air = room.WorldBox;
+        boxes.Add(ClearingBox.Of(new Bounds(air.Min + new Vector3(WallBand, -1, WallBand), air.Max - new Vector3(WallBand))));
+    }
+}
