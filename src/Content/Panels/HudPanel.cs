@@ -34,12 +34,15 @@ static class HudPanel
         UiImage water = hud.Shape("Underwater", Placement.Full, Colour.Hex(0x1668B8, 0.45f), new CardStyle());
         water.Enabled = false;
         water.Object.Add(new UnderwaterVeil(water));
+        UiImage bitten = hud.Picture("Bitten", Placement.Full, Sprites.EdgeGlow, Colour.Clear);
+        (bitten.Enabled, bitten.CatchesPointer) = (false, false);
         SceneObject gameOver = AddGameOver(hud);
         hud.Picture("Panel", new Placement(default, Vector2.UnitX, default, new(0, 380)), Sprites.RisingFade, Theme.Glass).Enabled = false;
         hud.Picture("crosshair", Placement.Centre(0, 0, 56, 56), Sprites.TargetCrosshair).Enabled = false;
         hud.Picture("crosshair2", Placement.Centre(0, 0, 44, 44), Sprites.PlainCrosshair).Enabled = false;
         TouchControls controls = TouchControls.Build(hud);
         AddTexts(hud);
+        bitten.Object.Add(new BiteVeil(bitten, hud.FindNamed("StatusText2", includeInactive: true)!.Require<UiText>()));
         foreach ((int index, (int number, string caption, Texture icon, Key key)) in Bar.Index())
         {
             var place = Placement.TopRight(Edge + index * (ButtonWidth + 6), Edge, ButtonWidth, 58);

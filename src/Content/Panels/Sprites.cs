@@ -34,6 +34,9 @@ public static class Sprites
     public static readonly Texture RisingFade = Painter.Texture(
         1, GradientSteps, painter => painter.Gradient(0, 0, 1, GradientSteps, Colour.White with { A = 0 }, Colour.White), repeats: false);
 
+    /// <summary>White round the edges and clear in the middle, to be stretched over the whole picture.</summary>
+    public static readonly Texture EdgeGlow = Painter.Texture(64, 36, painter => painter.Rim(Colour.White, 0.45f), repeats: false);
+
     static Texture Crosshair(Colour colour, string ring) => Icons.OnGrid(painter =>
     {
         string marks = "M12 2 V7 M12 17 V22 M2 12 H7 M17 12 H22" + ring;

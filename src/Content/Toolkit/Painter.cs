@@ -110,6 +110,18 @@ public sealed class Painter
     }
 
     /// <summary>
+    /// A colour round the edges that fades out towards the middle, clear within the share <paramref name="clear"/> of the way from the
+    /// middle to a corner.
+    /// </summary>
+    public Painter Rim(Colour colour, float clear)
+    {
+        SKColor[] stops = [Convert(colour).WithAlpha(0), Convert(colour)];
+        float reach = MathF.Sqrt(Width * Width + Height * Height) / 2;
+        return Wash(SKRect.Create(0, 0, Width, Height),
+            SKShader.CreateRadialGradient(new(Width / 2f, Height / 2f), reach, stops, [clear, 0.85f], SKShaderTileMode.Clamp));
+    }
+
+    /// <summary>
     /// Clouds the picture with patches of a colour, so many across and down, and tiles without a seam. Unequal counts give
     /// grain.
     /// </summary>

@@ -145,7 +145,9 @@ sealed class SurfacePainter(GpuStore store) : IDisposable
         Surface surface = call.Surface;
         Material material = surface.Material;
         uint picture = call.Picture != 0 ? call.Picture : material.Texture is { } texture ? store.IdOf(texture) : 0;
-        ShaderProgram program = Use(features);
+        ShaderProgram program = ProgramOf(features);
+        int sentBefore = program.Sent;
+        Use(program);
         if (picture != 0)
             Rlgl.EnableTexture(picture);
         if (features.HasFlag(Features.Stained))
@@ -162,13 +164,21 @@ sealed class SurfacePainter(GpuStore store) : IDisposable
         surface.Geometry.Draw(call.Indices.First, call.Indices.Count, call.Instances);
         int triangles = call.Indices.Count / 3 * call.Instances;
         pipeline.Count(triangles);
-        Stats = Stats with { Calls = Stats.Calls + 1, Triangles = Stats.Triangles + triangles };
+        Stats = Stats with
+        {
+            Calls = Stats.Calls + 1, Triangles = Stats.Triangles + triangles, Uniforms = Stats.Uniforms + program.Sent - sentBefore,
+        };
     }
 
-    ShaderProgram Use(Features features)
+    ShaderProgram ProgramOf(Features features)
     {
         if (!programs.TryGetValue(features, out ShaderProgram? program))
             programs[features] = program = Compile(features);
+        return program;
+    }
+
+    void Use(ShaderProgram program)
+    {
         if (program != current)
         {
             program.Use();
@@ -178,7 +188,7 @@ sealed class SurfacePainter(GpuStore store) : IDisposable
         }
         if (program.Pass != passNumber)
             SetShared(program);
-        return current = program;
+        current = program;
     }
 
     void SetShared(ShaderProgram program)

@@ -101,6 +101,7 @@ sealed class WorldRenderer : IDisposable
             if (camera.Target is { } target && !covered)
                 DrawTarget(camera.Lens, target);
         }
+        PictureSections.Lap(PictureSection.Shadows);
     }
 
     void ContinueWarmUp(bool unseen)
@@ -167,12 +168,16 @@ sealed class WorldRenderer : IDisposable
             Clearing = clearing,
         };
         Collect(sight, lens);
+        PictureSections.Lap(PictureSection.Collect);
         Rlgl.Viewport((int)corner.X, (int)corner.Y, (int)pixels.X, (int)pixels.Y);
         Rlgl.EnableDepthTest();
         surfaces.Begin(new Pass(worldToClip, lens.Eye, pixels, light, shadowProjection, clearing));
         surfaces.DrawSolid(list.Solid);
+        PictureSections.Lap(PictureSection.Solids);
         sky.Draw(lens, light);
+        PictureSections.Lap(PictureSection.Sky);
         surfaces.DrawSeeThrough(list.SeeThrough);
+        PictureSections.Lap(PictureSection.SeeThrough);
     }
 
     /// <param name="still">Whether the merged still scenery is collected.</param>

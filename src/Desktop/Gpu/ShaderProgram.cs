@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Homeroom.Desktop;
@@ -30,6 +31,18 @@ sealed unsafe class ShaderProgram : IDisposable
             Send(Locate(slot.ToString()), [(int)slot], ShaderUniformDataType.Int);
     }
 
+    /// <summary>What each uniform was last sent, by location.</summary>
+    readonly Dictionary<int, Held> holding = [];
+
+    struct Held
+    {
+        public byte[] Bytes;
+        public int Length;
+    }
+
+    /// <summary>How many times values were sent to the driver.</summary>
+    public int Sent { get; private set; }
+
     /// <summary>Lets the owner note for which pass the shared uniforms were last set.</summary>
     public int Pass { get; set; }
 
@@ -53,10 +66,23 @@ sealed unsafe class ShaderProgram : IDisposable
 
     public void Dispose() => Raylib.UnloadShader(shader);
 
-    static void Send<T>(int location, ReadOnlySpan<T> values, ShaderUniformDataType type) where T : unmanaged
+    /// <summary>
+    /// Sends values unless they are what the uniform already holds: the driver takes in whatever was sent at the next call, even a value
+    /// it had, and calls of one material share all of theirs but the bones.
+    /// </summary>
+    void Send<T>(int location, ReadOnlySpan<T> values, ShaderUniformDataType type) where T : unmanaged
     {
         if (location < 0)
             return;
+        ReadOnlySpan<byte> bytes = MemoryMarshal.AsBytes(values);
+        ref Held held = ref CollectionsMarshal.GetValueRefOrAddDefault(holding, location, out bool known);
+        if (known && bytes.SequenceEqual(held.Bytes.AsSpan(0, held.Length)))
+            return;
+        if (!known || held.Bytes.Length < bytes.Length)
+            held.Bytes = new byte[bytes.Length];
+        bytes.CopyTo(held.Bytes);
+        held.Length = bytes.Length;
+        Sent++;
         fixed (T* first = values)
             Rlgl.SetUniform(location, first, (int)type, values.Length);
     }

@@ -30,8 +30,8 @@ public sealed class PanelRenderer : IDisposable
             Log.Warning(Typefaces.MissingFontAdvice);
     }
 
-    /// <summary>Call last, outside any 3D mode, on a target of the screen's size.</summary>
-    public void Draw()
+    /// <summary>Lays out the panels and gathers what they show, for <see cref="Send"/>. Needs no target.</summary>
+    public void Prepare()
     {
         UiEvents.FindHovered();
         atlas.TakePainted();
@@ -48,8 +48,10 @@ public sealed class PanelRenderer : IDisposable
         DrawChoice();
         if (!Typefaces.HasCjk)
             texts.Notice(Typefaces.MissingFontAdvice);
-        QuadBatch.End();
     }
+
+    /// <summary>Draws what <see cref="Prepare"/> gathered. Call last, outside any 3D mode, on a target of the screen's size.</summary>
+    public void Send() => batch.Send();
 
     /// <summary>What the panels are drawn from.</summary>
     internal GlyphAtlas Atlas => atlas;

@@ -1,22 +1,59 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Homeroom.Desktop;
 
-/// <summary>Sends rectangles of the atlas to the window. It takes screen points, y up, and does its own clipping.</summary>
+/// <summary>
+/// Gathers rectangles of the atlas, and sends them to the window when told. It takes screen points, y up, and does its own clipping.
+/// The panels are laid out and gathered while the driver still fills the world's picture, and sent once that is on the window.
+/// </summary>
 sealed class QuadBatch(GlyphAtlas atlas)
 {
+    /// <summary>A corner as the window takes it: y down, the atlas in texels, the colour premultiplied.</summary>
+    readonly record struct Corner(float X, float Y, Vector2 Texel, Vector4 Tint);
+
+    readonly List<Corner> corners = [];
+    int generation;
+
     public ScreenRect Clip { get; set; }
+
+    /// <summary>How many rectangles are gathered for the window.</summary>
+    public int Count => corners.Count / 4;
 
     public void Begin()
     {
         Clip = new ScreenRect(Vector2.Zero, new(Screen.Width, Screen.Height));
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        corners.Clear();
+        generation = atlas.Generation;
     }
 
-    public static void End()
+    /// <summary>
+    /// Sends all that was gathered since <see cref="Begin"/>. Tiles keep their texels as the atlas grows; should it have started
+    /// afresh in between, the tiles are gone and nothing is sent this time.
+    /// </summary>
+    public void Send()
     {
+        if (atlas.Generation != generation)
+            corners.Clear();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.SetTexture(atlas.Texture.Id);
+        Vector2 size = atlas.Size;
+        ReadOnlySpan<Corner> all = CollectionsMarshal.AsSpan(corners);
+        for (int i = 0; i < all.Length; i += 4)
+        {
+            Rlgl.Begin(DrawMode.Quads);
+            for (int corner = i; corner < i + 4; corner++)
+            {
+                (float x, float y, Vector2 texel, Vector4 tint) = all[corner];
+                Rlgl.Color4f(tint.X, tint.Y, tint.Z, tint.W);
+                Rlgl.TexCoord2f(texel.X / size.X, texel.Y / size.Y);
+                Rlgl.Vertex2f(x, y);
+            }
+            Rlgl.End();
+        }
         Rlgl.SetTexture(0);
         Raylib.EndBlendMode();
+        corners.Clear();
     }
 
     public void Draw(ScreenRect area, AtlasTile tile, Colour colour) =>
@@ -30,18 +67,13 @@ sealed class QuadBatch(GlyphAtlas atlas)
             return;
         Vector2 from = (shown.Min - area.Min) / area.Size;
         Vector2 to = (shown.Max - area.Min) / area.Size;
-        Vector2 uvMin = Vector2.Lerp(texelMin, texelMax, from) / atlas.Size;
-        Vector2 uvMax = Vector2.Lerp(texelMin, texelMax, to) / atlas.Size;
-
-        Rlgl.SetTexture(atlas.Texture.Id);
-        Rlgl.Begin(DrawMode.Quads);
-        Tint(Colour.Blend(bottom, top, from.Y));
-        Corner(shown.Min.X, shown.Min.Y, uvMin.X, uvMin.Y);
-        Corner(shown.Max.X, shown.Min.Y, uvMax.X, uvMin.Y);
-        Tint(Colour.Blend(bottom, top, to.Y));
-        Corner(shown.Max.X, shown.Max.Y, uvMax.X, uvMax.Y);
-        Corner(shown.Min.X, shown.Max.Y, uvMin.X, uvMax.Y);
-        Rlgl.End();
+        Vector2 texelFrom = Vector2.Lerp(texelMin, texelMax, from);
+        Vector2 texelTo = Vector2.Lerp(texelMin, texelMax, to);
+        Vector4 lower = Premultiplied(Colour.Blend(bottom, top, from.Y)), upper = Premultiplied(Colour.Blend(bottom, top, to.Y));
+        Add(shown.Min.X, shown.Min.Y, texelFrom, lower);
+        Add(shown.Max.X, shown.Min.Y, new(texelTo.X, texelFrom.Y), lower);
+        Add(shown.Max.X, shown.Max.Y, texelTo, upper);
+        Add(shown.Min.X, shown.Max.Y, new(texelFrom.X, texelTo.Y), upper);
     }
 
     /// <summary>
@@ -50,26 +82,15 @@ sealed class QuadBatch(GlyphAtlas atlas)
     /// </summary>
     public void Draw(ReadOnlySpan<Vector2> corners, ReadOnlySpan<Colour> colours, Vector2 texel)
     {
-        Vector2 uv = texel / atlas.Size;
-        Rlgl.SetTexture(atlas.Texture.Id);
-        Rlgl.Begin(DrawMode.Quads);
         for (int i = 0; i < 4; i++)
-        {
-            Tint(colours[i]);
-            Corner(corners[i].X, corners[i].Y, uv.X, uv.Y);
-        }
-        Rlgl.End();
+            Add(corners[i].X, corners[i].Y, texel, Premultiplied(colours[i]));
     }
 
-    static void Tint(Colour colour)
+    static Vector4 Premultiplied(Colour colour)
     {
         Vector4 straight = Vector4.Clamp(colour.ToVector(), Vector4.Zero, Vector4.One);
-        Rlgl.Color4f(straight.X * straight.W, straight.Y * straight.W, straight.Z * straight.W, straight.W);
+        return new(straight.X * straight.W, straight.Y * straight.W, straight.Z * straight.W, straight.W);
     }
 
-    static void Corner(float x, float y, float u, float v)
-    {
-        Rlgl.TexCoord2f(u, v);
-        Rlgl.Vertex2f(x, Screen.Height - y);
-    }
+    void Add(float x, float y, Vector2 texel, Vector4 tint) => corners.Add(new(x, Screen.Height - y, texel, tint));
 }

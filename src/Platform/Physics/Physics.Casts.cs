@@ -153,6 +153,12 @@ public static partial class Physics
         Space.Tree.Cast(origin, direction, search.Reach, (ulong)tags, ref search);
         if (!(isAnyHitEnough && search.Hit.Collider != null))
             Space.Moving.Cast(origin, direction, search.Reach, (ulong)tags, ref search);
+        if (!(isAnyHitEnough && search.Hit.Collider != null))
+        {
+            var amongLimp = new AmongLimpParts(search, new Slabs(origin, direction), tags);
+            Space.Limp.Cast(origin, direction, search.Reach, (ulong)tags, ref amongLimp);
+            search = amongLimp.Search;
+        }
         if (isAnyHitEnough && search.Hit.Collider != null)
             skeletons.Items.Clear();
 
@@ -205,6 +211,29 @@ public static partial class Physics
                 if ((bone.Tags & tags) != 0)
                     search.Visit(bone, search.Reach);
             }
+        }
+    }
+
+    /// <summary>Tries the parts of each limp ragdoll whose entry the ray reached, as if they had entries of their own.</summary>
+    struct AmongLimpParts(NearestHit search, Slabs ray, Tags tags) : IRayVisitor<Component>
+    {
+        public NearestHit Search = search;
+
+        public float Visit(Component entry, float reach)
+        {
+            var limp = (Ragdoll)entry;
+            foreach (Body part in limp.Parts)
+            {
+                foreach (Collider solid in part.Solids)
+                {
+                    if (solid.HeldBy != limp || (solid.Tags & tags) == 0 || ray.Entry(solid.Bounds) > reach)
+                        continue;
+                    reach = Search.Visit(solid, reach);
+                    if (reach == float.NegativeInfinity)
+                        return reach;
+                }
+            }
+            return reach;
         }
     }
 

@@ -49,6 +49,14 @@ static class Space
     /// </summary>
     public static BoxTree<Component> Moving { get; private set; } = new();
 
+    /// <summary>
+    /// One entry for each limp ragdoll, a box around all of its parts: they move at every step, but are seldom looked for, and then
+    /// as the colliders that they are (<see cref="Find"/>, <see cref="Physics.Cast(Vector3, Vector3, float, Tags, SceneObject?, out RayHit, bool)"/>).
+    /// </summary>
+    public static BoxTree<Component> Limp { get; private set; } = new();
+
+    static readonly List<Component> limpFound = [];
+
     public static void Enqueue(Body body) => movedBodies.Enqueue(body);
 
     public static void Enqueue(Collider collider) => colliders.Enqueue(collider);
@@ -71,6 +79,23 @@ static class Space
         Borrowed<Component> found = new();
         Tree.Query(within, (ulong)tags, found.Items);
         Moving.Query(within, (ulong)tags, found.Items);
+        Limp.Query(within, (ulong)tags, limpFound);
+        if (limpFound.Count == 0)
+            return found;
+
+        // A part counts where its own box, grown as a leaf's would be, meets the one asked for.
+        foreach (Ragdoll limp in limpFound)
+        {
+            foreach (Body part in limp.Parts)
+            {
+                foreach (Collider solid in part.Solids)
+                {
+                    if (solid.HeldBy == limp && (solid.Tags & tags) != 0 && solid.Bounds.Grown(RoomToMove).Overlaps(within))
+                        found.Items.Add(solid);
+                }
+            }
+        }
+        limpFound.Clear();
         return found;
     }
 
@@ -107,6 +132,7 @@ static class Space
         movedBodies.Clear();
         colliders.Clear();
         skeletons.Clear();
-        (Tree, Moving) = (new(), new());
+        limpFound.Clear();
+        (Tree, Moving, Limp) = (new(), new(), new());
     }
 }

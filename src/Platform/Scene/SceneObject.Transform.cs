@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Homeroom.Platform;
@@ -13,21 +14,29 @@ public sealed partial class SceneObject
     bool stale = true;
     Component[] watchers = [];
 
+    // What gives this object its rotation once its pose is asked for; only a stale object has one.
+    IPosedOnRead? poser;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set => SetLocalPose(value, localRotation);
+        set => SetLocalPose(value, LocalRotation);
     }
 
     public Quaternion LocalRotation
     {
-        get => localRotation;
+        get
+        {
+            if (poser != null)
+                TakeWaitingRotation();
+            return localRotation;
+        }
         set => SetLocalPose(localPosition, value);
     }
 
     public Vector3 LocalAngles
     {
-        get => localRotation.Angles;
+        get => LocalRotation.Angles;
         set => LocalRotation = Quaternion.Euler(value);
     }
 
@@ -85,6 +94,8 @@ public sealed partial class SceneObject
 
     public void SetLocalPose(Vector3 position, Quaternion rotation)
     {
+        // A pose given outright stands in place of a rotation that was waiting.
+        poser = null;
         if (!Accepts(position.AllFinite && rotation.AllFinite) || (position == localPosition && rotation == localRotation))
             return;
         localPosition = position;
@@ -96,7 +107,7 @@ public sealed partial class SceneObject
         SetLocalPose(Parent?.ToLocal(position) ?? position, ToParentSpace(rotation));
 
     /// <summary>Turns by Euler angles about the object's own axes.</summary>
-    public void Turn(float x, float y, float z) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(x, y, z));
+    public void Turn(float x, float y, float z) => LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(x, y, z));
 
     /// <summary>Points +z at a world position; the object's own position leaves it as it is.</summary>
     public void LookAt(Vector3 target)
@@ -111,6 +122,17 @@ public sealed partial class SceneObject
     /// <summary>A world point in this object's space; the origin when a scale of zero has collapsed that space.</summary>
     public Vector3 ToLocal(Vector3 worldPoint) =>
         Matrix4x4.Invert(WorldMatrix, out Matrix4x4 inverse) ? Vector3.TransformNormal(worldPoint - Position, inverse) : Vector3.Zero;
+
+    /// <summary>
+    /// Leaves the object's world rotation to the poser, which gives it only when this object's pose, or that of anything below it, is
+    /// next asked for. The object counts as moved now.
+    /// </summary>
+    internal void PoseOnRead(IPosedOnRead rotation)
+    {
+        // A watcher that reads the pose at once gets the new one.
+        poser = rotation;
+        MarkMoved();
+    }
 
     /// <summary>Has <see cref="Component.OnMoved"/> tell the component of this object's moves.</summary>
     internal void Watch(Component watcher) => watchers = [.. watchers, watcher];
@@ -151,6 +173,9 @@ public sealed partial class SceneObject
             child.MarkMoved();
     }
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    void TakeWaitingRotation() => Freshen();
+
     void Freshen()
     {
         if (stale | IsDestroyed)
@@ -161,6 +186,9 @@ public sealed partial class SceneObject
     {
         if (!CheckAlive())
             return;
+        IPosedOnRead? posedBy = poser;
+        if (posedBy != null)
+            (poser, localRotation) = (null, ToParentSpace(posedBy.WaitingRotation));
         Matrix4x4 local = Matrix4x4.CreateFromQuaternion(localRotation);
         local.X *= localScale.X;
         local.Y *= localScale.Y;
@@ -169,5 +197,6 @@ public sealed partial class SceneObject
         worldMatrix = Parent == null ? local : local * Parent.WorldMatrix;
         worldRotation = Parent == null ? localRotation : Parent.worldRotation * localRotation;
         stale = false;
+        posedBy?.Posed(worldMatrix.Translation, worldRotation);
     }
 }

@@ -33,4 +33,26 @@ public class FarFormTests
                 $"{view.Object.Path}: another box");
         });
     }
+
+    /// <summary>Every girl's hair style.</summary>
+    public static TheoryData<int> HairStyles => [.. Enumerable.Range(1, 25)];
+
+    [Theory, MemberData(nameof(HairStyles))]
+    public void HairKeepsEachOfItsMaterialsAtEveryDistance(int style)
+    {
+        using GameSession game = GameSession.Start();
+        SceneObject hair = Templates.Load($"hairs/Hair00{style}").Create(Vector3.Zero, Quaternion.Identity);
+        game.Frames();
+
+        Mesh near = hair.GetAllBelow<MeshView>(includeInactive: true).Single().Mesh!;
+        // Two-tone styles wear the inner colour in the first slot and the hair's own colour in the second; a form that lacks a slot
+        // draws all of itself in the first.
+        for (Mesh form = near; form.Distant is { } coarser; )
+        {
+            Mesh next = coarser.Mesh.Value;
+            Assert.True(next.Slots.Length == near.Slots.Length && next.Slots.All(slot => slot.Length > 0),
+                $"Hair00{style}: {near.Slots.Length} slots near, {next.Slots.Length} from {coarser.From} m");
+            form = next;
+        }
+    }
 }

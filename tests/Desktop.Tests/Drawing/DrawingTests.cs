@@ -98,6 +98,35 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>
+    /// Moving boxes of many shapes and one material: each is a call of its own, and the material's tint, glow and traits are sent to
+    /// the shader once; a box more sends only where it stands.
+    /// </summary>
+    [Fact]
+    public void CallsOfOneMaterialSendItsLookOnce()
+    {
+        var paint = new Material { Colour = Colour.Red };
+        int UniformsFor(int count)
+        {
+            SceneObject[] boxes = [.. Enumerable.Range(0, count).Select(i =>
+                Model.Of(b => b.Box(default, new(0.2f + i * 0.01f, 0.3f, 0.3f))).Place("Box", null, new(0, 0, 5)))];
+            foreach (SceneObject box in boxes)
+                box.Require<MeshView>().Material = paint;
+            game.Frames();
+            foreach ((int i, SceneObject box) in boxes.Index())
+                box.Position = new(i * 0.25f - count * 0.125f, 0, 6);
+            Assert.True(RedShare() > 0);
+            Assert.Equal(count, game.Window.Stats.Calls);
+            int sent = game.Window.Stats.Uniforms;
+            Array.ForEach(boxes, box => box.Destroy());
+            game.Frames();
+            return sent;
+        }
+
+        UniformsFor(1);
+        Assert.Equal(8, UniformsFor(16) - UniformsFor(8));
+    }
+
+    /// <summary>
     /// Large textures go in blocks with a chain of mipmaps that may stop short of one texel; far off, one of its last levels is sampled.
     /// </summary>
     [Theory]

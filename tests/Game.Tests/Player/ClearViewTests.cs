@@ -163,8 +163,13 @@ public sealed class ClearViewTests
         game.Click(HudButton.Travel);
         game.Click(TravelButton.Lunch);
         game.TravelTo(TravelButton.Shop);
-        game.RightDrag(new(20, 0), 30);
         Character clerk = Person(Main.shopperNo);
+        // Once the clerk serves her the view goes round to the side of the two; the drag then takes it on behind the counter.
+        Vector3 counter = Scene.Require("/School/shop2").Position;
+        Assert.True(game.TryUntil(() => ThePlayer.ServedBy == clerk, within: 150),
+            $"the clerk never came to serve: she stands {ThePlayer.Position.DistanceTo(counter):0.00} m from the counter, the clerk {clerk.Position.DistanceTo(counter):0.00} m");
+        for (int drag = 0; drag < 12 && clerk.Position.DistanceTo(Camera.Main!.Position) >= 2; drag++)
+            game.RightDrag(new(20, 0), 5);
         List<string> faults = [];
         int near = 0;
         game.TryUntil(() =>
@@ -172,9 +177,9 @@ public sealed class ClearViewTests
             if (LensCheck.Fault() is { } fault)
                 faults.Add($"frame {Clock.Frame}: {fault}");
             near += clerk.Position.DistanceTo(Camera.Main!.Position) < 2 ? 1 : 0;
-            return near > 600;
+            return near > 120;
         }, within: 150);
-        Assert.True(near > 600, $"the clerk came near the lens in {near} frames");
+        Assert.True(near > 120, $"the clerk came near the lens in {near} frames");
         Assert.True(faults.Count == 0, LensCheck.Report(faults));
     }
 

@@ -166,4 +166,37 @@ public sealed class OutdoorViewTests
         }
         Assert.True(faults.Count == 0, LensCheck.Report(faults));
     }
+    /// <summary>
+    /// The camera looks for a ceiling over the head to tell a room from the street. Beside a terraced house in the town its roof,
+    /// 7.7 m over her head, stretches far out over the pavement, and she counted as indoors as far as 12 m off the house's middle,
+    /// where the camera then turned aside as from a wall. She stands there, in the station square, in a classroom and in the gym,
+    /// whose roof is higher than a room's ceiling: only the classroom and the gym are indoors.
+    /// </summary>
+    [Fact]
+    public void OnlyARoomOrALowCeilingCountsAsIndoors()
+    {
+        using GameSession game = StartQuietDayAt(8, 3);
+        Vector3 house = Scene.Require("/AutoCity/Road").Children.First(piece => piece.LocalPosition.X == -66.5f && piece.Name.Contains("corner")).Position;
+        Assert.True(Navigation.Sample(Map.Town.StationSquare.Middle(), 2, out Vector3 square), "no floor in the square");
+        List<(string Name, Vector3 Spot, bool IsOut)> places =
+        [
+            // The ground there may have no ways for walkers: she is set down where it is.
+            .. ((float[])[9, 11]).Select(off => ($"{off} m east of a terraced house", house + Vector3.Right * off, true)),
+            ("in the station square", square, true),
+            ("in a classroom", UpstairsLectern.Position + UpstairsLectern.Forward * 3, false),
+        ];
+        List<string> wrong = [];
+        foreach ((string name, Vector3 spot, bool isOut) in places)
+        {
+            game.DropPlayerAt(Navigation.Sample(spot, 1, out Vector3 floor) ? floor : spot, -90);
+            game.Seconds(0.5f);
+            if (Orbit.IsOutOfDoors != isOut)
+                wrong.Add($"{name} counts as {(isOut ? "indoors" : "out of doors")}");
+        }
+        game.TravelTo(TravelButton.Gym);
+        game.Seconds(0.5f);
+        if (Orbit.IsOutOfDoors)
+            wrong.Add("in the gym counts as out of doors");
+        Assert.True(wrong.Count == 0, string.Join("; ", wrong));
+    }
 }

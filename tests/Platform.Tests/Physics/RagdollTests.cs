@@ -137,6 +137,67 @@ public class RagdollTests : PhysicsTest
         }
     }
 
+    /// <summary>
+    /// The parts of a limp body share one entry of the broad phase, and nobody sees them here, so their bones turn only when asked:
+    /// in flight every part is still found by a ray and by a ball where it is, and at rest, where its bone shows it, by a trigger.
+    /// </summary>
+    [Fact]
+    public void WhileItTumblesUnseenEachPartIsFoundWhereItsBoneIs()
+    {
+        Blocks.Floor();
+        var body = new Mannequin(Vector3.Up * 2, limp: true);
+        body.Root.Subtree().ForEach(thing => thing.Layer = Layers.Default);
+        body.Strike(new Vector3(0, 60, 40));
+        List<Collider> parts = body[HumanBone.Hips].GetAllBelow<Collider>();
+        for (int frame = 0; frame < 150; frame++)
+        {
+            Session.Frames();
+            foreach (Collider part in parts)
+            {
+                Vector3 centre = part.Bounds.Centre;
+                Assert.True(Physics.Raycast(centre + Vector3.Up * 3, Vector3.Down, out RayHit hit, 3.05f, Layers.DefaultMask)
+                    && hit.Collider.Object.IsInside(body.Root), $"A ray down onto {part} found {hit.Collider}");
+                Assert.Contains(part, Physics.OverlapSphere(centre, 0.02f, Layers.DefaultMask));
+            }
+        }
+
+        AssertSettles(body);
+        SceneObject zone = new("zone") { Position = body[HumanBone.Spine].Require<Collider>().Bounds.Centre };
+        zone.Add(new SphereShape { IsTrigger = true, Radius = 0.3f });
+        Ear ear = zone.Add<Ear>();
+        Session.Frames(2);
+        Assert.Contains("+" + body[HumanBone.Spine].Name, ear.Heard);
+    }
+
+    /// <summary>
+    /// Nobody sees the body, so its limbs have heard of no move since they last turned. Carried off and turned on what it lies on, it
+    /// goes along whole all the same: every part where its bone is, none left behind to be pulled after.
+    /// </summary>
+    [Fact]
+    public void CarriedOffUnseenItGoesAlongWhole()
+    {
+        Blocks.Floor();
+        var cart = new SceneObject("cart");
+        var body = new Mannequin(Vector3.Up * 0.3f, limp: true);
+        AssertSettles(body);
+        body.Root.SetParent(cart);
+        List<Collider> parts = body[HumanBone.Hips].GetAllBelow<Collider>();
+
+        // Stirred, so that its limbs turn again, and nobody asks where they are.
+        body.Strike(Vector3.Up * 4);
+        Session.Frames(3);
+        List<Vector3> before = [.. parts.Select(part => cart.ToLocal(part.Bounds.Centre))];
+        cart.SetPose(new Vector3(3, 0, 1), Quaternion.Yaw(40));
+        Session.Frames();
+        for (int i = 0; i < parts.Count; i++)
+        {
+            AssertNear(cart.ToWorld(before[i]), parts[i].Bounds.Centre, 0.08f);
+            AssertNear(parts[i].Bounds.Centre, parts[i].Object.ToWorld(parts[i].Centre), 0.05f);
+        }
+        Session.Frames(10);
+        Assert.All(body.Parts, part => Assert.True(part.Velocity.Length() < 1, $"{part} was pulled after the rest at {part.Velocity}"));
+    }
+
     // Limbs are shown only turned, so a stretched joint appears as a collider that has left its bone.
     void AssertSettles(Mannequin body)
     {

@@ -46,7 +46,7 @@ static class PlaceTour
     /// <summary>Prints what the last picture cost.</summary>
     public static void ReportCost(GameSession game, string name, int triangleBudget, int callBudget)
     {
-        (int calls, int triangles, _) = game.Window.Stats;
+        (int calls, int triangles, _, _) = game.Window.Stats;
         string verdict = triangles > triangleBudget || calls > callBudget ? " OVER BUDGET" : "";
         Console.WriteLine($"{name}: {triangles} triangles, {calls} calls{verdict}");
     }

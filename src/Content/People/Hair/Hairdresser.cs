@@ -18,22 +18,32 @@ sealed partial class Hairdresser(Sculpt sculpt, Region area, Detail detail)
 
     bool IsNear => detail == Detail.Near;
 
-    /// <summary>The layer underneath, which keeps the scalp from showing between the clumps.</summary>
-    public void Underlayer(HairStyle style)
+    /// <summary>
+    /// The layer underneath, which keeps the scalp from showing between the clumps. From afar it stands a little off the scalp, in for
+    /// the clumps; where they wear <paramref name="clumps"/>, a material of their own, it does too, over a layer of its own material
+    /// on the scalp as near by.
+    /// </summary>
+    public void Underlayer(HairStyle style, Material? clumps = null)
     {
         (int sides, int domeRows, int fallRows) = (detail.Pick(14, 10, 8), detail.Pick(4, 3, 2), detail.Pick(3, 2, 1));
-        Vector3 PointAt(int row, int column)
+        Vector3 PointAt(int row, int column, float lift)
         {
             float bearing = Maths.AngleBetween(0, 360f * (column % sides) / sides);
             float end = DistanceTo(Hairline(MathF.Abs(bearing), style.Back));
             float dome = Math.Min(end, Dome - 0.002f);
             float distance = row <= domeRows ? dome * row / domeRows : float.Lerp(dome, end + 0.002f, (float)(row - domeRows) / fallRows);
-            return OnScalp(bearing, distance, style.Back, IsNear ? 0 : Thickness);
+            return OnScalp(bearing, distance, style.Back, lift);
         }
-        mesh.Paint(Colour.White.Shaded(IsNear ? 0.86f : 1));
-        new GridSurface(Enumerable.Range(0, domeRows + fallRows + 1)
-                .Select(row => Enumerable.Range(0, sides + 1).Select(column => PointAt(row, column)).ToArray()))
+        void Layer(float lift) => new GridSurface(Enumerable.Range(0, domeRows + fallRows + 1)
+                .Select(row => Enumerable.Range(0, sides + 1).Select(column => PointAt(row, column, lift)).ToArray()))
             .AddTo(mesh, (_, _) => area.Uv(IsNear ? 12 : 50, 20));
+        mesh.Paint(Colour.White.Shaded(IsNear ? 0.86f : 1));
+        if (!IsNear && clumps != null)
+        {
+            Layer(0);
+            mesh.Use(clumps);
+        }
+        Layer(IsNear ? 0 : Thickness);
         mesh.Paint(Colour.White);
     }
 

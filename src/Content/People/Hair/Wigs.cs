@@ -56,7 +56,7 @@ static class Wigs
         var hairdresser = new Hairdresser(sculpt, HairColours.Area, detail);
         sculpt.Mesh.Weigh(point => SkinWeights.Between(0, 1, Maths.Progress(0.07f, -0.16f, point.Y)));
         sculpt.Mesh.Use(twoTone ? Looks.InnerHair[0] : outer);
-        hairdresser.Underlayer(style);
+        hairdresser.Underlayer(style, twoTone ? outer : null);
         sculpt.Mesh.Use(outer);
         hairdresser.Outerlayer(style);
 

@@ -12,6 +12,14 @@ public sealed partial class Character
 
     Character? ClerkOnDuty => Main.chcc[Main.shopperNo] is { isDead: false } clerk && clerk.IsWithin(shop, 2) ? clerk : null;
 
+    Character? KeeperOnDuty => Main.chcc[ShopkeeperNo] is { isDead: false } keeper && keeper.IsWithin(main[Point.TownShopCounter], 2.5f)
+        ? keeper
+        : null;
+
+    /// <summary>The one across the counter that this character stands at, who serves there, if any.</summary>
+    public Character? ServedBy =>
+        IsWithin(shop, CounterReach) ? ClerkOnDuty : IsWithin(main[Point.TownShopCounter], CounterReach) ? KeeperOnDuty : null;
+
     /// <summary>A vending machine drops the drink before itself. Answers whether the player is at this one.</summary>
     public bool autoBender(SceneObject? ob, string name)
     {
@@ -95,7 +103,7 @@ public sealed partial class Character
         SceneObject counter = main[Point.TownShopCounter];
         if (!IsWithin(counter, CounterReach))
             return false;
-        if (Main.chcc[ShopkeeperNo] is not { isDead: false } keeper || !keeper.IsWithin(counter, 2.5f))
+        if (KeeperOnDuty == null)
             HintNoClerk();
         else if (BuyMeal("(A)买食物($1.2)"))
             playSound(main.se11);

@@ -19,6 +19,9 @@ public sealed partial class Character
     /// <summary>Held by a zombie, which alone may let go.</summary>
     bool isBitten;
 
+    /// <summary>Whether a zombie holds this character to bite it, from the grip until it lets go.</summary>
+    public bool IsBitten => isBitten;
+
     /// <summary>Whom this zombie holds at arm's length while it bites.</summary>
     Character? prey;
 

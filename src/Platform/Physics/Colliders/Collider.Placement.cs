@@ -16,6 +16,9 @@ public abstract partial class Collider
     /// <summary>The animated skeleton that stands for this collider in the broad phase.</summary>
     internal Ragdoll? Bones { get; private set; }
 
+    /// <summary>The limp ragdoll whose entry in the broad phase holds this part of it, in place of an entry of its own.</summary>
+    internal Ragdoll? HeldBy { get; private set; }
+
     internal Tags Tags { get; private set; }
 
     /// <summary>The object's layer as it was when last classified, which the simulation asks for without going to the object.</summary>
@@ -74,12 +77,26 @@ public abstract partial class Collider
     internal Bounds MoveTo(SolidShape shape, Vector3 position, Quaternion rotation, Vector3 lead)
     {
         Place(shape, position, rotation);
-        Space.Place(this, ref leaf, bounds, Space.RoomToMove, Tags, lead);
+        Place(bounds, Space.RoomToMove, lead);
         Contacts.NoteMoved(this);
         return bounds;
     }
 
-    void Place(in Bounds needed, float margin) => Space.Place(this, ref leaf, needed, margin, Tags);
+    /// <summary>Has the next catching up place it again, once it may have left the limp ragdoll that held it.</summary>
+    internal void Requeue() => Enqueue();
+
+    void Place(in Bounds needed, float margin, Vector3 lead = default)
+    {
+        if (IsSimulated && Carrier?.Ragdoll is { IsRunning: true } limp)
+        {
+            Space.Remove(ref leaf);
+            HeldBy = limp;
+            limp.Hold(needed, margin, Tags, lead);
+            return;
+        }
+        HeldBy = null;
+        Space.Place(this, ref leaf, needed, margin, Tags, lead);
+    }
 
     void Enqueue()
     {
@@ -119,6 +136,6 @@ public abstract partial class Collider
         Obstacle?.Drop();
         Bones?.Leave(this);
         Space.Remove(ref leaf);
-        (Bones, Tags) = (null, 0);
+        (Bones, Tags, HeldBy) = (null, 0, null);
     }
 }

@@ -31,6 +31,9 @@ public sealed partial class Body
     /// <summary>Whether this only keeps its object under the hips of a ragdoll.</summary>
     internal bool IsFollower { get; private set; }
 
+    /// <summary>The solid colliders that make it up.</summary>
+    internal List<Collider> Solids => solids;
+
     /// <summary>The joints on this body and those connected to it.</summary>
     internal List<Joint> Joints { get; } = [];
 
@@ -64,7 +67,15 @@ public sealed partial class Body
             Simulation.Remove(this, Rigid);
         }
         shapes.Clear();
-        (Rigid, Ragdoll, IsFollower, isAwake, isShowing) = (null, null, false, false, false);
+        bool wasLimb = Ragdoll != null;
+        (Rigid, Ragdoll, IsFollower, isAwake, isShowing, isTurnedOnRead) = (null, null, false, false, false, false);
+
+        // Its solids were held by the ragdoll's entry in the broad phase, and must have their own again.
+        if (wasLimb)
+        {
+            foreach (Collider solid in solids)
+                solid.Requeue();
+        }
         if (IsRunning)
             Simulation.Enqueue(this);
     }

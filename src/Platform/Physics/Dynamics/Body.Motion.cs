@@ -36,6 +36,9 @@ public sealed partial class Body
 
     // The step whose end an unseen ragdoll's part was last shown at, and the showing of the bodies that last showed this one.
     int heldAtStep = -1;
+
+    // Whether this is a limb that was left to turn only once somebody asks, so that its ragdoll's hips carry it when moved.
+    bool isTurnedOnRead;
     int shownAt = -1;
     bool isBeingShown;
 
@@ -50,7 +53,7 @@ public sealed partial class Body
     internal override void OnMoved()
     {
         // What moves a body that is yet to be shown now, shallower bodies being shown first, is undone when it is.
-        if (isBeingShown || (isShowing && Simulation.Showings % 2 == 1 && shownAt != Simulation.Showings && heldAtStep != Simulation.Steps))
+        if (isBeingShown || isTurnedOnRead || (isShowing && Simulation.Showings % 2 == 1 && shownAt != Simulation.Showings && heldAtStep != Simulation.Steps))
             return;
         if (!isQueued)
             Space.Enqueue(this);
@@ -73,9 +76,19 @@ public sealed partial class Body
         Quaternion turn = now.Rotation * shown.Rotation.Inverted;
         if (now.Position.DistanceTo(shown.Position) < Unmoved && new Vector3(turn.X, turn.Y, turn.Z).Length() < Unmoved)
             return;
-        Vector3 shift = now.ToWorld(massOffset) - shown.ToWorld(massOffset);
+        (Vector3 from, Vector3 to) = (shown.ToWorld(massOffset), now.ToWorld(massOffset));
         shown = now;
-        Displace(shift, turn);
+        Displace(to - from, turn);
+
+        // The limbs that turn on being asked heard nothing of the move, and go along as if they were one with the hips.
+        if (Ragdoll is { } limp && limp.Object == Object)
+        {
+            foreach (Body limb in limp.Parts)
+            {
+                if (limb.isTurnedOnRead)
+                    limb.Displace(to + turn * (limb.current.Position - from) - limb.current.Position, turn);
+            }
+        }
     }
 
     /// <summary>Teleports the centre of mass, and turns the body about it.</summary>
@@ -157,8 +170,17 @@ public sealed partial class Body
         SceneObject thing = Object;
         bool isHips = limp != null && limp.Object == thing;
 
-        // A limb only turns, so that the skin stays whole however hard its joint is pulled.
+        // A limb only turns, so that the skin stays whole however hard its joint is pulled. Nobody sees the limbs of a ragdoll
+        // held at its step, so they turn only once somebody asks where they are.
         bool isLimb = limp != null && !isHips && Joints.Count > 0;
+        isTurnedOnRead = isLimb && heldAtStep == Simulation.Steps;
+        if (isTurnedOnRead)
+        {
+            isBeingShown = true;
+            thing.PoseOnRead(this);
+            (isBeingShown, shownAt) = (false, Simulation.Showings);
+            return false;
+        }
         Vector3 position = isLimb ? default : Vector3.Lerp(previous.Position, current.Position, progress) - rotation * massOffset;
         if (isHips)
             limp!.LeadFollower(position, isSettled: !isShowing);
@@ -171,6 +193,10 @@ public sealed partial class Body
         shown = new RigidPose(thing.Position, thing.Rotation);
         return isShowing && heldAtStep != Simulation.Steps;
     }
+
+    Quaternion IPosedOnRead.WaitingRotation => current.Rotation;
+
+    void IPosedOnRead.Posed(Vector3 position, Quaternion rotation) => shown = new RigidPose(position, rotation);
 
     /// <summary>What the centre passed into or through in this step, in spite of the contacts.</summary>
     RayHit? SceneryOnTheWay(Vector3 reached)

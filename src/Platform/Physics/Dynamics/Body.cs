@@ -21,7 +21,7 @@ public enum Locks
 /// A rigid body made of the solid colliders on and below its object. The simulation moves it unless it is kinematic; writing its position
 /// teleports it. A body without solids that has a <see cref="Platform.Ragdoll"/> below it only keeps its object under that ragdoll's hips.
 /// </summary>
-public sealed partial class Body : Component
+public sealed partial class Body : Component, IPosedOnRead
 {
     Vector3 velocity;
     Vector3 angularVelocity;

@@ -15,7 +15,7 @@ readonly partial struct Convex : ISupportMappable
     readonly Vector3 c;
 
     // Which of the axes the core reaches along. The simulation asks for the points of a ball or a capsule most often of all.
-    readonly Core core;
+    readonly Kind core;
 
     public Convex(Vector3 centre, Quaternion rotation, Vector3 half, float radius)
     {
@@ -24,15 +24,16 @@ readonly partial struct Convex : ISupportMappable
         (Centre, Half, Radius) = (centre, half, radius);
         core = (half.X != 0, half.Y != 0, half.Z != 0) switch
         {
-            (false, false, false) => Core.Point,
-            (true, false, false) => Core.AlongA,
-            (false, true, false) => Core.AlongB,
-            (false, false, true) => Core.AlongC,
-            _ => Core.Box,
+            (false, false, false) => Kind.Point,
+            (true, false, false) => Kind.AlongA,
+            (false, true, false) => Kind.AlongB,
+            (false, false, true) => Kind.AlongC,
+            _ => Kind.Box,
         };
     }
 
-    enum Core : byte
+    /// <summary>What the core is: a box, a point or a segment along one of the axes.</summary>
+    public enum Kind : byte
     {
         Box,
         Point,
@@ -56,6 +57,16 @@ readonly partial struct Convex : ISupportMappable
     }
 
     public Vector3 Centre { get; }
+
+    /// <summary>What the core of a rounded box is; a triangle has none.</summary>
+    public Kind Core => core;
+
+    /// <summary>The unit axes of a rounded box.</summary>
+    public Vector3 AxisA => a;
+
+    public Vector3 AxisB => b;
+
+    public Vector3 AxisC => c;
 
     /// <summary>Half the size of the core box along its own axes.</summary>
     public Vector3 Half { get; }
@@ -100,10 +111,10 @@ readonly partial struct Convex : ISupportMappable
         Vector3 centre = position + Vector3.Transform(Centre, rotation);
         Vector3 reach = core switch
         {
-            Core.Point => new Vector3(Radius),
-            Core.AlongA => Vector3.Abs(Vector3.Transform(a, rotation)) * Half.X + new Vector3(Radius),
-            Core.AlongB => Vector3.Abs(Vector3.Transform(b, rotation)) * Half.Y + new Vector3(Radius),
-            Core.AlongC => Vector3.Abs(Vector3.Transform(c, rotation)) * Half.Z + new Vector3(Radius),
+            Kind.Point => new Vector3(Radius),
+            Kind.AlongA => Vector3.Abs(Vector3.Transform(a, rotation)) * Half.X + new Vector3(Radius),
+            Kind.AlongB => Vector3.Abs(Vector3.Transform(b, rotation)) * Half.Y + new Vector3(Radius),
+            Kind.AlongC => Vector3.Abs(Vector3.Transform(c, rotation)) * Half.Z + new Vector3(Radius),
             _ => Vector3.Abs(Vector3.Transform(a, rotation)) * Half.X + Vector3.Abs(Vector3.Transform(b, rotation)) * Half.Y
                 + Vector3.Abs(Vector3.Transform(c, rotation)) * Half.Z + new Vector3(Radius),
         };
@@ -114,10 +125,10 @@ readonly partial struct Convex : ISupportMappable
     {
         Vector3 reach = core switch
         {
-            Core.Point => new Vector3(Radius),
-            Core.AlongA => Vector3.Abs(alongX) * Half.X + new Vector3(Radius),
-            Core.AlongB => Vector3.Abs(alongY) * Half.Y + new Vector3(Radius),
-            Core.AlongC => Vector3.Abs(alongZ) * Half.Z + new Vector3(Radius),
+            Kind.Point => new Vector3(Radius),
+            Kind.AlongA => Vector3.Abs(alongX) * Half.X + new Vector3(Radius),
+            Kind.AlongB => Vector3.Abs(alongY) * Half.Y + new Vector3(Radius),
+            Kind.AlongC => Vector3.Abs(alongZ) * Half.Z + new Vector3(Radius),
             _ => Vector3.Abs(alongX) * Half.X + Vector3.Abs(alongY) * Half.Y + Vector3.Abs(alongZ) * Half.Z + new Vector3(Radius),
         };
         return new Bounds(centre - reach, centre + reach);
@@ -191,10 +202,10 @@ readonly partial struct Convex : ISupportMappable
         }
         Vector3 point = core switch
         {
-            Core.Point => Centre,
-            Core.AlongA => Centre + a * MathF.CopySign(Half.X, Vector3.Dot(way, a)),
-            Core.AlongB => Centre + b * MathF.CopySign(Half.Y, Vector3.Dot(way, b)),
-            Core.AlongC => Centre + c * MathF.CopySign(Half.Z, Vector3.Dot(way, c)),
+            Kind.Point => Centre,
+            Kind.AlongA => Centre + a * MathF.CopySign(Half.X, Vector3.Dot(way, a)),
+            Kind.AlongB => Centre + b * MathF.CopySign(Half.Y, Vector3.Dot(way, b)),
+            Kind.AlongC => Centre + c * MathF.CopySign(Half.Z, Vector3.Dot(way, c)),
             _ => Centre + ToWorld(Vector3.CopySign(Half, ToLocal(way))),
         };
         float lengthSquared = way.LengthSquared();

@@ -66,9 +66,51 @@ public sealed partial class Ragdoll
         return quietParts;
     }
 
+    // The entry in the broad phase that holds the simulated parts, and the tags of all the parts it held when it was made.
+    int limpLeaf = BoxTree<Component>.None;
+    Tags limpTags;
+
+    /// <summary>The simulated parts.</summary>
+    internal List<Body> Parts => parts;
+
     internal void Enlist(Body part) => parts.Add(part);
 
-    internal void Discharge(Body part) => parts.Remove(part);
+    internal void Discharge(Body part)
+    {
+        parts.Remove(part);
+        if (parts.Count == 0)
+            LetGoOfParts();
+    }
+
+    /// <summary>Makes sure that the entry for the parts holds the box that one of them needs, with its tags.</summary>
+    /// <param name="lead">How far the part is expected to go on: a new box reaches that much farther ahead.</param>
+    internal void Hold(in Bounds needed, float margin, Tags tags, Vector3 lead)
+    {
+        if (limpLeaf != BoxTree<Component>.None && (limpTags | tags) == limpTags && Space.Limp.BoundsOf(limpLeaf).Holds(needed))
+            return;
+
+        // A new box around every part where it is now, so that the others seldom need one soon after.
+        Bounds around = needed;
+        foreach (Body part in parts)
+        {
+            foreach (Collider solid in part.Solids)
+            {
+                if (solid.HeldBy == this)
+                    (around, tags) = (around.Including(solid.Bounds), tags | solid.Tags);
+            }
+        }
+        LetGoOfParts();
+        Bounds box = around.Grown(margin);
+        box = box.Including(new Bounds(box.Min + lead, box.Max + lead));
+        (limpLeaf, limpTags) = (Space.Limp.Add(this, box, (ulong)tags), tags);
+    }
+
+    void LetGoOfParts()
+    {
+        if (limpLeaf != BoxTree<Component>.None)
+            Space.Limp.Remove(limpLeaf);
+        (limpLeaf, limpTags) = (BoxTree<Component>.None, 0);
+    }
 
     /// <summary>Takes the ways of the parts' centres in the step just taken, once, before any of them has moved on.</summary>
     internal void NoteWays()

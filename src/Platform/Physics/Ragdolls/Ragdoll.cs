@@ -90,6 +90,7 @@ public sealed partial class Ragdoll : Component
     protected internal override void OnDisable()
     {
         (groundedAt, isGroundKnown) = (null, false);
+        LetGoOfParts();
         Object.Unwatch(this);
         Contacts.Skeletons.Remove(this);
         Collider.InvalidateBelow(Object);
