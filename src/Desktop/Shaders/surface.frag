@@ -43,18 +43,18 @@ bool leftOut()
 uniform vec4 clearSpan; // the followed body from its feet to its head, in pixels
 uniform vec4 clearReach; // how far round that the view is cleared, in pixels; the body's depth; depths of the lens's clearing
 uniform float clearFloor; // the height of the floor under the body that the picture follows
-uniform vec2 clearPlaceCount; // how many boxes the clearing keeps to; 1 indoors, -1 out of doors with the lens pressed against a solid
+uniform vec2 clearPlaceCount; // how many boxes the clearing keeps to; 1 indoors, and 2 more with the lens pressed against a solid
 uniform vec3 hazeRange;
 in vec2 vCleared; // the height in the world; over a half where the surface lies in one of the boxes
 
 // Scenery between the lens and the body that the picture follows, or right before the lens, keeps only a share of its pixels, where
-// it lies in one of the boxes; out of doors, with the lens pressed against something solid, anything else right before it too.
+// it lies in one of the boxes; with the lens pressed against something solid, anything else right before it too.
 bool clearedAway()
 {
     if (vCleared.x < clearFloor)
         return false;
     float depth = (vUvHaze.z - hazeRange.y) / hazeRange.x;
-    bool before = depth < clearReach.y, near = depth < clearReach.w, pressed = clearPlaceCount.y < -0.5;
+    bool before = depth < clearReach.y, near = depth < clearReach.w, pressed = clearPlaceCount.y > 1.5;
     if (!before && !near)
         return false;
     bool placed = vCleared.y > 0.5;

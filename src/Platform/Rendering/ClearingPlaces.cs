@@ -28,8 +28,9 @@ public readonly record struct ClearingBox(Vector4 X, Vector4 Y, Vector4 Z, Bound
 /// <summary>
 /// Where the picture may clear still scenery for a lens and the body that it follows. Indoors only what stands in the air of the
 /// lens's room or of hers, away from the walls and the ceiling: a wall cleared would open the room to the next, or to the outside.
-/// Out of doors only the sheets that the eye sees through, with their posts: a wall, a pillar or a footing is solid, and is cleared
-/// only where the lens has been pressed against it for a moment; a low wall before her legs hides them, as it would.
+/// Out of doors only the sheets that the eye sees through, with their posts: a wall, a pillar or a footing is solid, and a low wall
+/// before her legs hides them, as it would. Indoors and out, where the lens has been pressed against something solid for a moment,
+/// what stands right before it is cleared too, as near as the camera keeps off walls otherwise.
 /// </summary>
 public sealed class ClearingPlaces
 {
@@ -49,8 +50,8 @@ public sealed class ClearingPlaces
     public const float SheetClearWithin = 0.6f, SheetWholeFrom = 1.4f;
 
     /// <summary>
-    /// Out of doors anything else is cleared only as near as this, where the lens has been pressed against it for a moment, at a corner
-    /// say: the camera keeps off it farther than that.
+    /// Anything else is cleared only as near as this, where the lens has been pressed against it for a moment, at a corner or in a
+    /// fast turn past a wall's end: the camera keeps off it farther than that.
     /// </summary>
     public const float SolidClearWithin = 0.3f, SolidWholeFrom = 0.45f;
 
@@ -60,7 +61,7 @@ public sealed class ClearingPlaces
     /// <summary>Whether the lens stands in a room.</summary>
     public bool IsIndoors { get; private set; }
 
-    /// <summary>Whether the lens, out of doors, has been pressed against something solid, nearer than <see cref="SolidWholeFrom"/>.</summary>
+    /// <summary>Whether the lens has been pressed against something solid, nearer than <see cref="SolidWholeFrom"/>.</summary>
     public bool IsPressed { get; private set; }
 
     public ReadOnlySpan<ClearingBox> Boxes => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(boxes);
@@ -79,7 +80,7 @@ public sealed class ClearingPlaces
         boxes.Clear();
         Interior? room = Interior.At(eye);
         IsIndoors = room != null;
-        IsPressed = room == null && Physics.AnySolidWithin(eye, SolidWholeFrom);
+        IsPressed = Physics.AnySolidWithin(eye, SolidWholeFrom);
         if (room != null)
         {
             AddRoom(room);
