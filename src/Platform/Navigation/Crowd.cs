@@ -121,12 +121,12 @@ static class Crowd
             {
                 for (int i = firstInBucket[Bucket(x, z)]; i >= 0; i = nextInBucket[i])
                 {
-                    if (filed[i] == self)
+                    float reach = (sits[i] ? fromSitters ?? distance : distance) + radii[i] - self.Radius, further = reach + LongestStep;
+                    if (filed[i] == self || (places[i] - there).Flat.LengthSquared() >= further * further)
                         continue;
                     // Where the other stands now: one that has stepped already this frame is kept clear of where it got to.
                     Vector3 place = sits[i] || filed[i]!.Object.IsDestroyed ? places[i] : filed[i]!.Position;
                     Vector3 apart = place - here;
-                    float reach = (sits[i] ? fromSitters ?? distance : distance) + radii[i] - self.Radius;
                     if (MathF.Abs(apart.Y) > SameLevel || (place - there).Flat.LengthSquared() >= reach * reach)
                         continue;
                     Vector3 towards = apart.Flat.Unit;
