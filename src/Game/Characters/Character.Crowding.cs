@@ -16,8 +16,8 @@ public sealed partial class Character
     /// <summary>The legs walk because this one is stepping out of somebody's way, not along a path.</summary>
     bool isSteppingAside;
 
-    /// <summary>Upright on its own feet, where others must walk round it.</summary>
-    bool StandsFree => IsInPlay && !isRagDoll && !isSitdown && !sleep && !isMobile && !isSki && Object.Parent == null
+    /// <summary>Upright on its own feet, where others must walk round it; so is one who waits beside a seat for room to sit down.</summary>
+    bool StandsFree => IsInPlay && !isRagDoll && (!isSitdown || isWaitingForRoom) && !sleep && !isMobile && !isSki && Object.Parent == null
         && !isAnime("Sleep") && !IsInSittingPose;
 
     /// <summary>
@@ -57,6 +57,26 @@ public sealed partial class Character
         return MathF.Abs(next.Y - Position.Y) < Navigation.StepHeight && !Navigation.Raycast(Position, next, out _);
     }
 
+    /// <summary>
+    /// A place beside a corner on the way, not its end, that somebody stands on and who holds this walker up there without making way,
+    /// as one who is busy: on whichever side of the way there is room, in sight from here and of the next corner, where nobody stands.
+    /// The one who stands there is walked round. Nothing where there is no such room.
+    /// </summary>
+    Vector3? CornerBeside(Vector3 corner)
+    {
+        Vector3 next = path.Corners[index + 1], way = (next - Position).Flat;
+        if (way.LengthSquared() < 1e-4f)
+            way = (corner - Position).Flat;
+        Vector3 across = new Vector3(way.Z, 0, -way.X).Unit;
+        foreach (float reach in (ReadOnlySpan<float>)[0.6f, -0.6f, 0.8f, -0.8f])
+        {
+            if (Navigation.Sample(corner + across * reach, 0.1f, out Vector3 beside) && MathF.Abs(beside.Y - corner.Y) < Navigation.StepHeight
+                && !Navigation.Raycast(Position, beside, out _) && !Navigation.Raycast(beside, next, out _) && !agent.IsTaken(beside))
+                return beside;
+        }
+        return null;
+    }
+
     /// <summary>One step towards a point, round whoever is in the way, facing the point. A step that reaches it is kept.</summary>
     void StepTowards(Vector3 point)
     {
@@ -68,11 +88,11 @@ public sealed partial class Character
 
     /// <summary>
     /// A character who stands where it arrived moves out of anybody who stands in it; the player is never moved, nor one held in a
-    /// pose with somebody.
+    /// pose with somebody, nor one about to sit down, who is walked round.
     /// </summary>
     void GiveWayWhereStanding()
     {
-        Vector3 move = !IsUnderPlayerControl && !wait && StandsFree && !isCrouch && !isAnime("Kiss") && !isAnime("Hug")
+        Vector3 move = !IsUnderPlayerControl && !wait && StandsFree && !isWaitingForRoom && !isCrouch && !isAnime("Kiss") && !isAnime("Hug")
             ? agent.GiveWay()
             : Vector3.Zero;
         Position += move;

@@ -236,6 +236,9 @@ public sealed partial class Character
             return false;
         }
 
+        if (index < length - 1 && agent.IsHeldUp && DistanceOnFloor(Position, corner) < CrowdedCornerRadius && agent.IsTaken(corner)
+            && CornerBeside(corner) is { } beside)
+            path.MoveCorner(index, corner = beside);
         isSakamichi = MathF.Abs((corner - Position).Unit.Y) >= 0.1f;
         StepTowards(corner);
         return true;

@@ -112,6 +112,8 @@ static class Crowd
     {
         File();
         Vector3 here = self.Position, there = here + step;
+        Span<Vector3> ways = stackalloc Vector3[MostNearby];
+        int count = 0;
         (int fromX, int toX, int fromZ, int toZ) = CellsAround(there, MathF.Max(distance, fromSitters ?? 0) + WidestExtra);
         for (int x = fromX; x <= toX; x++)
         {
@@ -119,19 +121,44 @@ static class Crowd
             {
                 for (int i = firstInBucket[Bucket(x, z)]; i >= 0; i = nextInBucket[i])
                 {
-                    Vector3 apart = places[i] - here;
-                    float reach = (sits[i] ? fromSitters ?? distance : distance) + radii[i] - self.Radius;
-                    if (filed[i] == self || MathF.Abs(apart.Y) > SameLevel || (places[i] - there).Flat.LengthSquared() >= reach * reach)
+                    float reach = (sits[i] ? fromSitters ?? distance : distance) + radii[i] - self.Radius, further = reach + LongestStep;
+                    if (filed[i] == self || (places[i] - there).Flat.LengthSquared() >= further * further)
+                        continue;
+                    // Where the other stands now: one that has stepped already this frame is kept clear of where it got to.
+                    Vector3 place = sits[i] || filed[i]!.Object.IsDestroyed ? places[i] : filed[i]!.Position;
+                    Vector3 apart = place - here;
+                    if (MathF.Abs(apart.Y) > SameLevel || (place - there).Flat.LengthSquared() >= reach * reach)
                         continue;
                     Vector3 towards = apart.Flat.Unit;
+                    if (count < ways.Length)
+                        ways[count++] = towards;
                     float closer = Vector3.Dot(step, towards);
                     if (closer > 0)
                         step -= towards * closer;
                 }
             }
         }
+
+        // Taking out the way towards one can put back some of the way towards another, as between two who stand close together:
+        // what still leads nearer to any of them after a second look is not taken at all.
+        if (count < 2)
+            return step;
+        for (int i = 0; i < count; i++)
+        {
+            float closer = Vector3.Dot(step, ways[i]);
+            if (closer > 0)
+                step -= ways[i] * closer;
+        }
+        foreach (Vector3 towards in ways[..count])
+        {
+            if (Vector3.Dot(step, towards) > 1e-6f)
+                return Vector3.Zero;
+        }
         return step;
     }
+
+    /// <summary>The most bodies that one step is kept clear of at once.</summary>
+    const int MostNearby = 8;
 
     /// <summary>
     /// Whether a walker held up must make way: one that goes first by the order of the list is held up as well, and each stands in

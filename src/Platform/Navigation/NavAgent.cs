@@ -134,6 +134,9 @@ public sealed class NavAgent : Component
         return turned + Vector3.Up * (step.Y * MathF.Max(Vector3.Dot(turned, heading), 0) / length);
     }
 
+    /// <summary>Whether this walker has been held up by somebody for a while.</summary>
+    public bool IsHeldUp => heldUp >= HeldUpLong;
+
     /// <summary>
     /// A step of a body that steers itself, such as the player's, less whatever would take it into somebody: walking into a person
     /// stops at her body, and walking past one slides round her. The knees of one who sits reach out past the chair, and are kept
@@ -168,7 +171,8 @@ public sealed class NavAgent : Component
         (Vector3 away, Vector3 aside, Vector3 onward) = Crowd.GiveWay(this, GivingWay, SteppingAside);
         if (away == Vector3.Zero && aside == Vector3.Zero)
             return Vector3.Zero;
-        Vector3 move = away == Vector3.Zero ? Vector3.Zero : OutAlongTheRim(away * seconds);
+        // Out of one it stands in, but not into another: one who talks, pressed by the one it talks to, towards a walker.
+        Vector3 move = away == Vector3.Zero ? Vector3.Zero : Crowd.KeepOut(this, OutAlongTheRim(away * seconds), 2 * Radius);
         if (aside == Vector3.Zero)
             return move == Vector3.Zero ? BackOntoTheSurface(seconds) : move;
 
@@ -210,6 +214,25 @@ public sealed class NavAgent : Component
         return Vector3.Zero;
     }
 
+    /// <summary>
+    /// The point of the surface straight over or under a position, given the nearest: on a flight of stairs the nearest point lies
+    /// down the slope, and a body put there frame after frame would creep down the flight while it stands still or steps aside.
+    /// Where the nearest point lies off to the side, as beyond the rim, it is kept.
+    /// </summary>
+    static Vector3 StraightOver(Vector3 position, Vector3 nearest)
+    {
+        Vector3 offset = position - nearest;
+        float rise = MathF.Abs(offset.Y);
+        if (rise < 1e-5f || offset.Flat.Length() > rise * SteepestSlope)
+            return nearest;
+        Vector3 normal = offset / (offset.Y < 0 ? -offset.Length() : offset.Length());
+        float y = nearest.Y - (normal.X * (position.X - nearest.X) + normal.Z * (position.Z - nearest.Z)) / normal.Y;
+        return position with { Y = y };
+    }
+
+    /// <summary>The steepest slope, as rise over run, along which a body is set straight over or under where it stood.</summary>
+    const float SteepestSlope = 1;
+
     protected internal override void OnCreate() => Crowd.Join(this);
 
     protected internal override void OnDestroy() => Crowd.Leave(this);
@@ -227,7 +250,7 @@ public sealed class NavAgent : Component
             return;
         if (stepped || (nearest - position).Flat.Length() < Navigation.OnSurface)
         {
-            Position = nearest;
+            Position = StraightOver(position, nearest);
             footing = Position;
         }
     }

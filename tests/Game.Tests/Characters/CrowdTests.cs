@@ -86,7 +86,9 @@ public sealed class CrowdTests
     /// beside it; one sat down in another who stood beside its chair; one who talked at the head of a flight, making way for those who
     /// came up, walked out level from the landing over the steps, where a walker came up under her feet; two who held each other up
     /// where the ways cross at the end of the landing's railing walked through each other, as did a walker and one who talked there,
-    /// and one who followed a maid who made way.
+    /// and one who followed a maid who made way; two who crossed at the head of the upper flight slid into each other as each kept
+    /// clear of where the other had stood, and two runners grazed each other so; a café maid was caught between a table and a guest
+    /// who sat down.
     /// </summary>
     [Theory]
     [InlineData(1, 7, 17)]
@@ -96,6 +98,9 @@ public sealed class CrowdTests
     [InlineData(2, 15, 29)]
     [InlineData(6, 9, 34)]
     [InlineData(6, 10, 46)]
+    [InlineData(7, 12, 35)]
+    [InlineData(1, 10, 58)]
+    [InlineData(5, 9, 45)]
     public void WhereTwoBodiesOnceMetInADayNobodyStandsInAnybody(int seed, int hour, int minute)
     {
         using GameSession game = StartQuietDay(seed);

@@ -69,6 +69,23 @@ public sealed class MakingWayTests
         Assert.True(girl.Position.DistanceTo(corner) > 0.1f, "the town girl never moved");
     }
 
+    /// <summary>
+    /// One who is busy on the corner where the way up turns cannot make way: the walker steps round her, rather than wait and then walk
+    /// through her.
+    /// </summary>
+    [Fact]
+    public void OneWhoCannotMakeWayWhereWalkersTurnIsWalkedRound()
+    {
+        using var stage = new Rehearsal(SystemLanguage.Japanese);
+        (Character one, Character other, Vector3 foot, Vector3 top) = stage.StandOnTheLanding(talking: false);
+        Rehearsal.Dismiss(other);
+        one.wait = true;
+        Vector3 stood = one.Position;
+        float nearest = NearestOnTheWayUp(stage, foot, top, one);
+        Assert.True(nearest >= CrowdWatch.Closeness, $"the walker came within {nearest:0.00} m of the one who cannot make way");
+        Assert.True(one.Position.DistanceTo(stood) < 0.01f, $"the one who cannot make way was moved to {one.Position}");
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(0.6f)]

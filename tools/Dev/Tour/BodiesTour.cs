@@ -4,8 +4,8 @@ using static Homeroom.Harness.RealGame;
 namespace Homeroom.Dev;
 
 /// <summary>
-/// Where one body could be put or walk into another: a talk across a desk, at the store's counter, on a crowded landing, the
-/// player at the knees of one who sits.
+/// Where one body could be put or walk into another: a talk across a desk, at the store's counter, on a crowded landing, one busy
+/// on the landing whom a walker goes round, the player at the knees of one who sits.
 /// </summary>
 static class BodiesTour
 {
@@ -49,6 +49,21 @@ static class BodiesTour
         {
             game.PictureFrom(landing + new Vector3(2.4f, 1.6f, 0.5f), landing + Vector3.Up * 0.5f).Save(folder, $"bodies-landing-{shot}");
             game.Seconds(0.4f);
+        }
+        stage.Clear();
+
+        // One busy on the corner of the landing, who cannot make way, and one who goes up and walks round her.
+        (Character busy, Character away, _, _) = stage.StandOnTheLanding(talking: false);
+        Rehearsal.Dismiss(away);
+        busy.wait = true;
+        Character rounding = stage.Call(12, foot);
+        rounding.SendTo(top, speed: 1.6f);
+        game.TryUntil(() => rounding.getDistance(busy.no) < 0.5f, within: 10);
+        for (int shot = 0; shot < 3; shot++)
+        {
+            game.PictureFrom(busy.Position + new Vector3(2.4f, 1.6f, 0.5f), busy.Position + Vector3.Up * 0.5f)
+                .Save(folder, $"bodies-walked-round-{shot}");
+            game.Seconds(0.6f);
         }
         stage.Clear();
 
