@@ -29,21 +29,14 @@ public static class GameLoop
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
         var pacer = new FramePacer();
         Main? prepared = null;
-        bool warmingUp = false;
+        bool warmingUp = false, ahead = false;
         var time = Stopwatch.StartNew();
         double nextLookAtHeap = 0;
 
         while (!Raylib.WindowShouldClose() && !Engine.ExitRequested && !ended.IsCancellationRequested)
         {
-            int frames;
-            bool unseen = Canvas.CoversScreen;
-            while ((frames = pacer.FramesDue(time.Elapsed.TotalSeconds, unseen)) == 0)
-                Thread.Sleep(1);
-            if (!Raylib.IsWindowMinimized())
-                Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            input.Poll();
-            for (int i = 0; i < frames && !Engine.ExitRequested; i++)
-                Engine.Step();
+            if (!ahead)
+                RunDueFrames(waits: true);
             if (Main.Current != prepared && Main.Current is { loadComplete: true })
             {
                 prepared = Main.Current;
@@ -53,7 +46,10 @@ public static class GameLoop
             }
             Camera? listener = Camera.Main;
             audio.Update(listener?.Position ?? default, listener?.Right ?? Vector3.Right);
-            window.Show();
+            window.Draw();
+            // While the driver's threads fill the picture, the game goes on to the next one if a frame is due by now.
+            ahead = !Engine.ExitRequested && RunDueFrames(waits: false);
+            GameWindow.Reveal();
             if (warmingUp && window.IsPrepared)
             {
                 // Painting the textures leaves their pixels behind, megabytes each.
@@ -73,6 +69,24 @@ public static class GameLoop
             Shown?.Invoke(window);
         }
         Engine.Quit();
+
+        // Takes in the system's events and runs the frames that are due for the next picture; unless it waits, only if any are.
+        bool RunDueFrames(bool waits)
+        {
+            bool unseen = Canvas.CoversScreen;
+            int frames = pacer.FramesDue(time.Elapsed.TotalSeconds, unseen);
+            if (frames == 0 && !waits)
+                return false;
+            for (; frames == 0; frames = pacer.FramesDue(time.Elapsed.TotalSeconds, unseen))
+                Thread.Sleep(1);
+            Raylib.PollInputEvents();
+            if (!Raylib.IsWindowMinimized())
+                Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            input.Poll();
+            for (int i = 0; i < frames && !Engine.ExitRequested; i++)
+                Engine.Step();
+            return true;
+        }
 
         void End(PosixSignalContext signal)
         {

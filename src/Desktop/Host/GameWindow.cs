@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Homeroom.Desktop;
 
 /// <summary>The window with all that draws into it. One can be open at a time, and only the thread that opened it may use it.</summary>
-public sealed class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IDisposable
 {
     const int LeastWidth = 640;
     const int LeastHeight = 360;
@@ -56,13 +56,35 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the cameras' view and the panels, shows them, and takes in the system's events.</summary>
     public void Show()
     {
+        Draw();
+        Raylib.EndDrawing();
+        PictureSections.Lap(PictureSection.Show);
+    }
+
+    /// <summary>
+    /// Hands the driver all of the next picture, for <see cref="Reveal"/>. In between, the processor is free while the driver's
+    /// threads fill the picture.
+    /// </summary>
+    internal void Draw()
+    {
         PictureSections.Start();
         FrameBuffer view = DrawCameras();
         Raylib.BeginDrawing();
         Compose(view);
-        Raylib.EndDrawing();
+        Rlgl.DrawRenderBatchActive();
+        if (flush != null)
+            flush();
+    }
+
+    /// <summary>Shows what <see cref="Draw"/> handed over, once the driver has filled it. Takes in no events.</summary>
+    internal static void Reveal()
+    {
+        Raylib.SwapScreenBuffer();
         PictureSections.Lap(PictureSection.Show);
     }
+
+    static readonly delegate* unmanaged<void> flush =
+        (delegate* unmanaged<void>)SystemLibrary.Export("libGL.so.1", "glFlush");
 
     /// <summary>What <see cref="Show"/> would show, as RGBA bytes from the top row on.</summary>
     public byte[] Capture() => Kept(() =>

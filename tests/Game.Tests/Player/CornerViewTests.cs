@@ -67,8 +67,9 @@ public sealed class CornerViewTests
     /// <summary>
     /// Before a classroom's front wall and its back cabinets, at half a metre and at a metre, the camera is turned round in steps and
     /// held still, dragged round fast both ways, and the player walks along the wall and back with the camera at a slant to it. A still
-    /// picture is never more than a sixth near; in a fast drag past the end of a wall, a quarter of the picture is near in hardly any
-    /// frame; and walking, the camera turned aside from one way to the next and back again, cutting many times within a moment.
+    /// picture is never more than a sixth near, and no frame of a fast drag past the end of a wall a quarter. Walking into a corner,
+    /// the camera turned aside in steps of 20° as the room shrank, and its lens leapt in where the boom met a wall's end: 49 cuts,
+    /// up to four within half a second. Now it cuts seldom, and never twice in a moment but where she runs into a corner.
     /// </summary>
     [Fact]
     public void AlongAClassroomWallTheCameraNeitherCutsToAndFroNorFillsWithTheWall()
@@ -116,8 +117,8 @@ public sealed class CornerViewTests
             cuts.Cuts.AddRange(here.Cuts.Select(cut => (cut.Frame, $"{name}: {cut.What}")));
         }
         Assert.True(still.Count == 0, $"{still.Count} still pictures are near, the first: {string.Join("; ", still.Take(3))}");
-        Assert.True(near.Count < dragFrames / 200, $"{near.Count} of {dragFrames} frames of fast drags are a quarter near: {string.Join("; ", near.Take(4))}");
-        Assert.True(cuts.Cuts.Count < 60 && chain <= 4, $"{cuts.Cuts.Count} cuts, up to {chain} within half a second ({chainAt}): {string.Join("; ", cuts.Cuts.Take(3).Select(cut => cut.What))}");
+        Assert.True(near.Count == 0, $"{near.Count} of {dragFrames} frames of fast drags are a quarter near: {string.Join("; ", near.Take(4))}");
+        Assert.True(cuts.Cuts.Count < 20 && chain <= 2, $"{cuts.Cuts.Count} cuts, up to {chain} within half a second ({chainAt}): {string.Join("; ", cuts.Cuts.Take(3).Select(cut => cut.What))}");
     }
 
     /// <summary>

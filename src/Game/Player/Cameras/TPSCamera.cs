@@ -36,7 +36,7 @@ public sealed partial class TPSCamera : Component
     /// </summary>
     const float KeepFromHead = 0.9f, InTheHead = 0.62f;
 
-    /// <summary>The steps, in degrees, by which the camera looks aside for room, up to the widest turn.</summary>
+    /// <summary>The steps, in degrees, by which the camera looks aside for room out of doors, up to the widest turn.</summary>
     const float DodgeStep = 20, WidestDodge = 140, DodgeSpeed = 160;
 
     /// <summary>
@@ -236,13 +236,13 @@ public sealed partial class TPSCamera : Component
     const int FramesBetweenGathers = 30;
 
     /// <summary>How far the lens gets from a point in a direction: up to walls, furniture, the leaves of doors and screens.</summary>
-    float Room(Vector3 from, Vector3 direction, float wanted)
+    float Room(Vector3 from, Vector3 direction, float wanted, float clearance = Clearance)
     {
-        float room = SweepSolids(from, direction, wanted);
+        float room = SweepSolids(from, direction, wanted, clearance);
         foreach (SceneObject leaf in leavesNear)
-            room = DoorLeaves.Sweep(leaf, from, Clearance, direction, room);
+            room = DoorLeaves.Sweep(leaf, from, clearance, direction, room);
         foreach (Bounds screen in screensNear)
-            room = SightScreens.Sweep(screen, from, !isOutOfDoors && Touches(screen, from) ? 0 : Clearance, direction, room);
+            room = SightScreens.Sweep(screen, from, !isOutOfDoors && Touches(screen, from) ? 0 : clearance, direction, room);
         return room;
     }
 
@@ -251,19 +251,20 @@ public sealed partial class TPSCamera : Component
     /// frame after frame while neither the player nor the camera moves; fixed solids stay where they are, but it is swept afresh now
     /// and then all the same.
     /// </summary>
-    readonly (Vector3 From, Vector3 Direction, float Wanted, float Room, int Frame)[] swept = new (Vector3, Vector3, float, float, int)[4];
+    readonly (Vector3 From, Vector3 Direction, float Wanted, float Clearance, float Room, int Frame)[] swept =
+        new (Vector3, Vector3, float, float, float, int)[8];
     int nextSwept;
     const int FramesSweptKept = 10;
 
-    float SweepSolids(Vector3 from, Vector3 direction, float wanted)
+    float SweepSolids(Vector3 from, Vector3 direction, float wanted, float clearance)
     {
-        foreach (var (at, way, asked, room, frame) in swept)
+        foreach (var (at, way, asked, ball, room, frame) in swept)
         {
-            if (at == from && way == direction && asked == wanted && Clock.Frame - frame < FramesSweptKept && frame <= Clock.Frame)
+            if (at == from && way == direction && asked == wanted && ball == clearance && Clock.Frame - frame < FramesSweptKept && frame <= Clock.Frame)
                 return room;
         }
-        float free = Physics.SweepBall(from, Clearance, direction, wanted, SolidMask, LatticeMargin);
-        swept[nextSwept] = (from, direction, wanted, free, Clock.Frame);
+        float free = Physics.SweepBall(from, clearance, direction, wanted, SolidMask, LatticeMargin);
+        swept[nextSwept] = (from, direction, wanted, clearance, free, Clock.Frame);
         nextSwept = (nextSwept + 1) % swept.Length;
         return free;
     }
@@ -550,7 +551,7 @@ public sealed partial class TPSCamera : Component
         Vector3 lookPoint = LookPoint(player);
         bool cutsAside = !isStereo && Dodge(player, lookPoint, isCut);
         Vector3 back = isStereo ? -player.Forward : Boom(player);
-        Vector3 place = PlaceBehind(lookPoint, back, isCut || cutsAside, player.playerHead!.Position);
+        Vector3 place = PlaceBehind(lookPoint, back, isCut, cutsAside, player.playerHead!.Position);
         Vector3 aside = isStereo ? Vector3.Zero : Aside(place, back);
         place += aside;
         Quaternion view = isStereo ? Quaternion.Looking(player.Forward) : ViewFrom(place, Seen(player, lookPoint) + aside, back);
@@ -563,6 +564,15 @@ public sealed partial class TPSCamera : Component
         target.SetPose(place, view);
         if (!isStereo)
             EdgeOffWalls(place, view, isCut || cutsAside);
+        // A cut aside takes its step off the wall beside the new place at once, not in the next frame: that would be a second cut.
+        if (cutsAside)
+        {
+            place -= aside;
+            aside = Aside(place, back);
+            place += aside;
+            view = ViewFrom(place, Seen(player, lookPoint) + aside, back);
+            target.SetPose(place, view);
+        }
         float share = isStereo && !isCut ? 15 * Clock.Delta : 1;
         Object.SetPose(Vector3.Blend(Position, place, share), Quaternion.Blend(Rotation, view, share));
     }
@@ -587,19 +597,17 @@ public sealed partial class TPSCamera : Component
         searchIn--;
         NoteStep(player, isCut);
         RiseOverLowThings(lookPoint, isCut);
+        LookAheadFrom(lookPoint);
         float room = RoomAt(lookPoint, 0);
         // Walking towards the lens, the player turns with it: were it to turn back towards the wall that it left, she would follow it
         // there, and press it against that wall again and again. So it stays turned aside while she walks its way.
         bool isComing = player.ay < 0 && dodgeAim != 0 && RoomAt(lookPoint, dodgeAim) >= enough;
         if (isComing)
             searchIn = FramesBetweenSearches;
-        else if (room >= distance - FullBoomSlack || room >= enough && !isOutOfDoors && MayGoBack(room, enough))
-            AimAside(0);
-        else if (room >= enough && !isOutOfDoors)
-        {
-            if (!KeepsAim(lookPoint, enough))
-                (_, searchIn) = (AimAside(NearestRoomAside(lookPoint, enough)), FramesBetweenSearches);
-        }
+        else if (!isOutOfDoors)
+            AimIndoors(lookPoint, enough, isCut);
+        else if (room >= distance - FullBoomSlack)
+            dodgeAim = 0;
         else if (room >= enough)
         {
             // Out of doors a lamp post, a trunk or a sign behind the player would pull the lens in to it, the player then filling
@@ -607,26 +615,38 @@ public sealed partial class TPSCamera : Component
             if (isCut || searchIn <= 0 || MathF.Abs(dodgeAim) > WidestTurnRound || RoomAt(lookPoint, dodgeAim) < distance - FullBoomSlack)
                 (dodgeAim, searchIn) = (TurnRound(lookPoint), FramesBetweenSearches);
         }
-        else if (isCut || dodgeAim == 0 || (isOutOfDoors ? searchIn <= 0 || RoomAt(lookPoint, dodgeAim) < enough : !KeepsAim(lookPoint, enough)))
-            (_, searchIn) = (AimAside(NearestRoomAside(lookPoint, enough)), FramesBetweenSearches);
+        else if (isCut || dodgeAim == 0 || searchIn <= 0 || RoomAt(lookPoint, dodgeAim) < enough)
+            (dodgeAim, searchIn) = (NearestRoomAside(lookPoint, enough, DodgeStep), FramesBetweenSearches);
 
         // Pressed up to the head, the lens would rise over it and look straight down on the player, and on its way round to the side
         // with room it would pass through the wall: where that side has room enough to stand clear of the head, it cuts there at once.
-        // The nearer the lens has been pushed to the head, the faster it gets out of the way.
-        float next = isCut ? dodgeAim : Maths.MoveTowards(dodge, dodgeAim, DodgeSpeed * (1 + 3 * Cramp) * Clock.Delta);
-        bool cutsAside = !isCut && next != dodgeAim && RoomAt(lookPoint, next) < CrampedDistance
-            && RoomAt(lookPoint, dodgeAim) >= MathF.Min(enough, ClearOfTheHead);
+        // Indoors it does so only where the turn still has some way to go, or the lens would otherwise leap in, to the head past a
+        // wall's edge or a cupboard's corner, or on its way far round to the other side: one cut in place of a leap in and a climb
+        // out again. A turn that follows the room as it shrinks lags a step behind, and sweeps on.
+        // The nearer the lens has been pushed to the head, the faster it gets out of the way. Indoors the turn keeps up with a turn
+        // of the view by hand, so that the boom stays where the room is while the view sweeps along a wall.
+        float speed = DodgeSpeed * (1 + 3 * Cramp) + (isOutOfDoors ? 0 : turned / MathF.Max(Clock.Delta, 1e-4f));
+        float next = isCut ? dodgeAim : Maths.MoveTowards(dodge, dodgeAim, speed * Clock.Delta);
+        float roomNext = next == dodgeAim || isCut ? float.MaxValue : RoomAt(lookPoint, next);
+        bool isLeaping = isOutOfDoors ? roomNext < CrampedDistance
+            : roomNext < CrampedDistance && (roomNext < dist - CutLeap || MathF.Abs(dodgeAim - next) > SwingAcross)
+                || roomNext < dist - CutLeap && MathF.Abs(dodgeAim - next) > WideSwing;
+        bool cutsAside = isLeaping && RoomAt(lookPoint, dodgeAim) >= MathF.Min(enough, ClearOfTheHead);
+        if (cutsAside)
+            dodgeAim = LastingTurn(lookPoint, enough);
+        else if (!isCut && !isOutOfDoors)
+            next = SweepBeforeTheWall(lookPoint, next);
         dodge = cutsAside ? dodgeAim : next;
         return cutsAside;
     }
 
     /// <summary>The smallest turn, on the side it is turned to first, that leaves enough room; or the one that leaves the most.</summary>
-    float NearestRoomAside(Vector3 lookPoint, float enough)
+    float NearestRoomAside(Vector3 lookPoint, float enough, float step)
     {
         float side = dodge < 0 ? -1 : 1, most = 0, best = 0;
-        for (float turn = DodgeStep; turn <= WidestDodge; turn += DodgeStep)
+        for (float turn = step; turn <= WidestDodge; turn += step)
         {
-            float onSide = RoomAt(lookPoint, side * turn), across = RoomAt(lookPoint, -side * turn);
+            float onSide = RoomOnTheWay(lookPoint, side * turn), across = RoomOnTheWay(lookPoint, -side * turn);
             (float room, float way) = across > onSide + 0.2f ? (across, -side * turn) : (onSide, side * turn);
             if (room > most + 0.2f)
                 (most, best) = (room, way);
@@ -650,8 +670,8 @@ public sealed partial class TPSCamera : Component
         return 0;
     }
 
-    float RoomAt(Vector3 lookPoint, float turn) =>
-        Room(lookPoint, Quaternion.Euler(BoomPitch, horizontalAngle + turn, 0) * Vector3.Back, distance);
+    float RoomAt(Vector3 lookPoint, float turn, float clearance = Clearance) =>
+        Room(lookPoint, Quaternion.Euler(BoomPitch, horizontalAngle + turn, 0) * Vector3.Back, distance, clearance);
 
     /// <summary>
     /// Looks at the point behind which the camera stands, tilted as the player asked, but never so far that it leaves the picture.
@@ -667,14 +687,18 @@ public sealed partial class TPSCamera : Component
         return Quaternion.Euler(pitch, BoomYaw, 0);
     }
 
-    /// <summary>A head that leans, or the point beside the shoulder, may lie in a wall; above the feet there is always room.</summary>
+    /// <summary>
+    /// A head that leans, or the point beside the shoulder, may lie in a wall; above the feet there is always room. Indoors the point
+    /// keeps a little farther from a wall than the lens does: a head that bobs against the wall would otherwise bring the point in
+    /// and out of touch with it, and the room along the wall would come and go from frame to frame.
+    /// </summary>
     Vector3 LookPoint(Character player)
     {
         cubicleDoor = Doorways.IsInCubicle(player) ? cubicleDoor ?? Doorways.CubicleDoor() : null;
         if (cubicleDoor is { } door)
             return door;
         Vector3 above = player.Position + Vector3.Up * MathF.Max(Offset.Y, 2 * Clearance);
-        return above + Offset.Flat.Unit * Room(above, Offset.Flat.Unit, Offset.Flat.Length());
+        return above + Offset.Flat.Unit * Room(above, Offset.Flat.Unit, Offset.Flat.Length(), isOutOfDoors ? Clearance : WaryClearance);
     }
 
     /// <summary>
@@ -686,11 +710,19 @@ public sealed partial class TPSCamera : Component
             ? lookPoint with { Y = MathF.Min(lookPoint.Y, player.Position.Y + Offset.Y) }
             : lookPoint;
 
-    /// <summary>Gives way to a wall at once, and backs out again gently; pressed up to the head, it rises over it.</summary>
-    Vector3 PlaceBehind(Vector3 lookPoint, Vector3 back, bool isCut, Vector3 head)
+    /// <summary>
+    /// Gives way to a wall at once, and backs out again gently; indoors it comes in smoothly before a wall that it will meet in a
+    /// moment. Pressed up to the head, it rises over it.
+    /// </summary>
+    Vector3 PlaceBehind(Vector3 lookPoint, Vector3 back, bool isCut, bool cutsAside, Vector3 head)
     {
         float room = Room(lookPoint, back, distance);
-        dist = isCut || room < dist ? room : StepAcrossLattices(lookPoint, back, Maths.Blend(dist, room, 5 * Clock.Delta), room);
+        float wanted = isCut || isOutOfDoors ? room : MathF.Min(MathF.Min(room, sweepWaitsFor), RoomSoon(lookPoint, back));
+        // A cut aside goes straight to the place that it can keep: not out to a wall that her walk brings in again at once.
+        dist = cutsAside ? wanted
+            : isCut || room < dist ? room
+            : wanted < dist ? MathF.Max(wanted, dist - PullInSpeed * Clock.Delta)
+            : StepAcrossLattices(lookPoint, back, Maths.Blend(dist, wanted, 5 * Clock.Delta), room);
         Vector3 place = lookPoint + back * dist;
         float aside = (place - head).Flat.Length();
         float overHead = aside < KeepFromHead ? head.Y - place.Y + MathF.Sqrt(KeepFromHead * KeepFromHead - aside * aside) : 0;
