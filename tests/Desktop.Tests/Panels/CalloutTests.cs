@@ -83,17 +83,21 @@ public sealed class CalloutTests
         }
     }
 
-    [Fact]
-    public void WhereManySpeakBalloonsAndTagsLieApartClearOfThePanelsAndWholeOnTheScreen()
+    [Theory]
+    [InlineData(SystemLanguage.Japanese)]
+    [InlineData(SystemLanguage.English)]
+    public void WhereManySpeakBalloonsAndTagsLieApartClearOfThePanelsAndWholeOnTheScreen(SystemLanguage language)
     {
-        using GameSession game = RealGame.Play(new() { Language = SystemLanguage.Japanese });
+        using GameSession game = RealGame.Play(new() { Language = language });
         var layout = new CalloutLayout();
+        // The second text set gives a name its class on a line of its own, so a balloon above a tag starts a line higher.
+        float tagLine = language == SystemLanguage.Japanese ? 0 : 15;
         game.VisitStaffRoomAtBreak();
-        Sweep("staff room", farthestOnAverage: 47, mostWaiting: 0);
+        Sweep("staff room", farthestOnAverage: 47 + tagLine, mostWaiting: 0);
         game.VisitLunch();
-        Sweep("lunch", farthestOnAverage: 52, mostWaiting: 0.2f);
+        Sweep("lunch", farthestOnAverage: 52 + tagLine, mostWaiting: 0.2f);
         Screen.Resize(1920, 1080);
-        Sweep("lunch at 1920x1080", farthestOnAverage: 52 * 1.5f, mostWaiting: 0.2f);
+        Sweep("lunch at 1920x1080", farthestOnAverage: (52 + tagLine) * 1.5f, mostWaiting: 0.2f);
 
         // The camera swings across the room, so that callouts pass over the panels, the edges and each other. A balloon's tail points
         // at its speaker across no other callout and no other tail: one that finds no such place waits until it does. Among the staff,

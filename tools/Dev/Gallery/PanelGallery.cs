@@ -23,7 +23,8 @@ static class PanelGallery
             GameCanvas canvas = PanelSamples.Build(name);
             game.Picture().Save(folder, $"panel-{name}");
             canvas.Root.Destroy();
-            game.Frames();
+            // The frame that takes a sample away still gives its window the keys; the next one finds none there.
+            game.Frames(2);
         }
     }
 

@@ -4,17 +4,26 @@ using static Homeroom.Platform.PadButton;
 
 namespace Homeroom.Dev;
 
-/// <summary>The player's actions, as the player sees them.</summary>
-sealed class ActionTour(Rehearsal stage, string folder)
+/// <summary>The player's actions, as the player sees them; the menus, the shops and the piggyback also in the second text set.</summary>
+sealed class ActionTour(Rehearsal stage, string folder, string tag = "")
 {
     [Tour("actions")]
     static void Run(string folder)
     {
-        using var stage = new Rehearsal(SystemLanguage.Japanese);
-        var tour = new ActionTour(stage, folder);
-        foreach (Action scene in (Action[])[tour.Menus, tour.Shops, tour.Furniture, tour.Carrying, tour.Cafe])
+        using (var stage = new Rehearsal(SystemLanguage.Japanese))
         {
-            stage.Clear();
+            var tour = new ActionTour(stage, folder);
+            foreach (Action scene in (Action[])[tour.Menus, tour.Shops, tour.Furniture, tour.Carrying, tour.Cafe])
+            {
+                stage.Clear();
+                scene();
+            }
+        }
+        using var second = new Rehearsal(SystemLanguage.Chinese);
+        var secondTour = new ActionTour(second, folder, "-chinese");
+        foreach (Action scene in (Action[])[secondTour.Menus, secondTour.Shops, secondTour.Carrying])
+        {
+            second.Clear();
             scene();
         }
     }
@@ -129,6 +138,6 @@ sealed class ActionTour(Rehearsal stage, string folder)
         if (turn is { } degrees)
             Orbit.horizontalAngle = ThePlayer.Object.Angles.Y + degrees;
         stage.Game.Seconds(after);
-        stage.Game.Picture().Save(folder, $"action-{name}");
+        stage.Game.Picture().Save(folder, $"action-{name}{tag}");
     }
 }

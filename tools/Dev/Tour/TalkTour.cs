@@ -9,15 +9,16 @@ static class TalkTour
     [Tour("talk")]
     static void Run(string folder)
     {
-        using (GameSession game = Play(new() { Language = SystemLanguage.Japanese }))
+        foreach ((SystemLanguage language, string tag) in (ReadOnlySpan<(SystemLanguage, string)>)[(SystemLanguage.Japanese, ""), (SystemLanguage.Chinese, "-chinese")])
         {
+            using GameSession game = Play(new() { Language = language });
             game.VisitStaffRoomAtBreak();
-            game.Picture().Save(folder, "talk-staff-room");
+            game.Picture().Save(folder, $"talk-staff-room{tag}");
             game.VisitLunch();
-            game.Picture().Save(folder, "talk-lunch");
+            game.Picture().Save(folder, $"talk-lunch{tag}");
             Screen.Resize(1920, 1080);
             game.Frames(2);
-            game.Picture().Save(folder, "talk-lunch-1080");
+            game.Picture().Save(folder, $"talk-lunch{tag}-1080");
             Screen.Resize(Screen.DefaultWidth, Screen.DefaultHeight);
         }
         ShowGateAndShop(folder);
