@@ -29,7 +29,7 @@ public static class ClearingCheck
     }
 
     /// <summary>How far from the lens a solid is looked for.</summary>
-    const float Reach = 1;
+    const float Reach = 1.5f;
 
     /// <summary>How far in from the sides and the top of a room's air its walls, windows and ceiling reach.</summary>
     const float WallBand = 0.15f;
@@ -63,7 +63,8 @@ public static class ClearingCheck
             for (int i = 0; i <= bays; i++)
             {
                 Vector3 along = new(0, 0, size.Z * (i / (float)bays - 0.5f));
-                posts.Add((sheet.Object.ToWorld(box.Centre + along - Vector3.Up * size.Y / 2), sheet.Object.ToWorld(box.Centre + along + Vector3.Up * size.Y / 2)));
+                Vector3 up = Vector3.Up * size.Y / 2;
+                posts.Add((sheet.Object.ToWorld(box.Centre + along - up), sheet.Object.ToWorld(box.Centre + along + up)));
             }
         }
         return ShareChanged(game, changed: false, (eye, way) => posts.Exists(post =>

@@ -110,7 +110,7 @@ public static class LensCheck
         Vector2 spread = camera.Lens.Spread;
         ClearingPlaces? places = null;
         if (camera.ClearsSightTo is { } line)
-            (places = new ClearingPlaces()).Gather(eye, line.Feet);
+            (places = new ClearingPlaces()).Gather(eye, line);
         int near = 0;
         for (int row = 0; row < Rows; row++)
         {

@@ -10,7 +10,8 @@ namespace Homeroom.Desktop;
 /// <param name="Zone">The box that all that is cleared lies in.</param>
 /// <param name="Eye">The lens, and the followed body from its feet to its head, in the world.</param>
 /// <param name="Places">The boxes that the clearing keeps to.</param>
-readonly record struct Clearing(Vector4 Span, Vector4 Reach, float Floor, Bounds Zone, Vector3 Eye, Vector3 Feet, Vector3 Head, ClearingPlaces Places)
+readonly record struct Clearing(
+    Vector4 Span, Vector4 Reach, float Floor, Bounds Zone, Vector3 Eye, Vector3 Feet, Vector3 Head, ClearingPlaces Places)
 {
     /// <summary>The places of the latest picture; one picture is made at a time.</summary>
     static readonly ClearingPlaces latest = new();
@@ -25,8 +26,9 @@ readonly record struct Clearing(Vector4 Span, Vector4 Reach, float Floor, Bounds
         float metre = pixels.Y / (2 * lens.Spread.Y * MathF.Max(depth, lens.Near));
         Vector2 feet = PixelOf(line.Feet), head = PixelOf(line.Head);
         float floor = line.Feet.Y + SightLine.FloorHeight;
-        latest.Gather(lens.Eye, line.Feet);
-        Bounds zone = Bounds.Of([line.Feet, line.Head]).Grown(SightLine.Radius).Including(Bounds.Around(lens.Eye, default).Grown(latest.WholeFrom));
+        latest.Gather(lens.Eye, line);
+        Bounds zone = Bounds.Of([line.Feet, line.Head]).Grown(SightLine.Radius)
+            .Including(Bounds.Around(lens.Eye, default).Grown(latest.WholeFrom));
         return new(new(feet, head.X, head.Y), new(SightLine.Radius * metre, depth - SightLine.Depth, latest.ClearWithin, latest.WholeFrom),
             floor, zone, lens.Eye, line.Feet, line.Head, latest);
 
@@ -39,8 +41,8 @@ readonly record struct Clearing(Vector4 Span, Vector4 Reach, float Floor, Bounds
     }
 
     /// <summary>
-    /// Whether any of a box may be cleared: above the floor, and right before the lens in one of the places or near the wedge from
-    /// the lens to the body. The wedge is tried at points a little apart, so that a box near it is found, though some beside it are too.
+    /// Whether any of a box may be cleared: above the floor, and in one of the places right before the lens or near the wedge from
+    /// the lens to the body, or, out of doors, pressed against the lens. The wedge is tried at points a little apart, so that a box near it is found, though some beside it are too.
     /// </summary>
     public bool Reaches(in Bounds box)
     {
@@ -48,9 +50,9 @@ readonly record struct Clearing(Vector4 Span, Vector4 Reach, float Floor, Bounds
         if (box.Max.Y <= Floor || !box.Overlaps(Zone))
             return false;
         float fromTheLens = box.NearestPoint(Eye).DistanceTo(Eye);
-        if (fromTheLens < Reach.W && MeetsAPlace(box) || !Places.IsIndoors && fromTheLens < ClearingPlaces.SolidWholeFrom)
+        if (fromTheLens < Reach.W && MeetsAPlace(box) || Places.IsPressed && fromTheLens < ClearingPlaces.SolidWholeFrom)
             return true;
-        if (Places.IsIndoors && !MeetsAPlace(box))
+        if (!MeetsAPlace(box))
             return false;
         float spacing = MathF.Max(Feet.DistanceTo(Head) / Across, MathF.Max(Eye.DistanceTo(Feet), Eye.DistanceTo(Head)) / Along);
         float reach = SightLine.Radius + spacing;

@@ -43,38 +43,23 @@ bool leftOut()
 uniform vec4 clearSpan; // the followed body from its feet to its head, in pixels
 uniform vec4 clearReach; // how far round that the view is cleared, in pixels; the body's depth; depths of the lens's clearing
 uniform float clearFloor; // the height of the floor under the body that the picture follows
-uniform vec4 clearPlaces[3 * CLEAR_PLACES]; // boxes as rows: a point lies in one where each row's dot with it is within -1 to 1
-uniform vec2 clearPlaceCount; // how many boxes; 1 where the clearing before the body keeps to them too
+uniform vec2 clearPlaceCount; // how many boxes the clearing keeps to; 1 indoors, and 2 more with the lens pressed against a solid
 uniform vec3 hazeRange;
-in vec3 vCleared;
+in vec2 vCleared; // the height in the world; over a half where the surface lies in one of the boxes
 
-// Whether this point lies in one of the boxes that the clearing keeps to.
-bool inAPlace()
-{
-    vec4 at = vec4(vCleared, 1.0);
-    for (int i = 0; i < CLEAR_PLACES; i++)
-    {
-        if (float(i) >= clearPlaceCount.x)
-            break;
-        vec3 local = vec3(dot(clearPlaces[3 * i], at), dot(clearPlaces[3 * i + 1], at), dot(clearPlaces[3 * i + 2], at));
-        if (all(lessThanEqual(abs(local), vec3(1.0))))
-            return true;
-    }
-    return false;
-}
-
-// Scenery between the lens and the body that the picture follows, or right before the lens, keeps only a share of its pixels.
+// Scenery between the lens and the body that the picture follows, or right before the lens, keeps only a share of its pixels, where
+// it lies in one of the boxes; with the lens pressed against something solid, anything else right before it too.
 bool clearedAway()
 {
-    if (vCleared.y < clearFloor)
+    if (vCleared.x < clearFloor)
         return false;
     float depth = (vUvHaze.z - hazeRange.y) / hazeRange.x;
-    bool before = depth < clearReach.y, near = depth < max(clearReach.w, SOLID_WHOLE_FROM);
+    bool before = depth < clearReach.y, near = depth < clearReach.w, pressed = clearPlaceCount.y > 1.5;
     if (!before && !near)
         return false;
-    bool placed = inAPlace();
+    bool placed = vCleared.y > 0.5;
     float shown = 1.0;
-    if (before && (placed || clearPlaceCount.y == 0.0))
+    if (before && placed)
     {
         vec2 span = clearSpan.zw - clearSpan.xy;
         vec2 from = gl_FragCoord.xy - clearSpan.xy;
@@ -83,7 +68,7 @@ bool clearedAway()
     }
     if (near && placed)
         shown = min(shown, clamp((depth - clearReach.z) / (clearReach.w - clearReach.z), 0.0, 1.0));
-    else if (clearPlaceCount.y == 0.0)
+    else if (near && pressed)
         shown = min(shown, clamp((depth - SOLID_CLEAR_WITHIN) / (SOLID_WHOLE_FROM - SOLID_CLEAR_WITHIN), 0.0, 1.0));
     return ditherRank() >= mix(LEAST_SHOWN, 1.0, shown);
 }

@@ -107,6 +107,20 @@ public static partial class Physics
         }
     }
 
+    /// <summary>Whether a fixed solid of the default layer, other than a sheet that the eye sees through, reaches into the ball.</summary>
+    internal static bool AnySolidWithin(Vector3 centre, float radius)
+    {
+        Space.CatchUp();
+        var volume = new Convex(centre, Quaternion.Identity, Vector3.Zero, radius);
+        using Borrowed<Component> near = Space.Find(volume.Bounds, Tags.Obstacle);
+        foreach (Collider solid in near.Items)
+        {
+            if (!solid.IsLattice && !solid.IsTrigger && solid.Object.Layer == Layers.Default && solid.Overlaps(volume))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Every collider that reaches into the ball.</summary>
     public static List<Collider> OverlapSphere(Vector3 centre, float radius, int mask = Layers.CastMask)
     {

@@ -71,7 +71,8 @@ public sealed class Camera : Component
 
     /// <summary>
     /// The one whom the picture follows, when set: still scenery between the lens and that body, and right before the lens, is drawn
-    /// with only a share of its pixels, so that a fence or a wall in the way is seen through rather than stood aside from.
+    /// with only a share of its pixels, so that a fence or a desk in the way is seen through rather than stood aside from
+    /// (<see cref="ClearingPlaces"/> says where).
     /// </summary>
     public SightLine? ClearsSightTo { get; set; }
 

@@ -26,11 +26,11 @@ public readonly record struct ClearingBox(Vector4 X, Vector4 Y, Vector4 Z, Bound
 }
 
 /// <summary>
-/// Where the picture may clear still scenery for a lens and the body that it follows. Right before the lens, indoors, only what
-/// stands in the air of the lens's room or of hers, away from the walls and the ceiling: a wall cleared would open the room to the
-/// next, or to the outside. Out of doors only the sheets that the eye sees through are cleared before the lens, with their posts;
-/// a wall, a pillar or a footing there is solid, and the camera keeps off it. Between the lens and the body, indoors, the same
-/// rooms bound the clearing; out of doors it has no bounds.
+/// Where the picture may clear still scenery for a lens and the body that it follows. Indoors only what stands in the air of the
+/// lens's room or of hers, away from the walls and the ceiling: a wall cleared would open the room to the next, or to the outside.
+/// Out of doors only the sheets that the eye sees through, with their posts: a wall, a pillar or a footing is solid, and a low wall
+/// before her legs hides them, as it would. Indoors and out, where the lens has been pressed against something solid for a moment,
+/// what stands right before it is cleared too, as near as the camera keeps off walls otherwise.
 /// </summary>
 public sealed class ClearingPlaces
 {
@@ -41,7 +41,7 @@ public sealed class ClearingPlaces
     const float WallBand = 0.2f;
 
     /// <summary>How far round a sheet's collider its posts and its top rail reach.</summary>
-    const float PostReach = 0.05f;
+    public const float PostReach = 0.05f;
 
     /// <summary>
     /// Before the lens a sheet is cleared to a share of its pixels within the first distance, and whole from the second: a post
@@ -50,40 +50,48 @@ public sealed class ClearingPlaces
     public const float SheetClearWithin = 0.6f, SheetWholeFrom = 1.4f;
 
     /// <summary>
-    /// Out of doors anything else is cleared only as near as this, where the lens has been pressed against it for a moment, at a corner
-    /// say: the camera keeps off it farther than that.
+    /// Anything else is cleared only as near as this, where the lens has been pressed against it for a moment, at a corner or in a
+    /// fast turn past a wall's end: the camera keeps off it farther than that.
     /// </summary>
     public const float SolidClearWithin = 0.3f, SolidWholeFrom = 0.45f;
 
     readonly List<ClearingBox> boxes = [];
     readonly List<Convex> lattices = [];
 
-    /// <summary>Whether the lens stands in a room, so that the clearing between it and the body keeps to the boxes too.</summary>
+    /// <summary>Whether the lens stands in a room.</summary>
     public bool IsIndoors { get; private set; }
+
+    /// <summary>Whether the lens has been pressed against something solid, nearer than <see cref="SolidWholeFrom"/>.</summary>
+    public bool IsPressed { get; private set; }
 
     public ReadOnlySpan<ClearingBox> Boxes => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(boxes);
 
-    /// <summary>Before the lens what stands in a box is cleared to a share of its pixels within the first distance, and whole from the second.</summary>
+    /// <summary>
+    /// Before the lens what stands in a box is cleared to a share of its pixels within the first distance, and whole from the second.
+    /// </summary>
     public float ClearWithin => IsIndoors ? SightLine.ClearWithin : SheetClearWithin;
 
     /// <inheritdoc cref="ClearWithin"/>
     public float WholeFrom => IsIndoors ? SightLine.WholeFrom : SheetWholeFrom;
 
-    /// <summary>Finds the places for a lens and the feet of the body that it follows.</summary>
-    public void Gather(Vector3 eye, Vector3 feet)
+    /// <summary>Finds the places for a lens and the body that it follows.</summary>
+    public void Gather(Vector3 eye, in SightLine line)
     {
         boxes.Clear();
         Interior? room = Interior.At(eye);
         IsIndoors = room != null;
+        IsPressed = Physics.AnySolidWithin(eye, SolidWholeFrom);
         if (room != null)
         {
             AddRoom(room);
-            if (Interior.At(feet) is { } hers && hers != room)
+            if (Interior.At(line.Feet) is { } hers && hers != room)
                 AddRoom(hers);
             return;
         }
         lattices.Clear();
-        Physics.GatherLattices(Bounds.Around(eye, default).Grown(SheetWholeFrom + PostReach), lattices);
+        Bounds sight = Bounds.Of([line.Feet, line.Head]).Grown(SightLine.Radius)
+            .Including(Bounds.Around(eye, default).Grown(SheetWholeFrom));
+        Physics.GatherLattices(sight.Grown(PostReach), lattices);
         // The nearest first, when there are more than a picture keeps to.
         while (boxes.Count < Most && lattices.Count > 0)
         {
@@ -99,8 +107,8 @@ public sealed class ClearingPlaces
         }
     }
 
-    /// <summary>Whether still scenery at a point may be cleared right before the lens.</summary>
-    public bool ClearsBeforeTheLens(Vector3 point)
+    /// <summary>Whether still scenery at a point lies in one of the places.</summary>
+    public bool Holds(Vector3 point)
     {
         foreach (ClearingBox box in boxes)
         {
@@ -112,8 +120,8 @@ public sealed class ClearingPlaces
 
     /// <summary>The share of its pixels that still scenery at a point, at a depth before the lens, shows for the lens's clearing.</summary>
     public float ShownAt(Vector3 point, float depth) =>
-        ClearsBeforeTheLens(point) ? SightLine.ShownBetween(depth, ClearWithin, WholeFrom)
-        : IsIndoors ? 1 : SightLine.ShownBetween(depth, SolidClearWithin, SolidWholeFrom);
+        Holds(point) ? SightLine.ShownBetween(depth, ClearWithin, WholeFrom)
+        : IsPressed ? SightLine.ShownBetween(depth, SolidClearWithin, SolidWholeFrom) : 1;
 
     void AddRoom(Interior room)
     {

@@ -119,10 +119,11 @@ public sealed class SeeThroughTests
 
     /// <summary>
     /// The picture cleared whatever stood right before the lens. Beside a classroom's wall that opened the wall to the corridor or the
-    /// outside, up to 13 % of the picture dotted with what lay beyond it; by the gate a brick pillar beside the lens showed as a pale
-    /// dotted patch (10 %); and at the pool a post of the fence, past the 0.8 m where the clearing ended, crossed the picture as a thick
-    /// bar. At each place of <see cref="ClearingCheck.Stops"/> the right mouse turns the camera round in eight steps: after each,
-    /// nothing solid before the lens is cleared, and no post within 1.2 m of it is drawn whole.
+    /// outside, up to 13 % of the picture dotted with what lay beyond it; by the gate a brick pillar beside the lens (10 %), and the
+    /// railing's brick footing before her legs with the lens beyond the railing, showed as pale dotted patches; and at the pool a post
+    /// of the fence, past the 0.8 m where the clearing ended, crossed the picture as a thick bar. At each place of
+    /// <see cref="ClearingCheck.Stops"/> the right mouse turns the camera round in eight steps: after each, nothing solid within 1.5 m
+    /// of the lens is cleared, and no post within 1.2 m of it is drawn whole.
     /// </summary>
     [Fact]
     public void BeforeTheLensNeitherAWallNorBrickIsClearedAwayAndNoPostIsLeftWhole()
@@ -139,7 +140,7 @@ public sealed class SeeThroughTests
             {
                 game.RightDrag(new(2.5f, 0), 30);
                 game.Seconds(0.3f);
-                if (ClearingCheck.SolidsOpened(game) is var opened and > 0.003f)
+                if (ClearingCheck.SolidsOpened(game) is var opened and > 0)
                     faults.Add($"by {name}, turned {step * 45}°: {opened:P1} of the picture shows through a solid before the lens");
                 if (ClearingCheck.NearPostsShown(game, FenceStyle.ChainLink.PostPitch, 1.2f) is var posts and > 0)
                     faults.Add($"by {name}, turned {step * 45}°: a post within 1.2 m is drawn whole over {posts:P1} of the picture");

@@ -35,8 +35,9 @@ static class ClearingTour
                 Picture picture = game.Picture();
                 float opened = ClearingCheck.SolidsOpened(game);
                 float posts = ClearingCheck.NearPostsShown(game, Content.Places.FenceStyle.ChainLink.PostPitch, 1.2f);
-                sheet.Add($"{name}, {(step + 1) * 45}°, solids opened {opened:P1}", picture);
-                Console.WriteLine($"{name}, {(step + 1) * 45}°: lens at {Camera.Main!.Position}, solids opened {opened:P1}, posts whole {posts:P1}, near {LensCheck.NearShare(Camera.Main!):P0}");
+                sheet.Add($"{name}, {(step + 1) * 45}°, solids opened {opened:P1}, posts whole {posts:P1}", picture);
+                Console.WriteLine($"{name}, {(step + 1) * 45}°: lens at {Camera.Main!.Position}, solids opened {opened:P1},"
+                    + $" posts whole {posts:P1}, near {LensCheck.NearShare(Camera.Main!):P0}");
             }
             sheet.Save(folder, $"clearing, {name}");
         }

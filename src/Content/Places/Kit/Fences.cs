@@ -60,9 +60,10 @@ public static class Fences
             site.Ramp(from + top, to + top, 0.1f, style.Height, lattice: true);
             return;
         }
-        // The low wall and its coping are solid: only the sheet above them is seen through.
+        // The low wall and its coping are solid: only the sheet above them is seen through, and the picture clears what lies a
+        // little round a sheet's collider, so that its posts go with it, but never the coping.
         var coping = new Vector3(0, style.Footing + 0.04f, 0);
         site.Ramp(from + coping, to + coping, 0.4f, coping.Y);
-        site.Ramp(from + top, to + top, 0.4f, style.Height - coping.Y, lattice: true);
+        site.Ramp(from + top, to + top, 0.4f, style.Height - coping.Y - ClearingPlaces.PostReach - 0.01f, lattice: true);
     }
 }

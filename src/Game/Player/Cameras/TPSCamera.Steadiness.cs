@@ -224,9 +224,9 @@ public sealed partial class TPSCamera
 
     /// <summary>
     /// How far ahead, in seconds, the boom looks for a wall that it will meet as she walks, and as the view turns, and how fast it
-    /// then comes in, in metres a second. Swept
-    /// along a wall by the turn or by her walk, the boom would meet the wall's end, or a wall at a slant, and the lens jump in to it:
-    /// a wall that the boom will meet in a moment brings the lens in smoothly before it gets there.
+    /// then comes in, in metres a second. Swept along a wall by the turn or by her walk, the boom would meet the wall's end, or a
+    /// wall at a slant, and the lens jump in to it: a wall that the boom will meet in a moment brings the lens in smoothly before
+    /// it gets there.
     /// </summary>
     const float SoonTime = 0.4f, TurnSoonTime = 0.25f, PullInSpeed = 6;
 
