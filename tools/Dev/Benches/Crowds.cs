@@ -17,6 +17,21 @@ static class Crowds
         ("gate", AtTheGate), ("lesson", () => HurryTo(8, 15)), ("break", () => HurryTo(8, 42)), ("assembly", Assembly), ("lunch", Lunch),
     ];
 
+    /// <summary>Brings about each moment in turn, and measures it by its name; the gate in rain too, right after the gate.</summary>
+    public static void Measure(Action<string> measure)
+    {
+        foreach ((string name, Action bringAbout) in Moments)
+        {
+            bringAbout();
+            measure(name);
+            if (name != "gate")
+                continue;
+            Manager.onButtonClick(ButtonGroup.Move, (int)TravelButton.Rain);
+            measure("gate_in_rain");
+            Manager.onButtonClick(ButtonGroup.Move, (int)TravelButton.Sunny);
+        }
+    }
+
     /// <summary>Where the person stands who has the most others around.</summary>
     public static Vector3 Thickest =>
         Main.SchoolCast.Where(one => one is { IsInPlay: true, IsPlayer: false }).MaxBy(one => CountNear(one.Position))!.Position;

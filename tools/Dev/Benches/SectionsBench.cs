@@ -18,16 +18,7 @@ static class SectionsBench
     static void Run()
     {
         using GameSession game = RealGame.StartQuietDay();
-        foreach ((string name, Action bringAbout) in Crowds.Moments)
-        {
-            bringAbout();
-            Measure(game, name);
-            if (name != "gate")
-                continue;
-            Manager.onButtonClick(ButtonGroup.Move, (int)TravelButton.Rain);
-            Measure(game, "gate_in_rain");
-            Manager.onButtonClick(ButtonGroup.Move, (int)TravelButton.Sunny);
-        }
+        Crowds.Measure(name => Measure(game, name));
     }
 
     static void Measure(GameSession game, string name)
