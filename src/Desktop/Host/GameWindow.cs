@@ -93,6 +93,13 @@ public sealed unsafe class GameWindow : IDisposable
         return Read(Screen.Width, Screen.Height, () => Compose(view));
     });
 
+    /// <summary>What <see cref="Show"/> shows now: a text whose letters are still being painted is left out, as it is there.</summary>
+    internal byte[] CaptureAsShown()
+    {
+        FrameBuffer view = DrawCameras();
+        return Read(Screen.Width, Screen.Height, () => Compose(view));
+    }
+
     /// <summary>The world without panels through any lens; with a subject, nothing but that object before the sky.</summary>
     public byte[] Capture(Lens lens, int width, int height, SceneObject? subject = null) => Kept(() =>
     {

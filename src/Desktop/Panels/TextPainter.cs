@@ -38,14 +38,15 @@ sealed class TextPainter(GlyphAtlas atlas, QuadBatch batch, ShapePainter shapes)
         Vector2 size = new Vector2(layout.Width, layout.Height) * zoom;
         Vector2 slack = area.Size - 2 * padding - size;
         Vector2 min = area.Min + padding + slack * new Vector2(label.Align.Share, 1 - label.Vertical.Share);
+        var topLeft = new Vector2(min.X, min.Y + size.Y);
+        // The glass behind a text waits for its letters with it: alone it would show as an empty card.
+        if (!IsReady(layout, topLeft, zoom, label.Outline))
+            return;
         if (label.Backdrop.A > 0)
             shapes.Card(new ScreenRect(min, min + size).Grown(padding), label.Backdrop, BackdropStyle, rect.PixelScale);
 
-        var topLeft = new Vector2(min.X, min.Y + size.Y);
         if (!label.Shrinks)
             batch.Clip = batch.Clip.Intersect(area);
-        if (!IsReady(layout, topLeft, zoom, label.Outline))
-            return;
         Outlined(layout, topLeft, zoom, label.Colour, label.Outline);
         if (label.ShowsKeys)
             KeyCaps(layout, topLeft, zoom);

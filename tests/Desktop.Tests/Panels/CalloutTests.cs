@@ -353,6 +353,37 @@ public sealed class CalloutTests
     }
 
     /// <summary>
+    /// A prompt on its piece of glass whose letters are still being painted shows neither, rather than an empty card for a picture or
+    /// two; once the letters are there both show.
+    /// </summary>
+    [Fact]
+    public void TheGlassBehindATextWaitsForItsLetters()
+    {
+        using var game = GameSession.Start();
+        SceneObject canvas = new SceneObject("Canvas").Add<Canvas>().Object;
+        UiText prompt = canvas.Label("Prompt", Placement.Bottom(0, 80, 560, 68), "Good morning", size: 20);
+        prompt.Backdrop = new(1, 0, 0);
+        GlyphAtlas atlas = game.Window.Panels.Atlas;
+        static float Glass(Picture picture) => picture.ShareOf(pixel => pixel is { R: > 0.8f, G: < 0.2f, B: < 0.2f });
+        Picture Shown() => new(Screen.Width, Screen.Height, game.Window.CaptureAsShown());
+        Assert.True(Glass(game.Picture()) > 0);
+
+        prompt.Text = "鬱鬯鬲龘鼎";
+        game.Frames();
+        float alone = Glass(Shown());
+        Assert.True(atlas.IsPainting, "The picture painted the new letters itself");
+        Assert.True(alone == 0, $"The glass showed without its letters over {alone:P2} of the picture");
+        float whole = 0;
+        for (int pictures = 0; pictures < 600 && whole == 0; pictures++)
+        {
+            Thread.Sleep(1);
+            whole = Glass(Shown());
+        }
+        Assert.True(whole > 0, "The glass never came back with its letters");
+        Assert.False(atlas.IsPainting);
+    }
+
+    /// <summary>
     /// A kept picture that first shows more letters than the atlas has room for grows it while the panels are being drawn. What is
     /// drawn after that still goes to the picture, unclipped, and looks as it does once the letters are all there.
     /// </summary>
