@@ -131,6 +131,36 @@ public sealed class HostTests
         Assert.True(game.Window.Stats.Triangles > 0);
     }
 
+    /// <summary>
+    /// Building the game's scene takes the first frame most of a second, and the loading screen lets the game catch up on it: the
+    /// picture of that screen is shown before the frames owed run, not after them.
+    /// </summary>
+    [Fact]
+    public void TheFirstPictureOfTheGamesSceneIsShownBeforeTheFramesOwedForBuildingItRun()
+    {
+        using var game = GameSession.Start(Catalogue.FirstScene);
+        int? builtAt = null, shownAt = null;
+        Scene.Loaded += () => builtAt ??= Clock.Frame;
+        Action<GameWindow> shown = _ =>
+        {
+            if (builtAt == null || shownAt != null)
+                return;
+            shownAt = Clock.Frame;
+            Engine.RequestExit();
+        };
+        GameLoop.Shown += shown;
+        try
+        {
+            GameLoop.Run(game.Window);
+        }
+        finally
+        {
+            GameLoop.Shown -= shown;
+        }
+        Assert.True(Canvas.CoversScreen);
+        Assert.Equal(builtAt, shownAt);
+    }
+
     sealed class Leaver : Component
     {
         public const int LastFrame = 30;
