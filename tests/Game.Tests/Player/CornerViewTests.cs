@@ -65,11 +65,13 @@ public sealed class CornerViewTests
     }
 
     /// <summary>
-    /// Before a classroom's front wall and its back cabinets, at half a metre and at a metre, the camera is turned round in steps and
-    /// held still, dragged round fast both ways, and the player walks along the wall and back with the camera at a slant to it. A still
-    /// picture is never more than a sixth near, and hardly a frame of a fast drag past the end of a wall a quarter. Walking into a
-    /// corner, the camera turned aside in steps of 20° as the room shrank, and its lens leapt in where the boom met a wall's end:
-    /// 49 cuts, up to four within half a second. Now it cuts seldom, and never twice in a moment but where she runs into a corner.
+    /// Before a classroom's front wall and its back cabinets, at half a metre, a metre and a metre and a half, the camera is turned
+    /// round in steps and held still, dragged round fast both ways, and the player walks along the wall and back with the camera at a
+    /// slant to it. A still picture is never more than a sixth near, and hardly a frame of a fast drag past the end of a wall a
+    /// quarter. Walking into a corner, the camera turned aside in steps of 20° as the room shrank, and its lens leapt in where the boom
+    /// met a wall's end: 49 cuts, up to four within half a second. Later it cut 19 times, and running into the side wall's corner still
+    /// cut aside and leapt in once more, or leapt in and then cut aside: its look ahead woke only after her first few steps. Now it
+    /// cuts seldom, and never twice within half a second.
     /// </summary>
     [Fact]
     public void AlongAClassroomWallTheCameraNeitherCutsToAndFroNorFillsWithTheWall()
@@ -79,7 +81,7 @@ public sealed class CornerViewTests
         int dragFrames = 0, chain = 0;
         string chainAt = "";
         var cuts = new CutWatch();
-        foreach ((string name, Vector3 spot, Vector3 along) in ((float[])[0.5f, 1]).SelectMany(off => ByTheClassroomWalls(off)))
+        foreach ((string name, Vector3 spot, Vector3 along) in ((float[])[0.5f, 1, 1.5f]).SelectMany(off => ByTheClassroomWalls(off)))
         {
             float facing = Quaternion.Looking(along).Angles.Y;
             game.DropPlayerAt(spot, facing);
@@ -118,7 +120,7 @@ public sealed class CornerViewTests
         }
         Assert.True(still.Count == 0, $"{still.Count} still pictures are near, the first: {string.Join("; ", still.Take(3))}");
         Assert.True(near.Count <= 2, $"{near.Count} of {dragFrames} frames of fast drags are a quarter near: {string.Join("; ", near.Take(4))}");
-        Assert.True(cuts.Cuts.Count < 20 && chain <= 2, $"{cuts.Cuts.Count} cuts, up to {chain} within half a second ({chainAt}): {string.Join("; ", cuts.Cuts.Take(3).Select(cut => cut.What))}");
+        Assert.True(cuts.Cuts.Count < 16 && chain <= 1, $"{cuts.Cuts.Count} cuts, up to {chain} within half a second ({chainAt}): {string.Join("; ", cuts.Cuts.Take(3).Select(cut => cut.What))}");
     }
 
     /// <summary>

@@ -152,7 +152,7 @@ public sealed partial class TPSCamera
         isWalking = !isCut && (feet - steppedFrom).Flat != Vector3.Zero || player.ax != 0 || player.ay != 0;
         walk = !isCut && Clock.Delta > 0 ? (feet - steppedFrom).Flat / Clock.Delta : Vector3.Zero;
         stridingFor = walk.Length() < SlowestStride ? 0 : stridingFor + Clock.Delta;
-        if (stridingFor < SettledStride)
+        if (stridingFor < SettledStride && player.ax == 0 && player.ay == 0)
             walk = Vector3.Zero;
         float turn = isCut ? 0 : Maths.AngleBetween(turnedFrom, horizontalAngle);
         (turned, turnRate) = (MathF.Abs(turn), turn / MathF.Max(Clock.Delta, 1e-4f));
@@ -184,7 +184,11 @@ public sealed partial class TPSCamera
     /// </summary>
     const float SlowestStride = 0.3f;
 
-    /// <summary>A step or two is no walk yet: for this long, in seconds, she has walked on, and the camera looks ahead.</summary>
+    /// <summary>
+    /// A step or two that the stick does not take, as she sits down or is pushed, is no walk yet: for this long, in seconds, she
+    /// has moved on before the camera looks ahead. Where she walks by the stick it looks ahead from her first step: she is at full
+    /// pace at once, and running into a corner she would be in it before the camera had seen it coming.
+    /// </summary>
     const float SettledStride = 0.1f;
 
     float stridingFor;
@@ -230,6 +234,22 @@ public sealed partial class TPSCamera
     /// </summary>
     const float SoonTime = 0.4f, TurnSoonTime = 0.25f, PullInSpeed = 6;
 
+    /// <summary>
+    /// A long boom comes in faster, by this share of its length in a second: the picture changes as much by a metre at 3 m as by
+    /// two thirds of one at 2 m, and she may run so fast at a slanting wall that the boom must come in a metre in a few frames.
+    /// </summary>
+    const float PullInShare = 3;
+
+    /// <summary>How fast the lens comes in, in metres a second, with the boom this long.</summary>
+    static float PullInAt(float boom) => MathF.Max(PullInSpeed, PullInShare * boom);
+
+    /// <summary>How much longer than the room that it will have in so many seconds the boom may be now, to come in to it in time.</summary>
+    static float PulledInWithin(float room, float seconds) =>
+        MathF.Max(PullInSpeed * seconds, room * (MathF.Exp(PullInShare * seconds) - 1));
+
+    /// <summary>How many points along her walk, up to the moment ahead, the boom looks for a wall from.</summary>
+    const int SamplesOnTheWay = 8;
+
     /// <summary>The widest turn, in degrees, that the boom is looked ahead along.</summary>
     const float WidestTurnAhead = 30;
 
@@ -263,11 +283,22 @@ public sealed partial class TPSCamera
         float swing = Math.Clamp(dodgeAim - dodge, -DodgeSpeed * TurnSoonTime, DodgeSpeed * TurnSoonTime) + turnRate * TurnSoonTime;
         Vector3 swung = Quaternion.Euler(BoomPitch, BoomYaw + Math.Clamp(swing, -WidestTurnAhead, WidestTurnAhead), 0) * Vector3.Back;
         if (MathF.Abs(swing) > 1)
-            room = Room(lookPoint, swung, distance) + PullInSpeed * TurnSoonTime;
+        {
+            float there = Room(lookPoint, swung, distance);
+            room = there + PulledInWithin(there, TurnSoonTime);
+        }
         if (PointAhead(lookPoint, SoonTime) is { } ahead)
         {
-            float there = MathF.Min(Room(ahead, back, distance), Room(ahead, swung, distance));
-            room = MathF.Min(room, there + PullInSpeed * ahead.DistanceTo(lookPoint) / walk.Length());
+            // The boom may meet the end of a wall or a cupboard's corner on the way and have passed it again by the end of it. What
+            // it meets soonest must be seen soonest, so the points lie closer together near her.
+            float seconds = ahead.DistanceTo(lookPoint) / walk.Length();
+            for (int sample = 1; sample <= SamplesOnTheWay; sample++)
+            {
+                float share = sample * sample / (float)(SamplesOnTheWay * SamplesOnTheWay);
+                Vector3 on = Vector3.Lerp(lookPoint, ahead, share);
+                float there = MathF.Abs(swing) > 1 ? MathF.Min(Room(on, back, distance), Room(on, swung, distance)) : Room(on, back, distance);
+                room = MathF.Min(room, there + PulledInWithin(there, seconds * share));
+            }
         }
         return room;
     }

@@ -628,9 +628,11 @@ public sealed partial class TPSCamera : Component
         float speed = DodgeSpeed * (1 + 3 * Cramp) + (isOutOfDoors ? 0 : turned / MathF.Max(Clock.Delta, 1e-4f));
         float next = isCut ? dodgeAim : Maths.MoveTowards(dodge, dodgeAim, speed * Clock.Delta);
         float roomNext = next == dodgeAim || isCut ? float.MaxValue : RoomAt(lookPoint, next);
+        // Where the room shrinks under the lens both on the way it stands and on the next step of the turn, it leaps in whatever the
+        // turn does: it then cuts to the turn aimed at instead, once, rather than leap in now and cut aside a moment later.
         bool isLeaping = isOutOfDoors ? roomNext < CrampedDistance
             : roomNext < CrampedDistance && (roomNext < dist - CutLeap || MathF.Abs(dodgeAim - next) > SwingAcross)
-                || roomNext < dist - CutLeap && MathF.Abs(dodgeAim - next) > WideSwing;
+                || roomNext < dist - CutLeap && (MathF.Abs(dodgeAim - next) > WideSwing || RoomAt(lookPoint, dodge) < dist - CutLeap);
         bool cutsAside = isLeaping && RoomAt(lookPoint, dodgeAim) >= MathF.Min(enough, ClearOfTheHead);
         if (cutsAside)
             dodgeAim = LastingTurn(lookPoint, enough);
@@ -721,7 +723,7 @@ public sealed partial class TPSCamera : Component
         // A cut aside goes straight to the place that it can keep: not out to a wall that her walk brings in again at once.
         dist = cutsAside ? wanted
             : isCut || room < dist ? room
-            : wanted < dist ? MathF.Max(wanted, dist - PullInSpeed * Clock.Delta)
+            : wanted < dist ? MathF.Max(wanted, dist - PullInAt(dist) * Clock.Delta)
             : StepAcrossLattices(lookPoint, back, Maths.Blend(dist, wanted, 5 * Clock.Delta), room);
         Vector3 place = lookPoint + back * dist;
         float aside = (place - head).Flat.Length();
