@@ -4,7 +4,7 @@ namespace Homeroom.Desktop;
 
 /// <summary>
 /// What an eye inside a room whose openings are all known can see of the rest of the world: only what lies behind one of its doors
-/// or windows, where the picture shows that opening. A doorway that shut leaves fill shows nothing beyond it.
+/// or windows, where the picture shows that opening. A doorway that shut leaves fill shows only what lies just beyond it.
 /// </summary>
 sealed class Outlook
 {
@@ -17,10 +17,21 @@ sealed class Outlook
     /// <summary>How far a shut leaf may stand from the middle of its doorway's wall, and leave a crack at an edge unseen.</summary>
     const float LeafPlay = 0.3f, Crack = 0.03f;
 
-    readonly List<Frustum> openings = [];
+    /// <summary>
+    /// Shut leaves meet with a narrow crack between them. From within a few metres what lies just beyond shows through it, so it is
+    /// drawn to so far past the doorway; from farther off the crack is about a pixel wide, and nothing beyond is drawn.
+    /// </summary>
+    const float CrackSeenWithin = 3, PastAShutDoor = 8;
+
+    /// <summary>Where each opening shows on the picture, and how far from the eye anything seen through it can lie.</summary>
+    readonly List<(Frustum Frustum, float Reach)> openings = [];
     readonly List<SceneObject> leaves = [];
     readonly List<(float From, float To)> covered = [];
     Bounds room;
+    Vector3 lastEye;
+
+    /// <summary>Off, every room sees the whole world, as for showing that what it leaves out could not have been seen.</summary>
+    internal static bool LeavesOut { get; set; } = true;
 
     /// <summary>Whether there are no walls to see past, so that everything in the frustum may be seen.</summary>
     public bool SeesAll { get; private set; } = true;
@@ -30,13 +41,17 @@ sealed class Outlook
     public void Look(Vector3 eye, in Matrix4x4 worldToClip, Camera? viewer = null)
     {
         openings.Clear();
-        SeesAll = true;
-        if (Interior.At(eye) is not { WorldOpenings: { } holes } inside || !inside.WorldBox.Contains(eye))
+        (SeesAll, lastEye) = (true, eye);
+        if (!LeavesOut || Interior.At(eye) is not { WorldOpenings: { } holes } inside || !inside.WorldBox.Contains(eye))
             return;
         foreach (Bounds hole in holes)
         {
-            if (Bound(hole, worldToClip) is { } onPicture && !IsShut(hole, viewer))
-                openings.Add(new Frustum(worldToClip * onPicture.Remap));
+            if (Bound(hole, worldToClip) is { } onPicture)
+            {
+                float away = eye.DistanceTo(hole.NearestPoint(eye));
+                float reach = !IsShut(hole, viewer) ? float.PositiveInfinity : away < CrackSeenWithin ? away + PastAShutDoor : away;
+                openings.Add((new Frustum(worldToClip * onPicture.Remap), reach));
+            }
         }
         room = inside.WorldBox.Grown(WallMargin);
         SeesAll = false;
@@ -46,9 +61,9 @@ sealed class Outlook
     {
         if (SeesAll || room.Overlaps(box))
             return true;
-        foreach (Frustum opening in openings)
+        foreach ((Frustum opening, float reach) in openings)
         {
-            if (opening.Touches(box))
+            if (opening.Touches(box) && (float.IsPositiveInfinity(reach) || lastEye.DistanceTo(box.NearestPoint(lastEye)) <= reach))
                 return true;
         }
         return false;

@@ -491,8 +491,8 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>
-    /// The eye stands in a room with a doorway straight ahead and a box beyond it. Shut solid leaves hide the box, which is then not drawn;
-    /// a leaf slid half open or a glass pane lets it be seen.
+    /// The eye stands in a room with a doorway straight ahead and a box far beyond it. Shut solid leaves hide the box, which is then not
+    /// drawn; a leaf slid half open or a glass pane lets it be seen.
     /// </summary>
     [Theory]
     [InlineData(0, false, false)]
@@ -507,7 +507,7 @@ public sealed class DrawingTests : IDisposable
         var door = new SceneObject("Door");
         SceneObject left = leaf.Place("Left leaf", door, new(-0.5f - slidOpen, 0, 3)), right = leaf.Place("Right leaf", door, new(0.5f, 0, 3));
         door.Add(new DoorOpen { doorL = left, doorR = right });
-        redBox.Place("Beyond the door", null, new(0, 0, 8));
+        redBox.Place("Beyond the door", null, new(0, 0, 20));
         RedShare();
         Assert.Equal(2 * leaf.Mesh.TriangleCount + (beyondDrawn ? redBox.Mesh.TriangleCount : 0), game.Window.Stats.Triangles);
     }
