@@ -3,16 +3,15 @@ using Homeroom.Game;
 
 namespace Homeroom.Harness;
 
-/// <summary>The parked cars out of doors, and how much of the player the still scenery hides from the lens.</summary>
+/// <summary>The parked cars in the car park, and how much of the player the still scenery hides from the lens.</summary>
 public static class CarView
 {
-    /// <summary>The parked cars: the boxes of their bodies below the windows, as the content names them.</summary>
+    /// <summary>
+    /// The cars parked in the car park: the boxes of their bodies below the windows, as the content names them. The one in the
+    /// gunman's yard is left out: he shoots whoever comes near it.
+    /// </summary>
     public static List<BoxShape> Cars() =>
-    [
-        .. ((Vector3[])[Map.Town.CarPark.Middle(), Map.Spawns.ArmedFigure])
-            .SelectMany(middle => Physics.OverlapSphere(middle, 30, Layers.DefaultMask))
-            .OfType<BoxShape>().Where(box => box.Object.Name == "parked car").Distinct(),
-    ];
+        [.. Physics.OverlapSphere(Map.Town.CarPark.Middle(), 30, Layers.DefaultMask).OfType<BoxShape>().Where(box => box.Object.Name == "parked car")];
 
     /// <summary>
     /// Places by each parked car, close to a side or an end of it and a little farther off, each with the way she faces: away from
