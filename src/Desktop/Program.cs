@@ -39,8 +39,13 @@ static class Program
     {
         Precompiler.Start();
         Engine.Start(device);
-        Screen.Resize(Settings.Current.WindowWidth, Settings.Current.WindowHeight);
-        using var window = new GameWindow(paced: true, fitted: true);
+        // The settings are read, or written with their defaults the first time, while the window opens.
+        Task<Settings> settings = Task.Run(() => Settings.Current);
+        using var window = new GameWindow(paced: true, fitted: true, sized: () =>
+        {
+            Settings chosen = settings.GetAwaiter().GetResult();
+            Screen.Resize(chosen.WindowWidth, chosen.WindowHeight);
+        });
         if (!Typefaces.HasCjk)
             Console.Error.WriteLine(Typefaces.MissingFontAdvice);
         Catalogue.Install();

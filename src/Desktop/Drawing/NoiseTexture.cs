@@ -8,15 +8,18 @@ static class NoiseTexture
     const int Side = 256;
     const int Shift = 2;
 
-    public static uint Upload()
+    /// <summary>Works the noise out on another thread: it takes tens of milliseconds, and only pictures of the world need it.</summary>
+    public static Task<Vector4[]> Begin() => Task.Run(Texels);
+
+    public static uint Upload(Task<Vector4[]> texels) => GpuTexture.Upload(texels.Result, Side);
+
+    static Vector4[] Texels()
     {
         var dice = new Random(7);
         float[] clouds = Field(dice, (7, 0.5f), (13, 0.27f), (29, 0.15f), (61, 0.08f));
         float[] ripples = Field(dice, (12, 0.7f), (26, 0.3f));
         // Bytes would show as terraces where the shaders cut a sharp edge out of the noise.
-        Vector4[] texels =
-            [.. clouds.Select((cloud, i) => new Vector4(cloud, ripples[i], clouds[(i + Shift * (Side + 1)) % clouds.Length], 0))];
-        return GpuTexture.Upload(texels, Side);
+        return [.. clouds.Select((cloud, i) => new Vector4(cloud, ripples[i], clouds[(i + Shift * (Side + 1)) % clouds.Length], 0))];
     }
 
     static float[] Field(Random dice, params (int Cells, float Weight)[] octaves)

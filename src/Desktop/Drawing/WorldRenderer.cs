@@ -10,7 +10,7 @@ sealed class WorldRenderer : IDisposable
     readonly Scenery scenery = new();
     readonly DrawList list = new();
     readonly ScreenTriangle triangle = new();
-    readonly uint noise = NoiseTexture.Upload();
+    readonly Task<Vector4[]> noiseTexels = NoiseTexture.Begin();
     readonly WorldQuads quads;
     readonly MeshCollector meshes;
     readonly EffectCollector effects;
@@ -21,6 +21,7 @@ sealed class WorldRenderer : IDisposable
     readonly Outlook outlook = new();
     ShadowMap? shadowMap;
     Matrix4x4? shadowProjection;
+    uint noise;
     Lighting light;
     SceneObject? only;
 
@@ -77,7 +78,8 @@ sealed class WorldRenderer : IDisposable
     {
         foreach (IDisposable? part in (IDisposable?[])[scenery, triangle, quads, flats, surfaces, sky, shadowMap])
             part?.Dispose();
-        GpuTexture.Unload(noise);
+        if (noise != 0)
+            GpuTexture.Unload(noise);
     }
 
     static void Clear() => Raylib.ClearBackground(Color.Black);
@@ -93,7 +95,11 @@ sealed class WorldRenderer : IDisposable
         (only, light, shadowProjection, surfaces.Stats) = (subject, new Lighting(Sky.Current, Sun.Current), null, default);
         if (only == null)
             scenery.Update();
-        GpuTexture.Bind(TextureSlot.Noise, noise);
+        // Pictures under a panel that covers the screen, the first ones among them, do not wait for the noise.
+        if (noise == 0 && (!covered || noiseTexels.IsCompleted))
+            noise = NoiseTexture.Upload(noiseTexels);
+        if (noise != 0)
+            GpuTexture.Bind(TextureSlot.Noise, noise);
         if (light.CastsShadows && main is { } lens && !covered)
             DrawShadows(lens, view.Height);
         foreach (Camera camera in Camera.Running)

@@ -14,6 +14,12 @@ public sealed class FramePacer
 
     double framesRun;
 
+    /// <summary>
+    /// Whether more frames are owed by now than a picture in view may stand for, as after a stall such as the frame that built a
+    /// scene. Counts nothing as run.
+    /// </summary>
+    public bool IsBehind(double seconds) => seconds * Clock.FramesPerSecond - framesRun - Slack >= MostFrames + 1;
+
     /// <param name="seconds">Real time since the game began.</param>
     /// <param name="unseen">Whether the world is hidden, as under a loading screen, where a slow picture need not slow the game.</param>
     public int FramesDue(double seconds, bool unseen = false)

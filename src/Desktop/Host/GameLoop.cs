@@ -74,6 +74,10 @@ public static class GameLoop
         bool RunDueFrames(bool waits)
         {
             bool unseen = Canvas.CoversScreen;
+            // Up to a second of frames caught up with under the loading screen would hold back the picture handed over, the first of
+            // a new scene among them: it is shown first.
+            if (!waits && unseen && pacer.IsBehind(time.Elapsed.TotalSeconds))
+                return false;
             int frames = pacer.FramesDue(time.Elapsed.TotalSeconds, unseen);
             if (frames == 0 && !waits)
                 return false;

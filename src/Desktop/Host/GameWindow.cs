@@ -16,8 +16,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Opens a window of the <see cref="Screen"/>'s size.</summary>
     /// <param name="paced">Whether showing a picture waits for the monitor.</param>
     /// <param name="fitted">Whether a size larger than the monitor is brought down to the monitor's.</param>
+    /// <param name="sized">
+    /// For a fitted window, sets the <see cref="Screen"/>'s size once the window is open, so that what the size comes from can be
+    /// read meanwhile.
+    /// </param>
     /// <exception cref="NoDisplayException">There is nowhere to open it.</exception>
-    public GameWindow(bool paced, bool fitted = false)
+    public GameWindow(bool paced, bool fitted = false, Action? sized = null)
     {
         DisplayCheck.Arm();
         GpuLedger.Reset();
@@ -27,7 +31,10 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (paced ? ConfigFlags.VSyncHint : 0) | (fitted ? ConfigFlags.HiddenWindow : 0));
         Raylib.InitWindow(fitted ? LeastWidth : Screen.Width, fitted ? LeastHeight : Screen.Height, Device.Product);
         if (fitted)
+        {
+            sized?.Invoke();
             FitToMonitor();
+        }
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         store = new GpuStore();
@@ -92,6 +99,13 @@ public sealed unsafe class GameWindow : IDisposable
         FrameBuffer view = DrawCameras();
         return Read(Screen.Width, Screen.Height, () => Compose(view));
     });
+
+    /// <summary>What <see cref="Show"/> shows now: a text whose letters are still being painted is left out, as it is there.</summary>
+    internal byte[] CaptureAsShown()
+    {
+        FrameBuffer view = DrawCameras();
+        return Read(Screen.Width, Screen.Height, () => Compose(view));
+    }
 
     /// <summary>The world without panels through any lens; with a subject, nothing but that object before the sky.</summary>
     public byte[] Capture(Lens lens, int width, int height, SceneObject? subject = null) => Kept(() =>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Homeroom.Game;
@@ -194,10 +195,10 @@ public sealed class CalloutLayout
         panels.Clear();
         float backdrop = view.Size.X * view.Size.Y * BackdropShare;
         for (int i = 0; i < Canvas.Shown.Count; i++)
-            CollectPanels(Canvas.Shown[i].Object, backdrop);
+            CollectPanels(Canvas.Shown[i].Object, backdrop, Canvas.Shown[i].Scale);
     }
 
-    void CollectPanels(SceneObject parent, float backdrop)
+    void CollectPanels(SceneObject parent, float backdrop, float canvasScale)
     {
         for (int i = 0; i < parent.Children.Count; i++)
         {
@@ -206,8 +207,8 @@ public sealed class CalloutLayout
                 continue;
             if (child.Get<UiRect>() is { } rect && IsPainted(child) && rect.OnScreen is { IsEmpty: false } area
                 && area.Size.X * area.Size.Y < backdrop)
-                panels.Add(area);
-            CollectPanels(child, backdrop);
+                panels.Add(IsGlassOnly(child, out UiText? label) ? TextPainter.GlassOf(label, rect, area, canvasScale, Glass(label)) : area);
+            CollectPanels(child, backdrop, canvasScale);
         }
     }
 
@@ -283,6 +284,20 @@ public sealed class CalloutLayout
     bool IsBehindPlayersHead(TextView text, Vector3 point) =>
         playersHeadOwner != null && point.Z > playersHeadDepth && playersHead.Contains(point.AsVector2())
         && text.Object.GetAbove<Character>()?.Object != playersHeadOwner;
+
+    /// <summary>
+    /// Whether all that an element paints is a text on its glass, as a prompt or a notice is: that glass is fitted to the text, and
+    /// the rest of the element's room is free.
+    /// </summary>
+    static bool IsGlassOnly(SceneObject element, [NotNullWhen(true)] out UiText? label)
+    {
+        label = element.Get<UiText>() is { Enabled: true, Backdrop.A: > 0, Text.Length: > 0 } text ? text : null;
+        return label != null && element.Get<UiImage>() is not { Enabled: true } && element.Get<UiField>() == null;
+    }
+
+    LayoutCache Glass(UiText label) => glassLayouts.GetOrCreateValue(label);
+
+    readonly ConditionalWeakTable<UiText, LayoutCache> glassLayouts = [];
 
     static bool IsPainted(SceneObject element) =>
         element.Get<UiImage>() is { Enabled: true } image && (image.Colour.A > 0.05f || image.Sprite != null)
@@ -438,8 +453,8 @@ public sealed class CalloutLayout
     }
 
     /// <summary>
-    /// Whether a balloon in this card would point at its speaker over nothing else: it has a tail, which crosses no other callout, its own
-    /// name tag aside, and no other tail, and no other tail passes over its card, the strip where its own tail leaves included: one that
+    /// Whether a balloon in this card would point at its speaker over nothing else: it has a tail, which crosses no panel on the way, no
+    /// other callout, its own name tag aside, and no other tail, and no other tail passes over its card, the strip where its own tail leaves included: one that
     /// passed just under the balloon would seem to cross its tail.
     /// </summary>
     bool IsClearlyPointed(ScreenRect card, Shape shape)
@@ -447,6 +462,12 @@ public sealed class CalloutLayout
         CalloutTail tail = shape.Tail(card);
         if (tail.IsEmpty)
             return false;
+        // Across a notice or a button it would cut through the panel's words; a speaker hidden behind a panel is pointed at all the same.
+        foreach (ScreenRect panel in panels)
+        {
+            if (tail.Crosses(panel) && !panel.Contains(tail.Tip))
+                return false;
+        }
         foreach (PlacedCallout other in placed)
         {
             bool isOwnTag = Vector2.DistanceSquared(other.Speaker, shape.Speaker) < 1;

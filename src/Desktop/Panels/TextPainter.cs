@@ -34,21 +34,39 @@ sealed class TextPainter(GlyphAtlas atlas, QuadBatch batch, ShapePainter shapes)
             return;
         TextLayout layout = layouts.GetOrCreateValue(label).Of(TextBox.Of(label, rect, scale));
         float zoom = rect.PixelScale / scale;
-        Vector2 padding = TextBox.PaddingOf(label) * rect.PixelScale;
-        Vector2 size = new Vector2(layout.Width, layout.Height) * zoom;
-        Vector2 slack = area.Size - 2 * padding - size;
-        Vector2 min = area.Min + padding + slack * new Vector2(label.Align.Share, 1 - label.Vertical.Share);
-        if (label.Backdrop.A > 0)
-            shapes.Card(new ScreenRect(min, min + size).Grown(padding), label.Backdrop, BackdropStyle, rect.PixelScale);
-
+        (Vector2 min, Vector2 size) = Placed(label, rect, area, layout, zoom);
         var topLeft = new Vector2(min.X, min.Y + size.Y);
-        if (!label.Shrinks)
-            batch.Clip = batch.Clip.Intersect(area);
+        // The glass behind a text waits for its letters with it: alone it would show as an empty card.
         if (!IsReady(layout, topLeft, zoom, label.Outline))
             return;
+        if (label.Backdrop.A > 0)
+            shapes.Card(GlassOf(label, rect, min, size), label.Backdrop, BackdropStyle, rect.PixelScale);
+
+        if (!label.Shrinks)
+            batch.Clip = batch.Clip.Intersect(area);
         Outlined(layout, topLeft, zoom, label.Colour, label.Outline);
         if (label.ShowsKeys)
             KeyCaps(layout, topLeft, zoom);
+    }
+
+    /// <summary>Where the letters of a label lie in its area: its corner nearest the origin, and their size.</summary>
+    static (Vector2 Min, Vector2 Size) Placed(UiText label, UiRect rect, ScreenRect area, TextLayout layout, float zoom)
+    {
+        Vector2 padding = TextBox.PaddingOf(label) * rect.PixelScale;
+        Vector2 size = new Vector2(layout.Width, layout.Height) * zoom;
+        Vector2 slack = area.Size - 2 * padding - size;
+        return (area.Min + padding + slack * new Vector2(label.Align.Share, 1 - label.Vertical.Share), size);
+    }
+
+    static ScreenRect GlassOf(UiText label, UiRect rect, Vector2 min, Vector2 size) =>
+        new ScreenRect(min, min + size).Grown(TextBox.PaddingOf(label) * rect.PixelScale);
+
+    /// <summary>The piece of glass that a label with a backdrop is drawn on, fitted to its text, on a canvas of that scale.</summary>
+    public static ScreenRect GlassOf(UiText label, UiRect rect, ScreenRect area, float scale, LayoutCache layouts)
+    {
+        TextLayout layout = layouts.Of(TextBox.Of(label, rect, scale));
+        (Vector2 min, Vector2 size) = Placed(label, rect, area, layout, rect.PixelScale / scale);
+        return GlassOf(label, rect, min, size);
     }
 
     /// <summary>

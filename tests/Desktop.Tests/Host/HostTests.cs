@@ -81,6 +81,24 @@ public sealed class HostTests
         Assert.Contains("Warning: the disk is full", File.ReadAllLines(Path.Combine(folder.Path, Journal.FileName)));
     }
 
+    /// <summary>The settings are read on another thread while the window opens: a warning of theirs may come as the driver's.</summary>
+    [Fact]
+    public void WarningsWrittenByTwoThreadsAtOnceAllReachTheLog()
+    {
+        const int EachWrites = 20_000;
+        using var folder = new TempFolder();
+        using (new Journal(folder.Path))
+        {
+            Parallel.For(0, 2, thread =>
+            {
+                for (int i = 0; i < EachWrites; i++)
+                    Log.Warning($"{thread} {i}");
+            });
+        }
+        string[] kept = File.ReadAllLines(Path.Combine(folder.Path, Journal.FileName))[2..];
+        Assert.Equal(300, kept.Distinct().Count(line => line.StartsWith("Warning: ")));
+    }
+
     /// <summary>The first copy is killed at the end, as a crash would end it: that must not leave the folder locked.</summary>
     [Fact]
     public void ASecondCopyOnTheSameSavesSaysSoInOneLineAndLeavesThemAlone()
@@ -129,6 +147,36 @@ public sealed class HostTests
         GameLoop.Run(game.Window);
         Assert.Equal(Leaver.LastFrame, leaver.QuitAtFrame);
         Assert.True(game.Window.Stats.Triangles > 0);
+    }
+
+    /// <summary>
+    /// Building the game's scene takes the first frame most of a second, and the loading screen lets the game catch up on it: the
+    /// picture of that screen is shown before the frames owed run, not after them.
+    /// </summary>
+    [Fact]
+    public void TheFirstPictureOfTheGamesSceneIsShownBeforeTheFramesOwedForBuildingItRun()
+    {
+        using var game = GameSession.Start(Catalogue.FirstScene);
+        int? builtAt = null, shownAt = null;
+        Scene.Loaded += () => builtAt ??= Clock.Frame;
+        Action<GameWindow> shown = _ =>
+        {
+            if (builtAt == null || shownAt != null)
+                return;
+            shownAt = Clock.Frame;
+            Engine.RequestExit();
+        };
+        GameLoop.Shown += shown;
+        try
+        {
+            GameLoop.Run(game.Window);
+        }
+        finally
+        {
+            GameLoop.Shown -= shown;
+        }
+        Assert.True(Canvas.CoversScreen);
+        Assert.Equal(builtAt, shownAt);
     }
 
     sealed class Leaver : Component

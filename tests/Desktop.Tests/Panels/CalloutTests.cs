@@ -136,13 +136,14 @@ public sealed class CalloutTests
                     if (way > 3 * CalloutLayout.TailHeight)
                         movedAside++;
                     crossings += placed.Count(other => other.Text != one.Text && other.Speaker != one.Speaker && one.Tail.Crosses(other.Card)
-                        || one.Tail.Crosses(other.Tail));
+                        || one.Tail.Crosses(other.Tail))
+                        + layout.Panels.Count(panel => one.Tail.Crosses(panel) && !panel.Contains(one.Tail.Tip));
                 }
             }
             Assert.True(most >= 4, $"{where}: only {most} callouts at once");
             Assert.True(ways.Average() < farthestOnAverage, $"{where}: balloons stood {ways.Average():F0} px from their speakers on average");
             Assert.True(movedAside > 0, $"{where}: no balloon had to move aside from its speaker");
-            Assert.True(crossings == 0, $"{where}: tails crossed other callouts or tails {crossings} times");
+            Assert.True(crossings == 0, $"{where}: tails crossed the panels, other callouts or tails {crossings} times");
             Assert.True(waiting <= mostWaiting * balloons, $"{where}: {waiting} balloons waited for room, {balloons} were shown");
         }
 
@@ -349,6 +350,98 @@ public sealed class CalloutTests
         text.Text = "麒麟鳳凰";
         game.Frames();
         Assert.True(Ink() > whole * 0.5f, "A kept picture left out the letters it first showed");
+        Assert.False(atlas.IsPainting);
+    }
+
+    /// <summary>
+    /// When a mission is done, a notice stands at the top of the screen, and those who speak just under it cannot have their balloons
+    /// straight over their heads. A balloon then moves aside or waits: it never stands beyond the notice with its tail across the words.
+    /// The room beside the notice's glass is free for callouts, as it looks.
+    /// </summary>
+    [Fact]
+    public void UnderANoticeNoBalloonPointsAcrossIt()
+    {
+        using GameSession game = RealGame.Play();
+        const string Done = "You completed mission #2 \"Attend a whole lesson\"\nCollect the reward from the principal";
+        Main.ThePlayer.showMessage(Done);
+        game.Frames();
+        Camera camera = Camera.Main!;
+        UiText message = Scene.All<UiText>().Single(text => text.Text == Done);
+        UiRect element = message.Object.Get<UiRect>()!;
+        ScreenRect notice = TextPainter.GlassOf(message, element, element.OnScreen, Canvas.Shown[0].Scale, new LayoutCache());
+        var layout = new CalloutLayout();
+
+        // Heads a little under the notice, across its width, at a few distances.
+        int crossings = 0, shown = 0;
+        foreach (float distance in (ReadOnlySpan<float>)[3, 5, 8])
+        {
+            var speakers = new List<SceneObject>();
+            foreach (float across in (ReadOnlySpan<float>)[-0.3f, 0, 0.3f])
+            {
+                Vector2 wanted = new(notice.Centre.X + across * notice.Size.X, notice.Min.Y - 20);
+                var speaker = new SceneObject("Speaker") { Position = Under(camera, wanted, distance) };
+                speaker.Add(new TextView { Callout = Callout.Balloon, Text = "Let's talk!", Colour = new(0.15f, 0.2f, 0.35f) });
+                speakers.Add(speaker);
+            }
+            game.Seconds(1);
+            foreach (PlacedCallout one in Arranged(layout, camera).Where(one => one.Text.Callout == Callout.Balloon))
+            {
+                shown++;
+                crossings += one.Tail.Crosses(notice) ? 1 : 0;
+            }
+            speakers.ForEach(speaker => speaker.Destroy());
+            game.Frames();
+        }
+        Assert.True(shown >= 3, $"Only {shown} balloons were shown");
+        Assert.True(crossings == 0, $"{crossings} of {shown} balloons pointed across the notice");
+        Arranged(layout, camera);
+        Assert.Contains(notice, layout.Panels);
+        Assert.True(notice.Size.X < element.OnScreen.Size.X && notice.Size.Y < element.OnScreen.Size.Y, "The glass fills its element");
+
+        // The point that the camera shows at a place on the screen, so far before it.
+        static Vector3 Under(Camera camera, Vector2 wanted, float distance)
+        {
+            Vector3 ahead = camera.Position + camera.Object.Rotation * Vector3.Forward * distance;
+            Vector3 right = camera.Object.Rotation * Vector3.Right, up = camera.Object.Rotation * Vector3.Up;
+            Vector3 point = ahead;
+            for (int step = 0; step < 20; step++)
+            {
+                Vector2 seen = camera.WorldToScreen(point).AsVector2();
+                float perPixel = distance / camera.Area.Size.Y;
+                point += (right * (wanted.X - seen.X) + up * (wanted.Y - seen.Y)) * perPixel;
+            }
+            return point;
+        }
+    }
+
+    /// <summary>
+    /// A prompt on its piece of glass whose letters are still being painted shows neither, rather than an empty card for a picture or
+    /// two; once the letters are there both show.
+    /// </summary>
+    [Fact]
+    public void TheGlassBehindATextWaitsForItsLetters()
+    {
+        using var game = GameSession.Start();
+        SceneObject canvas = new SceneObject("Canvas").Add<Canvas>().Object;
+        UiText prompt = canvas.Label("Prompt", Placement.Bottom(0, 80, 560, 68), "Good morning", size: 20);
+        prompt.Backdrop = new(1, 0, 0);
+        GlyphAtlas atlas = game.Window.Panels.Atlas;
+        static float Glass(Picture picture) => picture.ShareOf(pixel => pixel is { R: > 0.8f, G: < 0.2f, B: < 0.2f });
+        Picture Shown() => new(Screen.Width, Screen.Height, game.Window.CaptureAsShown());
+        Assert.True(Glass(game.Picture()) > 0);
+
+        prompt.Text = "鬱鬯鬲龘鼎";
+        game.Frames();
+        float alone = Glass(Shown());
+        Assert.True(atlas.IsPainting, "The picture painted the new letters itself");
+        Assert.True(alone == 0, $"The glass showed without its letters over {alone:P2} of the picture");
+        float whole = 0;
+        for (int pictures = 0; pictures < 600 && whole == 0; pictures++)
+        {
+            Thread.Sleep(1);
+            whole = Glass(Shown());
+        }
+        Assert.True(whole > 0, "The glass never came back with its letters");
         Assert.False(atlas.IsPainting);
     }
 

@@ -51,6 +51,54 @@ public sealed class WayToTheCarParkTests
         }
     }
 
+    /// <summary>
+    /// The weapon stall stands on the walk from the main gate to the car park, 2 m out from the school fence. Its signboard stood
+    /// on legs of its own behind the plinth and 0.4 m wider on each side, so the board's end and the plinth's side made a corner
+    /// open towards the gate: a walker sliding along the plinth towards the fence was caught in it and had to back out, and the walk
+    /// itself squeezed through the metre between board and fence. From where Travel sets her down at the gate she follows the walk
+    /// to the scooter with the stick, and then walks down the paving with W held, in lanes from beside the fence to 3 m out: she is
+    /// past the stall in good time every time.
+    /// </summary>
+    [Fact]
+    public void FromTheGateToTheCarParkSheWalksPastTheWeaponStallWithoutBeingWedged()
+    {
+        using GameSession game = Play();
+        game.TravelTo(TravelButton.Gate);
+        Vector3 stall = Scene.All<getweapon>()[0].Object.Require<Collider>().Bounds.Centre.Flat;
+        float beyond = stall.Z - 4;
+        var path = new NavPath();
+        Vector3 scooter = Scene.Require("/Mobiles/Vespa").Position;
+        Assert.True(Navigation.FindPath(ThePlayer.Position, scooter, path) && path.IsComplete, "no walk to the scooter");
+        Vector3[] corners = [.. path.Corners.ToArray().TakeWhile(corner => corner.Z > beyond - 10)];
+        List<string> stuck = [];
+        foreach (Vector3 corner in corners)
+        {
+            if (!game.SteerTo(corner, near: 0.3f, within: 25))
+            {
+                stuck.Add($"following the walk, at {ThePlayer.Position}, short of {corner}");
+                break;
+            }
+        }
+
+        // Down the paving with W held, leaning a little towards the fence or away from it, in lanes from beside the fence to 3 m
+        // out: she slides along whatever stands in her lane and comes out past the stall.
+        float fence = Map.Campus.West - 0.2f;
+        foreach (float yaw in (float[])[170, 190])
+        {
+            for (float off = 0.5f; off <= 3; off += 0.25f)
+            {
+                game.DropPlayerAt(new(fence - off, 0, stall.Z + 6), yaw);
+                game.Seconds(0.3f);
+                game.Hold(Key.W);
+                bool past = game.TryUntil(() => ThePlayer.Position.Z < beyond, within: 6);
+                game.Release(Key.W);
+                if (!past)
+                    stuck.Add($"{off} m out from the fence, heading {yaw}°, held at {ThePlayer.Position}");
+            }
+        }
+        Assert.True(stuck.Count == 0, string.Join("; ", stuck));
+    }
+
     static bool Faces(SceneObject sign, Vector3 eye) => Vector3.Dot(sign.Forward, ((eye - sign.Position) with { Y = 0 }).Unit) > 0.6f;
 
     /// <summary>Where a walker from one point to another is after so many metres.</summary>

@@ -13,7 +13,7 @@ sealed class ActionTour(Rehearsal stage, string folder, string tag = "")
         using (var stage = new Rehearsal(SystemLanguage.Japanese))
         {
             var tour = new ActionTour(stage, folder);
-            foreach (Action scene in (Action[])[tour.Menus, tour.Shops, tour.Furniture, tour.Carrying, tour.Cafe])
+            foreach (Action scene in (Action[])[tour.Menus, tour.Shops, tour.Furniture, tour.Poses, tour.Carrying, tour.Cafe])
             {
                 stage.Clear();
                 scene();
@@ -79,6 +79,28 @@ sealed class ActionTour(Rehearsal stage, string folder, string tag = "")
             stage.Press(A);
             Shoot(name, turn: null, after: 3.5f);
         }
+    }
+
+    [Tour("poses")]
+    static void PosesOnly(string folder)
+    {
+        using var stage = new Rehearsal(SystemLanguage.Japanese);
+        new ActionTour(stage, folder).Poses();
+    }
+
+    /// <summary>What B steps through, from the front and from low down as well, where the camera can be swung.</summary>
+    void Poses()
+    {
+        foreach (string pose in (string[])["crouch", "on-floor", "kneeling"])
+        {
+            stage.Press(B);
+            Shoot($"pose-{pose}", turn: 180, after: 1.5f);
+            Shoot($"pose-{pose}-side", turn: 90, after: 0.3f);
+            Orbit.verticalAngle = -30;
+            Shoot($"pose-{pose}-low", turn: 160, after: 0.5f);
+            Orbit.verticalAngle = 10;
+        }
+        stage.Press(B);
     }
 
     void Carrying()

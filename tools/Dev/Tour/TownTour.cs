@@ -39,6 +39,7 @@ static class TownTour
     [
         new("gate-parking-mark", new(-64.5f, 1.9f, 14), new(-61.1f, 0, 12.4f)),
         new("gate-parking-sign", new(-63.5f, 1.8f, 13), new(-61, 2.2f, 5.4f)),
+        new("weapon-stall", new(-67, 1.8f, -17), new(-62, 1.1f, -22)),
         new("promenade-south", new(-64, 1.8f, -30), new(-62, 1.2f, -60)),
         new("road-parking-sign", new(-63, 1.8f, -42), new(-61.5f, 2.2f, -50)),
         new("back-gate-parking-sign", new(-11, 1.8f, -37), new(-13.2f, 2.2f, -42.4f)),

@@ -12,7 +12,8 @@ static class RestingClips
     // The pelvis stays level on a seat and on the knees: whoever carries a rider hangs from it.
     static readonly Stance Seated = Stand.OnSeat().Hips(0, SeatHeight + ThighRadius, -0.14f).Foot(Both, 0.065f, 0.19f, yaw: 3, knee: -5);
     static readonly Stance Kneeling = Stand.Hips(0, 0.21f, -0.08f).Ankle(Both, 0.06f, 0.055f, -0.2f, 160, 0);
-    static readonly Stance OnFloor = Stand.Hips(0, 0.1f, -0.15f).Pelvis(-18).Foot(Both, 0.07f, 0.42f, -12, knee: -7);
+    // The legs lie out before the body, knees together and hardly bent: drawn up, they would lift the skirt off the lap.
+    static readonly Stance OnFloor = Stand.Hips(0, 0.1f, -0.15f).Pelvis(-8).Foot(Both, 0.055f, 0.6f, -35, knee: -9);
     static readonly Stance Lying = Stand.Hips(0, HumanFigure.HipHeight, 0).Ankle(Both, 0.07f, 0.075f, -0.03f, 28, 12)
         .Tilt(-90).Lift(0.1f - HumanFigure.HipHeight, 0.02f);
 
@@ -33,8 +34,8 @@ static class RestingClips
 
     public static Clip Seiza { get; } = Loop(3.6f, (0, HandsOnThighs(3)), (1.7f, HandsOnThighs(0.5f)));
 
-    /// <summary>Sitting on the floor, or in the tub, with the knees drawn up and the hands resting on them.</summary>
-    public static Clip Bath { get; } = Loop(4.4f, (0, HandsOnKnees(24).Head(-2)), (2, HandsOnKnees(21).Head(-6, 0, 4)));
+    /// <summary>Sitting on the floor, or in the tub, with the legs out before the body and the hands resting on the lap.</summary>
+    public static Clip Bath { get; } = Loop(4.4f, (0, HandsOnLapOnFloor(10).Head(-2)), (2, HandsOnLapOnFloor(8).Head(-6, 0, 4)));
 
     public static Clip Sleep { get; } = Loop(4.6f, (0, Asleep(3, 0.115f)), (1.9f, Asleep(1, 0.13f)));
 
@@ -61,8 +62,8 @@ static class RestingClips
     static Stance HandsOnThighs(float lean) =>
         Kneeling.Trunk(lean).Hand(Both, 0.1f, 0.27f, 0.03f, 15).Palm(Both, new(-0.3f, -0.45f, 1), Down);
 
-    static Stance HandsOnKnees(float lean) =>
-        OnFloor.Trunk(lean).Hand(Both, 0.1f, 0.37f, 0.08f, 20).Palm(Both, new(-0.4f, -0.1f, 1), Down);
+    static Stance HandsOnLapOnFloor(float lean) =>
+        OnFloor.Trunk(lean).Hand(Both, 0.08f, 0.22f, 0.2f, 15).Palm(Both, new(-0.35f, -0.2f, 1), Down);
 
     static Stance Asleep(float curl, float belly) => Lying.Trunk(curl).Head(13, 14)
         .Hand(Right, 0.08f, 0.96f, belly, 45).Palm(Right, new(-1, -0.2f, 0), Behind).Arm(Left, 0.1f, -0.41f, -0.04f);

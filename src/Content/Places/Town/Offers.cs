@@ -36,7 +36,7 @@ static class Offers
         using var site = new Site("Offers", Surroundings.DetailReach);
         using (site.At(new(-62, 0, 41), -90))
         {
-            spots.Gift = Stall(site, "gift", "プレゼント Gift", Palette.Pink, Present.Place("present", null));
+            spots.Gift = Stall(site, "gift", "プレゼント Gift", Palette.Pink, Present.Place("present", null), boardOnPlinth: false);
         }
         using (site.At(new(-62, 0, -22), -90))
         {
@@ -49,14 +49,37 @@ static class Offers
         spots.Star.Add<itemRotation>();
     }
 
-    /// <summary>A plinth with something on show and a sign behind it.</summary>
-    static OfferSpot Stall(Site site, string name, string caption, Colour colour, SceneObject display)
+    /// <summary>
+    /// A plinth with something on show and a sign behind it. The weapon stall stands on the walk from the main gate to the car park,
+    /// so its board stands on the plinth's back edge, no wider than the plinth: walkers slide along one block and find no corner to
+    /// be caught in. The gift stall's sign, and a vehicle's, whose model is longer than the plinth, stand on legs of their own behind.
+    /// </summary>
+    static OfferSpot Stall(Site site, string name, string caption, Colour colour, SceneObject display, bool boardOnPlinth = true)
     {
-        const float Height = 0.5f;
-        site.Paint(Palette.White).Barrier(0, 0, 0, 1.1f, Height, 1.1f).Mesh
+        const float Height = 0.5f, Side = 1.1f;
+        site.Paint(Palette.White).Barrier(0, 0, 0, Side, Height, Side).Mesh
             .Cylinder(Vector3.Zero, new(0, Height, 0), 0.75f, 14, endRadius: 0.68f);
         site.Paint(colour).Mesh.Disc(new(0, Floors.PaintLift, 0), 1.25f, Vector3.Up, 18);
-        site.Stand(0, -0.85f, 0, sign => sign.Signpost(caption, 1.9f, colour));
+        if (boardOnPlinth)
+        {
+            // Its two words, one over the other, read as large as the wide board's one line did.
+            const float Back = -0.48f, Width = Side - 0.04f, Line = 0.3f, Top = 1.9f;
+            string[] lines = caption.Split(' ', 2);
+            using (site.At(new(0, 0, Back)))
+            {
+                for (int i = 0; i < lines.Length; i++)
+                {
+                    site.Sign(lines[i], 0, Top - Line * (i + 0.5f), Width, Line, colour);
+                }
+                site.Paint(Palette.Iron).Mesh.Mirror(() => site.Box(Width / 2 - 0.12f, Height, -0.03f, 0.06f, Top - Height - 0.05f, 0.06f));
+                // Up to the board's top, so that nobody walks under it and the camera goes round it; inside the plinth's footprint.
+                site.Barrier(0, 0, 0, Width, Top + 0.03f, 0.1f);
+            }
+        }
+        else
+        {
+            site.Stand(0, -0.85f, 0, sign => sign.Signpost(caption, 1.9f, colour));
+        }
         display.SetParent(Site.Group("Offers"));
         site.Put(display, new(0, Height, 0));
         return new(site.Volume($"{name} offer", Site.Group("Offers"), Plot.Around(0, 0, 2.2f, 2.2f), 0.2f, 1.4f), display);
@@ -84,7 +107,7 @@ static class Offers
         model.LocalScale = new(ModelScale / model.Require<MeshView>().WorldBounds.Size.Z);
         using (site.At(new(-penSize / 2 - 1.6f, 0, penSize / 2)))
         {
-            return Stall(site, vehicle, caption, Palette.Orange, model) with { Wall = wall.Root };
+            return Stall(site, vehicle, caption, Palette.Orange, model, boardOnPlinth: false) with { Wall = wall.Root };
         }
     }
 

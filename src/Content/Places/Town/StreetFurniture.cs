@@ -94,8 +94,8 @@ static class StreetFurniture
         {
             site.Paint(Palette.Cream).Box(0.48f, 0.6f, 1.69f, 0.26f, 0.16f, 0.04f)
                 .Paint(Palette.Red).Box(0.52f, 0.6f, -1.69f, 0.16f, 0.2f, 0.04f);
-            site.Paint(Palette.Black).Mesh.MirrorZ(() => site.Mesh.Cylinder(new(0.58f, 0.29f, 1.1f), new(0.77f, 0.29f, 1.1f), 0.29f, 8));
-            site.Paint(Palette.Silver).Mesh.MirrorZ(() => site.Mesh.Disc(new(0.78f, 0.29f, 1.1f), 0.16f, Vector3.Right, 8));
+            site.Paint(Palette.Black).Mesh.MirrorZ(() => site.Mesh.Cylinder(new(0.58f, 0.29f, 1.1f), new(0.77f, 0.29f, 1.1f), 0.29f, 24));
+            site.Paint(Palette.Silver).Mesh.MirrorZ(() => site.Mesh.Disc(new(0.78f, 0.29f, 1.1f), 0.16f, Vector3.Right, 16));
         });
         site.Shadow(0, 0, 2.8f, 5);
     }

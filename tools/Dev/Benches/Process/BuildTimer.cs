@@ -12,7 +12,13 @@ sealed class BuildTimer : Component
     protected override void OnDestroy()
     {
         var watch = Stopwatch.StartNew();
-        Scene.Loaded += () => Bench.Report("scene_build_s", watch.Elapsed.TotalSeconds);
+        Scene.Loaded += () =>
+        {
+            Bench.Report("scene_build_s", watch.Elapsed.TotalSeconds);
+            // When, since the program started, and after how many frames the game's scene stood complete.
+            Bench.Report("scene_built_at_s", Stopwatch.GetElapsedTime(Sightseer.Started).TotalSeconds);
+            Bench.Report("scene_built_frame", Clock.Frame);
+        };
     }
 
     static void StandInTheScene()

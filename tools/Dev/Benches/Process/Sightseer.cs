@@ -18,7 +18,10 @@ sealed class Sightseer
     /// <summary>Long enough for the camera to arrive and for everybody to be shown in the detail that is due.</summary>
     const int FramesToSettle = 70, FramesBeforeAGlance = 15;
 
-    readonly long started = long.Parse(Environment.GetEnvironmentVariable(ProcessBench.StartVariable) ?? "");
+    /// <summary>When the program was started, on the system's steady clock.</summary>
+    public static readonly long Started = long.Parse(Environment.GetEnvironmentVariable(ProcessBench.StartVariable) ?? "");
+
+    readonly long started = Started;
     readonly List<(double Fps, double Speed)> stays = [];
     double slowestPictureMs, busiestPictureMs;
 
@@ -63,6 +66,8 @@ sealed class Sightseer
     {
         // The first picture that counts is the game scene's, not the one that fills the window while that is built.
         Bench.Report("start_s", Stopwatch.GetElapsedTime(started).TotalSeconds);
+        // The game's frames that ran before it: each one beyond the frame that built the scene held the picture back.
+        Bench.Report("start_frames", Clock.Frame);
         ReportProcessorTime("start");
         while (!Main.Current.Exists() || !Manager.loadComplete || Manager.loadingpanel?.Active == true)
             yield return default;
