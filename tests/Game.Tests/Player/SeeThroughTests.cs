@@ -44,7 +44,7 @@ public sealed class SeeThroughTests
             game.Seconds(0.5f);
             Watch();
             // Drawn whole, the netting leaves 78 % of her as plain as this, and the panel 3 %.
-            if (faults.Count == before && ShareOfThePlayerShown(game, name) is var shown and < 0.85f)
+            if (faults.Count == before && LensCheck.ShareOfThePlayerShown(game, name) is var shown and < 0.85f)
                 faults.Add($"{name}: only {shown:P0} of the player shows through it");
         }
         Assert.True(faults.Count == 0, $"{faults.Count} faults, the first: {string.Join("; ", faults.Take(3))}");
@@ -147,44 +147,5 @@ public sealed class SeeThroughTests
             }
         }
         Assert.True(faults.Count == 0, $"{faults.Count} faults, the first: {string.Join("; ", faults.Take(3))}");
-    }
-
-    /// <summary>
-    /// The share of the player's pixels, as she is drawn alone before the sky, at which the picture looks more like her than like the
-    /// picture that leaves her out: how much of her is seen, whatever stands before her.
-    /// </summary>
-    static float ShareOfThePlayerShown(GameSession game, string name)
-    {
-        Camera camera = Camera.Main!;
-        Vector3 head = ThePlayer.playerHead!.Position + Vector3.Up * 0.15f, feet = ThePlayer.Position;
-        Picture with = game.Picture();
-        camera.SeesThrough.Add(ThePlayer.Object);
-        Picture without = game.Picture();
-        camera.SeesThrough.Remove(ThePlayer.Object);
-        Vector3 ahead = camera.Position + camera.Object.Forward;
-        Picture alone = game.PictureFrom(camera.Position, ahead, Screen.Width, Screen.Height, camera.FieldOfView, ThePlayer.Object);
-        Picture sky = game.PictureFrom(camera.Position, ahead, Screen.Width, Screen.Height, camera.FieldOfView, camera.Object);
-        if (Environment.GetEnvironmentVariable("SEE_THROUGH_PICTURES") is { } folder)
-        {
-            with.Save(folder, $"{name}, with");
-            alone.Save(folder, $"{name}, alone");
-        }
-        int seen = 0, body = 0;
-        Vector3 across = camera.Object.Right * 0.3f;
-        Bounds box = Bounds.Of([.. ((Vector3[])[feet - across, feet + across, head - across, head + across]).Select(camera.WorldToScreen)]);
-        for (int y = Math.Max(0, (int)box.Min.Y); y < Math.Min(Screen.Height, (int)box.Max.Y); y++)
-        {
-            for (int x = Math.Max(0, (int)box.Min.X); x < Math.Min(Screen.Width, (int)box.Max.X); x++)
-            {
-                int row = Screen.Height - 1 - y;
-                if (Gap(alone[x, row], sky[x, row]) < 0.1f)
-                    continue;
-                body++;
-                seen += Gap(with[x, row], alone[x, row]) < Gap(with[x, row], without[x, row]) ? 1 : 0;
-            }
-        }
-        return seen / (float)Math.Max(body, 1);
-
-        static float Gap(Colour a, Colour b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B);
     }
 }
