@@ -45,13 +45,13 @@ uniform vec4 clearReach; // how far round that the view is cleared, in pixels; t
 uniform float clearFloor; // the height of the floor under the body that the picture follows
 uniform vec2 clearPlaceCount; // how many boxes the clearing keeps to; 1 indoors, and 2 more with the lens pressed against a solid
 uniform vec3 hazeRange;
-in vec2 vCleared; // the height in the world; over a half where the surface lies in one of the boxes
+in vec2 vCleared; // the height in the world; over a half where the surface lies in one of the boxes, under minus a half where kept
 
 // Scenery between the lens and the body that the picture follows, or right before the lens, keeps only a share of its pixels, where
 // it lies in one of the boxes; with the lens pressed against something solid, anything else right before it too.
 bool clearedAway()
 {
-    if (vCleared.x < clearFloor)
+    if (vCleared.x < clearFloor || vCleared.y < -0.5)
         return false;
     float depth = (vUvHaze.z - hazeRange.y) / hazeRange.x;
     bool before = depth < clearReach.y, near = depth < clearReach.w, pressed = clearPlaceCount.y > 1.5;

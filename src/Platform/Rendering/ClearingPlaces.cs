@@ -58,6 +58,9 @@ public sealed class ClearingPlaces
     readonly List<ClearingBox> boxes = [];
     readonly List<Convex> lattices = [];
 
+    /// <summary>What the body sits in or at, which is never cleared: a tub and its water, a seat and its desk.</summary>
+    public Bounds? Kept { get; private set; }
+
     /// <summary>Whether the lens stands in a room.</summary>
     public bool IsIndoors { get; private set; }
 
@@ -78,6 +81,7 @@ public sealed class ClearingPlaces
     public void Gather(Vector3 eye, in SightLine line)
     {
         boxes.Clear();
+        Kept = line.Keeps;
         Interior? room = Interior.At(eye);
         IsIndoors = room != null;
         IsPressed = Physics.AnySolidWithin(eye, SolidWholeFrom);
@@ -110,6 +114,8 @@ public sealed class ClearingPlaces
     /// <summary>Whether still scenery at a point lies in one of the places.</summary>
     public bool Holds(Vector3 point)
     {
+        if (IsKept(point))
+            return false;
         foreach (ClearingBox box in boxes)
         {
             if (box.Holds(point))
@@ -120,8 +126,12 @@ public sealed class ClearingPlaces
 
     /// <summary>The share of its pixels that still scenery at a point, at a depth before the lens, shows for the lens's clearing.</summary>
     public float ShownAt(Vector3 point, float depth) =>
-        Holds(point) ? SightLine.ShownBetween(depth, ClearWithin, WholeFrom)
+        IsKept(point) ? 1
+        : Holds(point) ? SightLine.ShownBetween(depth, ClearWithin, WholeFrom)
         : IsPressed ? SightLine.ShownBetween(depth, SolidClearWithin, SolidWholeFrom) : 1;
+
+    /// <summary>Whether a point lies in what the body sits in or at.</summary>
+    public bool IsKept(Vector3 point) => Kept is { } kept && kept.Contains(point);
 
     void AddRoom(Interior room)
     {
