@@ -216,6 +216,9 @@ sealed class SurfacePainter(GpuStore store) : IDisposable
             program.Set(Uniform.ClearPlaces, places);
             program.Set(Uniform.ClearPlaceCount,
                 new Vector2(boxes.Length, (clearing.Places.IsIndoors ? 1 : 0) + (clearing.Places.IsPressed ? 2 : 0) + 4 * clearing.Places.InTheWay));
+            Bounds kept = clearing.Places.Kept ?? Bounds.Empty;
+            program.Set(Uniform.ClearKeptMin, kept.Min);
+            program.Set(Uniform.ClearKeptMax, kept.Max);
         }
     }
 }

@@ -45,14 +45,14 @@ uniform vec4 clearReach; // how far round that the view is cleared, in pixels; t
 uniform float clearFloor; // the height of the floor under the body that the picture follows
 uniform vec2 clearPlaceCount; // how many boxes the clearing keeps to; 1 indoors, 2 more with the lens pressed against a solid, and 4 for each box of a solid in the way
 uniform vec3 hazeRange;
-in vec2 vCleared; // the height in the world; over a half where the surface lies in one of the boxes, over one and a half in a solid's in the way
+in vec2 vCleared; // the height in the world; over a half where the surface lies in one of the boxes, over one and a half in a solid's in the way, under minus a half where kept
 
 // Scenery between the lens and the body that the picture follows, or right before the lens, keeps only a share of its pixels, where
 // it lies in one of the boxes; with the lens pressed against something solid, anything else right before it too. A solid in the way,
 // such as a car, is cleared round the body wholly, and before the lens only as any solid is.
 bool clearedAway()
 {
-    if (vCleared.x < clearFloor)
+    if (vCleared.x < clearFloor || vCleared.y < -0.5)
         return false;
     float depth = (vUvHaze.z - hazeRange.y) / hazeRange.x;
     bool before = depth < clearReach.y, near = depth < clearReach.w, pressed = mod(clearPlaceCount.y, 4.0) > 1.5;

@@ -87,6 +87,9 @@ public sealed class ClearingPlaces
     readonly List<ClearingBox> boxes = [];
     readonly List<Convex> lattices = [];
 
+    /// <summary>What the body sits in or at, which is never cleared: a tub and its water, a seat and its desk.</summary>
+    public Bounds? Kept { get; private set; }
+
     /// <summary>Whether the lens stands in a room.</summary>
     public bool IsIndoors { get; private set; }
 
@@ -114,6 +117,7 @@ public sealed class ClearingPlaces
     {
         boxes.Clear();
         InTheWay = 0;
+        Kept = line.Keeps;
         Interior? room = Interior.At(eye);
         IsIndoors = room != null;
         IsPressed = Physics.AnySolidWithin(eye, SolidWholeFrom);
@@ -168,6 +172,8 @@ public sealed class ClearingPlaces
 
     bool Holds(Vector3 point, int from)
     {
+        if (IsKept(point))
+            return false;
         for (int i = from; i < boxes.Count; i++)
         {
             if (boxes[i].Holds(point))
@@ -178,8 +184,12 @@ public sealed class ClearingPlaces
 
     /// <summary>The share of its pixels that still scenery at a point, at a depth before the lens, shows for the lens's clearing.</summary>
     public float ShownAt(Vector3 point, float depth) =>
-        Holds(point, InTheWay) ? SightLine.ShownBetween(depth, ClearWithin, WholeFrom)
+        IsKept(point) ? 1
+        : Holds(point, InTheWay) ? SightLine.ShownBetween(depth, ClearWithin, WholeFrom)
         : IsPressed ? SightLine.ShownBetween(depth, SolidClearWithin, SolidWholeFrom) : 1;
+
+    /// <summary>Whether a point lies in what the body sits in or at.</summary>
+    public bool IsKept(Vector3 point) => Kept is { } kept && kept.Contains(point);
 
     void AddRoom(Interior room)
     {
