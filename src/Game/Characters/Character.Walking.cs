@@ -128,6 +128,11 @@ public sealed partial class Character
             return;
         if (state == st.gotoCapture && goalNo != Nobody && goal.Exists() && CloseInOn(goal))
             return;
+        if (IsCloseBehindLeader)
+        {
+            Arrive();
+            return;
+        }
         if (timer <= 0 && (IsChasingSomebody || IsChasingBall))
         {
             timer = 1;
