@@ -111,7 +111,9 @@ public sealed partial class Main
 
     void MoveClock(int seconds)
     {
+        float before = datetime;
         datetime = MathF.Max(datetime + seconds, 0);
+        clockSkipped = MathF.Max(clockSkipped + datetime - before, 0);
         Write(TravelClock, getDatetime());
         pause = true;
     }
