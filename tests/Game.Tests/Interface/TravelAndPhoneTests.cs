@@ -91,6 +91,15 @@ public class TravelAndPhoneTests
             $"#{mate.no + 1} is {mate.Position.DistanceTo(Main.getMyDesk(mate.no)!.Position):F1} m from its desk"));
         game.Frames();
         Assert.All(classmates, mate => Assert.True(mate.isSitdown, $"#{mate.no + 1} is not seated"));
+
+        // Lunch begins when it is chosen, an hour on or not: the class sets off for the counter from its desks.
+        game.Press(Key.T);
+        game.Click(TravelButton.HourForward);
+        Vector3[] seats = [.. classmates.Select(mate => mate.Position)];
+        game.Click(TravelButton.Lunch);
+        Assert.Equal(st.gotoShop, Manager.state);
+        Assert.All(classmates.Index(), pair => Assert.True(pair.Item.Position.DistanceTo(seats[pair.Index]) < 1,
+            $"#{pair.Item.no + 1} was put {pair.Item.Position.DistanceTo(seats[pair.Index]):F1} m away"));
     }
 
     [Fact]
