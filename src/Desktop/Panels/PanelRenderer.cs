@@ -14,6 +14,9 @@ public sealed class PanelRenderer : IDisposable
     /// <summary>What a cap that had to come down keeps between itself and the button over it, in cap sizes.</summary>
     const float ChoiceCapGap = 0.08f;
 
+    /// <summary>The width of a cap of one letter, in cap sizes.</summary>
+    static readonly float CapWidth = TextPainter.CapArea(Vector2.Zero, 0, 1).Size.X;
+
     static readonly CardStyle BarStyle = new(Radius: BarWidth);
 
     readonly GlyphAtlas atlas = new(grows: true);
@@ -101,15 +104,22 @@ public sealed class PanelRenderer : IDisposable
     /// <summary>
     /// Over the ring's top edge at the right, clear of the corner marks that tiles carry. Where another button stands that close above,
     /// as a window's close button over its first row or one row of a list over the next, the cap comes down until it clears that
-    /// button, at most to just inside the ring's corner.
+    /// button, as long as a third of it stays over the edge; where the rows lie closer than that, as the settings' arrows do, it stands
+    /// beside the ring on the right, and where that is taken too, just inside the ring's corner.
     /// </summary>
     static Vector2 ChoiceCapMiddle(UiPointerTarget button, ScreenRect ring, float places, float size)
     {
-        var middle = new Vector2(ring.Max.X - (places / 2 + 0.9f) * size, ring.Max.Y + 0.1f * size);
-        float above = LowestButtonUnder(TextPainter.CapArea(middle, places, size), button);
-        if (above < float.PositiveInfinity)
-            middle.Y = MathF.Max(MathF.Min(middle.Y, above - (0.5f + ChoiceCapGap) * size), ring.Max.Y - 0.62f * size);
-        return middle;
+        var over = new Vector2(ring.Max.X - (places / 2 + 0.9f) * size, ring.Max.Y + 0.1f * size);
+        float above = LowestButtonUnder(TextPainter.CapArea(over, places, size), button);
+        if (above == float.PositiveInfinity)
+            return over;
+        var lowered = over with { Y = above - (0.5f + ChoiceCapGap) * size };
+        if (lowered.Y >= ring.Max.Y - 0.2f * size && LowestButtonUnder(TextPainter.CapArea(lowered, places, size), button) == float.PositiveInfinity)
+            return lowered;
+        var beside = new Vector2(ring.Max.X + ((places + CapWidth) / 2 + ChoiceCapGap) * size, ring.Centre.Y);
+        if (LowestButtonUnder(TextPainter.CapArea(beside, places, size), button) == float.PositiveInfinity)
+            return beside;
+        return over with { Y = ring.Max.Y - 0.62f * size };
     }
 
     /// <summary>The lowest bottom edge of the other buttons that lie under <paramref name="cap"/>, or infinity.</summary>

@@ -132,10 +132,11 @@ sealed class TextPainter(GlyphAtlas atlas, QuadBatch batch, ShapePainter shapes)
         }
     }
 
-    /// <summary>A key's cap round a point, for letters of a size; a longer name takes more places, each one letter wide.</summary>
-    /// <summary>What a cap of <paramref name="places"/> letters beyond the first covers round its middle.</summary>
-    public static ScreenRect CapArea(Vector2 middle, float places, float size) => ScreenRect.Around(middle, (CapSize + new Vector2(places, 0)) * size);
+    /// <summary>What a cap round a point covers, with as many places as <see cref="Cap"/> gives it.</summary>
+    public static ScreenRect CapArea(Vector2 middle, float places, float size) =>
+        ScreenRect.Around(middle, (CapSize + new Vector2(places, 0)) * size);
 
+    /// <summary>A key's cap round a point, for letters of a size; a longer name takes more places, each one letter wide.</summary>
     public void Cap(Vector2 middle, string key, float places, float size)
     {
         shapes.Card(CapArea(middle, places, size), CapFace, CapStyle, size);

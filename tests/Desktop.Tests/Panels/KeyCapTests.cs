@@ -123,10 +123,7 @@ public sealed class KeyCapTests
         Assert.Equal(inCaption, string.Join(' ', caps));
         Assert.Equal(atTheEnd, button.Child("Key")!.Active);
     }
-}
 
-public sealed class ChoiceCapTests
-{
     /// <summary>
     /// The cap of the key that presses the highlighted button lies over no other button, on every panel that the keys step through:
     /// on the phone the tabs' row lies just under the close button, which a cap over the tab's top edge covered.
@@ -137,7 +134,8 @@ public sealed class ChoiceCapTests
         using GameSession game = Start(new() { Language = SystemLanguage.Japanese });
         List<string> complaints = [];
         int caps = 0;
-        foreach ((string name, _, Action<GameSession> open) in PanelViews.InGame.Where(view => view.Name is "settings" or "travel" or "contacts" or "timeline"))
+        var stepped = PanelViews.InGame.Where(view => view.Name is "settings" or "travel" or "contacts" or "timeline");
+        foreach ((string name, _, Action<GameSession> open) in stepped)
         {
             PanelViews.Reset(game, title: false);
             open(game);
@@ -145,7 +143,8 @@ public sealed class ChoiceCapTests
             var seen = new HashSet<UiPointerTarget>();
             while (UiKeyGrid.Front?.Chosen is { } chosen && seen.Add(chosen))
             {
-                ScreenRect cap = PanelRenderer.ChoiceCap() ?? throw new InvalidOperationException($"{name}: no cap on {chosen.Object.Path}");
+                ScreenRect cap = PanelRenderer.ChoiceCap()
+                    ?? throw new InvalidOperationException($"{name}: no cap on {chosen.Object.Path}");
                 caps++;
                 foreach (UiButton other in Canvas.Shown.SelectMany(canvas => canvas.Object.GetAllBelow<UiButton>()))
                 {
@@ -153,7 +152,7 @@ public sealed class ChoiceCapTests
                         continue;
                     ScreenRect covered = cap.Intersect(other.Object.Require<UiRect>().OnScreen);
                     if (!covered.IsEmpty)
-                        complaints.Add($"{name}: the cap on {chosen.Object.Path} covers {other.Object.Path} by {covered.Size.X:F0} x {covered.Size.Y:F0} px");
+                        complaints.Add($"{name}: the cap on {chosen.Object.Path} covers {other.Object.Path} by {covered.Size.Y:F0} px");
                 }
                 game.Press(Key.Tab);
                 game.Frames();
