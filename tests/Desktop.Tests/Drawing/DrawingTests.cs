@@ -107,7 +107,8 @@ public sealed class DrawingTests : IDisposable
     {
         game.Picture();
         using var shape = new Geometry([], []);
-        Material leaves = new() { Name = "leaves", Transparency = Transparency.Cutout }, core = new() { Name = "core" }, far = new() { Name = "far" };
+        Material leaves = new() { Name = "leaves", Transparency = Transparency.Cutout };
+        Material core = new() { Name = "core" }, far = new() { Name = "far" };
         var list = new DrawList();
         foreach ((Material material, float distance) in (ReadOnlySpan<(Material, float)>)[(leaves, 5), (core, 6), (leaves, 6.5f), (far, 40)])
             list.Add(new Surface(shape, material, Features.None), distance);
