@@ -127,6 +127,7 @@ public sealed partial class Character
     {
         (Vector3 from, Quaternion facing, Vector3 to, Quaternion seated) =
             (Position, Rotation, place.Position + Vector3.Up * raise, FacingOf(place));
+        Vector3 via = from;
         if (pose != null)
         {
             Vector3 knees = to + seated * Vector3.Forward * KneesAhead, way = (to - from).Flat;
@@ -143,14 +144,39 @@ public sealed partial class Character
                 }
             }
             isWaitingForRoom = false;
+            if (isGoal && !freeze && agent.IsAnybodyAlong(from, knees, RoomToSit) && WayFromBehind(from, to, seated, knees) is { } behind)
+                via = behind;
             anim?.SetBool(pose, true);
         }
+
+        // Along the way from where the walk ended, or by the back of the seat, in the same time either way.
+        float first = (via - from).Flat.Length(), split = first / MathF.Max(first + (to - via).Flat.Length(), 1e-4f);
         for (float share = 0; share < 1 && isGoal && !freeze;)
         {
             share += Clock.Delta * Main.speed4 / SettlingSeconds;
-            Object.SetPose(Vector3.Blend(from, to, Maths.Ease(share)), Quaternion.Blend(facing, seated, Maths.Ease(share)));
+            float eased = Maths.Ease(share);
+            Vector3 at = eased < split ? Vector3.Lerp(from, via, eased / split) : Vector3.Lerp(via, to, (eased - split) / (1 - split));
+            Object.SetPose(at, Quaternion.Blend(facing, seated, eased));
             yield return Wait.NextFrame;
         }
+    }
+
+    /// <summary>How far behind a seat one who cannot sit down from the side comes to it.</summary>
+    const float BehindSeat = 0.5f;
+
+    /// <summary>
+    /// One still held from its seat after the longest wait, by one who stands in the way and cannot step aside, as a maid caught
+    /// between the table and a guest at a café, comes to the seat from behind it instead: where that place is on the surface, straight
+    /// across the surface from here, and nobody stands on the way there or from there to the knees. None where there is no such way.
+    /// </summary>
+    Vector3? WayFromBehind(Vector3 from, Vector3 to, Quaternion seated, Vector3 knees)
+    {
+        Vector3 behind = to - (seated * Vector3.Forward).Flat.Unit * BehindSeat;
+        if (!Navigation.Sample(behind, Navigation.StepHeight, out Vector3 floor) || (floor - behind).Flat.Length() > 0.1f
+            || Navigation.Raycast(from, floor, out _))
+            return null;
+        behind = floor;
+        return agent.IsAnybodyAlong(from, behind, RoomToSit) || agent.IsAnybodyAlong(behind, knees, RoomToSit) ? null : behind;
     }
 
     void SitIfChair()
