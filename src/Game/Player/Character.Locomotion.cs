@@ -37,16 +37,19 @@ public sealed partial class Character
     bool IsPushLengthways => ay != 0 && ay * ay >= ax * ax;
 
     /// <summary>
-    /// Where the stick points, as the camera saw it when the stick was pushed that way. While it is held so and the view is not being
-    /// turned, the heading holds: the camera's own turns, round a lamp post or aside from a wall, do not swing a walk under way.
+    /// Where the stick points, as the camera sees it; out of doors, pushed away from the lens, as the camera saw it when the stick was
+    /// pushed that way. While it is held so and the view is not being turned, that heading holds: the camera's own small turn round a
+    /// lamp post or a trunk does not swing a walk under way. Indoors, and towards the lens, the heading goes with the camera, which
+    /// keeps her from walking on into a corner that it has turned away from.
     /// </summary>
     Quaternion StickHeading
     {
         get
         {
             var stick = new Vector2(ax, ay);
-            bool isHeld = heldFrame >= Clock.Frame - 1 && ax2 == 0 && ay2 == 0
-                && Vector2.Dot(stick, heldStick) >= stick.Length() * heldStick.Length() * HeldStickCosine;
+            bool isHeld = heldFrame >= Clock.Frame - 1 && ax2 == 0 && ay2 == 0 && ay > 0
+                && Vector2.Dot(stick, heldStick) >= stick.Length() * heldStick.Length() * HeldStickCosine
+                && Interior.At(Position) == null;
             if (!isHeld || heldHeading.LengthSquared() < 1e-8f)
                 (heldHeading, heldStick) = ((cameraTransform.Right * ax + cameraTransform.Forward * ay).Flat, stick);
             heldFrame = Clock.Frame;

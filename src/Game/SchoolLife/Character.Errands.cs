@@ -119,9 +119,10 @@ public sealed partial class Character
     }
 
     /// <summary>
-    /// Walks end beside the furniture; the rest of the way is covered while sitting or lying down. One who sits waits first, at most
-    /// <see cref="LongestWaitForRoom"/>, while anybody stands or walks where its body and knees will go, or walks that way and would
-    /// come there while it sits down: a walker passes, and one who stands is shown the way, as by a walker held up, and steps aside.
+    /// Walks end beside the furniture; the rest of the way is covered while sitting or lying down. One who sits waits first, while
+    /// anybody stands or walks where its body and knees will go, or walks that way and would come there while it sits down: a walker
+    /// passes, and one who stands is shown the way, as by a walker held up, and steps aside. After <see cref="LongestWaitForRoom"/> it
+    /// comes to the seat from behind if that way is clear, and after <see cref="LongestHeldFromSeat"/> it sits down in any case.
     /// </summary>
     IEnumerator<Wait> SlideInto(SceneObject place, float raise = 0, string? pose = null)
     {
@@ -134,9 +135,14 @@ public sealed partial class Character
             Vector3 shown = (way.LengthSquared() > 0.01f ? way.Unit : (seated * Vector3.Forward).Flat.Unit) * ShownPace;
             using (Routine.IfStopped(() => isWaitingForRoom = false))
             {
-                for (float waited = 0; waited < LongestWaitForRoom && isGoal && !freeze
+                for (float waited = 0; waited < LongestHeldFromSeat && isGoal && !freeze
                     && agent.IsAnybodyAlong(from, knees, RoomToSit, seconds: SettlingSeconds + ForeseenSitting);)
                 {
+                    if (waited >= LongestWaitForRoom && WayFromBehind(from, to, seated, knees) is { } behind)
+                    {
+                        via = behind;
+                        break;
+                    }
                     isWaitingForRoom = true;
                     agent.ShowWay(shown);
                     waited += Clock.Delta;
@@ -144,8 +150,6 @@ public sealed partial class Character
                 }
             }
             isWaitingForRoom = false;
-            if (isGoal && !freeze && agent.IsAnybodyAlong(from, knees, RoomToSit) && WayFromBehind(from, to, seated, knees) is { } behind)
-                via = behind;
             anim?.SetBool(pose, true);
         }
 
@@ -165,8 +169,14 @@ public sealed partial class Character
     const float BehindSeat = 0.5f;
 
     /// <summary>
-    /// One still held from its seat after the longest wait, by one who stands in the way and cannot step aside, as a maid caught
-    /// between the table and a guest at a café, comes to the seat from behind it instead: where that place is on the surface, straight
+    /// How long, at most, one who finds no way round from behind its seat waits for one who stands in the way and cannot step aside,
+    /// as a maid who waits between a table and the guest's chair, before it sits down all the same.
+    /// </summary>
+    const float LongestHeldFromSeat = 8;
+
+    /// <summary>
+    /// One still held from its seat after <see cref="LongestWaitForRoom"/>, by one who stands in the way and cannot step aside, as a
+    /// maid caught between the table and a guest at a café, comes to the seat from behind it instead: where that place is on the surface, straight
     /// across the surface from here, and nobody stands on the way there or from there to the knees. None where there is no such way.
     /// </summary>
     Vector3? WayFromBehind(Vector3 from, Vector3 to, Quaternion seated, Vector3 knees)
@@ -176,7 +186,8 @@ public sealed partial class Character
             || Navigation.Raycast(from, floor, out _))
             return null;
         behind = floor;
-        return agent.IsAnybodyAlong(from, behind, RoomToSit) || agent.IsAnybodyAlong(behind, knees, RoomToSit) ? null : behind;
+        const float seconds = SettlingSeconds + ForeseenSitting;
+        return agent.IsAnybodyAlong(from, behind, RoomToSit, seconds) || agent.IsAnybodyAlong(behind, knees, RoomToSit, seconds) ? null : behind;
     }
 
     void SitIfChair()

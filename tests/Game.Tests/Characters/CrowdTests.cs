@@ -92,7 +92,7 @@ public sealed class CrowdTests
     /// classroom in free time just before a walker who was coming up. Two who swam after one ball in the pool both stepped onto it in
     /// one frame; one put on her place in the gym's lines as a walker crossed it, and a walker on the stairs put on the corner of
     /// his way as another ran past it; a café guest, still held by the maid who stood in her way and could not step aside, slid
-    /// into her chair through her.
+    /// into her chair through her, and another past a maid who waited by her chair where no way led round from behind it.
     /// </summary>
     [Theory]
     [InlineData(1, 7, 17)]
@@ -111,6 +111,7 @@ public sealed class CrowdTests
     [InlineData(3, 9, 59)]
     [InlineData(11, 9, 2)]
     [InlineData(12, 10, 43)]
+    [InlineData(12, 8, 36)]
     public void WhereTwoBodiesOnceMetInADayNobodyStandsInAnybody(int seed, int hour, int minute)
     {
         using GameSession game = StartQuietDay(seed);

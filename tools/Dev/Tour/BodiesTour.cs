@@ -7,7 +7,7 @@ namespace Homeroom.Dev;
 /// <summary>
 /// Where one body could be put or walk into another: a talk across a desk, at the store's counter, on a crowded landing, one busy
 /// on the landing whom a walker goes round, the player at the knees of one who sits and at a parked bicycle's handlebar, and one who
-/// follows her on the scooter.
+/// follows her on the scooter; her run past a lamp post.
 /// </summary>
 static class BodiesTour
 {
@@ -107,5 +107,22 @@ static class BodiesTour
         }
         game.LeftStick(0, 0);
         game.PictureFrom(follower.Position + side, follower.Position).Save(folder, "bodies-follower-ridden-at");
+        game.Press(PadButton.A);
+        stage.Clear();
+
+        // She runs with W and A held at a lamp post in the grounds, seen from behind and above as she comes to it, passes it and runs on.
+        var post = new Vector3(-23, 0, 45);
+        Vector3 run = Quaternion.Yaw(-45) * Vector3.Forward;
+        Navigation.Sample(post - run * 2, 0.1f, out Vector3 start);
+        game.DropPlayerAt(start, 0);
+        game.Hold(Key.W);
+        game.Hold(Key.A);
+        foreach ((int frames, string name) in new[] { (18, "coming"), (10, "at"), (14, "past") })
+        {
+            game.Frames(frames);
+            game.PictureFrom(post - run * 3.5f + Vector3.Up * 2.4f, post + run * 0.8f + Vector3.Up * 0.6f).Save(folder, $"bodies-lamp-post-{name}");
+        }
+        game.Release(Key.W);
+        game.Release(Key.A);
     }
 }
