@@ -201,6 +201,8 @@ public sealed partial class Character
             else
                 RunNpc();
         }
+        if (!IsPlayer && IsHuman)
+            StandClearOfTheRide();
     }
 
     void RunPlayer()

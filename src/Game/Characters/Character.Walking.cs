@@ -159,10 +159,13 @@ public sealed partial class Character
         }
     }
 
-    /// <summary>The last few centimetres onto the goal, unless somebody stands on it: then here is near enough.</summary>
+    /// <summary>
+    /// The last few centimetres onto the goal, unless somebody stands on it, or has just come there in this frame, as two who arrive
+    /// together at one ball: then here is near enough.
+    /// </summary>
     void StepOnGoal()
     {
-        if (!agent.IsTaken(goalPos))
+        if (!agent.IsTaken(goalPos, now: true))
             Position = goalPos;
     }
 
@@ -232,7 +235,7 @@ public sealed partial class Character
         Vector3 corner = path.Corners[index];
         if (DistanceOnFloor(Position, corner) < CornerRadius || IsRoundingCrowdedCorner(corner))
         {
-            if (!agent.IsTaken(corner))
+            if (!agent.IsTaken(corner, now: true))
                 Position = corner;
             if (index == length - 1)
                 EndPath();

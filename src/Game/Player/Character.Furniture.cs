@@ -31,8 +31,23 @@ public sealed partial class Character
         for (var kind = MobileKind.Bicycle; kind <= MobileKind.Car; kind++)
         {
             if (kind == MobileKind.Boat || mobiles.ElementAtOrDefault((int)kind) is not { } vehicle || !vehicle.Exists()
-                || (vehicle.Position - there).Flat.LengthSquared() >= FootprintReach * FootprintReach)
+                || (vehicle.Position - there).Flat.LengthSquared() >= FootprintReach * FootprintReach
+                || FootprintOf(vehicle) is not { Centre: var centre, Half: var half })
                 continue;
+            step = SlideOff(step, there, radius, centre, vehicle.Rotation, half);
+        }
+        return step;
+    }
+
+    /// <summary>
+    /// The box on the ground that a land vehicle's nose and tail mark out between its bumpers, or with <paramref name="wholeWidth"/>
+    /// that box widened to its capsule wherever that is wider: its middle in the world and its half width and half length along its
+    /// own axes. None for one without bumpers.
+    /// </summary>
+    static (Vector3 Centre, Vector2 Half)? FootprintOf(SceneObject vehicle, bool wholeWidth = false)
+    {
+        if (!vehicleOutlines.TryGetValue(vehicle, out (Vector2 Least, Vector2 Most, float Width) outline))
+        {
             (Vector2 least, Vector2 most) = (new(float.MaxValue), new(float.MinValue));
             foreach (SceneObject part in vehicle.Subtree())
             {
@@ -41,14 +56,21 @@ public sealed partial class Character
                 Vector3 local = vehicle.Rotation.Inverted * (part.Position - vehicle.Position);
                 (least, most) = (Vector2.Min(least, new(local.X, local.Z)), Vector2.Max(most, new(local.X, local.Z)));
             }
-            if (least.X > most.X)
-                continue;
-            Vector2 middle = (least + most) / 2;
-            Vector3 centre = vehicle.Position + vehicle.Rotation * new Vector3(middle.X, 0, middle.Y);
-            step = SlideOff(step, there, radius, centre, vehicle.Rotation, (most - least) / 2);
+            Vector3 scale = Vector3.Abs(vehicle.WorldScale);
+            float width = vehicle.Get<Walker>() is { } hull ? hull.Radius * MathF.Max(scale.X, scale.Z) : 0;
+            vehicleOutlines[vehicle] = outline = (least, most, width);
         }
-        return step;
+        (Vector2 from, Vector2 to) = (outline.Least, outline.Most);
+        if (from.X > to.X)
+            return null;
+        if (wholeWidth)
+            (from, to) = (Vector2.Min(from, new(-outline.Width)), Vector2.Max(to, new(outline.Width)));
+        Vector2 middle = (from + to) / 2;
+        return (vehicle.Position + vehicle.Rotation * new Vector3(middle.X, 0, middle.Y), (to - from) / 2);
     }
+
+    /// <summary>Each land vehicle's box between its bumpers in its own frame, and its capsule's radius, fixed once it is built.</summary>
+    static readonly Dictionary<SceneObject, (Vector2 Least, Vector2 Most, float Width)> vehicleOutlines = [];
 
     /// <summary>
     /// Takes out of a step its part into a box on the floor, once the body's edge reaches the box, and turns it outwards while the body
@@ -98,7 +120,11 @@ public sealed partial class Character
     }
 
     [ResetsStatics]
-    static void ForgetFurniture() => furniture = null;
+    static void ForgetFurniture()
+    {
+        furniture = null;
+        vehicleOutlines.Clear();
+    }
 
     static List<(SceneObject, Vector2)> FindFurniture()
     {

@@ -36,8 +36,34 @@ public sealed partial class Character
 
     bool IsPushLengthways => ay != 0 && ay * ay >= ax * ax;
 
-    /// <summary>Where the stick points, as the camera sees it.</summary>
-    Quaternion StickHeading => Quaternion.Looking((cameraTransform.Right * ax + cameraTransform.Forward * ay).Flat);
+    /// <summary>
+    /// Where the stick points, as the camera sees it; out of doors, pushed away from the lens, as the camera saw it when the stick was
+    /// pushed that way. While it is held so and the view is not being turned, that heading holds: the camera's own small turn round a
+    /// lamp post or a trunk does not swing a walk under way. Indoors, and towards the lens, the heading goes with the camera, which
+    /// keeps her from walking on into a corner that it has turned away from.
+    /// </summary>
+    Quaternion StickHeading
+    {
+        get
+        {
+            var stick = new Vector2(ax, ay);
+            bool isHeld = heldFrame >= Clock.Frame - 1 && ax2 == 0 && ay2 == 0 && ay > 0
+                && Vector2.Dot(stick, heldStick) >= stick.Length() * heldStick.Length() * HeldStickCosine
+                && Interior.At(Position) == null;
+            if (!isHeld || heldHeading.LengthSquared() < 1e-8f)
+                (heldHeading, heldStick) = ((cameraTransform.Right * ax + cameraTransform.Forward * ay).Flat, stick);
+            heldFrame = Clock.Frame;
+            return Quaternion.Looking(heldHeading);
+        }
+    }
+
+    /// <summary>A stick turned further than this, about 8°, sets its heading by the camera afresh.</summary>
+    const float HeldStickCosine = 0.99f;
+
+    /// <summary>The heading of the stick as it is held, the stick as it was pushed then, and the last frame it was read.</summary>
+    Vector3 heldHeading;
+    Vector2 heldStick;
+    int heldFrame = -2;
 
     bool IsPoseBlocking =>
         isAnime("Greet") || isAnime("Greet2") || isAnime("APPREHENDED") || isAnime("Surprised") || isAnime("damage")

@@ -52,6 +52,10 @@ public sealed partial class Character
         SceneObject mark = Scene.Require(origin);
         HeadFor(mark.Position + offset);
         yield return Arrival();
+        // One who passes over the place is let by before the body is set down on it.
+        float deadline = Clock.Time + LongestWaitForRoom;
+        Rotation = mark.Rotation;
+        yield return Wait.Until(() => !agent.IsTaken(goalPos, now: true) || Clock.Time > deadline);
         Object.SetPose(goalPos, mark.Rotation);
         if (type == CharacterKind.Principal)
             yield return Wait.For(HoldCeremony());

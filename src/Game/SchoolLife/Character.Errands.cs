@@ -119,23 +119,30 @@ public sealed partial class Character
     }
 
     /// <summary>
-    /// Walks end beside the furniture; the rest of the way is covered while sitting or lying down. One who sits waits first, at most
-    /// <see cref="LongestWaitForRoom"/>, while anybody stands or walks where its body and knees will go, or walks that way and would
-    /// come there while it sits down: a walker passes, and one who stands is shown the way, as by a walker held up, and steps aside.
+    /// Walks end beside the furniture; the rest of the way is covered while sitting or lying down. One who sits waits first, while
+    /// anybody stands or walks where its body and knees will go, or walks that way and would come there while it sits down: a walker
+    /// passes, and one who stands is shown the way, as by a walker held up, and steps aside. After <see cref="LongestWaitForRoom"/> it
+    /// comes to the seat from behind if that way is clear, and after <see cref="LongestHeldFromSeat"/> it sits down in any case.
     /// </summary>
     IEnumerator<Wait> SlideInto(SceneObject place, float raise = 0, string? pose = null)
     {
         (Vector3 from, Quaternion facing, Vector3 to, Quaternion seated) =
             (Position, Rotation, place.Position + Vector3.Up * raise, FacingOf(place));
+        Vector3 via = from;
         if (pose != null)
         {
             Vector3 knees = to + seated * Vector3.Forward * KneesAhead, way = (to - from).Flat;
             Vector3 shown = (way.LengthSquared() > 0.01f ? way.Unit : (seated * Vector3.Forward).Flat.Unit) * ShownPace;
             using (Routine.IfStopped(() => isWaitingForRoom = false))
             {
-                for (float waited = 0; waited < LongestWaitForRoom && isGoal && !freeze
+                for (float waited = 0; waited < LongestHeldFromSeat && isGoal && !freeze
                     && agent.IsAnybodyAlong(from, knees, RoomToSit, seconds: SettlingSeconds + ForeseenSitting);)
                 {
+                    if (waited >= LongestWaitForRoom && WayFromBehind(from, to, seated, knees) is { } behind)
+                    {
+                        via = behind;
+                        break;
+                    }
                     isWaitingForRoom = true;
                     agent.ShowWay(shown);
                     waited += Clock.Delta;
@@ -145,12 +152,42 @@ public sealed partial class Character
             isWaitingForRoom = false;
             anim?.SetBool(pose, true);
         }
+
+        // Along the way from where the walk ended, or by the back of the seat, in the same time either way.
+        float first = (via - from).Flat.Length(), split = first / MathF.Max(first + (to - via).Flat.Length(), 1e-4f);
         for (float share = 0; share < 1 && isGoal && !freeze;)
         {
             share += Clock.Delta * Main.speed4 / SettlingSeconds;
-            Object.SetPose(Vector3.Blend(from, to, Maths.Ease(share)), Quaternion.Blend(facing, seated, Maths.Ease(share)));
+            float eased = Maths.Ease(share);
+            Vector3 at = eased < split ? Vector3.Lerp(from, via, eased / split) : Vector3.Lerp(via, to, (eased - split) / (1 - split));
+            Object.SetPose(at, Quaternion.Blend(facing, seated, eased));
             yield return Wait.NextFrame;
         }
+    }
+
+    /// <summary>How far behind a seat one who cannot sit down from the side comes to it.</summary>
+    const float BehindSeat = 0.5f;
+
+    /// <summary>
+    /// How long, at most, one who finds no way round from behind its seat waits for one who stands in the way and cannot step aside,
+    /// as a maid who waits between a table and the guest's chair, before it sits down all the same.
+    /// </summary>
+    const float LongestHeldFromSeat = 8;
+
+    /// <summary>
+    /// One still held from its seat after <see cref="LongestWaitForRoom"/>, by one who stands in the way and cannot step aside, as a
+    /// maid caught between the table and a guest at a café, comes to the seat from behind it instead: where that place is on the surface, straight
+    /// across the surface from here, and nobody stands on the way there or from there to the knees. None where there is no such way.
+    /// </summary>
+    Vector3? WayFromBehind(Vector3 from, Vector3 to, Quaternion seated, Vector3 knees)
+    {
+        Vector3 behind = to - (seated * Vector3.Forward).Flat.Unit * BehindSeat;
+        if (!Navigation.Sample(behind, Navigation.StepHeight, out Vector3 floor) || (floor - behind).Flat.Length() > 0.1f
+            || Navigation.Raycast(from, floor, out _))
+            return null;
+        behind = floor;
+        const float seconds = SettlingSeconds + ForeseenSitting;
+        return agent.IsAnybodyAlong(from, behind, RoomToSit, seconds) || agent.IsAnybodyAlong(behind, knees, RoomToSit, seconds) ? null : behind;
     }
 
     void SitIfChair()

@@ -23,20 +23,15 @@ public sealed partial class Character
     Character? Leader => state == st.FollowMe && Main.chcc[goalNo] is { IsInPlay: true } leader && leader != this ? leader : null;
 
     /// <summary>
-    /// The room on the level between this body and the leader's, or the upright box of the vehicle the leader rides; none when they
-    /// are on different floors.
+    /// The room on the level between this body and the leader's, or the box that the vehicle the leader rides fills on the ground; none
+    /// when they are on different floors.
     /// </summary>
     float RoomTo(Character leader)
     {
         if (MathF.Abs(leader.Position.Y - Position.Y) >= SameFloor)
             return float.MaxValue;
-        if (leader.isMobile && leader.MobileCC.Exists())
-        {
-            Bounds hull = leader.MobileCC.Bounds;
-            float dx = MathF.Max(MathF.Max(hull.Min.X - Position.X, Position.X - hull.Max.X), 0);
-            float dz = MathF.Max(MathF.Max(hull.Min.Z - Position.Z, Position.Z - hull.Max.Z), 0);
-            return MathF.Sqrt(dx * dx + dz * dz) - agent.Radius;
-        }
+        if (leader is { isMobile: true, Mobile: { } vehicle } && vehicle.Exists() && RoomToVehicle(vehicle) is { } room)
+            return room.Room;
         return (leader.Position - Position).Flat.Length() - agent.Radius - leader.agent.Radius;
     }
 
@@ -44,8 +39,8 @@ public sealed partial class Character
     bool IsCloseBehindLeader => Leader is { } leader && RoomTo(leader) <= FollowingRoom;
 
     /// <summary>
-    /// The step back of a follower who stands too near the one it follows, straight away from her body or her vehicle, round others and
-    /// never over the rim of the surface; zero while it has room.
+    /// The step back of a follower who stands too near the one it follows, straight away from her body or out of her vehicle's box,
+    /// round others and never over the rim of the surface; zero while it has room.
     /// </summary>
     Vector3 StepBackFromLeader()
     {
@@ -54,15 +49,9 @@ public sealed partial class Character
         float room = RoomTo(leader);
         if (room >= FollowingRoom)
             return Vector3.Zero;
-        Vector3 from = leader.Position;
-        if (leader.isMobile && leader.MobileCC.Exists())
-        {
-            Bounds hull = leader.MobileCC.Bounds;
-            from = Vector3.Min(Vector3.Max(Position, hull.Min), hull.Max);
-            if ((Position - from).Flat.LengthSquared() < 1e-6f)
-                from = hull.Centre;
-        }
-        Vector3 away = (Position - from).Flat;
+        Vector3 away = (Position - leader.Position).Flat;
+        if (leader is { isMobile: true, Mobile: { } vehicle } && vehicle.Exists() && RoomToVehicle(vehicle) is { } box)
+            away = box.Away;
         if (away.LengthSquared() < 1e-6f)
             away = -leader.Forward.Flat;
         Vector3 step = agent.KeepClear(away.Unit * MathF.Min(FollowingRoom - room, SteppingBack * Clock.Delta));

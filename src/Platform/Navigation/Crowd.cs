@@ -256,18 +256,22 @@ static class Crowd
     const int LooksAhead = 8;
     const float FastestRunner = 6;
 
-    /// <summary>Whether any agent but this one stands within a distance of a point.</summary>
-    internal static bool IsTaken(NavAgent self, Vector3 point, float distance)
+    /// <summary>
+    /// Whether any agent but this one stands within a distance of a point: where it stood as the frame began or, with
+    /// <paramref name="now"/>, where it has got to since (as far as a step goes: the grid is filed by where the frame began).
+    /// </summary>
+    internal static bool IsTaken(NavAgent self, Vector3 point, float distance, bool now = false)
     {
         File();
-        (int fromX, int toX, int fromZ, int toZ) = CellsAround(point, distance + WidestExtra);
+        (int fromX, int toX, int fromZ, int toZ) = CellsAround(point, distance + WidestExtra + (now ? LongestStep : 0));
         for (int x = fromX; x <= toX; x++)
         {
             for (int z = fromZ; z <= toZ; z++)
             {
                 for (int i = firstInBucket[Bucket(x, z)]; i >= 0; i = nextInBucket[i])
                 {
-                    Vector3 apart = places[i] - point;
+                    Vector3 place = now && !sits[i] && !filed[i]!.Object.IsDestroyed ? filed[i]!.Position : places[i];
+                    Vector3 apart = place - point;
                     float reach = distance + radii[i] - self.Radius;
                     if (filed[i] != self && MathF.Abs(apart.Y) <= SameLevel && apart.Flat.LengthSquared() < reach * reach)
                         return true;

@@ -155,8 +155,12 @@ public sealed class NavAgent : Component
     /// <summary>Shows those who stand where this body would go the way it means to go, for this frame, as a walker held up does.</summary>
     public void ShowWay(Vector3 velocity) => (wish, wishFrame) = (velocity, Clock.Frame);
 
-    /// <summary>Whether another agent stands so near a point that this one would stand in it there.</summary>
-    public bool IsTaken(Vector3 point) => Crowd.IsTaken(this, point, 2 * Radius);
+    /// <summary>
+    /// Whether another agent stands so near a point that this one would stand in it there: where each stood as the frame began or,
+    /// with <paramref name="now"/>, where it stands now, after those who went first in this frame have moved, as before a body is
+    /// put down there.
+    /// </summary>
+    public bool IsTaken(Vector3 point, bool now = false) => Crowd.IsTaken(this, point, 2 * Radius, now);
 
     /// <summary>
     /// The move for this frame that takes a standing body out of others that stand in it, and a little aside from the way of a walker

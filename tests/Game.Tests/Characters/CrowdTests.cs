@@ -89,7 +89,10 @@ public sealed class CrowdTests
     /// and one who followed a maid who made way; two who crossed at the head of the upper flight slid into each other as each kept
     /// clear of where the other had stood, and two runners grazed each other so; a café maid was caught between a table and a guest
     /// who sat down; one sat down at a desk just as a classmate who ran to another passed beside it, and one sat down in an upstairs
-    /// classroom in free time just before a walker who was coming up.
+    /// classroom in free time just before a walker who was coming up. Two who swam after one ball in the pool both stepped onto it in
+    /// one frame; one put on her place in the gym's lines as a walker crossed it, and a walker on the stairs put on the corner of
+    /// his way as another ran past it; a café guest, still held by the maid who stood in her way and could not step aside, slid
+    /// into her chair through her, and another past a maid who waited by her chair where no way led round from behind it.
     /// </summary>
     [Theory]
     [InlineData(1, 7, 17)]
@@ -104,6 +107,11 @@ public sealed class CrowdTests
     [InlineData(5, 9, 45)]
     [InlineData(4, 13, 0)]
     [InlineData(10, 9, 31)]
+    [InlineData(2, 10, 19)]
+    [InlineData(3, 9, 59)]
+    [InlineData(11, 9, 2)]
+    [InlineData(12, 10, 43)]
+    [InlineData(12, 8, 36)]
     public void WhereTwoBodiesOnceMetInADayNobodyStandsInAnybody(int seed, int hour, int minute)
     {
         using GameSession game = StartQuietDay(seed);

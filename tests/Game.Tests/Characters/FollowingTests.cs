@@ -44,6 +44,45 @@ public sealed class FollowingTests
         Assert.True(closest.Least >= Room, $"the follower came within {closest.Least:0.00} m of the scooter, {closest.Where}");
     }
 
+    /// <summary>
+    /// She rides the scooter with a follower close behind, or a classmate standing there, then pulls the stick back and rides at them:
+    /// the scooter turns round on the spot and comes on; the follower steps back out of its way, the classmate jumps out of it by the
+    /// rules, and neither is ever in the scooter's box or nearer to it than a follower keeps.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OneWhomSheTurnsHerScooterRoundAndRidesAtKeepsOutOfIt(bool follows)
+    {
+        using GameSession game = StartArena();
+        Character other = CallOn(Classmate, 0.8f, yaw: 180);
+        game.Seconds(0.5f);
+        if (follows)
+            game.Press(PadButton.B);
+        SceneObject scooter = game.Board(MobileKind.Scooter);
+        other.agent.Warp(scooter.Position - scooter.Forward.Flat.Unit * (follows ? 3.5f : 1.6f));
+        if (follows)
+            other.StartFollowing(ThePlayer);
+        var closest = new Closest(other);
+        game.TryUntil(() => closest.Look(false), within: follows ? 5 : 1);
+        Assert.True(other is { isGoal: true }, $"{other.state} at {other.Position} never came up");
+
+        SceneObject camera = Orbit.Object;
+        bool dodged = false;
+        game.TryUntil(() =>
+        {
+            Vector3 way = (other.Position - ThePlayer.Position).Flat;
+            game.LeftStick(Vector3.Dot(way, camera.Right) / way.Length(), Vector3.Dot(way, camera.Forward.Flat.Unit) / way.Length());
+            dodged |= other.state == st.escape2;
+            return closest.Look(false);
+        }, within: 1.2f);
+        game.LeftStick(0, 0);
+        game.TryUntil(() => closest.Look(false), within: 2);
+        Assert.True(follows || dodged, $"the classmate never jumped aside: {other.state}");
+        // One who is not following is stepped out of the box as far as its edge, no further: touching it at most.
+        Assert.True(closest.Least >= (follows ? Room : -0.01f), $"{(follows ? "the follower" : "the classmate")} came within {closest.Least:0.00} m of the scooter, {closest.Where}, {other.state}");
+    }
+
     sealed class Closest(Character follower)
     {
         public float Least { get; private set; } = float.MaxValue;
@@ -60,15 +99,27 @@ public sealed class FollowingTests
             return done;
         }
 
+        /// <summary>
+        /// From the follower's body to hers or, while she rides, to the box the vehicle fills on the ground: from bumper to bumper, and
+        /// at least as wide as its capsule.
+        /// </summary>
         static float RoomBetween(Character follower)
         {
             Vector3 at = follower.Position;
             if (ThePlayer is { isMobile: true, MobileCC: { } hull })
             {
-                Bounds box = hull.Bounds;
-                float dx = MathF.Max(MathF.Max(box.Min.X - at.X, at.X - box.Max.X), 0);
-                float dz = MathF.Max(MathF.Max(box.Min.Z - at.Z, at.Z - box.Max.Z), 0);
-                return MathF.Sqrt(dx * dx + dz * dz) - follower.agent.Radius;
+                SceneObject vehicle = hull.Object;
+                Vector3 scale = Vector3.Abs(vehicle.WorldScale);
+                float width = hull.Radius * MathF.Max(scale.X, scale.Z);
+                (Vector2 least, Vector2 most) = (new(-width), new(width));
+                foreach (SceneObject bumper in vehicle.Subtree().Where(part => part.Name == Character.BumperName))
+                {
+                    Vector3 corner = vehicle.Rotation.Inverted * (bumper.Position - vehicle.Position);
+                    (least, most) = (Vector2.Min(least, new(corner.X, corner.Z)), Vector2.Max(most, new(corner.X, corner.Z)));
+                }
+                Vector3 local = vehicle.Rotation.Inverted * (at - vehicle.Position);
+                var outside = Vector2.Max(Vector2.Max(least - new Vector2(local.X, local.Z), new Vector2(local.X, local.Z) - most), Vector2.Zero);
+                return outside.Length() - follower.agent.Radius;
             }
             return (ThePlayer.Position - at).Flat.Length() - follower.agent.Radius - ThePlayer.agent.Radius;
         }

@@ -3,14 +3,14 @@ using static Homeroom.Harness.RealGame;
 
 namespace Homeroom.Game.Tests;
 
-/// <summary>Walking into a chair, a bench's seat or a parked vehicle stops the player at its edge, instead of inside it.</summary>
+/// <summary>Walking into a chair, a bench's seat or a parked vehicle or bicycle stops the player at its edge, instead of inside it.</summary>
 public sealed class FurnitureTests
 {
     /// <summary>How far the body may reach into a piece: half its width less this is the least distance from the middle.</summary>
     const float Slack = 0.06f;
 
     [Fact]
-    public void ThePlayerStaysOutOfAChairABenchAndTheScooter()
+    public void ThePlayerStaysOutOfAChairABenchTheScooterAndAParkedBicycle()
     {
         using GameSession game = Play();
         List<NavMarker> patches = [.. Scene.All<NavMarker>().Where(marker => marker.Object.Get<BoxShape>() is { Enabled: false })];
@@ -29,6 +29,12 @@ public sealed class FurnitureTests
         float length = bumpers.Max(at => Vector3.Dot(at - middle, scooter.Forward)) * 2;
         float width = bumpers.Max(at => Vector3.Dot(at - middle, scooter.Right)) * 2;
         WalkInto(game, "the scooter", middle with { Y = scooter.Position.Y }, scooter.Rotation, new(width, 1, length), scooter.Right);
+
+        // The first bicycle in the shed stands across it, nose to the west; its handlebar, half a metre wide, is wider than its frame.
+        Plot shed = Map.School.BicycleShed;
+        var handlebar = new Vector3(shed.West + 1.8f - 0.38f, 0, shed.South + 1.5f);
+        foreach (Vector3 heading in (Vector3[])[Vector3.Back, Vector3.Forward])
+            WalkInto(game, "a parked bicycle's handlebar", handlebar, Quaternion.Identity, new(0.03f, 1, 0.5f), heading);
     }
 
     static Vector3 Size(SceneObject patch) => patch.Require<BoxShape>().Size * Vector3.Abs(patch.WorldScale);

@@ -214,4 +214,39 @@ public sealed class OnFootTests
             player.itemDelete();
         }
     }
+
+    /// <summary>
+    /// Running with W, W and A or W and D held at a lamp post in the school's grounds, a little off its middle, she slides round it
+    /// and runs on as she was going, though the camera turns round the post as she passes it.
+    /// </summary>
+    [Fact]
+    public void RunningAtALampPostSheSlidesRoundItAndRunsOn()
+    {
+        using GameSession game = StartArena();
+        var post = new Vector3(-23, 0, 45);
+        List<string> snags = [];
+        foreach ((Key? side, float heading) in new (Key?, float)[] { (null, 0), (Key.A, -45), (Key.D, 45) })
+        {
+            foreach (float aside in (float[])[-0.15f, 0, 0.15f])
+            {
+                Vector3 way = Quaternion.Yaw(heading) * Vector3.Forward, right = new(way.Z, 0, -way.X);
+                Navigation.Sample(post - way * 2 + right * aside, 0.1f, out Vector3 start);
+                game.DropPlayerAt(start, 0);
+                game.Hold(Key.W);
+                if (side is { } key)
+                    game.Hold(key);
+                int frames = 0;
+                bool passed = game.TryUntil(() => ++frames > 0 && Vector3.Dot(ThePlayer.Position - post, way) > 1, within: 1.2f);
+                float drift = Vector3.Dot(ThePlayer.Position - post, right) - aside;
+                game.Release(Key.W);
+                if (side is { } held)
+                    game.Release(held);
+                game.Frames(2);
+                // Three metres at a run take 40 frames; the way round the post adds a few.
+                if (!passed || frames > 50 || MathF.Abs(drift) > 0.5f)
+                    snags.Add($"{side?.ToString() ?? "W"} {aside:+0.00;-0.00} m aside: {frames} frames, {drift:+0.00;-0.00} m off her way");
+            }
+        }
+        Assert.True(snags.Count == 0, string.Join("; ", snags));
+    }
 }

@@ -1,3 +1,4 @@
+using Homeroom.Content.Places;
 using Homeroom.Game;
 using static Homeroom.Harness.RealGame;
 
@@ -5,7 +6,8 @@ namespace Homeroom.Dev;
 
 /// <summary>
 /// Where one body could be put or walk into another: a talk across a desk, at the store's counter, on a crowded landing, one busy
-/// on the landing whom a walker goes round, the player at the knees of one who sits.
+/// on the landing whom a walker goes round, the player at the knees of one who sits and at a parked bicycle's handlebar, and one who
+/// follows her on the scooter; her run past a lamp post.
 /// </summary>
 static class BodiesTour
 {
@@ -74,5 +76,53 @@ static class BodiesTour
         game.DropPlayerAt(before, 0);
         game.SteerTo(seat, near: 0.1f, within: 3);
         game.PictureFrom(seat + new Vector3(2.2f, 1.3f, -0.6f), seat + new Vector3(0, 0.6f, -0.4f)).Save(folder, "bodies-knees-of-a-sitter");
+        stage.Clear();
+
+        // The player walks at the handlebar of a bicycle parked in the shed, from beside it: she stops short of the bar.
+        Plot shed = Map.School.BicycleShed;
+        var handlebar = new Vector3(shed.West + 1.8f - 0.38f, 0, shed.South + 1.5f);
+        game.DropPlayerAt(handlebar + Vector3.Forward * 1.2f, 180);
+        game.SteerTo(handlebar, near: 0.1f, within: 2);
+        game.PictureFrom(handlebar + new Vector3(1.6f, 1.5f, 1.2f), handlebar + new Vector3(0, 0.8f, 0.2f))
+            .Save(folder, "bodies-bicycle-handlebar");
+        game.PictureFrom(handlebar + new Vector3(0, 2.6f, 0.31f), handlebar + new Vector3(0, 0, 0.3f)).Save(folder, "bodies-bicycle-handlebar-above");
+        stage.Clear();
+
+        // A classmate follows her on the scooter and comes up behind its tail; then she turns the scooter round and rides at him.
+        Character follower = stage.Call(10);
+        game.Press(PadButton.B);
+        SceneObject scooter = game.Board(MobileKind.Scooter);
+        follower.agent.Warp(scooter.Position - scooter.Forward.Flat.Unit * 3.5f);
+        follower.StartFollowing(ThePlayer);
+        game.Seconds(4);
+        Vector3 side = scooter.Right.Flat.Unit * 3.2f + Vector3.Up * 2;
+        game.PictureFrom(scooter.Position - scooter.Forward * 0.8f + side, scooter.Position - scooter.Forward * 0.8f)
+            .Save(folder, "bodies-follower-behind-the-scooter");
+        SceneObject camera = Orbit.Object;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Vector3 way = (follower.Position - ThePlayer.Position).Flat.Unit;
+            game.LeftStick(Vector3.Dot(way, camera.Right), Vector3.Dot(way, camera.Forward.Flat.Unit));
+            game.Frames();
+        }
+        game.LeftStick(0, 0);
+        game.PictureFrom(follower.Position + side, follower.Position).Save(folder, "bodies-follower-ridden-at");
+        game.Press(PadButton.A);
+        stage.Clear();
+
+        // She runs with W and A held at a lamp post in the grounds, seen from behind and above as she comes to it, passes it and runs on.
+        var post = new Vector3(-23, 0, 45);
+        Vector3 run = Quaternion.Yaw(-45) * Vector3.Forward;
+        Navigation.Sample(post - run * 2, 0.1f, out Vector3 start);
+        game.DropPlayerAt(start, 0);
+        game.Hold(Key.W);
+        game.Hold(Key.A);
+        foreach ((int frames, string name) in new[] { (18, "coming"), (10, "at"), (14, "past") })
+        {
+            game.Frames(frames);
+            game.PictureFrom(post - run * 3.5f + Vector3.Up * 2.4f, post + run * 0.8f + Vector3.Up * 0.6f).Save(folder, $"bodies-lamp-post-{name}");
+        }
+        game.Release(Key.W);
+        game.Release(Key.A);
     }
 }

@@ -147,8 +147,10 @@ static class Grounds
         site.Item("foods/Cauldron", BicycleShed.West - 0.9f, 0, BicycleShed.North + 1);
     }
 
+    /// <summary>A bicycle on its stand, facing +z. The handlebar is wider than the frame and holds bodies too.</summary>
     static void ParkedBicycle(Site site, Colour colour)
     {
+        site.Barrier(0, 0.92f, 0.38f, 0.5f, 0.1f, 0.05f);
         site.Paint(Palette.Black).Box(0, 0.84f, -0.22f, 0.14f, 0.05f, 0.24f).Box(0, 0.98f, 0.38f, 0.5f, 0.03f, 0.03f).Mesh
             .MirrorZ(() => site.Mesh.Torus(new(0, 0.33f, 0.52f), Vector3.UnitX, 0.3f, 0.03f, 28, 4));
         site.Paint(colour).Barrier(0, 0, 0, 0.3f, 0.9f, 1.7f).Mesh
