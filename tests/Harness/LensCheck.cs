@@ -230,4 +230,44 @@ public static class LensCheck
         }
         return false;
     }
+
+    /// <summary>
+    /// The share of the player's pixels, as she is drawn alone before the sky, at which the picture looks more like her than like the
+    /// picture that leaves her out: how much of her is seen, whatever stands before her.
+    /// </summary>
+    public static float ShareOfThePlayerShown(GameSession game, string name)
+    {
+        Camera camera = Camera.Main!;
+        Character player = Main.ThePlayer!;
+        Vector3 head = player.playerHead!.Position + Vector3.Up * 0.15f, feet = player.Position;
+        Picture with = game.Picture();
+        camera.SeesThrough.Add(player.Object);
+        Picture without = game.Picture();
+        camera.SeesThrough.Remove(player.Object);
+        Vector3 ahead = camera.Position + camera.Object.Forward;
+        Picture alone = game.PictureFrom(camera.Position, ahead, Screen.Width, Screen.Height, camera.FieldOfView, player.Object);
+        Picture sky = game.PictureFrom(camera.Position, ahead, Screen.Width, Screen.Height, camera.FieldOfView, camera.Object);
+        if (Environment.GetEnvironmentVariable("SEE_THROUGH_PICTURES") is { } folder)
+        {
+            with.Save(folder, $"{name}, with");
+            alone.Save(folder, $"{name}, alone");
+        }
+        int seen = 0, body = 0;
+        Vector3 across = camera.Object.Right * 0.3f;
+        Bounds box = Bounds.Of([.. ((Vector3[])[feet - across, feet + across, head - across, head + across]).Select(camera.WorldToScreen)]);
+        for (int y = Math.Max(0, (int)box.Min.Y); y < Math.Min(Screen.Height, (int)box.Max.Y); y++)
+        {
+            for (int x = Math.Max(0, (int)box.Min.X); x < Math.Min(Screen.Width, (int)box.Max.X); x++)
+            {
+                int row = Screen.Height - 1 - y;
+                if (Gap(alone[x, row], sky[x, row]) < 0.1f)
+                    continue;
+                body++;
+                seen += Gap(with[x, row], alone[x, row]) < Gap(with[x, row], without[x, row]) ? 1 : 0;
+            }
+        }
+        return seen / (float)Math.Max(body, 1);
+
+        static float Gap(Colour a, Colour b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B);
+    }
 }

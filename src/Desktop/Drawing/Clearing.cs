@@ -47,7 +47,7 @@ readonly record struct Clearing(
     public bool Reaches(in Bounds box)
     {
         const int Across = 4, Along = 6;
-        if (box.Max.Y <= Floor || !box.Overlaps(Zone))
+        if (box.Max.Y <= Floor || !box.Overlaps(Zone) || Places.Kept is { } kept && kept.Holds(box))
             return false;
         float fromTheLens = box.NearestPoint(Eye).DistanceTo(Eye);
         if (fromTheLens < Reach.W && MeetsAPlace(box) || Places.IsPressed && fromTheLens < ClearingPlaces.SolidWholeFrom)

@@ -214,7 +214,11 @@ sealed class SurfacePainter(GpuStore store) : IDisposable
             for (int i = 0; i < boxes.Length; i++)
                 (places[3 * i], places[3 * i + 1], places[3 * i + 2]) = (boxes[i].X, boxes[i].Y, boxes[i].Z);
             program.Set(Uniform.ClearPlaces, places);
-            program.Set(Uniform.ClearPlaceCount, new Vector2(boxes.Length, (clearing.Places.IsIndoors ? 1 : 0) + (clearing.Places.IsPressed ? 2 : 0)));
+            program.Set(Uniform.ClearPlaceCount,
+                new Vector2(boxes.Length, (clearing.Places.IsIndoors ? 1 : 0) + (clearing.Places.IsPressed ? 2 : 0) + 4 * clearing.Places.InTheWay));
+            Bounds kept = clearing.Places.Kept ?? Bounds.Empty;
+            program.Set(Uniform.ClearKeptMin, kept.Min);
+            program.Set(Uniform.ClearKeptMax, kept.Max);
         }
     }
 }

@@ -164,7 +164,7 @@ sealed class WorldRenderer : IDisposable
     {
         Matrix4x4 worldToClip = lens.WorldToClip;
         Vector2 pixels = Vector2.Round(new Vector2(viewport.Width * buffer.Width, viewport.Height * buffer.Height));
-        outlook.Look(lens.Eye, worldToClip);
+        outlook.Look(lens.Eye, worldToClip, viewer);
         var corner = new Vector2((int)(viewport.X * buffer.Width), (int)(viewport.Y * buffer.Height));
         Clearing? clearing = only == null && viewer?.ClearsSightTo is { } line ? Clearing.Of(line, lens, corner, pixels) : null;
         var sight = new Sight(lens.Eye, new Frustum(worldToClip), only, Viewer: viewer)

@@ -9,7 +9,7 @@ enum Uniform
     ViewProjection, ShadowProjection, Rows, Tint, UvTransform, Traits, Glow, OutlineWidth,
     Eye, ToSun, SunColour, ShadeColour, HazeColour, HazeRange,
     ViewAxes, Zenith, CloudColour, Weather, Texel,
-    ClearSpan, ClearReach, ClearFloor, ClearPlaces, ClearPlaceCount,
+    ClearSpan, ClearReach, ClearFloor, ClearPlaces, ClearPlaceCount, ClearKeptMin, ClearKeptMax,
 }
 
 /// <summary>A pair of shaders from the Shaders folder. Setting a uniform that they do not use costs nothing.</summary>

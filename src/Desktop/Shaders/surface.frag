@@ -43,23 +43,24 @@ bool leftOut()
 uniform vec4 clearSpan; // the followed body from its feet to its head, in pixels
 uniform vec4 clearReach; // how far round that the view is cleared, in pixels; the body's depth; depths of the lens's clearing
 uniform float clearFloor; // the height of the floor under the body that the picture follows
-uniform vec2 clearPlaceCount; // how many boxes the clearing keeps to; 1 indoors, and 2 more with the lens pressed against a solid
+uniform vec2 clearPlaceCount; // how many boxes the clearing keeps to; 1 indoors, 2 more with the lens pressed against a solid, and 4 for each box of a solid in the way
 uniform vec3 hazeRange;
-in vec2 vCleared; // the height in the world; over a half where the surface lies in one of the boxes
+in vec2 vCleared; // the height in the world; over a half where the surface lies in one of the boxes, over one and a half in a solid's in the way, under minus a half where kept
 
 // Scenery between the lens and the body that the picture follows, or right before the lens, keeps only a share of its pixels, where
-// it lies in one of the boxes; with the lens pressed against something solid, anything else right before it too.
+// it lies in one of the boxes; with the lens pressed against something solid, anything else right before it too. A solid in the way,
+// such as a car, is cleared round the body wholly, and before the lens only as any solid is.
 bool clearedAway()
 {
-    if (vCleared.x < clearFloor)
+    if (vCleared.x < clearFloor || vCleared.y < -0.5)
         return false;
     float depth = (vUvHaze.z - hazeRange.y) / hazeRange.x;
-    bool before = depth < clearReach.y, near = depth < clearReach.w, pressed = clearPlaceCount.y > 1.5;
+    bool before = depth < clearReach.y, near = depth < clearReach.w, pressed = mod(clearPlaceCount.y, 4.0) > 1.5;
     if (!before && !near)
         return false;
-    bool placed = vCleared.y > 0.5;
+    bool inTheWay = vCleared.y > 1.5, placed = vCleared.y > 0.5 && !inTheWay;
     float shown = 1.0;
-    if (before && placed)
+    if (before && (placed || inTheWay))
     {
         vec2 span = clearSpan.zw - clearSpan.xy;
         vec2 from = gl_FragCoord.xy - clearSpan.xy;
@@ -70,7 +71,7 @@ bool clearedAway()
         shown = min(shown, clamp((depth - clearReach.z) / (clearReach.w - clearReach.z), 0.0, 1.0));
     else if (near && pressed)
         shown = min(shown, clamp((depth - SOLID_CLEAR_WITHIN) / (SOLID_WHOLE_FROM - SOLID_CLEAR_WITHIN), 0.0, 1.0));
-    return ditherRank() >= mix(LEAST_SHOWN, 1.0, shown);
+    return ditherRank() >= mix(inTheWay ? 0.0 : LEAST_SHOWN, 1.0, shown);
 }
 #endif
 

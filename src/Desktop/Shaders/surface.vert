@@ -38,22 +38,25 @@ out vec4 vShadow;
 #endif
 #ifdef CLEARED
 uniform vec4 clearPlaces[3 * CLEAR_PLACES]; // boxes as rows: a point lies in one where each row's dot with it is within -1 to 1
-uniform vec2 clearPlaceCount; // how many boxes the clearing keeps to
+uniform vec2 clearPlaceCount; // how many boxes the clearing keeps to; and, from the fourth, how many of the first hold a solid in the way
+uniform vec3 clearKeptMin; // what the body sits in or at, never cleared: a box in the world, empty where there is none
+uniform vec3 clearKeptMax;
 
-out vec2 vCleared; // the height in the world; 1 where the point lies in one of the boxes, else 0
+out vec2 vCleared; // the height in the world; 2 where the point lies in a box of a solid in the way, 1 in another box, -1 where it is kept, else 0
 
 // Whether a point in the world lies in one of the boxes that the clearing keeps to. It is told at the corners of each triangle, and
-// the boxes are drawn so that a wall, a post or a sheet lies wholly in or out of them.
+// the boxes are drawn so that a wall, a post, a sheet or a car lies wholly in or out of them.
 float inAPlace(vec3 world)
 {
     vec4 at = vec4(world, 1.0);
+    float inTheWay = floor(clearPlaceCount.y / 4.0);
     for (int i = 0; i < CLEAR_PLACES; i++)
     {
         if (float(i) >= clearPlaceCount.x)
             break;
         vec3 local = vec3(dot(clearPlaces[3 * i], at), dot(clearPlaces[3 * i + 1], at), dot(clearPlaces[3 * i + 2], at));
         if (all(lessThanEqual(abs(local), vec3(1.0))))
-            return 1.0;
+            return float(i) < inTheWay ? 2.0 : 1.0;
     }
     return 0.0;
 }
@@ -92,7 +95,8 @@ void main()
     gl_Position = viewProjection * vec4(world, 1.0);
     vUvHaze = vec3(uv * uvTransform.xy + uvTransform.zw, gl_Position.w * hazeRange.x + hazeRange.y);
 #ifdef CLEARED
-    vCleared = vec2(world.y, inAPlace(world));
+    bool kept = all(greaterThanEqual(world, clearKeptMin)) && all(lessThanEqual(world, clearKeptMax));
+    vCleared = vec2(world.y, kept ? -1.0 : inAPlace(world));
 #endif
 
 #ifndef DEPTH_ONLY

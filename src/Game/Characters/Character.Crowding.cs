@@ -95,6 +95,10 @@ public sealed partial class Character
         Vector3 move = !IsUnderPlayerControl && !wait && StandsFree && !isWaitingForRoom && !isCrouch && !isAnime("Kiss") && !isAnime("Hug")
             ? agent.GiveWay()
             : Vector3.Zero;
+
+        // A follower whom the one it follows comes too near steps back from her first, whatever else it would give way to.
+        if (!IsUnderPlayerControl && !wait && StandsFree && StepBackFromLeader() is var back && back != Vector3.Zero)
+            move = back;
         Position += move;
 
         // A step aside on a flight of stairs goes up or down with it: one who talks at the head of a flight and keeps making way

@@ -128,6 +128,11 @@ public sealed partial class Character
             return;
         if (state == st.gotoCapture && goalNo != Nobody && goal.Exists() && CloseInOn(goal))
             return;
+        if (IsCloseBehindLeader)
+        {
+            Arrive();
+            return;
+        }
         if (timer <= 0 && (IsChasingSomebody || IsChasingBall))
         {
             timer = 1;
@@ -242,6 +247,28 @@ public sealed partial class Character
         isSakamichi = MathF.Abs((corner - Position).Unit.Y) >= 0.1f;
         StepTowards(corner);
         return true;
+    }
+
+    /// <summary>
+    /// Walks on, at once, as far as this character would have walked in <paramref name="seconds"/>: where that reaches the goal, it
+    /// stands there, arrived. The clock moved on by the travel panel skips that time, and a walk it skipped is over when the picture
+    /// comes back. A walk cut short, or a goal that somebody else stands on, is left to go on frame by frame.
+    /// </summary>
+    public void CatchUpWalk(float seconds)
+    {
+        if (isGoal || isGoal2 || wait || speed <= 0 || length == 0 || !IsInPlay || agent.IsTaken(goalPos))
+            return;
+        float left = DistanceOnFloor(Position, path.Corners[Math.Clamp(index, 0, length - 1)]);
+        for (int i = Math.Max(index, 0); i < length - 1; i++)
+            left += DistanceOnFloor(path.Corners[i], path.Corners[i + 1]);
+        left += DistanceOnFloor(path.Corners[^1], goalPos);
+        if (left > seconds * speed * Main.speed2 * Main.speed4)
+            return;
+        index = length - 1;
+        Position = goalPos;
+        isSitdown = false;
+        ClearPoses("Piano", "BlackBoard", "Sleep", "SitDown", "SitDown2");
+        Arrive();
     }
 
     void EndPath()

@@ -51,6 +51,9 @@ public sealed partial class Main
     /// <summary>When the status line is next refreshed.</summary>
     float nextTime;
 
+    /// <summary>Game seconds by which the travel panel moved the clock on, while the game stood still behind it.</summary>
+    float clockSkipped;
+
     protected override void OnFrame()
     {
         CreateCharacter();
@@ -84,7 +87,40 @@ public sealed partial class Main
         else if (TakeTitleShortcut())
             return;
         AdvanceClock();
-        FollowTimetable();
+        if (clockSkipped > 0)
+            CatchUpSkippedTime();
+        else
+            FollowTimetable();
+    }
+
+    /// <summary>
+    /// The first frame after the travel panel moved the clock on: the walks under way finish as they would have in the skipped time,
+    /// then each phase whose time has come starts in this same frame, and the walks it sends off are as far on as the time since the
+    /// phase was due lets them be. So the first picture shows the room as it stands by then, and nobody appears in it later.
+    /// </summary>
+    void CatchUpSkippedTime()
+    {
+        float rate = ClockRate * speed3 * speed4;
+        CatchUpWalks(clockSkipped / rate);
+        clockSkipped = 0;
+        for (int steps = 0; steps < timetable.Length + 2; steps++)
+        {
+            int before = timeSchedule;
+            float due = FollowTimetable();
+            if (timeSchedule == before)
+                break;
+            if (datetime - due > 0)
+                CatchUpWalks((datetime - due) / rate);
+        }
+    }
+
+    static void CatchUpWalks(float seconds)
+    {
+        foreach (Character walker in SchoolCast)
+        {
+            if (!walker.IsPlayer)
+                walker.CatchUpWalk(seconds);
+        }
     }
 
     bool TakeTitleShortcut()
@@ -131,18 +167,19 @@ public sealed partial class Main
         datetime += Clock.Delta * ClockRate * speed3 * speed4 * (timeSchedule is NightStep or EveningStep ? NightFactor : 1);
     }
 
-    void FollowTimetable()
+    /// <returns>When the step it entered was due; the clock's time when it entered none.</returns>
+    float FollowTimetable()
     {
         // A clock that was moved past 18:00 skips whatever was left of the school day.
         if (datetime >= TimeOfDay.AfterSchool && timeSchedule is > NightStep and < EveningStep)
         {
             EnterStep(EveningStep, static main => main.AfterSchool());
-            return;
+            return datetime;
         }
         if (datetime < Morning && timeSchedule == EveningStep)
         {
             EnterStep(NightStep, null);
-            return;
+            return datetime;
         }
 
         foreach ((int from, int step, int nextStep, Action<Main> phase) in timetable)
@@ -150,8 +187,9 @@ public sealed partial class Main
             if (datetime < from || timeSchedule != step)
                 continue;
             EnterStep(nextStep, phase);
-            return;
+            return from;
         }
+        return datetime;
     }
 
     void EnterStep(int step, Action<Main>? phase)

@@ -20,6 +20,9 @@ public sealed partial class Character
     /// </summary>
     const float KneesAhead = 0.26f, RoomToSit = 0.32f, LongestWaitForRoom = 2, ShownPace = 1;
 
+    /// <summary>Seconds beyond the sitting down itself for which a walker who would come where the body goes is waited for.</summary>
+    const float ForeseenSitting = 0.2f;
+
     /// <summary>Like <see cref="getMyDesk"/>, but teachers go to the staff room.</summary>
     SceneObject? RestingPlace => type == CharacterKind.Teacher ? Main.StaffRoomChair(no - TeacherStartNo) : getMyDesk(no);
 
@@ -117,8 +120,8 @@ public sealed partial class Character
 
     /// <summary>
     /// Walks end beside the furniture; the rest of the way is covered while sitting or lying down. One who sits waits first, at most
-    /// <see cref="LongestWaitForRoom"/>, while anybody stands or walks where its body and knees will go: a walker passes, and one who
-    /// stands is shown the way, as by a walker held up, and steps aside.
+    /// <see cref="LongestWaitForRoom"/>, while anybody stands or walks where its body and knees will go, or walks that way and would
+    /// come there while it sits down: a walker passes, and one who stands is shown the way, as by a walker held up, and steps aside.
     /// </summary>
     IEnumerator<Wait> SlideInto(SceneObject place, float raise = 0, string? pose = null)
     {
@@ -130,7 +133,8 @@ public sealed partial class Character
             Vector3 shown = (way.LengthSquared() > 0.01f ? way.Unit : (seated * Vector3.Forward).Flat.Unit) * ShownPace;
             using (Routine.IfStopped(() => isWaitingForRoom = false))
             {
-                for (float waited = 0; waited < LongestWaitForRoom && isGoal && !freeze && agent.IsAnybodyAlong(from, knees, RoomToSit);)
+                for (float waited = 0; waited < LongestWaitForRoom && isGoal && !freeze
+                    && agent.IsAnybodyAlong(from, knees, RoomToSit, seconds: SettlingSeconds + ForeseenSitting);)
                 {
                     isWaitingForRoom = true;
                     agent.ShowWay(shown);

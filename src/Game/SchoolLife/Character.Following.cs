@@ -10,6 +10,65 @@ public sealed partial class Character
 
     bool IsAtSomebodysBeck => Activity is st.FollowMe or st.Call;
 
+    /// <summary>
+    /// The room a follower leaves between its body and the one it follows, or the vehicle that one rides: it stops there, and steps
+    /// back when she comes nearer, as when she stops short or walks backwards into it.
+    /// </summary>
+    const float FollowingRoom = 0.5f;
+
+    /// <summary>How fast, at most, a follower steps back out of the way of the one it follows.</summary>
+    const float SteppingBack = 6;
+
+    /// <summary>The one this character follows, while it does.</summary>
+    Character? Leader => state == st.FollowMe && Main.chcc[goalNo] is { IsInPlay: true } leader && leader != this ? leader : null;
+
+    /// <summary>
+    /// The room on the level between this body and the leader's, or the upright box of the vehicle the leader rides; none when they
+    /// are on different floors.
+    /// </summary>
+    float RoomTo(Character leader)
+    {
+        if (MathF.Abs(leader.Position.Y - Position.Y) >= SameFloor)
+            return float.MaxValue;
+        if (leader.isMobile && leader.MobileCC.Exists())
+        {
+            Bounds hull = leader.MobileCC.Bounds;
+            float dx = MathF.Max(MathF.Max(hull.Min.X - Position.X, Position.X - hull.Max.X), 0);
+            float dz = MathF.Max(MathF.Max(hull.Min.Z - Position.Z, Position.Z - hull.Max.Z), 0);
+            return MathF.Sqrt(dx * dx + dz * dz) - agent.Radius;
+        }
+        return (leader.Position - Position).Flat.Length() - agent.Radius - leader.agent.Radius;
+    }
+
+    /// <summary>A follower stops walking once it has come as near as it keeps to the one it follows.</summary>
+    bool IsCloseBehindLeader => Leader is { } leader && RoomTo(leader) <= FollowingRoom;
+
+    /// <summary>
+    /// The step back of a follower who stands too near the one it follows, straight away from her body or her vehicle, round others and
+    /// never over the rim of the surface; zero while it has room.
+    /// </summary>
+    Vector3 StepBackFromLeader()
+    {
+        if (Leader is not { } leader || isCommunicate || isCrouch)
+            return Vector3.Zero;
+        float room = RoomTo(leader);
+        if (room >= FollowingRoom)
+            return Vector3.Zero;
+        Vector3 from = leader.Position;
+        if (leader.isMobile && leader.MobileCC.Exists())
+        {
+            Bounds hull = leader.MobileCC.Bounds;
+            from = Vector3.Min(Vector3.Max(Position, hull.Min), hull.Max);
+            if ((Position - from).Flat.LengthSquared() < 1e-6f)
+                from = hull.Centre;
+        }
+        Vector3 away = (Position - from).Flat;
+        if (away.LengthSquared() < 1e-6f)
+            away = -leader.Forward.Flat;
+        Vector3 step = agent.KeepClear(away.Unit * MathF.Min(FollowingRoom - room, SteppingBack * Clock.Delta));
+        return step.LengthSquared() > 1e-10f && !Navigation.Raycast(Position, Position + step, out _) ? step : Vector3.Zero;
+    }
+
     public void sendFollowMe()
     {
         Say("ついてきて", "跟着我");

@@ -37,6 +37,16 @@ static class Crowd
     /// <summary>Whether each filed agent sits, so that its knees, not its feet, are what others keep clear of.</summary>
     static bool[] sits = [];
     static NavAgent?[] filed = [];
+
+    /// <summary>Which way each filed agent walks, and how fast; zero for one that stands and shows no way it means to go.</summary>
+    static Vector3[] headings = [];
+    static float[] paces = [];
+
+    /// <summary>
+    /// A little over one: a body whose squared distance is this much over the squared reach lies beyond the reach however the square
+    /// root rounds, so it is passed over without one.
+    /// </summary>
+    const float FarEnough = 1.001f;
     static int filedCount, filedFrame = -1;
 
     internal static void Join(NavAgent agent) => members.Add(agent);
@@ -70,6 +80,8 @@ static class Crowd
                     if (MathF.Abs(apart.Y) > SameLevel)
                         continue;
                     apart.Y = 0;
+                    if (apart.LengthSquared() >= reach * reach * FarEnough)
+                        continue;
                     float room = self.Radius + radii[i] + Margin, distance = apart.Length();
                     if (distance >= reach)
                         continue;
@@ -204,14 +216,19 @@ static class Crowd
         return ahead > 0 && (offset - heading * ahead).Length() < room;
     }
 
-    /// <summary>Whether any agent but this one, on its feet and on the same floor, stands within a distance of a line.</summary>
-    internal static bool IsAnybodyAlong(NavAgent self, Vector3 from, Vector3 to, float distance)
+    /// <summary>
+    /// Whether any agent but this one, on its feet and on the same floor, stands within a distance of a line, or, walking on as it
+    /// walks now, comes within it in the next <paramref name="seconds"/>.
+    /// </summary>
+    internal static bool IsAnybodyAlong(NavAgent self, Vector3 from, Vector3 to, float distance, float seconds = 0)
     {
         File();
         Vector3 line = (to - from).Flat;
         float length = line.Length();
         Vector3 heading = length > 1e-4f ? line / length : Vector3.Zero;
-        (int fromX, int toX, int fromZ, int toZ) = CellsAround((from + to) / 2, length / 2 + distance + WidestExtra);
+        float reach = length / 2 + distance + WidestExtra + FastestRunner * seconds;
+        (int fromX, int toX, int fromZ, int toZ) = CellsAround((from + to) / 2, reach);
+        int looks = seconds > 0 ? LooksAhead : 0;
         for (int x = fromX; x <= toX; x++)
         {
             for (int z = fromZ; z <= toZ; z++)
@@ -220,15 +237,24 @@ static class Crowd
                 {
                     if (filed[i] == self || sits[i] || MathF.Abs(places[i].Y - from.Y) > SameLevel)
                         continue;
-                    Vector3 offset = (places[i] - from).Flat;
-                    float along = Math.Clamp(Vector3.Dot(offset, heading), 0, length);
-                    if ((offset - heading * along).LengthSquared() < distance * distance)
-                        return true;
+                    for (int look = 0; look <= looks; look++)
+                    {
+                        Vector3 offset = (places[i] + speeds[i] * (look == 0 ? 0 : seconds * look / looks) - from).Flat;
+                        float along = Math.Clamp(Vector3.Dot(offset, heading), 0, length);
+                        if ((offset - heading * along).LengthSquared() < distance * distance)
+                            return true;
+                        if (speeds[i] == Vector3.Zero)
+                            break;
+                    }
                 }
             }
         }
         return false;
     }
+
+    /// <summary>How often along the next moments a walker is looked for, and the fastest that anybody runs, in metres a second.</summary>
+    const int LooksAhead = 8;
+    const float FastestRunner = 6;
 
     /// <summary>Whether any agent but this one stands within a distance of a point.</summary>
     internal static bool IsTaken(NavAgent self, Vector3 point, float distance)
@@ -273,22 +299,21 @@ static class Crowd
                     if (filed[i] == self || MathF.Abs(apart.Y) > SameLevel)
                         continue;
                     apart.Y = 0;
-                    float room = self.Radius + radii[i] + Margin, distance = apart.Length();
+                    float room = self.Radius + radii[i] + Margin, speed = paces[i];
+
+                    // Most of those round about stand, and stand clear: they need no more than a look.
+                    if (speed == 0 && apart.LengthSquared() >= room * room * FarEnough)
+                        continue;
+                    float distance = apart.Length();
                     if (distance < room)
                     {
                         // Two on the very same spot part along the line of their numbers in the list, so they part opposite ways.
                         Vector3 away = distance > 1e-3f ? -apart / distance : new Vector3(MathF.Sign(i - self.crowdSlot + 0.5f), 0, 0);
                         push += away * ((room - distance) / room);
                     }
-
-                    // A walker held up still shows where it means to go.
-                    Vector3 velocity = speeds[i];
-                    float speed = velocity.Length();
-                    if (speed < SlowestWalker)
-                        (velocity, speed) = (wishes[i], wishes[i].Length());
-                    if (speed < SlowestWalker)
+                    if (speed == 0)
                         continue;
-                    Vector3 heading = velocity / speed;
+                    Vector3 heading = headings[i];
                     float ahead = -Vector3.Dot(apart, heading), horizon = speed * Horizon + room;
                     if (ahead < -self.Radius || ahead > horizon)
                         continue;
@@ -318,6 +343,7 @@ static class Crowd
             int size = Math.Max(64, members.Count * 2);
             (filed, places, speeds, wishes, radii, sits, nextInBucket) = (new NavAgent[size], new Vector3[size], new Vector3[size],
                 new Vector3[size], new float[size], new bool[size], new int[size]);
+            (headings, paces) = (new Vector3[size], new float[size]);
         }
         Array.Fill(firstInBucket, -1);
         Array.Clear(filed);
@@ -340,6 +366,13 @@ static class Crowd
             int bucket = Bucket(Cell(centre.X), Cell(centre.Z));
             nextInBucket[slot] = firstInBucket[bucket];
             firstInBucket[bucket] = slot;
+
+            // Which way each walks, and how fast, for those who step aside; a walker held up still shows where it means to go.
+            Vector3 velocity = speed;
+            float pace = velocity.Length();
+            if (pace < SlowestWalker)
+                (velocity, pace) = (wishes[slot], wishes[slot].Length());
+            (headings[slot], paces[slot]) = pace < SlowestWalker ? (Vector3.Zero, 0) : (velocity / pace, pace);
         }
     }
 

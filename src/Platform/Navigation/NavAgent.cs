@@ -145,8 +145,12 @@ public sealed class NavAgent : Component
     public Vector3 KeepClear(Vector3 step) =>
         Crowd.KeepOut(this, step.Flat, 2 * Radius + BodyGap, fromSitters: KeptApart) + Vector3.Up * step.Y;
 
-    /// <summary>Whether anybody on its feet stands within a distance of the line between two points, as where this body would go.</summary>
-    public bool IsAnybodyAlong(Vector3 from, Vector3 to, float distance) => Crowd.IsAnybodyAlong(this, from, to, distance);
+    /// <summary>
+    /// Whether anybody on its feet stands within a distance of the line between two points, as where this body would go, or, walking
+    /// on as it walks now, comes within it in the next few seconds given.
+    /// </summary>
+    public bool IsAnybodyAlong(Vector3 from, Vector3 to, float distance, float seconds = 0) =>
+        Crowd.IsAnybodyAlong(this, from, to, distance, seconds);
 
     /// <summary>Shows those who stand where this body would go the way it means to go, for this frame, as a walker held up does.</summary>
     public void ShowWay(Vector3 velocity) => (wish, wishFrame) = (velocity, Clock.Frame);

@@ -89,15 +89,18 @@ public static partial class Physics
         return distance;
     }
 
-    /// <summary>Adds the boxes of the sheets that the eye sees through (<see cref="Collider.IsLattice"/>) that reach into a box.</summary>
-    internal static void GatherLattices(in Bounds within, List<Convex> into)
+    /// <summary>
+    /// Adds the boxes of the sheets that the eye sees through (<see cref="Collider.IsLattice"/>) that reach into a box, or of the
+    /// solids that the picture clears in the way (<see cref="Collider.IsClearedInTheWay"/>).
+    /// </summary>
+    internal static void GatherLattices(in Bounds within, List<Convex> into, bool inTheWay = false)
     {
         Space.CatchUp();
         using Borrowed<Component> near = Space.Find(within, Tags.Obstacle);
         using Borrowed<Convex> pieces = new();
         foreach (Collider solid in near.Items)
         {
-            if (solid.IsLattice && solid.Object.Layer == Layers.Default)
+            if ((inTheWay ? solid.IsClearedInTheWay : solid.IsLattice) && solid.Object.Layer == Layers.Default)
                 solid.AddPieces(within, pieces.Items);
         }
         foreach (Convex piece in pieces.Items)
@@ -108,7 +111,7 @@ public static partial class Physics
     }
 
     /// <summary>Whether a fixed solid of the default layer, other than a sheet that the eye sees through, reaches into the ball.</summary>
-    internal static bool AnySolidWithin(Vector3 centre, float radius)
+    public static bool AnySolidWithin(Vector3 centre, float radius)
     {
         Space.CatchUp();
         var volume = new Convex(centre, Quaternion.Identity, Vector3.Zero, radius);

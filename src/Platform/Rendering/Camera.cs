@@ -7,7 +7,8 @@ public readonly record struct Viewport(float X, float Y, float Width, float Heig
 }
 
 /// <summary>A body that a camera keeps in view through what stands before it: from the feet, which stand on a floor that is kept, up to the head.</summary>
-public readonly record struct SightLine(Vector3 Feet, Vector3 Head)
+/// <param name="Keeps">What the body sits in or on, or at, never cleared round it: a tub and its water, a seat, its desk.</param>
+public readonly record struct SightLine(Vector3 Feet, Vector3 Head, Bounds? Keeps = null)
 {
     /// <summary>How far round the line from the feet to the head the view is cleared.</summary>
     public const float Radius = 0.55f;

@@ -23,6 +23,28 @@ public readonly record struct ClearingBox(Vector4 X, Vector4 Y, Vector4 Z, Bound
         var at = new Vector4(point, 1);
         return MathF.Abs(Vector4.Dot(X, at)) <= 1 && MathF.Abs(Vector4.Dot(Y, at)) <= 1 && MathF.Abs(Vector4.Dot(Z, at)) <= 1;
     }
+
+    /// <summary>Whether the straight way from one point to another passes through the box.</summary>
+    public bool Crosses(Vector3 from, Vector3 to)
+    {
+        Vector4 a = new(from, 1), b = new(to, 1);
+        float enter = 0, leave = 1;
+        foreach (Vector4 row in (ReadOnlySpan<Vector4>)[X, Y, Z])
+        {
+            float start = Vector4.Dot(row, a), way = Vector4.Dot(row, b) - start;
+            if (MathF.Abs(way) < 1e-6f)
+            {
+                if (MathF.Abs(start) > 1)
+                    return false;
+                continue;
+            }
+            float t1 = (-1 - start) / way, t2 = (1 - start) / way;
+            (enter, leave) = (MathF.Max(enter, MathF.Min(t1, t2)), MathF.Min(leave, MathF.Max(t1, t2)));
+            if (enter > leave)
+                return false;
+        }
+        return true;
+    }
 }
 
 /// <summary>
@@ -30,7 +52,8 @@ public readonly record struct ClearingBox(Vector4 X, Vector4 Y, Vector4 Z, Bound
 /// lens's room or of hers, away from the walls and the ceiling: a wall cleared would open the room to the next, or to the outside.
 /// Out of doors only the sheets that the eye sees through, with their posts: a wall, a pillar or a footing is solid, and a low wall
 /// before her legs hides them, as it would. Indoors and out, where the lens has been pressed against something solid for a moment,
-/// what stands right before it is cleared too, as near as the camera keeps off walls otherwise.
+/// what stands right before it is cleared too, as near as the camera keeps off walls otherwise. Out of doors a low solid that people
+/// walk about, such as a parked car, is cleared where it stands between the lens and her, rather than hide her from the waist down.
 /// </summary>
 public sealed class ClearingPlaces
 {
@@ -55,8 +78,17 @@ public sealed class ClearingPlaces
     /// </summary>
     public const float SolidClearWithin = 0.3f, SolidWholeFrom = 0.45f;
 
+    /// <summary>How far the shapes of a solid cleared in the way, a car's wheels and windows say, reach past its collider.</summary>
+    const float InTheWayReach = 0.12f;
+
+    /// <summary>How many points from her feet to her head the way from the lens is tried to, for a solid in the way.</summary>
+    const int SightsToHer = 5;
+
     readonly List<ClearingBox> boxes = [];
     readonly List<Convex> lattices = [];
+
+    /// <summary>What the body sits in or at, which is never cleared: a tub and its water, a seat and its desk.</summary>
+    public Bounds? Kept { get; private set; }
 
     /// <summary>Whether the lens stands in a room.</summary>
     public bool IsIndoors { get; private set; }
@@ -65,6 +97,12 @@ public sealed class ClearingPlaces
     public bool IsPressed { get; private set; }
 
     public ReadOnlySpan<ClearingBox> Boxes => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(boxes);
+
+    /// <summary>
+    /// How many of the first boxes hold a solid in the way, which is cleared round her wholly, but not before the lens unless the
+    /// lens is pressed against it: a car is no blur of dots beside the lens, and she shows whole through it.
+    /// </summary>
+    public int InTheWay { get; private set; }
 
     /// <summary>
     /// Before the lens what stands in a box is cleared to a share of its pixels within the first distance, and whole from the second.
@@ -78,6 +116,8 @@ public sealed class ClearingPlaces
     public void Gather(Vector3 eye, in SightLine line)
     {
         boxes.Clear();
+        InTheWay = 0;
+        Kept = line.Keeps;
         Interior? room = Interior.At(eye);
         IsIndoors = room != null;
         IsPressed = Physics.AnySolidWithin(eye, SolidWholeFrom);
@@ -91,6 +131,16 @@ public sealed class ClearingPlaces
         lattices.Clear();
         Bounds sight = Bounds.Of([line.Feet, line.Head]).Grown(SightLine.Radius)
             .Including(Bounds.Around(eye, default).Grown(SheetWholeFrom));
+        // A solid in the way first: it hides more of her than a sheet does.
+        Physics.GatherLattices(sight, lattices, inTheWay: true);
+        foreach (Convex solid in lattices)
+        {
+            ClearingBox box = ClearingBox.Of(solid.Centre, solid.Axes, solid.Half + new Vector3(solid.Radius + InTheWayReach));
+            if (boxes.Count < Most && StandsBetween(box, eye, line))
+                boxes.Add(box);
+        }
+        InTheWay = boxes.Count;
+        lattices.Clear();
         Physics.GatherLattices(sight.Grown(PostReach), lattices);
         // The nearest first, when there are more than a picture keeps to.
         while (boxes.Count < Most && lattices.Count > 0)
@@ -107,12 +157,26 @@ public sealed class ClearingPlaces
         }
     }
 
-    /// <summary>Whether still scenery at a point lies in one of the places.</summary>
-    public bool Holds(Vector3 point)
+    static bool StandsBetween(in ClearingBox box, Vector3 eye, in SightLine line)
     {
-        foreach (ClearingBox box in boxes)
+        for (int i = 0; i < SightsToHer; i++)
         {
-            if (box.Holds(point))
+            if (box.Crosses(eye, Vector3.Lerp(line.Feet, line.Head, i / (SightsToHer - 1f))))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether still scenery at a point lies in one of the places.</summary>
+    public bool Holds(Vector3 point) => Holds(point, 0);
+
+    bool Holds(Vector3 point, int from)
+    {
+        if (IsKept(point))
+            return false;
+        for (int i = from; i < boxes.Count; i++)
+        {
+            if (boxes[i].Holds(point))
                 return true;
         }
         return false;
@@ -120,8 +184,12 @@ public sealed class ClearingPlaces
 
     /// <summary>The share of its pixels that still scenery at a point, at a depth before the lens, shows for the lens's clearing.</summary>
     public float ShownAt(Vector3 point, float depth) =>
-        Holds(point) ? SightLine.ShownBetween(depth, ClearWithin, WholeFrom)
+        IsKept(point) ? 1
+        : Holds(point, InTheWay) ? SightLine.ShownBetween(depth, ClearWithin, WholeFrom)
         : IsPressed ? SightLine.ShownBetween(depth, SolidClearWithin, SolidWholeFrom) : 1;
+
+    /// <summary>Whether a point lies in what the body sits in or at.</summary>
+    public bool IsKept(Vector3 point) => Kept is { } kept && kept.Contains(point);
 
     void AddRoom(Interior room)
     {

@@ -1,4 +1,5 @@
 using Homeroom.Content;
+using Homeroom.Game;
 
 namespace Homeroom.Desktop.Tests;
 
@@ -487,6 +488,28 @@ public sealed class DrawingTests : IDisposable
         redBox.Place("Behind the wall", null, new(-10, 0, 20));
         RedShare();
         Assert.Equal(triangles, game.Window.Stats.Triangles);
+    }
+
+    /// <summary>
+    /// The eye stands in a room with a doorway straight ahead and a box far beyond it. Shut solid leaves hide the box, which is then not
+    /// drawn; a leaf slid half open or a glass pane lets it be seen.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false, false)]
+    [InlineData(0.5f, false, true)]
+    [InlineData(0, true, true)]
+    public void ADoorwayThatShutLeavesFillShowsNothingBeyondIt(float slidOpen, bool glass, bool beyondDrawn)
+    {
+        var room = new SceneObject("Room");
+        room.Add(new Interior { Box = Bounds.Around(default, new(6, 4, 6)), Openings = [Bounds.Around(new(0, 0, 3), new(2, 2, 0.4f))] });
+        Model leaf = Model.Of(b => b.Use(glass ? new Material { Transparency = Transparency.Blended } : Materials.TwoSided)
+            .Box(default, new(1, 2, 0.04f)));
+        var door = new SceneObject("Door");
+        SceneObject left = leaf.Place("Left leaf", door, new(-0.5f - slidOpen, 0, 3)), right = leaf.Place("Right leaf", door, new(0.5f, 0, 3));
+        door.Add(new DoorOpen { doorL = left, doorR = right });
+        redBox.Place("Beyond the door", null, new(0, 0, 20));
+        RedShare();
+        Assert.Equal(2 * leaf.Mesh.TriangleCount + (beyondDrawn ? redBox.Mesh.TriangleCount : 0), game.Window.Stats.Triangles);
     }
 
     /// <summary>Somebody fading out of the camera's picture, or back in, is drawn in a share of the pixels that the whole body covers.</summary>

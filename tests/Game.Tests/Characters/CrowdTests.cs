@@ -88,7 +88,8 @@ public sealed class CrowdTests
     /// where the ways cross at the end of the landing's railing walked through each other, as did a walker and one who talked there,
     /// and one who followed a maid who made way; two who crossed at the head of the upper flight slid into each other as each kept
     /// clear of where the other had stood, and two runners grazed each other so; a café maid was caught between a table and a guest
-    /// who sat down.
+    /// who sat down; one sat down at a desk just as a classmate who ran to another passed beside it, and one sat down in an upstairs
+    /// classroom in free time just before a walker who was coming up.
     /// </summary>
     [Theory]
     [InlineData(1, 7, 17)]
@@ -101,6 +102,8 @@ public sealed class CrowdTests
     [InlineData(7, 12, 35)]
     [InlineData(1, 10, 58)]
     [InlineData(5, 9, 45)]
+    [InlineData(4, 13, 0)]
+    [InlineData(10, 9, 31)]
     public void WhereTwoBodiesOnceMetInADayNobodyStandsInAnybody(int seed, int hour, int minute)
     {
         using GameSession game = StartQuietDay(seed);

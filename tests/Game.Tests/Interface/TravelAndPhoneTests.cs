@@ -70,6 +70,38 @@ public class TravelAndPhoneTests
         Assert.NotEqual(MissionState.NotAchieved, Manager.mis1.locked[(int)MissionNo.SitAtOwnSeat]);
     }
 
+    /// <summary>
+    /// At 07:15 the class is still on its way in. An hour on by the travel panel, the lesson has been under way for a quarter of an
+    /// hour: the classroom's first picture holds the whole class at its desks, seated from the next frame, rather than an empty room
+    /// that fills as they walk in.
+    /// </summary>
+    [Fact]
+    public void AnHourOnIntoALessonTheFirstPictureHoldsTheClassInItsSeats()
+    {
+        using var game = Play(new() { Seed = 1 });
+        game.Seconds(90);
+        Character[] classmates = [.. Enumerable.Range(0, 8).Where(no => no != RosterLayout.playerNo).Select(Person)];
+        Assert.All(classmates, mate => Assert.True(mate.Position.DistanceTo(Main.getMyDesk(mate.no)!.Position) > 5));
+
+        game.Press(Key.T);
+        game.Click(TravelButton.HourForward);
+        game.Click(TravelButton.OwnSeat);
+        Assert.Equal(st.gotoClassRoom, Manager.state);
+        Assert.All(classmates, mate => Assert.True(mate.Position.DistanceTo(Main.getMyDesk(mate.no)!.Position) < 0.6f,
+            $"#{mate.no + 1} is {mate.Position.DistanceTo(Main.getMyDesk(mate.no)!.Position):F1} m from its desk"));
+        game.Frames();
+        Assert.All(classmates, mate => Assert.True(mate.isSitdown, $"#{mate.no + 1} is not seated"));
+
+        // Lunch begins when it is chosen, an hour on or not: the class sets off for the counter from its desks.
+        game.Press(Key.T);
+        game.Click(TravelButton.HourForward);
+        Vector3[] seats = [.. classmates.Select(mate => mate.Position)];
+        game.Click(TravelButton.Lunch);
+        Assert.Equal(st.gotoShop, Manager.state);
+        Assert.All(classmates.Index(), pair => Assert.True(pair.Item.Position.DistanceTo(seats[pair.Index]) < 1,
+            $"#{pair.Item.no + 1} was put {pair.Item.Position.DistanceTo(seats[pair.Index]):F1} m away"));
+    }
+
     [Fact]
     public void TheClockStopsAtMidnightGoingBackAndRollsOverGoingForward()
     {

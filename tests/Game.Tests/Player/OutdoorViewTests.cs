@@ -121,6 +121,51 @@ public sealed class OutdoorViewTests
     }
 
     /// <summary>
+    /// A parked car beside the player left the boom whole as the camera went round her, so the lens stayed where the player had
+    /// turned it, with the car between: right beside the lens it filled half the picture and hid her from the waist down (44 % of her
+    /// shown by the end of a car, 58 % by its side). Close by its front and a side, and a pace off the other side and the front,
+    /// the right mouse turns the camera once round at the usual tilt and once from low: whenever the car stands
+    /// between, the lens rises over it or the picture clears it round her, so that nine tenths of her show, and the lens is never in
+    /// the car.
+    /// </summary>
+    [Fact]
+    public void OutOfDoorsAParkedCarBetweenTheLensAndThePlayerLeavesHerInView()
+    {
+        using GameSession game = StartQuietDayAt(8, 3);
+        Screen.Resize(640, 360);
+        BoxShape car = CarView.Cars().MinBy(one => one.Object.Position.DistanceTo(Map.Town.CarPark.Middle()))!;
+        List<string> faults = [];
+        int looked = 0;
+        foreach ((string name, Vector3 side, float gap, float turn) in new (string, Vector3, float, float)[]
+        {
+            ("close by its front", Vector3.Forward, 0.35f, 0), ("close by its left side", Vector3.Left, 0.35f, 90),
+            ("a pace off its right side", Vector3.Right, 1, 180), ("a pace off its front", Vector3.Forward, 1, 90),
+        })
+        {
+            (Vector3 spot, float away) = CarView.Beside(car, side, gap);
+            Assert.True(Navigation.Sample(spot, 0.3f, out Vector3 floor), $"no floor {name}");
+            game.DropPlayerAt(floor, away + turn);
+            game.Seconds(0.5f);
+            void Watch(string how)
+            {
+                if (LensCheck.Fault() is { } fault)
+                    faults.Add($"{name}, {how}, frame {Clock.Frame}: {fault}");
+                if (Clock.Frame % 10 != 0 || CarView.ShareUnhidden() >= 0.9f)
+                    return;
+                looked++;
+                if (LensCheck.ShareOfThePlayerShown(game, $"car, {name}") is var shown and < 0.9f)
+                    faults.Add($"{name}, {how}, frame {Clock.Frame}: {shown:P0} of her shown, the lens at {Camera.Main!.Position}");
+            }
+            game.RightDrag(new(2, 0), 300, () => Watch("level"));
+            game.RightDrag(new(0, 2), 12);
+            game.RightDrag(new(2, 0), 300, () => Watch("from low"));
+            game.RightDrag(new(0, -2), 12);
+        }
+        Assert.True(looked > 10, $"the car stood between the lens and her in only {looked} frames looked at");
+        Assert.True(faults.Count == 0, $"{faults.Count} faults, the first: {string.Join("; ", faults.Take(3))}");
+    }
+
+    /// <summary>
     /// The boards of the signposts by the offer stalls and the car park stand at the height of the lens on two thin legs, and they had
     /// no colliders: the player walked through them, and the camera behind her then looked at her through the board, or stood right
     /// before it. Before each of three boards the player walks into it, the right mouse turns the camera round, and she walks away and

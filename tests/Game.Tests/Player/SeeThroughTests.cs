@@ -44,7 +44,7 @@ public sealed class SeeThroughTests
             game.Seconds(0.5f);
             Watch();
             // Drawn whole, the netting leaves 78 % of her as plain as this, and the panel 3 %.
-            if (faults.Count == before && ShareOfThePlayerShown(game, name) is var shown and < 0.85f)
+            if (faults.Count == before && LensCheck.ShareOfThePlayerShown(game, name) is var shown and < 0.85f)
                 faults.Add($"{name}: only {shown:P0} of the player shows through it");
         }
         Assert.True(faults.Count == 0, $"{faults.Count} faults, the first: {string.Join("; ", faults.Take(3))}");
@@ -150,41 +150,103 @@ public sealed class SeeThroughTests
     }
 
     /// <summary>
-    /// The share of the player's pixels, as she is drawn alone before the sky, at which the picture looks more like her than like the
-    /// picture that leaves her out: how much of her is seen, whatever stands before her.
+    /// In the bath the tub's near side and its water stood in the room's air between the lens and her, and were dotted away round
+    /// her, so that her legs showed through the side and the water; at her own seat the desk before her and the chair's back went
+    /// the same way. Beside the tub the player presses E, and at her desk she is sat down by Travel; then the right mouse turns the
+    /// camera round in steps: in no picture is a pixel of what she sits in or at, or of the water, drawn otherwise than whole.
     /// </summary>
-    static float ShareOfThePlayerShown(GameSession game, string name)
+    [Fact]
+    public void WhatSheSitsInOrAtIsNeverClearedRoundHer()
+    {
+        using GameSession game = StartQuietDayAt(8, 3);
+        Screen.Resize(640, 360);
+        List<string> faults = [];
+        void UseAt(SceneObject place)
+        {
+            Assert.True(Navigation.Sample(place.Position + place.Right * 0.9f, 0.8f, out Vector3 floor), $"no floor beside {place.Path}");
+            game.DropPlayerAt(floor, Quaternion.Looking((place.Position - floor).Flat).Angles.Y);
+            game.Seconds(0.5f);
+            game.Press(Key.E);
+        }
+        foreach ((string name, Action settle, Func<bool> isSettled) in new (string, Action, Func<bool>)[]
+        {
+            ("the bath", () => UseAt(Manager[Point.Bath]), () => ThePlayer.isBath),
+            ("the sofa", () => UseAt(Manager[Point.Sofa2]), () => ThePlayer.isSitdown),
+            ("the bed", () => UseAt(Manager[Point.Bed2]), () => ThePlayer.isSleep),
+        })
+        {
+            settle();
+            game.Seconds(3.5f);
+            Assert.True(isSettled(), $"she is not settled in {name}");
+            Bounds held = ThePlayer.HeldIn ?? throw new InvalidOperationException($"nothing holds her in {name}");
+            for (int step = 0; step < 6; step++)
+            {
+                if (step > 0)
+                    game.RightDrag(new(2, 0), 30);
+                game.Seconds(0.3f);
+                if (ClearedWithin(game, held) is var cleared and > 0)
+                    faults.Add($"in {name}, turned {step * 60}°: {cleared} pixels of it are cleared");
+            }
+            ThePlayer.GetUp();
+            game.Seconds(0.5f);
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} faults, the first: {string.Join("; ", faults.Take(3))}");
+    }
+
+    /// <summary>
+    /// How many pixels over a box on the screen the picture draws otherwise than with nothing cleared round her: the reference
+    /// follows a point right before the lens instead, so that what is cleared beside the lens goes alike in both.
+    /// </summary>
+    static int ClearedWithin(GameSession game, Bounds box)
     {
         Camera camera = Camera.Main!;
-        Vector3 head = ThePlayer.playerHead!.Position + Vector3.Up * 0.15f, feet = ThePlayer.Position;
-        Picture with = game.Picture();
-        camera.SeesThrough.Add(ThePlayer.Object);
-        Picture without = game.Picture();
-        camera.SeesThrough.Remove(ThePlayer.Object);
-        Vector3 ahead = camera.Position + camera.Object.Forward;
-        Picture alone = game.PictureFrom(camera.Position, ahead, Screen.Width, Screen.Height, camera.FieldOfView, ThePlayer.Object);
-        Picture sky = game.PictureFrom(camera.Position, ahead, Screen.Width, Screen.Height, camera.FieldOfView, camera.Object);
+        Picture cleared = game.Picture();
+        SightLine line = camera.ClearsSightTo ?? throw new InvalidOperationException("nothing is cleared");
+        Vector3 before = camera.Position + camera.Object.Forward * 0.2f;
+        camera.ClearsSightTo = new SightLine(before, before + Vector3.Up * 0.01f);
+        Picture whole = game.Picture();
+        camera.ClearsSightTo = line;
         if (Environment.GetEnvironmentVariable("SEE_THROUGH_PICTURES") is { } folder)
         {
-            with.Save(folder, $"{name}, with");
-            alone.Save(folder, $"{name}, alone");
+            cleared.Save(folder, $"held {Clock.Frame}, cleared");
+            whole.Save(folder, $"held {Clock.Frame}, whole");
         }
-        int seen = 0, body = 0;
-        Vector3 across = camera.Object.Right * 0.3f;
-        Bounds box = Bounds.Of([.. ((Vector3[])[feet - across, feet + across, head - across, head + across]).Select(camera.WorldToScreen)]);
-        for (int y = Math.Max(0, (int)box.Min.Y); y < Math.Min(Screen.Height, (int)box.Max.Y); y++)
+        Vector3 size = box.Size;
+        List<Vector2> hull = Hull([.. Enumerable.Range(0, 8).Select(corner => camera.WorldToScreen(box.Min
+            + new Vector3((corner & 1) * size.X, (corner >> 1 & 1) * size.Y, (corner >> 2) * size.Z)))
+            .Select(point => new Vector2(point.X, point.Y))]);
+        Bounds area = Bounds.Of([.. hull.Select(point => new Vector3(point, 0))]);
+        int changed = 0;
+        for (int y = Math.Max(0, (int)area.Min.Y); y < Math.Min(Screen.Height, (int)area.Max.Y); y++)
         {
-            for (int x = Math.Max(0, (int)box.Min.X); x < Math.Min(Screen.Width, (int)box.Max.X); x++)
+            for (int x = Math.Max(0, (int)area.Min.X); x < Math.Min(Screen.Width, (int)area.Max.X); x++)
             {
-                int row = Screen.Height - 1 - y;
-                if (Gap(alone[x, row], sky[x, row]) < 0.1f)
-                    continue;
-                body++;
-                seen += Gap(with[x, row], alone[x, row]) < Gap(with[x, row], without[x, row]) ? 1 : 0;
+                Vector2 pixel = new(x + 0.5f, y + 0.5f);
+                bool inside = Enumerable.Range(0, hull.Count).All(k => Cross(hull[k], hull[(k + 1) % hull.Count], pixel) >= 0);
+                changed += inside && cleared[x, Screen.Height - 1 - y] != whole[x, Screen.Height - 1 - y] ? 1 : 0;
             }
         }
-        return seen / (float)Math.Max(body, 1);
+        return changed;
 
-        static float Gap(Colour a, Colour b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B);
+        // The outline of the box on the screen, anticlockwise.
+        static List<Vector2> Hull(List<Vector2> points)
+        {
+            points.Sort(static (a, b) => (a.X, a.Y).CompareTo((b.X, b.Y)));
+            List<Vector2> hull = [];
+            foreach (bool upper in (bool[])[false, true])
+            {
+                int start = hull.Count;
+                foreach (Vector2 point in upper ? Enumerable.Reverse(points) : points)
+                {
+                    while (hull.Count >= start + 2 && Cross(hull[^2], hull[^1], point) <= 0)
+                        hull.RemoveAt(hull.Count - 1);
+                    hull.Add(point);
+                }
+                hull.RemoveAt(hull.Count - 1);
+            }
+            return hull;
+        }
+
+        static float Cross(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
     }
 }

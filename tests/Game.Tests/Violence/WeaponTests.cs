@@ -83,6 +83,34 @@ public class WeaponTests
         AssertNoDebris();
     }
 
+    /// <summary>A launcher shows its rocket while it holds one: the shot takes it away, and the reload puts it back.</summary>
+    [Fact]
+    public void ALaunchersRocketGoesWithTheShotAndComesBackWithTheReload()
+    {
+        using GameSession game = StartArena();
+        SceneObject launcher = game.Arm("RocketLauncher");
+        Vector3 drawnLoaded = DrawnSize(launcher);
+        game.AimAt(ThePlayer.Position + ThePlayer.Forward * 30 + Vector3.Up * 6);
+        game.Press(PadButton.X);
+        game.Seconds(2);
+        Assert.Equal((0, false), (ThePlayer.reload, ThePlayer.isDead));
+        Vector3 drawnEmpty = DrawnSize(launcher);
+        Assert.True(drawnEmpty.Length() < drawnLoaded.Length() - 0.15f, $"Empty, the launcher is drawn {drawnEmpty}; loaded, {drawnLoaded}");
+
+        game.Press(PadButton.A);
+        game.Frames(2);
+        Assert.Equal(1, ThePlayer.reload);
+        Assert.True(DrawnSize(launcher).Length() > drawnEmpty.Length() + 0.15f, "Loaded again, the rocket shows again");
+
+        static Vector3 DrawnSize(SceneObject gun)
+        {
+            // Measured in the gun's own space, so that the arms moving it do not count.
+            Matrix4x4.Invert(gun.WorldMatrix, out Matrix4x4 toGun);
+            return gun.GetAllBelow<MeshView>().Where(view => view.Enabled && view.Object.IsActiveInScene && view.Mesh != null)
+                .Select(view => view.Mesh!.Bounds.Transformed(view.Object.WorldMatrix * toGun)).Aggregate((a, b) => a.Including(b)).Size;
+        }
+    }
+
     [Fact]
     public void AShotFromAfarDoesNotGiveTheShooterAway()
     {

@@ -78,7 +78,20 @@ sealed class ActionTour(Rehearsal stage, string folder, string tag = "")
             stage.WalkUpTo(piece, near);
             stage.Press(A);
             Shoot(name, turn: null, after: 3.5f);
+            if (name == "bath")
+            {
+                // Her pose in the water, and the tub whole round her from the side and from the front.
+                Shoot($"{name}-side", turn: 90, after: 0.6f);
+                Shoot($"{name}-front", turn: 180, after: 0.6f);
+            }
         }
+    }
+
+    [Tour("furniture")]
+    static void FurnitureOnly(string folder)
+    {
+        using var stage = new Rehearsal(SystemLanguage.Japanese);
+        new ActionTour(stage, folder).Furniture();
     }
 
     [Tour("poses")]

@@ -102,6 +102,16 @@ public sealed class Site : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// The collider of a low thing that people walk about, such as a parked car: a solid, which the picture clears away round the
+    /// player where it stands between her and the lens.
+    /// </summary>
+    public Site InTheWay(float x, float y, float z, float width, float height, float depth, string? name = null)
+    {
+        Collider(name, new(x, y + height / 2, z), Quaternion.Identity, new(width, height, depth), inTheWay: true);
+        return this;
+    }
+
     /// <summary>A <see cref="Box"/> that the eye sees through, such as a glass panel: it holds bodies, but the camera looks through it.</summary>
     public Site Lattice(float x, float y, float z, float width, float height, float depth)
     {
@@ -211,11 +221,11 @@ public sealed class Site : IDisposable
         return new SceneObject(path[(slash + 1)..], slash < 0 ? null : Group(path[..slash]));
     }
 
-    void Collider(string? name, Vector3 centre, Quaternion turn, Vector3 size, bool lattice = false)
+    void Collider(string? name, Vector3 centre, Quaternion turn, Vector3 size, bool lattice = false, bool inTheWay = false)
     {
         var solid = new SceneObject(name ?? "solid", Root);
         solid.SetLocalPose(ToWorld(centre), Quaternion.Yaw(heading) * turn);
-        solid.Add(new BoxShape { Size = size, IsLattice = lattice });
+        solid.Add(new BoxShape { Size = size, IsLattice = lattice, IsClearedInTheWay = inTheWay });
     }
 
     /// <summary>Puts the site's frame back when disposed.</summary>

@@ -64,8 +64,12 @@ static class MainBuilding
         new("PC室 Computers", 1, Side.East, 29, 39, ComputerRoom.Furnish) { Flooring = Finishes.Carpet.Tinted(Colour.Hex(0x8794BD)) },
     ];
 
+    /// <summary>For each storey, the holes in the rooms' walls onto the corridor: the corridor is seen out of through these alone.</summary>
+    static readonly List<Bounds>[] ontoTheCorridor = [[], []];
+
     public static void Build(Landmarks landmarks)
     {
+        Array.ForEach(ontoTheCorridor, holes => holes.Clear());
         Array.ForEach(Rooms, BuildRoom);
         using var shell = new Site("Main building");
         BuildCorridor(shell, 0, Opening.Door(Side.South, Corridor.MiddleX, OpeningKind.GlassDoor, 2.6f));
@@ -106,6 +110,7 @@ static class MainBuilding
             HangSign(walls, room);
             // A stair well is a hole in the floor as well.
             Bounds[]? openings = room.Well is null ? inside.Holes(room.Plot, style, [.. room.Windows, .. room.Doors]) : null;
+            ontoTheCorridor[room.Storey].AddRange(inside.Holes(room.Plot, style, room.Doors));
             inside.Indoors(room.Plot, Map.School.Storey, openings: openings);
             room.Furnish(inside);
         }
@@ -171,6 +176,7 @@ static class MainBuilding
             var style = new WallStyle(Map.School.Storey, CorridorWall, FacadeOf(storey));
             site.Wall(Corridor, Side.South, style, end);
             site.Wall(Corridor, Side.North, style, end with { Side = Side.North });
+            ontoTheCorridor[storey].AddRange(site.Holes(Corridor, style, end, end with { Side = Side.North }));
             site.RoomFloor(Corridor, Linoleum);
             site.Ceiling(Corridor, Room.CeilingHeight, 4);
             site.Paint(Palette.Teal).Line(0.06f, new(Corridor.MiddleX, Corridor.South + 1), new(Corridor.MiddleX, Corridor.North - 1));
@@ -185,7 +191,7 @@ static class MainBuilding
         using var site = new Site("Corridor");
         using (site.At(new(0, storey * Map.School.Storey, 0)))
         {
-            site.Indoors(Corridor, Map.School.Storey - 0.1f);
+            site.Indoors(Corridor, Map.School.Storey - 0.1f, openings: [.. ontoTheCorridor[storey]]);
         }
         int poster = storey;
         foreach (Side side in (Side[])[Side.West, Side.East])

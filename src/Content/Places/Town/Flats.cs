@@ -108,7 +108,7 @@ static class Flats
         using (site.At(new(closet.MiddleX, 0, closet.South + 0.6f)))
         {
             site.Toilet();
-            toilet = site.Anchor($"{path}/toilet", 0, 0);
+            toilet = site.Anchor($"{path}/toilet", 0, 0).EnclosingAToilet();
         }
         flat.Add(new OneRoom { home = home, chair = chair, bed = bed, toilet = toilet });
     }

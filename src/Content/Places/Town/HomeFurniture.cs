@@ -18,8 +18,22 @@ static class HomeFurniture
         site.Paint(Palette.Wood).Solid(1, 0, 0.22f, 0.42f, 0.45f, 0.4f).Paint(Palette.Brown).Box(1, 0.45f, 0.22f, 0.04f, 0.2f, 0.04f);
         site.Use(Finishes.Light.Tinted(Palette.Lamplight)).Mesh
             .Cylinder(new(1, 0.62f, 0.22f), new(1, 0.82f, 0.22f), 0.15f, 8, endRadius: 0.09f);
-        return site.Anchor(path, 0, Middle, y: MattressTop);
+        return site.Anchor(path, 0, Middle, y: MattressTop).Enclosing(new(-0.7f, -MattressTop, -Middle), new(0.7f, 0.6f, 1.1f));
     }
+
+    /// <summary>Says where a piece whose meshes are merged with its room stands round the place of the one who uses it.</summary>
+    public static SceneObject Enclosing(this SceneObject place, Vector3 min, Vector3 max)
+    {
+        place.Add(new Enclosure { Box = new(min, max) });
+        return place;
+    }
+
+    /// <summary>A couch's room round a sitter's place, for <see cref="Enclosing"/>.</summary>
+    public static SceneObject EnclosingACouch(this SceneObject place, float width) =>
+        place.Enclosing(new(-width / 2 - 0.1f, 0, -0.5f), new(width / 2 + 0.1f, 0.9f, 0.25f));
+
+    /// <summary>A toilet's room round a sitter's place, for <see cref="Enclosing"/>.</summary>
+    public static SceneObject EnclosingAToilet(this SceneObject place) => place.Enclosing(new(-0.3f, 0, -0.6f), new(0.3f, 0.85f, 0.12f));
 
     /// <summary>A tub round the origin, with no collider to shut the bather in; returns the bather's place.</summary>
     public static SceneObject Bath(this Site site, string path)
@@ -35,7 +49,8 @@ static class HomeFurniture
         site.Paint(Palette.Yellow).Mesh
             .Ellipsoid(new(0.2f, 0.42f, 0.7f), new(0.06f, 0.05f, 0.08f), 6).Sphere(new(0.2f, 0.5f, 0.65f), 0.04f, 6);
         site.Shadow(0, 0.25f, 1.7f, 2.4f);
-        return site.Anchor(path, 0, 0);
+        Plot tub = water.Grown(0.1f);
+        return site.Anchor(path, 0, 0).Enclosing(new(tub.West, 0, tub.South), new(tub.East, 0.9f, tub.North));
     }
 
     public static void Television(this Site site)

@@ -121,7 +121,7 @@ static class Homes
             using (site.At(at, yaw))
             {
                 site.Couch(1.8f, home.Accent);
-                site.Anchor(home.Path(name), 0, 0);
+                site.Anchor(home.Path(name), 0, 0).EnclosingACouch(1.8f);
             }
         }
         using (site.At(new(-4.3f, 0, 2.9f)))
@@ -202,7 +202,7 @@ static class Homes
         using (site.At(new(5.5f, 0, -4.3f)))
         {
             site.Toilet();
-            site.Anchor(home.Path("toilet"), 0, 0);
+            site.Anchor(home.Path("toilet"), 0, 0).EnclosingAToilet();
         }
         Washrooms(site, home);
     }

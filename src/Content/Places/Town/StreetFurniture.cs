@@ -80,9 +80,12 @@ static class StreetFurniture
         }
     }
 
+    /// <summary>The name of a parked car's lower collider, the body below its windows.</summary>
+    public const string CarBody = "parked car";
+
     public static void ParkedCar(this Site site, Colour colour)
     {
-        site.Paint(colour).Barrier(0, 0, 0, 1.5f, 0.9f, 3.4f).Barrier(0, 0.9f, -0.35f, 1.4f, 0.65f, 2.3f).Mesh
+        site.Paint(colour).InTheWay(0, 0, 0, 1.5f, 0.9f, 3.4f, CarBody).InTheWay(0, 0.9f, -0.35f, 1.4f, 0.65f, 2.3f).Mesh
             .Box(new(0, 0.58f, 0), new(1.5f, 0.7f, 3.4f), 0.14f).Box(new(0, 1.52f, -0.42f), new(1.38f, 0.09f, 2.05f), 0.03f);
         site.Mesh.Mirror(() => site.Box(0.66f, 0.9f, -0.3f, 0.06f, 0.6f, 0.1f).Box(0.64f, 0.9f, -1.42f, 0.1f, 0.6f, 0.25f));
         site.Paint(Palette.Navy).Mesh.Paint(Palette.Navy, 0.9f, Palette.Sky, 1.8f)

@@ -30,7 +30,8 @@ static class Guns
         Gun("Ak-47", Rifle, new(0, 7, 64), Grips.Aimed(new(0.218f, 0.029f, -0.01f), new(-14.221f, 105.561f, 82.5f))),
         Gun("Shotgun", Shotgun, new(0, 7, 68), Grips.Aimed(new(0.304f, 0.031f, -0.041f), new(-12, 101.6f, 83.7f))),
         Gun("flamegun", FlameGun, new(0, 8, 60), Grips.Aimed(new(0.163f, -0.02f, -0.053f), new(-17.132f, 100.9f, 91))),
-        Gun("RocketLauncher", Launcher, new(0, 12, 90), Grips.Aimed(new(0.1756f, 0.0233f, -0.1906f), new(9.98f, 285, -86))),
+        Gun("RocketLauncher", Launcher, new(0, 12, 90), Grips.Aimed(new(0.1756f, 0.0233f, -0.1906f), new(9.98f, 285, -86)),
+            LauncherRocket),
     ];
 
     /// <summary>A rocket with its nose at the origin, pointing forward.</summary>
@@ -41,8 +42,10 @@ static class Guns
         b.Paint(Yellow).Cylinder(new(0, 0, -18), new(0, 0, -16), 6.1f, caps: false);
     }
 
-    static Item Gun(string name, Action<MeshBuilder> shape, Vector3 muzzle, Matrix4x4 pivot) => new(name, 1.5f, shape)
+    static Item Gun(string name, Action<MeshBuilder> shape, Vector3 muzzle, Matrix4x4 pivot, Action<MeshBuilder>? round = null) =>
+        new(name, 1.5f, shape)
     {
+        Round = round,
         Layer = Layers.Weapon,
         Pivot = pivot,
         RestAngles = Item.OnItsSide,
@@ -140,6 +143,13 @@ static class Guns
         b.Paint(Iron);
         b.Lathe(new(0, 12, 0), Vector3.Forward, Of(0, -38, 5.4, -48, 6.4, -48, 3.6, -36, 3.6, 36, 4.4, 37, 4.4, 40, 0, 40), 10);
         b.Paint(Wood).Cylinder(new(0, 12, -26), new(0, 12, 2), 4.6f);
+        // The tube's mouth, dark once the rocket has left it.
+        b.Paint(Black).Disc(new(0, 12, 40.05f), 3.6f, Vector3.Forward, 10);
+    }
+
+    /// <summary>The rocket in the launcher's mouth.</summary>
+    static void LauncherRocket(MeshBuilder b)
+    {
         using (b.At(new Vector3(0, 12, 72)))
             Warhead(b);
     }

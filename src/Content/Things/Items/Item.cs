@@ -41,10 +41,22 @@ sealed class Item(string path, float mass, Action<MeshBuilder> shape)
     /// <summary>Adds whatever else it has.</summary>
     public Action<SceneObject>? Extras { get; init; }
 
-    public Model Upright => field ??= Centimetres.Build(shape);
+    /// <summary>
+    /// A gun's round that shows on it while loaded, drawn upright as the gun is: a launcher's rocket, gone once it is fired and back
+    /// when the launcher is loaded again. It counts in the thing's size whether it shows or not.
+    /// </summary>
+    public Action<MeshBuilder>? Round { get; init; }
+
+    /// <summary>The whole thing, with its round.</summary>
+    public Model Upright => field ??= Centimetres.Build(Round is { } round ? b => { shape(b); round(b); } : shape);
 
     /// <summary>The model in the object's own space.</summary>
     public Model Fitted => field ??= Pivot.IsIdentity ? Upright : Moved(Upright, Pivot);
+
+    /// <summary>The thing without its round, and the round alone, in the object's own space.</summary>
+    Model Unloaded => field ??= Moved(Centimetres.Build(shape), Pivot);
+
+    Model RoundFitted => field ??= Moved(Centimetres.Build(Round!), Pivot);
 
     /// <summary>The model at rest on y = 0, centred over the origin.</summary>
     public Model Resting => field ??= Moved(Upright, RestPose);
@@ -67,7 +79,15 @@ sealed class Item(string path, float mass, Action<MeshBuilder> shape)
     public void Furnish(SceneObject root)
     {
         root.Layer = Layer;
-        Fitted.AddTo(root);
+        if (Round != null)
+        {
+            Unloaded.AddTo(root);
+            RoundFitted.AddTo(new SceneObject(LoadedRound.Name, root) { Layer = Layer });
+        }
+        else
+        {
+            Fitted.AddTo(root);
+        }
         root.Add(new Body { Mass = mass, Friction = Friction, Bounce = Bounce, Drag = Drag, AngularDrag = Rolls ? 0.8f : 0.3f });
         root.Add(MakeCollider(0));
         if (Senses || Strikes)
@@ -77,6 +97,8 @@ sealed class Item(string path, float mass, Action<MeshBuilder> shape)
         if (Muzzle is { } muzzle)
             new SceneObject("gunFire", root).SetLocalPose(Matrix4x4.CreateTranslation(muzzle * Centimetres.InMetres) * Pivot);
         Extras?.Invoke(root);
+        if (Round != null)
+            root.Add<LoadedRound>();
     }
 
     Collider MakeCollider(float margin)

@@ -76,6 +76,9 @@ public sealed partial class Main
 
     void ClickTravel(TravelButton button)
     {
+        // A phase of the day begins at its own time: the walks it sends off start now, whatever the clock was moved by before.
+        if (button is TravelButton.NextDay or TravelButton.Lunch or TravelButton.ClubTime or TravelButton.AfterSchool)
+            clockSkipped = 0;
         switch (button)
         {
             case TravelButton.HourForward or TravelButton.HourBack:
@@ -111,7 +114,9 @@ public sealed partial class Main
 
     void MoveClock(int seconds)
     {
+        float before = datetime;
         datetime = MathF.Max(datetime + seconds, 0);
+        clockSkipped = MathF.Max(clockSkipped + datetime - before, 0);
         Write(TravelClock, getDatetime());
         pause = true;
     }

@@ -16,6 +16,44 @@ public sealed partial class Character
     /// <summary>The player lies in a bed; sits in a bath. Walking off clears them.</summary>
     public bool isSleep, isBath;
 
+    /// <summary>The seat, bed or bath that was settled at last.</summary>
+    SceneObject? settledAt;
+
+    /// <summary>
+    /// What she sits or lies in or on, with the desk at her own seat, or the vehicle that she rides, while she does: the picture
+    /// never clears it round her. A tub and its water are merged with the room; their <see cref="Enclosure"/> says where they are.
+    /// </summary>
+    public Bounds? HeldIn
+    {
+        get
+        {
+            SceneObject? held = isMobile ? Mobile : isSitdown || isBath || isSleep || IsInSeat ? settledAt : null;
+            if (!held.Exists())
+                return null;
+            // A sofa, a bed or a toilet is merged with its room and says nothing of its size: what she sits on is round her body.
+            Bounds box = ExtentOf(held!);
+            if (playerHead.Exists())
+                box = box.Including(Bounds.Of([Position, playerHead!.Position]).Grown(SittingReach));
+            if (held == myChair && myDesk.Exists())
+                box = box.Including(ExtentOf(myDesk!));
+            return box.IsEmpty ? null : box.Grown(Kept);
+        }
+    }
+
+    /// <summary>How far round what she is in it is kept whole: what touches it is counted in.</summary>
+    const float Kept = 0.05f;
+
+    /// <summary>How far her body reaches round the line from her feet to her head as she sits or lies.</summary>
+    const float SittingReach = 0.45f;
+
+    static Bounds ExtentOf(SceneObject thing)
+    {
+        Bounds box = thing.Get<Enclosure>() is { } enclosure ? enclosure.WorldBox : Bounds.Empty;
+        foreach (MeshView view in thing.GetAllBelow<MeshView>())
+            box = box.Including(view.WorldBounds);
+        return box;
+    }
+
     bool OfferChair(SceneObject seat)
     {
         if (pickupItem != ItemCode.Seat || isAnime("SitDown") || pickupChair is not { reserveNo: Nobody } free)
@@ -255,6 +293,7 @@ public sealed partial class Character
 
     void SettleAt(SceneObject furniture, string pose)
     {
+        settledAt = furniture;
         Object.SetPose(furniture.Position, FacingOf(furniture));
         StopLegs();
         SpringUp();

@@ -31,7 +31,7 @@ public sealed partial class TPSCamera
 
     /// <summary>
     /// Has the picture clear the still scenery between the lens and the player, and right before the lens, down to a share of its
-    /// pixels: a fence, a railing or a panel in the way is then seen through. In the first person, when the player is left out, and
+    /// pixels: a fence, a railing or a panel in the way is then seen through. What she sits in or at is kept whole round her. In the first person, when the player is left out, and
     /// while she sits behind a cubicle's shut door, nothing is cleared: that door is there to hide her.
     /// </summary>
     void ClearSightTo(Character? player)
@@ -39,7 +39,7 @@ public sealed partial class TPSCamera
         Camera camera = Object.Require<Camera>();
         camera.ClearsSightTo = player is { playerHead: { } head } && !main.env1.Fps && !camera.LeavesOut(player.Object) && head.Exists()
             && !Doorways.IsInCubicle(player)
-            ? new SightLine(player.Position, head.Position + Vector3.Up * OverTheHead)
+            ? new SightLine(player.Position, head.Position + Vector3.Up * OverTheHead, player.HeldIn)
             : null;
     }
 

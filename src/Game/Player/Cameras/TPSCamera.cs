@@ -596,7 +596,7 @@ public sealed partial class TPSCamera : Component
         float enough = MathF.Min(distance, LeastRoom);
         searchIn--;
         NoteStep(player, isCut);
-        RiseOverLowThings(lookPoint, isCut);
+        RiseOverLowThings(player, lookPoint, isCut);
         LookAheadFrom(lookPoint);
         float room = RoomAt(lookPoint, 0);
         // Walking towards the lens, the player turns with it: were it to turn back towards the wall that it left, she would follow it

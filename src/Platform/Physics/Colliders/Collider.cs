@@ -21,6 +21,12 @@ public abstract partial class Collider : Component
     /// </summary>
     public bool IsLattice { get; set; }
 
+    /// <summary>
+    /// A solid lower than a head that stands about where people walk, such as a parked car: it holds bodies and the camera like any
+    /// solid, but where it stands between the lens and the one that the camera follows, the picture clears it away round them.
+    /// </summary>
+    public bool IsClearedInTheWay { get; set; }
+
     /// <summary>The middle of the volume in the object's space.</summary>
     public Vector3 Centre { get; set => Change(ref field, value); }
 
