@@ -233,9 +233,11 @@ public sealed class CornerViewTests
     /// it, and the right mouse turns the camera round in steps, held still after each. Shortly after each step the lens has come to
     /// rest, and stays there: a wall edging it one way and a turn aside the other must not hunt to and fro for ever. In the second
     /// after, no picture is more than an eighth near to the lens; while it turns, a fifth of it is near in hardly any frame. A day of
-    /// another seed brings the player there at a slightly different moment, and each must settle as well.
+    /// another seed brings the player there at a slightly different moment, and each must settle as well. The lens used to follow
+    /// the sway of her head as she shifted her weight, which a boom grazing a wall turned into moves of ten centimetres or more, and
+    /// edged back off the wall only to find it near again: in most of the seconds after a drag it moved by 1 cm to a metre.
     /// </summary>
-    [Theory(Skip = "beside the infirmary's walls the lens still moves, by 1 cm to a metre, in about half the seconds after a drag")]
+    [Theory]
     [InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5), InlineData(6)]
     public void BesideAWindowOrADoorwayTheLensComesToRestAndNothingIsNearInTheStillPicture(int seed)
     {
