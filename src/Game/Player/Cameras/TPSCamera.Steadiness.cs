@@ -33,8 +33,11 @@ public sealed partial class TPSCamera
     /// </summary>
     bool IsSteadied => cubicleDoor == null && (isWalking || turned > FastTurn * Clock.Delta);
 
-    /// <summary>She stands, and the view is not turned: nothing but the camera itself would move the picture.</summary>
-    bool IsAtRest => !isWalking && turned == 0;
+    /// <summary>
+    /// Indoors she stands, and the view is not turned: nothing but the camera itself would move the picture. Out of doors, where
+    /// walls beside the lens are rare, the camera keeps its usual ways.
+    /// </summary>
+    bool IsAtRest => !isOutOfDoors && !isWalking && turned == 0;
 
     /// <summary>A turn of the view by hand faster than this, in degrees a second, sweeps the boom past wall after wall.</summary>
     const float FastTurn = 120;

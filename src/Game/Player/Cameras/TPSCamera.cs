@@ -285,9 +285,9 @@ public sealed partial class TPSCamera : Component
 
     /// <summary>
     /// Eases after the head, so that neither its bobbing nor the steps of a stair shake the picture. Standing about, she shifts her
-    /// weight from one leg to the other and her head sways by a few centimetres: while she stands, the point looked at lets the head
-    /// go that far from it before it follows, or the lens would drift with every breath and never come to rest. Beside a wall that
-    /// the boom grazes, a centimetre at the point moves the lens by ten.
+    /// weight from one leg to the other and her head sways by a few centimetres: while she stands indoors, the point looked at lets
+    /// the head go that far from it before it follows, or the lens would drift with every breath and never come to rest. Beside a
+    /// wall that the boom grazes, a centimetre at the point moves the lens by ten.
     /// </summary>
     void FollowHead(Character player, Vector3 head, bool isCut)
     {
@@ -295,7 +295,7 @@ public sealed partial class TPSCamera : Component
         if (Main.isGunUse)
             wanted += Right * 0.5f;
         float climb = player.Object.Parent != null || player.freeze ? 0 : player.Position.Y - lastPlace.Y;
-        stillFor = !isCut && player.Position == lastPlace && player is { ax: 0, ay: 0 } ? stillFor + Clock.Delta : 0;
+        stillFor = !isCut && !isOutOfDoors && player.Position == lastPlace && player is { ax: 0, ay: 0 } ? stillFor + Clock.Delta : 0;
         Offset = isCut ? wanted : Vector3.Blend(Offset + Vector3.Down * climb, wanted, 9 * Clock.Delta);
         Vector3 gap = Offset - steadyOffset;
         steadyOffset = stillFor < SettlingStance ? Offset : gap.Length() > HeadSway ? Offset - gap.Unit * HeadSway : steadyOffset;
