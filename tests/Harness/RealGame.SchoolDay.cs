@@ -12,10 +12,10 @@ public static partial class RealGame
         return game;
     }
 
-    /// <summary>A quiet day of the first seed, played on to the given time.</summary>
-    public static GameSession StartQuietDayAt(int hour, int minute)
+    /// <summary>A quiet day, of the first seed unless another is given, played on to the given time.</summary>
+    public static GameSession StartQuietDayAt(int hour, int minute, int seed = 1)
     {
-        GameSession game = StartQuietDay();
+        GameSession game = StartQuietDay(seed);
         game.PlayUntil(hour, minute);
         return game;
     }

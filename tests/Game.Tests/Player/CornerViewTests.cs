@@ -228,6 +228,66 @@ public sealed class CornerViewTests
     }
 
     /// <summary>
+    /// Beside a wall with a window or a doorway in it, the lens stood against the wall and its frame filled a side of the picture,
+    /// and stayed so once the camera was still. In the infirmary the player stands half a metre from each wall, at five places along
+    /// it, and the right mouse turns the camera round in steps, held still after each. Shortly after each step the lens has come to
+    /// rest, and stays there: a wall edging it one way and a turn aside the other must not hunt to and fro for ever. In the second
+    /// after, no picture is more than an eighth near to the lens; while it turns, a fifth of it is near in hardly any frame. A day of
+    /// another seed brings the player there at a slightly different moment, and each must settle as well. The lens used to follow
+    /// the sway of her head as she shifted her weight, which a boom grazing a wall turned into moves of ten centimetres or more, and
+    /// edged back off the wall only to find it near again: in most of the seconds after a drag it moved by 1 cm to a metre.
+    /// </summary>
+    [Theory]
+    [InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5), InlineData(6)]
+    public void BesideAWindowOrADoorwayTheLensComesToRestAndNothingIsNearInTheStillPicture(int seed)
+    {
+        using GameSession game = StartQuietDayAt(9, 46, seed);
+        game.TravelTo(TravelButton.Infirmary);
+        Vector3 middle = ThePlayer.Position + Vector3.Up;
+        List<string> still = [], restless = [];
+        int frames = 0, turning = 0;
+        foreach (float yaw in (float[])[0, 90, 180, 270])
+        {
+            Vector3 way = Quaternion.Yaw(yaw) * Vector3.Forward, along = Quaternion.Yaw(90) * way;
+            Assert.True(Physics.Raycast(middle, way, out RayHit wall, 12, Layers.DefaultMask), $"no wall at {yaw}°");
+            for (float aside = -3; aside <= 3; aside += 1.5f)
+            {
+                Vector3 spot = wall.Point.Flat + Vector3.Up * ThePlayer.Position.Y - way * 0.5f + along * aside;
+                if (!Navigation.Sample(spot, 0.3f, out Vector3 floor))
+                    continue;
+                game.DropPlayerAt(floor, yaw + 90);
+                game.Seconds(0.5f);
+                for (int step = 0; step < 6; step++)
+                {
+                    game.RightDrag(new(3, 0), 40, () => (frames, turning) = (frames + 1, turning + (LensCheck.NearShare(Camera.Main!) > 0.2f ? 1 : 0)));
+                    // The lens has come to rest by now, and stays there while she stands still: no picture of the second after
+                    // is near, and none moves.
+                    game.Seconds(SettleTime);
+                    string where = $"by the wall at {yaw}°, {aside} m along, turned {Orbit.horizontalAngle:0}°";
+                    Vector3 rest = Camera.Main!.Position;
+                    float worst = 0, moved = 0;
+                    for (int frame = 0; frame < Clock.FramesPerSecond; frame++)
+                    {
+                        game.Frames();
+                        (worst, moved) = (MathF.Max(worst, LensCheck.NearShare(Camera.Main!)), MathF.Max(moved, Camera.Main!.Position.DistanceTo(rest)));
+                    }
+                    if (worst > 0.12f)
+                        still.Add($"{where}: {worst:P0} near");
+                    if (moved > 0.01f)
+                        restless.Add($"{where}: moved {moved * 100:0.0} cm");
+                }
+            }
+        }
+        Assert.True(still.Count == 0 && restless.Count == 0,
+            $"{still.Count} still pictures are near, the first: {string.Join("; ", still.Take(3))}. " +
+            $"{restless.Count} times the lens moved after coming to rest, the first: {string.Join("; ", restless.Take(3))}");
+        Assert.True(turning < frames / 50, $"{turning} of {frames} frames are a fifth near while the camera turns");
+    }
+
+    /// <summary>How long after a drag, in seconds, the lens must have come to rest beside a wall.</summary>
+    const float SettleTime = 1f;
+
+    /// <summary>
     /// A toilet cubicle is the narrowest place that the player walks into. She walks in by the keys, the right mouse turns the camera
     /// round her, and she sits down: no picture is spoilt on the way, and once the door shuts the camera waits outside it.
     /// </summary>

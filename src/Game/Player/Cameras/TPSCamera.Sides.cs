@@ -32,16 +32,31 @@ public sealed partial class TPSCamera
 
     /// <summary>
     /// The step aside from the boom, as far as walls leave room for it. A lens that the boom has pressed against a wall would graze that
-    /// wall at once, so the step is taken from a little nearer to the player, along the wall.
+    /// wall at once, so the step is taken from a little nearer to the player, along the wall; the first centimetres aside come in by
+    /// as much, so that the lens does not jump in as it starts to edge.
     /// </summary>
-    Vector3 Aside(Vector3 place, Vector3 back)
+    Vector3 Aside(Vector3 place, Vector3 back) => Aside(place, back, edge, out isEdgeStopped);
+
+    Vector3 Aside(Vector3 place, Vector3 back, float edge, out bool isStopped)
     {
+        isStopped = false;
         if (edge == 0)
             return Vector3.Zero;
         Vector3 right = Quaternion.Yaw(BoomYaw) * Vector3.Right * MathF.Sign(edge);
-        Vector3 from = place - back * MathF.Min(OffTheWall, dist);
-        return from - place + right * Room(from, right, MathF.Abs(edge));
+        Vector3 from = place - back * MathF.Min(MathF.Min(OffTheWall, MathF.Abs(edge)), dist);
+        float room = Room(from, right, MathF.Abs(edge));
+        isStopped = room < MathF.Abs(edge) - 0.01f;
+        return from - place + right * room;
     }
+
+    /// <summary>Whether something beside the lens stopped its step aside short of the edge, at the last step.</summary>
+    bool isEdgeStopped;
+
+    /// <summary>
+    /// The side of the picture, as <see cref="push"/> gives it, that stays near though the camera has edged as far off it as it
+    /// can; or 0. Where she stands still and the view is not turned, the turn aside then takes a step away from that side.
+    /// </summary>
+    float nearSideLeft;
 
     /// <summary>How far the lens comes away from the wall behind it to step aside.</summary>
     const float OffTheWall = 0.05f;
@@ -53,7 +68,7 @@ public sealed partial class TPSCamera
     /// Edges the camera away from the side of the picture where something stands near the lens, and back again once both sides are
     /// clear. The picture is looked over in every frame, and the step takes effect in the next.
     /// </summary>
-    void EdgeOffWalls(Vector3 place, Quaternion view, bool isCut)
+    void EdgeOffWalls(Vector3 place, Vector3 aside, Vector3 back, Quaternion view, bool isCut)
     {
         push = NearerSide(place, view);
         float sweep = SweepOfTheTurn();
@@ -61,12 +76,29 @@ public sealed partial class TPSCamera
         // A new picture that starts beside a wall starts as far off it as the camera would edge in time.
         if (isCut)
             edge = push * widest;
-        else
-            edge = push != 0
-                ? edge + push * (isOutOfDoors ? OutdoorEdgeSpeed : EdgeSpeed + sweep) * Clock.Delta
-                : Maths.MoveTowards(edge, 0, EdgeBack * Clock.Delta);
+        else if (push != 0)
+            edge += push * (isOutOfDoors ? OutdoorEdgeSpeed : EdgeSpeed + sweep) * Clock.Delta;
+        else if (edge != 0)
+        {
+            // Edging back brings the wall nearer again: were it to edge back as soon as the picture is clear, it would find the wall
+            // near a few frames later, edge off it, and so on for as long as she stands there. It edges back only while the picture
+            // from a little farther back is clear as well, and so comes to rest just clear of the wall; far out, it comes back faster.
+            // While she walks or the view turns, the picture changes anyway, and the camera edges back gently as it always has.
+            float edged = Maths.MoveTowards(edge, 0, (EdgeBack + (IsAtRest ? EdgeBackShare * MathF.Abs(edge) : 0)) * Clock.Delta);
+            Vector3 boomPlace = place - aside;
+            if (!IsAtRest || NearerSide(boomPlace + Aside(boomPlace, back, Maths.MoveTowards(edged, 0, EdgeBackLook), out _), view) == 0)
+                edge = edged;
+        }
+        bool isSpent = MathF.Abs(edge) >= widest || isEdgeStopped;
         edge = Math.Clamp(edge, -widest, widest);
+        nearSideLeft = push != 0 && MathF.Sign(push) == MathF.Sign(edge) && isSpent ? MathF.Sign(push) : 0;
     }
+
+    /// <summary>
+    /// How much farther back than its next step the picture must be clear for the camera to edge back, in metres; and by what share
+    /// of the way still to go, in a second, it edges back faster than <see cref="EdgeBack"/>.
+    /// </summary>
+    const float EdgeBackLook = 0.03f, EdgeBackShare = 2;
 
     float NearerSide(Vector3 place, Quaternion view)
     {

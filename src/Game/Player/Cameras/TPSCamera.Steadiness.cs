@@ -33,8 +33,20 @@ public sealed partial class TPSCamera
     /// </summary>
     bool IsSteadied => cubicleDoor == null && (isWalking || turned > FastTurn * Clock.Delta);
 
+    /// <summary>
+    /// Indoors she stands, and the view is not turned: nothing but the camera itself would move the picture. Out of doors, where
+    /// walls beside the lens are rare, the camera keeps its usual ways.
+    /// </summary>
+    bool IsAtRest => !isOutOfDoors && !isWalking && turned == 0;
+
     /// <summary>A turn of the view by hand faster than this, in degrees a second, sweeps the boom past wall after wall.</summary>
     const float FastTurn = 120;
+
+    /// <summary>
+    /// Whether the turn aside was taken a step farther to take the lens off a wall beside it, and is kept while she stands there and
+    /// the view is not turned: turning back, it would find the wall near again.
+    /// </summary>
+    bool isTurnedOffTheSide;
 
     /// <summary>Whether the last search of both sides found no way with room enough, and so is not made again at once.</summary>
     bool foundNoRoom;
@@ -46,6 +58,18 @@ public sealed partial class TPSCamera
     /// </summary>
     void AimIndoors(Vector3 lookPoint, float enough, bool isCut)
     {
+        if (isCut || !IsAtRest)
+            isTurnedOffTheSide = false;
+        else if (nearSideLeft != 0 && dodge == dodgeAim && MathF.Abs(dodgeAim) < WidestDodge
+            && RoomOnTheWay(lookPoint, dodgeAim - nearSideLeft * AimStep) >= enough)
+        {
+            // A wall stays near at a side of the picture though the lens has edged as far off it as it can: the boom turns away
+            // from that side by a step, which takes the lens off the wall, and keeps that turn while she stands there.
+            (dodgeAim, isTurnedOffTheSide, foundNoRoom) = (dodgeAim - nearSideLeft * AimStep, true, false);
+            return;
+        }
+        if (isTurnedOffTheSide && RoomOnTheWay(lookPoint, dodgeAim) >= enough)
+            return;
         float slack = IsSteadied ? AimSlack : StillSlack, whole = distance - FullBoomSlack;
         float straight = RoomOnTheWay(lookPoint, 0);
         bool isHeld = Clock.Frame - cutAsideAt is >= 0 and < FramesAimHeld && IsSteadied;

@@ -283,16 +283,37 @@ public sealed partial class TPSCamera : Component
             && !Physics.Raycast(head + Vector3.Up * LowCeiling, Vector3.Down, out _, LowCeiling - 0.3f, Layers.DefaultMask);
     }
 
-    /// <summary>Eases after the head, so that neither its bobbing nor the steps of a stair shake the picture.</summary>
+    /// <summary>
+    /// Eases after the head, so that neither its bobbing nor the steps of a stair shake the picture. Standing about, she shifts her
+    /// weight from one leg to the other and her head sways by a few centimetres: while she stands indoors, the point looked at lets
+    /// the head go that far from it before it follows, or the lens would drift with every breath and never come to rest. Beside a
+    /// wall that the boom grazes, a centimetre at the point moves the lens by ten.
+    /// </summary>
     void FollowHead(Character player, Vector3 head, bool isCut)
     {
         Vector3 wanted = head - player.Position + Vector3.Down * 0.2f;
         if (Main.isGunUse)
             wanted += Right * 0.5f;
         float climb = player.Object.Parent != null || player.freeze ? 0 : player.Position.Y - lastPlace.Y;
+        stillFor = !isCut && !isOutOfDoors && player.Position == lastPlace && player is { ax: 0, ay: 0 } ? stillFor + Clock.Delta : 0;
         Offset = isCut ? wanted : Vector3.Blend(Offset + Vector3.Down * climb, wanted, 9 * Clock.Delta);
+        Vector3 gap = Offset - steadyOffset;
+        steadyOffset = stillFor < SettlingStance ? Offset : gap.Length() > HeadSway ? Offset - gap.Unit * HeadSway : steadyOffset;
         lastPlace = player.Position;
     }
+
+    /// <summary>The point looked at, from the player's feet, held still against the sway of her head while she stands.</summary>
+    Vector3 steadyOffset;
+
+    /// <summary>
+    /// How long she has stood still, in seconds; and how long, once she has stopped or been put somewhere, her head takes to settle
+    /// into her stance, while the point still follows it.
+    /// </summary>
+    float stillFor;
+    const float SettlingStance = 0.5f;
+
+    /// <summary>How far, in metres, the head may sway from the point looked at before the point follows it.</summary>
+    const float HeadSway = 0.04f;
 
     /// <summary>Leaves a camera alone that is nearly behind the player, or nearly in front.</summary>
     void SwingBehind(Character player)
@@ -563,7 +584,7 @@ public sealed partial class TPSCamera : Component
         }
         target.SetPose(place, view);
         if (!isStereo)
-            EdgeOffWalls(place, view, isCut || cutsAside);
+            EdgeOffWalls(place, aside, back, view, isCut || cutsAside);
         // A cut aside takes its step off the wall beside the new place at once, not in the next frame: that would be a second cut.
         if (cutsAside)
         {
@@ -699,8 +720,8 @@ public sealed partial class TPSCamera : Component
         cubicleDoor = Doorways.IsInCubicle(player) ? cubicleDoor ?? Doorways.CubicleDoor() : null;
         if (cubicleDoor is { } door)
             return door;
-        Vector3 above = player.Position + Vector3.Up * MathF.Max(Offset.Y, 2 * Clearance);
-        return above + Offset.Flat.Unit * Room(above, Offset.Flat.Unit, Offset.Flat.Length(), isOutOfDoors ? Clearance : WaryClearance);
+        Vector3 above = player.Position + Vector3.Up * MathF.Max(steadyOffset.Y, 2 * Clearance);
+        return above + steadyOffset.Flat.Unit * Room(above, steadyOffset.Flat.Unit, steadyOffset.Flat.Length(), isOutOfDoors ? Clearance : WaryClearance);
     }
 
     /// <summary>
@@ -709,8 +730,14 @@ public sealed partial class TPSCamera : Component
     /// </summary>
     Vector3 Seen(Character player, Vector3 lookPoint) =>
         player is { inPool: true, inWater: true } && cubicleDoor == null
-            ? lookPoint with { Y = MathF.Min(lookPoint.Y, player.Position.Y + Offset.Y) }
+            ? lookPoint with { Y = MathF.Min(lookPoint.Y, player.Position.Y + steadyOffset.Y) }
             : lookPoint;
+
+    /// <summary>
+    /// Backing out slows as the lens nears the room it has; this much more, in metres a second, lets it get there and rest once she
+    /// stands and the view is still, rather than creep on by a millimetre a frame for a second or two after the view was turned.
+    /// </summary>
+    const float BackOutFinish = 0.3f;
 
     /// <summary>
     /// Gives way to a wall at once, and backs out again gently; indoors it comes in smoothly before a wall that it will meet in a
@@ -724,7 +751,7 @@ public sealed partial class TPSCamera : Component
         dist = cutsAside ? wanted
             : isCut || room < dist ? room
             : wanted < dist ? MathF.Max(wanted, dist - PullInAt(dist) * Clock.Delta)
-            : StepAcrossLattices(lookPoint, back, Maths.Blend(dist, wanted, 5 * Clock.Delta), room);
+            : StepAcrossLattices(lookPoint, back, Maths.MoveTowards(Maths.Blend(dist, wanted, 5 * Clock.Delta), wanted, IsAtRest ? BackOutFinish * Clock.Delta : 0), room);
         Vector3 place = lookPoint + back * dist;
         float aside = (place - head).Flat.Length();
         float overHead = aside < KeepFromHead ? head.Y - place.Y + MathF.Sqrt(KeepFromHead * KeepFromHead - aside * aside) : 0;
