@@ -33,6 +33,32 @@ public static class CarView
         }
     }
 
+    /// <summary>
+    /// The bicycle, the scooter and the jeep standing in the car park: the first two where they wait, the jeep moved out of its pen
+    /// to the middle of the lot, turned across it, as if she had left it there.
+    /// </summary>
+    public static List<(MobileKind Kind, SceneObject Vehicle)> ParkedVehicles()
+    {
+        Plot lot = Map.Town.CarPark;
+        SceneObject jeep = Main.ThePlayer!.mobiles[(int)MobileKind.Car]!;
+        if (!Navigation.Sample(new Vector3(lot.MiddleX - 6, 0, lot.MiddleZ - 1), 0.5f, out Vector3 middle))
+            throw new InvalidOperationException("no floor in the middle of the car park");
+        jeep.SetPose(middle, Quaternion.Yaw(90));
+        return [.. ((MobileKind[])[MobileKind.Bicycle, MobileKind.Scooter, MobileKind.Car]).Select(kind => (kind, Main.ThePlayer!.mobiles[(int)kind]!))];
+    }
+
+    /// <summary>The box round a vehicle's drawn parts.</summary>
+    public static Bounds BodyOf(SceneObject vehicle) =>
+        vehicle.GetAllBelow<MeshView>().Aggregate(Bounds.Empty, (box, view) => box.Including(view.WorldBounds));
+
+    /// <summary>Places on the ground a pace off each side of a vehicle, each with the way away from it.</summary>
+    public static IEnumerable<(Vector3 Spot, float Away)> BesideVehicle(SceneObject vehicle)
+    {
+        Bounds body = BodyOf(vehicle);
+        foreach (Vector3 side in (Vector3[])[Vector3.Right, Vector3.Left, Vector3.Forward, Vector3.Back])
+            yield return (body.Centre.Flat + side * (MathF.Abs(Vector3.Dot(body.Size, side)) / 2 + 1), Quaternion.Looking(side).Angles.Y);
+    }
+
     /// <summary>A place on the ground a gap off a side of a car, its own right, left, front or back, and the way away from the car.</summary>
     public static (Vector3 Spot, float Away) Beside(BoxShape car, Vector3 side, float gap)
     {

@@ -172,7 +172,8 @@ public sealed class OutdoorViewTests
     /// filled a side of the picture, solid, with her shown through a cut in it (a third of the picture and more); that cut had a
     /// dotted rim, which left a lamp or a wheel of the car as bright dots floating at its edge. By a side, the back and the front
     /// of a car, the right mouse turns the camera once round at the usual tilt and once from low: nowhere does the car, nearer than
-    /// 1.3 m, show whole in more than a twenty-fifth of the picture, and the cut round her has a clean edge.
+    /// 1.3 m, show whole in more than a twenty-fifth of the picture (up to 29 % before; the lot's hedge, whose collider reaches past
+    /// its rounded leaves, counts for a few cells), and the cut round her has a clean edge (up to 74 lone pixels before, 10 now).
     /// </summary>
     [Fact]
     public void BesideAParkedCarTheCarBeforeTheLensIsFadedAndTheCutRoundHerHasACleanEdge()
@@ -233,23 +234,15 @@ public sealed class OutdoorViewTests
     {
         using GameSession game = StartQuietDayAt(8, 3);
         Screen.Resize(640, 360);
-        Plot lot = Map.Town.CarPark;
         List<string> faults = [];
         Camera camera = Camera.Main!;
-        foreach (MobileKind kind in (MobileKind[])[MobileKind.Bicycle, MobileKind.Scooter, MobileKind.Car])
+        foreach ((MobileKind kind, SceneObject vehicle) in CarView.ParkedVehicles())
         {
-            SceneObject vehicle = ThePlayer.mobiles[(int)kind]!;
-            if (kind == MobileKind.Car)
-            {
-                Assert.True(Navigation.Sample(new Vector3(lot.MiddleX - 6, 0, lot.MiddleZ - 1), 0.5f, out Vector3 middle), "no floor in the car park");
-                vehicle.SetPose(middle, Quaternion.Yaw(90));
-                game.Seconds(0.5f);
-            }
-            Bounds body = vehicle.Child("Hull")!.Get<MeshView>()!.WorldBounds;
-            Vector3 side = Math.Abs(Vector3.Dot(vehicle.Right, Vector3.Right)) > 0.7f ? Vector3.Right : Vector3.Forward;
-            Assert.True(Navigation.Sample(body.Centre.Flat + side * (Vector3.Dot(body.Size, side) / 2 + 1), 0.5f, out Vector3 spot),
-                $"no floor beside the {kind}");
-            game.DropPlayerAt(spot, Quaternion.Looking(-side).Angles.Y);
+            game.Seconds(0.5f);
+            Bounds body = CarView.BodyOf(vehicle);
+            (Vector3 beside, float away) = CarView.BesideVehicle(vehicle).First();
+            Assert.True(Navigation.Sample(beside, 0.5f, out Vector3 spot), $"no floor beside the {kind}");
+            game.DropPlayerAt(spot, away + 180);
             game.Seconds(0.5f);
             int looked = 0;
             void Watch(string how)
