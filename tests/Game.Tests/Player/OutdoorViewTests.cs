@@ -240,11 +240,12 @@ public sealed class OutdoorViewTests
         {
             game.Seconds(0.5f);
             Bounds body = CarView.BodyOf(vehicle);
-            (Vector3 beside, float away) = CarView.BesideVehicle(vehicle).First();
+            int looked = 0;
+            foreach ((Vector3 beside, float away) in CarView.BesideVehicle(vehicle).Where((_, side) => side is 0 or 3))
+            {
             Assert.True(Navigation.Sample(beside, 0.5f, out Vector3 spot), $"no floor beside the {kind}");
             game.DropPlayerAt(spot, away + 180);
             game.Seconds(0.5f);
-            int looked = 0;
             void Watch(string how)
             {
                 if (Clock.Frame % 10 != 0)
@@ -261,6 +262,7 @@ public sealed class OutdoorViewTests
             game.RightDrag(new(0, 2), 12);
             game.RightDrag(new(2, 0), 300, () => Watch("from low"));
             game.RightDrag(new(0, -2), 12);
+            }
             Assert.True(looked > 3, $"the {kind} stood between the lens and her in only {looked} frames looked at");
         }
         Assert.True(faults.Count == 0, $"{faults.Count} faults, the first: {string.Join("; ", faults.Take(3))}");

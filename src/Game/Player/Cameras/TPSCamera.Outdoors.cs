@@ -125,6 +125,9 @@ public sealed partial class TPSCamera
     /// <summary>How many points from her feet to her head the way from the lens is tried to, for a vehicle in the way.</summary>
     const int SightsToHer = 5;
 
+    /// <summary>Half the width of her body with her arms by her sides.</summary>
+    const float BodyHalfWidth = 0.25f;
+
     /// <summary>
     /// Out of doors a bicycle, the scooter or the jeep that nobody rides fades out of the picture, as a body in the way does, where
     /// it stands between the lens and her or right before the lens: parked, it would otherwise hide her from the waist down or fill a
@@ -153,11 +156,14 @@ public sealed partial class TPSCamera
                 hidden.Add(vehicle);
         }
 
+        // Down the middle of her and down each side, as the lens sees her.
         bool StandsBetween(in ClearingBox box)
         {
+            Vector3 across = Object.Right * BodyHalfWidth;
             for (int i = 0; i < SightsToHer; i++)
             {
-                if (box.Crosses(eye, Vector3.Lerp(feet, top, i / (SightsToHer - 1f))))
+                Vector3 point = Vector3.Lerp(feet, top, i / (SightsToHer - 1f));
+                if (box.Crosses(eye, point) || box.Crosses(eye, point - across) || box.Crosses(eye, point + across))
                     return true;
             }
             return false;
