@@ -35,6 +35,7 @@ static class Rewards
             playerposition = Built(spots.WeaponDrop),
             YesButton = canvas.WeaponOffer.Accept,
         });
+        Built(spots.WeaponDrop).Require<BesideThePlayer>().Offer = canvas.WeaponOffer.Panel;
         holder.Add(new refreshgift { giftreward = [weapon.Display] });
     }
 

@@ -8,11 +8,16 @@ sealed class DrawList
     /// <summary>
     /// Solids go by bands of distance, each this many times as far as the one before. Within a band, those of one shader go
     /// together, and within that those of one material, nearest first: the software renderer pays more for changing shaders than it
-    /// saves on the few hidden pixels that such an order shades.
+    /// saves on the few hidden pixels that such an order shades. Cut-out shaders come after the others of their band: their sheets,
+    /// such as a crown's sprays, reach far beyond what they show, and the solids drawn first hide many of their pixels before they
+    /// are shaded.
     /// </summary>
     const float BandRatio = 4;
 
     const int MostBands = 63;
+
+    /// <summary>Set in a shader's rank, it puts those of that shader after all others of the band.</summary>
+    const int CutoutsLast = 1 << 15;
 
     static readonly IComparer<DrawCall> inOrder = Comparer<DrawCall>.Create(static (a, b) => a.Order.CompareTo(b.Order));
 
@@ -74,7 +79,8 @@ sealed class DrawList
                 shaders.Clear();
                 materials.Clear();
             }
-            int shader = RankOf(shaders, SurfacePainter.ShaderOf(call.Surface));
+            Features features = SurfacePainter.ShaderOf(call.Surface);
+            int shader = RankOf(shaders, features) | (features.HasFlag(Features.Cutout) ? CutoutsLast : 0);
             int material = RankOf(materials, call.Surface.Material);
             call.Order = ((long)band << 56) | ((long)shader << 40) | ((long)material << 24) | (uint)i;
         }

@@ -24,6 +24,9 @@ sealed class Scenery : IDisposable
     readonly List<View> loose = [];
     readonly Action<MeshView> evict;
 
+    /// <summary>The views running when <see cref="loose"/> was last made up, unless something merged was let go since.</summary>
+    int? looseOf;
+
     public Scenery() => evict = Evict;
 
     public List<View> Loose => loose;
@@ -50,6 +53,20 @@ sealed class Scenery : IDisposable
         restless.RemoveWhere(static view => !view.Exists());
 
         bool newScene = batches.Count == 0;
+        // While the same views run, only those left loose can have come to rest; going through them alone keeps their order.
+        if (looseOf == View.RunningRevision)
+        {
+            int kept = 0;
+            for (int i = 0; i < loose.Count; i++)
+            {
+                if (loose[i] is MeshView { Mesh: not null } mesh and not SkinnedView && IsStill(mesh, newScene))
+                    Merge(mesh);
+                else
+                    loose[kept++] = loose[i];
+            }
+            loose.RemoveRange(kept, loose.Count - kept);
+            return;
+        }
         loose.Clear();
         foreach (View view in View.Running)
         {
@@ -60,6 +77,7 @@ sealed class Scenery : IDisposable
             else
                 loose.Add(view);
         }
+        looseOf = View.RunningRevision;
     }
 
     public void Collect(in Sight sight, DrawList list, GeometryBuilder builder)
@@ -109,6 +127,7 @@ sealed class Scenery : IDisposable
 
     void Evict(MeshView view)
     {
+        looseOf = null;
         merged.Remove(view);
         Revision++;
         if (!view.IsStatic)

@@ -19,28 +19,31 @@ static unsafe class GpuTexture
     /// </summary>
     public static uint Upload(byte[] pixels, int width, int height, bool repeats)
     {
-        byte[] chain = WithMipmaps(pixels, width, height, out int levels);
+        Mipmaps chain = WithMipmaps(pixels, width, height);
+        bool levelByLevel = image != null && setParameter != null;
         uint id;
-        fixed (byte* first = chain)
-            id = Rlgl.LoadTexture(first, width, height, PixelFormat.UncompressedR8G8B8A8, levels);
+        fixed (byte* first = levelByLevel ? pixels : chain.Joined())
+            id = Rlgl.LoadTexture(first, width, height, PixelFormat.UncompressedR8G8B8A8, levelByLevel ? 1 : chain.Levels);
         // Blending between two levels would double the cost of every textured pixel in a software renderer.
         Sample(id, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST, repeats);
-        GpuLedger.AddTexture(id, chain.Length);
-        PackLater(id, chain, width, height);
+        if (levelByLevel)
+            PutIn(id, chain);
+        else
+            GpuLedger.AddTexture(id, chain.Bytes);
         return id;
     }
 
-    static void PackLater(uint id, byte[] chain, int width, int height)
+    static void PackLater(uint id, Mipmaps chain)
     {
-        if (width * height < LeastTexelsInBlocks || !DriverTakesBlocks)
+        if (chain.Width * chain.Height < LeastTexelsInBlocks || !DriverTakesBlocks)
             return;
         // Each stands in with its pixels and mipmaps, more than six times the size of its blocks.
         if (packing.Count >= MostPacking)
             TakePacked(all: true);
         if (PacksAtOnce)
-            PutIn(id, Pack(chain, width, height));
+            PutIn(id, Pack(chain));
         else
-            packing[id] = Task.Run(() => Pack(chain, width, height));
+            packing[id] = Task.Run(() => Pack(chain));
     }
 
     /// <summary>
@@ -68,7 +71,7 @@ static unsafe class GpuTexture
     const int MostPainting = 2;
 
     /// <summary>The textures that stand in with a white texel, by number, and the work that paints each, once it has begun.</summary>
-    static readonly Dictionary<uint, (Texture Texture, Task<byte[]>? Work)> painting = [];
+    static readonly Dictionary<uint, (Texture Texture, Task<Mipmaps>? Work)> painting = [];
 
     static readonly Queue<uint> waiting = [];
     static int running;
@@ -84,7 +87,7 @@ static unsafe class GpuTexture
                 continue;
             Texture texture = entry.Texture;
             running++;
-            painting[id] = (texture, Task.Run(() => WithMipmaps(Bled(texture.Paint(), texture.Width), texture.Width, texture.Height, out _)));
+            painting[id] = (texture, Task.Run(() => WithMipmaps(Bled(texture.Paint(), texture.Width), texture.Width, texture.Height)));
         }
     }
 
@@ -93,13 +96,13 @@ static unsafe class GpuTexture
     {
         do
         {
-            foreach ((uint id, (Texture texture, Task<byte[]>? work)) in painting)
+            foreach ((uint id, (Texture texture, Task<Mipmaps>? work)) in painting)
             {
                 if (work == null || (!all && !work.IsCompleted))
                     continue;
                 Taken(id);
                 if (work.Wait(Timeout.Infinite) && work.IsCompletedSuccessfully)
-                    PutIn(id, work.Result, texture);
+                    PutIn(id, work.Result, standsIn: true);
                 else
                     Log.Fault($"A texture of {texture.Width} x {texture.Height} could not be painted: {work.Exception?.InnerException}");
             }
@@ -115,48 +118,80 @@ static unsafe class GpuTexture
             running--;
     }
 
-    /// <summary>Redefines every level of a stand-in from the painted pixels and their mipmaps.</summary>
-    static void PutIn(uint id, byte[] chain, Texture texture)
+    /// <summary>
+    /// Defines the levels of a texture from pixels and their mipmaps: with its first level given, as a new one has, the smaller ones;
+    /// a stand-in's, all of them.
+    /// </summary>
+    static void PutIn(uint id, Mipmaps chain, bool standsIn = false)
     {
         const int Rgba8 = 0x8058, Rgba = 0x1908, UnsignedByte = 0x1401;
         Rlgl.EnableTexture(id);
-        int level = 0;
-        for (var (w, h, at) = (texture.Width, texture.Height, 0);; (w, h, level) = (Math.Max(1, w / 2), Math.Max(1, h / 2), level + 1))
+        for (int level = standsIn ? 0 : 1; level < chain.Levels; level++)
         {
-            fixed (byte* first = &chain[at])
+            (int w, int h, Memory<byte> pixels) = chain.Level(level);
+            fixed (byte* first = pixels.Span)
                 image(TextureTarget, level, Rgba8, w, h, 0, Rgba, UnsignedByte, first);
-            at += w * h * BytesPerPixel;
-            if (w == 1 && h == 1)
-                break;
         }
-        setParameter(TextureTarget, MaxLevel, level);
+        setParameter(TextureTarget, MaxLevel, chain.Levels - 1);
         Rlgl.DisableTexture();
-        GpuLedger.AddTexture(id, chain.Length);
-        PackLater(id, chain, texture.Width, texture.Height);
+        GpuLedger.AddTexture(id, chain.Bytes);
+        PackLater(id, chain);
     }
 
     /// <summary>
-    /// The pixels and, after them, every smaller level down to one pixel. The driver would make the levels itself, but only once it
-    /// has finished all that was drawn before, which holds up the picture by milliseconds for each new texture.
+    /// The pixels' every smaller level down to one pixel, beside them. The driver would make the levels itself, but only once it has
+    /// finished all that was drawn before, which holds up the picture by milliseconds for each new texture; and copied into one
+    /// array with the pixels, they would leave a texture's size again for the collector.
     /// </summary>
-    static byte[] WithMipmaps(byte[] pixels, int width, int height, out int levels)
+    static Mipmaps WithMipmaps(byte[] pixels, int width, int height)
     {
-        levels = 1;
-        int size = pixels.Length;
-        for (var (w, h) = (width, height); w > 1 || h > 1; levels++)
+        var chain = new Mipmaps(pixels, width, height);
+        for (int level = 1; level < chain.Levels; level++)
         {
-            (w, h) = (Math.Max(1, w / 2), Math.Max(1, h / 2));
-            size += w * h * BytesPerPixel;
-        }
-        var chain = new byte[size];
-        pixels.CopyTo(chain, 0);
-        for (var (w, h, at) = (width, height, 0); w > 1 || h > 1; (w, h) = (Math.Max(1, w / 2), Math.Max(1, h / 2)))
-        {
-            int next = at + w * h * BytesPerPixel;
-            BlockCompression.Halve(chain.AsSpan(at, next - at), w, h, chain.AsSpan(next));
-            at = next;
+            ((int w, int h, Memory<byte> larger), (_, _, Memory<byte> smaller)) = (chain.Level(level - 1), chain.Level(level));
+            BlockCompression.Halve(larger.Span, w, h, smaller.Span);
         }
         return chain;
+    }
+
+    /// <summary>A picture's pixels, and an array that holds the levels of its mipmaps one after another, down to one pixel.</summary>
+    sealed class Mipmaps
+    {
+        readonly byte[] pixels, smaller;
+
+        public Mipmaps(byte[] pixels, int width, int height)
+        {
+            (this.pixels, Width, Height, Levels) = (pixels, width, height, 1);
+            int size = 0;
+            for (var (w, h) = (width, height); w > 1 || h > 1; Levels++)
+            {
+                (w, h) = (Math.Max(1, w / 2), Math.Max(1, h / 2));
+                size += w * h * BytesPerPixel;
+            }
+            smaller = new byte[size];
+        }
+
+        public int Width { get; }
+
+        public int Height { get; }
+
+        public int Levels { get; }
+
+        public long Bytes => pixels.Length + smaller.Length;
+
+        /// <summary>All the levels in one array, as a driver takes them in one call.</summary>
+        public byte[] Joined() => [.. pixels, .. smaller];
+
+        /// <summary>The size and pixels of a level; 0 is the picture itself.</summary>
+        public (int Width, int Height, Memory<byte> Pixels) Level(int level)
+        {
+            if (level == 0)
+                return (Width, Height, pixels);
+            (int w, int h, int at) = (Math.Max(1, Width / 2), Math.Max(1, Height / 2), 0);
+            for (int i = 1; i < level; i++)
+                (w, h, at) = (Math.Max(1, w / 2), Math.Max(1, h / 2), at + w * h * BytesPerPixel);
+            return (w, h, smaller.AsMemory(at, w * h * BytesPerPixel));
+        }
     }
 
     /// <summary>So many textures can stand in at once; the first sight of a crowd calls for more than a dozen.</summary>
@@ -196,17 +231,16 @@ static unsafe class GpuTexture
     }
 
     /// <summary>A chain of mipmaps in blocks, from the levels as pixels. It runs on any thread.</summary>
-    static Packed Pack(byte[] chain, int width, int height)
+    static Packed Pack(Mipmaps chain)
     {
-        bool alpha = BlockCompression.HasAlpha(chain.AsSpan(0, width * height * BytesPerPixel));
-        List<byte[]> levels = [];
-        for (var (w, h, at) = (width, height, 0);; (w, h) = (Math.Max(1, w / 2), Math.Max(1, h / 2)))
+        bool alpha = BlockCompression.HasAlpha(chain.Level(0).Pixels.Span);
+        var levels = new byte[chain.Levels][];
+        for (int level = 0; level < chain.Levels; level++)
         {
-            levels.Add(BlockCompression.Compress(chain.AsMemory(at, w * h * BytesPerPixel), w, h, alpha));
-            at += w * h * BytesPerPixel;
-            if (w == 1 && h == 1)
-                return new([.. levels], width, height, alpha);
+            (int w, int h, Memory<byte> pixels) = chain.Level(level);
+            levels[level] = BlockCompression.Compress(pixels, w, h, alpha);
         }
+        return new(levels, chain.Width, chain.Height, alpha);
     }
 
     /// <summary>Redefines every level of the texture from the blocks, so that the driver lets go of the pixels.</summary>

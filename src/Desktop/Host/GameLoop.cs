@@ -50,21 +50,25 @@ public static class GameLoop
             // While the driver's threads fill the picture, the game goes on to the next one if a frame is due by now.
             ahead = !Engine.ExitRequested && RunDueFrames(waits: false);
             GameWindow.Reveal();
-            if (warmingUp && window.IsPrepared)
+            bool madeReady = warmingUp && window.IsPrepared;
+            if (madeReady)
             {
                 // Painting the textures leaves their pixels behind, megabytes each.
                 warmingUp = false;
                 ClearAwayAfterBuilding();
                 NativeHeap.GiveBackFreePages();
             }
-            if (prepared != null && !warmingUp && Typefaces.TakeRead())
+            // Also while the scene is made ready: the signs' letters are read then, and the fonts' pages would add to its busiest
+            // moment. A letter painted on another thread may read pages after they were let go of, so they go once more at the end.
+            if (prepared != null && (Typefaces.TakeRead() || madeReady))
                 NativeHeap.LetGoOfFontPages();
-            if (time.Elapsed.TotalSeconds >= nextLookAtHeap)
+            if (time.Elapsed.TotalSeconds >= nextLookAtHeap || madeReady)
             {
                 // The renderer frees what compiling a shader or taking in a new place took, and may never need that much again.
                 nextLookAtHeap = time.Elapsed.TotalSeconds + SecondsBetweenLooksAtHeap;
                 if (NativeHeap.KeptFree > MostKeptFree)
                     NativeHeap.GiveBackFreePages();
+                NativeHeap.LetGoOfCompilerPages();
             }
             Shown?.Invoke(window);
         }

@@ -49,14 +49,23 @@ static unsafe class NativeHeap
     /// Lets go of the pages of the font files that drawing the scene's letters read: the letters lie in atlases by then, and a font
     /// file of tens of megabytes would otherwise stay in memory for as long as the game runs. A letter drawn later reads its pages again.
     /// </summary>
-    public static int LetGoOfFontPages()
+    public static int LetGoOfFontPages() => LetGoOf(FontRange);
+
+    /// <summary>
+    /// Lets go of the pages of the shader compiler's machine code: a software renderer runs tens of megabytes of it to compile the
+    /// shaders that making the scene ready asks for, and then only for a kind of drawing that it has not compiled before, which reads
+    /// them again from the file. Machine code is never written, so nothing but the file's pages goes.
+    /// </summary>
+    public static int LetGoOfCompilerPages() => LetGoOf(CompilerRange);
+
+    static int LetGoOf(Func<string, (ulong Start, ulong End)?> range)
     {
         var advise = (delegate* unmanaged<nint, nuint, int, int>)SystemLibrary.Export("libc.so.6", "madvise");
         if (advise == null || !File.Exists("/proc/self/maps"))
             return 0;
         int released = 0;
         foreach (var line in File.ReadLines("/proc/self/maps"))
-            if (FontRange(line) is var (start, end) && advise((nint)start, (nuint)(end - start), DontNeed) == 0)
+            if (range(line) is var (start, end) && advise((nint)start, (nuint)(end - start), DontNeed) == 0)
                 released++;
         return released;
     }
@@ -71,7 +80,24 @@ static unsafe class NativeHeap
         if (!(path.EndsWith(".ttc", StringComparison.OrdinalIgnoreCase) || path.EndsWith(".otf", StringComparison.OrdinalIgnoreCase)
                 || path.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase)))
             return null;
-        var bounds = fields[0].Split('-');
+        return RangeOf(fields[0]);
+    }
+
+    /// <summary>
+    /// The range of a line of the process's map if it maps the machine code of the compiler library that drivers build shaders with.
+    /// Only code that may be run but not written: a library's other parts hold data that was changed after it was read.
+    /// </summary>
+    internal static (ulong Start, ulong End)? CompilerRange(string line)
+    {
+        var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+        if (fields.Length < 6 || fields[1] != "r-xp")
+            return null;
+        return Path.GetFileName(fields[5].Trim()).StartsWith("libLLVM", StringComparison.Ordinal) ? RangeOf(fields[0]) : null;
+    }
+
+    static (ulong Start, ulong End) RangeOf(string addresses)
+    {
+        var bounds = addresses.Split('-');
         return (Convert.ToUInt64(bounds[0], 16), Convert.ToUInt64(bounds[1], 16));
     }
 }

@@ -11,6 +11,12 @@ public sealed class PanelRenderer : IDisposable
     const float ChoiceRing = 3;
     const float ChoiceCapSize = 24;
 
+    /// <summary>What a cap that had to come down keeps between itself and the button over it, in cap sizes.</summary>
+    const float ChoiceCapGap = 0.08f;
+
+    /// <summary>The width of a cap of one letter, in cap sizes.</summary>
+    static readonly float CapWidth = TextPainter.CapArea(Vector2.Zero, 0, 1).Size.X;
+
     static readonly CardStyle BarStyle = new(Radius: BarWidth);
 
     readonly GlyphAtlas atlas = new(grows: true);
@@ -81,9 +87,64 @@ public sealed class PanelRenderer : IDisposable
         string key = KeyBindings.CapOf(grid.Press);
         float size = ChoiceCapSize * canvasScale;
         float places = key.Length / 2;
-        // Over the ring's top edge at the right, clear of the corner marks that tiles carry.
-        Vector2 corner = new(area.Max.X - (places / 2 + 0.9f) * size, area.Max.Y + 0.1f * size);
-        texts.Cap(corner, key, places, size);
+        texts.Cap(ChoiceCapMiddle(button, area, places, size), key, places, size);
+    }
+
+    /// <summary>Where the cap of the key that presses the highlighted button stands, if a button is highlighted.</summary>
+    internal static ScreenRect? ChoiceCap()
+    {
+        if (UiKeyGrid.Front is not { Chosen: { } button } grid || button.Object.Get<UiRect>() is not { } rect || UiField.Focused != null)
+            return null;
+        float size = ChoiceCapSize * rect.PixelScale;
+        float places = KeyBindings.CapOf(grid.Press).Length / 2;
+        Vector2 middle = ChoiceCapMiddle(button, rect.OnScreen.Grown(new(ChoiceRing * rect.PixelScale)), places, size);
+        return TextPainter.CapArea(middle, places, size);
+    }
+
+    /// <summary>
+    /// Over the ring's top edge at the right, clear of the corner marks that tiles carry. Where another button stands that close above,
+    /// as a window's close button over its first row or one row of a list over the next, the cap comes down until it clears that
+    /// button, as long as a third of it stays over the edge; where the rows lie closer than that, as the settings' arrows do, it stands
+    /// beside the ring on the right, and where that is taken too, just inside the ring's corner.
+    /// </summary>
+    static Vector2 ChoiceCapMiddle(UiPointerTarget button, ScreenRect ring, float places, float size)
+    {
+        var over = new Vector2(ring.Max.X - (places / 2 + 0.9f) * size, ring.Max.Y + 0.1f * size);
+        float above = LowestButtonUnder(TextPainter.CapArea(over, places, size), button);
+        if (above == float.PositiveInfinity)
+            return over;
+        var lowered = over with { Y = above - (0.5f + ChoiceCapGap) * size };
+        if (lowered.Y >= ring.Max.Y - 0.2f * size && LowestButtonUnder(TextPainter.CapArea(lowered, places, size), button) == float.PositiveInfinity)
+            return lowered;
+        var beside = new Vector2(ring.Max.X + ((places + CapWidth) / 2 + ChoiceCapGap) * size, ring.Centre.Y);
+        if (LowestButtonUnder(TextPainter.CapArea(beside, places, size), button) == float.PositiveInfinity)
+            return beside;
+        return over with { Y = ring.Max.Y - 0.62f * size };
+    }
+
+    /// <summary>The lowest bottom edge of the other buttons that lie under <paramref name="cap"/>, or infinity.</summary>
+    static float LowestButtonUnder(ScreenRect cap, UiPointerTarget chosen)
+    {
+        float lowest = float.PositiveInfinity;
+        for (int i = 0; i < Canvas.Shown.Count; i++)
+            lowest = MathF.Min(lowest, LowestButtonUnder(Canvas.Shown[i].Object, cap, chosen));
+        return lowest;
+    }
+
+    static float LowestButtonUnder(SceneObject parent, ScreenRect cap, UiPointerTarget chosen)
+    {
+        float lowest = float.PositiveInfinity;
+        for (int i = 0; i < parent.Children.Count; i++)
+        {
+            SceneObject child = parent.Children[i];
+            if (!child.Active)
+                continue;
+            if (child.Get<UiButton>() is { IsRunning: true } other && other != chosen && child.Get<UiRect>() is { } rect
+                && !cap.Intersect(rect.OnScreen).IsEmpty)
+                lowest = MathF.Min(lowest, rect.OnScreen.Min.Y);
+            lowest = MathF.Min(lowest, LowestButtonUnder(child, cap, chosen));
+        }
+        return lowest;
     }
 
     void DrawChildren(SceneObject parent, Vector2 shift)

@@ -132,10 +132,14 @@ sealed class TextPainter(GlyphAtlas atlas, QuadBatch batch, ShapePainter shapes)
         }
     }
 
+    /// <summary>What a cap round a point covers, with as many places as <see cref="Cap"/> gives it.</summary>
+    public static ScreenRect CapArea(Vector2 middle, float places, float size) =>
+        ScreenRect.Around(middle, (CapSize + new Vector2(places, 0)) * size);
+
     /// <summary>A key's cap round a point, for letters of a size; a longer name takes more places, each one letter wide.</summary>
     public void Cap(Vector2 middle, string key, float places, float size)
     {
-        shapes.Card(ScreenRect.Around(middle, (CapSize + new Vector2(places, 0)) * size), CapFace, CapStyle, size);
+        shapes.Card(CapArea(middle, places, size), CapFace, CapStyle, size);
         float letterSize = MathF.Round(size * CapLetter);
         if (!capLetters.TryGetValue((key, letterSize), out TextLayout? letter))
             capLetters[(key, letterSize)] = letter = TextLayout.Of(key, letterSize);

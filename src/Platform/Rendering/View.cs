@@ -10,6 +10,9 @@ public abstract class View : Component
     /// <summary>Every view that is switched on, in no particular order.</summary>
     public static ReadOnlySpan<View> Running => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(running);
 
+    /// <summary>Changes whenever a view is switched on or off, and so whenever <see cref="Running"/> changes.</summary>
+    public static int RunningRevision { get; private set; }
+
     /// <summary>A world box that holds all that is drawn.</summary>
     public abstract Bounds WorldBounds { get; }
 
@@ -22,6 +25,7 @@ public abstract class View : Component
     {
         place = running.Count;
         running.Add(this);
+        RunningRevision++;
     }
 
     protected internal override void OnDisable()
@@ -29,5 +33,6 @@ public abstract class View : Component
         running[place] = running[^1];
         running[place].place = place;
         running.RemoveAt(running.Count - 1);
+        RunningRevision++;
     }
 }

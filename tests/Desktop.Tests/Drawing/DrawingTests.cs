@@ -99,6 +99,25 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>
+    /// Within a band of distance, leaves cut out of a sheet come after the solids about them, even nearer ones: drawn first, those hide
+    /// the sheet's pixels behind them before they are shaded. The next band still comes after both.
+    /// </summary>
+    [Fact]
+    public void CutOutSheetsComeAfterTheSolidsOfTheirBand()
+    {
+        game.Picture();
+        using var shape = new Geometry([], []);
+        Material leaves = new() { Name = "leaves", Transparency = Transparency.Cutout };
+        Material core = new() { Name = "core" }, far = new() { Name = "far" };
+        var list = new DrawList();
+        foreach ((Material material, float distance) in (ReadOnlySpan<(Material, float)>)[(leaves, 5), (core, 6), (leaves, 6.5f), (far, 40)])
+            list.Add(new Surface(shape, material, Features.None), distance);
+        list.Sort();
+
+        Assert.Equal(["core", "leaves", "leaves", "far"], list.Solid.Select(call => call.Surface.Material.Name));
+    }
+
+    /// <summary>
     /// Moving boxes of many shapes and one material: each is a call of its own, and the material's tint, glow and traits are sent to
     /// the shader once; a box more sends only where it stands.
     /// </summary>

@@ -42,22 +42,43 @@ public sealed class DriverMemoryTests
         new SceneObject("Leaver").Add<LeaverOnceReady>().Window = game.Window;
         GameLoop.Run(game.Window);
         Assert.True(game.Window.IsPrepared);
-        Assert.True(FontKilobytes() < 1024, $"{FontKilobytes()} kB of font files stay in memory");
+        long kilobytes = ResidentKilobytes(NativeHeap.FontRange);
+        Assert.True(kilobytes < 1024, $"{kilobytes} kB of font files stay in memory");
+    }
 
-        static long FontKilobytes()
+    /// <summary>
+    /// A software renderer runs tens of megabytes of its compiler's machine code to build the shaders that making the scene ready
+    /// asks for (45 MB here before the game let go of them); once it is ready, they leave memory and are read again only for a shader
+    /// that is new.
+    /// </summary>
+    [Fact]
+    public void TheShaderCompilersCodeLeavesMemoryOnceTheSceneIsReady()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using GameSession game = RealGame.Start(new() { Window = true });
+        Screen.Resize(320, 180);
+        new SceneObject("Leaver").Add<LeaverOnceReady>().Window = game.Window;
+        GameLoop.Run(game.Window);
+        Assert.True(game.Window.IsPrepared);
+        long kilobytes = ResidentKilobytes(NativeHeap.CompilerRange);
+        Assert.True(kilobytes < 8 << 10, $"{kilobytes} kB of the shader compiler's code stay in memory");
+    }
+
+    /// <summary>The pages of the process that the ranges chosen from its map hold in memory.</summary>
+    static long ResidentKilobytes(Func<string, (ulong Start, ulong End)?> range)
+    {
+        long kilobytes = 0;
+        bool chosen = false;
+        foreach (string line in File.ReadLines("/proc/self/smaps"))
         {
-            long kilobytes = 0;
-            bool font = false;
-            foreach (string line in File.ReadLines("/proc/self/smaps"))
-            {
-                string first = line.Split(' ', 2)[0];
-                if (first.Contains('-') && !first.EndsWith(':'))
-                    font = NativeHeap.FontRange(line) is not null;
-                else if (font && first == "Rss:")
-                    kilobytes += long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
-            }
-            return kilobytes;
+            string first = line.Split(' ', 2)[0];
+            if (first.Contains('-') && !first.EndsWith(':'))
+                chosen = range(line) is not null;
+            else if (chosen && first == "Rss:")
+                kilobytes += long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
         }
+        return kilobytes;
     }
 
     /// <summary>Ends the loop a few pictures after the scene was all made ready, with letters drawn on every picture.</summary>

@@ -123,4 +123,42 @@ public sealed class KeyCapTests
         Assert.Equal(inCaption, string.Join(' ', caps));
         Assert.Equal(atTheEnd, button.Child("Key")!.Active);
     }
+
+    /// <summary>
+    /// The cap of the key that presses the highlighted button lies over no other button, on every panel that the keys step through:
+    /// on the phone the tabs' row lies just under the close button, which a cap over the tab's top edge covered.
+    /// </summary>
+    [Fact]
+    public void TheCapOfTheHighlightedButtonCoversNoOtherButton()
+    {
+        using GameSession game = Start(new() { Language = SystemLanguage.Japanese });
+        List<string> complaints = [];
+        int caps = 0;
+        var stepped = PanelViews.InGame.Where(view => view.Name is "settings" or "travel" or "contacts" or "timeline");
+        foreach ((string name, _, Action<GameSession> open) in stepped)
+        {
+            PanelViews.Reset(game, title: false);
+            open(game);
+            game.Frames(2);
+            var seen = new HashSet<UiPointerTarget>();
+            while (UiKeyGrid.Front?.Chosen is { } chosen && seen.Add(chosen))
+            {
+                ScreenRect cap = PanelRenderer.ChoiceCap()
+                    ?? throw new InvalidOperationException($"{name}: no cap on {chosen.Object.Path}");
+                caps++;
+                foreach (UiButton other in Canvas.Shown.SelectMany(canvas => canvas.Object.GetAllBelow<UiButton>()))
+                {
+                    if (other == chosen || !other.IsRunning || !other.Object.Active)
+                        continue;
+                    ScreenRect covered = cap.Intersect(other.Object.Require<UiRect>().OnScreen);
+                    if (!covered.IsEmpty)
+                        complaints.Add($"{name}: the cap on {chosen.Object.Path} covers {other.Object.Path} by {covered.Size.Y:F0} px");
+                }
+                game.Press(Key.Tab);
+                game.Frames();
+            }
+        }
+        Assert.True(caps > 20, $"Only {caps} buttons were highlighted");
+        Assert.True(complaints.Count == 0, string.Join('\n', complaints));
+    }
 }

@@ -29,13 +29,14 @@ public class RewardTests
 
     /// <summary>
     /// Walked into from the front or either side, the weapon stall's weapon lands where the picture shows it, with the case that it
-    /// takes the place of gone, and within her reach.
+    /// takes the place of gone, and within her reach; also when she walked on down the pavement with the card still open, as it stays.
     /// </summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(80)]
-    [InlineData(-80)]
-    public void TheStallsWeaponLandsInThePictureAndInReach(float side)
+    [InlineData(0, 0)]
+    [InlineData(80, 0)]
+    [InlineData(-80, 0)]
+    [InlineData(0, 14)]
+    public void TheStallsWeaponLandsInThePictureAndInReach(float side, float walkedOn)
     {
         using var game = Play();
         getweapon stall = Scene.All<getweapon>()[0];
@@ -48,10 +49,17 @@ public class RewardTests
         game.LeftStick(0, 0.6f);
         game.Until(() => stall.rewardpanel.Active, within: 4);
         game.LeftStick(0, 0);
+        if (walkedOn > 0)
+        {
+            // Down the pavement towards the car park, as the blue signs lead.
+            Assert.True(Navigation.Sample(centre + new Vector3(0, 0, -walkedOn), 2, out Vector3 onward));
+            game.RunTo(onward);
+            Assert.True(stall.rewardpanel.Active && ThePlayer.Position.DistanceTo(centre) > walkedOn - 2);
+        }
         game.Press(Key.E);
         game.Seconds(2);
 
-        SceneObject drawn = Assert.Single(stall.weapons, weapon => weapon.Position.DistanceTo(centre) < 3);
+        SceneObject drawn = Assert.Single(stall.weapons, weapon => weapon.Position.DistanceTo(ThePlayer.Position) < 3);
         drawn.Active = false;
         Picture without = game.Picture();
         drawn.Active = true;

@@ -6,7 +6,7 @@ namespace Homeroom.Dev;
 
 /// <summary>
 /// What a newcomer reads about things: the pick-up, theft, item, gift and café words, the keys of the chat and ghost cards, and where
-/// the weapon stall's weapon lands. In Japanese and in the second text set.
+/// the weapon stall's weapon lands, at the stall and when its card is taken further on. In Japanese and in the second text set.
 /// </summary>
 static class WordsTour
 {
@@ -68,6 +68,19 @@ static class WordsTour
             game.Press(Key.E);
             game.Seconds(1.5f);
             game.Picture().Save(folder, $"words-{tag}-weapon-drop");
+
+            // Its card stays open as she walks on down the pavement, and is taken there.
+            stall.rewardgift.Active = true;
+            game.DropPlayerAt(start, Quaternion.Looking((centre - start).Flat).Angles.Y);
+            game.Seconds(0.3f);
+            game.LeftStick(0, 0.6f);
+            game.Until(() => stall.rewardpanel.Active, within: 4);
+            game.LeftStick(0, 0);
+            if (Navigation.Sample(centre + new Vector3(0, 0, -14), 2, out Vector3 onward))
+                game.RunTo(onward);
+            game.Press(Key.E);
+            game.Seconds(1.5f);
+            game.Picture().Save(folder, $"words-{tag}-weapon-drop-walked-on");
         }
     }
 }

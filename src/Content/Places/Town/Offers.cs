@@ -173,7 +173,8 @@ static class Offers
 
 /// <summary>
 /// Where the weapon stall's weapon lands. While the player is at the stall it keeps beside her, on the right of her camera's picture
-/// and a little ahead, on ground she can walk on: whichever way she came, she sees the weapon land and can pick it up.
+/// and a little ahead, on ground she can walk on: whichever way she came, she sees the weapon land and can pick it up. The stall's
+/// card stays open when she walks on, so while it is shown the place goes with her wherever she takes it up.
 /// </summary>
 sealed class BesideThePlayer : Component
 {
@@ -187,12 +188,15 @@ sealed class BesideThePlayer : Component
     Vector3 home;
     SceneObject? player;
 
+    /// <summary>The stall's card.</summary>
+    public SceneObject? Offer { get; set; }
+
     protected override void OnPrepare() => home = Position;
 
     protected override void OnAfterFrame()
     {
         player = player.Exists() ? player : Scene.FindByTag("Player");
-        if (player == null || Camera.Main is not { } camera || player.Position.DistanceTo(home) > Reach)
+        if (player == null || Camera.Main is not { } camera || player.Position.DistanceTo(home) > Reach && Offer?.Active != true)
             return;
         Vector3 spot = player.Position + camera.Object.Right.Flat.Unit * Aside + camera.Object.Forward.Flat.Unit * Ahead;
         Position = (Navigation.Sample(spot, Aside, out Vector3 ground) ? ground : spot) + Vector3.Up * Fall;
