@@ -28,7 +28,7 @@ readonly record struct Clearing(
         float floor = line.Feet.Y + SightLine.FloorHeight;
         latest.Gather(lens.Eye, line);
         Bounds zone = Bounds.Of([line.Feet, line.Head]).Grown(SightLine.Radius)
-            .Including(Bounds.Around(lens.Eye, default).Grown(latest.WholeFrom));
+            .Including(Bounds.Around(lens.Eye, default).Grown(latest.ClearedUpTo));
         return new(new(feet, head.X, head.Y), new(SightLine.Radius * metre, depth - SightLine.Depth, latest.ClearWithin, latest.WholeFrom),
             floor, zone, lens.Eye, line.Feet, line.Head, latest);
 
@@ -50,7 +50,7 @@ readonly record struct Clearing(
         if (box.Max.Y <= Floor || !box.Overlaps(Zone) || Places.Kept is { } kept && kept.Holds(box))
             return false;
         float fromTheLens = box.NearestPoint(Eye).DistanceTo(Eye);
-        if (fromTheLens < Reach.W && MeetsAPlace(box) || Places.IsPressed && fromTheLens < ClearingPlaces.SolidWholeFrom)
+        if (fromTheLens < Places.ClearedUpTo && MeetsAPlace(box) || Places.IsPressed && fromTheLens < ClearingPlaces.SolidWholeFrom)
             return true;
         if (!MeetsAPlace(box))
             return false;

@@ -112,7 +112,7 @@ sealed class Scenery : IDisposable
         return new(null, (int)MathF.Floor(cell.X) + wide, (int)MathF.Floor(cell.Z), reach, view.CastsShadows, view.ReceivesShadows);
     }
 
-    bool IsStill(MeshView view, bool newScene) =>
+    bool IsStill(MeshView view, bool newScene) => !view.IsLoose &&
         (view.IsStatic || (!view.HasMoved && (newScene || Clock.Frame - view.ShownAtFrame >= FramesToSettle))) && !restless.Contains(view);
 
     void Merge(MeshView view)

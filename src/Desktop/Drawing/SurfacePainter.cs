@@ -100,6 +100,9 @@ sealed class SurfacePainter(GpuStore store) : IDisposable
         $"CLEAR_PLACES {ClearingPlaces.Most}",
         FormattableString.Invariant($"SOLID_CLEAR_WITHIN {ClearingPlaces.SolidClearWithin:0.0###}"),
         FormattableString.Invariant($"SOLID_WHOLE_FROM {ClearingPlaces.SolidWholeFrom:0.0###}"),
+        FormattableString.Invariant($"IN_THE_WAY_CLEAR_WITHIN {ClearingPlaces.InTheWayClearWithin:0.0###}"),
+        FormattableString.Invariant($"IN_THE_WAY_WHOLE_FROM {ClearingPlaces.InTheWayWholeFrom:0.0###}"),
+        FormattableString.Invariant($"IN_THE_WAY_EDGE {ClearingPlaces.InTheWayEdge:0.0###}"),
         .. features.ToString().Split(", ").Select(name => Regex.Replace(name, @"\B[A-Z]", "_$0").ToUpperInvariant()),
     ]);
 

@@ -49,29 +49,33 @@ in vec2 vCleared; // the height in the world; over a half where the surface lies
 
 // Scenery between the lens and the body that the picture follows, or right before the lens, keeps only a share of its pixels, where
 // it lies in one of the boxes; with the lens pressed against something solid, anything else right before it too. A solid in the way,
-// such as a car, is cleared round the body wholly, and before the lens only as any solid is.
+// such as a car, is cleared round the body wholly, to a sharp edge, and before the lens farther out than a sheet.
 bool clearedAway()
 {
     if (vCleared.x < clearFloor || vCleared.y < -0.5)
         return false;
     float depth = (vUvHaze.z - hazeRange.y) / hazeRange.x;
-    bool before = depth < clearReach.y, near = depth < clearReach.w, pressed = mod(clearPlaceCount.y, 4.0) > 1.5;
+    bool inTheWay = vCleared.y > 1.5, placed = vCleared.y > 0.5 && !inTheWay;
+    bool before = depth < clearReach.y, near = depth < (inTheWay ? IN_THE_WAY_WHOLE_FROM : clearReach.w);
+    bool pressed = mod(clearPlaceCount.y, 4.0) > 1.5;
     if (!before && !near)
         return false;
-    bool inTheWay = vCleared.y > 1.5, placed = vCleared.y > 0.5 && !inTheWay;
-    float shown = 1.0;
+    float roundHer = 1.0, beforeLens = 1.0;
     if (before && (placed || inTheWay))
     {
         vec2 span = clearSpan.zw - clearSpan.xy;
         vec2 from = gl_FragCoord.xy - clearSpan.xy;
         float along = clamp(dot(from, span) / max(dot(span, span), 1.0), 0.0, 1.0);
-        shown = smoothstep(0.7, 1.0, length(from - span * along) / clearReach.x);
+        float apart = length(from - span * along) / clearReach.x;
+        roundHer = inTheWay ? step(IN_THE_WAY_EDGE, apart) : smoothstep(0.7, 1.0, apart);
     }
     if (near && placed)
-        shown = min(shown, clamp((depth - clearReach.z) / (clearReach.w - clearReach.z), 0.0, 1.0));
-    else if (near && pressed)
-        shown = min(shown, clamp((depth - SOLID_CLEAR_WITHIN) / (SOLID_WHOLE_FROM - SOLID_CLEAR_WITHIN), 0.0, 1.0));
-    return ditherRank() >= mix(inTheWay ? 0.0 : LEAST_SHOWN, 1.0, shown);
+        beforeLens = clamp((depth - clearReach.z) / (clearReach.w - clearReach.z), 0.0, 1.0);
+    else if (near && inTheWay)
+        beforeLens = clamp((depth - IN_THE_WAY_CLEAR_WITHIN) / (IN_THE_WAY_WHOLE_FROM - IN_THE_WAY_CLEAR_WITHIN), 0.0, 1.0);
+    if (near && pressed)
+        beforeLens = min(beforeLens, clamp((depth - SOLID_CLEAR_WITHIN) / (SOLID_WHOLE_FROM - SOLID_CLEAR_WITHIN), 0.0, 1.0));
+    return ditherRank() >= min(mix(inTheWay ? 0.0 : LEAST_SHOWN, 1.0, roundHer), mix(LEAST_SHOWN, 1.0, beforeLens));
 }
 #endif
 

@@ -53,7 +53,8 @@ public readonly record struct ClearingBox(Vector4 X, Vector4 Y, Vector4 Z, Bound
 /// Out of doors only the sheets that the eye sees through, with their posts: a wall, a pillar or a footing is solid, and a low wall
 /// before her legs hides them, as it would. Indoors and out, where the lens has been pressed against something solid for a moment,
 /// what stands right before it is cleared too, as near as the camera keeps off walls otherwise. Out of doors a low solid that people
-/// walk about, such as a parked car, is cleared where it stands between the lens and her, rather than hide her from the waist down.
+/// walk about, such as a parked car or a hedge, is cleared where it stands between the lens and her, rather than hide her from the
+/// waist down, and faded where it stands right before the lens, rather than fill a side of the picture.
 /// </summary>
 public sealed class ClearingPlaces
 {
@@ -81,6 +82,19 @@ public sealed class ClearingPlaces
     /// <summary>How far the shapes of a solid cleared in the way, a car's wheels and windows say, reach past its collider.</summary>
     const float InTheWayReach = 0.12f;
 
+    /// <summary>
+    /// Before the lens a solid cleared in the way is cleared to a share of its pixels within the first distance, and whole from the
+    /// second: a car beside the lens would otherwise fill a side of the picture while she shows through the cut round her. It is
+    /// farther than for a sheet, as a car is broad and the lens looks along it.
+    /// </summary>
+    public const float InTheWayClearWithin = 1, InTheWayWholeFrom = 2;
+
+    /// <summary>
+    /// How far out, as a share of the reach round her, a solid in the way is cleared wholly, and from where it is whole: a sharp
+    /// edge, as a lamp or a wheel of a car cut through half would otherwise be left as bright dots floating at its rim.
+    /// </summary>
+    public const float InTheWayEdge = 0.85f;
+
     /// <summary>How many points from her feet to her head the way from the lens is tried to, for a solid in the way.</summary>
     const int SightsToHer = 5;
 
@@ -99,8 +113,8 @@ public sealed class ClearingPlaces
     public ReadOnlySpan<ClearingBox> Boxes => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(boxes);
 
     /// <summary>
-    /// How many of the first boxes hold a solid in the way, which is cleared round her wholly, but not before the lens unless the
-    /// lens is pressed against it: a car is no blur of dots beside the lens, and she shows whole through it.
+    /// How many of the first boxes hold a solid in the way, which is cleared round her wholly, to a sharp edge, and before the lens
+    /// farther out than a sheet: those that stand between the lens and her come first, then those right before the lens.
     /// </summary>
     public int InTheWay { get; private set; }
 
@@ -131,13 +145,17 @@ public sealed class ClearingPlaces
         lattices.Clear();
         Bounds sight = Bounds.Of([line.Feet, line.Head]).Grown(SightLine.Radius)
             .Including(Bounds.Around(eye, default).Grown(SheetWholeFrom));
-        // A solid in the way first: it hides more of her than a sheet does.
-        Physics.GatherLattices(sight, lattices, inTheWay: true);
-        foreach (Convex solid in lattices)
+        // A solid in the way first: it hides more of her than a sheet does; then one right before the lens.
+        Physics.GatherLattices(sight.Including(Bounds.Around(eye, default).Grown(InTheWayWholeFrom)), lattices, inTheWay: true);
+        for (int pass = 0; pass < 2; pass++)
         {
-            ClearingBox box = ClearingBox.Of(solid.Centre, solid.Axes, solid.Half + new Vector3(solid.Radius + InTheWayReach));
-            if (boxes.Count < Most && StandsBetween(box, eye, line))
-                boxes.Add(box);
+            foreach (Convex solid in lattices)
+            {
+                ClearingBox box = ClearingBox.Of(solid.Centre, solid.Axes, solid.Half + new Vector3(solid.Radius + InTheWayReach));
+                bool between = StandsBetween(box, eye, line);
+                if (boxes.Count < Most && (pass == 0 ? between : !between && box.Around.NearestPoint(eye).DistanceTo(eye) < InTheWayWholeFrom))
+                    boxes.Add(box);
+            }
         }
         InTheWay = boxes.Count;
         lattices.Clear();
@@ -167,14 +185,17 @@ public sealed class ClearingPlaces
         return false;
     }
 
+    /// <summary>How far before the lens still scenery may be cleared.</summary>
+    public float ClearedUpTo => InTheWay > 0 ? MathF.Max(WholeFrom, InTheWayWholeFrom) : WholeFrom;
+
     /// <summary>Whether still scenery at a point lies in one of the places.</summary>
     public bool Holds(Vector3 point) => Holds(point, 0);
 
-    bool Holds(Vector3 point, int from)
+    bool Holds(Vector3 point, int from, int to = Most)
     {
         if (IsKept(point))
             return false;
-        for (int i = from; i < boxes.Count; i++)
+        for (int i = from; i < Math.Min(to, boxes.Count); i++)
         {
             if (boxes[i].Holds(point))
                 return true;
@@ -185,6 +206,7 @@ public sealed class ClearingPlaces
     /// <summary>The share of its pixels that still scenery at a point, at a depth before the lens, shows for the lens's clearing.</summary>
     public float ShownAt(Vector3 point, float depth) =>
         IsKept(point) ? 1
+        : Holds(point, 0, InTheWay) ? SightLine.ShownBetween(depth, InTheWayClearWithin, InTheWayWholeFrom)
         : Holds(point, InTheWay) ? SightLine.ShownBetween(depth, ClearWithin, WholeFrom)
         : IsPressed ? SightLine.ShownBetween(depth, SolidClearWithin, SolidWholeFrom) : 1;
 

@@ -45,6 +45,12 @@ public class MeshView : View
     /// </summary>
     public bool IsStatic { get; init; }
 
+    /// <summary>
+    /// A thing that stands still for long but may fade out of the picture, such as a parked vehicle: it is never merged with the
+    /// still scenery, and so is drawn on its own.
+    /// </summary>
+    public bool IsLoose { get; set; }
+
     /// <summary>From how far away it is drawn. Without a value, its size decides.</summary>
     public float? DrawDistance { get; set; }
 

@@ -123,8 +123,9 @@ public sealed class OutdoorViewTests
     /// <summary>
     /// A parked car beside the player left the boom whole as the camera went round her, so the lens stayed where the player had
     /// turned it, with the car between: right beside the lens it filled half the picture and hid her from the waist down (44 % of her
-    /// shown by the end of a car, 58 % by its side). Close by its front and a side, and a pace off the other side and the front,
-    /// the right mouse turns the camera once round at the usual tilt and once from low: whenever the car stands
+    /// shown by the end of a car, 58 % by its side). Close by its front and a side, and a pace off the other side, the front and
+    /// the back, where the lot's hedge stands behind the lens (it hid her shins: 65–71 % of her shown from low), the right mouse
+    /// turns the camera once round at the usual tilt and once from low: whenever the car or the hedge stands
     /// between, the lens rises over it or the picture clears it round her, so that nine tenths of her show, and the lens is never in
     /// the car.
     /// </summary>
@@ -140,6 +141,7 @@ public sealed class OutdoorViewTests
         {
             ("close by its front", Vector3.Forward, 0.35f, 0), ("close by its left side", Vector3.Left, 0.35f, 90),
             ("a pace off its right side", Vector3.Right, 1, 180), ("a pace off its front", Vector3.Forward, 1, 90),
+            ("a pace off its back, before the hedge", Vector3.Back, 1, 0),
         })
         {
             (Vector3 spot, float away) = CarView.Beside(car, side, gap);
@@ -162,6 +164,107 @@ public sealed class OutdoorViewTests
             game.RightDrag(new(0, -2), 12);
         }
         Assert.True(looked > 10, $"the car stood between the lens and her in only {looked} frames looked at");
+        Assert.True(faults.Count == 0, $"{faults.Count} faults, the first: {string.Join("; ", faults.Take(3))}");
+    }
+
+    /// <summary>
+    /// Beside a parked car the lens came to stand a pace or less from the car's end or side: it was cleared round her only, and so
+    /// filled a side of the picture, solid, with her shown through a cut in it (a third of the picture and more); that cut had a
+    /// dotted rim, which left a lamp or a wheel of the car as bright dots floating at its edge. By a side, the back and the front
+    /// of a car, the right mouse turns the camera once round at the usual tilt and once from low: nowhere does the car, nearer than
+    /// 1.3 m, show whole in more than a twenty-fifth of the picture (up to 29 % before; the lot's hedge, whose collider reaches past
+    /// its rounded leaves, counts for a few cells), and the cut round her has a clean edge (up to 74 lone pixels before, 10 now).
+    /// </summary>
+    [Fact]
+    public void BesideAParkedCarTheCarBeforeTheLensIsFadedAndTheCutRoundHerHasACleanEdge()
+    {
+        const float Near = 1.3f, MostWhole = 0.04f;
+        const int MostSpeckles = 40;
+        using GameSession game = StartQuietDayAt(8, 3);
+        Screen.Resize(640, 360);
+        BoxShape car = CarView.Cars().MinBy(one => one.Object.Position.DistanceTo(Map.Town.CarPark.Middle()))!;
+        List<string> faults = [];
+        (int near, int cuts, float mostWhole, int mostSpeckles) = (0, 0, 0, 0);
+        foreach ((string name, Vector3 side, float gap, float turn) in new (string, Vector3, float, float)[]
+        {
+            ("close by its left side", Vector3.Left, 0.35f, 0), ("close by its back", Vector3.Back, 0.35f, 90),
+            ("close by its front", Vector3.Forward, 0.35f, 180), ("a pace off its right side", Vector3.Right, 1, 90),
+        })
+        {
+            (Vector3 spot, float away) = CarView.Beside(car, side, gap);
+            Assert.True(Navigation.Sample(spot, 0.3f, out Vector3 floor), $"no floor {name}");
+            game.DropPlayerAt(floor, away + turn);
+            game.Seconds(0.5f);
+            void Watch(string how)
+            {
+                if (Clock.Frame % 10 != 0)
+                    return;
+                float whole = CarView.WholeBeforeTheLens(game, Near);
+                near += whole > 0 ? 1 : 0;
+                mostWhole = MathF.Max(mostWhole, whole);
+                if (whole > MostWhole)
+                    faults.Add($"{name}, {how}, frame {Clock.Frame}: the car shows whole in {whole:P0} of the picture, the lens at {Camera.Main!.Position}");
+                if (Clock.Frame % 20 != 0 || CarView.ShareUnhidden() >= 0.9f)
+                    return;
+                cuts++;
+                int speckles = CarView.SpecklesRoundHer(game);
+                mostSpeckles = Math.Max(mostSpeckles, speckles);
+                if (speckles > MostSpeckles)
+                    faults.Add($"{name}, {how}, frame {Clock.Frame}: {speckles} lone pixels cleared round her, the lens at {Camera.Main!.Position}");
+            }
+            game.RightDrag(new(2, 0), 300, () => Watch("level"));
+            game.RightDrag(new(0, 2), 12);
+            game.RightDrag(new(2, 0), 300, () => Watch("from low"));
+            game.RightDrag(new(0, -2), 12);
+        }
+        Assert.True(near > 10 && cuts > 5, $"the car stood near the lens in only {near} frames looked at, and before her in {cuts}");
+        Assert.True(faults.Count == 0,
+            $"{faults.Count} faults (most whole {mostWhole:P1}, most lone pixels {mostSpeckles}), the first: {string.Join("; ", faults.Take(3))}");
+    }
+
+    /// <summary>
+    /// Only parked cars were cleared in the way: a bicycle, the scooter or the jeep left standing out of doors hid her from the
+    /// waist down as the camera went round, or filled the picture beside the lens. Beside the bicycle and the scooter where they
+    /// wait in the car park, and beside the jeep left in the middle of it, the right mouse turns the camera once round at the usual
+    /// tilt and once from low: whenever the vehicle stands between the lens and her, nine tenths of her show, for it fades out of the
+    /// picture as a body in the way does.
+    /// </summary>
+    [Fact]
+    public void OutOfDoorsAParkedBicycleScooterOrJeepBetweenTheLensAndThePlayerFadesAway()
+    {
+        using GameSession game = StartQuietDayAt(8, 3);
+        Screen.Resize(640, 360);
+        List<string> faults = [];
+        Camera camera = Camera.Main!;
+        foreach ((MobileKind kind, SceneObject vehicle) in CarView.ParkedVehicles())
+        {
+            game.Seconds(0.5f);
+            Bounds body = CarView.BodyOf(vehicle);
+            int looked = 0;
+            foreach ((Vector3 beside, float away) in CarView.BesideVehicle(vehicle).Where((_, side) => side is 0 or 3))
+            {
+            Assert.True(Navigation.Sample(beside, 0.5f, out Vector3 spot), $"no floor beside the {kind}");
+            game.DropPlayerAt(spot, away + 180);
+            game.Seconds(0.5f);
+            void Watch(string how)
+            {
+                if (Clock.Frame % 10 != 0)
+                    return;
+                Vector3 eye = camera.Position, feet = ThePlayer.Position + Vector3.Up * 0.3f, chest = ThePlayer.playerHead!.Position - Vector3.Up * 0.3f;
+                ClearingBox box = ClearingBox.Of(body);
+                if (!box.Crosses(eye, feet) && !box.Crosses(eye, chest))
+                    return;
+                looked++;
+                if (LensCheck.ShareOfThePlayerShown(game, $"{kind}, {how}") is var shown and < 0.9f)
+                    faults.Add($"the {kind}, {how}, frame {Clock.Frame}: {shown:P0} of her shown, the lens at {eye}");
+            }
+            game.RightDrag(new(2, 0), 300, () => Watch("level"));
+            game.RightDrag(new(0, 2), 12);
+            game.RightDrag(new(2, 0), 300, () => Watch("from low"));
+            game.RightDrag(new(0, -2), 12);
+            }
+            Assert.True(looked > 3, $"the {kind} stood between the lens and her in only {looked} frames looked at");
+        }
         Assert.True(faults.Count == 0, $"{faults.Count} faults, the first: {string.Join("; ", faults.Take(3))}");
     }
 

@@ -5,7 +5,8 @@ using static Homeroom.Harness.RealGame;
 namespace Homeroom.Dev;
 
 /// <summary>
-/// The game's camera beside the parked cars: she stands by a side or an end of each car in the car park, and the right mouse turns the
+/// The game's camera beside the parked cars: she stands by a side or an end of each car in the car park, and a pace off each side of the
+/// bicycle, the scooter and the jeep standing there, and the right mouse turns the
 /// camera once round at the usual tilt, from low and from above; the frames in which the car hides much of her are counted, with a
 /// picture of the worst at each car.
 /// </summary>
@@ -25,7 +26,16 @@ static class CarViewTour
         var sheet = new ContactSheet(columns: 4);
         int allFrames = 0, allHidden = 0, allFaults = 0;
         float allWorst = 1;
-        foreach ((string car, Vector3 spot, float yaw) in CarView.Spots())
+        List<(string Name, Vector3 Spot, float Yaw)> spots = [.. CarView.Spots()];
+        foreach ((MobileKind kind, SceneObject vehicle) in CarView.ParkedVehicles())
+        {
+            foreach ((Vector3 beside, float away) in CarView.BesideVehicle(vehicle))
+            {
+                foreach (float yaw in (float[])[away, away + 90, away + 180])
+                    spots.Add(($"{kind}", beside, Maths.Wrap(yaw, 360)));
+            }
+        }
+        foreach ((string car, Vector3 spot, float yaw) in spots)
         {
             if (!Navigation.Sample(spot, 0.3f, out Vector3 floor))
                 continue;

@@ -26,11 +26,13 @@ public static class Greenery
         }
     }
 
+    /// <summary>A clipped hedge: low, like a parked car, so the picture clears it away where it stands between the lens and her.</summary>
     public static void Hedge(this Site site, Plot plot, float height = 1)
     {
         site.Use(Finishes.Foliage).Mesh.Paint(Palette.DarkLeaf, 0, Colour.Hex(0x74BD57), height)
             .Box(plot.Middle(height / 2 - 0.1f), new(plot.Width, height + 0.2f, plot.Depth), bevel: 0.2f);
-        site.Barrier(plot.MiddleX, 0, plot.MiddleZ, plot.Width, height, plot.Depth);
+        // Down to the foot of its leaves, below the ground, so that the picture clears them whole.
+        site.InTheWay(plot.MiddleX, -0.2f, plot.MiddleZ, plot.Width, height + 0.2f, plot.Depth);
     }
 
     /// <summary>A brick bed of spring flowers.</summary>

@@ -103,8 +103,8 @@ public sealed class Site : IDisposable
     }
 
     /// <summary>
-    /// The collider of a low thing that people walk about, such as a parked car: a solid, which the picture clears away round the
-    /// player where it stands between her and the lens.
+    /// The collider of a low thing that people walk about, such as a parked car or a hedge: a solid, which the picture clears away
+    /// round the player where it stands between her and the lens, and fades right before the lens.
     /// </summary>
     public Site InTheWay(float x, float y, float z, float width, float height, float depth, string? name = null)
     {

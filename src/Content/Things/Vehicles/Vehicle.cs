@@ -67,6 +67,9 @@ sealed class Vehicle(string name, Action<MeshBuilder> shape)
         foreach (RiderAnchor anchor in Anchors)
             anchor.AddTo(hull);
         AddBumpers(hull);
+        // Left standing between the lens and the player, it fades out of the picture.
+        foreach (MeshView view in root.GetAllBelow<MeshView>())
+            view.IsLoose = true;
     }
 
     /// <summary>Marks the corners of nose and tail, which the capsule does not cover.</summary>

@@ -106,3 +106,67 @@ public sealed partial class TPSCamera
         return false;
     }
 }
+
+// Vehicles that nobody rides, out of doors.
+public sealed partial class TPSCamera
+{
+    /// <summary>The vehicles that may stand about where she walks, left where she got off them.</summary>
+    static readonly MobileKind[] ParkedKinds = [MobileKind.Bicycle, MobileKind.Scooter, MobileKind.Car];
+
+    /// <summary>How far round a vehicle's body its wheels, bars and mirrors reach.</summary>
+    const float VehicleReach = 0.1f;
+
+    /// <summary>A vehicle this near the lens fills a side of the picture.</summary>
+    const float VehicleBeforeTheLens = 1;
+
+    /// <summary>The drawn parts of each vehicle, found once.</summary>
+    readonly Dictionary<SceneObject, MeshView[]> vehicleViews = [];
+
+    /// <summary>How many points from her feet to her head the way from the lens is tried to, for a vehicle in the way.</summary>
+    const int SightsToHer = 5;
+
+    /// <summary>Half the width of her body with her arms by her sides.</summary>
+    const float BodyHalfWidth = 0.25f;
+
+    /// <summary>
+    /// Out of doors a bicycle, the scooter or the jeep that nobody rides fades out of the picture, as a body in the way does, where
+    /// it stands between the lens and her or right before the lens: parked, it would otherwise hide her from the waist down or fill a
+    /// side of the picture, while a parked car there is cleared away round her.
+    /// </summary>
+    void LeaveOutVehiclesInTheWay(Character player, Vector3 head)
+    {
+        if (!isOutOfDoors || main.env1.Fps)
+            return;
+        List<SceneObject> hidden = Object.Require<Camera>().SeesThrough;
+        Vector3 eye = Position, feet = player.Position + Vector3.Up * 0.1f, top = head + Vector3.Up * OverTheHead;
+        foreach (MobileKind kind in ParkedKinds)
+        {
+            if ((int)kind >= player.mobiles.Length || player.mobiles[(int)kind] is not { } vehicle || !vehicle.Exists() || !vehicle.Active
+                || player.isMobile && player.mobileNo == kind)
+                continue;
+            if (!vehicleViews.TryGetValue(vehicle, out MeshView[]? views))
+                vehicleViews[vehicle] = views = [.. vehicle.GetAllBelow<MeshView>()];
+            Bounds body = Bounds.Empty;
+            foreach (MeshView view in views)
+                body = body.Including(view.WorldBounds);
+            if (body.IsEmpty)
+                continue;
+            body = body.Grown(VehicleReach);
+            if (body.NearestPoint(eye).DistanceTo(eye) < VehicleBeforeTheLens || StandsBetween(ClearingBox.Of(body)))
+                hidden.Add(vehicle);
+        }
+
+        // Down the middle of her and down each side, as the lens sees her.
+        bool StandsBetween(in ClearingBox box)
+        {
+            Vector3 across = Object.Right * BodyHalfWidth;
+            for (int i = 0; i < SightsToHer; i++)
+            {
+                Vector3 point = Vector3.Lerp(feet, top, i / (SightsToHer - 1f));
+                if (box.Crosses(eye, point) || box.Crosses(eye, point - across) || box.Crosses(eye, point + across))
+                    return true;
+            }
+            return false;
+        }
+    }
+}

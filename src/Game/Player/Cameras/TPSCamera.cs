@@ -179,6 +179,7 @@ public sealed partial class TPSCamera : Component
         else
             LookAtPlayer(player, isCut);
         LeaveOutThoseInTheLens(player, head);
+        LeaveOutVehiclesInTheWay(player, head);
         Fade(player, isCut);
         ClearSightTo(player);
     }
