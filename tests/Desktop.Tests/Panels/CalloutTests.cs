@@ -95,9 +95,11 @@ public sealed class CalloutTests
         game.VisitStaffRoomAtBreak();
         Sweep("staff room", farthestOnAverage: 47 + tagLine, mostWaiting: 0);
         game.VisitLunch();
-        Sweep("lunch", farthestOnAverage: 52 + tagLine, mostWaiting: 0.2f);
+        // At lunch a balloon that once waited behind a nearer speaker's now shows, beside or above it, and the nearer one's moves
+        // aside for it: they stand a little farther off on average than when the one behind went without.
+        Sweep("lunch", farthestOnAverage: 54 + tagLine, mostWaiting: 0.2f);
         Screen.Resize(1920, 1080);
-        Sweep("lunch at 1920x1080", farthestOnAverage: (52 + tagLine) * 1.5f, mostWaiting: 0.2f);
+        Sweep("lunch at 1920x1080", farthestOnAverage: (54 + tagLine) * 1.5f, mostWaiting: 0.2f);
 
         // The camera swings across the room, so that callouts pass over the panels, the edges and each other. A balloon's tail points
         // at its speaker across no other callout and no other tail: one that finds no such place waits until it does. Among the staff,
@@ -397,21 +399,58 @@ public sealed class CalloutTests
         Arranged(layout, camera);
         Assert.Contains(notice, layout.Panels);
         Assert.True(notice.Size.X < element.OnScreen.Size.X && notice.Size.Y < element.OnScreen.Size.Y, "The glass fills its element");
+    }
 
-        // The point that the camera shows at a place on the screen, so far before it.
-        static Vector3 Under(Camera camera, Vector2 wanted, float distance)
+    /// <summary>
+    /// Two sit side by side, heads 60 pixels apart as the camera sees them, and one sits behind them, her head between theirs and
+    /// 25 pixels higher; all three speak, the one behind last. The nearer two's balloons took the room over her head, so hers waited
+    /// for as long as they spoke. Now hers stands over her head and theirs move aside, their tails passing under hers; no tail
+    /// crosses another's balloon or tail, and none waits.
+    /// </summary>
+    [Fact]
+    public void InARowOfSpeakersAFewPixelsApartTheOneBehindIsShownToo()
+    {
+        using var game = GameSession.Start(() => new SceneObject("Eye") { Tag = Camera.MainTag }.Add<Camera>());
+        Camera camera = Camera.Main!;
+        var layout = new CalloutLayout();
+        Vector2 middle = camera.Area.Centre;
+        SceneObject Speaker(float across, float up, float distance, string words)
         {
-            Vector3 ahead = camera.Position + camera.Object.Rotation * Vector3.Forward * distance;
-            Vector3 right = camera.Object.Rotation * Vector3.Right, up = camera.Object.Rotation * Vector3.Up;
-            Vector3 point = ahead;
-            for (int step = 0; step < 20; step++)
-            {
-                Vector2 seen = camera.WorldToScreen(point).AsVector2();
-                float perPixel = distance / camera.Area.Size.Y;
-                point += (right * (wanted.X - seen.X) + up * (wanted.Y - seen.Y)) * perPixel;
-            }
-            return point;
+            var speaker = new SceneObject("Speaker") { Position = Under(camera, middle + new Vector2(across, up), distance) };
+            speaker.Add(new TextView { Callout = Callout.Balloon, Text = words, Colour = new(0.15f, 0.2f, 0.35f) });
+            return speaker;
         }
+        Speaker(-30, 0, 4, "May I have one?");
+        Speaker(30, 0, 4.5f, "May I have one?");
+        game.Seconds(0.5f);
+        Speaker(0, 25, 6, "Me too, please");
+        for (int frame = 0; frame < 30; frame++)
+        {
+            game.Frames();
+            IReadOnlyList<PlacedCallout> placed = Arranged(layout, camera);
+            Assert.True(placed.Count == 3 && layout.Waiting == 0,
+                $"In frame {frame} {placed.Count} balloons were shown and {layout.Waiting} waited for room: " + string.Join("; ", placed.Select(p => $"{p.Text.Text} {p.Speaker} {p.Card.Min}-{p.Card.Max}")));
+            foreach (PlacedCallout one in placed)
+            {
+                Assert.DoesNotContain(placed, other => other.Text != one.Text && (one.Tail.Crosses(other.Card) || one.Tail.Crosses(other.Tail)));
+                Assert.True(Vector2.Distance(one.Tail.Tip, one.Speaker) < 1, $"\"{one.Text.Text}\" points away from its speaker");
+            }
+        }
+    }
+
+    /// <summary>The point that the camera shows at a place on the screen, so far before it.</summary>
+    static Vector3 Under(Camera camera, Vector2 wanted, float distance)
+    {
+        Vector3 ahead = camera.Position + camera.Object.Rotation * Vector3.Forward * distance;
+        Vector3 right = camera.Object.Rotation * Vector3.Right, up = camera.Object.Rotation * Vector3.Up;
+        Vector3 point = ahead;
+        for (int step = 0; step < 20; step++)
+        {
+            Vector2 seen = camera.WorldToScreen(point).AsVector2();
+            float perPixel = distance / camera.Area.Size.Y;
+            point += (right * (wanted.X - seen.X) + up * (wanted.Y - seen.Y)) * perPixel;
+        }
+        return point;
     }
 
     /// <summary>
