@@ -82,7 +82,30 @@ public sealed class WayToTheCarParkTests
 
         // Down the paving with W held, leaning a little towards the fence or away from it, in lanes from beside the fence to 3 m
         // out: she slides along whatever stands in her lane and comes out past the stall.
-        float fence = Map.Campus.West - 0.2f;
+        stuck.AddRange(HeldInLanesPast(game, stall));
+        Assert.True(stuck.Count == 0, string.Join("; ", stuck));
+    }
+
+    /// <summary>
+    /// The gift stall stands by the same fence farther north, and its sign stood on legs behind the plinth as the weapon stall's
+    /// did: walking south past it held her in the corner between them. With W held, in lanes from beside the fence to 3 m out, she
+    /// is past it every time.
+    /// </summary>
+    [Fact]
+    public void SouthAlongTheFenceSheWalksPastTheGiftStallWithoutBeingWedged()
+    {
+        using GameSession game = Play();
+        game.TravelTo(TravelButton.Gate);
+        Vector3 stall = Scene.All<getgift>()[0].Object.Require<Collider>().Bounds.Centre.Flat;
+        List<string> stuck = HeldInLanesPast(game, stall);
+        Assert.True(stuck.Count == 0, $"held in {stuck.Count} lanes: {string.Join("; ", stuck)}");
+    }
+
+    /// <summary>Walks south past a stall by the school fence with W held, in lanes out from the fence; says where she was held.</summary>
+    static List<string> HeldInLanesPast(GameSession game, Vector3 stall)
+    {
+        List<string> stuck = [];
+        float fence = Map.Campus.West - 0.2f, beyond = stall.Z - 4;
         foreach (float yaw in (float[])[170, 190])
         {
             for (float off = 0.5f; off <= 3; off += 0.25f)
@@ -96,7 +119,7 @@ public sealed class WayToTheCarParkTests
                     stuck.Add($"{off} m out from the fence, heading {yaw}°, held at {ThePlayer.Position}");
             }
         }
-        Assert.True(stuck.Count == 0, string.Join("; ", stuck));
+        return stuck;
     }
 
     static bool Faces(SceneObject sign, Vector3 eye) => Vector3.Dot(sign.Forward, ((eye - sign.Position) with { Y = 0 }).Unit) > 0.6f;
