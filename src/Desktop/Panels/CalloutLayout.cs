@@ -148,6 +148,13 @@ public sealed class CalloutLayout
     readonly List<(int Who, int Before)> waitingOnes = [], bestWaitingOnes = [];
     readonly List<PlacedCallout> bestPlaced = [];
 
+    /// <summary>
+    /// Which candidates were let choose before which, by their index, in the order of this picture and of the best found; and, for the
+    /// next picture, whose they are.
+    /// </summary>
+    readonly List<(int Who, int Before)> promotions = [], bestPromotions = [];
+    readonly List<(TextView Who, TextView Before)> keptPromotions = [];
+
     /// <summary>How many arrangements a picture tries beyond the first, so that a crowd costs no more than a few.</summary>
     const int MostRearrangements = 3;
 
@@ -195,14 +202,78 @@ public sealed class CalloutLayout
             if (text.Callout == Callout.Balloon)
                 tailEnds.Add(TailEndAt(point.AsVector2()));
         }
-        order.Clear();
-        for (int i = 0; i < candidates.Count; i++)
-            order.Add(i);
-        PlaceAll(camera.Area);
+        PlaceAsBefore(camera.Area);
         if (waitingOnes.Count > 0)
             Rearrange(camera.Area);
         Remember();
         return placed;
+    }
+
+    /// <summary>
+    /// Places the candidates in the order that the last picture chose, where it let a balloon choose before another: as long as that
+    /// is worth as much as the order of the candidates themselves, it holds, so that a crowd's balloons and names do not swap between
+    /// two arrangements from one picture to the next.
+    /// </summary>
+    void PlaceAsBefore(ScreenRect view)
+    {
+        PlainOrder();
+        foreach ((TextView whoText, TextView beforeText) in keptPromotions)
+        {
+            (int who, int before) = (IndexOf(whoText), IndexOf(beforeText));
+            if (who < 0 || before < 0)
+                continue;
+            if (order.IndexOf(who) > order.IndexOf(before))
+                Promote(who, before);
+            promotions.Add((who, before));
+        }
+        PlaceAll(view);
+        if (promotions.Count == 0)
+            return;
+        Keep(placed, bestPlaced);
+        Keep(order, bestOrder);
+        Keep(waitingOnes, bestWaitingOnes);
+        Keep(promotions, bestPromotions);
+        int keptWorth = Shown().Worth;
+        PlainOrder();
+        PlaceAll(view);
+        if (Shown().Worth > keptWorth)
+            return;
+        Keep(bestPlaced, placed);
+        Keep(bestOrder, order);
+        Keep(bestWaitingOnes, waitingOnes);
+        Keep(bestPromotions, promotions);
+        Waiting = waitingOnes.Count;
+        placedFrom.Clear();
+        foreach (PlacedCallout one in placed)
+            placedFrom.Add(IndexOf(one.Text));
+        taken.Clear();
+        foreach (PlacedCallout one in placed)
+            taken.Add(one.Card);
+    }
+
+    void PlainOrder()
+    {
+        order.Clear();
+        for (int i = 0; i < candidates.Count; i++)
+            order.Add(i);
+        promotions.Clear();
+    }
+
+    /// <summary>Lets one candidate choose its place just before another.</summary>
+    void Promote(int who, int before)
+    {
+        order.Remove(who);
+        order.Insert(order.IndexOf(before), who);
+    }
+
+    int IndexOf(TextView text)
+    {
+        for (int i = 0; i < candidates.Count; i++)
+        {
+            if (candidates[i].Text == text)
+                return i;
+        }
+        return -1;
     }
 
     /// <summary>
@@ -230,15 +301,16 @@ public sealed class CalloutLayout
     /// <summary>
     /// Where a balloon waits because one placed before it took the room over its speaker's head, or the way up to it, it chooses
     /// before that one, which then finds another place: in a row of seated speakers a few pixels apart, the one in the middle has
-    /// its balloon over its head with the tail up between the others' names, and theirs stand to either side. The arrangement that
-    /// shows the most balloons is kept, and of those the one whose balloons stand nearest their speakers; where none shows more than
-    /// the first, the first, so that balloons already shown keep their places.
+    /// its balloon over its head with the tail up between the others' names, and theirs stand to either side. The arrangement worth
+    /// the most is kept, and of those the one whose balloons stand nearest their speakers; where none is worth more than the first,
+    /// the first, so that callouts already shown keep their places.
     /// </summary>
     void Rearrange(ScreenRect view)
     {
         Keep(placed, bestPlaced);
         Keep(order, bestOrder);
         Keep(waitingOnes, bestWaitingOnes);
+        Keep(promotions, bestPromotions);
         (int firstShown, float _) = Shown();
         (int bestShown, float bestWay) = (firstShown, float.PositiveInfinity);
         for (int tries = 0, next = 0; tries < MostRearrangements && next < bestWaitingOnes.Count; next++)
@@ -248,8 +320,9 @@ public sealed class CalloutLayout
                 continue;
             tries++;
             Keep(bestOrder, order);
-            order.Remove(who);
-            order.Insert(order.IndexOf(before), who);
+            Keep(bestPromotions, promotions);
+            Promote(who, before);
+            promotions.Add((who, before));
             PlaceAll(view);
             (int shown, float way) = Shown();
             if (shown < bestShown || shown == bestShown && (shown == firstShown || way >= bestWay))
@@ -258,21 +331,32 @@ public sealed class CalloutLayout
             Keep(placed, bestPlaced);
             Keep(order, bestOrder);
             Keep(waitingOnes, bestWaitingOnes);
+            Keep(promotions, bestPromotions);
             next = -1;
         }
         Keep(bestPlaced, placed);
+        Keep(bestPromotions, promotions);
         Waiting = bestWaitingOnes.Count;
     }
 
-    /// <summary>How many balloons are placed, and how far they stand from their speakers in all.</summary>
-    (int Balloons, float Way) Shown()
+    /// <summary>
+    /// What an arrangement is worth, and how far its balloons stand from their speakers in all. Each balloon counts, and each callout
+    /// already shown in the last picture counts again, a balloon as much as a new one and a name half as much: a balloon that comes
+    /// in is not worth one that goes, nor worth more than another's name going with it, so that the arrangement does not swap from one
+    /// picture to the next.
+    /// </summary>
+    (int Worth, float Way) Shown()
     {
         (int count, float way) = (0, 0f);
         foreach (PlacedCallout one in placed)
         {
+            bool wasShown = memories.TryGetValue(one.Text, out Memory? memory) && memory.ShownIn == arrangement;
             if (one.Text.Callout != Callout.Balloon)
+            {
+                count += wasShown ? 1 : 0;
                 continue;
-            count++;
+            }
+            count += wasShown ? 4 : 2;
             way += Vector2.Distance(one.Tail.Root, one.Tail.Tip);
         }
         return (count, way);
@@ -287,6 +371,19 @@ public sealed class CalloutLayout
     /// <summary>What each candidate keeps for the next picture: where it was shown, or that it was held back.</summary>
     void Remember()
     {
+        // A balloon let choose before another keeps that turn for the next picture while it is shown.
+        keptPromotions.Clear();
+        foreach ((int who, int before) in promotions)
+        {
+            foreach (PlacedCallout one in placed)
+            {
+                if (one.Text == candidates[who].Text)
+                {
+                    keptPromotions.Add((candidates[who].Text, candidates[before].Text));
+                    break;
+                }
+            }
+        }
         arrangement++;
         foreach (PlacedCallout one in placed)
             memories.GetOrCreateValue(one.Text).Show(one.Card.Min, arrangement);

@@ -97,16 +97,19 @@ public sealed class CalloutTests
         game.VisitLunch();
         // At lunch a balloon that once waited behind a nearer speaker's now shows, beside or above it, and the nearer one's moves
         // aside for it: they stand a little farther off on average than when the one behind went without.
-        Sweep("lunch", farthestOnAverage: 54 + tagLine, mostWaiting: 0.2f);
+        // The arrangement that lets a waiting balloon choose first holds from one picture to the next while it works, so that names and
+        // balloons do not come and go as it changes: over the sweep only a few of them show for a single picture, or go for one.
+        bool first = language == SystemLanguage.Japanese;
+        Sweep("lunch", farthestOnAverage: 54 + tagLine, mostWaiting: 0.2f, mostBlinks: first ? 12 : 26);
         Screen.Resize(1920, 1080);
-        Sweep("lunch at 1920x1080", farthestOnAverage: (54 + tagLine) * 1.5f, mostWaiting: 0.2f);
+        Sweep("lunch at 1920x1080", farthestOnAverage: (54 + tagLine) * 1.5f, mostWaiting: 0.2f, mostBlinks: first ? 11 : 9);
 
         // The camera swings across the room, so that callouts pass over the panels, the edges and each other. A balloon's tail points
         // at its speaker across no other callout and no other tail: one that finds no such place waits until it does. Among the staff,
         // who sit apart, none has to wait; in a queue, one behind another, few do, as a balloon keeps off the heads of the others who
         // speak. A balloon that must make room moves aside before it climbs far over its speaker, so that a crowd's balloons do not all
         // bunch at the top of the screen: on average a balloon stands no farther from the head it points at than is given, in pixels.
-        void Sweep(string where, float farthestOnAverage, float mostWaiting)
+        void Sweep(string where, float farthestOnAverage, float mostWaiting, int mostBlinks = int.MaxValue)
         {
             game.Picture();
             Camera camera = Camera.Main!;
@@ -115,11 +118,18 @@ public sealed class CalloutTests
             float gap = (CalloutLayout.Gap - 1) * MathF.Min(Screen.Width / Canvas.DesignSize.X, Screen.Height / Canvas.DesignSize.Y);
             int most = 0, movedAside = 0, crossings = 0, balloons = 0, waiting = 0;
             List<float> ways = [];
+            Dictionary<TextView, bool[]> shownIn = [];
             for (int frame = 0; frame < 120; frame++)
             {
                 camera.Object.Turn(0, frame < 60 ? 0.5f : -0.5f, 0);
                 game.Frames();
                 IReadOnlyList<PlacedCallout> placed = Arranged(layout, camera);
+                foreach (PlacedCallout one in placed)
+                {
+                    if (!shownIn.TryGetValue(one.Text, out bool[]? frames))
+                        shownIn.Add(one.Text, frames = new bool[120]);
+                    frames[frame] = true;
+                }
                 most = Math.Max(most, placed.Count);
                 waiting += layout.Waiting;
                 balloons += placed.Count(one => one.Text.Callout == Callout.Balloon);
@@ -142,11 +152,15 @@ public sealed class CalloutTests
                         + layout.Panels.Count(panel => one.Tail.Crosses(panel) && !panel.Contains(one.Tail.Tip));
                 }
             }
+            // A callout that comes for a single picture, or goes for one, flickers.
+            int blinks = shownIn.Values.Sum(frames => Enumerable.Range(1, frames.Length - 2)
+                .Count(f => frames[f] != frames[f - 1] && frames[f] != frames[f + 1]));
             Assert.True(most >= 4, $"{where}: only {most} callouts at once");
             Assert.True(ways.Average() < farthestOnAverage, $"{where}: balloons stood {ways.Average():F0} px from their speakers on average");
             Assert.True(movedAside > 0, $"{where}: no balloon had to move aside from its speaker");
             Assert.True(crossings == 0, $"{where}: tails crossed the panels, other callouts or tails {crossings} times");
             Assert.True(waiting <= mostWaiting * balloons, $"{where}: {waiting} balloons waited for room, {balloons} were shown");
+            Assert.True(blinks <= mostBlinks, $"{where}: callouts showed for a single picture, or went for one, {blinks} times");
         }
 
         // Its tail ends on top of the head of the one who says it, however far the balloon had to go, and starts at the balloon's edge.
