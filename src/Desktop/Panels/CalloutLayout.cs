@@ -140,6 +140,24 @@ public sealed class CalloutLayout
     readonly List<ScreenRect> panels = [];
     readonly List<PlacedCallout> placed = [];
 
+    /// <summary>
+    /// The order in which the candidates choose their places, by their index, and the best arrangement found this picture: a balloon
+    /// that waits for room tries choosing before the others, and they make room for it, where that shows more balloons.
+    /// </summary>
+    readonly List<int> order = [], bestOrder = [], placedFrom = [];
+    readonly List<(int Who, int Before)> waitingOnes = [], bestWaitingOnes = [];
+    readonly List<PlacedCallout> bestPlaced = [];
+
+    /// <summary>
+    /// Which candidates were let choose before which, by their index, in the order of this picture and of the best found; and, for the
+    /// next picture, whose they are.
+    /// </summary>
+    readonly List<(int Who, int Before)> promotions = [], bestPromotions = [];
+    readonly List<(TextView Who, TextView Before)> keptPromotions = [];
+
+    /// <summary>How many arrangements a picture tries beyond the first, so that a crowd costs no more than a few.</summary>
+    const int MostRearrangements = 3;
+
     /// <summary>The faces turned to the camera of those whose callouts are on the screen, and whose they are.</summary>
     readonly List<(ScreenRect Area, SceneObject Owner)> faces = [];
     readonly List<ScreenRect> facesToClear = [];
@@ -184,10 +202,200 @@ public sealed class CalloutLayout
             if (text.Callout == Callout.Balloon)
                 tailEnds.Add(TailEndAt(point.AsVector2()));
         }
-        foreach ((TextView text, Vector3 point, _) in candidates)
-            Place(text, point, camera.Area);
+        PlaceAsBefore(camera.Area);
+        if (waitingOnes.Count > 0)
+            Rearrange(camera.Area);
+        Remember();
         return placed;
     }
+
+    /// <summary>
+    /// Places the candidates in the order that the last picture chose, where it let a balloon choose before another: as long as that
+    /// is worth as much as the order of the candidates themselves, it holds, so that a crowd's balloons and names do not swap between
+    /// two arrangements from one picture to the next.
+    /// </summary>
+    void PlaceAsBefore(ScreenRect view)
+    {
+        PlainOrder();
+        foreach ((TextView whoText, TextView beforeText) in keptPromotions)
+        {
+            (int who, int before) = (IndexOf(whoText), IndexOf(beforeText));
+            if (who < 0 || before < 0)
+                continue;
+            if (order.IndexOf(who) > order.IndexOf(before))
+                Promote(who, before);
+            promotions.Add((who, before));
+        }
+        PlaceAll(view);
+        if (promotions.Count == 0)
+            return;
+        Keep(placed, bestPlaced);
+        Keep(order, bestOrder);
+        Keep(waitingOnes, bestWaitingOnes);
+        Keep(promotions, bestPromotions);
+        int keptWorth = Shown().Worth;
+        PlainOrder();
+        PlaceAll(view);
+        if (Shown().Worth > keptWorth)
+            return;
+        Keep(bestPlaced, placed);
+        Keep(bestOrder, order);
+        Keep(bestWaitingOnes, waitingOnes);
+        Keep(bestPromotions, promotions);
+        Waiting = waitingOnes.Count;
+        placedFrom.Clear();
+        foreach (PlacedCallout one in placed)
+            placedFrom.Add(IndexOf(one.Text));
+        taken.Clear();
+        foreach (PlacedCallout one in placed)
+            taken.Add(one.Card);
+    }
+
+    void PlainOrder()
+    {
+        order.Clear();
+        for (int i = 0; i < candidates.Count; i++)
+            order.Add(i);
+        promotions.Clear();
+    }
+
+    /// <summary>Lets one candidate choose its place just before another.</summary>
+    void Promote(int who, int before)
+    {
+        order.Remove(who);
+        order.Insert(order.IndexOf(before), who);
+    }
+
+    int IndexOf(TextView text)
+    {
+        for (int i = 0; i < candidates.Count; i++)
+        {
+            if (candidates[i].Text == text)
+                return i;
+        }
+        return -1;
+    }
+
+    /// <summary>
+    /// Places the candidates in the order given, and notes which balloons wait for room, each with the first balloon placed before it
+    /// that its tail would cross, or that crosses it.
+    /// </summary>
+    void PlaceAll(ScreenRect view)
+    {
+        placed.Clear();
+        placedFrom.Clear();
+        taken.Clear();
+        waitingOnes.Clear();
+        foreach (int i in order)
+        {
+            (TextView text, Vector3 point, _) = candidates[i];
+            if (Place(i, text, point, view) is var before and not NotWaiting)
+                waitingOnes.Add((i, before));
+        }
+        Waiting = waitingOnes.Count;
+    }
+
+    /// <summary>What <see cref="Place"/> says of a callout that was placed, or had no room at all.</summary>
+    const int NotWaiting = -2;
+
+    /// <summary>
+    /// Where a balloon waits because one placed before it took the room over its speaker's head, or the way up to it, it chooses
+    /// before that one, which then finds another place: in a row of seated speakers a few pixels apart, the one in the middle has
+    /// its balloon over its head with the tail up between the others' names, and theirs stand to either side. The arrangement worth
+    /// the most is kept, and of those the one whose balloons stand nearest their speakers; where none is worth more than the first,
+    /// the first, so that callouts already shown keep their places.
+    /// </summary>
+    void Rearrange(ScreenRect view)
+    {
+        Keep(placed, bestPlaced);
+        Keep(order, bestOrder);
+        Keep(waitingOnes, bestWaitingOnes);
+        Keep(promotions, bestPromotions);
+        (int firstShown, float _) = Shown();
+        (int bestShown, float bestWay) = (firstShown, float.PositiveInfinity);
+        for (int tries = 0, next = 0; tries < MostRearrangements && next < bestWaitingOnes.Count; next++)
+        {
+            (int who, int before) = bestWaitingOnes[next];
+            if (before < 0)
+                continue;
+            tries++;
+            Keep(bestOrder, order);
+            Keep(bestPromotions, promotions);
+            Promote(who, before);
+            promotions.Add((who, before));
+            PlaceAll(view);
+            (int shown, float way) = Shown();
+            if (shown < bestShown || shown == bestShown && (shown == firstShown || way >= bestWay))
+                continue;
+            (bestShown, bestWay) = (shown, way);
+            Keep(placed, bestPlaced);
+            Keep(order, bestOrder);
+            Keep(waitingOnes, bestWaitingOnes);
+            Keep(promotions, bestPromotions);
+            next = -1;
+        }
+        Keep(bestPlaced, placed);
+        Keep(bestPromotions, promotions);
+        Waiting = bestWaitingOnes.Count;
+    }
+
+    /// <summary>
+    /// What an arrangement is worth, and how far its balloons stand from their speakers in all. Each balloon counts, and each callout
+    /// already shown in the last picture counts again, a balloon as much as a new one and a name half as much: a balloon that comes
+    /// in is not worth one that goes, nor worth more than another's name going with it, so that the arrangement does not swap from one
+    /// picture to the next.
+    /// </summary>
+    (int Worth, float Way) Shown()
+    {
+        (int count, float way) = (0, 0f);
+        foreach (PlacedCallout one in placed)
+        {
+            bool wasShown = memories.TryGetValue(one.Text, out Memory? memory) && memory.ShownIn == arrangement;
+            if (one.Text.Callout != Callout.Balloon)
+            {
+                count += wasShown ? 1 : 0;
+                continue;
+            }
+            count += wasShown ? 4 : 2;
+            way += Vector2.Distance(one.Tail.Root, one.Tail.Tip);
+        }
+        return (count, way);
+    }
+
+    static void Keep<T>(List<T> from, List<T> to)
+    {
+        to.Clear();
+        to.AddRange(from);
+    }
+
+    /// <summary>What each candidate keeps for the next picture: where it was shown, or that it was held back.</summary>
+    void Remember()
+    {
+        // A balloon let choose before another keeps that turn for the next picture while it is shown.
+        keptPromotions.Clear();
+        foreach ((int who, int before) in promotions)
+        {
+            foreach (PlacedCallout one in placed)
+            {
+                if (one.Text == candidates[who].Text)
+                {
+                    keptPromotions.Add((candidates[who].Text, candidates[before].Text));
+                    break;
+                }
+            }
+        }
+        arrangement++;
+        foreach (PlacedCallout one in placed)
+            memories.GetOrCreateValue(one.Text).Show(one.Card.Min, arrangement);
+        foreach ((TextView text, _, _) in candidates)
+        {
+            Memory memory = memories.GetOrCreateValue(text);
+            if (memory.ShownIn != arrangement)
+                memory.HoldBack();
+        }
+    }
+
+    int arrangement;
 
     /// <summary>What is drawn of the panels that are shown: each element that paints something, and not the veils behind windows.</summary>
     void CollectPanels(ScreenRect view)
@@ -348,7 +556,11 @@ public sealed class CalloutLayout
         return from.Z * to.Z < 0 && screen.Mesh?.Bounds.Contains(Vector3.Lerp(from, to, from.Z / (from.Z - to.Z))) == true;
     }
 
-    void Place(TextView text, Vector3 point, ScreenRect view)
+    /// <summary>
+    /// Places one callout where there is room for it, if there is. Of a balloon that waits for room it says the first balloon placed
+    /// before it that is in the way of its tail, or -1; otherwise <see cref="NotWaiting"/>.
+    /// </summary>
+    int Place(int index, TextView text, Vector3 point, ScreenRect view)
     {
         bool isBalloon = text.Callout == Callout.Balloon;
         (float nearSize, float farSize, float mostRise, float mostShift) = Looks[(int)text.Callout];
@@ -359,10 +571,7 @@ public sealed class CalloutLayout
         Vector2 padding = isBalloon ? BalloonPadding * scale : Vector2.Zero;
         Vector2 size = new Vector2(layout.Width, layout.Height + (isBalloon ? TailHeight * scale : 0)) + 2 * padding;
         if (size.X > view.Size.X || size.Y > view.Size.Y)
-        {
-            memory.HoldBack();
-            return;
-        }
+            return NotWaiting;
 
         SceneObject? owner = text.Object.GetAbove<Character>()?.Object;
         headToClear = playersHeadOwner != null && owner != playersHeadOwner ? playersHead : default;
@@ -385,19 +594,31 @@ public sealed class CalloutLayout
             (found, isPointed) = FindRoomReachingFarther(wanted, size, view, mostRise, mostShift, shape);
         }
         if (found is not { } corner || !isPointed)
-        {
-            Waiting += found != null ? 1 : 0;
-            memory.HoldBack();
-            return;
-        }
+            return found is { } free ? FirstInTheWay(new(free, free + size), shape) : NotWaiting;
         // Gliding from the last place is only for the eye: where the glide would cover something, or point across it, it jumps.
-        Vector2 shown = memory.Settle(corner);
+        Vector2 shown = memory.Glide(corner);
         var glide = new ScreenRect(shown, shown + size);
         if (!IsFree(glide, view) || isBalloon && !IsClearlyPointed(glide, shape) && IsClearlyPointed(new(corner, corner + size), shape))
-            shown = memory.Jump(corner);
+            shown = corner;
         var card = new ScreenRect(shown, shown + size);
         taken.Add(card);
-        placed.Add(new PlacedCallout(text, layout, card, shape.Body(card), speaker, isBalloon ? shape.Tail(card) : default, memory.Opacity));
+        placed.Add(new PlacedCallout(text, layout, card, shape.Body(card), speaker, isBalloon ? shape.Tail(card) : default,
+            memory.OpacityShown));
+        placedFrom.Add(index);
+        return NotWaiting;
+    }
+
+    /// <summary>The first placed balloon whose card the tail from this card would cross, or whose tail crosses it, by its candidate.</summary>
+    int FirstInTheWay(ScreenRect card, Shape shape)
+    {
+        CalloutTail tail = shape.Tail(card);
+        for (int i = 0; i < placed.Count; i++)
+        {
+            PlacedCallout other = placed[i];
+            if (other.Text.Callout == Callout.Balloon && (tail.Crosses(other.Card) || tail.Crosses(other.Tail) || other.Tail.Crosses(card)))
+                return placedFrom[i];
+        }
+        return -1;
     }
 
     /// <summary>
@@ -433,8 +654,8 @@ public sealed class CalloutLayout
     void DropPlaced(int index)
     {
         taken.Remove(placed[index].Card);
-        memories.GetOrCreateValue(placed[index].Text).HoldBack();
         placed.RemoveAt(index);
+        placedFrom.RemoveAt(index);
     }
 
     /// <summary>The tip of a tail with the bit just over it, where it leaves the head for its balloon.</summary>
@@ -587,25 +808,34 @@ public sealed class CalloutLayout
         /// <summary>When it came in after being held back.</summary>
         float fadingSince = float.NegativeInfinity;
 
-        public float Opacity =>
-            ShowsSettled ? 1 : Maths.Clamp01((Clock.Time - fadingSince + Clock.FrameSeconds) / FadeSeconds);
+        /// <summary>How far it has faded in if it is shown in this picture.</summary>
+        public float OpacityShown =>
+            ShowsSettled ? 1 : Maths.Clamp01((Clock.Time - (ComesBack ? Clock.Time : fadingSince) + Clock.FrameSeconds) / FadeSeconds);
+
+        /// <summary>It was held back and has been away long enough that showing it now brings it in afresh.</summary>
+        bool ComesBack => isHeldBack && Clock.Time - lastShown > LongestAbsence;
 
         public LayoutCache Layouts { get; } = new();
 
         public bool IsShown => Clock.Time - lastShown <= LongestAbsence;
 
-        /// <summary>Glides to a new place, unless it has only just appeared.</summary>
-        public Vector2 Settle(Vector2 wanted)
+        /// <summary>The arrangement in which it was last shown.</summary>
+        public int ShownIn { get; private set; }
+
+        /// <summary>Where it shows on its way to a new place: it glides there, unless it has only just appeared.</summary>
+        public Vector2 Glide(Vector2 wanted)
         {
             float elapsed = Clock.Time - lastShown;
-            lastShown = Clock.Time;
-            if (isHeldBack && elapsed > LongestAbsence)
-                fadingSince = Clock.Time;
-            isHeldBack = false;
-            return corner = elapsed > LongestAbsence ? wanted : Vector2.Lerp(corner, wanted, MathF.Min(SettlingRate * elapsed, 1));
+            return elapsed > LongestAbsence ? wanted : Vector2.Lerp(corner, wanted, MathF.Min(SettlingRate * elapsed, 1));
         }
 
-        public Vector2 Jump(Vector2 wanted) => corner = wanted;
+        /// <summary>It is shown in this picture, with its corner here.</summary>
+        public void Show(Vector2 at, int arrangement)
+        {
+            if (ComesBack)
+                fadingSince = Clock.Time;
+            (isHeldBack, lastShown, corner, ShownIn) = (false, Clock.Time, at, arrangement);
+        }
 
         /// <summary>It is not shown in this picture, though it would be; when it is, it fades in.</summary>
         public void HoldBack()

@@ -95,16 +95,21 @@ public sealed class CalloutTests
         game.VisitStaffRoomAtBreak();
         Sweep("staff room", farthestOnAverage: 47 + tagLine, mostWaiting: 0);
         game.VisitLunch();
-        Sweep("lunch", farthestOnAverage: 52 + tagLine, mostWaiting: 0.2f);
+        // At lunch a balloon that once waited behind a nearer speaker's now shows, beside or above it, and the nearer one's moves
+        // aside for it: they stand a little farther off on average than when the one behind went without.
+        // The arrangement that lets a waiting balloon choose first holds from one picture to the next while it works, so that names and
+        // balloons do not come and go as it changes: over the sweep only a few of them show for a single picture, or go for one.
+        bool first = language == SystemLanguage.Japanese;
+        Sweep("lunch", farthestOnAverage: 54 + tagLine, mostWaiting: 0.2f, mostBlinks: first ? 12 : 26);
         Screen.Resize(1920, 1080);
-        Sweep("lunch at 1920x1080", farthestOnAverage: (52 + tagLine) * 1.5f, mostWaiting: 0.2f);
+        Sweep("lunch at 1920x1080", farthestOnAverage: (54 + tagLine) * 1.5f, mostWaiting: 0.2f, mostBlinks: first ? 11 : 9);
 
         // The camera swings across the room, so that callouts pass over the panels, the edges and each other. A balloon's tail points
         // at its speaker across no other callout and no other tail: one that finds no such place waits until it does. Among the staff,
         // who sit apart, none has to wait; in a queue, one behind another, few do, as a balloon keeps off the heads of the others who
         // speak. A balloon that must make room moves aside before it climbs far over its speaker, so that a crowd's balloons do not all
         // bunch at the top of the screen: on average a balloon stands no farther from the head it points at than is given, in pixels.
-        void Sweep(string where, float farthestOnAverage, float mostWaiting)
+        void Sweep(string where, float farthestOnAverage, float mostWaiting, int mostBlinks = int.MaxValue)
         {
             game.Picture();
             Camera camera = Camera.Main!;
@@ -113,11 +118,18 @@ public sealed class CalloutTests
             float gap = (CalloutLayout.Gap - 1) * MathF.Min(Screen.Width / Canvas.DesignSize.X, Screen.Height / Canvas.DesignSize.Y);
             int most = 0, movedAside = 0, crossings = 0, balloons = 0, waiting = 0;
             List<float> ways = [];
+            Dictionary<TextView, bool[]> shownIn = [];
             for (int frame = 0; frame < 120; frame++)
             {
                 camera.Object.Turn(0, frame < 60 ? 0.5f : -0.5f, 0);
                 game.Frames();
                 IReadOnlyList<PlacedCallout> placed = Arranged(layout, camera);
+                foreach (PlacedCallout one in placed)
+                {
+                    if (!shownIn.TryGetValue(one.Text, out bool[]? frames))
+                        shownIn.Add(one.Text, frames = new bool[120]);
+                    frames[frame] = true;
+                }
                 most = Math.Max(most, placed.Count);
                 waiting += layout.Waiting;
                 balloons += placed.Count(one => one.Text.Callout == Callout.Balloon);
@@ -140,11 +152,15 @@ public sealed class CalloutTests
                         + layout.Panels.Count(panel => one.Tail.Crosses(panel) && !panel.Contains(one.Tail.Tip));
                 }
             }
+            // A callout that comes for a single picture, or goes for one, flickers.
+            int blinks = shownIn.Values.Sum(frames => Enumerable.Range(1, frames.Length - 2)
+                .Count(f => frames[f] != frames[f - 1] && frames[f] != frames[f + 1]));
             Assert.True(most >= 4, $"{where}: only {most} callouts at once");
             Assert.True(ways.Average() < farthestOnAverage, $"{where}: balloons stood {ways.Average():F0} px from their speakers on average");
             Assert.True(movedAside > 0, $"{where}: no balloon had to move aside from its speaker");
             Assert.True(crossings == 0, $"{where}: tails crossed the panels, other callouts or tails {crossings} times");
             Assert.True(waiting <= mostWaiting * balloons, $"{where}: {waiting} balloons waited for room, {balloons} were shown");
+            Assert.True(blinks <= mostBlinks, $"{where}: callouts showed for a single picture, or went for one, {blinks} times");
         }
 
         // Its tail ends on top of the head of the one who says it, however far the balloon had to go, and starts at the balloon's edge.
@@ -397,21 +413,58 @@ public sealed class CalloutTests
         Arranged(layout, camera);
         Assert.Contains(notice, layout.Panels);
         Assert.True(notice.Size.X < element.OnScreen.Size.X && notice.Size.Y < element.OnScreen.Size.Y, "The glass fills its element");
+    }
 
-        // The point that the camera shows at a place on the screen, so far before it.
-        static Vector3 Under(Camera camera, Vector2 wanted, float distance)
+    /// <summary>
+    /// Two sit side by side, heads 60 pixels apart as the camera sees them, and one sits behind them, her head between theirs and
+    /// 25 pixels higher; all three speak, the one behind last. The nearer two's balloons took the room over her head, so hers waited
+    /// for as long as they spoke. Now hers stands over her head and theirs move aside, their tails passing under hers; no tail
+    /// crosses another's balloon or tail, and none waits.
+    /// </summary>
+    [Fact]
+    public void InARowOfSpeakersAFewPixelsApartTheOneBehindIsShownToo()
+    {
+        using var game = GameSession.Start(() => new SceneObject("Eye") { Tag = Camera.MainTag }.Add<Camera>());
+        Camera camera = Camera.Main!;
+        var layout = new CalloutLayout();
+        Vector2 middle = camera.Area.Centre;
+        SceneObject Speaker(float across, float up, float distance, string words)
         {
-            Vector3 ahead = camera.Position + camera.Object.Rotation * Vector3.Forward * distance;
-            Vector3 right = camera.Object.Rotation * Vector3.Right, up = camera.Object.Rotation * Vector3.Up;
-            Vector3 point = ahead;
-            for (int step = 0; step < 20; step++)
-            {
-                Vector2 seen = camera.WorldToScreen(point).AsVector2();
-                float perPixel = distance / camera.Area.Size.Y;
-                point += (right * (wanted.X - seen.X) + up * (wanted.Y - seen.Y)) * perPixel;
-            }
-            return point;
+            var speaker = new SceneObject("Speaker") { Position = Under(camera, middle + new Vector2(across, up), distance) };
+            speaker.Add(new TextView { Callout = Callout.Balloon, Text = words, Colour = new(0.15f, 0.2f, 0.35f) });
+            return speaker;
         }
+        Speaker(-30, 0, 4, "May I have one?");
+        Speaker(30, 0, 4.5f, "May I have one?");
+        game.Seconds(0.5f);
+        Speaker(0, 25, 6, "Me too, please");
+        for (int frame = 0; frame < 30; frame++)
+        {
+            game.Frames();
+            IReadOnlyList<PlacedCallout> placed = Arranged(layout, camera);
+            Assert.True(placed.Count == 3 && layout.Waiting == 0,
+                $"In frame {frame} {placed.Count} balloons were shown and {layout.Waiting} waited for room: " + string.Join("; ", placed.Select(p => $"{p.Text.Text} {p.Speaker} {p.Card.Min}-{p.Card.Max}")));
+            foreach (PlacedCallout one in placed)
+            {
+                Assert.DoesNotContain(placed, other => other.Text != one.Text && (one.Tail.Crosses(other.Card) || one.Tail.Crosses(other.Tail)));
+                Assert.True(Vector2.Distance(one.Tail.Tip, one.Speaker) < 1, $"\"{one.Text.Text}\" points away from its speaker");
+            }
+        }
+    }
+
+    /// <summary>The point that the camera shows at a place on the screen, so far before it.</summary>
+    static Vector3 Under(Camera camera, Vector2 wanted, float distance)
+    {
+        Vector3 ahead = camera.Position + camera.Object.Rotation * Vector3.Forward * distance;
+        Vector3 right = camera.Object.Rotation * Vector3.Right, up = camera.Object.Rotation * Vector3.Up;
+        Vector3 point = ahead;
+        for (int step = 0; step < 20; step++)
+        {
+            Vector2 seen = camera.WorldToScreen(point).AsVector2();
+            float perPixel = distance / camera.Area.Size.Y;
+            point += (right * (wanted.X - seen.X) + up * (wanted.Y - seen.Y)) * perPixel;
+        }
+        return point;
     }
 
     /// <summary>

@@ -73,12 +73,24 @@ public class TravelAndPhoneTests
     /// <summary>
     /// At 07:15 the class is still on its way in. An hour on by the travel panel, the lesson has been under way for a quarter of an
     /// hour: the classroom's first picture holds the whole class at its desks, seated from the next frame, rather than an empty room
-    /// that fills as they walk in.
+    /// that fills as they walk in. Each lesson the day's dice send one class to PE instead; the first seed whose lesson the player's
+    /// class spends in its room is taken, so that a day that runs a little differently does not leave the test without a lesson.
     /// </summary>
     [Fact]
     public void AnHourOnIntoALessonTheFirstPictureHoldsTheClassInItsSeats()
     {
-        using var game = Play(new() { Seed = 1 });
+        for (int seed = 1; ; seed++)
+        {
+            using var game = Play(new() { Seed = seed });
+            if (InALessonAnHourOn(game))
+                return;
+            Assert.True(seed < 6, "The player's class had PE in the first lesson of seeds 1 to 6");
+        }
+    }
+
+    /// <summary>Whether the player's class was in its room for the lesson, which it then checks; false if it had PE.</summary>
+    static bool InALessonAnHourOn(GameSession game)
+    {
         game.Seconds(90);
         Character[] classmates = [.. Enumerable.Range(0, 8).Where(no => no != RosterLayout.playerNo).Select(Person)];
         Assert.All(classmates, mate => Assert.True(mate.Position.DistanceTo(Main.getMyDesk(mate.no)!.Position) > 5));
@@ -86,6 +98,8 @@ public class TravelAndPhoneTests
         game.Press(Key.T);
         game.Click(TravelButton.HourForward);
         game.Click(TravelButton.OwnSeat);
+        if (classmates.Any(mate => mate.taikuNo != Club.None))
+            return false;
         Assert.Equal(st.gotoClassRoom, Manager.state);
         Assert.All(classmates, mate => Assert.True(mate.Position.DistanceTo(Main.getMyDesk(mate.no)!.Position) < 0.6f,
             $"#{mate.no + 1} is {mate.Position.DistanceTo(Main.getMyDesk(mate.no)!.Position):F1} m from its desk"));
@@ -100,6 +114,7 @@ public class TravelAndPhoneTests
         Assert.Equal(st.gotoShop, Manager.state);
         Assert.All(classmates.Index(), pair => Assert.True(pair.Item.Position.DistanceTo(seats[pair.Index]) < 1,
             $"#{pair.Item.no + 1} was put {pair.Item.Position.DistanceTo(seats[pair.Index]):F1} m away"));
+        return true;
     }
 
     [Fact]

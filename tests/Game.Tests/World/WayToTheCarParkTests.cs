@@ -91,7 +91,7 @@ public sealed class WayToTheCarParkTests
     /// did: walking south past it held her in the corner between them. With W held, in lanes from beside the fence to 3 m out, she
     /// is past it every time.
     /// </summary>
-    [Fact(Skip = "the gift stall's sign still stands on legs behind its plinth")]
+    [Fact]
     public void SouthAlongTheFenceSheWalksPastTheGiftStallWithoutBeingWedged()
     {
         using GameSession game = Play();

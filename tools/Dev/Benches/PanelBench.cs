@@ -26,7 +26,10 @@ static class PanelBench
         }
     }
 
-    /// <summary>The balloons and name tags of the staff room at break, where many speak at once: laying them out, and the picture.</summary>
+    /// <summary>
+    /// The balloons and name tags of the staff room at break, where many speak at once: laying them out, and the picture. Then the
+    /// dining hall at lunch, where balloons wait behind others' and the layout tries other orders for them.
+    /// </summary>
     [Bench("talk")]
     static void Talk()
     {
@@ -42,5 +45,20 @@ static class PanelBench
         Bench.Report("talk_layout_bytes", timing.BytesPerRun);
         Bench.WarmUp(game.Window.Show);
         Bench.Report("talk_picture_ms", Bench.Measure(Pictures, game.Window.Show).MedianMs);
+
+        game.VisitLunch();
+        game.Window.Show();
+        // Swung a little each time, so that the crowd's balloons meet in ever new ways, as a player's look about the hall does.
+        int turn = 0;
+        void ArrangeTurned()
+        {
+            camera.Object.Turn(0, ++turn / 40 % 2 == 0 ? 0.5f : -0.5f, 0);
+            layout.Arrange(camera);
+        }
+        Bench.WarmUp(ArrangeTurned);
+        timing = Bench.Measure(10 * Pictures, ArrangeTurned);
+        Bench.Report("lunch_callouts", layout.Placed.Count);
+        Bench.Report("lunch_layout_ms", timing.MedianMs);
+        Bench.Report("lunch_layout_bytes", timing.BytesPerRun);
     }
 }

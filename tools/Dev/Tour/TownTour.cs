@@ -33,12 +33,14 @@ static class TownTour
         new("gunman", new(-123, 1.8f, -146), new(-138, 1.2f, -145)),
     ];
 
-    /// <summary>The blue signs from the gates to the car park, and the car park at the end of the way.</summary>
+    /// <summary>The blue signs from the gates to the car park, the stalls by the fence, and the car park at the end of the way.</summary>
     [Tour("way-to-the-car-park")]
     static void WayToTheCarPark(string folder) => PlaceTour.Visit(folder,
     [
         new("gate-parking-mark", new(-64.5f, 1.9f, 14), new(-61.1f, 0, 12.4f)),
         new("gate-parking-sign", new(-63.5f, 1.8f, 13), new(-61, 2.2f, 5.4f)),
+        new("gift-stall", new(-67, 1.8f, 46), new(-62, 1.1f, 41)),
+        new("gift-stall-from-the-south", new(-64.5f, 1.8f, 35), new(-62, 1.1f, 41)),
         new("weapon-stall", new(-67, 1.8f, -17), new(-62, 1.1f, -22)),
         new("promenade-south", new(-64, 1.8f, -30), new(-62, 1.2f, -60)),
         new("road-parking-sign", new(-63, 1.8f, -42), new(-61.5f, 2.2f, -50)),

@@ -36,7 +36,7 @@ static class Offers
         using var site = new Site("Offers", Surroundings.DetailReach);
         using (site.At(new(-62, 0, 41), -90))
         {
-            spots.Gift = Stall(site, "gift", "プレゼント Gift", Palette.Pink, Present.Place("present", null), boardOnPlinth: false);
+            spots.Gift = Stall(site, "gift", "プレゼント Gift", Palette.Pink, Present.Place("present", null));
         }
         using (site.At(new(-62, 0, -22), -90))
         {
@@ -50,9 +50,9 @@ static class Offers
     }
 
     /// <summary>
-    /// A plinth with something on show and a sign behind it. The weapon stall stands on the walk from the main gate to the car park,
-    /// so its board stands on the plinth's back edge, no wider than the plinth: walkers slide along one block and find no corner to
-    /// be caught in. The gift stall's sign, and a vehicle's, whose model is longer than the plinth, stand on legs of their own behind.
+    /// A plinth with something on show and a sign behind it. The gift and weapon stalls stand on the walk along the school fence,
+    /// so their board stands on the plinth's back edge, no wider than the plinth: walkers slide along one block and find no corner
+    /// to be caught in. A vehicle's model is longer than the plinth, so its sign stands on legs of its own behind.
     /// </summary>
     static OfferSpot Stall(Site site, string name, string caption, Colour colour, SceneObject display, bool boardOnPlinth = true)
     {
