@@ -143,7 +143,11 @@ public sealed partial class Character
             }
         }
 
-        if (DistanceOnFloor(Position, goalPos) >= ArrivalRadius)
+        if (IsHeldUpShortOfACrowdedGoal)
+        {
+            Arrive();
+        }
+        else if (DistanceOnFloor(Position, goalPos) >= ArrivalRadius)
         {
             if (StepAlongPath() && state != st.afterSchool)
                 Exert();
@@ -158,6 +162,16 @@ public sealed partial class Character
             Arrive();
         }
     }
+
+    /// <summary>Within this of a goal that somebody stands on, one held up by those who crowd round it has come near enough.</summary>
+    const float CrowdedGoalReach = 1.5f;
+
+    /// <summary>
+    /// Held up close to a goal that somebody else stands on, as at a shop's counter where those who came first stand pressed against it
+    /// and can make no way: here is near enough. Walking on, it would in the end walk through whoever holds it up.
+    /// </summary>
+    bool IsHeldUpShortOfACrowdedGoal =>
+        agent.IsHeldUp && !IsChasingSomebody && DistanceOnFloor(Position, goalPos) < CrowdedGoalReach && agent.IsTaken(goalPos);
 
     /// <summary>
     /// The last few centimetres onto the goal, unless somebody stands on it, or has just come there in this frame, as two who arrive

@@ -127,6 +127,31 @@ public sealed class CrowdTests
     }
 
     /// <summary>
+    /// Lunch by the travel panel, and on to the school shop: the class comes running to the counter, where those who came first stand
+    /// pressed together against it. One who runs up behind them and cannot reach the counter stops short of them and finds room,
+    /// rather than, held up long enough, walking through one who stands there.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(8)]
+    [InlineData(21)]
+    public void AtLunchNobodyRunsIntoThoseAtTheShopCounter(int seed)
+    {
+        using GameSession game = Play(new() { Seed = seed });
+        game.Press(Key.T);
+        game.Click(TravelButton.Lunch);
+        game.Click(TravelButton.Shop);
+        var scan = new OverlapScan();
+        game.Until(() =>
+        {
+            scan.Look();
+            return Manager.datetime >= TimeOfDay.At(11, 40);
+        }, within: TimeOfDay.Hour);
+        string[] kinds = [.. scan.Kinds.Select(kind => kind.ToString())];
+        Assert.True(kinds.Length == 0, string.Join("; ", kinds));
+    }
+
+    /// <summary>
     /// A new day sets the commuters down at the ways into town, and the maids and police at their station, each on a place of its own.
     /// </summary>
     [Fact]
