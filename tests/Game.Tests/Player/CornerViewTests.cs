@@ -200,29 +200,16 @@ public sealed class CornerViewTests
     {
         using GameSession game = StartQuietDayAt(9, 46);
         game.TravelTo(TravelButton.Infirmary);
-        Vector3 middle = ThePlayer.Position + Vector3.Up;
         List<string> still = [];
         int frames = 0, turning = 0;
-        foreach (float yaw in (float[])[0, 90, 180, 270])
-        {
-            Vector3 way = Quaternion.Yaw(yaw) * Vector3.Forward, along = Quaternion.Yaw(90) * way;
-            Assert.True(Physics.Raycast(middle, way, out RayHit wall, 12, Layers.DefaultMask), $"no wall at {yaw}°");
-            for (float aside = -3; aside <= 3; aside += 1.5f)
+        foreach ((float yaw, float aside) in StandingBesideEachWall(game))
+            for (int step = 0; step < 6; step++)
             {
-                Vector3 spot = wall.Point.Flat + Vector3.Up * ThePlayer.Position.Y - way * 0.5f + along * aside;
-                if (!Navigation.Sample(spot, 0.3f, out Vector3 floor))
-                    continue;
-                game.DropPlayerAt(floor, yaw + 90);
-                game.Seconds(0.5f);
-                for (int step = 0; step < 6; step++)
-                {
-                    game.RightDrag(new(3, 0), 40, () => (frames, turning) = (frames + 1, turning + (LensCheck.NearShare(Camera.Main!) > 0.2f ? 1 : 0)));
-                    game.Seconds(0.7f);
-                    if (LensCheck.NearShare(Camera.Main!) is var share and > 0.12f)
-                        still.Add($"by the wall at {yaw}°, {aside} m along, turned {Orbit.horizontalAngle:0}°: {share:P0} near");
-                }
+                game.RightDrag(new(3, 0), 40, () => (frames, turning) = (frames + 1, turning + (LensCheck.NearShare(Camera.Main!) > 0.2f ? 1 : 0)));
+                game.Seconds(0.7f);
+                if (LensCheck.NearShare(Camera.Main!) is var share and > 0.12f)
+                    still.Add($"by the wall at {yaw}°, {aside} m along, turned {Orbit.horizontalAngle:0}°: {share:P0} near");
             }
-        }
         Assert.True(still.Count == 0, $"{still.Count} still pictures are near, the first: {string.Join("; ", still.Take(3))}");
         Assert.True(turning < frames / 50, $"{turning} of {frames} frames are a fifth near while the camera turns");
     }
@@ -243,9 +230,41 @@ public sealed class CornerViewTests
     {
         using GameSession game = StartQuietDayAt(9, 46, seed);
         game.TravelTo(TravelButton.Infirmary);
-        Vector3 middle = ThePlayer.Position + Vector3.Up;
         List<string> still = [], restless = [];
         int frames = 0, turning = 0;
+        foreach ((float yaw, float aside) in StandingBesideEachWall(game))
+            for (int step = 0; step < 6; step++)
+            {
+                game.RightDrag(new(3, 0), 40, () => (frames, turning) = (frames + 1, turning + (LensCheck.NearShare(Camera.Main!) > 0.2f ? 1 : 0)));
+                // The lens has come to rest by now, and stays there while she stands still: no picture of the second after
+                // is near, and none moves.
+                game.Seconds(SettleTime);
+                string where = $"by the wall at {yaw}°, {aside} m along, turned {Orbit.horizontalAngle:0}°";
+                Vector3 rest = Camera.Main!.Position;
+                float worst = 0, moved = 0;
+                for (int frame = 0; frame < Clock.FramesPerSecond; frame++)
+                {
+                    game.Frames();
+                    (worst, moved) = (MathF.Max(worst, LensCheck.NearShare(Camera.Main!)), MathF.Max(moved, Camera.Main!.Position.DistanceTo(rest)));
+                }
+                if (worst > 0.12f)
+                    still.Add($"{where}: {worst:P0} near");
+                if (moved > 0.01f)
+                    restless.Add($"{where}: moved {moved * 100:0.0} cm");
+            }
+        Assert.True(still.Count == 0 && restless.Count == 0,
+            $"{still.Count} still pictures are near, the first: {string.Join("; ", still.Take(3))}. " +
+            $"{restless.Count} times the lens moved after coming to rest, the first: {string.Join("; ", restless.Take(3))}");
+        Assert.True(turning < frames / 50, $"{turning} of {frames} frames are a fifth near while the camera turns");
+    }
+
+    /// <summary>
+    /// Sets the player down half a metre from each wall of the room she stands in, facing along it, at five places from 3 m to one
+    /// side to 3 m to the other where the floor reaches, and has her stand there half a second before each place is given.
+    /// </summary>
+    static IEnumerable<(float Yaw, float Aside)> StandingBesideEachWall(GameSession game)
+    {
+        Vector3 middle = ThePlayer.Position + Vector3.Up;
         foreach (float yaw in (float[])[0, 90, 180, 270])
         {
             Vector3 way = Quaternion.Yaw(yaw) * Vector3.Forward, along = Quaternion.Yaw(90) * way;
@@ -257,31 +276,9 @@ public sealed class CornerViewTests
                     continue;
                 game.DropPlayerAt(floor, yaw + 90);
                 game.Seconds(0.5f);
-                for (int step = 0; step < 6; step++)
-                {
-                    game.RightDrag(new(3, 0), 40, () => (frames, turning) = (frames + 1, turning + (LensCheck.NearShare(Camera.Main!) > 0.2f ? 1 : 0)));
-                    // The lens has come to rest by now, and stays there while she stands still: no picture of the second after
-                    // is near, and none moves.
-                    game.Seconds(SettleTime);
-                    string where = $"by the wall at {yaw}°, {aside} m along, turned {Orbit.horizontalAngle:0}°";
-                    Vector3 rest = Camera.Main!.Position;
-                    float worst = 0, moved = 0;
-                    for (int frame = 0; frame < Clock.FramesPerSecond; frame++)
-                    {
-                        game.Frames();
-                        (worst, moved) = (MathF.Max(worst, LensCheck.NearShare(Camera.Main!)), MathF.Max(moved, Camera.Main!.Position.DistanceTo(rest)));
-                    }
-                    if (worst > 0.12f)
-                        still.Add($"{where}: {worst:P0} near");
-                    if (moved > 0.01f)
-                        restless.Add($"{where}: moved {moved * 100:0.0} cm");
-                }
+                yield return (yaw, aside);
             }
         }
-        Assert.True(still.Count == 0 && restless.Count == 0,
-            $"{still.Count} still pictures are near, the first: {string.Join("; ", still.Take(3))}. " +
-            $"{restless.Count} times the lens moved after coming to rest, the first: {string.Join("; ", restless.Take(3))}");
-        Assert.True(turning < frames / 50, $"{turning} of {frames} frames are a fifth near while the camera turns");
     }
 
     /// <summary>How long after a drag, in seconds, the lens must have come to rest beside a wall.</summary>

@@ -158,10 +158,7 @@ public sealed class OutdoorViewTests
                 if (LensCheck.ShareOfThePlayerShown(game, $"car, {name}") is var shown and < 0.9f)
                     faults.Add($"{name}, {how}, frame {Clock.Frame}: {shown:P0} of her shown, the lens at {Camera.Main!.Position}");
             }
-            game.RightDrag(new(2, 0), 300, () => Watch("level"));
-            game.RightDrag(new(0, 2), 12);
-            game.RightDrag(new(2, 0), 300, () => Watch("from low"));
-            game.RightDrag(new(0, -2), 12);
+            TurnRoundLevelAndFromLow(game, Watch);
         }
         Assert.True(looked > 10, $"the car stood between the lens and her in only {looked} frames looked at");
         Assert.True(faults.Count == 0, $"{faults.Count} faults, the first: {string.Join("; ", faults.Take(3))}");
@@ -212,10 +209,7 @@ public sealed class OutdoorViewTests
                 if (speckles > MostSpeckles)
                     faults.Add($"{name}, {how}, frame {Clock.Frame}: {speckles} lone pixels cleared round her, the lens at {Camera.Main!.Position}");
             }
-            game.RightDrag(new(2, 0), 300, () => Watch("level"));
-            game.RightDrag(new(0, 2), 12);
-            game.RightDrag(new(2, 0), 300, () => Watch("from low"));
-            game.RightDrag(new(0, -2), 12);
+            TurnRoundLevelAndFromLow(game, Watch);
         }
         Assert.True(near > 10 && cuts > 5, $"the car stood near the lens in only {near} frames looked at, and before her in {cuts}");
         Assert.True(faults.Count == 0,
@@ -258,10 +252,7 @@ public sealed class OutdoorViewTests
                 if (LensCheck.ShareOfThePlayerShown(game, $"{kind}, {how}") is var shown and < 0.9f)
                     faults.Add($"the {kind}, {how}, frame {Clock.Frame}: {shown:P0} of her shown, the lens at {eye}");
             }
-            game.RightDrag(new(2, 0), 300, () => Watch("level"));
-            game.RightDrag(new(0, 2), 12);
-            game.RightDrag(new(2, 0), 300, () => Watch("from low"));
-            game.RightDrag(new(0, -2), 12);
+            TurnRoundLevelAndFromLow(game, Watch);
             }
             Assert.True(looked > 3, $"the {kind} stood between the lens and her in only {looked} frames looked at");
         }
@@ -346,5 +337,17 @@ public sealed class OutdoorViewTests
         if (Orbit.IsOutOfDoors)
             wrong.Add("in the gym counts as out of doors");
         Assert.True(wrong.Count == 0, string.Join("; ", wrong));
+    }
+
+    /// <summary>
+    /// The right mouse turns the camera once round her level, then once round from low and back up, with what is watched in each frame
+    /// of the turns told which of the two it is.
+    /// </summary>
+    static void TurnRoundLevelAndFromLow(GameSession game, Action<string> watch)
+    {
+        game.RightDrag(new(2, 0), 300, () => watch("level"));
+        game.RightDrag(new(0, 2), 12);
+        game.RightDrag(new(2, 0), 300, () => watch("from low"));
+        game.RightDrag(new(0, -2), 12);
     }
 }
